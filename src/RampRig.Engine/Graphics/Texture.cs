@@ -1,0 +1,22 @@
+namespace RampRig.Engine.Graphics;
+
+/// <summary>
+/// A picture in memory. Whoever draws it keeps a copy on the graphics card and renews that copy when
+/// <see cref="Version"/> changes.
+/// </summary>
+public class Texture(int width, int height)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Red, green, blue and straight alpha bytes, row by row from the top.</summary>
+    public byte[] Pixels => field ??= new byte[Width * Height * 4];
+
+    /// <summary>Whether the picture tiles outside 0..1; otherwise its edge is stretched.</summary>
+    public bool Repeats { get; init; }
+
+    public int Version { get; private set; }
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+}
