@@ -1,0 +1,54 @@
+namespace RampRig.Engine.Graphics;
+
+/// <summary>
+/// Triangles in memory. Seen from its front a triangle a, b, c runs clockwise, so Cross(b − a, c − a) points out of
+/// it. Whoever draws a mesh keeps a copy on the graphics card and renews it when <see cref="Version"/> changes.
+/// </summary>
+public sealed class Mesh
+{
+    Vertex[] vertices = [];
+    int[] indices = [];
+    int vertexCount;
+    int indexCount;
+
+    /// <summary>An empty mesh, to be filled with <see cref="Replace"/>.</summary>
+    public Mesh() { }
+
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Store(vertices, indices);
+
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+
+    /// <summary>Three to a triangle.</summary>
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+
+    public int TriangleCount => indexCount / 3;
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>0 for a mesh that has never changed.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Takes a new shape, allocating only when it is larger than any before. Not for a shared mesh.</summary>
+    public void Replace(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
+    {
+        Store(newVertices, newIndices);
+        Version++;
+    }
+
+    void Store(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
+    {
+        vertexCount = CopyInto(ref vertices, newVertices);
+        indexCount = CopyInto(ref indices, newIndices);
+        var bounds = newVertices.IsEmpty ? default : new Bounds(newVertices[0].Position, newVertices[0].Position);
+        foreach (ref readonly var vertex in newVertices)
+            bounds = bounds.Including(vertex.Position);
+        Bounds = bounds;
+    }
+
+    static int CopyInto<T>(ref T[] store, ReadOnlySpan<T> items)
+    {
+        if (store.Length < items.Length)
+            store = new T[Math.Max(items.Length, store.Length * 2)];
+        items.CopyTo(store);
+        return items.Length;
+    }
+}
