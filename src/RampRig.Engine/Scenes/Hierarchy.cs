@@ -1,0 +1,52 @@
+namespace RampRig.Engine.Scenes;
+
+/// <summary>Searches above and below an object.</summary>
+public static class Hierarchy
+{
+    /// <summary>The direct child of that name, hidden or not, which must exist.</summary>
+    public static SceneObject Child(this SceneObject parent, string name) =>
+        parent.FindChild(name) ?? throw new InvalidOperationException($"{parent.Path} has no child \"{name}\".");
+
+    /// <summary>The direct child of that name, hidden or not.</summary>
+    public static SceneObject? FindChild(this SceneObject parent, string name)
+    {
+        foreach (var child in parent.Children)
+            if (child.Name == name && !child.IsDestroyed)
+                return child;
+        return null;
+    }
+
+    /// <summary>The first component of that type on this object or the nearest one above it.</summary>
+    public static T? FindInParents<T>(this SceneObject start)
+        where T : class => start.TryGet<T>() ?? start.Parent?.FindInParents<T>();
+
+    /// <summary>The first component of that type on this object or below it, depth first.</summary>
+    public static T? FindInChildren<T>(this SceneObject start, bool includeHidden = false)
+        where T : class
+    {
+        if (start.TryGet<T>() is { } own)
+            return own;
+        foreach (var child in start.Children)
+            if (IsSearched(child, includeHidden) && child.FindInChildren<T>(includeHidden) is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>Every component of that type on this object and below it, depth first.</summary>
+    public static List<T> FindAllInChildren<T>(this SceneObject start, bool includeHidden = false)
+        where T : class => [.. start.Subtree(includeHidden).SelectMany(node => node.Components.OfType<T>())];
+
+    /// <summary>This object and all below it, depth first.</summary>
+    public static IEnumerable<SceneObject> Subtree(this SceneObject start, bool includeHidden = false) =>
+        start
+            .Children.Where(child => IsSearched(child, includeHidden))
+            .SelectMany(child => child.Subtree(includeHidden))
+            .Prepend(start);
+
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
+    public static bool IsWithin(this SceneObject node, SceneObject ancestor) =>
+        node == ancestor || (node.Parent?.IsWithin(ancestor) ?? false);
+
+    static bool IsSearched(SceneObject child, bool includeHidden) =>
+        !child.IsDestroyed && (includeHidden || child.IsActiveSelf);
+}
