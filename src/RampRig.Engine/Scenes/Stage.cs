@@ -129,10 +129,13 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>An exception filter: logs the error with the object's path and tells whether the game goes on.</summary>
-    public bool Survives(Exception error, Component source)
+    public bool Survives(Exception error, Component source) => Survives(error, source.Object);
+
+    /// <inheritdoc cref="Survives(Exception, Component)"/>
+    public bool Survives(Exception error, SceneObject source)
     {
         if (!Options.FailOnError)
-            Log.Error($"{source.GetType().Name} on {source.Object.Path}: {error}");
+            Log.Error($"{source.Path}: {error}");
         return !Options.FailOnError;
     }
 
