@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace RampRig.Engine.Graphics;
+
+/// <summary>All that one camera sees in one picture, culled and in the order in which to draw it.</summary>
+public sealed class DrawList
+{
+    readonly List<MeshDraw> opaque = [];
+    readonly List<MeshDraw> blended = [];
+    readonly List<MeshDraw> nearCasters = [];
+    readonly List<MeshDraw> farCasters = [];
+    Frustum frustum;
+    ShadowCascade nearShadows;
+    ShadowCascade farShadows;
+
+    public Viewpoint View { get; private set; }
+    public Sky Sky { get; private set; } = Sky.Day;
+    public Vector3 TowardsSun { get; private set; }
+    public Color SunLight { get; private set; }
+
+    /// <summary>Metres; 0 when this picture has no shadows.</summary>
+    public float ShadowDistance { get; private set; }
+
+    /// <summary>Seconds of game time, which move the water and the clouds.</summary>
+    public float Time { get; private set; }
+
+    public ref readonly ShadowCascade NearShadows => ref nearShadows;
+    public ref readonly ShadowCascade FarShadows => ref farShadows;
+
+    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    public ReadOnlySpan<MeshDraw> Opaque => CollectionsMarshal.AsSpan(opaque);
+
+    /// <summary>Farthest first.</summary>
+    public ReadOnlySpan<MeshDraw> Blended => CollectionsMarshal.AsSpan(blended);
+
+    public ReadOnlySpan<MeshDraw> NearCasters => CollectionsMarshal.AsSpan(nearCasters);
+    public ReadOnlySpan<MeshDraw> FarCasters => CollectionsMarshal.AsSpan(farCasters);
+
+    public QuadList Quads { get; } = new();
+
+    /// <summary>Replaces the list with what a camera sees now.</summary>
+    public void Gather(Camera camera)
+    {
+        var world = VisibleWorld.Of(camera.Stage);
+        Clear();
+        View = camera.Viewpoint;
+        frustum = new Frustum(View.ToClip);
+        Time = camera.Stage.Clock.Time;
+        TakeLight(world);
+        foreach (var drawable in world.Drawables)
+        {
+            if (camera.Sees(drawable))
+                drawable.Draw(this);
+        }
+        opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        Quads.Finish();
+    }
+
+    /// <summary>Whether any of a box in the world may be in view.</summary>
+    public bool Sees(in Bounds bounds) => frustum.Touches(bounds);
+
+    /// <param name="range">Metres beyond which the mesh is too small to be worth drawing.</param>
+    public void Add(in MeshDraw draw, bool castsShadows, float range = float.MaxValue)
+    {
+        var bounds = draw.Mesh.Bounds.Transformed(draw.Matrix);
+        float distance = Vector3.Distance(View.Position, Vector3.Clamp(View.Position, bounds.Min, bounds.Max));
+        if (distance > range || draw.Mesh.TriangleCount == 0)
+            return;
+        bool isOpaque = draw.Material.Blend == Blend.Opaque;
+        if (frustum.Touches(bounds))
+            (isOpaque ? opaque : blended).Add(draw with { Distance = distance });
+        if (!castsShadows || !isOpaque || distance >= ShadowDistance)
+            return;
+        if (nearShadows.Volume.Touches(bounds))
+            nearCasters.Add(draw);
+        if (farShadows.Volume.Touches(bounds))
+            farCasters.Add(draw);
+    }
+
+    void Clear()
+    {
+        opaque.Clear();
+        blended.Clear();
+        nearCasters.Clear();
+        farCasters.Clear();
+        Quads.Clear();
+    }
+
+    void TakeLight(VisibleWorld world)
+    {
+        Sky = world.Sky;
+        var sun = world.Sun;
+        TowardsSun = sun == null ? Sky.Towards(Sky.SunHeading, Sky.SunElevation) : -sun.Transform.Forward;
+        SunLight = sun == null ? Sky.SunLight : (Sky.SunLight * sun.Color).Shaded(sun.Intensity);
+        ShadowDistance = MathF.Max(0, world.Settings.ShadowDistance);
+        if (ShadowDistance == 0)
+            return;
+        nearShadows = ShadowCascade.Near(View, ShadowDistance, TowardsSun);
+        farShadows = ShadowCascade.Far(View, ShadowDistance, TowardsSun);
+    }
+}

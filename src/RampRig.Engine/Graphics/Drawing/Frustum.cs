@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+
+namespace RampRig.Engine.Graphics;
+
+/// <summary>The part of the world that a projection takes in, for skipping what lies outside it.</summary>
+public readonly struct Frustum
+{
+    readonly Sides sides;
+
+    /// <param name="toClip">Takes the world to a space in which all that is seen lies within ±w on each axis.</param>
+    public Frustum(in Matrix4x4 toClip)
+    {
+        var columns = Matrix4x4.Transpose(toClip);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            sides[axis * 2] = columns.W + columns[axis];
+            sides[axis * 2 + 1] = columns.W - columns[axis];
+        }
+    }
+
+    /// <summary>False only when the box is surely outside.</summary>
+    public bool Touches(in Bounds box)
+    {
+        var center = new Vector4(box.Center, 1);
+        var reach = new Vector4(box.Size / 2, 0);
+        foreach (var side in sides)
+        {
+            if (Vector4.Dot(side, center) + Vector4.Dot(Vector4.Abs(side), reach) < 0)
+                return false;
+        }
+        return true;
+    }
+
+    [InlineArray(6)]
+    struct Sides
+    {
+        Vector4 first;
+    }
+}

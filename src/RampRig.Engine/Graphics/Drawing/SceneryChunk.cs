@@ -1,0 +1,5 @@
+namespace RampRig.Engine.Graphics;
+
+/// <summary>Neighbouring pieces of scenery merged into one mesh.</summary>
+/// <param name="Range">Metres beyond which its pieces are too small to see.</param>
+sealed record SceneryChunk(Mesh Mesh, Material Material, bool CastsShadows, float Range);

@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace RampRig.Engine.Graphics;
+
+/// <summary>
+/// Sorts scenery into cells and merges each cell's pieces into one mesh. Cameras travel along x near z = 0, so cells
+/// double in size with their distance from that line, and all of them fill about as much of the picture.
+/// </summary>
+sealed class SceneryMerger
+{
+    /// <summary>Metres along each side of the smallest cells.</summary>
+    const float CellSize = 32;
+
+    /// <summary>A piece is dropped beyond this many times its radius, where it is about six pixels across.</summary>
+    const float RangePerRadius = 200;
+
+    readonly Dictionary<ChunkKey, List<Share>> shares = [];
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly Dictionary<int, int> mergedIndexOf = [];
+
+    public static IEnumerable<SceneryChunk> Merge(List<SceneryPiece> pieces)
+    {
+        var merger = new SceneryMerger();
+        foreach (var piece in pieces)
+            merger.Sort(piece);
+        return merger.shares.Select(chunk => merger.Build(chunk.Key, chunk.Value));
+    }
+
+    static Cell CellAt(Vector3 point)
+    {
+        int band = (int)MathF.Log2(1 + MathF.Abs(point.Z) / CellSize);
+        float size = CellSize * (1 << band);
+        return new Cell((int)MathF.Floor(point.X / size), point.Z < -CellSize ? -band : band, size);
+    }
+
+    /// <summary>Rounds the radius up to one of a few classes, so that like pieces share a chunk.</summary>
+    static float RangeOf(float radius) =>
+        RangePerRadius
+        * radius switch
+        {
+            < 0.6f => 0.6f,
+            < 2 => 2,
+            _ => float.PositiveInfinity,
+        };
+
+    void Sort(SceneryPiece piece)
+    {
+        var bounds = piece.Mesh.Bounds.Transformed(piece.Matrix);
+        var cell = CellAt(bounds.Center);
+        if (MathF.Max(bounds.Size.X, bounds.Size.Z) > 2 * cell.Size)
+            Split(piece);
+        else
+            Assign(cell, RangeOf(bounds.Radius), new Share(piece, 0, piece.Mesh.Indices.Length));
+    }
+
+    /// <summary>Deals the triangles of a long mesh, such as a road, to the cells that they lie in.</summary>
+    void Split(SceneryPiece piece)
+    {
+        int count = piece.Mesh.Indices.Length;
+        for (int first = 0, end; first < count; first = end)
+        {
+            var cell = CellOfTriangle(piece, first);
+            end = first + 3;
+            while (end < count && CellOfTriangle(piece, end) == cell)
+                end += 3;
+            Assign(cell, float.PositiveInfinity, new Share(piece, first, end - first));
+        }
+    }
+
+    static Cell CellOfTriangle(in SceneryPiece piece, int firstIndex)
+    {
+        var sum = Vector3.Zero;
+        foreach (int index in piece.Mesh.Indices.Slice(firstIndex, 3))
+            sum += piece.Mesh.Vertices[index].Position;
+        return CellAt(Vector3.Transform(sum / 3, piece.Matrix));
+    }
+
+    void Assign(Cell cell, float range, Share share)
+    {
+        var key = new ChunkKey(cell, range, share.Piece.Material, share.Piece.CastsShadows);
+        (CollectionsMarshal.GetValueRefOrAddDefault(shares, key, out _) ??= []).Add(share);
+    }
+
+    SceneryChunk Build(ChunkKey key, List<Share> chunkShares)
+    {
+        vertices.Clear();
+        indices.Clear();
+        foreach (var share in chunkShares)
+            Append(share);
+        var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range);
+    }
+
+    void Append(Share share)
+    {
+        var matrix = share.Piece.Matrix;
+        Matrix4x4.Invert(matrix, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        int firstMerged = indices.Count;
+        mergedIndexOf.Clear();
+        foreach (int index in share.Piece.Mesh.Indices.Slice(share.FirstIndex, share.IndexCount))
+        {
+            if (mergedIndexOf.TryAdd(index, vertices.Count))
+            {
+                var vertex = share.Piece.Mesh.Vertices[index];
+                vertex.Position = Vector3.Transform(vertex.Position, matrix);
+                vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Normalized();
+                vertices.Add(vertex);
+            }
+            indices.Add(mergedIndexOf[index]);
+        }
+
+        // A mirror turns triangles inside out; reversing their corners turns them back.
+        if (matrix.GetDeterminant() < 0)
+            indices.Reverse(firstMerged, share.IndexCount);
+    }
+
+    readonly record struct Cell(int Column, int Band, float Size);
+
+    readonly record struct ChunkKey(Cell Cell, float Range, Material Material, bool CastsShadows);
+
+    /// <summary>The triangles of a piece that belong to one chunk.</summary>
+    readonly record struct Share(SceneryPiece Piece, int FirstIndex, int IndexCount);
+}

@@ -1,0 +1,14 @@
+namespace RampRig.Engine.Graphics;
+
+/// <summary>The sun: it shines along its object's forward and casts the shadows. The newest running one counts.</summary>
+public sealed class Light : Component
+{
+    /// <summary>Tints the <see cref="Sky.SunLight"/> of the scene.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Intensity { get; set; } = 1;
+
+    protected override void OnEnabled() => VisibleWorld.Of(Stage).Lights.Add(this);
+
+    protected override void OnDisabled() => VisibleWorld.Of(Stage).Lights.Remove(this);
+}

@@ -1,0 +1,42 @@
+namespace RampRig.Engine.Graphics;
+
+/// <summary>
+/// The box, seen from the sun, that one shadow map covers. Its size depends on the shadow distance alone and it moves
+/// in whole texels, so the edges of shadows stand still while the camera travels, turns and zooms.
+/// </summary>
+public readonly struct ShadowCascade
+{
+    /// <summary>Texels along each side of a map.</summary>
+    public const int Resolution = 1024;
+
+    /// <summary>Metres towards the sun and away from it within which shadows are cast.</summary>
+    public const float Reach = 150;
+
+    ShadowCascade(Vector3 center, float radius, Vector3 towardsSun)
+    {
+        TexelSize = 2 * radius / Resolution;
+        var toSunView = Matrix4x4.CreateFromQuaternion(Rotations.Looking(-towardsSun).Inverse());
+        var snapped = Vector3.Round(Vector3.Transform(center, toSunView) / TexelSize) * TexelSize;
+        ToClip =
+            toSunView
+            * Matrix4x4.CreateTranslation(-snapped)
+            * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / Reach);
+        Volume = new Frustum(ToClip);
+    }
+
+    /// <summary>Metres.</summary>
+    public float TexelSize { get; }
+
+    /// <summary>Takes the box to the cube from −1 to 1.</summary>
+    public Matrix4x4 ToClip { get; }
+
+    public Frustum Volume { get; }
+
+    /// <summary>The sharp map, around whatever the camera follows.</summary>
+    public static ShadowCascade Near(in Viewpoint view, float shadowDistance, Vector3 towardsSun) =>
+        new(view.Position + view.Forward * (0.17f * shadowDistance), 0.2f * shadowDistance, towardsSun);
+
+    /// <summary>The coarse map, out to the shadow distance.</summary>
+    public static ShadowCascade Far(in Viewpoint view, float shadowDistance, Vector3 towardsSun) =>
+        new(view.Position + view.Forward * (0.45f * shadowDistance), 0.7f * shadowDistance, towardsSun);
+}
