@@ -1,0 +1,128 @@
+using RampRig.Engine.Platform;
+
+namespace RampRig.Tests.Engine.Scenes;
+
+public sealed class LifeCycleTests
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void ASceneWakesWholeAndInOrderBeforeAnythingStarts()
+    {
+        using var host = new TestStage(new Scene(0, "Only", _ =>
+            {
+                Traced("hub");
+                Traced("hidden").SetActive(false);
+                Traced("built").Name = "truck";
+            }));
+        host.Stage.Scenes.Load(0);
+        host.Step();
+
+        Assert.Equal(["hub wakes", "hub on", "truck wakes", "truck on", "hub starts", "truck starts"], calls);
+        Assert.Null(host.Stage.Find("hidden"));
+    }
+
+    [Fact]
+    public void AnObjectWakesAndStartsOnceHoweverOftenItIsShown()
+    {
+        using var host = new TestStage();
+        var panel = new SceneObject("panel");
+        panel.SetActive(false);
+        Traced("child", panel);
+
+        for (int i = 0; i < 2; i++)
+        {
+            panel.SetActive(true);
+            host.Step();
+            panel.SetActive(false);
+        }
+        panel.Destroy();
+
+        Assert.Equal(
+            ["child wakes", "child on", "child starts", "child off", "child on", "child off", "child ends"],
+            calls
+        );
+    }
+
+    [Fact]
+    public void ASpawnedObjectIsPlacedBeforeItWakes()
+    {
+        using var host = new TestStage();
+        Vector3 seen = default;
+        host.Stage.Spawn(
+            () => new SceneObject("spark").With(new Probe { Wake = p => seen = p.Transform.Position }),
+            new(1, 2, 3)
+        );
+        Assert.Equal(new(1, 2, 3), seen);
+    }
+
+    [Fact]
+    public void ADestroyedObjectReadsAsAbsentAndLeavesItsParent()
+    {
+        using var host = new TestStage();
+        var parent = new SceneObject("parent");
+        var instance = new StageLocal<Probe?> { Value = parent.AddChild("child").Add(new Probe()) };
+        var child = instance.Value.Object;
+
+        child.DestroyAfter(0.5f);
+        host.Step(29);
+        Assert.True(child.Exists());
+        host.Step();
+
+        Assert.False(child.Exists());
+        Assert.Null(instance.Value);
+        Assert.Empty(parent.Children);
+    }
+
+    [Fact]
+    public void StagesShareNoStageLocals()
+    {
+        var coins = new StageLocal<int>(5);
+        using var first = new TestStage();
+        coins.Value = 9;
+        using var second = new TestStage();
+        Assert.Equal(5, coins.Value);
+        first.Step();
+        Assert.Equal(9, coins.Value);
+    }
+
+    [Fact]
+    public void AFailingComponentIsLoggedForThePlayerButFailsATest()
+    {
+        var failing = (Action<Probe>)(_ => throw new InvalidOperationException("flat tyre"));
+        using (
+            var player = new TestStage(options =>
+                options with
+                {
+                    FailOnError = false,
+                    Log = new LogSink { Error = calls.Add },
+                }
+            )
+        )
+        {
+            new SceneObject("truck").AddChild("wheel").Add(new Probe { Frame = failing });
+            new SceneObject("other").Add(new Probe { Frame = _ => calls.Add("went on") });
+            player.Step();
+        }
+        Assert.Matches("truck/wheel.*flat tyre", calls[0]);
+        Assert.Equal("went on", calls[1]);
+
+        using var test = new TestStage();
+        new SceneObject("truck").Add(new Probe { Frame = failing });
+        Assert.Throws<InvalidOperationException>(() => test.Step());
+    }
+
+    SceneObject Traced(string name, SceneObject? parent = null) =>
+        new SceneObject(name, parent).With(
+            new Probe
+            {
+                Wake = Note("wakes"),
+                Enable = Note("on"),
+                Start = Note("starts"),
+                Disable = Note("off"),
+                Destroyed = Note("ends"),
+            }
+        );
+
+    Action<Probe> Note(string what) => probe => calls.Add($"{probe.Object.Name} {what}");
+}
