@@ -1,3 +1,5 @@
+using RampRig.Engine.Graphics;
+
 namespace RampRig.Engine.Audio;
 
 /// <summary>The stage's ears: it keeps every playing sound's time and passes its volume and pitch to the mixer.</summary>
@@ -20,8 +22,7 @@ public sealed class Listener : StageSystem
     public Mixer? Mixer { get; set; }
 
     /// <summary>From where sounds in the world are heard; without it, they are all heard as if close by.</summary>
-    // PENDING(Camera): the main camera's transform.
-    internal Transform? Ears => null;
+    static Transform? Ears => Camera.Main?.Transform;
 
     public override void Dispose() => playing.ForEach(playback => playback.Stop());
 

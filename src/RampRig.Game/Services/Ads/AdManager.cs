@@ -1,0 +1,253 @@
+using RampRig.Engine.Platform;
+using RampRig.Game.Core;
+
+namespace RampRig.Game.Services;
+
+/// <summary>
+/// The game's one door to the ad service. It keeps an interstitial and a rewarded video loaded, shows them on
+/// request, and hands each reward to the screen that owns it. It outlives its scene.
+/// </summary>
+public sealed class AdManager(IAdService service) : Component
+{
+    /// <summary>The lowest device tier that gets banners and interstitials as well as rewarded videos.</summary>
+    public const int AllAdsTier = 2;
+
+    const int DefaultTier = 5;
+
+    /// <summary>Game seconds after a load request in which no other is made.</summary>
+    const float LoadingGuardSeconds = 5;
+
+    static readonly StageLocal<AdManager?> current = new();
+    static readonly StageLocal<int> tier = new(DefaultTier);
+    static readonly StageLocal<bool> loading = new();
+    static readonly StageLocal<RewardType> pendingReward = new();
+
+    public bool initSdk = true;
+    public string androidAppKey = "";
+    public bool useBanner;
+    public BannerPositions bannerPosition = BannerPositions.BOTTOM;
+
+    /// <summary>The revive video that is showing has reached its reward.</summary>
+    public bool haveSeenCompleteAd;
+
+    /// <summary>The edge of the screen for the banner, numbered as the service knows it.</summary>
+    public enum BannerPositions
+    {
+        TOP = 1,
+        BOTTOM = 2,
+    }
+
+    /// <summary>Null where the splash has removed the manager, so that a call through <c>?.</c> shows nothing.</summary>
+    public static AdManager? instance => current.Value;
+
+    public static int deviceLevelCheck
+    {
+        get => tier.Value;
+        set => tier.Value = value;
+    }
+
+    public static bool isAdLoading
+    {
+        get => loading.Value;
+        private set => loading.Value = value;
+    }
+
+    /// <summary>What the rewarded video that is showing will pay.</summary>
+    public static RewardType typeOfReward
+    {
+        get => pendingReward.Value;
+        private set => pendingReward.Value = value;
+    }
+
+    /// <summary>Whether there is a manager and its service can be reached.</summary>
+    public static bool IsOnline => instance is { Service.IsReachable: true };
+
+    public IAdService Service => service;
+
+    public void InitilaizeSDK()
+    {
+        if (!initSdk)
+            return;
+        service.SetConsent(Consent.IsGiven);
+        service.Initialize(androidAppKey);
+    }
+
+    public void LoadBannerAd()
+    {
+        if (deviceLevelCheck >= AllAdsTier && useBanner)
+            service.LoadBanner(bannerPosition, bannerPosition.ToString());
+    }
+
+    /// <summary>Turns the banner on, as the menu does, or off, as a level does.</summary>
+    public void ShowBanner(bool show)
+    {
+        useBanner = show;
+        if (show)
+            service.DisplayBanner();
+        else
+            service.HideBanner();
+    }
+
+    public void LoadInterstitialAd()
+    {
+        Log.Line($"Device Level Check: {deviceLevelCheck}");
+        if (deviceLevelCheck < AllAdsTier || isAdLoading || IsInterstitialAdReady())
+            return;
+        service.LoadInterstitial();
+        StartLoadingGuard();
+    }
+
+    public void LoadRewardedAd()
+    {
+        if (isAdLoading || IsRewardedAdReady())
+            return;
+        service.LoadRewardedVideo();
+        StartLoadingGuard();
+    }
+
+    public bool IsRewardedAdReady() => service.IsRewardedVideoAvailable;
+
+    public bool IsInterstitialAdReady() => service.IsInterstitialReady;
+
+    /// <summary>Shows a video if one is ready; otherwise asks for one, and the player must press again.</summary>
+    public void ShowRewardedVideoAd(RewardType reward)
+    {
+        Log.Line($"Rewarded video requested for {reward}");
+        if (!service.IsReachable)
+            return;
+        if (!IsRewardedAdReady())
+        {
+            LoadRewardedAd();
+            return;
+        }
+        typeOfReward = reward;
+        service.SetApplicationPaused(true);
+        service.ShowRewardedVideo();
+    }
+
+    public void ShowInterstitialAd()
+    {
+        Log.Line("Interstitial requested");
+        if (!service.IsReachable)
+            return;
+        if (!IsInterstitialAdReady())
+        {
+            LoadInterstitialAd();
+            return;
+        }
+        service.SetApplicationPaused(true);
+        service.ShowInterstitial();
+    }
+
+    public void HandleRewardEvent(RewardType reward)
+    {
+        switch (reward)
+        {
+            case RewardType.Coins:
+                // PENDING(MainMenu): AddCoins() on the menu, if there is one
+                break;
+            case RewardType.TruckUnlockStep:
+                // PENDING(GarageHandlerScript): instance?.WatchAdsToUnlockTruck()
+                break;
+            case RewardType.TruckTrial:
+                // PENDING(GarageHandlerScript): instance?.TryTruck()
+                break;
+            case RewardType.DoubleDailyReward:
+                // PENDING(DailyReward): instance?.DoubleDailyReward()
+                break;
+            case RewardType.NextLevel:
+                // PENDING(LevelsController): Stage.FindComponent<LevelsController>()?.WatchAdToUnlockLevel()
+                break;
+            case RewardType.SkipLevel:
+                // PENDING(GameFailedScript): SkipLevel() on the fail screen of CarHealthHandler.instance
+                break;
+            case RewardType.Revive:
+                // The truck goes on only when the video has closed.
+                haveSeenCompleteAd = true;
+                return;
+            default:
+                return;
+        }
+        typeOfReward = RewardType.None;
+    }
+
+    protected override void OnWake()
+    {
+        if (instance is not null)
+        {
+            Object.Destroy();
+            return;
+        }
+        current.Value = this;
+        Object.KeepAcrossLoads = true;
+        service.RewardedVideoAvailabilityChanged += OnRewardedVideoAvailabilityChanged;
+        service.RewardedVideoRewarded += OnRewarded;
+        service.RewardedVideoClosed += OnRewardedVideoClosed;
+        service.RewardedVideoShowFailed += LogFailure;
+        service.InterstitialReady += OnInterstitialReady;
+        service.InterstitialClosed += OnInterstitialClosed;
+        service.InterstitialLoadFailed += LogFailure;
+        service.InterstitialShowFailed += LogFailure;
+    }
+
+    protected override void OnDestroyed()
+    {
+        service.RewardedVideoAvailabilityChanged -= OnRewardedVideoAvailabilityChanged;
+        service.RewardedVideoRewarded -= OnRewarded;
+        service.RewardedVideoClosed -= OnRewardedVideoClosed;
+        service.RewardedVideoShowFailed -= LogFailure;
+        service.InterstitialReady -= OnInterstitialReady;
+        service.InterstitialClosed -= OnInterstitialClosed;
+        service.InterstitialLoadFailed -= LogFailure;
+        service.InterstitialShowFailed -= LogFailure;
+    }
+
+    void StartLoadingGuard()
+    {
+        isAdLoading = true;
+        After(LoadingGuardSeconds, () => isAdLoading = false);
+    }
+
+    void OnRewardedVideoAvailabilityChanged(bool available)
+    {
+        Log.Line($"Rewarded video available: {available}");
+        isAdLoading = !available;
+    }
+
+    void OnRewarded(string placement)
+    {
+        HandleRewardEvent(typeOfReward);
+        service.SetApplicationPaused(false);
+    }
+
+    void OnRewardedVideoClosed()
+    {
+        if (typeOfReward == RewardType.Revive)
+            SettleRevive();
+        typeOfReward = RewardType.None;
+        haveSeenCompleteAd = false;
+        // A video closed early never reaches the reward, which would tell the service that the game runs again.
+        service.SetApplicationPaused(false);
+        LoadRewardedAd();
+    }
+
+    void SettleRevive()
+    {
+        // PENDING(GameFailedScript): on the fail screen of CarHealthHandler.instance: Continue() if haveSeenCompleteAd, else ToggleFailedCanvas() unless it is showing
+    }
+
+    void OnInterstitialReady()
+    {
+        Log.Line("Interstitial ready");
+        isAdLoading = false;
+    }
+
+    void OnInterstitialClosed()
+    {
+        service.SetApplicationPaused(false);
+        Log.Line("Interstitial closed");
+        LoadInterstitialAd();
+    }
+
+    void LogFailure(AdError error) => Log.Line($"Ad failed with code {error.Code}: {error.Description}");
+}
