@@ -1,4 +1,5 @@
 using RampRig.Engine.Input;
+using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 
 namespace RampRig.Engine.Scenes;
@@ -92,6 +93,15 @@ public abstract class Component : IDestroyable
     /// <summary>Every frame, after all <see cref="OnFrame"/> calls, routines and animations.</summary>
     protected virtual void OnLateFrame() => Wanted &= ~Phase.LateFrame;
 
+    /// <summary>When another collider begins to overlap one of this object or its body, and either is a trigger.</summary>
+    protected virtual void OnTriggerEntered(Collider other) { }
+
+    /// <summary>When such an overlap ends, also because one of the two was hidden.</summary>
+    protected virtual void OnTriggerLeft(Collider other) { }
+
+    /// <summary>When a solid collider of this object or its body begins to touch another.</summary>
+    protected virtual void OnContact(in Contact contact) { }
+
     /// <summary>When it is disabled or destroyed, or its object hidden.</summary>
     protected virtual void OnDisabled() { }
 
@@ -133,6 +143,12 @@ public abstract class Component : IDestroyable
         else
             OnLateFrame();
     }
+
+    internal void TellTriggerEntered(Collider other) => OnTriggerEntered(other);
+
+    internal void TellTriggerLeft(Collider other) => OnTriggerLeft(other);
+
+    internal void TellContact(in Contact contact) => OnContact(contact);
 
     internal void Retire()
     {

@@ -1,4 +1,5 @@
 using RampRig.Engine.Input;
+using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 
 namespace RampRig.Engine.Scenes;
@@ -32,6 +33,7 @@ public sealed class Stage : IDisposable
     public InputState Input { get; }
     public Preferences Preferences { get; }
     public SceneLoader Scenes { get; }
+    public PhysicsWorld Physics => System<PhysicsWorld>();
     public Device Device => Options.Device;
 
     /// <summary>In pixels.</summary>

@@ -1,0 +1,102 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace RampRig.Engine.Physics;
+
+/// <summary>
+/// The Jitter world, used for what it does best: resolving contacts, moving bodies and putting them to sleep. It is
+/// told the contacts under this stage's own collider ids, as its process-wide ids would let one stage sway another.
+/// </summary>
+sealed class Solver : IDisposable
+{
+    /// <summary>Metres and radians a second below which a body falls asleep after a second.</summary>
+    const float RestingSpeed = 0.1f;
+
+    readonly World world = new()
+    {
+        SolveMode = SolveMode.Deterministic,
+        SolverIterations = (8, 3),
+        CcdRelaxationFactor = 1,
+    };
+
+    public RigidBody AddStandIn()
+    {
+        var standIn = world.CreateRigidBody();
+        standIn.AffectedByGravity = false;
+        standIn.Damping = (0, 0);
+        standIn.DeactivationThreshold = (RestingSpeed, RestingSpeed);
+        return standIn;
+    }
+
+    public void Remove(RigidBody standIn) => world.Remove(standIn);
+
+    public Arbiter AddContact(Collider first, Collider second, in ContactPoint point)
+    {
+        ulong firstKey = (ulong)first.Id << 32 | (uint)point.FirstFeature;
+        ulong secondKey = (ulong)second.Id << 32 | (uint)point.SecondFeature;
+        world.GetOrCreateArbiter(firstKey, secondKey, StandInOf(first), StandInOf(second), out var arbiter);
+        arbiter.Handle.Data.Friction = (first.Material.Friction + second.Material.Friction) / 2;
+        world.RegisterContact(arbiter, point.OnFirst, point.OnSecond, point.Normal);
+        return arbiter;
+    }
+
+    /// <summary>Drops a collider's contacts, which wakes whatever lay on it.</summary>
+    public void Forget(Collider collider)
+    {
+        foreach (var arbiter in StandInOf(collider).Contacts)
+        {
+            var key = arbiter.Handle.Data.Key;
+            if (key.Key1 >> 32 == collider.Id || key.Key2 >> 32 == collider.Id)
+                world.Remove(arbiter);
+        }
+    }
+
+    public void Step() => world.Step(Clock.PhysicsStep, multiThread: false);
+
+    /// <summary>Whether the last step had to push at any of these contacts.</summary>
+    public static bool HasPushed(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        uint usedInStep = data.UsageMask >> 4;
+        return (usedInStep & ContactData.MaskContact0) != 0 && data.Contact0.Impulse > 0
+            || (usedInStep & ContactData.MaskContact1) != 0 && data.Contact1.Impulse > 0
+            || (usedInStep & ContactData.MaskContact2) != 0 && data.Contact2.Impulse > 0
+            || (usedInStep & ContactData.MaskContact3) != 0 && data.Contact3.Impulse > 0;
+    }
+
+    /// <summary>
+    /// Makes two bodies part at a speed. The solver cannot: it slows a body before it arrives, and so never sees the
+    /// speed that should come back.
+    /// </summary>
+    public void Bounce(Collider first, Collider second, in ContactPoint point, float partingSpeed)
+    {
+        ref var a = ref StandInOf(first).Data;
+        ref var b = ref StandInOf(second).Data;
+        JVector normal = point.Normal;
+        var leverA = (JVector)Vector3.Cross(point.OnFirst - first.Motion.Pivot, normal);
+        var leverB = (JVector)Vector3.Cross(point.OnSecond - second.Motion.Pivot, normal);
+        var (pushA, pushB) = (
+            JVector.Multiply(normal, a.InverseMassVector),
+            JVector.Multiply(normal, b.InverseMassVector)
+        );
+        var (turnA, turnB) = (
+            JVector.Transform(leverA, a.InverseInertiaWorld),
+            JVector.Transform(leverB, b.InverseInertiaWorld)
+        );
+        float speed = (b.Velocity - a.Velocity) * normal + b.AngularVelocity * leverB - a.AngularVelocity * leverA;
+        float give = (pushA + pushB) * normal + turnA * leverA + turnB * leverB;
+        if (give <= 0 || speed >= partingSpeed)
+            return;
+
+        float impulse = (partingSpeed - speed) / give;
+        a.Velocity -= pushA * impulse;
+        a.AngularVelocity -= turnA * impulse;
+        b.Velocity += pushB * impulse;
+        b.AngularVelocity += turnB * impulse;
+    }
+
+    public void Dispose() => world.Dispose();
+
+    RigidBody StandInOf(Collider collider) => collider.Body?.Mover?.StandIn ?? world.NullBody;
+}
