@@ -4,13 +4,16 @@ namespace RampRig.Engine.Graphics;
 /// A picture in memory. Whoever draws it keeps a copy on the graphics card and renews that copy when
 /// <see cref="Version"/> changes.
 /// </summary>
-public class Texture(int width, int height)
+/// <param name="width">In pixels.</param>
+/// <param name="height">In pixels.</param>
+/// <param name="paint">Fills in the pixels when they are first read, which a game without a window never does.</param>
+public class Texture(int width, int height, Action<byte[]>? paint = null)
 {
     public int Width { get; } = width;
     public int Height { get; } = height;
 
     /// <summary>Red, green, blue and straight alpha bytes, row by row from the top.</summary>
-    public byte[] Pixels => field ??= new byte[Width * Height * 4];
+    public byte[] Pixels => field ??= FirstPixels();
 
     /// <summary>Whether the picture tiles outside 0..1; otherwise its edge is stretched.</summary>
     public bool Repeats { get; init; }
@@ -19,4 +22,11 @@ public class Texture(int width, int height)
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
+
+    byte[] FirstPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        paint?.Invoke(pixels);
+        return pixels;
+    }
 }

@@ -1,0 +1,71 @@
+namespace RampRig.Engine.Ui;
+
+/// <summary>Breaks text into lines, and finds the largest size at which it fits a box.</summary>
+sealed class TextLayout
+{
+    public List<TextLine> Lines { get; } = [];
+
+    /// <summary>The font size of the last layout.</summary>
+    public float Size { get; private set; }
+
+    /// <summary>The room that the lines take, in canvas units.</summary>
+    public Vector2 Extent { get; private set; }
+
+    /// <summary>
+    /// Lays text out at the largest whole size between two limits at which it fits the box, or at the smallest
+    /// when it never does.
+    /// </summary>
+    public void Fit(ReadOnlySpan<char> text, Font font, Vector2 box, bool wraps, float smallest, float largest)
+    {
+        float lineWidth = wraps ? box.X : float.PositiveInfinity;
+        Break(text, font, largest, lineWidth);
+        if (smallest >= largest || Fits(box))
+            return;
+
+        int low = (int)smallest;
+        int high = (int)largest;
+        while (low < high)
+        {
+            int size = (low + high + 1) / 2;
+            Break(text, font, size, lineWidth);
+            (low, high) = Fits(box) ? (size, high) : (low, size - 1);
+        }
+        Break(text, font, low, lineWidth);
+    }
+
+    bool Fits(Vector2 box) => Extent.X <= box.X && Extent.Y <= box.Y;
+
+    void Break(ReadOnlySpan<char> text, Font font, float size, float lineWidth)
+    {
+        Lines.Clear();
+        float widest = 0;
+        for (int start = 0; start <= text.Length; )
+        {
+            int length = LineLength(text[start..], font, lineWidth / size);
+            float width = font.Width(text.Slice(start, length));
+            Lines.Add(new TextLine(start, length, width));
+            widest = MathF.Max(widest, width);
+            start += length + 1;
+        }
+        Size = size;
+        Extent = size * new Vector2(widest, 1 + (Lines.Count - 1) * Font.LineHeight);
+    }
+
+    /// <summary>How many characters go on the first line. A word too long for any line is left whole.</summary>
+    static int LineLength(ReadOnlySpan<char> text, Font font, float ems)
+    {
+        float width = 0;
+        int lastSpace = -1;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '\n')
+                return i;
+            if (text[i] == ' ')
+                lastSpace = i;
+            width += font.Advance(text[i]);
+            if (width > ems && lastSpace >= 0)
+                return lastSpace;
+        }
+        return text.Length;
+    }
+}
