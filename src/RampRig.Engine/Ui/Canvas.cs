@@ -13,6 +13,9 @@ public sealed class Canvas : Widget
     /// <summary>Higher canvases are drawn over lower ones and get the pointer first. Of two alike, the younger wins.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>It has come into sight: it was enabled, or its object shown.</summary>
+    public event Action? Shown;
+
     internal bool IsNested => Object.Parent?.FindInParents<Canvas>() is not null;
 
     /// <summary>Makes an object that is a canvas, already fitted to the window.</summary>
@@ -31,6 +34,8 @@ public sealed class Canvas : Widget
         Fit();
         Stage.System<UiSystem>().Canvases.Add(this);
     }
+
+    protected override void OnEnabled() => Shown?.Invoke();
 
     protected override void OnDestroyed() => Stage.System<UiSystem>().Canvases.Remove(this);
 

@@ -5,7 +5,7 @@ namespace RampRig.Engine.Ui;
 /// fractions of the parent's rectangle. The object's <see cref="Transform"/> sits at the pivot and is the only record
 /// of its place, so whatever moves, scales or turns the transform does the same to the rectangle.
 /// </summary>
-public sealed class UiRect : Component
+public sealed class UiRect : Widget
 {
     Vector2 anchorMin = Anchor.Centre;
     Vector2 anchorMax = Anchor.Centre;
