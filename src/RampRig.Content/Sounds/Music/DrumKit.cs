@@ -8,16 +8,16 @@ static class DrumKit
 {
     public static readonly IReadOnlyDictionary<char, Instrument> Drums = new Dictionary<char, Instrument>
     {
-        ['K'] = new(_ => Kick(), Gain: 0.85f) { Dry = true },
-        ['S'] = new(_ => Snare(), Gain: 0.85f),
+        ['K'] = new(_ => Kick(), Gain: 0.7f) { Dry = true },
+        ['S'] = new(_ => Snare(), Gain: 0.72f),
         ['P'] = new(_ => Clap(), Gain: 0.7f, Pan: 0.1f),
-        ['H'] = new(_ => Cymbal(ring: 0.022f, lowestHertz: 6500), Gain: 0.3f, Pan: 0.35f),
+        ['H'] = new(_ => Cymbal(ring: 0.022f, lowestHertz: 6500), Gain: 0.38f, Pan: 0.35f),
         ['O'] = new(_ => Cymbal(ring: 0.11f, lowestHertz: 5500), Gain: 0.27f, Pan: 0.35f),
         ['R'] = new(_ => Cymbal(ring: 0.17f, lowestHertz: 4800).Add(Clang(2350, 0.12f), 0.3f), Gain: 0.2f, Pan: -0.35f),
         ['C'] = new(_ => Crash(), Gain: 0.45f, Pan: -0.25f),
-        ['T'] = new(_ => Tom(165), Gain: 0.65f, Pan: 0.4f),
-        ['M'] = new(_ => Tom(122), Gain: 0.65f),
-        ['F'] = new(_ => Tom(86), Gain: 0.7f, Pan: -0.4f),
+        ['T'] = new(_ => Tom(165), Gain: 0.45f, Pan: 0.4f),
+        ['M'] = new(_ => Tom(122), Gain: 0.45f),
+        ['F'] = new(_ => Tom(86), Gain: 0.45f, Pan: -0.4f),
     };
 
     public static Wave Crash() => Cymbal(ring: 0.42f, lowestHertz: 3000);

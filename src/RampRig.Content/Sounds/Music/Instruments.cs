@@ -10,17 +10,17 @@ static class Instruments
     const float Release = 0.025f;
 
     /// <summary>Plays a power chord on every note.</summary>
-    public static readonly Instrument RhythmGuitar = new(PowerChord, Gain: 0.42f) { Doubled = true };
+    public static readonly Instrument RhythmGuitar = new(PowerChord, Gain: 0.62f) { Doubled = true };
     public static readonly Instrument LeadGuitar = new(SingingLead, Gain: 0.42f, Pan: 0.1f);
     public static readonly Instrument SecondGuitar = new(SingingLead, Gain: 0.3f, Pan: -0.55f);
     public static readonly Instrument TwangGuitar = new(Twang, Gain: 0.75f, Pan: 0.15f);
-    public static readonly Instrument Bass = new(PickedBass, Gain: 0.4f) { Dry = true };
-    public static readonly Instrument Organ = new(Drawbars, Gain: 0.36f, Pan: -0.35f);
+    public static readonly Instrument Bass = new(PickedBass, Gain: 0.3f) { Dry = true };
+    public static readonly Instrument Organ = new(Drawbars, Gain: 0.3f, Pan: -0.35f);
     public static readonly Instrument SoloOrgan = new(Drawbars, Gain: 0.42f, Pan: -0.1f);
     public static readonly Instrument Brass = new(Horn, Gain: 0.55f, Pan: 0.2f);
-    public static readonly Instrument SynthBass = new(SquelchBass, Gain: 0.55f) { Dry = true };
-    public static readonly Instrument SynthLead = new(PulseLead, Gain: 0.42f, Pan: 0.1f);
-    public static readonly Instrument SynthPluck = new(Blip, Gain: 0.3f, Pan: -0.45f);
+    public static readonly Instrument SynthBass = new(SquelchBass, Gain: 0.36f) { Dry = true };
+    public static readonly Instrument SynthLead = new(PulseLead, Gain: 0.34f, Pan: 0.1f);
+    public static readonly Instrument SynthPluck = new(Blip, Gain: 0.55f, Pan: -0.45f);
     public static readonly Instrument Pad = new(Strings, Gain: 0.4f) { Doubled = true };
 
     static Wave PowerChord(Note note)

@@ -21,10 +21,10 @@ static class Songbook
         );
         string chug = TwelveBars(Boogie("A2"), Boogie("D3"), Boogie("E3"));
         string stabs = TwelveBars(Charleston("G3+C#4+E4"), Charleston("F#3+C4+E4"), Charleston("G#3+D4+E4"));
-        const string Call = "r:2 E4 G4 A4 C5 C#5 A4:2 | E5:4 C5:2 A4:6 r:4";
+        const string Call = "r:2 E4 G4 A4 C5 C#5 A4:4 | E5:4 C5:2 A4:6 r:4";
         const string Tune =
-            $"{Call} | r:2 E4 G4 A4 C5 C#5 E5 | G5:4 F#5:2 E5:6 r:4 | "
-            + "r:2 A4 C5 D5 F5 F#5 D5 | A5:4 F#5:2 D5:6 r:4 | "
+            $"{Call} | r:2 E4 G4 A4 C5 C#5 E5:4 | G5:4 F#5:2 E5:6 r:4 | "
+            + "r:2 A4 C5 D5 F5 F#5 D5:4 | A5:4 F#5:2 D5:6 r:4 | "
             + $"{Call} | B4:2 D5 E5 G#5:6 E5:4 | A4:2 C5 D5 F#5:6 D5:4 | "
             + "E5:2 Eb5 D5 C5 A4 G4 A4:4 | r:2 E4 F4 F#4 G4 G#4:6";
         const string Answer =

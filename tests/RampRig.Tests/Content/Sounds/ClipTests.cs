@@ -1,0 +1,70 @@
+using RampRig.Content.Sounds;
+using RampRig.Engine.Audio;
+
+namespace RampRig.Tests.Content.Sounds;
+
+public sealed class ClipTests
+{
+    static readonly Dictionary<string, SoundClip> clips = new[]
+    {
+        typeof(InterfaceSounds),
+        typeof(TruckSounds),
+        typeof(LevelSounds),
+        typeof(Jingles),
+        typeof(MusicTracks),
+    }
+        .SelectMany(catalogue => catalogue.GetFields())
+        .Select(field => field.GetValue(null))
+        .OfType<SoundClip>()
+        .Concat(TruckSounds.Impacts())
+        .Except([Jingles.Silence])
+        .ToDictionary(clip => clip.Name);
+
+    public static TheoryData<string> Names => [.. clips.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public async Task EveryClipIsEvenlyLoudAndNeitherClipsNorClicks(string name)
+    {
+        var clip = clips[name];
+        short[] samples = await clip.Prepare();
+
+        Assert.Equal(Wave.SampleCount(clip.Length) * clip.Channels, samples.Length);
+        Assert.InRange(Decibels(samples), -28, -16);
+        Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 0, 0.9 * short.MaxValue);
+        for (int channel = 0; channel < clip.Channels; channel++)
+        {
+            short[] wave = [.. samples.Where((_, i) => i % clip.Channels == channel)];
+            if (clip.IsSeamless)
+                AssertSeamless(wave);
+            else
+                Assert.Equal((0, 0), (wave[0], wave[^1]));
+        }
+    }
+
+    [Fact]
+    public async Task TheTracksAreLongUnlikeEachOtherAndEquallyLoudThroughout()
+    {
+        var tracks = MusicTracks.Bank();
+        short[][] music = await Task.WhenAll(tracks.Select(track => track.Prepare()));
+
+        Assert.All(tracks, track => Assert.True(track.IsSeamless && track.Length >= 30));
+        Assert.Equal(5, tracks.DistinctBy(track => track.Length).Count());
+        Assert.InRange(music.Max(Decibels) - music.Min(Decibels), 0, 2);
+        foreach (short[] track in music)
+            Assert.All(track.Chunk(Wave.Rate * 4).SkipLast(1), part => Assert.InRange(Decibels(part), -27, -18));
+    }
+
+    /// <summary>A click is a kink: the bend across the seam must be no sharper than those just around it.</summary>
+    static void AssertSeamless(short[] wave)
+    {
+        const int Reach = 300;
+        short[] around = [.. wave[^Reach..], .. wave[..Reach]];
+        int Bend(int i) => Math.Abs(around[i - 1] - 2 * around[i] + around[i + 1]);
+        int nearby = Enumerable.Range(1, 2 * Reach - 2).Except([Reach - 1, Reach]).Max(Bend);
+        Assert.InRange(Math.Max(Bend(Reach - 1), Bend(Reach)), 0, nearby);
+    }
+
+    static double Decibels(short[] samples) =>
+        10 * Math.Log10(samples.Average(sample => Math.Pow(sample / (double)short.MaxValue, 2)));
+}
