@@ -36,6 +36,9 @@ public sealed class Stage : IDisposable
     public PhysicsWorld Physics => System<PhysicsWorld>();
     public Device Device => Options.Device;
 
+    /// <summary>The local date and time of day.</summary>
+    public DateTimeOffset Now => Options.Calendar.GetLocalNow();
+
     /// <summary>In pixels.</summary>
     public Vector2 ScreenSize => Input.ScreenSize;
 

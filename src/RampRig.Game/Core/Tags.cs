@@ -3,7 +3,7 @@ namespace RampRig.Game.Core;
 /// <summary>The object tags by which trucks, props and screens recognise each other.</summary>
 public static class Tags
 {
-    public const string Untagged = "Untagged";
+    public const string Untagged = SceneObject.Untagged;
 
     // The player's truck: its root, then its colliders.
     public const string Car = "car";

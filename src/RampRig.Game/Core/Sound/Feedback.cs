@@ -3,10 +3,7 @@ namespace RampRig.Game.Core;
 /// <summary>What the player hears and feels on pressing something, as far as the sound settings allow.</summary>
 public static class Feedback
 {
-    public static void Play(UiSound sound)
-    {
-        // PENDING(GameData): GameData.data.mSFXPlayer.PlaySound(sound)
-    }
+    public static void Play(UiSound sound) => GameData.data.mSFXPlayer.PlaySound(sound);
 
     public static void Click() => Play(UiSound.Click);
 

@@ -9,8 +9,7 @@ public sealed class MusicPlayer : Component
 
     public void Init()
     {
-        SoundClip[] music = []; // PENDING(Res): Get<Res>().music
-        tracks = [.. music.Select(clip => Object.Add(new SoundSource { Clip = clip, Loop = true }))];
+        tracks = [.. Get<Res>().music.Select(clip => Object.Add(new SoundSource { Clip = clip, Loop = true }))];
         PlayMusic();
     }
 
@@ -19,7 +18,7 @@ public sealed class MusicPlayer : Component
     {
         if (!MySoundManager.MusicOn)
             return;
-        int chosen = TrackOf(0); // PENDING(PlayerDataManager): the selectedCar
+        int chosen = TrackOf(GameData.data.mPlayerDataManager.selectedCar);
         for (int track = 0; track < tracks.Length; track++)
             tracks[track].SetPlaying(track == chosen);
     }

@@ -20,7 +20,7 @@ public sealed class sfxPlayer : Component
             Log.Line("Audio Source On");
             return;
         }
-        SoundClip[] bank = []; // PENDING(Res): Get<Res>().uiSFX
+        var bank = Get<Res>().uiSFX;
         clips =
         [
             .. bank.Select(

@@ -1,0 +1,44 @@
+using RampRig.Game.Core;
+
+namespace RampRig.Content.Scenes;
+
+/// <summary>The game's scene list.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<Scene> All { get; } =
+    [
+        // PENDING(consent screen): the boot scene.
+        new(BuildIndex.Boot, SceneNames.Boot, _ => { }),
+        new(BuildIndex.Boot, SceneNames.Splash, _ => { }),
+        new(BuildIndex.Boot, SceneNames.Loading, stage =>
+            stage.Scenes.Load(GameData.data.mGameEngine.currentSceneToLoad)
+        ),
+        new(BuildIndex.MainMenu, SceneNames.MainMenu, _ => { }),
+        .. Levels(),
+    ];
+
+    // PENDING(LevelLoader): build each level scene, in place of the empty builders here.
+    static IEnumerable<Scene> Levels()
+    {
+        yield return new(BuildIndex.ProvingGround, SceneNames.ProvingGround, _ => { });
+        for (int track = 0; track < LevelDataManager.RacesPerOpponent; track++)
+            yield return new(BuildIndex.FirstRacingTrack + track, $"RacingTrack{track + 1}", _ => { });
+        for (int chase = 0; chase < LevelDataManager.NumberOfCopChaseLevels; chase++)
+            yield return new(BuildIndex.FirstCopChase + chase, $"CopChase{chase + 1}", _ => { });
+        for (int arena = 0; arena < LevelDataManager.NumberOfArenas; arena++)
+            yield return new(BuildIndex.FirstArena + arena, SceneNames.Arena(arena), _ => { });
+
+        int index = BuildIndex.FirstSharedScene;
+        foreach (var shared in SharedLevels())
+            yield return new(index++, shared.Key, _ => { });
+        foreach (string name in SceneNames.Tour)
+            yield return new(index++, name, _ => { });
+    }
+
+    /// <summary>The levels of the first five themes, grouped by the path of their scene.</summary>
+    static IEnumerable<IGrouping<string, (Theme Theme, int Level)>> SharedLevels() =>
+        from theme in ThemeInfo.All
+        where theme < Theme.ERacing
+        from level in Enumerable.Range(0, ThemeInfo.Of(theme).LevelCount)
+        group (theme, level) by SharedScenes.PathOf(theme, level);
+}

@@ -1,0 +1,26 @@
+using RampRig.Content.Sounds;
+using RampRig.Game.Core;
+
+namespace RampRig.Content.Scenes;
+
+/// <summary>The hub object, with everything that the rules reach through it by number.</summary>
+public static class HubTemplate
+{
+    public static SceneObject Build(Uri? countryUrl = null)
+    {
+        var hub = new GameData { countryUrl = countryUrl };
+        var res = new Res
+        {
+            music = MusicTracks.Bank(),
+            carSFX = TruckSounds.Bank(),
+            uiSFX = InterfaceSounds.Bank(),
+        };
+        // PENDING(TruckTemplates): res.cars, hub.skidMarkMaterial, res.materials.
+        // PENDING(TruckLooks): hub.flipEffect, res.miscellaneous[Res.UpgradeEffect].
+        // PENDING(GameCanvasManager): res.canvases[Res.CountdownCanvas], res.canvases[Res.KeepMovingCanvas].
+        // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].
+        // PENDING(ArenaEndScreen): hub.arenaFinishedCanvas, res.flags.
+        // PENDING(recorded drives): res.opponentDriveData.
+        return new SceneObject("GameData").With(hub).With(res);
+    }
+}

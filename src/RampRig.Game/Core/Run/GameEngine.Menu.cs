@@ -1,0 +1,94 @@
+using RampRig.Engine.Input;
+
+namespace RampRig.Game.Core;
+
+// The ways between the menu and the levels, and the menu's back key.
+public sealed partial class GameEngine
+{
+    /// <summary>As <see cref="launchToLevelFromGarage"/>: there is no level to return to.</summary>
+    public const int NoLevelToReturnTo = -1;
+
+    /// <summary>The panels that the back key closes, the newest first. Those already closed are skipped.</summary>
+    public readonly Stack<SceneObject> backStack = [];
+
+    /// <summary>The build index that the loading scene loads next.</summary>
+    public int currentSceneToLoad;
+
+    /// <summary>The tab on which the menu opens.</summary>
+    public MenuItems mainMenuLaunchTo;
+    public MenuItems activeMainMenuItem;
+
+    /// <summary>The build index of the level from which the garage was last opened.</summary>
+    public int launchToLevelFromGarage;
+    public bool nextTheme;
+    public bool firstTimeLaunch;
+
+    /// <summary>The paint job to put back when the paint shop closes without a sale.</summary>
+    public int skinWhenLaunched;
+
+    // The first-run tutorials: one is showing, or about to.
+    public bool showingUpgradeTutorial;
+    public bool showingArenaTutorial;
+    public bool startingTutorial;
+
+    public bool IsTutorialShowing => showingUpgradeTutorial || showingArenaTutorial;
+
+    /// <summary>Goes to a scene by way of the loading scene.</summary>
+    public void GoToScene(int buildIndex)
+    {
+        currentSceneToLoad = buildIndex;
+        Stage.Scenes.Load(SceneNames.Loading);
+    }
+
+    /// <summary>Goes to a tab of the menu by way of the loading scene.</summary>
+    public void GoToMenu(MenuItems tab)
+    {
+        mainMenuLaunchTo = tab;
+        GoToScene(BuildIndex.MainMenu);
+    }
+
+    void InitMenuRouting()
+    {
+        launchToLevelFromGarage = NoLevelToReturnTo;
+        mainMenuLaunchTo = MenuItems.Garage;
+        backStack.Clear();
+    }
+
+    void RunMenu()
+    {
+        TakeBackOpponentSlot();
+        if (Input.WentDown(Key.Escape) && !IsTutorialShowing && GoBack())
+            return;
+        // PENDING(Tutorial): start the first-run tutorials.
+    }
+
+    /// <summary>A racing level borrows the arena's opponent slot for its own opponent.</summary>
+    static void TakeBackOpponentSlot()
+    {
+        var drives = Hub.mTrackDataManager;
+        if (!drives.racingLevelData)
+            return;
+        drives.currentOpponentDrive = null;
+        drives.dp = null;
+        drives.racingLevelData = false;
+        Hub.mArena.SetOpponent();
+    }
+
+    /// <summary>Closes the newest open panel, and tells whether there was one. With none, the exit dialog answers.</summary>
+    bool GoBack()
+    {
+        Feedback.Click();
+        while (backStack.TryPop(out var panel))
+        {
+            if (!panel.IsActive)
+                continue;
+            // PENDING(ArenaCanvasHandler): for the panel named ObjectNames.ChestRewardImage, Hub.mArena.mArenaCanvasHandler?.GetRewardWithoutAnimation().
+            // PENDING(HandleCarImprovementShop): the panel named ObjectNames.SkinSettingPanel gets HideShopItem().
+            // PENDING(GarageShop): panel.TryGet<GarageShop>()?.ToggleShop(-1);
+            panel.SetActive(false);
+            return true;
+        }
+        // PENDING(ExitScript): toggle the exit dialog.
+        return false;
+    }
+}

@@ -1,0 +1,90 @@
+using RampRig.Content.Scenes;
+using RampRig.Engine.Platform;
+using RampRig.Game.Core;
+
+namespace RampRig.Tests.Support;
+
+/// <summary>
+/// The whole game without a window, in a temporary data folder. Its hub is awake at once, so a test may change the
+/// player or the preferences; then it opens a scene, or just steps to boot as a player would.
+/// </summary>
+public sealed class TestGame : HeadlessHost
+{
+    readonly Func<StageOptions, StageOptions>? configure;
+    TemporaryFolder? ownFolder;
+
+    /// <param name="configure">Changes the options, as to another seed, screen size or data folder.</param>
+    /// <param name="countryUrl">Where the game asks for the player's country.</param>
+    public TestGame(Func<StageOptions, StageOptions>? configure = null, Uri? countryUrl = null)
+        : this(new TemporaryFolder(), [], configure, countryUrl) { }
+
+    TestGame(TemporaryFolder folder, List<string> errors, Func<StageOptions, StageOptions>? configure, Uri? countryUrl)
+        : base(WholeGame.Create(OptionsFor(folder, errors, configure), countryUrl))
+    {
+        this.configure = configure;
+        ownFolder = folder;
+        Errors = errors;
+        Hub = GameData.data;
+    }
+
+    /// <summary>The error lines logged so far.</summary>
+    public List<string> Errors { get; }
+
+    public GameData Hub { get; }
+    public PlayerDataManager Player => Hub.mPlayerDataManager;
+    public LevelDataManager Levels => Hub.mLevelDataManager;
+    public GameEngine Engine => Hub.mGameEngine;
+    public Preferences Preferences => Stage.Preferences;
+    public string SceneName => Stage.Scenes.Active.Name;
+    public string SavePath => Stage.Options.DataFolder + LocalDataManager.FileName;
+
+    /// <summary>Plays the first frame of a scene that the test builds: by default, a level like the proving ground.</summary>
+    public TestGame Open(Action<Stage> build, int buildIndex = BuildIndex.ProvingGround, string name = "TestScene") =>
+        PlayFirstFrame(() => Stage.Scenes.Load(new Scene(buildIndex, name, build)));
+
+    /// <summary>Plays the first frame of one of the game's scenes.</summary>
+    public TestGame Open(string sceneName) => PlayFirstFrame(() => Stage.Scenes.Load(sceneName));
+
+    /// <summary>Plays the first frame of a Career level.</summary>
+    public TestGame Open(Theme theme, int level) => PlayFirstFrame(() => Stage.LoadLevel(theme, level));
+
+    /// <summary>Ends this game and starts another on what it left in the data folder.</summary>
+    public TestGame Restart(Uri? countryUrl = null)
+    {
+        var folder = ownFolder ?? throw new ObjectDisposedException(nameof(TestGame));
+        ownFolder = null;
+        base.Dispose();
+        return new TestGame(folder, [], configure, countryUrl);
+    }
+
+    public override void Dispose()
+    {
+        if (ownFolder is null)
+            return;
+        base.Dispose();
+        ownFolder.Dispose();
+        ownFolder = null;
+    }
+
+    TestGame PlayFirstFrame(Action load)
+    {
+        load();
+        Step();
+        return this;
+    }
+
+    static StageOptions OptionsFor(
+        TemporaryFolder folder,
+        List<string> errors,
+        Func<StageOptions, StageOptions>? configure
+    )
+    {
+        var options = new StageOptions
+        {
+            DataFolder = folder.Path,
+            Calendar = new SteppedCalendar(),
+            Log = new LogSink { Error = errors.Add },
+        };
+        return configure?.Invoke(options) ?? options;
+    }
+}
