@@ -165,6 +165,7 @@ public sealed class PhysicsWorld : StageSystem
                 foreach (var collider in mover.Body.Colliders)
                     if (!collider.IsTrigger)
                         contacts.Look(collider);
+        contacts.LookWhereStruck();
     }
 
     void FinishBodies()

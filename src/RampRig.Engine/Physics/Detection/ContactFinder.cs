@@ -12,6 +12,9 @@ sealed class ContactFinder
     /// <summary>Metres apart at which the solver still counts two points as touching.</summary>
     public const float TouchingGap = 0.002f;
 
+    /// <summary>Metres of approach in one step from which a hit can throw a body clean through something.</summary>
+    public const float HardHit = 0.15f;
+
     /// <summary>Metres a body may sink before it is stopped. Resting just inside keeps its contacts from flickering.</summary>
     const float RestingDepth = 0.009f;
 
@@ -38,12 +41,51 @@ sealed class ContactFinder
         if (second is MeshCollider mesh)
             MeetMesh(first, mesh);
         else
-            MeetHull(first.Hull, second.Hull, feature: 0);
+            MeetSolid(first.Hull, second.Hull);
         return points;
     }
 
     /// <summary>How far the first collider goes in this step, at a point, as the second sees it.</summary>
     Vector3 TravelAt(Vector3 point) => firstMotion.TravelAt(point) - secondMotion.TravelAt(point);
+
+    /// <summary>In a hard hit the first corner to arrive only spins the body, so those behind it must be stopped too.</summary>
+    void MeetSolid(in Hull first, in Hull second)
+    {
+        MeetHull(first, second, feature: 0);
+        if (points.Count == 0)
+            return;
+        var (onFirst, onSecond, normal, _, _) = points[0];
+        float closing = Vector3.Dot(TravelAt(onFirst), normal);
+        if (closing < HardHit)
+            return;
+
+        for (int i = 0; i < first.Offsets.Length; i++)
+            if (Lands(first, i, normal, second, onSecond, closing, out var corner, out var landing))
+                points.Add(new ContactPoint(corner, landing, normal, i + 1, 0));
+        for (int i = 0; i < second.Offsets.Length; i++)
+            if (Lands(second, i, -normal, first, onFirst, closing, out var corner, out var landing))
+                points.Add(new ContactPoint(landing, corner, normal, 0, i + 1));
+    }
+
+    /// <summary>Whether a corner, going <paramref name="closing"/> metres along a direction, lands on the target's face.</summary>
+    static bool Lands(
+        in Hull hull,
+        int index,
+        Vector3 direction,
+        in Hull target,
+        Vector3 onFace,
+        float closing,
+        out Vector3 corner,
+        out Vector3 landing
+    )
+    {
+        corner = hull.Center + hull.Offsets[index];
+        float gap = Vector3.Dot(onFace - corner, direction);
+        landing = corner + direction * gap;
+        return hull.Radius == 0
+            && gap < closing
+            && NarrowPhase.PointTest(target, landing + direction * RestingDepth - target.Center);
+    }
 
     void MeetHull(in Hull first, in Hull second, int feature)
     {
@@ -101,7 +143,7 @@ sealed class ContactFinder
     void MeetMesh(Collider collider, MeshCollider mesh)
     {
         var hull = collider.Hull;
-        var reach = collider.Reach.Swept(-secondMotion.TravelAt(hull.Center));
+        var reach = collider.Reach.Swept(TravelAt(hull.Center));
         mesh.Mesh.Gather(reach.Transformed(mesh.ToLocal), nearTriangles);
         foreach (int index in nearTriangles)
         {

@@ -40,7 +40,7 @@ sealed class BodyMover
     public RigidBody StandIn { get; }
 
     /// <summary>What it is about to do, before contacts have their say.</summary>
-    public Motion Motion { get; private set; }
+    public Motion Motion { get; set; }
 
     /// <summary>Whether it takes part in the step at hand.</summary>
     public bool IsMoving { get; private set; } = true;
@@ -92,7 +92,7 @@ sealed class BodyMover
             // A push in the very step in which the solver put it to sleep is kept for the next.
             if (!woken && IsMoving)
                 Body.Settle(Vector3.Zero, Vector3.Zero);
-            Motion = default;
+            Motion = new Motion(Vector3.Zero, Vector3.Zero, StandIn.Data.Position);
             return false;
         }
 

@@ -32,12 +32,23 @@ sealed class ContactTracker(ColliderGrid grid, Solver solver)
         foreach (var other in near)
         {
             bool looksItself = IsMoving(other) && other.Id < collider.Id;
-            if (other.IsTrigger || other.Body == collider.Body || looksItself)
-                continue;
-            if (collider is MeshCollider || (other is not MeshCollider && other.Id < collider.Id))
-                Meet(other, collider);
-            else
+            if (!looksItself)
                 Meet(collider, other);
+        }
+    }
+
+    /// <summary>A body that is struck hard goes where it was not heading, so it looks for fixed things that way too.</summary>
+    public void LookWhereStruck()
+    {
+        for (int i = 0, count = meetings.Count; i < count; i++)
+        {
+            var (first, second, start, _, relativeVelocity) = meetings[i];
+            var normal = points[start].Point.Normal;
+            float closing = -Vector3.Dot(relativeVelocity, normal);
+            if (first.Body is null || second.Body is null || closing * Clock.PhysicsStep < ContactFinder.HardHit)
+                continue;
+            LookAsIfShoved(first.Body, -normal * closing);
+            LookAsIfShoved(second.Body, normal * closing);
         }
     }
 
@@ -113,9 +124,30 @@ sealed class ContactTracker(ColliderGrid grid, Solver solver)
 
     static bool IsMoving(Collider collider) => collider.Body is { IsAsleep: false };
 
+    void LookAsIfShoved(Body body, Vector3 shove)
+    {
+        if (body is not { IsFree: true, Mover: { } mover })
+            return;
+        var motion = mover.Motion;
+        mover.Motion = motion with { Velocity = motion.Velocity + shove };
+        foreach (var collider in body.Colliders)
+        {
+            grid.Find(collider.Reach.Swept(shove * Clock.PhysicsStep), near);
+            foreach (var other in near)
+                if (other.Body is null)
+                    Meet(collider, other);
+        }
+        mover.Motion = motion;
+    }
+
     /// <summary>A kinematic body passes through a wholly frozen one, but both hear of it.</summary>
     void Meet(Collider first, Collider second)
     {
+        if (first.IsTrigger || second.IsTrigger || first.Body == second.Body)
+            return;
+        if (first is MeshCollider || (second is not MeshCollider && second.Id < first.Id))
+            (first, second) = (second, first);
+
         var (a, b) = (first.Body, second.Body);
         bool pushes = a is { IsFree: true } || b is { IsFree: true };
         bool onlyTells = a is not null && b is not null && a.IsKinematic != b.IsKinematic;

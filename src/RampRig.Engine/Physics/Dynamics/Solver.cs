@@ -13,6 +13,12 @@ sealed class Solver : IDisposable
     /// <summary>Metres and radians a second below which a body falls asleep after a second.</summary>
     const float RestingSpeed = 0.1f;
 
+    /// <summary>
+    /// Contacts are solved in the order of their keys. What cannot give way has the last word, or a heavy body would
+    /// press a light one through the ground.
+    /// </summary>
+    const ulong SolvedLast = 1ul << 63;
+
     readonly World world = new()
     {
         SolveMode = SolveMode.Deterministic,
@@ -34,6 +40,8 @@ sealed class Solver : IDisposable
     public Arbiter AddContact(Collider first, Collider second, in ContactPoint point)
     {
         ulong firstKey = (ulong)first.Id << 32 | (uint)point.FirstFeature;
+        if (first.Body is not { IsFree: true } || second.Body is not { IsFree: true })
+            firstKey |= SolvedLast;
         ulong secondKey = (ulong)second.Id << 32 | (uint)point.SecondFeature;
         world.GetOrCreateArbiter(firstKey, secondKey, StandInOf(first), StandInOf(second), out var arbiter);
         arbiter.Handle.Data.Friction = (first.Material.Friction + second.Material.Friction) / 2;
@@ -47,7 +55,7 @@ sealed class Solver : IDisposable
         foreach (var arbiter in StandInOf(collider).Contacts)
         {
             var key = arbiter.Handle.Data.Key;
-            if (key.Key1 >> 32 == collider.Id || key.Key2 >> 32 == collider.Id)
+            if ((key.Key1 & ~SolvedLast) >> 32 == collider.Id || key.Key2 >> 32 == collider.Id)
                 world.Remove(arbiter);
         }
     }
