@@ -2,6 +2,7 @@ using System.Diagnostics;
 using RampRig.Desktop.Drawing;
 using RampRig.Desktop.OpenGl;
 using RampRig.Engine.Graphics;
+using RampRig.Engine.Platform;
 using Raylib_cs;
 
 namespace RampRig.Desktop.Window;
@@ -64,7 +65,8 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Plays the stage until the window is closed or the game quits.</summary>
-    public void Run(Stage stage)
+    /// <param name="afterFirstPicture">Work that can wait until the player sees something, like opening the sound device.</param>
+    public void Run(Stage stage, Action? afterFirstPicture = null)
     {
         var input = new InputPump(stage.ScreenSize);
         var clock = Stopwatch.StartNew();
@@ -96,6 +98,14 @@ sealed unsafe class GameWindow : IDisposable
                 lastSweep = stage.Clock.FrameCount;
             }
             ShowPicture(stage);
+            if (afterFirstPicture is not null)
+            {
+                Log.Line(
+                    $"First picture {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after start"
+                );
+                afterFirstPicture();
+                afterFirstPicture = null;
+            }
         }
     }
 

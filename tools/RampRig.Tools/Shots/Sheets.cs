@@ -16,5 +16,7 @@ public static class SheetList
         new("ShowcaseAtNight", stage => Showcase.Build(stage, Engine.Graphics.Sky.Night)),
         new("ShowcaseAtSunset", stage => Showcase.Build(stage, Engine.Graphics.Sky.Sunset)),
         new("ShowcaseOvercast", stage => Showcase.Build(stage, Engine.Graphics.Sky.Overcast)),
+        new("SunsetSky", _ => Backdrop.SkyAround(Engine.Graphics.Sky.Sunset)),
+        new("NightSky", _ => Backdrop.SkyAround(Engine.Graphics.Sky.Night)),
     ];
 }
