@@ -26,9 +26,13 @@ sealed class BusyStage : IDisposable
     readonly UiPainter painter = new();
     readonly Mixer mixer = new();
 
-    public BusyStage() => Host.Stage.System<Listener>().Mixer = mixer;
+    public BusyStage(int seed = 0)
+    {
+        Host = new TestStage(options => options with { Seed = seed }, Scene);
+        Host.Stage.System<Listener>().Mixer = mixer;
+    }
 
-    public TestStage Host { get; } = new(Scene);
+    public TestStage Host { get; }
     public DrawList Picture { get; } = new();
 
     /// <summary>One frame's worth of stereo samples.</summary>
@@ -70,7 +74,7 @@ sealed class BusyStage : IDisposable
         var look = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
         for (int i = 0; i < 6; i++)
         {
-            var ball = Ball(new(-12 + i * 4, 2 + i, 0));
+            var ball = Ball(new(-12 + i * 4 + Stage.Current.Random.Between(-1, 1), 2 + i, 0));
             ball.Get<SphereCollider>().Material = PhysicsMaterial.Rubber;
             ball.Constraints = Freeze.PositionZ;
             ball.Object.Add(new MeshRenderer { Mesh = look });
@@ -90,6 +94,7 @@ sealed class BusyStage : IDisposable
         var spinner = new SceneObject("Spinner");
         spinner.Add(new Animator(new AnimatorState("spin", 1) { Loops = true }));
         spinner.MoveBy(new(0, 2, 0), 1).Looped(TweenLoop.PingPong);
+        spinner.Add(new MeshRenderer { Mesh = look }).After(Wait.RealSeconds(1), () => spinner.Shake(Vector3.One, 2));
 
         var screen = Canvas.Create("Screen");
         screen.Row("Pedals").Button("GAS", Hue.Green, null).Keys(Key.Right).Held(_ => { });
