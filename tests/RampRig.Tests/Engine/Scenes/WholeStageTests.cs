@@ -23,7 +23,8 @@ public sealed class WholeStageTests : IDisposable
 
         Assert.Equal(0, allocated);
         Assert.InRange(game.Events - eventsBefore, 50, int.MaxValue);
-        Assert.Equal(8, game.Picture.Opaque.Length);
+        // The eight meshes that move, and the chunks of scenery in view.
+        Assert.Equal(12, game.Picture.Opaque.Length);
         Assert.NotEqual(0, game.Picture.Quads.Count);
         Assert.Contains(game.Sound, sample => sample != 0);
         Assert.Contains("15.00s", game.Host.VisibleTexts());
