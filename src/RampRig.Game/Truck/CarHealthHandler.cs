@@ -1,0 +1,3 @@
+namespace RampRig.Game.Truck;
+
+public sealed class CarHealthHandler : Component { }
