@@ -1,3 +1,4 @@
+using RampRig.Content.Screens.Level;
 using RampRig.Content.Sounds;
 using RampRig.Game.Core;
 
@@ -17,7 +18,8 @@ public static class HubTemplate
         };
         // PENDING(TruckTemplates): res.cars, hub.skidMarkMaterial, res.materials.
         // PENDING(TruckLooks): hub.flipEffect, res.miscellaneous[Res.UpgradeEffect].
-        // PENDING(GameCanvasManager): res.canvases[Res.CountdownCanvas], res.canvases[Res.KeepMovingCanvas].
+        res.canvases[Res.CountdownCanvas] = Countdown.Build;
+        // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
         // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].
         // PENDING(ArenaEndScreen): hub.arenaFinishedCanvas, res.flags.
         // PENDING(recorded drives): res.opponentDriveData.
