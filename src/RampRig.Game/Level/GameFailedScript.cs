@@ -211,6 +211,7 @@ public sealed class GameFailedScript : Component
     {
         Feedback.Click();
         Clock.Scale = 1;
+        Run.mainMenuLaunchToGarage = true;
         Run.launchToLevelFromGarage = Stage.Scenes.Active.BuildIndex;
         Run.GoToMenu(tab);
     }

@@ -312,6 +312,7 @@ public sealed class GameSucceededScript : Component
     {
         Feedback.Click();
         Clock.Scale = 1;
+        Run.mainMenuLaunchToGarage = true;
         Run.launchToLevelFromGarage = GameEngine.NoLevelToReturnTo;
         SaveIfFirstLaunch();
         Run.GoToMenu(tab);

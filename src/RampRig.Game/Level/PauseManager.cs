@@ -120,7 +120,11 @@ public sealed class PauseManager : Component
 
     public void LaunchGarage() => LaunchMenu(MenuItems.Garage);
 
-    public void LaunchLevelSelect() => LaunchMenu(MenuItems.Levels);
+    public void LaunchLevelSelect()
+    {
+        Run.lastOpenedLevelSceneNumber = Stage.Scenes.Active.BuildIndex;
+        LaunchMenu(MenuItems.Levels);
+    }
 
     public void PlayButtonSound(UiSound sound) => Feedback.Play(sound);
 
@@ -135,6 +139,7 @@ public sealed class PauseManager : Component
     {
         Feedback.Click();
         Clock.Scale = 1;
+        Run.mainMenuLaunchToGarage = true;
         Run.launchToLevelFromGarage = Stage.Scenes.Active.BuildIndex;
         Run.GoToMenu(tab);
     }

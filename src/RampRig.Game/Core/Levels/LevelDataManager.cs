@@ -211,7 +211,7 @@ public sealed class LevelDataManager : Component
     {
         Run.LevelRestartPressed();
         mainCanvas?.SetActive(true);
-        // PENDING(GameCanvasManager): mainCanvas?.Get<GameCanvasManager>()?.StartRestartingUI();
+        mainCanvas?.TryGet<Level.GameCanvasManager>()?.StartRestartingUI();
         Stage.Scenes.Load(Stage.Scenes.Active.BuildIndex);
     }
 
