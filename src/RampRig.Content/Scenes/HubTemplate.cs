@@ -1,5 +1,6 @@
 using RampRig.Content.Screens.Level;
 using RampRig.Content.Sounds;
+using RampRig.Content.Trucks;
 using RampRig.Game.Core;
 
 namespace RampRig.Content.Scenes;
@@ -15,8 +16,9 @@ public static class HubTemplate
             music = MusicTracks.Bank(),
             carSFX = TruckSounds.Bank(),
             uiSFX = InterfaceSounds.Bank(),
+            cars = TruckTemplates.All,
         };
-        // PENDING(TruckTemplates): res.cars, hub.skidMarkMaterial, res.materials.
+        // PENDING(TruckTemplates): hub.skidMarkMaterial, res.materials.
         // PENDING(TruckLooks): hub.flipEffect, res.miscellaneous[Res.UpgradeEffect].
         res.canvases[Res.CountdownCanvas] = Countdown.Build;
         // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
