@@ -1,10 +1,11 @@
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Ui;
+using RampRig.Game.Truck;
 
 namespace RampRig.Game.Level;
 
 /// <summary>A word that flashes over the truck for a checkpoint or a flip, then fades. It receives the named messages.</summary>
-public sealed class CheckpointTextScript : Component
+public sealed class CheckpointTextScript : Component, ICheckpointText
 {
     /// <summary>Seconds that a word takes to fade.</summary>
     public float showUntil = 1.5f;

@@ -114,7 +114,7 @@ public sealed class GameFailedScript : Component
         Panels.ElementAtOrDefault(0)?.SetActive(false);
         Clock.Scale = 1;
         canvas?.Enabled = false;
-        IStartFromCheckPoint.SendToTrucks(Stage);
+        Revival.SendToTrucks(Stage);
         Feedback.ClickAndTap();
     }
 

@@ -2,6 +2,7 @@ using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Services;
+using RampRig.Game.Truck;
 
 namespace RampRig.Game.Level;
 
@@ -129,8 +130,8 @@ public sealed class GameSucceededScript : Component
     /// <summary>Pays the flips that the truck landed.</summary>
     public void WinCoinsShow()
     {
-        if (Stage.FindWithTag(Tags.Car)?.TryGet<IFlipCounter>() is { } flips)
-            Hub.mPlayerDataManager.coins += flips.FlipsLanded;
+        if (Stage.FindWithTag(Tags.Car)?.TryGet<Drivetrain>() is { } drivetrain)
+            Hub.mPlayerDataManager.coins += drivetrain.forwardFlips + drivetrain.backFlips;
     }
 
     public void ShowRewardedAdOffer()

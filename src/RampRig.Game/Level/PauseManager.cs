@@ -101,7 +101,7 @@ public sealed class PauseManager : Component
         (Run.GameCanvas ?? gamecanvas)?.SetActive(true);
         canvas?.Enabled = false;
         Clock.Scale = 1;
-        IStartFromCheckPoint.SendToTrucks(Stage);
+        Revival.SendToTrucks(Stage);
         Run.raceStarted = true;
     }
 

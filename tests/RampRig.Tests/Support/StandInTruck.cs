@@ -1,5 +1,7 @@
+using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
+using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Support;
 
@@ -8,7 +10,7 @@ namespace RampRig.Tests.Support;
 /// crashes and finishes when told, reports how long it has been dead to the fail screen, and goes on from its last
 /// checkpoint when asked.
 /// </summary>
-public sealed class StandInTruck : Component, IStartFromCheckPoint, IFlipCounter
+public sealed class StandInTruck : Component, IStartFromCheckPoint
 {
     /// <summary>Game seconds dead before the fail screen is asked, and between the finish and the win screen.</summary>
     const float DeadBeforeScreens = 1;
@@ -19,7 +21,9 @@ public sealed class StandInTruck : Component, IStartFromCheckPoint, IFlipCounter
 
     public bool IsDead { get; private set; }
     public int Revivals { get; private set; }
-    public int FlipsLanded { get; set; }
+
+    /// <summary>Counts the flips for the win screen; it does not drive.</summary>
+    public Drivetrain Flips => Get<Drivetrain>();
 
     static GameEngine Run => GameData.data.mGameEngine;
 
@@ -27,7 +31,10 @@ public sealed class StandInTruck : Component, IStartFromCheckPoint, IFlipCounter
     public static StandInTruck Place(Stage stage)
     {
         stage.MakeCurrent();
-        return new SceneObject("Truck") { Tag = Tags.Car }.Add(new StandInTruck());
+        return new SceneObject("Truck") { Tag = Tags.Car }
+            .With(new Body { IsKinematic = true, UseGravity = false })
+            .With(new Drivetrain { Enabled = false })
+            .Add(new StandInTruck());
     }
 
     protected override void OnStart()

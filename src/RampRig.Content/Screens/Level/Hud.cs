@@ -4,6 +4,7 @@ using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
 using RampRig.Game.Menu;
+using RampRig.Game.Truck;
 
 namespace RampRig.Content.Screens.Level;
 
@@ -115,28 +116,45 @@ public static class Hud
         return panel;
     }
 
-    /// <summary>The flips at the left and the pedals at the right, with the keys that work them.</summary>
+    /// <summary>The flips at the left, the pedals at the right and nitro above them, with the keys that work them.</summary>
     static void Pads(Canvas canvas)
     {
-        var run = GameData.data.mGameEngine;
         const float up = 44 + Controls.PadSize / 2;
         const float apart = 128;
         canvas
             .Pad(GameCanvasManager.FlipBackwardButtonName, Symbols.Anticlockwise, Hue.Blue, "BACK FLIP", Key.Z)
             .Pin(Anchor.BottomLeft, Side, up)
-            .Held(pressed => run.pressingFlipbackwardButton = pressed);
+            .WorkedBy(new FlipBackwardButtonHandler());
         canvas
             .Pad(GameCanvasManager.FlipForwardButtonName, Symbols.Clockwise, Hue.Blue, "FRONT FLIP", Key.X)
             .Pin(Anchor.BottomLeft, Side + apart, up)
-            .Held(pressed => run.pressingFlipforwardButton = pressed);
+            .WorkedBy(new FlipForwardButtonHandler());
         canvas
             .Pad(GameCanvasManager.BackwardButtonName, Symbols.Brake, Hue.Red, "BRAKE", Key.Left)
             .Pin(Anchor.BottomRight, -Side - apart, up)
-            .Held(pressed => run.pressingBackwardButton = pressed);
+            .WorkedBy(new BackwardButtonHandler());
         canvas
             .Pad(GameCanvasManager.ForwardButtonName, Symbols.Gas, Hue.Green, "GAS", Key.Right)
             .Pin(Anchor.BottomRight, -Side, up)
-            .Held(pressed => run.pressingForwardButton = pressed);
+            .WorkedBy(new ForwardButtonHandler());
+        Nitro(canvas).Pin(Anchor.BottomRight, -Side, up + 150);
+    }
+
+    /// <summary>Nitro, with a gauge of the tank being burnt around its symbol.</summary>
+    static Button Nitro(Canvas canvas)
+    {
+        var button = canvas.Pad("NitroButton", Icons.Nitro, Hue.Cyan, "NITRO", Key.Space, size: 84);
+        var gauge = button.Surface("Gauge", Skins.Fill(Hue.Cyan), 8, 56).Pin(Anchor.Left, 12, 4);
+        gauge.FillMode = FillMode.FromBottom;
+        gauge.Object.Add(new NitroFillButtonHandler());
+        return button.WorkedBy(new NitroButtonHandler());
+    }
+
+    /// <summary>Hands the button's presses to the rule that holds the run's button flag, and reads its keys.</summary>
+    static Button WorkedBy(this Button button, HeldButton handler)
+    {
+        button.Object.Add(handler);
+        return button.Held(handler.ButtonPressedOrReleased);
     }
 
     /// <summary>Tour's pause: a panel of the HUD itself.</summary>

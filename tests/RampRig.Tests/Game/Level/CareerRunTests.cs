@@ -24,7 +24,7 @@ public sealed class CareerRunTests : IDisposable
         int notes = game.Player.notes;
         game.Hold("GAS", 0.5f);
         Assert.True(Run.raceStarted);
-        truck.FlipsLanded = 3;
+        (truck.Flips.forwardFlips, truck.Flips.backFlips) = (2, 1);
         truck.Finish();
 
         game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 3);
