@@ -47,7 +47,7 @@ public static class FailScreen
 
     static void FailPanel(Canvas canvas, GameFailedScript screen, ScreenSet set)
     {
-        var dialog = canvas.Dialog(GameFailedScript.FailPanelName, "Level Failed", 640, 440, Hue.Red);
+        var dialog = canvas.Dialog(GameFailedScript.FailPanelName, "Level Failed", 640, 400, Hue.Red);
         dialog.Object.SetActive(false);
         var panel = dialog.Panel;
         panel.Icon(Icons.Warning, 88).Pin(Anchor.Top, 0, -116);

@@ -13,7 +13,7 @@ public static class PauseMenu
     {
         var canvas = Canvas.Create(ObjectNames.PausedCanvas, sortOrder: 2);
         var menu = canvas.Object.Add(new PauseManager { canvas = canvas });
-        var dialog = canvas.Dialog("Menu", "Paused", 600, 540);
+        var dialog = canvas.Dialog("Menu", "Paused", 600, 500);
         // Escape closes the menu through its own rule; the cross only shows the key.
         dialog.CloseButton(menu.Resume, onEscape: false).KeyHint(Key.Escape);
 

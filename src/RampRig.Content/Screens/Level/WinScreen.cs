@@ -15,7 +15,7 @@ public static class WinScreen
     {
         var canvas = Canvas.Create("GameSucceeded", sortOrder: 3).Tagged(Tags.GameSuccessCanvas);
         var screen = canvas.Object.Add(new GameSucceededScript { canvas = canvas });
-        var dialog = canvas.Dialog("Result", "Level Complete!", Width, 560, Hue.Green);
+        var dialog = canvas.Dialog("Result", "Level Complete!", Width, 580, Hue.Green);
         screen.bluebg = dialog.Object;
         var panel = dialog.Panel;
 
@@ -23,13 +23,12 @@ public static class WinScreen
         screen.starInfoText = panel
             .Paragraph("Finish, take every coin and beat the goal time for three stars.", 600, 34, Styles.Note)
             .At(Anchor.Top, 0, -236);
-        screen.greenbackBonus = NotesBadge(panel).Object;
-
-        var stats = panel.Column("Stats", spacing: 10).At(Anchor.Top, 0, -276);
+        var stats = panel.Column("Stats", spacing: 8).At(Anchor.Top, 0, -274);
         var time = stats.Stat("Time", Icons.Stopwatch, 420);
         stats.Object.Add(new SuccessTime { text1 = time.Amount.Object });
         var coins = stats.Stat("Coins", Icons.Coin, 420);
         stats.Object.Add(new SuccessCoinText { theText = coins.Amount });
+        screen.greenbackBonus = NotesBadge(stats).Object;
 
         if (set == ScreenSet.Tour)
             TourButtons(panel, screen);
@@ -58,15 +57,17 @@ public static class WinScreen
     {
         var slot = row.Icon(Icons.EmptyStar, size).Named($"StarSlot{number}").At(x, y);
         var star = slot.Icon(Icons.Star, size).Named($"Star{number}").At(0, 0);
-        star.With(new StarAction { starNumber = number, waitForAction = 0.35f * (number - 1) });
+        star.With(new StarAction { starNumber = number, waitForAction = 0.15f * (number - 1) });
     }
 
-    static Image NotesBadge(Widget panel)
+    /// <summary>The notes of a first three stars, as a row under the time and coins. Its figure is its first text.</summary>
+    static Image NotesBadge(Widget stats)
     {
-        var badge = panel.Plate("NotesBonus", 130, 54).Pin(Anchor.TopRight, -90, -150).Hidden();
-        badge.Icon(Icons.Note, 60).Pin(Anchor.Left, 10);
-        badge.Label("+1", Styles.Label.Colored(Palette.Good)).Stretch(54, 4, 10, 4).Fit();
-        return badge;
+        var well = stats.Well("NotesBonus", 420, 54).Hidden();
+        well.Label("+1", Styles.Label.Colored(Palette.Good)).At(Anchor.Right, -20);
+        well.Icon(Icons.Note, 46).Pin(Anchor.Left, 32, 1);
+        well.Label("Notes", Styles.Body).Named("Caption").At(Anchor.Left, 64);
+        return well;
     }
 
     static void CareerButtons(Widget panel, GameSucceededScript screen)
