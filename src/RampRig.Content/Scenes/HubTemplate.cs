@@ -1,3 +1,4 @@
+using RampRig.Content.Screens.Level;
 using RampRig.Content.Sounds;
 using RampRig.Content.Trucks;
 using RampRig.Game.Core;
@@ -19,7 +20,8 @@ public static class HubTemplate
         };
         // PENDING(TruckTemplates): hub.skidMarkMaterial, res.materials.
         // PENDING(TruckLooks): hub.flipEffect, res.miscellaneous[Res.UpgradeEffect].
-        // PENDING(GameCanvasManager): res.canvases[Res.CountdownCanvas], res.canvases[Res.KeepMovingCanvas].
+        res.canvases[Res.CountdownCanvas] = Countdown.Build;
+        // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
         // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].
         // PENDING(ArenaEndScreen): hub.arenaFinishedCanvas, res.flags.
         // PENDING(recorded drives): res.opponentDriveData.
