@@ -21,24 +21,30 @@ public static class Icons
     public static Picture Note =>
         field ??= new Sketch()
             .Group("rotate(-22 50 50)", s => s.Solid(Box(12, 25, 76, 42, 5), Hue.Green with { Light = Hue.Green.Base }))
-            .Group(
-                "rotate(-6 50 50)",
-                s =>
-                    s.Solid(Box(9, 34, 82, 46, 5), Hue.Green)
-                        .Line(Box(16, 41, 68, 32, 4), Hue.Green.Dark, 2.5f)
-                        .Flat(Circle(50, 57, 14) + Circle(25, 57, 3.5f) + Circle(75, 57, 3.5f), Hue.Green.Dark)
-                        .Flat(Paths.Star(50, 58, 11, 5), Color.Hex(0xDDFFC0))
+            .Group("rotate(-6 50 50)", s =>
+                s.Solid(Box(9, 34, 82, 46, 5), Hue.Green)
+                    .Line(Box(16, 41, 68, 32, 4), Hue.Green.Dark, 2.5f)
+                    .Flat(Circle(50, 57, 14) + Circle(25, 57, 3.5f) + Circle(75, 57, 3.5f), Hue.Green.Dark)
+                    .Flat(Paths.Star(50, 58, 11, 5), Color.Hex(0xDDFFC0))
             );
 
     public static Picture Star =>
         field ??= new Sketch()
             .Solid(StarShape, Hue.Gold)
-            .Flat("M50 54L64 35L94 40zM50 54L73 61L77 91zM50 54V78L23 91zM50 54L27 61L6 40z", Hue.Orange.Base with { A = 0.35f })
+            .Flat(
+                "M50 54L64 35L94 40zM50 54L73 61L77 91zM50 54V78L23 91zM50 54L27 61L6 40z",
+                Hue.Orange.Base with
+                {
+                    A = 0.35f,
+                }
+            )
             .Shine("M50 54L36 35L50 8z", 0.55f);
 
     /// <summary>The socket of a star that has not been earned.</summary>
     public static Picture EmptyStar =>
-        field ??= new Sketch().Solid(StarShape, Hue.Slate).Gradient(Paths.Star(50, 54, 38, 19), Hue.Navy.Dark, Hue.Navy.Light);
+        field ??= new Sketch()
+            .Solid(StarShape, Hue.Slate)
+            .Gradient(Paths.Star(50, 54, 38, 19), Hue.Navy.Dark, Hue.Navy.Light);
 
     public static Picture Trophy => field ??= Cup(Hue.Gold, Hue.Wood).Flat(Paths.Star(50, 33, 13, 6), Hue.Gold.Dark);
     public static Picture EmptyTrophy => field ??= Cup(Hue.Slate, Hue.Navy);
@@ -57,7 +63,9 @@ public static class Icons
         field ??= new Sketch().Solid(Circle(50, 50, 43), Hue.Red).Line("M50 26V52M50 73v.1", Color.White, 15);
 
     public static Picture Warning =>
-        field ??= new Sketch().Solid("M45 13Q50 5 55 13L92 79Q96 88 86 88H14Q4 88 8 79z", Hue.Gold).Line("M50 36V58M50 75v.1", Palette.Ink, 11);
+        field ??= new Sketch()
+            .Solid("M45 13Q50 5 55 13L92 79Q96 88 86 88H14Q4 88 8 79z", Hue.Gold)
+            .Line("M50 36V58M50 75v.1", Palette.Ink, 11);
 
     public static Picture Stopwatch =>
         field ??= new Sketch()
@@ -68,31 +76,41 @@ public static class Icons
             .Line("M50 39V58L65 49", Palette.Ink, 5);
 
     public static Picture FinishFlag =>
-        field ??= new Sketch().Group(
-            "rotate(-10 50 50)",
-            s =>
-                s.Solid(Box(22, 15, 64, 48), Hue.White)
-                    .Flat(string.Concat(Enumerable.Range(0, 6).Select(i => Box(22 + i % 2 * 32 + i / 2 % 2 * 16, 15 + i / 2 * 16, 16, 16))), Palette.Ink)
-                    .Solid(Box(13, 8, 8, 82, 4), Hue.Red)
+        field ??= new Sketch().Group("rotate(-10 50 50)", s =>
+            s.Solid(Box(22, 15, 64, 48), Hue.White)
+                .Flat(
+                    string.Concat(
+                        Enumerable
+                            .Range(0, 6)
+                            .Select(i => Box(22 + i % 2 * 32 + i / 2 % 2 * 16, 15 + i / 2 * 16, 16, 16))
+                    ),
+                    Palette.Ink
+                )
+                .Solid(Box(13, 8, 8, 82, 4), Hue.Red)
         );
 
     public static Picture Nitro =>
-        field ??= new Sketch().Group(
-            "rotate(25 50 50)",
-            s =>
-                s.Solid(Box(37, 5, 26, 9, 3) + Box(44, 10, 12, 16), Hue.Steel)
-                    .Solid("M29 42A21 21 0 0 1 71 42V83Q71 92 62 92H38Q29 92 29 83z", Hue.Cyan)
-                    .Flat(Box(29, 44, 42, 36), Hue.Blue.Dark)
-                    .Flat("M55 46L39 65H48L45 78L61 58H52z", Hue.Gold.Light)
-                    .Shine(Box(33, 36, 5, 50, 2.5f))
+        field ??= new Sketch().Group("rotate(25 50 50)", s =>
+            s.Solid(Box(37, 5, 26, 9, 3) + Box(44, 10, 12, 16), Hue.Steel)
+                .Solid("M29 42A21 21 0 0 1 71 42V83Q71 92 62 92H38Q29 92 29 83z", Hue.Cyan)
+                .Flat(Box(29, 44, 42, 36), Hue.Blue.Dark)
+                .Flat("M55 46L39 65H48L45 78L61 58H52z", Hue.Gold.Light)
+                .Shine(Box(33, 36, 5, 50, 2.5f))
         );
 
     public static Picture Bolt => field ??= new Sketch().Solid("M60 7L18 57H44L38 93L82 40H55z", Hue.Gold);
 
     public static Picture Flame =>
         field ??= new Sketch()
-            .Solid("M52 7C56 28 82 38 82 63A32 30 0 0 1 18 63C18 50 24 42 30 35C32 43 35 46 39 47C37 30 42 17 52 7z", Hue.Red)
-            .Gradient("M52 44C56 56 68 60 68 73A18 16 0 0 1 32 73C32 62 48 58 52 44z", Hue.Orange.Light, Hue.Gold.Light);
+            .Solid(
+                "M52 7C56 28 82 38 82 63A32 30 0 0 1 18 63C18 50 24 42 30 35C32 43 35 46 39 47C37 30 42 17 52 7z",
+                Hue.Red
+            )
+            .Gradient(
+                "M52 44C56 56 68 60 68 73A18 16 0 0 1 32 73C32 62 48 58 52 44z",
+                Hue.Orange.Light,
+                Hue.Gold.Light
+            );
 
     public static Picture Heart =>
         field ??= new Sketch()
@@ -100,11 +118,9 @@ public static class Icons
             .Line("M19 37Q19 25 31 24", Color.White, 5);
 
     public static Picture Magnet =>
-        field ??= new Sketch().Group(
-            "rotate(30 50 50)",
-            s =>
-                s.Solid("M17 16H39V54A11 11 0 0 0 61 54V16H83V54A33 33 0 0 1 17 54z", Hue.Red)
-                    .Solid(Box(17, 16, 22, 15) + Box(61, 16, 22, 15), Hue.Steel, ink: 3)
+        field ??= new Sketch().Group("rotate(30 50 50)", s =>
+            s.Solid("M17 16H39V54A11 11 0 0 0 61 54V16H83V54A33 33 0 0 1 17 54z", Hue.Red)
+                .Solid(Box(17, 16, 22, 15) + Box(61, 16, 22, 15), Hue.Steel, ink: 3)
         );
 
     public static Picture Engine =>
@@ -117,14 +133,12 @@ public static class Icons
             .Flat(Circle(50, 68, 4.5f), Hue.Gold.Base);
 
     public static Picture Exhaust =>
-        field ??= new Sketch().Group(
-            "rotate(-28 50 50)",
-            s =>
-                s.Solid("M68 39Q86 33 99 50Q86 67 68 61z", Hue.Orange, ink: 3)
-                    .Flat("M68 44Q80 42 88 50Q80 58 68 56z", Hue.Gold.Light)
-                    .Solid(Box(4, 44, 20, 12, 2) + Box(54, 40, 17, 20, 2), Hue.Steel)
-                    .Solid(Box(17, 33, 42, 34, 11), Hue.Steel)
-                    .Line("M29 35V65M47 35V65", Hue.Steel.Dark, 3)
+        field ??= new Sketch().Group("rotate(-28 50 50)", s =>
+            s.Solid("M68 39Q86 33 99 50Q86 67 68 61z", Hue.Orange, ink: 3)
+                .Flat("M68 44Q80 42 88 50Q80 58 68 56z", Hue.Gold.Light)
+                .Solid(Box(4, 44, 20, 12, 2) + Box(54, 40, 17, 20, 2), Hue.Steel)
+                .Solid(Box(17, 33, 42, 34, 11), Hue.Steel)
+                .Line("M29 35V65M47 35V65", Hue.Steel.Dark, 3)
         );
 
     public static Picture Tire =>
@@ -136,12 +150,10 @@ public static class Icons
             .Gradient(Paths.Star(50, 50, 17, 7, 6), Hue.Steel.Light, Hue.Steel.Base);
 
     public static Picture Suspension =>
-        field ??= new Sketch().Group(
-            "rotate(35 50 50)",
-            s =>
-                s.Solid(Circle(50, 9, 9) + Circle(50, 91, 9) + Box(43, 14, 14, 72), Hue.Steel)
-                    .Flat(Circle(50, 9, 3.5f) + Circle(50, 91, 3.5f), Palette.Ink)
-                    .InkedLine("M33 31L67 25M33 46L67 40M33 61L67 55M33 76L67 70", Hue.Red.Light, 7)
+        field ??= new Sketch().Group("rotate(35 50 50)", s =>
+            s.Solid(Circle(50, 9, 9) + Circle(50, 91, 9) + Box(43, 14, 14, 72), Hue.Steel)
+                .Flat(Circle(50, 9, 3.5f) + Circle(50, 91, 3.5f), Palette.Ink)
+                .InkedLine("M33 31L67 25M33 46L67 40M33 61L67 55M33 76L67 70", Hue.Red.Light, 7)
         );
 
     public static Picture Paint =>
@@ -153,11 +165,9 @@ public static class Icons
             .Flat("M44 50C50 60 55 65 55 72A11 11 0 0 1 33 72C33 65 38 60 44 50z", Color.White);
 
     public static Picture Wrench =>
-        field ??= new Sketch().Group(
-            "rotate(45 50 50)",
-            s =>
-                s.Solid("M40 3V23L50 29L60 23V3A24 24 0 0 1 60 47V91A10 10 0 0 1 40 91V47A24 24 0 0 1 40 3z", Hue.Steel)
-                    .Flat(Box(46, 56, 8, 36, 4), Hue.Red.Base)
+        field ??= new Sketch().Group("rotate(45 50 50)", s =>
+            s.Solid("M40 3V23L50 29L60 23V3A24 24 0 0 1 60 47V91A10 10 0 0 1 40 91V47A24 24 0 0 1 40 3z", Hue.Steel)
+                .Flat(Box(46, 56, 8, 36, 4), Hue.Red.Base)
         );
 
     public static Picture Truck =>

@@ -70,7 +70,9 @@ public sealed class Sketch(float width = 100, float height = 100)
     static string Stop(float offset, Color color) =>
         $"""<stop offset="{offset}" stop-color="{Hex(color)}" stop-opacity="{color.A}"/>""";
 
-    static string Paint(string property, Color color) => $"{property}=\"{Hex(color)}\" {property}-opacity=\"{color.A}\"";
+    static string Paint(string property, Color color) =>
+        $"{property}=\"{Hex(color)}\" {property}-opacity=\"{color.A}\"";
 
-    static string Hex(Color color) => $"#{(byte)color.Packed:x2}{(byte)(color.Packed >> 8):x2}{(byte)(color.Packed >> 16):x2}";
+    static string Hex(Color color) =>
+        $"#{(byte)color.Packed:x2}{(byte)(color.Packed >> 8):x2}{(byte)(color.Packed >> 16):x2}";
 }

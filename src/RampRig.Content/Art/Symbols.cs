@@ -47,8 +47,7 @@ public static class Symbols
             .Flat(Box(38, 22, 24, 50, 2), Palette.Ink)
             .InkedLine("M17 30L10 43L17 57L10 70M83 30L90 43L83 57L90 70", Color.White, 5);
 
-    public static Picture Video =>
-        field ??= Shape(Box(9, 21, 82, 58, 13)).Flat("M40 34L67 50L40 66z", Hue.Purple.Dark);
+    public static Picture Video => field ??= Shape(Box(9, 21, 82, 58, 13)).Flat("M40 34L67 50L40 66z", Hue.Purple.Dark);
 
     /// <summary>An open ring, to be turned while something loads.</summary>
     public static Picture Spinner => field ??= Stroke("M50 14A36 36 0 1 1 14 50", 13);
@@ -61,6 +60,10 @@ public static class Symbols
     {
         const string arc = "M77 69A32 32 0 1 1 71 29";
         const string head = "M88 13V46H55z";
-        return sketch.Line(head, Palette.Ink, 12).InkedLine(arc, Color.White, 15).Line(head, Color.White, 3).Flat(head, Color.White);
+        return sketch
+            .Line(head, Palette.Ink, 12)
+            .InkedLine(arc, Color.White, 15)
+            .Line(head, Color.White, 3)
+            .Flat(head, Color.White);
     }
 }
