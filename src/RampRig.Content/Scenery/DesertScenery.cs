@@ -37,7 +37,23 @@ public sealed class DesertScenery
         props = new DesertProps(seed);
     }
 
-    /// <summary>The scenery of a road, with the road's own sandy surface.</summary>
+    /// <summary>
+    /// An object that shows the desert along a road. The meshes are built when it is first drawn, so a game without a
+    /// window never builds them, and they are merged into chunks that are culled.
+    /// </summary>
+    public static SceneObject Create(
+        RoadProfile road,
+        int seed,
+        bool withRoadSurface = true,
+        SceneObject? parent = null
+    )
+    {
+        var scenery = new SceneObject("Scenery", parent);
+        scenery.Add(new StaticScenery()).AddWhenDrawn(target => Lay(road, seed, withRoadSurface).AddTo(target));
+        return scenery;
+    }
+
+    /// <summary>The scenery of a road, with the road's own sandy surface unless the course lays its own.</summary>
     public static SceneryBatch Lay(RoadProfile road, int seed, bool withRoadSurface = true)
     {
         var desert = new DesertScenery(road, seed);

@@ -54,9 +54,7 @@ public sealed class ProvingGround
     {
         Seed = seed;
         scenery?.Destroy();
-        scenery = new SceneObject("Scenery");
-        var chunks = scenery.Add(new StaticScenery());
-        chunks.AddWhenDrawn(target => DesertScenery.Lay(Road, seed).AddTo(target));
+        scenery = DesertScenery.Create(Road, seed);
     }
 
     public void ShowSky(TimeOfDay time)

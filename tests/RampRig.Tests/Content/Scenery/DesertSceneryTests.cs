@@ -1,3 +1,4 @@
+using RampRig.Content.Props;
 using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 
@@ -30,12 +31,16 @@ public sealed class DesertSceneryTests
         Assert.Equal(shorter, longer);
     }
 
-    [Fact]
-    public void Every_triangle_has_area_and_faces_the_way_its_normal_says()
+    public static TheoryData<string> MeshSets => ["desert", "loose props"];
+
+    [Theory, MemberData(nameof(MeshSets))]
+    public void Every_triangle_has_area_and_faces_the_way_its_normal_says(string set)
     {
-        foreach (var placement in DesertScenery.Lay(Hilly, seed: 1).Placements)
-        {
-            var mesh = placement.Mesh;
+        var meshes =
+            set == "desert"
+                ? DesertScenery.Lay(Hilly, seed: 1).Placements.Select(placement => placement.Mesh).Distinct()
+                : [LooseProps.CrateLook(1.2f), LooseProps.DrumLook];
+        foreach (var mesh in meshes)
             for (int i = 0; i < mesh.Indices.Length; i += 3)
             {
                 var (a, b, c) = (
@@ -50,7 +55,6 @@ public sealed class DesertSceneryTests
                     $"A normal at {a.Position} disagrees with its winding."
                 );
             }
-        }
     }
 
     [Fact]
