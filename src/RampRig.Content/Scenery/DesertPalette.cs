@@ -12,9 +12,9 @@ public static class DesertPalette
     public static Color SandShade => Color.Hex(0xE0B27A);
     public static Color SandLight => Color.Hex(0xF4D4A2);
 
-    public static Color RoadShoulder => Color.Hex(0xE3BB86);
-    public static Color RoadLane => Color.Hex(0xD8AD77);
-    public static Color RoadTrack => Color.Hex(0xC99D69);
+    public static Color RoadShoulder => Color.Hex(0xDDB47F);
+    public static Color RoadLane => Color.Hex(0xD3A671);
+    public static Color RoadTrack => Color.Hex(0xC29463);
 
     public static Color Cactus => Color.Hex(0x5E9A42);
     public static Color CactusRib => Color.Hex(0x4C8236);
@@ -35,9 +35,9 @@ public static class DesertPalette
     /// </summary>
     public static IReadOnlyList<Strata> MesaRock { get; } =
     [
-        Layers(0xEBA276, [0xD9794E, 0xB65434, 0xEC9A6A, 0xC2603C, 0xE2875A]),
-        Layers(0xF0AC7E, [0xE08C5E, 0xBF5B38, 0xF0A878, 0xC9663F, 0xDA7E52, 0xB04E30, 0xEE9E70]),
-        Layers(0xE9A070, [0xCF6E46, 0xA94B2F, 0xE48E60, 0xB8573A, 0xF2B086]),
+        Layers(0xE39466, [0xCF6A40, 0xA8482B, 0xE38C5A, 0xB55332, 0xD8784B]),
+        Layers(0xE99F70, [0xD67D4F, 0xB04F2F, 0xE89A68, 0xBC5936, 0xCF7044, 0xA24529, 0xE48F60]),
+        Layers(0xE29262, [0xC4613B, 0x9C4329, 0xDA8050, 0xAD4E31, 0xE9A070]),
     ];
 
     static Strata Layers(uint top, uint[] bands) =>

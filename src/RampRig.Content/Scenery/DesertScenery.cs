@@ -113,7 +113,7 @@ public sealed class DesertScenery
     void GroundBand(float margin, float spacing, float[] rows, float skirtBelow)
     {
         const float SkirtDepth = 1.5f;
-        var mesh = new MeshBuilder(seed + rows.Length) { Jitter = 0.02f }.Ground(
+        var mesh = new MeshBuilder(seed + rows.Length) { Jitter = 0.012f }.Ground(
             From(margin),
             To(margin),
             spacing,
@@ -128,9 +128,9 @@ public sealed class DesertScenery
     Color SandAt(Vector3 point)
     {
         float ripple = SceneryNoise.At(seed + 9, point.X / 11, point.Z / 6);
-        return ripple > 0.35f ? DesertPalette.SandLight
-            : ripple < -0.35f ? DesertPalette.SandShade
-            : DesertPalette.Sand;
+        return ripple > 0
+            ? Color.Lerp(DesertPalette.Sand, DesertPalette.SandLight, ripple * 0.7f)
+            : Color.Lerp(DesertPalette.Sand, DesertPalette.SandShade, -ripple * 0.7f);
     }
 
     void LayFences()

@@ -21,6 +21,9 @@ public sealed class PropDropper : Component
     /// <summary>Beyond this many, the oldest goes.</summary>
     public int MostProps = 24;
 
+    /// <summary>Things in the air at the start, dropped from ever higher, so that they land one after another.</summary>
+    public int FirstVolley = 5;
+
     /// <summary>Radians a second at most about each axis, so that things tumble as they fall.</summary>
     const float Tumble = 4;
 
@@ -32,16 +35,13 @@ public sealed class PropDropper : Component
     public int Count => dropped.Count(prop => !prop.IsDestroyed);
 
     /// <summary>Drops one thing now: two crates in every three, and otherwise a drum.</summary>
-    public Body Drop()
+    /// <param name="heightShare">The share of <see cref="DropHeight"/> from which it falls.</param>
+    public Body Drop(float heightShare = 1)
     {
         var random = Stage.Random;
+        float height = 1 + (DropHeight - 1) * heightShare + random.Between(0, 2);
         var place =
-            Transform.Position
-            + new Vector3(
-                random.Between(-Spread, Spread),
-                DropHeight + random.Between(0, 2),
-                random.Between(-Width, Width)
-            );
+            Transform.Position + new Vector3(random.Between(-Spread, Spread), height, random.Between(-Width, Width));
         var prop = Stage.Spawn(
             () => random.Next(3) < 2 ? LooseProps.Crate(random.Between(0.9f, 1.4f)) : LooseProps.Drum(),
             place,
@@ -71,7 +71,12 @@ public sealed class PropDropper : Component
             prop.Destroy();
     }
 
-    protected override void OnStart() => StartRoutine(KeepDropping());
+    protected override void OnStart()
+    {
+        for (int i = 0; i < FirstVolley; i++)
+            Drop(heightShare: (i + 1f) / FirstVolley);
+        StartRoutine(KeepDropping());
+    }
 
     IEnumerable<Wait> KeepDropping()
     {

@@ -13,6 +13,7 @@ namespace RampRig.Content.Scenes;
 public static class ProvingGroundPanel
 {
     const float Width = 300;
+    const float Height = 590;
     const float Inner = Width - 44;
 
     public static Canvas Build(ProvingGround ground)
@@ -20,7 +21,7 @@ public static class ProvingGroundPanel
         var canvas = Canvas.Create("Proving ground screen");
         canvas.Label("0.00s", Styles.Label.Sized(56)).Named("Clock").Pin(Anchor.Top, 0, -44).With(new RunningClock());
 
-        var panel = canvas.Panel("Panel", Width, 600).Pin(Anchor.TopRight, -Width / 2 - 14, -314);
+        var panel = canvas.Panel("Panel", Width, Height).Pin(Anchor.TopRight, -Width / 2 - 14, -Height / 2 - 58);
         panel.Ribbon("PROVING GROUND", Width + 20, Hue.Orange).Pin(Anchor.Top, 0, -8);
         var column = panel.Column("Controls", spacing: 10).Pin(Anchor.Top, 0, -92);
         column.Rect.Pivot = Anchor.Top;
@@ -29,7 +30,7 @@ public static class ProvingGroundPanel
         buttons.Button("DROP", Hue.Green, () => ground.Dropper.Volley(4), width: 122, height: 60);
         buttons.Button("CLEAR", Hue.Red, ground.Dropper.Clear, width: 122, height: 60);
 
-        column.SwitchRow("Dust", "Drifting dust", Icons.Bolt, Inner, isOn: true).Changed += on =>
+        column.SwitchRow("Dust", "Dust", Icons.Globe, Inner, isOn: true).Changed += on =>
             ground.Dust.Object.SetActive(on);
 
         Heading(column, "DROP HEIGHT");

@@ -51,8 +51,9 @@ public sealed class ProvingGroundTests : IDisposable
         game.Open(_ => ground = ProvingGround.Lay());
         ground.Dropper.Interval = 0;
 
+        int first = ground.Dropper.Count;
         game.Click("DROP");
-        Assert.Equal(4, ground.Dropper.Count);
+        Assert.Equal(first + 4, ground.Dropper.Count);
         game.Click("CLEAR");
         Assert.Equal(0, ground.Dropper.Count);
 
