@@ -1,4 +1,5 @@
 using RampRig.Content.Sounds;
+using RampRig.Content.Trucks;
 using RampRig.Game.Core;
 
 namespace RampRig.Content.Scenes;
@@ -14,8 +15,9 @@ public static class HubTemplate
             music = MusicTracks.Bank(),
             carSFX = TruckSounds.Bank(),
             uiSFX = InterfaceSounds.Bank(),
+            cars = TruckTemplates.All,
         };
-        // PENDING(TruckTemplates): res.cars, hub.skidMarkMaterial, res.materials.
+        // PENDING(TruckTemplates): hub.skidMarkMaterial, res.materials.
         // PENDING(TruckLooks): hub.flipEffect, res.miscellaneous[Res.UpgradeEffect].
         // PENDING(GameCanvasManager): res.canvases[Res.CountdownCanvas], res.canvases[Res.KeepMovingCanvas].
         // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].
