@@ -14,10 +14,10 @@ public sealed class DesertScenery
     const float MiddleMargin = 450;
     const float FarMargin = 1800;
 
-    /// <summary>Where the fences stand, in front of the road and behind it.</summary>
-    const float FrontFence = -7.2f;
+    /// <summary>Metres beyond the road's edges at which the fences stand, in front of the road and behind it.</summary>
+    const float FrontFence = 2.7f;
 
-    const float BackFence = 7.6f;
+    const float BackFence = 3.1f;
     const float FenceSpan = 4;
 
     /// <summary>Posts in one mesh of fence.</summary>
@@ -74,6 +74,12 @@ public sealed class DesertScenery
     float From(float margin) => road.Start - margin;
 
     float To(float margin) => road.End + margin;
+
+    /// <summary>The depth in z at a distance in front of the road's near edge.</summary>
+    float InFront(float metres) => -road.HalfWidth - metres;
+
+    /// <summary>The depth in z at a distance behind the road's far edge.</summary>
+    float Behind(float metres) => road.HalfWidth + metres;
 
     void LayRoadSurface()
     {
@@ -135,8 +141,8 @@ public sealed class DesertScenery
 
     void LayFences()
     {
-        FenceRow(FrontFence, stream: 10);
-        FenceRow(BackFence, stream: 11);
+        FenceRow(InFront(FrontFence), stream: 10);
+        FenceRow(Behind(BackFence), stream: 11);
     }
 
     void FenceRow(float z, int stream)
@@ -163,15 +169,21 @@ public sealed class DesertScenery
     {
         float from = From(NearMargin);
         float to = To(NearMargin);
-        Scatter.Along(from, to, 3.2f, seed, stream: 20, (x, random) => Tuft(x, random.Range(-14, -5.6f), random));
-        Scatter.Along(from, to, 2.8f, seed, stream: 21, (x, random) => Tuft(x, random.Range(5.6f, 36), random));
+        Scatter.Along(from, to, 3.2f, seed, stream: 20, (x, random) =>
+            Tuft(x, random.Range(InFront(9.5f), InFront(1.1f)), random)
+        );
+        Scatter.Along(from, to, 2.8f, seed, stream: 21, (x, random) =>
+            Tuft(x, random.Range(Behind(1.1f), Behind(31.5f)), random)
+        );
         Scatter.Along(from, to, 5, seed, stream: 22, (x, random) =>
-            Stone(x, random.Range(-13, -5.8f), 0.25f, 0.6f, random)
+            Stone(x, random.Range(InFront(8.5f), InFront(1.3f)), 0.25f, 0.6f, random)
         );
         Scatter.Along(from, to, 3.5f, seed, stream: 23, (x, random) =>
-            Stone(x, random.Range(5.8f, 50), 0.3f, 1.4f, random)
+            Stone(x, random.Range(Behind(1.3f), Behind(45.5f)), 0.3f, 1.4f, random)
         );
-        Scatter.Along(from, to, 8.5f, seed, stream: 24, (x, random) => Cactus(x, random.Range(9, 70), random));
+        Scatter.Along(from, to, 8.5f, seed, stream: 24, (x, random) =>
+            Cactus(x, random.Range(Behind(4.5f), Behind(65.5f)), random)
+        );
     }
 
     void LayMiddleDistance()

@@ -2,29 +2,31 @@ using RampRig.Content.Props;
 using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
+using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
+using TestCourse = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;
 
 /// <summary>
-/// A stretch of desert road where crates and drums fall, tumble and raise dust, beside a smouldering drum, under a
-/// panel with one of every kind of widget. Nothing here makes a sound.
+/// The test course laid through the desert, with the player's truck at its start, crates and drums that fall,
+/// tumble and raise dust on the road ahead of it, a smouldering drum beside it, and a panel with one of every kind of
+/// widget. The truck makes no sound here.
 /// </summary>
 public sealed class ProvingGround
 {
     public const int FirstSeed = 2;
 
-    /// <summary>The road, in metres along x; things fall around x = 0.</summary>
-    public static RoadProfile Road { get; } = RoadProfile.Flat(-150, 650);
-
-    /// <summary>Where the camera stands and what it looks at: from in front of the road, a little behind the drops.</summary>
-    static readonly Vector3 CameraPlace = new(-7, 4.6f, -15);
-
-    static readonly Vector3 CameraTarget = new(9, 1.6f, 4);
+    /// <summary>Metres along the road from the truck's start to the middle of the drops.</summary>
+    const float DropsAhead = 16;
 
     Atmosphere atmosphere = null!;
     SceneObject? scenery;
 
-    ProvingGround() { }
+    ProvingGround(RoadProfile road) => Road = road;
+
+    /// <summary>The ground line of the course, which the scenery follows.</summary>
+    public RoadProfile Road { get; }
 
     public PropDropper Dropper { get; private set; } = null!;
     public DustDrift Dust { get; private set; } = null!;
@@ -37,14 +39,18 @@ public sealed class ProvingGround
     /// <summary>Makes the proving ground's objects in the current scene, and returns it for its panel and for tests.</summary>
     public static ProvingGround Lay()
     {
-        var ground = new ProvingGround();
+        var course = TestCourse.Lay();
+        // The proving ground opens on the race's view at once, without the camera's glide in from afar.
+        Stage.Current.FindComponent<CarCamera>()?.startWithCameraDrive = false;
+        var ground = new ProvingGround(CourseLine.Of(course));
         ground.atmosphere = Atmosphere.Create(DesertSkies.For(TimeOfDay.Day)).Get<Atmosphere>();
-        AddCamera();
-        AddRoadBed();
         ground.LayScenery(FirstSeed);
-        ground.Dust = DustDrift.Create(Road.HeightNear);
-        ground.Dropper = new SceneObject("Drops").Add(new PropDropper());
-        AddSmoulderingDrum(new Vector3(13, 0, 8.5f));
+        ground.Dust = DustDrift.Create(ground.Road.HeightNear);
+        var start = StartOf(course);
+        ground.Dropper = new SceneObject("Drops") { Transform = { Position = start + Vector3.UnitX * DropsAhead } }.Add(
+            new PropDropper()
+        );
+        AddSmoulderingDrum(start + new Vector3(DropsAhead + 6, 0, ground.Road.HalfWidth + 3));
         ProvingGroundPanel.Build(ground);
         return ground;
     }
@@ -54,7 +60,7 @@ public sealed class ProvingGround
     {
         Seed = seed;
         scenery?.Destroy();
-        scenery = DesertScenery.Create(Road, seed);
+        scenery = DesertScenery.Create(Road, seed, withRoadSurface: false);
     }
 
     public void ShowSky(TimeOfDay time)
@@ -65,22 +71,13 @@ public sealed class ProvingGround
         atmosphere.Transform.Rotation = Rotations.Looking(-Sky.Towards(sky.SunHeading, sky.SunElevation));
     }
 
-    static void AddCamera()
+    /// <summary>Where the truck is put down: the course's placeholder for it.</summary>
+    static Vector3 StartOf(SceneObject course)
     {
-        var camera = new SceneObject("Camera") { Transform = { Position = CameraPlace } };
-        camera.Transform.LookAt(CameraTarget);
-        camera.Add(new Camera { FieldOfView = 50 });
-    }
-
-    /// <summary>The solid ground under the road and beside it, with its top at the road's height.</summary>
-    static void AddRoadBed()
-    {
-        const float depth = 2;
-        var bed = new SceneObject("Road bed")
-        {
-            Transform = { Position = new Vector3((Road.Start + Road.End) / 2, -depth / 2, 0) },
-        };
-        bed.Add(new BoxCollider { Size = new Vector3(Road.Length, depth, 60) });
+        foreach (var child in course.Children)
+            if (child.Tag == Tags.Car)
+                return child.Transform.Position;
+        return Vector3.Zero;
     }
 
     static void AddSmoulderingDrum(Vector3 place)

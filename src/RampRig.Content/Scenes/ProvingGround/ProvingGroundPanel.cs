@@ -21,12 +21,12 @@ public static class ProvingGroundPanel
         var canvas = Canvas.Create("Proving ground screen");
         canvas.Label("0.00s", Styles.Label.Sized(56)).Named("Clock").Pin(Anchor.Top, 0, -44).With(new RunningClock());
 
-        var panel = canvas.Panel("Panel", Width, Height).Pin(Anchor.TopRight, -Width / 2 - 14, -Height / 2 - 58);
+        var panel = canvas.Panel("Panel", Width, Height).Pin(Anchor.TopLeft, Width / 2 + 14, -Height / 2 - 58);
         panel.Ribbon("PROVING GROUND", Width + 20, Hue.Orange).Pin(Anchor.Top, 0, -8);
         var column = panel.Column("Controls", spacing: 10).Pin(Anchor.Top, 0, -92);
         column.Rect.Pivot = Anchor.Top;
 
-        var buttons = column.Row("Buttons", spacing: 12);
+        var buttons = column.Row("Buttons", spacing: 12, height: 68);
         buttons.Button("DROP", Hue.Green, () => ground.Dropper.Volley(4), width: 122, height: 60);
         buttons.Button("CLEAR", Hue.Red, ground.Dropper.Clear, width: 122, height: 60);
 
@@ -59,7 +59,7 @@ public static class ProvingGroundPanel
                 () => panel.Object.SetActive(!panel.Object.IsActiveSelf),
                 size: 56
             )
-            .Pin(Anchor.TopLeft, 44, -44);
+            .Pin(Anchor.TopRight, -44, -44);
         return canvas;
     }
 
