@@ -54,15 +54,11 @@ sealed class Atlas
         using var letter = font.Outline([character], size);
         float reach = spread * size + 1;
         var box = SKRectI.Ceiling(SKRect.Inflate(letter.Bounds, reach, reach), outwards: true);
-        var region = Add(
-            box.Width,
-            box.Height,
-            canvas =>
-            {
-                canvas.Translate(-box.Left, -box.Top);
-                Lettering.Draw(canvas, letter, spread * size, Color.White);
-            }
-        );
+        var region = Add(box.Width, box.Height, canvas =>
+        {
+            canvas.Translate(-box.Left, -box.Top);
+            Lettering.Draw(canvas, letter, spread * size, Color.White);
+        });
         return new Glyph(
             region,
             new Rect(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Right, -box.Top) / size)
@@ -96,7 +92,9 @@ sealed class Atlas
     Row RowWithRoom(int width, int height)
     {
         height = (height + RowStep - 1) / RowStep * RowStep;
-        var row = rows.Find(row => row.Height >= height && row.Height <= height * 3 / 2 && row.Used + width <= PageSize);
+        var row = rows.Find(row =>
+            row.Height >= height && row.Height <= height * 3 / 2 && row.Used + width <= PageSize
+        );
         if (row is not null)
             return row;
 

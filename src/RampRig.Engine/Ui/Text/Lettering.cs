@@ -19,18 +19,14 @@ public static class Lettering
     {
         int width = (int)MathF.Ceiling((style.Font.Width(text) + 2 * Margin) * style.Size);
         int height = (int)MathF.Ceiling(Height * style.Size);
-        return Raster.Deferred(
-            width,
-            height,
-            canvas =>
-            {
-                using var letters = style.Font.Outline(text, style.Size);
-                canvas.Translate(Margin * style.Size, (Height + Font.CapHeight) / 2 * style.Size);
-                if (style.Outline > 0)
-                    Draw(canvas, letters, style.Outline * style.Size, style.OutlineColor);
-                Draw(canvas, letters, 0, style.Color);
-            }
-        );
+        return Raster.Deferred(width, height, canvas =>
+        {
+            using var letters = style.Font.Outline(text, style.Size);
+            canvas.Translate(Margin * style.Size, (Height + Font.CapHeight) / 2 * style.Size);
+            if (style.Outline > 0)
+                Draw(canvas, letters, style.Outline * style.Size, style.OutlineColor);
+            Draw(canvas, letters, 0, style.Color);
+        });
     }
 
     /// <summary>Fills letters, grown on every side by <paramref name="spread"/> pixels.</summary>
