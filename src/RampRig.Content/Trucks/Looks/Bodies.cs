@@ -13,11 +13,14 @@ public static class Bodies
     static readonly Color HeadLight = Color.Hex(0xFFF4C8);
     static readonly Color TailLight = Color.Hex(0xFF2A1E);
 
+    /// <summary>Paint with a soft gloss: more would mirror the pale sky off the bonnet and roof.</summary>
+    public static Material Paint { get; } = Material.Matte with { Shine = 0.3f };
+
     /// <summary>The shell, with texture coordinates for <see cref="PaintFrame"/>; its faces are white.</summary>
     public static Mesh Shell(TruckDesign design)
     {
         float width = design.Chassis.IsTwoWheeler ? 0.55f : design.Chassis.Width;
-        var mesh = new MeshBuilder(seed: design.Name.Length) { Jitter = 0.035f }.Paint(Color.White, 0.5f);
+        var mesh = new MeshBuilder(seed: design.Name.Length) { Jitter = 0.035f }.Paint(Color.White);
         mesh.SideExtrude(design.Body, width, bevel: 0.07f);
         if (design.Cab is { } cab)
         {

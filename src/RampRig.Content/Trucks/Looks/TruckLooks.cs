@@ -26,9 +26,9 @@ public static class TruckLooks
         AddExhausts(truck, design);
         var wheels = TruckParts.WheelsOf(design.Chassis).Select(name => truck.Child(name)).ToList();
         foreach (var hub in wheels)
-            AddWheel(truck, hub, design);
+            AddWheel(hub, design);
         if (design.Chassis.IsTwoWheeler)
-            AddBikeFrame(truck, design, wheels);
+            AddBikeFrame(truck, wheels);
         else
         {
             var axles = AddAxles(truck, design, wheels);
@@ -51,7 +51,7 @@ public static class TruckLooks
     static void AddBody(SceneObject truck, TruckDesign design, IReadOnlyList<Texture> paints, bool fixedPaint)
     {
         var body = truck.AddChild("BodyLook");
-        body.AddMesh(Bodies.Shell(design), Material.Glossy with { Texture = paints[0] });
+        body.AddMesh(Bodies.Shell(design), Bodies.Paint with { Texture = paints[0] });
         body.Add(new CarPaintHandler { carTexture = paints, doNotChangeTheSetPaint = fixedPaint });
         body.AddChild("Trim").AddMesh(Bodies.Trim(design), Material.Glossy);
     }
@@ -90,7 +90,7 @@ public static class TruckLooks
         }
     }
 
-    static void AddWheel(SceneObject truck, SceneObject hub, TruckDesign design)
+    static void AddWheel(SceneObject hub, TruckDesign design)
     {
         var radii = design.Chassis.TyreRadii;
         var spin = hub.Child(TruckParts.WheelModel);
@@ -131,10 +131,11 @@ public static class TruckLooks
             rim.SetActive(size == 0);
         }
 
-        var wheel = hub.Get<Wheel>();
-        float ground = -(design.Chassis.Travel * 0.6f + radii[0]);
-        TruckEffects.WheelDust(hub, new Vector3(0, ground + 0.2f, -radii[0] * 0.6f), wheel);
-        _ = truck;
+        if (hub.TryGet<Wheel>() is { } wheel)
+        {
+            float ground = -(design.Chassis.Travel * 0.6f + radii[0]);
+            TruckEffects.WheelDust(hub, new Vector3(0, ground + 0.2f, -radii[0] * 0.6f), wheel);
+        }
     }
 
     static SceneObject TyreModel(SceneObject parent, string name, TyreSize size, IReadOnlyList<float> radii)
@@ -244,7 +245,7 @@ public static class TruckLooks
     }
 
     /// <summary>The bike's fork and swing arm, which reach the wheels, and its frame and handlebars.</summary>
-    static void AddBikeFrame(SceneObject truck, TruckDesign design, List<SceneObject> wheels)
+    static void AddBikeFrame(SceneObject truck, List<SceneObject> wheels)
     {
         var (front, rear) = (wheels[0].Child(TruckParts.WheelModel), wheels[1].Child(TruckParts.WheelModel));
         var frame = truck.AddChild("BikeFrame");
@@ -266,8 +267,6 @@ public static class TruckLooks
             Stretch(frame, "SwingArm", new Vector3(side, 0.8f, -0.35f), rear, Vector3.Zero, Suspensions.Link(1), dark, stretches: true);
         }
         Stretch(frame, ChangeSuspensionAppearance.SpringPart, new Vector3(0, 1.3f, -0.7f), rear, new Vector3(0, 0.3f, 0.6f), Suspensions.Spring(1), Suspensions.Springs[1], stretches: true);
-        var exhaustFoot = design.StackMount;
-        _ = exhaustFoot;
     }
 
     static void AddPoliceLights(SceneObject truck, TruckDesign design)

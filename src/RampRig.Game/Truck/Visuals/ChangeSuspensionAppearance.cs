@@ -70,6 +70,12 @@ public sealed class ChangeSuspensionAppearance : Component
             index = drive.s;
         if (PartLook.Preview(Stage, PartType.Suspension) is >= 0 and var preview)
             index = preview;
+        ShowSuspension(index);
+    }
+
+    /// <summary>Shows the model of a suspension number in its paints.</summary>
+    public void ShowSuspension(int index)
+    {
         var (model, spring, dark) = Looks[Math.Clamp(index, 0, PlayerDataManager.numberOfCarParts - 1)];
         SceneObject?[] models = [suspension0, suspension1, suspension2];
         for (int i = 0; i < models.Length; i++)

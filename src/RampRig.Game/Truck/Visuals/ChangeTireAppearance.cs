@@ -100,6 +100,12 @@ public sealed class ChangeTireAppearance : Component
         float value = theWheelScript?.tiresSetting ?? player.GetTireValue();
         if (PartLook.InGarage(Stage) && PartLook.Preview(Stage, PartType.Tires) is >= 0 and var preview)
             value = (preview + 1f) / PlayerDataManager.numberOfCarParts;
+        ShowTyres(value);
+    }
+
+    /// <summary>Shows the model, tread and spikes of a tyre value, from 0.1 (tyre 0) to 1 (tyre 9).</summary>
+    public void ShowTyres(float value)
+    {
         if (value < 0.31f)
             ShowSmall(value);
         else if (value <= 0.71f)

@@ -41,6 +41,9 @@ public abstract class PartModelSwitch : Component
             : PartLook.PlayerPart(PartType);
         if (PartLook.Preview(Stage, PartType) is >= 0 and var preview)
             part = preview;
-        PartLook.Show(theChild, part == Level);
+        ShowPart(part);
     }
+
+    /// <summary>Shows the model exactly when <paramref name="part"/> is its own; null hides it.</summary>
+    public void ShowPart(int? part) => PartLook.Show(theChild, part == Level);
 }

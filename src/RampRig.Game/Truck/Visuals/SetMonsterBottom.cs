@@ -24,10 +24,17 @@ public sealed class SetMonsterBottom : Component
     {
         if (GameData.data?.mPlayerDataManager is not { } player)
             return;
-        tiresSetting =
+        ShowFor(
             useGhostOpponentImprovements && PartLook.OpponentDrive is { } drive
                 ? player.GetTireValue(drive.w)
-                : player.GetTireValue();
+                : player.GetTireValue()
+        );
+    }
+
+    /// <summary>Shows the piece if it goes with a tyre value, from 0.1 (tyre 0) to 1 (tyre 9).</summary>
+    public void ShowFor(float value)
+    {
+        tiresSetting = value;
         PartLook.Show(
             theChild,
             LevelOfBottom switch

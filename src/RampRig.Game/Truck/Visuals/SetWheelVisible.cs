@@ -25,12 +25,15 @@ public sealed class SetWheelVisible : Component
                 1 => preview is >= 3 and <= 6,
                 _ => preview > 6,
             };
-        float value = GameData.data?.mPlayerDataManager.GetTireValue() ?? 0;
-        return LevelOfWheel switch
+        return IsShownFor(GameData.data?.mPlayerDataManager.GetTireValue() ?? 0);
+    }
+
+    /// <summary>Whether this rim goes with a tyre value, from 0.1 (tyre 0) to 1 (tyre 9).</summary>
+    public bool IsShownFor(float value) =>
+        LevelOfWheel switch
         {
             0 => value <= 0.3f,
             1 => value is > 0.3f and <= 0.6f,
             _ => value is > 0.6f and <= 1,
         };
-    }
 }
