@@ -26,10 +26,16 @@ public sealed record Handling
     public float Damping { get; init; } = 7000;
 
     /// <summary>Factor on the tyre forces.</summary>
-    public float Grip { get; init; } = 10;
+    public float Grip { get; init; } = 1;
+
+    /// <summary>kg·m² of each wheel on the smallest tyres; the bigger classes bring their own.</summary>
+    public float WheelInertia { get; init; } = 10;
 
     /// <summary>Whether the rear wheels alone are driven, rather than all of them.</summary>
     public bool RearWheelDrive { get; init; }
+
+    /// <summary>Factor on the inertia that the body's shape gives: more makes the truck slower to pitch.</summary>
+    public float InertiaFactor { get; init; } = 2;
 
     public static Handling Of(int model) =>
         model switch
@@ -43,7 +49,8 @@ public sealed record Handling
     public Drivetrain Drivetrain(IReadOnlyList<Wheel> wheels) =>
         new()
         {
-            poweredWheels = RearWheelDrive ? [wheels[^1]] : [.. wheels],
+            // The first powered wheel decides whether the truck is driving: a rear one keeps it driving in a wheelie.
+            poweredWheels = RearWheelDrive ? [wheels[^1]] : [.. wheels.Reverse()],
             gearRatios = [.. GearRatios],
             powerCoeff = PowerCoeff,
             kerroin = Kerroin,
@@ -57,6 +64,7 @@ public sealed record Handling
             suspensionTravel = chassis.Travel,
             damping = Damping,
             grip = Grip,
+            inertia = WheelInertia,
             massFraction = massFraction,
             amIBikeWheel = chassis.IsTwoWheeler,
             isThisChangingTire = chassis.TyreRadii.Count == 3,

@@ -49,6 +49,7 @@ public static class TruckTemplates
                 wheels = wheels,
                 centerOfMass = centerOfMass.Transform,
                 amIBike = chassis.IsTwoWheeler,
+                inertiaFactor = handling.InertiaFactor,
                 bikeDriverObj = driver,
             }
         );
