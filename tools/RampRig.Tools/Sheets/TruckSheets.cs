@@ -1,6 +1,8 @@
+using RampRig.Content.Courses;
 using RampRig.Content.Trucks;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;
+using RampRig.Engine.Input;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 using RampRig.Tools.Shots;
@@ -17,20 +19,25 @@ public static class TruckSheets
     const float RowDepth = 9;
 
     public static IEnumerable<Sheet> All =>
-    [
-        new("TruckHero", stage => Hero(stage, 0)),
-        new("Trucks1", stage => Grid(stage, [.. Enumerable.Range(0, 6).Select(Plain)])),
-        new("Trucks2", stage => Grid(stage, [.. Enumerable.Range(6, 6).Select(Plain)])),
-        new("Trucks3", stage => Grid(stage, [Plain(12), Plain(13), Plain(14), Plain(15), Plain(TruckTemplates.PoliceModel)])),
-        new("TruckEngines", stage => Grid(stage, Parts(PartType.Engine))),
-        new("TruckExhausts", stage => Grid(stage, Parts(PartType.Exhaust))),
-        new("TruckTyres", stage => Grid(stage, Parts(PartType.Tires))),
-        new("TruckSuspensions", stage => Grid(stage, Parts(PartType.Suspension))),
-        .. Enumerable
-            .Range(0, Chassis.ModelCount)
-            .Where(model => Liveries.Of(model).Count > 1)
-            .Select(model => new Sheet($"TruckLiveries{model}", stage => Grid(stage, [.. Enumerable.Range(0, Liveries.Of(model).Count).Select(skin => Painted(model, skin))]))),
-    ];
+        [
+            new("TruckHero", stage => Hero(stage, 0)),
+            new("TruckOnCourse", OnCourse),
+            new("Trucks1", stage => Grid(stage, [.. Enumerable.Range(0, 6).Select(Plain)])),
+            new("Trucks2", stage => Grid(stage, [.. Enumerable.Range(6, 6).Select(Plain)])),
+            new("Trucks3", stage =>
+                Grid(stage, [Plain(12), Plain(13), Plain(14), Plain(15), Plain(TruckTemplates.PoliceModel)])
+            ),
+            new("TruckEngines", stage => Grid(stage, Parts(PartType.Engine))),
+            new("TruckExhausts", stage => Grid(stage, Parts(PartType.Exhaust))),
+            new("TruckTyres", stage => Grid(stage, Parts(PartType.Tires))),
+            new("TruckSuspensions", stage => Grid(stage, Parts(PartType.Suspension))),
+            .. Enumerable
+                .Range(0, Chassis.ModelCount)
+                .Where(model => Liveries.Of(model).Count > 1)
+                .Select(model => new Sheet($"TruckLiveries{model}", stage =>
+                    Grid(stage, [.. Enumerable.Range(0, Liveries.Of(model).Count).Select(skin => Painted(model, skin))])
+                )),
+        ];
 
     /// <summary>One truck from the front quarter, as the race camera sees it.</summary>
     static void Hero(Stage stage, int model)
@@ -39,6 +46,14 @@ public static class TruckSheets
         AliveRun();
         stage.Spawn(Plain(model), Vector3.Zero, Rotations.About(Vector3.UnitY, 125));
         Backdrop.Camera(new Vector3(0.3f, 1.4f, 0), distance: 10, height: 1.6f, fieldOfView: 45);
+    }
+
+    /// <summary>The player's truck on the test course, with the gas held from the start: dust, flames and all.</summary>
+    static void OnCourse(Stage stage)
+    {
+        Atmosphere.Create(Sky.Day);
+        ProvingGround.Lay();
+        stage.Input.Post(InputEvent.KeyDown(Key.Right));
     }
 
     /// <summary>Trucks in rows of up to five, turned a little towards the camera.</summary>
@@ -50,12 +65,18 @@ public static class TruckSheets
         int rows = (trucks.Count + columns - 1) / columns;
         for (int i = 0; i < trucks.Count; i++)
         {
-            int row = i / columns, column = i % columns;
+            int row = i / columns,
+                column = i % columns;
             var place = new Vector3((column - (columns - 1) / 2f) * Spacing, 0, (rows - 1 - row) * RowDepth);
             stage.Spawn(trucks[i], place, Rotations.About(Vector3.UnitY, 125));
         }
         float width = columns * Spacing;
-        Backdrop.Camera(new Vector3(0, 1.5f, (rows - 1) * RowDepth * 0.5f), distance: width * 0.85f + rows * 3, height: width * 0.18f + rows * 3, fieldOfView: 40);
+        Backdrop.Camera(
+            new Vector3(0, 1.5f, (rows - 1) * RowDepth * 0.5f),
+            distance: width * 0.85f + rows * 3,
+            height: width * 0.18f + rows * 3,
+            fieldOfView: 40
+        );
     }
 
     /// <summary>With no truck's health handler to start the run, the looks would take every truck for a wreck.</summary>
@@ -79,7 +100,9 @@ public static class TruckSheets
         [
             .. Enumerable
                 .Range(0, PlayerDataManager.numberOfCarParts)
-                .Select(part => (Template)(() => WithPart(Stand(0, tyre: type == PartType.Tires ? part : 0), type, part))),
+                .Select(part =>
+                    (Template)(() => WithPart(Stand(0, tyre: type == PartType.Tires ? part : 0), type, part))
+                ),
         ];
 
     static SceneObject WithPart(SceneObject truck, int type, int part)
@@ -124,12 +147,20 @@ public static class TruckSheets
         var chassis = TruckTemplates.ChassisOf(model);
         var stand = new SceneObject($"Stand{model}");
         var truck = stand.AddChild($"Truck{model}");
-        float radius = Tyres.RadiusOf(tyre < 3 ? TyreSize.Small : tyre <= 6 ? TyreSize.Mid : TyreSize.Monster, chassis.TyreRadii);
+        float radius = Tyres.RadiusOf(
+            tyre < 3 ? TyreSize.Small
+                : tyre <= 6 ? TyreSize.Mid
+                : TyreSize.Monster,
+            chassis.TyreRadii
+        );
         float drop = chassis.Travel * 0.5f + radius - chassis.TyreRadii[0];
         truck.Transform.LocalPosition = new Vector3(0, radius + drop - chassis.MountHeight, 0);
         foreach (string name in TruckParts.WheelsOf(chassis))
         {
-            float side = chassis.IsTwoWheeler ? 0 : name.EndsWith('L') ? -chassis.Track / 2 : chassis.Track / 2;
+            float side =
+                chassis.IsTwoWheeler ? 0
+                : name.EndsWith('L') ? -chassis.Track / 2
+                : chassis.Track / 2;
             float along = name.StartsWith("WheelF") ? chassis.Wheelbase / 2 : -chassis.Wheelbase / 2;
             var hub = truck.AddChild(name, new Vector3(side, chassis.MountHeight, along));
             hub.AddChild(TruckParts.WheelModel, new Vector3(0, -drop, 0));

@@ -10,7 +10,11 @@ public static class Engines
 {
     public const int Count = 10;
 
-    const uint Chrome = 0xDCE2EA, Dark = 0x2A2C33, Red = 0xD8261C, Gold = 0xF2C12E, Black = 0x18191D;
+    const uint Chrome = 0xDCE2EA,
+        Dark = 0x2A2C33,
+        Red = 0xD8261C,
+        Gold = 0xF2C12E,
+        Black = 0x18191D;
 
     static readonly Mesh?[] made = new Mesh?[Count];
 
@@ -30,7 +34,11 @@ public static class Engines
                 Scoop(mesh, Dark, 0.5f, 0.12f);
                 break;
             case 1:
-                mesh.MirrorX(() => { using (mesh.At(new Vector3(0.3f, 0, 0))) Scoop(mesh, Black, 0.3f, 0.14f); });
+                mesh.MirrorX(() =>
+                {
+                    using (mesh.At(new Vector3(0.3f, 0, 0)))
+                        Scoop(mesh, Black, 0.3f, 0.14f);
+                });
                 break;
             case 2:
                 AirCleaner(mesh, 0.32f, Chrome);
@@ -55,11 +63,23 @@ public static class Engines
                 Butterfly(mesh, 0.42f, Color.Hex(Chrome));
                 break;
             case 8:
-                mesh.MirrorX(() => { using (mesh.At(new Vector3(0.24f, 0, 0), Vector3.Zero, 0.75f)) { Blower(mesh, Color.Hex(Chrome), 0.45f); Butterfly(mesh, 0.36f, Color.Hex(Red)); } });
+                mesh.MirrorX(() =>
+                {
+                    using (mesh.At(new Vector3(0.24f, 0, 0), Vector3.Zero, 0.75f))
+                    {
+                        Blower(mesh, Color.Hex(Chrome), 0.45f);
+                        Butterfly(mesh, 0.36f, Color.Hex(Red));
+                    }
+                });
                 break;
             default:
                 Blower(mesh, Color.Hex(Gold), width: 0.62f);
-                mesh.Paint(Gold, 1).Drum(new Vector3(0, 0.62f, 0.05f), Outline.Of(0.26f, -0.3f, 0.3f, 0.2f, 0.32f, 0.3f, 0.2f, 0.28f), 12);
+                mesh.Paint(Gold, 1)
+                    .Drum(
+                        new Vector3(0, 0.62f, 0.05f),
+                        Outline.Of(0.26f, -0.3f, 0.3f, 0.2f, 0.32f, 0.3f, 0.2f, 0.28f),
+                        12
+                    );
                 mesh.Paint(Dark).Drum(new Vector3(0, 0.62f, 0.05f), Outline.Of(0.08f, -0.32f, 0.08f, 0.32f), 8);
                 break;
         }
@@ -69,7 +89,12 @@ public static class Engines
     /// <summary>A wedge-shaped intake, open at the front.</summary>
     static void Scoop(MeshBuilder mesh, uint color, float width, float height)
     {
-        mesh.Paint(color, 0.5f).SideExtrude(Outline.Of(-0.45f, -0.02f, 0.35f, -0.02f, 0.3f, height, -0.2f, height * 0.7f), width, bevel: 0.03f);
+        mesh.Paint(color, 0.5f)
+            .SideExtrude(
+                Outline.Of(-0.45f, -0.02f, 0.35f, -0.02f, 0.3f, height, -0.2f, height * 0.7f),
+                width,
+                bevel: 0.03f
+            );
         mesh.Paint(Black).Box(new Vector3(0, height * 0.5f, 0.33f), new Vector3(width * 0.8f, height * 0.7f, 0.02f));
     }
 
@@ -95,7 +120,8 @@ public static class Engines
     {
         using (mesh.At(new Vector3(0, 0.46f, 0)))
         {
-            mesh.Paint(color, 0.6f).SideExtrude(Outline.Of(-0.2f, 0, 0.28f, 0, 0.32f, 0.24f, -0.15f, 0.2f), width, bevel: 0.03f);
+            mesh.Paint(color, 0.6f)
+                .SideExtrude(Outline.Of(-0.2f, 0, 0.28f, 0, 0.32f, 0.24f, -0.15f, 0.2f), width, bevel: 0.03f);
             mesh.Paint(Black).Box(new Vector3(0, 0.12f, 0.3f), new Vector3(width * 0.8f, 0.16f, 0.02f));
         }
     }
@@ -117,7 +143,8 @@ public static class Engines
         mesh.Paint(color, 1);
         for (int i = 0; i < count; i++)
         {
-            float x = (i % 2 == 0 ? -1 : 1) * rowWidth / 4, z = (i / 2 - (count / 2 - 1) / 2f) * 0.14f;
+            float x = (i % 2 == 0 ? -1 : 1) * rowWidth / 4,
+                z = (i / 2 - (count / 2 - 1) / 2f) * 0.14f;
             using (mesh.At(new Vector3(x, 0.47f, z)))
                 mesh.Lathe(Outline.Of(0.045f, 0, 0.045f, 0.14f, 0.07f, 0.2f), 6);
         }

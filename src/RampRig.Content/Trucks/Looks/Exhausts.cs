@@ -10,7 +10,10 @@ public static class Exhausts
 {
     public const int Count = 10;
 
-    const uint Chrome = 0xDCE2EA, Dark = 0x2A2C33, Black = 0x141518, Gold = 0xF2C12E;
+    const uint Chrome = 0xDCE2EA,
+        Dark = 0x2A2C33,
+        Black = 0x141518,
+        Gold = 0xF2C12E;
 
     static readonly Dictionary<(TruckDesign, int), ExhaustLook> made = [];
 
@@ -46,12 +49,15 @@ public static class Exhausts
         void Stack(Vector3 foot, float radius, uint color, bool cap, bool shield)
         {
             var top = foot with { Y = stackTop };
-            mesh.Paint(color, 1).Tube([foot with { Y = foot.Y - 0.3f, X = foot.X * 0.75f }, foot, top], radius, sides: 8);
+            mesh.Paint(color, 1)
+                .Tube([foot with { Y = foot.Y - 0.3f, X = foot.X * 0.75f }, foot, top], radius, sides: 8);
             if (shield)
-                mesh.Paint(Chrome, 0.8f).Rod(foot with { Y = foot.Y + 0.35f }, foot with { Y = foot.Y + 1.0f }, radius * 1.4f, sides: 8);
+                mesh.Paint(Chrome, 0.8f)
+                    .Rod(foot with { Y = foot.Y + 0.35f }, foot with { Y = foot.Y + 1.0f }, radius * 1.4f, sides: 8);
             if (cap)
                 using (mesh.At(top, Rotations.About(Vector3.UnitX, -35)))
-                    mesh.Paint(Dark).Box(new Vector3(0, 0.01f, -radius * 0.6f), new Vector3(radius * 2.4f, 0.02f, radius * 2.4f));
+                    mesh.Paint(Dark)
+                        .Box(new Vector3(0, 0.01f, -radius * 0.6f), new Vector3(radius * 2.4f, 0.02f, radius * 2.4f));
             var dir = cap ? Vector3.Normalize(new Vector3(0, 1, -0.8f)) : Vector3.UnitY;
             tips.Add(new(top + dir * 0.02f, dir));
         }
@@ -90,13 +96,13 @@ public static class Exhausts
             case 6:
                 var intake = new Vector3(0, design.EngineMount.Y, design.EngineMount.X);
                 foreach (float side in new[] { -1f, 1 })
-                for (int pipe = 0; pipe < 3; pipe++)
-                {
-                    var foot = intake + new Vector3(side * 0.45f, 0, 0.25f - pipe * 0.22f);
-                    var mouth = foot + new Vector3(side * 0.25f, 0.35f, -0.25f);
-                    mesh.Paint(Chrome, 1).Rod(foot, mouth, 0.05f, sides: 6);
-                    tips.Add(new(mouth, Vector3.Normalize(mouth - foot)));
-                }
+                    for (int pipe = 0; pipe < 3; pipe++)
+                    {
+                        var foot = intake + new Vector3(side * 0.45f, 0, 0.25f - pipe * 0.22f);
+                        var mouth = foot + new Vector3(side * 0.25f, 0.35f, -0.25f);
+                        mesh.Paint(Chrome, 1).Rod(foot, mouth, 0.05f, sides: 6);
+                        tips.Add(new(mouth, Vector3.Normalize(mouth - foot)));
+                    }
                 break;
             case 7:
                 Stack(stack, 0.12f, Chrome, cap: false, shield: true);

@@ -9,9 +9,22 @@ namespace RampRig.Content.Trucks.Looks;
 /// </summary>
 public static class Liveries
 {
-    const uint White = 0xF4F6FA, Black = 0x17181C, Yellow = 0xFFC21A, Red = 0xE0301E, Orange = 0xF57A14;
-    const uint Navy = 0x1C2A52, Blue = 0x1F5FD6, Green = 0x2FA84A, Purple = 0x6B2FD6, Cyan = 0x28C8E8;
-    const uint Lime = 0x9BE22E, Pink = 0xFF7FB8, Cream = 0xF1E6C8, Teal = 0x169C8C, Olive = 0x59613B, Sand = 0xC9A46A;
+    const uint White = 0xF4F6FA,
+        Black = 0x17181C,
+        Yellow = 0xFFC21A,
+        Red = 0xE0301E,
+        Orange = 0xF57A14;
+    const uint Navy = 0x1C2A52,
+        Blue = 0x1F5FD6,
+        Green = 0x2FA84A,
+        Purple = 0x6B2FD6,
+        Cyan = 0x28C8E8;
+    const uint Lime = 0x9BE22E,
+        Pink = 0xFF7FB8,
+        Cream = 0xF1E6C8,
+        Teal = 0x169C8C,
+        Olive = 0x59613B,
+        Sand = 0xC9A46A;
 
     static readonly Dictionary<(int Model, int Skin), Texture> textures = [];
 

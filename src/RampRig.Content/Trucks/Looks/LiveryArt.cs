@@ -104,9 +104,18 @@ public sealed class LiveryArt
     void Swoosh()
     {
         var (tail, nose) = (Belt(0), Belt(S));
-        sketch.Flat($"M0 {tail - 52}Q{S * 0.5f} {tail - 70} {S} {nose - 14}V{nose + 4}Q{S * 0.45f} {tail + 10} 0 {tail + 48}z", Color.White);
-        sketch.Flat($"M0 {tail - 6}Q{S * 0.5f} {tail - 30} {S} {nose - 4}Q{S * 0.5f} {tail - 12} 0 {tail + 14}z", Accent);
-        sketch.Flat($"M0 {tail + 26}Q{S * 0.5f} {tail + 4} {S * 0.96f} {nose + 2}Q{S * 0.5f} {tail + 14} 0 {tail + 36}z", Trim);
+        sketch.Flat(
+            $"M0 {tail - 52}Q{S * 0.5f} {tail - 70} {S} {nose - 14}V{nose + 4}Q{S * 0.45f} {tail + 10} 0 {tail + 48}z",
+            Color.White
+        );
+        sketch.Flat(
+            $"M0 {tail - 6}Q{S * 0.5f} {tail - 30} {S} {nose - 4}Q{S * 0.5f} {tail - 12} 0 {tail + 14}z",
+            Accent
+        );
+        sketch.Flat(
+            $"M0 {tail + 26}Q{S * 0.5f} {tail + 4} {S * 0.96f} {nose + 2}Q{S * 0.5f} {tail + 14} 0 {tail + 36}z",
+            Trim
+        );
         foreach (float side in new[] { -0.75f, 0.75f })
             sketch.Flat(Rect(S, frame.TopY(side * frame.HalfWidth) - 6, S, 12), Accent);
     }
@@ -139,7 +148,10 @@ public sealed class LiveryArt
             float reach = noseX - (200 + 140 * Next()) * scale * (i is 0 or 4 ? 0.7f : 1);
             float tipY = y0 + (y1 - y0) * 0.2f;
             path.Append(CultureInfo.InvariantCulture, $"Q{F(reach + 120 * scale)} {F(y0 - 18)} {F(reach)} {F(tipY)}");
-            path.Append(CultureInfo.InvariantCulture, $"Q{F(reach + 110 * scale)} {F(y1 - 6)} {F(noseX - 60 * scale)} {F(y1)}");
+            path.Append(
+                CultureInfo.InvariantCulture,
+                $"Q{F(reach + 110 * scale)} {F(y1 - 6)} {F(noseX - 60 * scale)} {F(y1)}"
+            );
         }
         path.Append(CultureInfo.InvariantCulture, $"L{F(noseX)} {F(middle + spread)}z");
         sketch.Flat(path.ToString(), color);
@@ -149,7 +161,8 @@ public sealed class LiveryArt
     {
         foreach (float side in new[] { -1f, 1 })
         {
-            float inner = frame.TopY(side * 0.12f), outer = frame.TopY(side * 0.42f);
+            float inner = frame.TopY(side * 0.12f),
+                outer = frame.TopY(side * 0.42f);
             sketch.Flat(Rect(S, Math.Min(inner, outer) - 5, S, Math.Abs(outer - inner) + 10), Trim);
             sketch.Flat(Rect(S, Math.Min(inner, outer), S, Math.Abs(outer - inner)), Accent);
         }
@@ -158,7 +171,8 @@ public sealed class LiveryArt
 
     void RaceNumber()
     {
-        float door = Door, belt = Belt(door);
+        float door = Door,
+            belt = Belt(door);
         sketch.Flat($"M{door - 110} {S}L{door - 10} 0H{door + 60}L{door - 40} {S}z", Accent);
         sketch.Flat($"M{door + 80} {S}L{door + 180} 0H{door + 200}L{door + 100} {S}z", Trim);
         Roundel(door, Math.Min(belt + 40, S - 75), 62);
@@ -170,7 +184,8 @@ public sealed class LiveryArt
     {
         sketch.Flat(Paths.Circle(x, y, radius + 6), Trim).Flat(Paths.Circle(x, y, radius), Color.White);
         string number = Math.Clamp(livery.Number, 0, 99).ToString(CultureInfo.InvariantCulture);
-        float width = radius * 0.62f, gap = radius * 0.14f;
+        float width = radius * 0.62f,
+            gap = radius * 0.14f;
         float left = x - (number.Length * width + (number.Length - 1) * gap) / 2;
         for (int i = 0; i < number.Length; i++)
             Digit(number[i] - '0', left + i * (width + gap), y - radius * 0.55f, width, radius * 1.1f, Trim);
@@ -179,7 +194,8 @@ public sealed class LiveryArt
     /// <summary>A slanted seven-segment digit with its top left corner at (x, y).</summary>
     void Digit(int digit, float x, float y, float width, float height, Color color)
     {
-        float t = width * 0.28f, slant = height * 0.12f;
+        float t = width * 0.28f,
+            slant = height * 0.12f;
         (float X0, float Y0, float X1, float Y1)[] segments =
         [
             (x, y, x + width, y + t),
@@ -218,7 +234,10 @@ public sealed class LiveryArt
         bottom.Reverse();
         string bolt = Polygon([.. top, .. bottom]);
         sketch.Line(bolt, Trim, 14).Flat(bolt, Accent);
-        sketch.Flat($"M{S * 1.1f} {S / 2 - 60}L{S * 1.6f} {S / 2 - 10}L{S * 1.55f} {S / 2 - 40}L{S * 1.95f} {S / 2}L{S * 1.45f} {S / 2 + 40}L{S * 1.5f} {S / 2 + 10}z", Accent);
+        sketch.Flat(
+            $"M{S * 1.1f} {S / 2 - 60}L{S * 1.6f} {S / 2 - 10}L{S * 1.55f} {S / 2 - 40}L{S * 1.95f} {S / 2}L{S * 1.45f} {S / 2 + 40}L{S * 1.5f} {S / 2 + 10}z",
+            Accent
+        );
     }
 
     void Checker()
@@ -232,14 +251,19 @@ public sealed class LiveryArt
         }
         for (float y = 0; y < S; y += square)
         for (int row = 0; row < 3; row++)
-            sketch.Flat(Rect(S + 40 + row * square, y, square, square), ((int)(y / square) + row) % 2 == 0 ? Accent : Trim);
+            sketch.Flat(
+                Rect(S + 40 + row * square, y, square, square),
+                ((int)(y / square) + row) % 2 == 0 ? Accent : Trim
+            );
     }
 
     void Camo()
     {
         for (int i = 0; i < 70; i++)
         {
-            float x = Next() * 2 * S, y = Next() * S, r = 24 + Next() * 40;
+            float x = Next() * 2 * S,
+                y = Next() * S,
+                r = 24 + Next() * 40;
             var points = Enumerable
                 .Range(0, 7)
                 .Select(corner =>
@@ -256,30 +280,41 @@ public sealed class LiveryArt
     {
         for (int i = 0; i < 14; i++)
         {
-            float x = S * (i + 0.3f * Next()) / 13, width = 14 + 16 * Next(), reach = S * (0.25f + 0.25f * Next());
+            float x = S * (i + 0.3f * Next()) / 13,
+                width = 14 + 16 * Next(),
+                reach = S * (0.25f + 0.25f * Next());
             bool fromTop = i % 2 == 0;
             float edge = fromTop ? 0 : S;
             float tip = fromTop ? reach : S - reach;
-            sketch.Flat($"M{F(x - width)} {edge}Q{F(x + 10)} {F((edge + tip) / 2)} {F(x + 30)} {F(tip)}Q{F(x + 6)} {F((edge + tip) / 2)} {F(x + width)} {edge}z", Accent);
+            sketch.Flat(
+                $"M{F(x - width)} {edge}Q{F(x + 10)} {F((edge + tip) / 2)} {F(x + 30)} {F(tip)}Q{F(x + 6)} {F((edge + tip) / 2)} {F(x + width)} {edge}z",
+                Accent
+            );
             float y = S * (i + 0.5f) / 14;
-            sketch.Flat($"M{F(S + x * 2 - width)} 0L{F(S + x * 2 + 30)} {F(y * 0.4f + 40)}L{F(S + x * 2 + width)} 0z", Accent);
+            sketch.Flat(
+                $"M{F(S + x * 2 - width)} 0L{F(S + x * 2 + 30)} {F(y * 0.4f + 40)}L{F(S + x * 2 + width)} 0z",
+                Accent
+            );
         }
         sketch.Flat(Rect(0, Sill - 10, S, 12), Trim);
     }
 
     void Scallops()
     {
-        float nose = S, belt = Belt(S);
+        float nose = S,
+            belt = Belt(S);
         (float Y, float Reach, float Half)[] points = [(belt - 70, 330, 20), (belt, 420, 26), (belt + 70, 300, 18)];
         foreach (var (y, reach, half) in points)
         {
-            string spear = $"M{nose} {F(y - half)}Q{F(nose - reach * 0.5f)} {F(y - half * 0.6f)} {F(nose - reach)} {F(y)}Q{F(nose - reach * 0.5f)} {F(y + half * 0.6f)} {nose} {F(y + half)}z";
+            string spear =
+                $"M{nose} {F(y - half)}Q{F(nose - reach * 0.5f)} {F(y - half * 0.6f)} {F(nose - reach)} {F(y)}Q{F(nose - reach * 0.5f)} {F(y + half * 0.6f)} {nose} {F(y + half)}z";
             sketch.Line(spear, Trim, 8).Flat(spear, Accent);
         }
         foreach (float side in new[] { -0.45f, 0, 0.45f })
         {
             float y = frame.TopY(side * frame.HalfWidth);
-            string spear = $"M{2 * S} {F(y - 22)}Q{F(1.75f * S)} {F(y - 10)} {F(1.45f * S)} {F(y)}Q{F(1.75f * S)} {F(y + 10)} {2 * S} {F(y + 22)}z";
+            string spear =
+                $"M{2 * S} {F(y - 22)}Q{F(1.75f * S)} {F(y - 10)} {F(1.45f * S)} {F(y)}Q{F(1.75f * S)} {F(y + 10)} {2 * S} {F(y + 22)}z";
             sketch.Line(spear, Trim, 8).Flat(spear, Accent);
         }
     }
@@ -298,7 +333,10 @@ public sealed class LiveryArt
         float sill = Sill;
         sketch.Flat(Rect(0, sill - 60, S, 64), Accent);
         for (float x = -60; x < S; x += 56)
-            sketch.Flat($"M{F(x)} {F(sill + 4)}L{F(x + 28)} {F(sill + 4)}L{F(x + 88)} {F(sill - 60)}L{F(x + 60)} {F(sill - 60)}z", Trim);
+            sketch.Flat(
+                $"M{F(x)} {F(sill + 4)}L{F(x + 28)} {F(sill + 4)}L{F(x + 88)} {F(sill - 60)}L{F(x + 60)} {F(sill - 60)}z",
+                Trim
+            );
         sketch.Flat(Rect(0, sill - 72, S, 10), Trim);
         for (float y = -60; y < S; y += 56)
             sketch.Flat($"M{S} {F(y)}V{F(y + 28)}L{S + 50} {F(y + 78)}V{F(y + 50)}z", Trim);
@@ -317,7 +355,8 @@ public sealed class LiveryArt
     {
         float belt = Belt(S / 2) + 20;
         var wheelbase = design.Chassis.Wheelbase / 2;
-        float rear = frame.SideX(-wheelbase + 0.7f), front = frame.SideX(wheelbase - 0.7f);
+        float rear = frame.SideX(-wheelbase + 0.7f),
+            front = frame.SideX(wheelbase - 0.7f);
         sketch.Flat(Rect(rear, 0, front - rear, S), Accent);
         sketch.Flat(Rect(0, 0, S, belt - 190), Accent);
         sketch.Flat(Rect(S, 0, S, S), Accent);

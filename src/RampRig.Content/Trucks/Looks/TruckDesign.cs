@@ -56,6 +56,35 @@ public sealed record TruckDesign
 
     public bool Has(BodyFeature feature) => (Features & feature) != 0;
 
+    /// <summary>
+    /// The design squeezed, where it must be, into its chassis's box: lengthwise so that the bumpers end near the
+    /// ends of the box, and above the belt so that the roof meets the box's top.
+    /// </summary>
+    public TruckDesign Fitted()
+    {
+        var (min, max) = Extent;
+        float half = Chassis.Length / 2 - BumperReach;
+        float along = MathF.Min(1, half / MathF.Max(-min.X, max.X));
+        float belt = Chassis.Belt;
+        float up = max.Y > Chassis.Roof ? (Chassis.Roof - belt) / (max.Y - belt) : 1;
+        Vector2 Fit(Vector2 point) => new(point.X * along, point.Y > belt ? belt + (point.Y - belt) * up : point.Y);
+        Vector2[] FitAll(Vector2[] points) => Array.ConvertAll(points, Fit);
+        return this with
+        {
+            Body = FitAll(Body),
+            Cab = Cab is null ? null : FitAll(Cab),
+            Windows = Windows?.Select(FitAll).ToArray(),
+            Windscreen = Windscreen is var (foot, head) ? (Fit(foot), Fit(head)) : null,
+            HeadLamps = Fit(HeadLamps),
+            TailLamps = Fit(TailLamps),
+            EngineMount = Fit(EngineMount),
+            StackMount = Fit(StackMount),
+        };
+    }
+
+    /// <summary>Metres by which the bumpers stand out beyond the painted shell.</summary>
+    public const float BumperReach = 0.12f;
+
     /// <summary>The lowest and highest points of the painted shell, as (z, y).</summary>
     public (Vector2 Min, Vector2 Max) Extent
     {

@@ -110,7 +110,10 @@ public static class TruckEffects
     {
         var glow = parent.AddChild("TipGlow", tip.Position);
         glow.Transform.LocalRotation = LookShapes.Upright(tip.Direction);
-        var ring = new MeshBuilder(seed: 3).Paint(0x3A2A24, 0.6f).Lathe(Outline.Of(radius, -0.04f, radius * 1.1f, 0, radius, 0.01f), 8, caps: false).Build();
+        var ring = new MeshBuilder(seed: 3)
+            .Paint(0x3A2A24, 0.6f)
+            .Lathe(Outline.Of(radius, -0.04f, radius * 1.1f, 0, radius, 0.01f), 8, caps: false)
+            .Build();
         glow.AddMesh(ring, Material.Glossy);
         glow.Add(new MaterialEmissionController { emissionColor = Color.Hex(0xFF6A1A), emissionChangeSpeed = 1.5f });
         return glow;
@@ -147,9 +150,91 @@ public static class TruckEffects
     public static SceneObject PoliceLight(SceneObject parent, Vector3 position, Color color)
     {
         var light = parent.AddChild("PoliceLight", position);
-        light.Add(new SpriteRenderer { Texture = GlowTexture(color), Size = new Vector2(0.7f), Additive = true });
+        light.Add(
+            new SpriteRenderer
+            {
+                Texture = GlowTexture(color),
+                Size = new Vector2(0.7f),
+                Additive = true,
+            }
+        );
         light.Add(new PoliceFlash());
         return light;
+    }
+
+    /// <summary>Flames and black smoke from the bonnet of a wreck; hidden until the truck is wrecked.</summary>
+    public static SceneObject WreckFire(SceneObject parent, Vector3 position)
+    {
+        var fire = parent.AddChild("CarFire", position);
+        var up = fire.AddChild("Up");
+        up.Transform.LocalRotation = Rotations.Looking(Vector3.UnitY, Vector3.UnitZ);
+        up.Add(
+            new ParticleEmitter
+            {
+                Style = new ParticleStyle
+                {
+                    Additive = true,
+                    StartSize = 1.1f,
+                    EndSize = 0.3f,
+                    Speed = 3.5f,
+                    Spread = 20,
+                    Radius = 0.5f,
+                    Gravity = -3,
+                    MaxParticles = 64,
+                },
+                Colors = new ColorRamp(FlameCore, FlameMiddle, FlameEdge),
+                Rate = 40,
+                Lifetime = 0.6f,
+            }
+        );
+        up.Add(
+            new ParticleEmitter
+            {
+                Style = new ParticleStyle
+                {
+                    StartSize = 1,
+                    EndSize = 4,
+                    Speed = 3,
+                    Spread = 15,
+                    Radius = 0.4f,
+                    Gravity = -2,
+                    Drag = 0.6f,
+                    MaxParticles = 48,
+                },
+                Colors = new ColorRamp(Color.Hex(0x242222, 0.8f), Color.Hex(0x3A3636, 0.45f), Color.Hex(0x555050, 0)),
+                Rate = 14,
+                Lifetime = 2.6f,
+            }
+        );
+        fire.SetActive(false);
+        return fire;
+    }
+
+    /// <summary>A blue jet from the tail while nitro burns; hidden until then.</summary>
+    public static SceneObject NitroJet(SceneObject parent, Vector3 position)
+    {
+        var jet = parent.AddChild("NitroEmitter", position);
+        jet.Transform.LocalRotation = Rotations.Looking(-Vector3.UnitZ);
+        jet.Add(
+            new ParticleEmitter
+            {
+                Style = new ParticleStyle
+                {
+                    Additive = true,
+                    StartSize = 0.7f,
+                    EndSize = 0.15f,
+                    Speed = 14,
+                    Spread = 5,
+                    FollowsEmitter = true,
+                    MaxParticles = 64,
+                },
+                Colors = new ColorRamp(Color.White, Color.Hex(0x4DD2FF, 0.9f), Color.Hex(0x2A3CFF, 0)),
+                Rate = 120,
+                Lifetime = 0.2f,
+            }
+        );
+        jet.SetActive(false);
+        return jet;
     }
 
     /// <summary>Golden sparks and a flash where a part has just been upgraded.</summary>
@@ -178,7 +263,14 @@ public static class TruckEffects
             },
             new ParticleEmitter
             {
-                Style = new ParticleStyle { Additive = true, StartSize = 1.5f, EndSize = 4, Speed = 0, MaxParticles = 2 },
+                Style = new ParticleStyle
+                {
+                    Additive = true,
+                    StartSize = 1.5f,
+                    EndSize = 4,
+                    Speed = 0,
+                    MaxParticles = 2,
+                },
                 Colors = ColorRamp.Fading(Color.Hex(0xFFE27A, 0.8f)),
                 Burst = 1,
                 Rate = 0,
@@ -196,7 +288,14 @@ public static class TruckEffects
                 Style = new ParticleStyle
                 {
                     Shape = ParticleShape.Square,
-                    Palette = [Color.Hex(0xFF4D4D), Color.Hex(0xFFD83D), Color.Hex(0x4DD2FF), Color.Hex(0x8FE84F), Color.Hex(0xCE8CFF)],
+                    Palette =
+                    [
+                        Color.Hex(0xFF4D4D),
+                        Color.Hex(0xFFD83D),
+                        Color.Hex(0x4DD2FF),
+                        Color.Hex(0x8FE84F),
+                        Color.Hex(0xCE8CFF),
+                    ],
                     StartSize = 0.22f,
                     EndSize = 0.18f,
                     Speed = 10,
@@ -309,7 +408,11 @@ public static class TruckEffects
         return effect;
     }
 
-    static Texture StarTexture => field ??= new Sketch().Radial(Paths.Star(50, 50, 50, 20), Color.White, Color.White with { A = 0.2f }).Sliced(0, 0).ToTexture(64, 64);
+    static Texture StarTexture =>
+        field ??= new Sketch()
+            .Radial(Paths.Star(50, 50, 50, 20), Color.White, Color.White with { A = 0.2f })
+            .Sliced(0, 0)
+            .ToTexture(64, 64);
 
     static readonly Dictionary<Color, Texture> glows = [];
 
@@ -318,14 +421,16 @@ public static class TruckEffects
         lock (glows)
         {
             if (!glows.TryGetValue(color, out var texture))
-                glows[color] = texture = new Sketch().Radial(Paths.Circle(50, 50, 50), color, color with { A = 0 }).Sliced(0, 0).ToTexture(64, 64);
+                glows[color] = texture = new Sketch()
+                    .Radial(Paths.Circle(50, 50, 50), color, color with { A = 0 })
+                    .Sliced(0, 0)
+                    .ToTexture(64, 64);
             return texture;
         }
     }
 
     /// <summary>Rows of lug prints across the mark, one row per repeat of the texture along it.</summary>
-    static Texture TreadPrint() =>
-        new(16, 16, pixels =>
+    static Texture TreadPrint() => new(16, 16, pixels =>
         {
             for (int y = 0; y < 16; y++)
             for (int x = 0; x < 16; x++)

@@ -37,10 +37,13 @@ public static class TruckLooks
         }
         if (design.Has(BodyFeature.Siren))
             AddPoliceLights(truck, design);
+        AddWreckEffects(truck, design);
         if (truck.FindChild(TruckParts.Driver) is { } seat && design.Chassis.IsTwoWheeler)
         {
             seat.Transform.LocalPosition = new Vector3(0, 1.45f, -0.55f);
             RiderFigure.Seat(seat);
+            if (truck.TryGet<CarController>() is { } controller)
+                controller.bikeDriverModel = RiderFigure.Thrown;
         }
     }
 
@@ -102,13 +105,26 @@ public static class TruckLooks
         var tyre = look.AddChild("Tyre");
         var small = TyreModel(tyre, "SmallTyre", TyreSize.Small, radii);
         AddSpikes(tyre, ChangeTireAppearance.SawBladesName, Tyres.SawBlades(Tyres.RadiusOf(TyreSize.Small, radii)));
-        AddSpikes(tyre, ChangeTireAppearance.SmallSpikesName, Tyres.Spikes(TyreSize.Small, Tyres.RadiusOf(TyreSize.Small, radii), heavy: true));
+        AddSpikes(
+            tyre,
+            ChangeTireAppearance.SmallSpikesName,
+            Tyres.Spikes(TyreSize.Small, Tyres.RadiusOf(TyreSize.Small, radii), heavy: true)
+        );
         var mid = TyreModel(tyre, "MidTyre", TyreSize.Mid, radii);
-        AddSpikes(mid, "MidSpikes", Tyres.Spikes(TyreSize.Mid, Tyres.RadiusOf(TyreSize.Mid, radii), heavy: false)).Tag = Tags.TireSpikes;
-        AddSpikes(mid, ChangeTireAppearance.MidHeavySpikesName, Tyres.Spikes(TyreSize.Mid, Tyres.RadiusOf(TyreSize.Mid, radii), heavy: true));
+        AddSpikes(mid, "MidSpikes", Tyres.Spikes(TyreSize.Mid, Tyres.RadiusOf(TyreSize.Mid, radii), heavy: false)).Tag =
+            Tags.TireSpikes;
+        AddSpikes(
+            mid,
+            ChangeTireAppearance.MidHeavySpikesName,
+            Tyres.Spikes(TyreSize.Mid, Tyres.RadiusOf(TyreSize.Mid, radii), heavy: true)
+        );
         var monster = tyre.AddChild("MonsterTyre");
         var tread = TyreModel(monster, "Tread", TyreSize.Monster, radii);
-        AddSpikes(tread, "MonsterSpikes", Tyres.Spikes(TyreSize.Monster, Tyres.RadiusOf(TyreSize.Monster, radii), heavy: true)).Tag = Tags.TireSpikes;
+        AddSpikes(
+            tread,
+            "MonsterSpikes",
+            Tyres.Spikes(TyreSize.Monster, Tyres.RadiusOf(TyreSize.Monster, radii), heavy: true)
+        ).Tag = Tags.TireSpikes;
         tyre.Add(
             new ChangeTireAppearance
             {
@@ -160,12 +176,21 @@ public static class TruckLooks
         var chassis = design.Chassis;
         for (int pair = 0; pair < 2; pair++)
         {
-            var (left, right) = (wheels[2 * pair].Child(TruckParts.WheelModel), wheels[2 * pair + 1].Child(TruckParts.WheelModel));
-            var axle = truck.AddChild(pair == 0 ? "FrontAxle" : "RearAxle", (left.Transform.Position + right.Transform.Position) / 2 - truck.Transform.Position);
+            var (left, right) = (
+                wheels[2 * pair].Child(TruckParts.WheelModel),
+                wheels[2 * pair + 1].Child(TruckParts.WheelModel)
+            );
+            var axle = truck.AddChild(
+                pair == 0 ? "FrontAxle" : "RearAxle",
+                (left.Transform.Position + right.Transform.Position) / 2 - truck.Transform.Position
+            );
             axle.AddMesh(Suspensions.Axle(chassis), Material.Glossy);
             axle.Add(new AnimateAxle { target = left.Transform, target2 = right.Transform });
             foreach (int side in new[] { -1, 1 })
-                axle.AddChild(side < 0 ? "LeftEnd" : "RightEnd", new Vector3(side * (chassis.Track / 2 - StrutInset), 0, 0));
+                axle.AddChild(
+                    side < 0 ? "LeftEnd" : "RightEnd",
+                    new Vector3(side * (chassis.Track / 2 - StrutInset), 0, 0)
+                );
             axles.Add(axle);
         }
         return axles;
@@ -178,7 +203,9 @@ public static class TruckLooks
         for (int model = 0; model < models.Length; model++)
         {
             models[model] = holder.AddChild($"Suspension{model}");
-            models[model].AddChild(ChangeSuspensionAppearance.FramePart).AddMesh(Suspensions.Frame(design, model), Suspensions.Frames[0]);
+            models[model]
+                .AddChild(ChangeSuspensionAppearance.FramePart)
+                .AddMesh(Suspensions.Frame(design, model), Suspensions.Frames[0]);
             foreach (var axle in axles)
             foreach (var end in axle.Children.Where(child => child.Name.EndsWith("End")))
                 AddStruts(models[model], design, model, end);
@@ -211,10 +238,35 @@ public static class TruckLooks
             float along = (i - (struts - 1) / 2f) * 0.28f;
             var mount = new Vector3(end.X * 0.92f, top, end.Z + along * 0.6f);
             var offset = new Vector3(0, 0, along);
-            Stretch(model, ChangeSuspensionAppearance.SpringPart, mount, axleEnd, offset, Suspensions.Spring(size), Suspensions.Springs[1], stretches: true);
-            Stretch(model, "Damper", mount, axleEnd, offset, Suspensions.Damper(size, rod: false), Suspensions.Chrome, stretches: false);
+            Stretch(
+                model,
+                ChangeSuspensionAppearance.SpringPart,
+                mount,
+                axleEnd,
+                offset,
+                Suspensions.Spring(size),
+                Suspensions.Springs[1],
+                stretches: true
+            );
+            Stretch(
+                model,
+                "Damper",
+                mount,
+                axleEnd,
+                offset,
+                Suspensions.Damper(size, rod: false),
+                Suspensions.Chrome,
+                stretches: false
+            );
             var rodFoot = model.AddChild("DamperRod", end + offset);
-            rodFoot.Add(new SpringStretch { target = axleEnd.Transform, offset = offset, stretches = false });
+            rodFoot.Add(
+                new SpringStretch
+                {
+                    target = axleEnd.Transform,
+                    offset = offset,
+                    stretches = false,
+                }
+            );
             var rod = rodFoot.AddChild("Damper");
             rod.Transform.LocalRotation = Rotations.About(Vector3.UnitX, 180);
             rod.AddMesh(Suspensions.Damper(size, rod: true), Suspensions.Chrome);
@@ -222,14 +274,39 @@ public static class TruckLooks
             rodFoot.Transform.LocalPosition = mount;
         }
         var pivot = new Vector3(end.X * 0.8f, top - 0.2f, end.Z - MathF.Sign(end.Z) * 1.1f);
-        Stretch(model, ChangeSuspensionAppearance.FramePart, pivot, axleEnd, Vector3.Zero, Suspensions.Link(size), Suspensions.Frames[0], stretches: true);
+        Stretch(
+            model,
+            ChangeSuspensionAppearance.FramePart,
+            pivot,
+            axleEnd,
+            Vector3.Zero,
+            Suspensions.Link(size),
+            Suspensions.Frames[0],
+            stretches: true
+        );
     }
 
-    static void Stretch(SceneObject parent, string name, Vector3 from, SceneObject to, Vector3 offset, Mesh mesh, Material material, bool stretches)
+    static void Stretch(
+        SceneObject parent,
+        string name,
+        Vector3 from,
+        SceneObject to,
+        Vector3 offset,
+        Mesh mesh,
+        Material material,
+        bool stretches
+    )
     {
         var part = parent.AddChild(name, from);
         part.AddMesh(mesh, material);
-        part.Add(new SpringStretch { target = to.Transform, offset = offset, stretches = stretches });
+        part.Add(
+            new SpringStretch
+            {
+                target = to.Transform,
+                offset = offset,
+                stretches = stretches,
+            }
+        );
     }
 
     static void AddUnderbodies(SceneObject truck, TruckDesign design)
@@ -263,10 +340,51 @@ public static class TruckLooks
         );
         foreach (float side in new[] { -0.14f, 0.14f })
         {
-            Stretch(frame, "Fork", new Vector3(side, 1.55f, 0.85f), front, Vector3.Zero, Suspensions.Link(0), Suspensions.Chrome, stretches: true);
-            Stretch(frame, "SwingArm", new Vector3(side, 0.8f, -0.35f), rear, Vector3.Zero, Suspensions.Link(1), dark, stretches: true);
+            Stretch(
+                frame,
+                "Fork",
+                new Vector3(side, 1.55f, 0.85f),
+                front,
+                Vector3.Zero,
+                Suspensions.Link(0),
+                Suspensions.Chrome,
+                stretches: true
+            );
+            Stretch(
+                frame,
+                "SwingArm",
+                new Vector3(side, 0.8f, -0.35f),
+                rear,
+                Vector3.Zero,
+                Suspensions.Link(1),
+                dark,
+                stretches: true
+            );
         }
-        Stretch(frame, ChangeSuspensionAppearance.SpringPart, new Vector3(0, 1.3f, -0.7f), rear, new Vector3(0, 0.3f, 0.6f), Suspensions.Spring(1), Suspensions.Springs[1], stretches: true);
+        Stretch(
+            frame,
+            ChangeSuspensionAppearance.SpringPart,
+            new Vector3(0, 1.3f, -0.7f),
+            rear,
+            new Vector3(0, 0.3f, 0.6f),
+            Suspensions.Spring(1),
+            Suspensions.Springs[1],
+            stretches: true
+        );
+    }
+
+    /// <summary>The blast, the fire on the wreck and the nitro jet, which the truck's health rules switch on.</summary>
+    static void AddWreckEffects(SceneObject truck, TruckDesign design)
+    {
+        var (min, max) = design.Extent;
+        var fire = TruckEffects.WreckFire(truck, new Vector3(0, design.EngineMount.Y, design.EngineMount.X));
+        var nitro = TruckEffects.NitroJet(truck, new Vector3(0, design.TailLamps.Y - 0.3f, min.X - 0.2f));
+        if (truck.TryGet<CarHealthHandler>() is not { } health)
+            return;
+        health.explosion = TruckEffects.Explosion;
+        health.carFire = fire;
+        health.nitroEmitter = nitro;
+        _ = max;
     }
 
     static void AddPoliceLights(SceneObject truck, TruckDesign design)

@@ -28,12 +28,16 @@ public static class Tyres
     public static Mesh Rim(TyreSize size, IReadOnlyList<float> radii, Color color)
     {
         float own = RadiusOf(size, radii);
-        float inside = MathF.Min(own, RadiusOf(size == TyreSize.Monster ? TyreSize.Mid : size, radii)) * BeadShare - 0.03f;
-        return Made(("rim", size, own, inside, color), () => BuildRim(size, inside, Width(size, own) / 2 + 0.03f, color));
+        float inside =
+            MathF.Min(own, RadiusOf(size == TyreSize.Monster ? TyreSize.Mid : size, radii)) * BeadShare - 0.03f;
+        return Made(("rim", size, own, inside, color), () =>
+            BuildRim(size, inside, Width(size, own) / 2 + 0.03f, color)
+        );
     }
 
     /// <summary>The radius of a size class on a vehicle; one that never changes tyres has one radius for all.</summary>
-    public static float RadiusOf(TyreSize size, IReadOnlyList<float> radii) => radii[Math.Min((int)size, radii.Count - 1)];
+    public static float RadiusOf(TyreSize size, IReadOnlyList<float> radii) =>
+        radii[Math.Min((int)size, radii.Count - 1)];
 
     /// <summary>Spikes standing out of the tread; heavy ones are longer and twice as many.</summary>
     public static Mesh Spikes(TyreSize size, float radius, bool heavy) =>
@@ -98,7 +102,12 @@ public static class Tyres
         {
             float angle = pitch * (lug + (row > 0 ? 0.5f : 0));
             using (mesh.At(Vector3.Zero, Rotations.About(Vector3.UnitX, angle)))
-            using (mesh.At(new Vector3(row * half * 0.5f, core + lugDepth / 2, 0), Rotations.About(Vector3.UnitY, row * 14)))
+            using (
+                mesh.At(
+                    new Vector3(row * half * 0.5f, core + lugDepth / 2, 0),
+                    Rotations.About(Vector3.UnitY, row * 14)
+                )
+            )
             {
                 mesh.Box(Vector3.Zero, new Vector3(half * 1.05f, lugDepth, lugLength));
                 mesh.Box(
@@ -117,12 +126,19 @@ public static class Tyres
         var indices = mesh.Indices;
         for (int i = 0; i < indices.Length; i += 3)
         {
-            var centre = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3;
+            var centre =
+                (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position)
+                / 3;
             float around = MathF.Atan2(centre.Z, centre.Y);
             for (int corner = 0; corner < 3; corner++)
             {
                 ref var vertex = ref vertices[indices[i + corner]];
-                float angle = around + Maths.DeltaAngle(around * Maths.RadiansToDegrees, MathF.Atan2(vertex.Position.Z, vertex.Position.Y) * Maths.RadiansToDegrees) * Maths.DegreesToRadians;
+                float angle =
+                    around
+                    + Maths.DeltaAngle(
+                        around * Maths.RadiansToDegrees,
+                        MathF.Atan2(vertex.Position.Z, vertex.Position.Y) * Maths.RadiansToDegrees
+                    ) * Maths.DegreesToRadians;
                 vertex.Uv = new Vector2(angle / MathF.Tau * lugs, (vertex.Position.X + half) / (2 * half));
             }
         }
@@ -137,7 +153,18 @@ public static class Tyres
         mesh.Paint(color, 0.5f)
             .Drum(
                 Vector3.Zero,
-                Outline.Of(radius, -depth / 2, radius, depth / 2 - 0.04f, radius * 1.04f, depth / 2, radius * 0.9f, depth / 2, radius * 0.7f, depth / 2 - 0.08f),
+                Outline.Of(
+                    radius,
+                    -depth / 2,
+                    radius,
+                    depth / 2 - 0.04f,
+                    radius * 1.04f,
+                    depth / 2,
+                    radius * 0.9f,
+                    depth / 2,
+                    radius * 0.7f,
+                    depth / 2 - 0.08f
+                ),
                 sides: 14
             );
         switch (size)
@@ -145,20 +172,54 @@ public static class Tyres
             case TyreSize.Small:
                 // A pressed steel wheel: five round holes and a dome.
                 mesh.Paint(color.Shaded(0.75f))
-                    .Around(Vector3.UnitX, 5, _ => mesh.Box(new Vector3(depth / 2 - 0.07f, radius * 0.5f, 0), new Vector3(0.02f, radius * 0.18f, radius * 0.18f)));
-                mesh.Paint(chrome, 0.9f).Drum(new Vector3(depth / 2 - 0.08f, 0, 0), Outline.Of(radius * 0.3f, 0, radius * 0.22f, 0.07f, 0, 0.1f), 8);
+                    .Around(Vector3.UnitX, 5, _ =>
+                        mesh.Box(
+                            new Vector3(depth / 2 - 0.07f, radius * 0.5f, 0),
+                            new Vector3(0.02f, radius * 0.18f, radius * 0.18f)
+                        )
+                    );
+                mesh.Paint(chrome, 0.9f)
+                    .Drum(
+                        new Vector3(depth / 2 - 0.08f, 0, 0),
+                        Outline.Of(radius * 0.3f, 0, radius * 0.22f, 0.07f, 0, 0.1f),
+                        8
+                    );
                 break;
             case TyreSize.Mid:
                 // A beadlock ring with bolts, and six spokes.
-                mesh.Paint(chrome, 0.9f).Drum(new Vector3(depth / 2, 0, 0), Outline.Of(radius * 1.02f, 0, radius * 1.02f, 0.03f, radius * 0.86f, 0.03f, radius * 0.86f, 0), 14);
-                mesh.Around(Vector3.UnitX, 6, _ => mesh.Beam(new Vector3(depth / 2 - 0.06f, radius * 0.2f, 0), new Vector3(depth / 2 - 0.06f, radius * 0.75f, 0), radius * 0.14f, 0.05f));
-                mesh.Paint(0x30343C).Drum(new Vector3(depth / 2 - 0.06f, 0, 0), Outline.Of(radius * 0.26f, 0, radius * 0.22f, 0.08f, 0, 0.1f), 8);
+                mesh.Paint(chrome, 0.9f)
+                    .Drum(
+                        new Vector3(depth / 2, 0, 0),
+                        Outline.Of(radius * 1.02f, 0, radius * 1.02f, 0.03f, radius * 0.86f, 0.03f, radius * 0.86f, 0),
+                        14
+                    );
+                mesh.Around(Vector3.UnitX, 6, _ =>
+                    mesh.Beam(
+                        new Vector3(depth / 2 - 0.06f, radius * 0.2f, 0),
+                        new Vector3(depth / 2 - 0.06f, radius * 0.75f, 0),
+                        radius * 0.14f,
+                        0.05f
+                    )
+                );
+                mesh.Paint(0x30343C)
+                    .Drum(
+                        new Vector3(depth / 2 - 0.06f, 0, 0),
+                        Outline.Of(radius * 0.26f, 0, radius * 0.22f, 0.08f, 0, 0.1f),
+                        8
+                    );
                 break;
             default:
                 // A deep dish with a big chrome cap and a ring of lug nuts.
-                mesh.Paint(chrome, 1).Drum(new Vector3(depth / 2 - 0.09f, 0, 0), Outline.Of(radius * 0.42f, 0, radius * 0.36f, 0.12f, radius * 0.15f, 0.16f, 0, 0.16f), 8);
+                mesh.Paint(chrome, 1)
+                    .Drum(
+                        new Vector3(depth / 2 - 0.09f, 0, 0),
+                        Outline.Of(radius * 0.42f, 0, radius * 0.36f, 0.12f, radius * 0.15f, 0.16f, 0, 0.16f),
+                        8
+                    );
                 mesh.Paint(chrome, 0.9f)
-                    .Around(Vector3.UnitX, 8, _ => mesh.Box(new Vector3(depth / 2 - 0.02f, radius * 0.56f, 0), new Vector3(0.06f, 0.06f, 0.06f)));
+                    .Around(Vector3.UnitX, 8, _ =>
+                        mesh.Box(new Vector3(depth / 2 - 0.02f, radius * 0.56f, 0), new Vector3(0.06f, 0.06f, 0.06f))
+                    );
                 break;
         }
         return mesh.Build();
@@ -195,20 +256,16 @@ public static class Tyres
     }
 
     /// <summary>Dark rubber with steel links that cross it, one diamond per lug.</summary>
-    static Texture ChainTexture() =>
-        new(
-            32,
-            32,
-            pixels =>
+    static Texture ChainTexture() => new(32, 32, pixels =>
+        {
+            for (int y = 0; y < 32; y++)
+            for (int x = 0; x < 32; x++)
             {
-                for (int y = 0; y < 32; y++)
-                for (int x = 0; x < 32; x++)
-                {
-                    int a = Math.Abs((x + y) % 32 - 16), b = Math.Abs((x - y + 32) % 32 - 16);
-                    bool link = a < 3 || b < 3 || y < 2;
-                    var color = link ? Color.Hex((x + y) % 6 < 3 ? 0xC8CDD6u : 0x8C93A0u) : Color.Hex(Rubber);
-                    Array.Copy(BitConverter.GetBytes(color.Packed), 0, pixels, (y * 32 + x) * 4, 4);
-                }
+                int a = Math.Abs((x + y) % 32 - 16),
+                    b = Math.Abs((x - y + 32) % 32 - 16);
+                bool link = a < 3 || b < 3 || y < 2;
+                var color = link ? Color.Hex((x + y) % 6 < 3 ? 0xC8CDD6u : 0x8C93A0u) : Color.Hex(Rubber);
+                Array.Copy(BitConverter.GetBytes(color.Packed), 0, pixels, (y * 32 + x) * 4, 4);
             }
-        ) { Repeats = true };
+        }) { Repeats = true };
 }

@@ -103,7 +103,10 @@ public sealed class EngineFlames : Component
         if (radius <= 0 || force <= 0)
             return;
         foreach (var body in Stage.FindAllComponents<Body>())
-            if (body.Object.FindInChildren<Collider>() is not null && Vector3.Distance(body.Transform.Position, position) <= radius)
+            if (
+                body.Object.FindInChildren<Collider>() is not null
+                && Vector3.Distance(body.Transform.Position, position) <= radius
+            )
                 body.AddExplosionForce(force, position, radius);
     }
 }

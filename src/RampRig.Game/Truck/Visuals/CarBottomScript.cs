@@ -31,8 +31,7 @@ public sealed class CarBottomScript : Component
 
     void Refresh()
     {
-        int tyre =
-            isItGhostCar && PartLook.OpponentDrive is { } drive ? drive.w : PartLook.PlayerPart(PartType.Tires);
+        int tyre = isItGhostCar && PartLook.OpponentDrive is { } drive ? drive.w : PartLook.PlayerPart(PartType.Tires);
         PartLook.Show(collider1, true);
         if (collider2 is null || collider3 is null)
             return;

@@ -70,7 +70,9 @@ public sealed class CarPaintHandler : Component
         var renderers = Object.Components.OfType<MeshRenderer>().ToList();
         if (renderers.Count == 0)
             return null;
-        return renderers[whichTextureToChange >= 0 && whichTextureToChange < renderers.Count ? whichTextureToChange : 0];
+        return renderers[
+            whichTextureToChange >= 0 && whichTextureToChange < renderers.Count ? whichTextureToChange : 0
+        ];
     }
 
     bool HasGhostAncestor()

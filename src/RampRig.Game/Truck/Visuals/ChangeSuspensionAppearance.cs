@@ -52,8 +52,14 @@ public sealed class ChangeSuspensionAppearance : Component
     {
         if (GameData.data?.mResources.materials is not { } materials)
             return;
-        (smallLight, smallDark, midLight, midDark, heavyLight, heavyDark) =
-            (materials[0], materials[1], materials[2], materials[3], materials[4], materials[5]);
+        (smallLight, smallDark, midLight, midDark, heavyLight, heavyDark) = (
+            materials[0],
+            materials[1],
+            materials[2],
+            materials[3],
+            materials[4],
+            materials[5]
+        );
     }
 
     protected override void OnStart()

@@ -157,7 +157,13 @@ public sealed class ChangeTireAppearance : Component
         PartLook.Show(BasicTire1, false);
     }
 
-    void SetSpikes(bool small = false, bool smallHeavy = false, bool mid = false, bool midHeavy = false, bool monster = false)
+    void SetSpikes(
+        bool small = false,
+        bool smallHeavy = false,
+        bool mid = false,
+        bool midHeavy = false,
+        bool monster = false
+    )
     {
         PartLook.Show(spikesSmall, small);
         PartLook.Show(spikesSmallHeavy, smallHeavy);
@@ -175,7 +181,14 @@ public sealed class ChangeTireAppearance : Component
     protected override void OnFrame()
     {
         bool failed = PartLook.RunFailed;
-        if (failed && !amIdead && !amIGhostCar && BasicTire1 is not null && AlternateTire1 is not null && AlternateTire2 is not null)
+        if (
+            failed
+            && !amIdead
+            && !amIGhostCar
+            && BasicTire1 is not null
+            && AlternateTire1 is not null
+            && AlternateTire2 is not null
+        )
             ThrowTyre();
         else if (!failed && amIdead)
         {
@@ -190,7 +203,10 @@ public sealed class ChangeTireAppearance : Component
     void ThrowTyre()
     {
         amIdead = true;
-        oldTire = AlternateTire1!.IsActiveSelf ? AlternateTire1 : AlternateTire2!.IsActiveSelf ? AlternateTire2 : BasicTire1;
+        oldTire =
+            AlternateTire1!.IsActiveSelf ? AlternateTire1
+            : AlternateTire2!.IsActiveSelf ? AlternateTire2
+            : BasicTire1;
         if (oldTire!.Parent is null)
             return;
         var shown = oldTire == AlternateTire2 && oldTire.Children.Count > 0 ? oldTire.Children[0] : oldTire;
@@ -218,7 +234,14 @@ public sealed class ChangeTireAppearance : Component
     static void CopyLooks(SceneObject source, SceneObject into)
     {
         foreach (var renderer in source.Components.OfType<MeshRenderer>())
-            into.Add(new MeshRenderer { Mesh = renderer.Mesh, Material = renderer.Material, Tint = renderer.Tint });
+            into.Add(
+                new MeshRenderer
+                {
+                    Mesh = renderer.Mesh,
+                    Material = renderer.Material,
+                    Tint = renderer.Tint,
+                }
+            );
         foreach (var child in source.Children.Where(child => child.IsActiveSelf))
         {
             var part = into.AddChild(child.Name, child.Transform.LocalPosition);
@@ -235,7 +258,9 @@ public sealed class ChangeTireAppearance : Component
             return [];
         var points = new Vector3[mesh.Vertices.Length];
         for (int i = 0; i < points.Length; i++)
-            points[i] = root.Transform.InverseTransformPoint(renderer.Transform.TransformPoint(mesh.Vertices[i].Position));
+            points[i] = root.Transform.InverseTransformPoint(
+                renderer.Transform.TransformPoint(mesh.Vertices[i].Position)
+            );
         return points;
     }
 }

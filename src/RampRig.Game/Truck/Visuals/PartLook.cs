@@ -26,7 +26,9 @@ public static class PartLook
     {
         if (GameData.data?.mPlayerDataManager is not { } player)
             return 0;
-        return type != PartType.Suspension && player.IsTemporary(type) ? player.temporaryPart : player.EquippedPart(type);
+        return type != PartType.Suspension && player.IsTemporary(type)
+            ? player.temporaryPart
+            : player.EquippedPart(type);
     }
 
     /// <summary>The part of a type stored in a drive record.</summary>
@@ -66,7 +68,8 @@ public static class PartLook
     }
 
     /// <summary>Runs a refresh now and then every <paramref name="seconds"/> of game time, for the object's life.</summary>
-    public static void Every(Component visual, float seconds, Action refresh) => visual.StartRoutine(Repeat(seconds, refresh));
+    public static void Every(Component visual, float seconds, Action refresh) =>
+        visual.StartRoutine(Repeat(seconds, refresh));
 
     static IEnumerable<Wait> Repeat(float seconds, Action refresh)
     {

@@ -37,7 +37,9 @@ public abstract class PartModelSwitch : Component
         if (theChild.IsActiveSelf)
             PartLook.Sparkle(this, PartType, shared: false);
         int? part = useGhostOpponentImprovements
-            ? PartLook.OpponentDrive is { } drive ? PartLook.RecordPart(drive, PartType) : null
+            ? PartLook.OpponentDrive is { } drive
+                ? PartLook.RecordPart(drive, PartType)
+                : null
             : PartLook.PlayerPart(PartType);
         if (PartLook.Preview(Stage, PartType) is >= 0 and var preview)
             part = preview;
