@@ -21,5 +21,6 @@ public static class SheetList
         new("ProvingGroundOvercast", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Overcast)),
         new("DesertFromTheRace", DesertSheets.FromTheRace),
         new("DesertProps", DesertSheets.Props),
+        .. TruckSheets.All,
     ];
 }
