@@ -61,7 +61,7 @@ public sealed class KilledSaveTests
     /// <returns>The number of the last save that the game reported as complete.</returns>
     static int KillWhileSaving(string folder, TimeSpan after)
     {
-        using var game = HelperProcess.StartSaving(folder);
+        using var game = ChildProcess.StartSaving(folder);
         int reported = -1;
         using var firstSave = new ManualResetEventSlim();
         game.OutputDataReceived += (_, line) =>
