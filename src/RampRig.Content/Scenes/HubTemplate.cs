@@ -1,5 +1,6 @@
 using RampRig.Content.Sounds;
 using RampRig.Game.Core;
+using RampRig.Game.Services.Opponents;
 
 namespace RampRig.Content.Scenes;
 
@@ -20,7 +21,7 @@ public static class HubTemplate
         // PENDING(GameCanvasManager): res.canvases[Res.CountdownCanvas], res.canvases[Res.KeepMovingCanvas].
         // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].
         // PENDING(ArenaEndScreen): hub.arenaFinishedCanvas, res.flags.
-        // PENDING(recorded drives): res.opponentDriveData.
-        return new SceneObject("GameData").With(hub).With(res);
+        // PENDING(recorded drives): res.opponentDriveData, and the arena drives of the opponent feed.
+        return new SceneObject("GameData").With(hub).With(res).With(new OpponentFeed());
     }
 }
