@@ -3,6 +3,7 @@ using RampRig.Content.Sounds;
 using RampRig.Content.Trucks;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Game.Core;
+using RampRig.Game.Services.Opponents;
 
 namespace RampRig.Content.Scenes;
 
@@ -24,7 +25,7 @@ public static class HubTemplate
         // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
         // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].
         // PENDING(ArenaEndScreen): hub.arenaFinishedCanvas, res.flags.
-        // PENDING(recorded drives): res.opponentDriveData.
-        return new SceneObject("GameData").With(hub).With(res);
+        // PENDING(recorded drives): res.opponentDriveData, and the arena drives of the opponent feed.
+        return new SceneObject("GameData").With(hub).With(res).With(new OpponentFeed());
     }
 }
