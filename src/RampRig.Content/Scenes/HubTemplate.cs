@@ -1,5 +1,9 @@
+using RampRig.Content.Screens.Level;
 using RampRig.Content.Sounds;
+using RampRig.Content.Trucks;
+using RampRig.Content.Trucks.Looks;
 using RampRig.Game.Core;
+using RampRig.Game.Services.Opponents;
 
 namespace RampRig.Content.Scenes;
 
@@ -14,13 +18,14 @@ public static class HubTemplate
             music = MusicTracks.Bank(),
             carSFX = TruckSounds.Bank(),
             uiSFX = InterfaceSounds.Bank(),
+            cars = TruckTemplates.All,
         };
-        // PENDING(TruckTemplates): res.cars, hub.skidMarkMaterial, res.materials.
-        // PENDING(TruckLooks): hub.flipEffect, res.miscellaneous[Res.UpgradeEffect].
-        // PENDING(GameCanvasManager): res.canvases[Res.CountdownCanvas], res.canvases[Res.KeepMovingCanvas].
+        LookResources.Fill(hub, res);
+        res.canvases[Res.CountdownCanvas] = Countdown.Build;
+        // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
         // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].
         // PENDING(ArenaEndScreen): hub.arenaFinishedCanvas, res.flags.
-        // PENDING(recorded drives): res.opponentDriveData.
-        return new SceneObject("GameData").With(hub).With(res);
+        // PENDING(recorded drives): res.opponentDriveData, and the arena drives of the opponent feed.
+        return new SceneObject("GameData").With(hub).With(res).With(new OpponentFeed());
     }
 }

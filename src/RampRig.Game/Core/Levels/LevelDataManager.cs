@@ -1,4 +1,5 @@
 using RampRig.Engine.Platform;
+using RampRig.Game.Level;
 
 namespace RampRig.Game.Core;
 
@@ -209,9 +210,10 @@ public sealed class LevelDataManager : Component
 
     public void LoadTheSameScene(SceneObject? mainCanvas)
     {
+        // The restart also stops the music.
         Run.LevelRestartPressed();
         mainCanvas?.SetActive(true);
-        // PENDING(GameCanvasManager): mainCanvas?.Get<GameCanvasManager>()?.StartRestartingUI();
+        mainCanvas?.TryGet<GameCanvasManager>()?.StartRestartingUI();
         Stage.Scenes.Load(Stage.Scenes.Active.BuildIndex);
     }
 

@@ -1,0 +1,219 @@
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Physics;
+using RampRig.Game.Core;
+using RampRig.Game.Level.Props;
+
+namespace RampRig.Content.Courses;
+
+/// <summary>
+/// Lays a side-view course from left to right, piece by piece: a road surface along +x in the x-y plane with the
+/// triggers that end, save and score a run. Each piece starts where the last one ended.
+/// </summary>
+public sealed class CourseBuilder
+{
+    /// <summary>Metres: how deep the road is below its surface, and how wide across z.</summary>
+    const float RoadDepth = 2;
+    const float RoadWidth = 14;
+
+    /// <summary>Metres between the points of a curve.</summary>
+    const float CurveStep = 2.5f;
+
+    /// <summary>Metres: the height of the triggers that a truck drives through, and how far below the road the world ends.</summary>
+    const float GateHeight = 30;
+    const float FloorDepth = 25;
+
+    /// <summary>Degrees of the loop that both of its ways keep.</summary>
+    const float LoopTop = 40;
+
+    readonly SceneObject root;
+    readonly MeshBuilder looks = new(seed: 7);
+    Vector2 end;
+    int pieces;
+
+    public CourseBuilder(SceneObject root, Vector2 start = default)
+    {
+        this.root = root;
+        end = start;
+        looks.Jitter = 0.05f;
+    }
+
+    /// <summary>Where the road ends so far: the next piece starts here.</summary>
+    public Vector2 End => end;
+
+    /// <summary>Where a truck stands at the start of a run, a little way along the first flat.</summary>
+    public Vector2 Start { get; private set; }
+
+    public CourseBuilder Flat(float length) => Segment(end + new Vector2(length, 0), Tags.Untagged);
+
+    /// <summary>A straight slope at an angle in degrees: up when positive.</summary>
+    public CourseBuilder Slope(float degrees, float length)
+    {
+        float radians = degrees * Maths.DegreesToRadians;
+        return Segment(end + length * new Vector2(MathF.Cos(radians), MathF.Sin(radians)), Tags.Untagged);
+    }
+
+    /// <summary>Rolling bumps of a height, a whole number of them over the length.</summary>
+    public CourseBuilder Hills(float length, float height, int count = 3)
+    {
+        var from = end;
+        int steps = (int)MathF.Ceiling(length / CurveStep);
+        for (int i = 1; i <= steps; i++)
+        {
+            float along = (float)i / steps;
+            float rise = height * 0.5f * (1 - MathF.Cos(2 * MathF.PI * count * along));
+            Segment(from + new Vector2(length * along, rise), Tags.Untagged);
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// A kicker at an angle in degrees up to a height, a gap over a pit or a bed of spikes, and a landing slope back
+    /// down to the road.
+    /// </summary>
+    public CourseBuilder Jump(float ramp, float height, float gap, float landing = 12, Hazard over = Hazard.Pit)
+    {
+        float rampRadians = ramp * Maths.DegreesToRadians;
+        var foot = end;
+        Segment(end + new Vector2(height / MathF.Tan(rampRadians), height), Tags.Ramp);
+        if (over == Hazard.Spikes)
+        {
+            var bed = new Vector2(end.X, foot.Y);
+            Road(bed, bed + new Vector2(gap, 0), Tags.Untagged);
+            SpikeBed(bed, gap);
+        }
+        end += new Vector2(gap, 0);
+        float landingRadians = landing * Maths.DegreesToRadians;
+        return Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
+    }
+
+    /// <summary>A loop of a radius, entered and left at the road's level.</summary>
+    public CourseBuilder Loop(float radius)
+    {
+        var bottom = end;
+        var center = bottom + new Vector2(0, radius);
+        int steps = (int)MathF.Ceiling(2 * MathF.PI * radius / CurveStep);
+        var wayIn = new List<Collider>();
+        var wayOut = new List<Collider>();
+        var previous = bottom;
+        for (int i = 1; i <= steps; i++)
+        {
+            float degrees = 360f * i / steps;
+            float radians = degrees * Maths.DegreesToRadians;
+            var point = center + radius * new Vector2(MathF.Sin(radians), -MathF.Cos(radians));
+            var road = Road(previous, point, Tags.Untagged);
+            float middle = degrees - 180f / steps;
+            if (middle < 180 - LoopTop)
+                wayIn.Add(road);
+            else if (middle > 180 + LoopTop)
+            {
+                wayOut.Add(road);
+                road.Enabled = false;
+            }
+            previous = point;
+        }
+        end = bottom;
+        Gate("LoopTop", center + new Vector2(0, radius * 0.7f), new Vector2(3, radius * 0.6f), wayOut, wayIn);
+        Gate("LoopExit", bottom + new Vector2(radius + 8, 2), new Vector2(2, 4), wayIn, wayOut);
+        return this;
+    }
+
+    /// <summary>A stretch of spikes on the road: a wheel that touches them ends the run.</summary>
+    public CourseBuilder Spikes(float length)
+    {
+        SpikeBed(end, length);
+        return Flat(length);
+    }
+
+    void SpikeBed(Vector2 from, float length)
+    {
+        Trigger("Spikes", Tags.Spikes, from + new Vector2(length / 2, 0.15f), new Vector2(length, 0.3f));
+        looks.Paint(0x9A9EA6, 0.6f);
+        for (float x = 0.5f; x < length; x += 1)
+        for (float z = -RoadWidth / 2 + 1; z < RoadWidth / 2; z += 2)
+            looks.Rod(
+                new Vector3(from.X + x, from.Y, z),
+                new Vector3(from.X + x, from.Y + 0.6f, z),
+                0.25f,
+                sides: 4,
+                endRadius: 0
+            );
+    }
+
+    public CourseBuilder Checkpoint() => Mark("Checkpoint", Tags.Checkpoint);
+
+    public CourseBuilder Finish() => Mark("FinishLine", Tags.FinishLine);
+
+    /// <summary>Marks where a truck is put down: the placeholder that the race camera replaces.</summary>
+    public CourseBuilder StartHere()
+    {
+        Start = end;
+        var placeholder = root.AddChild("TruckPlaceholder", new Vector3(end.X, end.Y, 0));
+        placeholder.Tag = Tags.Car;
+        return this;
+    }
+
+    /// <summary>Ends the world below the road, and gives the road its look.</summary>
+    public SceneObject Build(float floorFrom, float floorTo)
+    {
+        float lowest = FloorDepth;
+        Trigger(
+            "OutOfBounds",
+            Tags.OutOfBounds,
+            new Vector2((floorFrom + floorTo) / 2, -lowest),
+            new Vector2(floorTo - floorFrom, 4)
+        );
+        root.AddChild("RoadLook").AddMesh(looks.Build());
+        return root;
+    }
+
+    CourseBuilder Segment(Vector2 to, string tag)
+    {
+        Road(end, to, tag);
+        end = to;
+        return this;
+    }
+
+    /// <summary>A slab under the surface from one point to the next, on the right-hand side of the way along it.</summary>
+    Collider Road(Vector2 from, Vector2 to, string tag)
+    {
+        var along = to - from;
+        float length = along.Length();
+        var down = new Vector2(along.Y, -along.X) / length;
+        var middle = (from + to) / 2 + down * (RoadDepth / 2);
+        float degrees = MathF.Atan2(along.Y, along.X) * Maths.RadiansToDegrees;
+        var slab = root.AddChild($"Road{++pieces}", new Vector3(middle, 0));
+        slab.Transform.LocalRotation = Rotations.Euler(0, 0, degrees);
+        slab.Tag = tag;
+        var size = new Vector3(length + 0.05f, RoadDepth, RoadWidth);
+        looks.Paint(tag == Tags.Ramp ? 0xC9873Fu : 0xD9A567u);
+        using (looks.At(new Vector3(middle, 0), Rotations.Euler(0, 0, degrees)))
+            looks.Box(Vector3.Zero, size);
+        return slab.Add(new BoxCollider { Size = size });
+    }
+
+    CourseBuilder Mark(string name, string tag)
+    {
+        Trigger(name, tag, end + new Vector2(0, GateHeight / 2), new Vector2(1, GateHeight));
+        looks.Paint(tag == Tags.FinishLine ? 0xF4F4F4u : 0x3DB2FFu);
+        looks.Rod(new Vector3(end, -RoadWidth / 2), new Vector3(end + new Vector2(0, 6), -RoadWidth / 2), 0.2f);
+        looks.Rod(new Vector3(end, RoadWidth / 2), new Vector3(end + new Vector2(0, 6), RoadWidth / 2), 0.2f);
+        looks.Box(new Vector3(end + new Vector2(0, 6), 0), new Vector3(0.4f, 0.8f, RoadWidth));
+        return this;
+    }
+
+    SceneObject Trigger(string name, string tag, Vector2 center, Vector2 size)
+    {
+        var trigger = root.AddChild(name, new Vector3(center, 0));
+        trigger.Tag = tag;
+        trigger.Add(new BoxCollider { Size = new Vector3(size, RoadWidth), IsTrigger = true });
+        return trigger;
+    }
+
+    void Gate(
+        string name,
+        Vector2 center,
+        Vector2 size,
+        IReadOnlyList<Collider> opens,
+        IReadOnlyList<Collider> closes
+    ) => Trigger(name, Tags.Untagged, center, size).Add(new LoopGate { opens = opens, closes = closes });
+}

@@ -1,0 +1,173 @@
+using RampRig.Engine.Physics;
+using RampRig.Engine.Platform;
+using RampRig.Game.Core;
+using RampRig.Game.Level;
+
+namespace RampRig.Game.Truck;
+
+// What the truck runs into: the finish line, checkpoints, out-of-bounds zones, and crashes.
+public sealed partial class CarHealthHandler
+{
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (amIPoliceCar)
+        {
+            OpponentAtFinish(other);
+            return;
+        }
+        if (other.Tag == Tags.OutOfBounds && !reachedGoal)
+        {
+            if (carHealth > 0)
+            {
+                Explode(asChild: false);
+                carHealth = 0;
+                RemoveTheRider();
+            }
+            Run.failreason = FailReason.EOutOfBounds;
+        }
+        if (carHealth <= 0)
+            return;
+        if (other.Tag == Tags.FinishLine)
+            CrossFinishLine(other);
+        else if (other.Tag == Tags.Checkpoint)
+            PassCheckpoint(other);
+    }
+
+    void OpponentAtFinish(Collider other)
+    {
+        if (other.Tag != Tags.FinishLine)
+            return;
+        if (Run.IsItArenaLevel())
+        {
+            // PENDING(ArenaEndScreen): unless opponentAlreadyFinished, log "Opponent finished at " + the race clock +
+            // "s!", and set opponentTime and opponentAlreadyFinished.
+            return;
+        }
+        if (carHealth > 0)
+        {
+            Log.Line("CROSSED THE FINISHLINE!!!");
+            if (gameSuccessScript?.IsGameSucceeded() == true)
+                return;
+            other.Object.Tag = Tags.Untagged;
+            LoseTheRace();
+        }
+    }
+
+    /// <summary>An opponent or a chaser was first over the line: the run is lost, as a race against a train is.</summary>
+    static void LoseTheRace()
+    {
+        if (instance is { reachedGoal: true } || Run.failreason != FailReason.ENone)
+            return;
+        Run.failreason = FailReason.ETrainWon;
+        Run.recordLoserTime();
+        GameFailedScript.Of(Stage.Current)?.ShowFailPanel();
+    }
+
+    void CrossFinishLine(Collider line)
+    {
+        line.Object.Tag = Tags.Untagged;
+        if (reachedGoal || Run.failreason != FailReason.ENone)
+            return;
+        reachedGoal = true;
+        Run.recordWinnerTime();
+        if (Run.IsItArenaLevel())
+        {
+            // PENDING(ArenaEndScreen): activate the end screen's object and call GameWon().
+            return;
+        }
+        TimeForWait(FinishWait);
+    }
+
+    void PassCheckpoint(Collider checkpoint)
+    {
+        var place = checkpoint.Transform.Position;
+        bool same = checkpointreached && checkpointPosition == place;
+        checkpointreached = true;
+        checkpointPosition = place;
+        Hub.checkpointReached = true;
+        if (same)
+            return;
+        foreach (var text in Stage.FindAllWithTag(Tags.CheckpointText))
+            text.Send<ICheckpointText>(static receiver => receiver.ShowCheckPointText());
+        Log.Line(checkpoint.Object.Name);
+    }
+
+    protected override void OnContact(in Contact contact)
+    {
+        if (contact.Own.Tag == Tags.Head)
+        {
+            Log.Line("HEAD IMPACT - REMOVE THE RIDER");
+            Explode(asChild: true);
+            carHealth = 0;
+            RemoveTheRider();
+        }
+        if (amIPoliceCar)
+        {
+            if (contact.Other.Tag is Tags.Train or Tags.ExplodingBarrel)
+            {
+                body.Constraints = Freeze.None;
+                if (carHealth > 0)
+                {
+                    Explode(asChild: true);
+                    carHealth = 0;
+                    RemoveTheRider();
+                }
+            }
+            return;
+        }
+        if (carHealth > 0 && !reachedGoal)
+            Crash(contact);
+    }
+
+    /// <summary>Rolling onto the roof, a train or an out-of-bounds wall: a crash; a barrel or a steel track: a heavy one.</summary>
+    void Crash(in Contact contact)
+    {
+        string own = contact.Own.Tag;
+        string other = contact.Other.Tag;
+        bool crash = false;
+        bool heavy = false;
+        float roll = MathF.Abs(Transform.Rotation.Z * 57.29578f);
+        if (
+            own == Tags.CarMainFrame
+            && roll is > 37 and < 41
+            && !car.WouldBiggerWheelBeOnGround()
+            && other != Tags.Ramp
+        )
+        {
+            body.Constraints = Freeze.None;
+            crash = true;
+        }
+        if (other == Tags.CableCar)
+            Log.Line("Cablecar hit!");
+        if (other == Tags.ExplodingBarrel)
+        {
+            contact.Other.Enabled = false;
+            heavy = true;
+        }
+        if (other == Tags.Train)
+        {
+            body.Constraints = Freeze.None;
+            crash = true;
+        }
+        else if (other == Tags.OutOfBounds)
+            crash = true;
+        if (other == Tags.SteelTrack)
+        {
+            body.Constraints = Freeze.None;
+            heavy = true;
+        }
+        if (crash || heavy)
+        {
+            carHealth = 0;
+            RemoveTheRider();
+            Run.failreason = heavy ? FailReason.EHitExplosion : FailReason.EHitTrain;
+        }
+        if (carHealth <= 0)
+        {
+            carHealth = 0;
+            RemoveTheRider();
+            Explode(asChild: true);
+        }
+        ShowHealth();
+    }
+}
