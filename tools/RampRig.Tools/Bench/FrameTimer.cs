@@ -26,6 +26,8 @@ static unsafe class FrameTimer
 
         var frames = new List<double>();
         var drawings = new List<double>();
+        var process = Process.GetCurrentProcess();
+        var busyBefore = process.TotalProcessorTime;
         var clock = new Stopwatch();
         for (int picture = 0; picture < pictures; picture++)
         {
@@ -36,7 +38,12 @@ static unsafe class FrameTimer
             Picture(window, stage, step: false);
             drawings.Add(clock.Elapsed.TotalMilliseconds);
         }
+        process.Refresh();
+        double busy = (process.TotalProcessorTime - busyBefore).TotalMilliseconds / pictures;
         Report(name, size, stage, frames, drawings);
+        // Other programs on the machine stretch the times above; the processor time of all the drawing's threads is
+        // what the work itself costs.
+        Console.WriteLine($"  processor time of all threads: {busy:0.0} ms a picture");
         return 0;
     }
 
