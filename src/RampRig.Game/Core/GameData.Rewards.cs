@@ -7,6 +7,9 @@ public sealed partial class GameData
 {
     const int LevelRewardNotes = 2;
 
+    /// <summary>The best tyres fit the wheels as they are; smaller lent tyres change them.</summary>
+    const int LargestTireThatResizes = 8;
+
     /// <summary>Whether offers by placement may be shown. No ad service of the game sets it.</summary>
     public bool rewardedVideoAvailable;
 
@@ -29,7 +32,14 @@ public sealed partial class GameData
     public bool chestRewardAdWatched;
     public bool IAPRewardedAdWatched;
 
-    // PENDING(GarageShop): shopScript, and WatchAdFromTheShop(GarageShop script), which stores it and Placements.Shop.
+    /// <summary>The part shop that waits for its video to end, to make the purchase that the video pays for.</summary>
+    public IPartShop? shopScript;
+
+    public void WatchAdFromTheShop(IPartShop script)
+    {
+        shopScript = script;
+        placement2 = Placements.Shop;
+    }
 
     public void WatchNitroAd() => placement2 = Placements.Nitro;
 
@@ -59,7 +69,8 @@ public sealed partial class GameData
                 break;
             case Placements.Shop:
                 shopAdWatched = true;
-                // PENDING(GarageShop): shopScript.Buy(), then forget shopScript.
+                shopScript?.Buy();
+                shopScript = null;
                 break;
             case Placements.Level:
                 GiveLevelReward();
@@ -121,7 +132,10 @@ public sealed partial class GameData
         Clock.Scale = mGameEngine.IsItGameLevel() ? 0 : 1;
         if (Stage.FindWithTag(Tags.Car) is not { } truck)
             return;
-        // PENDING(Wheel): when the lent part is a tyre numbered 8 or lower, the Wheel of each active child of the truck changes its tyre.
+        if (mPlayerDataManager is { temporaryPartType: PartType.Tires, temporaryPart: <= LargestTireThatResizes })
+            foreach (var child in truck.Children)
+                if (child.IsActive)
+                    child.TryGet<ITireChanger>()?.ChangeTire();
         if (mResources.miscellaneous[Res.UpgradeEffect] is { } effect)
             Stage.Spawn(effect, truck.Transform.Position);
     }
