@@ -27,9 +27,13 @@ sealed unsafe class SoundOutput : IDisposable
     /// <summary>Makes a stage heard. Without a sound device the answer is null, and the game plays in silence.</summary>
     public static SoundOutput? Open(Stage stage)
     {
+        QuietAlsa.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
+        {
+            Raylib.CloseAudioDevice();
             return null;
+        }
         stage.System<Listener>().Mixer = mixer;
         return new SoundOutput();
     }

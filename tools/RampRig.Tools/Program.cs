@@ -1,1 +1,16 @@
-return 0;
+using System.CommandLine;
+using RampRig.Tools;
+
+var root = new RootCommand("Tools for the developers of Ramp Rig.")
+{
+    ToolCommands.Shots(),
+    ToolCommands.Show(),
+    ToolCommands.Bench(),
+};
+var parsed = root.Parse(args);
+if (parsed.Errors.Count > 0)
+{
+    Console.Error.WriteLine($"{parsed.Errors[0].Message} See --help.");
+    return 2;
+}
+return parsed.Invoke();

@@ -1,0 +1,72 @@
+using RampRig.Desktop.OpenGl;
+
+namespace RampRig.Desktop.Drawing;
+
+/// <summary>A mesh's copy on the graphics card: its vertex array and two buffers.</summary>
+sealed unsafe class GpuMesh
+{
+    readonly uint vertexArray;
+    readonly uint vertexBuffer;
+    readonly uint indexBuffer;
+    nint vertexBytes;
+    nint indexBytes;
+
+    /// <param name="attributes">Sets out the vertex layout while the new vertex array is bound.</param>
+    public GpuMesh(Action attributes)
+    {
+        vertexArray = Gl.GenOne(Gl.GenVertexArrays);
+        vertexBuffer = Gl.GenOne(Gl.GenBuffers);
+        indexBuffer = Gl.GenOne(Gl.GenBuffers);
+        Gl.BindVertexArray(vertexArray);
+        Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
+        Gl.BindBuffer(Gl.ElementArrayBuffer, indexBuffer);
+        attributes();
+        Gl.BindVertexArray(0);
+    }
+
+    /// <summary>The mesh version that the buffers hold; −1 before the first upload.</summary>
+    public int Version { get; set; } = -1;
+
+    public int IndexCount { get; private set; }
+
+    /// <summary>How often the buffers were filled: a mesh that changes twice is taken to change often.</summary>
+    int uploads;
+
+    public void Bind() => Gl.BindVertexArray(vertexArray);
+
+    /// <summary>Fills the buffers, growing them only when the new contents do not fit.</summary>
+    public void Upload<TVertex>(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices)
+        where TVertex : unmanaged
+    {
+        uploads++;
+        Gl.BindVertexArray(vertexArray);
+        Fill(Gl.ArrayBuffer, vertexBuffer, vertices, ref vertexBytes);
+        Fill(Gl.ElementArrayBuffer, indexBuffer, indices, ref indexBytes);
+        Gl.BindVertexArray(0);
+        IndexCount = indices.Length;
+    }
+
+    public void Free()
+    {
+        Gl.DeleteOne(Gl.DeleteVertexArrays, vertexArray);
+        Gl.DeleteOne(Gl.DeleteBuffers, vertexBuffer);
+        Gl.DeleteOne(Gl.DeleteBuffers, indexBuffer);
+    }
+
+    void Fill<T>(uint target, uint buffer, ReadOnlySpan<T> items, ref nint capacity)
+        where T : unmanaged
+    {
+        nint bytes = items.Length * sizeof(T);
+        Gl.BindBuffer(target, buffer);
+        fixed (T* first = items)
+        {
+            if (bytes > capacity || uploads <= 1)
+            {
+                capacity = Math.Max(bytes, uploads <= 1 ? bytes : capacity * 2);
+                Gl.BufferData(target, capacity, null, uploads <= 1 ? Gl.StaticDraw : Gl.DynamicDraw);
+            }
+            if (bytes > 0)
+                Gl.BufferSubData(target, 0, bytes, first);
+        }
+    }
+}

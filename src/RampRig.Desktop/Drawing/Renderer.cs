@@ -1,0 +1,145 @@
+using RampRig.Desktop.OpenGl;
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Ui;
+
+namespace RampRig.Desktop.Drawing;
+
+/// <summary>Draws what a stage shows: cameras into their textures, the main camera with its effects, the interface.</summary>
+sealed unsafe class Renderer : IDisposable
+{
+    /// <summary>Samples per pixel of the pictures drawn off the screen, as many as the window has.</summary>
+    public const int Samples = 4;
+
+    /// <summary>What shows where no camera draws, as in a menu without a scene behind it.</summary>
+    static readonly Color Backdrop = Color.Hex(0x1B2433);
+
+    readonly GpuResources gpu = new();
+    readonly ShadowMaps shadows = new();
+    readonly MeshPass meshes = new();
+    readonly SkyPass sky = new();
+    readonly QuadPass quads = new();
+    readonly UiPass ui = new();
+    readonly ImageCopier copier;
+    readonly DrawList list = new();
+    readonly UiPainter painter = new();
+    readonly List<ScreenEffect> effects = [];
+    RenderTexture? picture;
+    RenderTexture? reworked;
+
+    public Renderer() => copier = new ImageCopier(gpu);
+
+    /// <summary>What the game's meshes and textures hold on the graphics card.</summary>
+    public int LiveGpuObjects => gpu.LiveObjects;
+
+    /// <summary>Draws a whole picture of the stage, as it stands after its last frame.</summary>
+    public void Draw(Stage stage, Surface screen)
+    {
+        stage.MakeCurrent();
+        var world = VisibleWorld.Of(stage);
+        foreach (var camera in world.Cameras)
+        {
+            if (camera.Target is { } texture)
+                DrawCamera(camera, gpu.TargetOf(texture, Samples));
+        }
+        if (world.MainCamera is { } main)
+            DrawCamera(main, screen, world);
+        else
+            Clear(screen, Backdrop);
+        ui.Draw(painter.Paint(stage), screen, gpu);
+    }
+
+    /// <summary>Fills the textures that the game grabbed in its last frame with what their cameras see now.</summary>
+    public void FillGrabs(Stage stage)
+    {
+        var world = VisibleWorld.Of(stage);
+        foreach (var (camera, image) in world.Grabs)
+        {
+            using var target = new RenderTarget(image.Width, image.Height, Samples);
+            DrawCamera(camera, target.Surface, world);
+            target.ReadInto(image.Pixels);
+            image.MarkChanged();
+        }
+        world.Grabs.Clear();
+    }
+
+    /// <summary>Frees the card's copies of meshes and textures that the game has dropped.</summary>
+    public void FreeDropped() => gpu.FreeDropped();
+
+    public void Dispose()
+    {
+        gpu.Dispose();
+        shadows.Dispose();
+        meshes.Dispose();
+        sky.Dispose();
+        quads.Dispose();
+        ui.Dispose();
+        copier.Dispose();
+    }
+
+    void DrawCamera(Camera camera, RenderTarget target)
+    {
+        DrawCamera(camera, target.Surface, VisibleWorld.Of(camera.Stage));
+        target.Resolve();
+    }
+
+    void DrawCamera(Camera camera, Surface surface, VisibleWorld world)
+    {
+        list.Gather(camera);
+        if (list.ShadowDistance > 0)
+            shadows.Render(list, gpu);
+
+        effects.Clear();
+        foreach (var effect in world.Effects)
+        {
+            if (effect.Object == camera.Object)
+                effects.Add(effect);
+        }
+        if (effects.Count == 0)
+        {
+            DrawScene(surface);
+            return;
+        }
+        MatchPictureSize(surface);
+        var target = gpu.TargetOf(picture!, Samples);
+        DrawScene(target.Surface);
+        target.Resolve();
+        foreach (var effect in effects)
+        {
+            try
+            {
+                effect.Render(copier, picture!, reworked!);
+                (picture, reworked) = (reworked, picture);
+            }
+            catch (Exception error) when (camera.Stage.Survives(error, effect)) { }
+        }
+        copier.CopyTo(picture!, surface);
+    }
+
+    void DrawScene(Surface surface)
+    {
+        Clear(surface, list.Sky.Horizon);
+        meshes.DrawOpaque(list, surface, gpu, shadows);
+        sky.Draw(list, surface);
+        meshes.DrawBlended(list, surface, gpu, shadows);
+        quads.Draw(list, surface, gpu);
+    }
+
+    /// <summary>The effects pass the picture between two textures of the surface's size.</summary>
+    void MatchPictureSize(Surface surface)
+    {
+        if (picture is not null && picture.Width == surface.Width && picture.Height == surface.Height)
+            return;
+        picture = new RenderTexture(surface.Width, surface.Height);
+        reworked = new RenderTexture(surface.Width, surface.Height);
+        gpu.TargetOf(picture, Samples);
+        gpu.TargetOf(reworked, Samples);
+    }
+
+    static void Clear(Surface surface, Color color)
+    {
+        surface.Bind();
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.R, color.G, color.B, 1);
+        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+    }
+}

@@ -1,0 +1,102 @@
+using RampRig.Desktop.OpenGl;
+using RampRig.Engine.Graphics;
+
+namespace RampRig.Desktop.Drawing;
+
+/// <summary>The sun's two depth maps: a sharp one near the camera and a coarse one out to the shadow distance.</summary>
+sealed unsafe class ShadowMaps : IDisposable
+{
+    /// <summary>Depth slope and units by which casters are pushed away from the sun, so no surface shadows itself.</summary>
+    const float SlopeBias = 1.6f;
+
+    const float UnitBias = 2;
+
+    readonly ShaderProgram program = ShaderProgram.FromFiles("Shadow.vert", "Shadow.frag");
+    readonly Map near = new();
+    readonly Map far = new();
+
+    /// <summary>Texture unit 1 holds the near map and unit 2 the far one while meshes are lit.</summary>
+    public const int NearUnit = 1;
+
+    public const int FarUnit = 2;
+
+    public void Render(DrawList list, GpuResources gpu)
+    {
+        program.Use();
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.Less);
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.Blend);
+        // Thin sheets and open shapes cast from both sides.
+        Gl.Disable(Gl.CullFace);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(SlopeBias, UnitBias);
+        Render(near, list.NearShadows, list.NearCasters, gpu);
+        Render(far, list.FarShadows, list.FarCasters, gpu);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>Binds the maps for the lit meshes.</summary>
+    public void Bind()
+    {
+        Gl.ActiveTexture(Gl.Texture0 + NearUnit);
+        Gl.BindTexture(Gl.Texture2D, near.Texture);
+        Gl.ActiveTexture(Gl.Texture0 + FarUnit);
+        Gl.BindTexture(Gl.Texture2D, far.Texture);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        near.Dispose();
+        far.Dispose();
+    }
+
+    void Render(Map map, in ShadowCascade cascade, ReadOnlySpan<MeshDraw> casters, GpuResources gpu)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, map.Framebuffer);
+        Gl.Viewport(0, 0, ShadowCascade.Resolution, ShadowCascade.Resolution);
+        Gl.Clear(Gl.DepthBufferBit);
+        ShaderProgram.Set(program["toClip"], cascade.ToClip);
+        int model = program["model"];
+        foreach (ref readonly var draw in casters)
+        {
+            ShaderProgram.Set(model, draw.Matrix);
+            var mesh = gpu.Bind(draw.Mesh);
+            Gl.DrawElements(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, 0);
+        }
+    }
+
+    /// <summary>A depth texture that answers "lit or not" when sampled with a depth to compare.</summary>
+    sealed unsafe class Map : IDisposable
+    {
+        public Map()
+        {
+            Texture = Gl.GenOne(Gl.GenTextures);
+            Gl.BindTexture(Gl.Texture2D, Texture);
+            int size = ShadowCascade.Resolution;
+            Gl.TexImage2D(Gl.Texture2D, 0, (int)Gl.DepthComponent24, size, size, 0, Gl.DepthComponent, Gl.Float, null);
+            Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Linear);
+            Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Linear);
+            Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, (int)Gl.ClampToEdge);
+            Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, (int)Gl.ClampToEdge);
+            Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, (int)Gl.CompareRefToTexture);
+            Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareFunc, (int)Gl.Lequal);
+            Framebuffer = Gl.GenOne(Gl.GenFramebuffers);
+            Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, Texture, 0);
+            Gl.DrawBuffer(Gl.None);
+            Gl.ReadBuffer(Gl.None);
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        }
+
+        public uint Texture { get; }
+        public uint Framebuffer { get; }
+
+        public void Dispose()
+        {
+            Gl.DeleteOne(Gl.DeleteFramebuffers, Framebuffer);
+            Gl.DeleteOne(Gl.DeleteTextures, Texture);
+        }
+    }
+}

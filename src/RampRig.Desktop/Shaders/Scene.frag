@@ -1,0 +1,137 @@
+#version 330 core
+// Lit meshes: vertex colour times material, lit by a warm sun with soft shadows, the cool sky and the ground's
+// bounce, with a highlight and mirrored sky on glossy surfaces, and haze towards the horizon.
+
+in vec3 worldPosition;
+in vec3 worldNormal;
+in vec2 textureUv;
+in vec4 vertexColor;
+in float sheen;
+
+uniform vec4 tint;
+uniform vec3 emission;
+uniform float shine;
+uniform bool unlit;
+uniform bool textured;
+uniform sampler2D albedo;
+uniform float waves;
+
+uniform vec3 cameraPosition;
+uniform vec3 viewForward;
+uniform vec3 towardsSun;
+uniform vec3 sunLight;
+uniform vec3 skyLight;
+uniform vec3 groundLight;
+uniform vec3 horizon;
+uniform vec3 middle;
+uniform vec3 zenith;
+uniform vec2 haze;
+
+uniform float shadowDistance;
+uniform sampler2DShadow nearShadows;
+uniform sampler2DShadow farShadows;
+uniform mat4 nearToClip;
+uniform mat4 farToClip;
+uniform vec2 shadowTexels;
+uniform float shadowResolution;
+
+out vec4 fragColor;
+
+// The share of four neighbouring filtered looks that the sun reaches: soft edges over about three texels.
+float LitShare(sampler2DShadow map, vec3 place)
+{
+    float step = 0.75 / shadowResolution;
+    return 0.25 * (texture(map, place + vec3(-step, -step, 0.0))
+        + texture(map, place + vec3(step, -step, 0.0))
+        + texture(map, place + vec3(-step, step, 0.0))
+        + texture(map, place + vec3(step, step, 0.0)));
+}
+
+bool Inside(vec3 place, float margin)
+{
+    return all(greaterThan(place, vec3(margin, margin, 0.0))) && all(lessThan(place, vec3(1.0 - margin)));
+}
+
+// 1 where the sun reaches, 0 in full shadow; shadows fade out towards the shadow distance.
+float Sunlit(vec3 normal, float depth)
+{
+    if (shadowDistance <= 0.0)
+        return 1.0;
+    float fade = smoothstep(0.8 * shadowDistance, shadowDistance, depth);
+    if (fade >= 1.0)
+        return 1.0;
+    vec3 nearPlace = (nearToClip * vec4(worldPosition + normal * (1.5 * shadowTexels.x), 1.0)).xyz * 0.5 + 0.5;
+    float lit = 1.0;
+    if (Inside(nearPlace, 2.0 / shadowResolution))
+        lit = LitShare(nearShadows, nearPlace);
+    else
+    {
+        vec3 farPlace = (farToClip * vec4(worldPosition + normal * (1.5 * shadowTexels.y), 1.0)).xyz * 0.5 + 0.5;
+        if (Inside(farPlace, 1.0 / shadowResolution))
+            lit = LitShare(farShadows, farPlace);
+    }
+    return mix(lit, 1.0, fade);
+}
+
+// Light adds up past white where sun and sky both reach; this rolls it off as film does, keeping the darks.
+vec3 Exposed(vec3 light)
+{
+    const float exposure = 1.2;
+    const float white = 1.7;
+    vec3 c = light * exposure;
+    return c * (1.0 + c / (white * white)) / (1.0 + c);
+}
+
+// The sky's colour in a direction, as the sky dome paints it, for what glossy surfaces mirror.
+vec3 SkyTowards(vec3 direction)
+{
+    float up = direction.y;
+    vec3 low = mix(horizon, middle, smoothstep(0.0, 0.17, up));
+    return mix(low, zenith, smoothstep(0.17, 0.5, up));
+}
+
+void main()
+{
+    vec4 base = vertexColor * tint;
+    if (textured)
+        base *= texture(albedo, textureUv);
+
+    vec3 normal = normalize(worldNormal);
+    float gloss = max(shine, sheen);
+    if (waves > 0.0)
+    {
+        // Facets of the moving surface, so that the water keeps the flat-shaded look.
+        normal = normalize(cross(dFdx(worldPosition), dFdy(worldPosition)));
+        normal *= sign(normal.y + 1e-4);
+        gloss = max(gloss, 0.8);
+    }
+    if (!gl_FrontFacing)
+        normal = -normal;
+
+    vec3 toEye = cameraPosition - worldPosition;
+    vec3 view = normalize(toEye);
+    float depth = dot(-toEye, viewForward);
+
+    vec3 colour = base.rgb;
+    if (!unlit)
+    {
+        float facing = dot(normal, towardsSun);
+        float lit = facing > 0.0 ? Sunlit(normal, depth) : 0.0;
+        vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
+        colour = Exposed(base.rgb * (ambient + sunLight * (max(facing, 0.0) * lit)));
+        if (gloss > 0.0)
+        {
+            vec3 halfway = normalize(towardsSun + view);
+            float highlight = pow(max(dot(normal, halfway), 0.0), mix(12.0, 90.0, gloss));
+            colour += sunLight * (highlight * gloss * lit * 0.7);
+            float edge = pow(1.0 - max(dot(normal, view), 0.0), 3.0);
+            colour = mix(colour, SkyTowards(reflect(-view, normal)), min(1.0, edge + 0.15 * waves) * gloss * 0.6);
+        }
+        colour = mix(colour, base.rgb, clamp(-sheen, 0.0, 1.0));
+    }
+    colour += emission;
+
+    float hazed = clamp((depth - haze.x) / max(haze.y - haze.x, 1.0), 0.0, 1.0);
+    colour = mix(colour, horizon, hazed * (2.0 - hazed));
+    fragColor = vec4(colour, base.a);
+}

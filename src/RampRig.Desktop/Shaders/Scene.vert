@@ -1,0 +1,42 @@
+#version 330 core
+// Lit meshes: places each corner in the world, and moves the corners of water with its waves.
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec4 normalAndSheen;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+
+uniform mat4 model;
+uniform mat4 normalModel;
+uniform mat4 toClip;
+uniform float flipY;
+uniform float waves;
+uniform float time;
+
+out vec3 worldPosition;
+out vec3 worldNormal;
+out vec2 textureUv;
+out vec4 vertexColor;
+out float sheen;
+
+// Metres of rise of the water at a point, for waves of 1.
+float Swell(vec2 place, float seconds)
+{
+    return 0.16 * sin(place.x * 0.55 + seconds * 1.3)
+        + 0.11 * sin(place.y * 0.8 - place.x * 0.25 - seconds * 1.7)
+        + 0.05 * sin((place.x + place.y) * 1.9 + seconds * 2.3);
+}
+
+void main()
+{
+    vec4 world = model * vec4(position, 1.0);
+    if (waves > 0.0)
+        world.y += waves * Swell(world.xz, time);
+    worldPosition = world.xyz;
+    worldNormal = mat3(normalModel) * normalAndSheen.xyz;
+    textureUv = uv;
+    vertexColor = color;
+    sheen = normalAndSheen.w;
+    gl_Position = toClip * world;
+    gl_Position.y *= flipY;
+}

@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using RampRig.Desktop.Drawing;
+using RampRig.Desktop.OpenGl;
+using RampRig.Engine.Graphics;
+using Raylib_cs;
+
+namespace RampRig.Desktop.Window;
+
+/// <summary>
+/// The desktop window with its GL 3.3 context: it plays a stage in whole game frames of 1/60 s and shows a picture
+/// after each run of them. A slow machine shows fewer pictures of the same game.
+/// </summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Ramp Rig";
+
+    /// <summary>
+    /// The most game frames played for one picture. Beyond it the game slows down instead, so that a machine that
+    /// cannot keep up is never caught in a spiral of ever more frames.
+    /// </summary>
+    const int MostFramesPerPicture = 4;
+
+    /// <summary>Game frames between two looks for meshes and textures that the game has dropped.</summary>
+    const int FramesBetweenSweeps = 120;
+
+    static readonly double FrameSeconds = 1.0 / Clock.FramesPerSecond;
+
+    GameWindow(Renderer renderer) => Renderer = renderer;
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Opens the window, or tells in one line why it cannot.</summary>
+    /// <param name="hidden">For pictures that are drawn off the screen, as by the tools.</param>
+    public static GameWindow? TryOpen(Vector2 size, bool verbose, bool hidden, out string problem)
+    {
+        problem = "";
+        WindowLog.Follow(verbose);
+        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS() && !HasDisplay())
+        {
+            problem = "There is no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset).";
+            return null;
+        }
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);
+        WindowLog.Opening = true;
+        Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+        WindowLog.Opening = false;
+        if (!Raylib.IsWindowReady())
+        {
+            problem = "The window cannot be opened.";
+            return null;
+        }
+        if (!Gl.Load() || Gl.VersionNumber() < 3.3f)
+        {
+            problem = $"The window needs OpenGL 3.3, and the display offers only \"{Gl.Text(Gl.Version)}\".";
+            Raylib.CloseWindow();
+            return null;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (verbose)
+            Console.WriteLine($"Drawing with {Gl.Text(Gl.Renderer)}, OpenGL {Gl.Text(Gl.Version)}");
+        return new GameWindow(new Renderer());
+    }
+
+    /// <summary>Plays the stage until the window is closed or the game quits.</summary>
+    public void Run(Stage stage)
+    {
+        var input = new InputPump(stage.ScreenSize);
+        var clock = Stopwatch.StartNew();
+        double played = 0;
+        long lastSweep = 0;
+        while (!Raylib.WindowShouldClose() && !stage.QuitRequested)
+        {
+            Raylib.PollInputEvents();
+            input.Pump(stage.Input);
+
+            int due = (int)((clock.Elapsed.TotalSeconds - played) / FrameSeconds);
+            if (due > MostFramesPerPicture)
+            {
+                played = clock.Elapsed.TotalSeconds - MostFramesPerPicture * FrameSeconds;
+                due = MostFramesPerPicture;
+            }
+            if (due == 0)
+            {
+                WaitUntil(clock, played + FrameSeconds);
+                continue;
+            }
+            for (int frame = 0; frame < due && !stage.QuitRequested; frame++)
+                stage.StepFrame();
+            played += due * FrameSeconds;
+
+            if (stage.Clock.FrameCount - lastSweep >= FramesBetweenSweeps)
+            {
+                Renderer.FreeDropped();
+                lastSweep = stage.Clock.FrameCount;
+            }
+            ShowPicture(stage);
+        }
+    }
+
+    /// <summary>Draws the stage as it stands, and fills its grabs. Minimised, the window shows nothing.</summary>
+    public void ShowPicture(Stage stage)
+    {
+        int width = Raylib.GetRenderWidth();
+        int height = Raylib.GetRenderHeight();
+        if (Raylib.IsWindowMinimized() || width < 1 || height < 1)
+        {
+            VisibleWorld.Of(stage).Grabs.Clear();
+            return;
+        }
+        Renderer.Draw(stage, new Surface(0, width, height, FlipsY: false));
+        Renderer.FillGrabs(stage);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Sleeps most of the way, as a sleep may overshoot by a millisecond or two.</summary>
+    static void WaitUntil(Stopwatch clock, double seconds)
+    {
+        double left = seconds - clock.Elapsed.TotalSeconds;
+        if (left > 0.002)
+            Thread.Sleep(TimeSpan.FromSeconds(left - 0.0015));
+        else if (left > 0)
+            Thread.Yield();
+    }
+}

@@ -1,0 +1,5 @@
+namespace RampRig.Tools.Shots;
+
+/// <summary>A scene that exists only to be looked at, such as all truck models side by side.</summary>
+/// <param name="Build">Fills the scene, as a scene's builder does.</param>
+public sealed record Sheet(string Name, Action<Stage> Build);

@@ -1,0 +1,19 @@
+using RampRig.Tools.Sheets;
+
+namespace RampRig.Tools.Shots;
+
+/// <summary>
+/// The sheets that <c>shots</c> and <c>show</c> know besides the game's scenes. To add one, add a line here; a sheet
+/// of a few things in a row is one line of <see cref="Backdrop"/>:
+/// <code>new("Cacti", stage => Backdrop.Lineup(stage, [Cactus.Small, Cactus.Tall], spacing: 4)),</code>
+/// </summary>
+public static class SheetList
+{
+    public static IReadOnlyList<Sheet> All { get; } =
+    [
+        new("Showcase", Showcase.Build),
+        new("ShowcaseAtNight", stage => Showcase.Build(stage, Engine.Graphics.Sky.Night)),
+        new("ShowcaseAtSunset", stage => Showcase.Build(stage, Engine.Graphics.Sky.Sunset)),
+        new("ShowcaseOvercast", stage => Showcase.Build(stage, Engine.Graphics.Sky.Overcast)),
+    ];
+}

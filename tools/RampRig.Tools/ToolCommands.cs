@@ -1,0 +1,125 @@
+using System.CommandLine;
+using RampRig.Content.Scenes;
+using RampRig.Desktop;
+using RampRig.Desktop.Window;
+using RampRig.Tools.Bench;
+using RampRig.Tools.Shots;
+
+namespace RampRig.Tools;
+
+/// <summary>The tools' commands and their arguments.</summary>
+static class ToolCommands
+{
+    static readonly Option<string> size = new("--size")
+    {
+        Description = "The picture's size in pixels",
+        HelpName = "WxH",
+        DefaultValueFactory = _ => "1280x720",
+    };
+
+    public static Command Shots()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the PNG files go" };
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = "Scenes or sheets (default: all)",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        var command = new Command("shots", "Writes a picture of each named scene or sheet, or of all")
+        {
+            folder,
+            names,
+            size,
+        };
+        command.SetAction(result =>
+            WithWindow(result, hidden: true, window =>
+                TakeShots(window, Size(result), result.GetValue(folder)!, result.GetValue(names) ?? [])
+            )
+        );
+        return command;
+    }
+
+    public static Command Show()
+    {
+        var name = new Argument<string>("NAME") { Description = "A scene or a sheet" };
+        var command = new Command("show", "Opens the window on a scene or sheet, to play with it") { name, size };
+        command.SetAction(result =>
+            WithWindow(result, hidden: false, window => ShowScene(window, Size(result), result.GetValue(name)!))
+        );
+        return command;
+    }
+
+    public static Command Bench()
+    {
+        var name = new Argument<string>("NAME")
+        {
+            Description = "A scene or sheet",
+            DefaultValueFactory = _ => "Benchmark",
+        };
+        var frames = new Option<int>("--frames") { Description = "Pictures to time", DefaultValueFactory = _ => 300 };
+        var command = new Command("bench", "Times the drawing of a scene or sheet") { name, frames, size };
+        command.SetAction(result =>
+            WithWindow(result, hidden: false, window =>
+                FrameTimer.Run(window, Size(result), result.GetValue(name)!, result.GetValue(frames))
+            )
+        );
+        return command;
+    }
+
+    static Vector2 Size(ParseResult result) =>
+        PlayOptions.TryParseSize(result.GetValue(size)!, out var picture)
+            ? picture
+            : throw new ArgumentException($"The size \"{result.GetValue(size)}\" is not WIDTHxHEIGHT in pixels.");
+
+    static int WithWindow(ParseResult result, bool hidden, Func<GameWindow, int> run)
+    {
+        try
+        {
+            using var window = GameWindow.TryOpen(Size(result), verbose: false, hidden, out string problem);
+            if (window is null)
+            {
+                Console.Error.WriteLine(problem);
+                return 1;
+            }
+            return run(window);
+        }
+        catch (ArgumentException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 2;
+        }
+    }
+
+    static int TakeShots(GameWindow window, Vector2 size, string folder, string[] names)
+    {
+        Directory.CreateDirectory(folder);
+        var taker = new ShotTaker(window, size);
+        int failures = 0;
+        foreach (string name in names.Length > 0 ? names : Scenes.Names.Distinct())
+        {
+            string path = Path.Combine(folder, $"{name}.png");
+            try
+            {
+                taker.Take(name, path);
+                Console.WriteLine(path);
+            }
+            catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+            {
+                Console.Error.WriteLine(error.Message);
+                failures++;
+            }
+        }
+        return failures == 0 ? 0 : 1;
+    }
+
+    static int ShowScene(GameWindow window, Vector2 size, string name)
+    {
+        using var folder = new TemporaryDataFolder();
+        using var stage = WholeGame.Create(DesktopStage.Options(folder.Path, size, verbose: false));
+        if (!Scenes.TryLoad(stage, name))
+            throw new ArgumentException($"There is no scene or sheet named \"{name}\".");
+        using var sound = SoundOutput.Open(stage);
+        window.Run(stage);
+        return 0;
+    }
+}
