@@ -15,5 +15,6 @@ public static class SheetList
         new("ShowcaseAtNight", stage => Showcase.Build(stage, Engine.Graphics.Sky.Night)),
         new("ShowcaseAtSunset", stage => Showcase.Build(stage, Engine.Graphics.Sky.Sunset)),
         new("ShowcaseOvercast", stage => Showcase.Build(stage, Engine.Graphics.Sky.Overcast)),
+        .. TruckSheets.All,
     ];
 }
