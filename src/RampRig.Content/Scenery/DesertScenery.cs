@@ -199,7 +199,7 @@ public sealed class DesertScenery
         float from = From(FarMargin);
         float to = To(FarMargin);
         Scatter.Along(from, to, 85, seed, stream: 40, (x, random) =>
-            Mesa(x, random.Range(260, 700), random, butte: false)
+            Mesa(x, random.Range(240, 620), random, butte: false)
         );
         Scatter.Along(from, to, 130, seed, stream: 41, (x, random) =>
             Mesa(x, random.Range(180, 450), random, butte: true)

@@ -11,8 +11,8 @@ public static class Dust
     public static ParticleStyle Drifting { get; } =
         new()
         {
-            StartSize = 3,
-            EndSize = 7,
+            StartSize = 4,
+            EndSize = 9,
             Speed = 1.6f,
             Spread = 30,
             Radius = 30,
@@ -36,7 +36,7 @@ public static class Dust
             MaxParticles = 96,
         };
 
-    public static ColorRamp DriftingColors => new(Color with { A = 0 }, Color with { A = 0.2f }, Color with { A = 0 });
+    public static ColorRamp DriftingColors => new(Color with { A = 0 }, Color with { A = 0.3f }, Color with { A = 0 });
 
     public static ColorRamp KickedColors =>
         new(Color with { A = 0.75f }, Color with { A = 0.4f }, Color with { A = 0 });
