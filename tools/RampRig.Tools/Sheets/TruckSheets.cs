@@ -22,6 +22,7 @@ public static class TruckSheets
         [
             new("TruckHero", stage => Hero(stage, 0)),
             new("TruckOnCourse", OnCourse),
+            new("TruckEffects", Effects),
             new("Trucks1", stage => Grid(stage, [.. Enumerable.Range(0, 6).Select(Plain)])),
             new("Trucks2", stage => Grid(stage, [.. Enumerable.Range(6, 6).Select(Plain)])),
             new("Trucks3", stage =>
@@ -55,6 +56,25 @@ public static class TruckSheets
         Atmosphere.Create(Sky.Day);
         ProvingGround.Lay();
         stage.Input.Post(InputEvent.KeyDown(Key.Right));
+    }
+
+    /// <summary>
+    /// Three trucks with the gas held: one burning nitro, one wrecked and on fire; and a flip's confetti, an
+    /// upgrade's sparkle and an explosion, timed to be at their best when the picture is taken.
+    /// </summary>
+    static void Effects(Stage stage)
+    {
+        Backdrop.Plain();
+        AliveRun();
+        var trucks = new[] { -7.5f, 0, 7.5f }.Select(x => stage.Spawn(Plain(0), new Vector3(x, 0, 0), Rotations.About(Vector3.UnitY, 125))).ToList();
+        trucks[0].Children[0].Child("NitroEmitter").SetActive(true);
+        trucks[2].Children[0].Child("CarFire").SetActive(true);
+        var effects = new SceneObject("Effects");
+        effects.Add(new WhenStarted(_ => GameData.data.mGameEngine.pressingForwardButton = true));
+        effects.Add(new SpawnLater(TruckEffects.FlipConfetti, new Vector3(-3.5f, 4, 3), 0.45f));
+        effects.Add(new SpawnLater(TruckEffects.UpgradeSparkle, new Vector3(3.5f, 3, 3), 0.5f));
+        effects.Add(new SpawnLater(TruckEffects.Explosion, new Vector3(12, 1, 6), 0.4f));
+        Backdrop.Camera(new Vector3(1.5f, 1.5f, 2), distance: 22, height: 6, fieldOfView: 40);
     }
 
     /// <summary>Trucks in rows of up to five, turned a little towards the camera.</summary>
@@ -203,5 +223,11 @@ public static class TruckSheets
             start(this);
             Destroy();
         }
+    }
+
+    /// <summary>Makes something some seconds after its object starts.</summary>
+    sealed class SpawnLater(Template template, Vector3 position, float seconds) : Component
+    {
+        protected override void OnStart() => After(seconds, () => Stage.Spawn(template, position));
     }
 }
