@@ -1,4 +1,5 @@
 using RampRig.Engine.Audio;
+using RampRig.Game.Core;
 using static RampRig.Content.Sounds.Timbres;
 
 namespace RampRig.Content.Sounds;
@@ -73,6 +74,26 @@ public static class Jingles
 
     /// <summary>Cuts off whatever its source was playing.</summary>
     public static readonly SoundClip Silence = SoundClip.OneShot("silence", length: 0.1f, decibels: 0, _ => { });
+
+    /// <summary>The sound manager of the later screens, with its clip for every name.</summary>
+    public static SoundManager SoundManager() =>
+        new()
+        {
+            mainmenu = MusicTracks.BigWheels,
+            gamePlay = MusicTracks.DuneSurfer,
+            buttonClick = InterfaceSounds.Click,
+            playerUnlock = PlayerUnlock,
+            levelComplete = LevelComplete,
+            levelFail = LevelFail,
+            raceSound = Race,
+            idleSound = Idle,
+            carCrashSound = CarCrash,
+            crowdcheerSound = CrowdCheer,
+            crowdohhhSound = CrowdOhh,
+            coinGainSoundd = InterfaceSounds.CoinsGained,
+            danger = Danger,
+            emptySound = Silence,
+        };
 
     static Wave Motor(float seconds, Func<float, float> firingsPerSecond) =>
         Wave.Tone(seconds, Waveform.Saw, firingsPerSecond)

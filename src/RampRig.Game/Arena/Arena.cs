@@ -83,6 +83,9 @@ public sealed class Arena : Component
           { 400, 750, 2, 8 }, { 600, 1200, 5, 10 } },
     };
 
+    /// <summary>The stakes of a race; see <see cref="TrophyStakes"/>.</summary>
+    public readonly int[] trophieParameters = [26, 31, 27, 33, 800, 40, 60, 5, 10, 5000, 4200];
+
     // Gravity in a level runs from ming to maxg with the engine value, which counts as at least minf.
     public float ming = 26;
     public float maxg = 32;
@@ -119,16 +122,34 @@ public sealed class Arena : Component
     public bool takeSelfie;
     public bool takeOpponentPicture;
 
-    // PENDING(ArenaCanvasHandler): mArenaCanvasHandler, taken from the object ObjectNames.Arena on waking and, while absent, each frame in the main menu.
+    /// <summary>A race has been set up against an opponent since the last result. Nothing reads it.</summary>
+    public bool hasOpponent;
+
+    /// <summary>The part states have been handed to the game backend, which this game does not have.</summary>
+    public bool merging;
+
+    /// <summary>The arena screen of the main menu on show, if any.</summary>
+    public IArenaMenu? mArenaCanvasHandler
+    {
+        get => field is Component { IsDestroyed: true } ? null : field;
+        private set;
+    }
 
     static GameData Hub => GameData.data;
     static PlayerDataManager Player => Hub.mPlayerDataManager;
 
     protected override void OnWake()
     {
+        FindArenaMenu();
         for (int slot = 0; slot < chestSlots.Length; slot++)
             ClearSlot(slot);
         SetOpponent();
+    }
+
+    protected override void OnFrame()
+    {
+        if (mArenaCanvasHandler is null && Stage.Scenes.Active.BuildIndex == BuildIndex.MainMenu)
+            FindArenaMenu();
     }
 
     /// <summary>Fixes what the race can win and lose, and sets off for the player's arena.</summary>
@@ -147,7 +168,7 @@ public sealed class Arena : Component
     /// <summary>Draws the trophies that a win gains, or that a loss costs.</summary>
     public int CalculateTrophies(bool win)
     {
-        var (least, limit) = TrophyStakes.Range(Player.trophies, win);
+        var (least, limit) = new TrophyStakes(trophieParameters).Range(Player.trophies, win);
         return Stage.Random.Next(least, limit);
     }
 
@@ -191,6 +212,20 @@ public sealed class Arena : Component
 
     public bool IsChestOpened(int slot) =>
         chestSlots[slot].opens != DateTime.MinValue && chestSlots[slot].opens < Stage.Now.DateTime;
+
+    // What a game backend would be told: a chest for a free slot, the crown chest, the trophies, a daily prize.
+    public void GetChest(int slot) { }
+
+    public void UpdateCrownChest() { }
+
+    public void SetTrophies() { }
+
+    public void ClaimDailyReward(int reward) { }
+
+    /// <summary>Would hand the part states to a game backend, once per game.</summary>
+    public void MergeWithBackend() => merging = true;
+
+    void FindArenaMenu() => mArenaCanvasHandler = Stage.Find(ObjectNames.Arena)?.TryGet<IArenaMenu>();
 
     public void ClearSlot(int slot) =>
         chestSlots[slot] = new Chest

@@ -4,33 +4,46 @@ namespace RampRig.Game.Arenas;
 /// What a duel is worth. Beginners gain more than they lose, so everybody climbs at first; at the top it is the
 /// other way round, so nobody climbs for ever.
 /// </summary>
-public static class TrophyStakes
+/// <param name="parameters">
+/// By place: the beginners' relief on the least and the most loss, their bonus on the least and the most gain, the
+/// trophies up to which they count as beginners; the least and the most loss and gain at the summit, where the summit
+/// ends and where it begins.
+/// </param>
+public readonly struct TrophyStakes(int[] parameters)
 {
-    const int BeginnersUpTo = 800;
-    const int SummitFrom = 4200;
-    const int SummitTo = 5000;
+    /// <summary>The least and the limit of an even duel, which both gains and losses move away from.</summary>
+    const int EvenLeast = 27;
+    const int EvenLimit = 33;
 
-    static readonly (int Least, int Limit) even = (27, 33);
-    static readonly (int Least, int Limit) beginnersBonus = (27, 33);
-    static readonly (int Least, int Limit) beginnersRelief = (26, 31);
-    static readonly (int Least, int Limit) summitWin = (5, 10);
-    static readonly (int Least, int Limit) summitLoss = (40, 60);
+    int ReliefLeast => parameters[0];
+    int ReliefLimit => parameters[1];
+    int BonusLeast => parameters[2];
+    int BonusLimit => parameters[3];
+    int BeginnersUpTo => parameters[4];
+    int SummitLossLeast => parameters[5];
+    int SummitLossLimit => parameters[6];
+    int SummitWinLeast => parameters[7];
+    int SummitWinLimit => parameters[8];
+    int SummitTo => parameters[9];
+    int SummitFrom => parameters[10];
 
     /// <summary>The range from which the gain or loss is drawn; the limit itself is never drawn.</summary>
-    public static (int Least, int Limit) Range(int trophies, bool win)
+    public (int Least, int Limit) Range(int trophies, bool win)
     {
         if (trophies < BeginnersUpTo)
         {
             float share = 1 - trophies / (float)BeginnersUpTo;
             return win
-                ? (even.Least + (int)(share * beginnersBonus.Least), even.Limit + (int)(share * beginnersBonus.Limit))
+                ? (EvenLeast + (int)(share * BonusLeast), EvenLimit + (int)(share * BonusLimit))
                 : (
-                    Math.Max(0, even.Least - (int)(share * beginnersRelief.Least)),
-                    Math.Max(0, even.Limit - (int)(share * beginnersRelief.Limit))
+                    Math.Max(0, EvenLeast - (int)(share * ReliefLeast)),
+                    Math.Max(0, EvenLimit - (int)(share * ReliefLimit))
                 );
         }
         float climbed = (trophies - SummitFrom) / (float)(SummitTo - SummitFrom);
-        return win ? Blend(summitWin, even, 1 - climbed) : Blend(even, summitLoss, climbed);
+        return win
+            ? Blend((SummitWinLeast, SummitWinLimit), (EvenLeast, EvenLimit), 1 - climbed)
+            : Blend((EvenLeast, EvenLimit), (SummitLossLeast, SummitLossLimit), climbed);
     }
 
     static (int, int) Blend((int Least, int Limit) from, (int Least, int Limit) to, float t) =>

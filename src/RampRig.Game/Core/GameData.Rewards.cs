@@ -29,7 +29,14 @@ public sealed partial class GameData
     public bool chestRewardAdWatched;
     public bool IAPRewardedAdWatched;
 
-    // PENDING(GarageShop): shopScript, and WatchAdFromTheShop(GarageShop script), which stores it and Placements.Shop.
+    /// <summary>The part shop that waits for its video to end, to make the purchase that the video pays for.</summary>
+    public IPartShop? shopScript;
+
+    public void WatchAdFromTheShop(IPartShop script)
+    {
+        shopScript = script;
+        placement2 = Placements.Shop;
+    }
 
     public void WatchNitroAd() => placement2 = Placements.Nitro;
 
@@ -59,7 +66,8 @@ public sealed partial class GameData
                 break;
             case Placements.Shop:
                 shopAdWatched = true;
-                // PENDING(GarageShop): shopScript.Buy(), then forget shopScript.
+                shopScript?.Buy();
+                shopScript = null;
                 break;
             case Placements.Level:
                 GiveLevelReward();

@@ -47,6 +47,13 @@ public sealed partial class GameData : Component
     public bool shouldShowArenaSuggestion = true;
     public bool shouldShowNitro = true;
 
+    /// <summary>The main menu's tab bar, once found; it reads as null when its scene is gone.</summary>
+    public IMenuTabs? cch
+    {
+        get => field is Component { IsDestroyed: true } ? null : field;
+        set;
+    }
+
     // Only the save file reads these.
     public bool adsRemoved;
     public bool hotrodBundleReceived;
@@ -56,6 +63,7 @@ public sealed partial class GameData : Component
     public PlayerDataManager mPlayerDataManager { get; private set; } = null!;
     public TrackDataManager mTrackDataManager { get; private set; } = null!;
     public LevelDataManager mLevelDataManager { get; private set; } = null!;
+    public LocalDataManagerOLD mLocalDataManagerOLD_DONT_USE_ANYMORE { get; private set; } = null!;
     public GameEngine mGameEngine { get; private set; } = null!;
     public Settings mSettings { get; private set; } = null!;
     public Arena mArena { get; private set; } = null!;
@@ -81,7 +89,10 @@ public sealed partial class GameData : Component
         mLevelDataManager.Initialize();
         // The store loads the save file when it is first reached. Setting the mark writes the file on a first start.
         if (!LocalDataManager.Instance.MergeDone)
+        {
+            mLocalDataManagerOLD_DONT_USE_ANYMORE.MergeToNew();
             LocalDataManager.Instance.MergeDone = true;
+        }
         mPlayerDataManager.Init();
         mGameEngine.Init();
         mSFXPlayer.Init();
@@ -99,7 +110,9 @@ public sealed partial class GameData : Component
     {
         if (!mGameEngine.IsItMainMenu() || mGameEngine.IsTutorialShowing)
             return;
-        // PENDING(ControlCanvasHandler): cch.LaunchIAPS(), then interface sound 3.
+        cch ??= Stage.Find(ObjectNames.ControlCanvas)?.TryGet<IMenuTabs>();
+        cch?.LaunchIAPS();
+        Feedback.Play(UiSound.NotEnoughMoney);
     }
 
     public bool IsItGhostRacingLevel() => Stage.Scenes.Active.BuildIndex is >= 87 and <= 93;
@@ -133,6 +146,7 @@ public sealed partial class GameData : Component
         mPlayerDataManager = Object.Add(new PlayerDataManager());
         mTrackDataManager = Object.Add(new TrackDataManager());
         mLevelDataManager = Object.Add(new LevelDataManager());
+        mLocalDataManagerOLD_DONT_USE_ANYMORE = Object.Add(new LocalDataManagerOLD());
         mGameEngine = Object.Add(new GameEngine());
         mSettings = Object.Add(new Settings());
         mArena = Object.Add(new Arena());

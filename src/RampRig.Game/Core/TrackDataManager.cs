@@ -28,6 +28,10 @@ public sealed class TrackDataManager : Component
     /// <summary>The unpacked samples of the current drive.</summary>
     public List<driveData>? dp;
 
+    /// <summary>What the current slot held before a racing level borrowed it.</summary>
+    public PlayerDriveDataArena? currentOpponentDriveCopy;
+    public List<driveData>? dpCopy;
+
     /// <summary>The current slot is on loan to a racing level's opponent.</summary>
     public bool racingLevelData;
 
@@ -127,6 +131,8 @@ public sealed class TrackDataManager : Component
     /// <summary>After an arena race the next opponent moves up, unless the player has left that arena.</summary>
     public void ArenaDriveDriven(bool arenaChanged)
     {
+        if (arenaChanged)
+            GameData.data.mArena.hasOpponent = false;
         ClearSlot(secondary: false);
         if (!arenaChanged)
             (currentOpponentDrive, driveDataString0) = (nextOpponentDrive, driveDataString1);
@@ -177,6 +183,9 @@ public sealed class TrackDataManager : Component
         drive.sk = Player.skinUpgradeStatus[Player.selectedCar];
         return drive;
     }
+
+    /// <summary>For developers: looks for a replay file, of which nothing is made yet.</summary>
+    public void lataa() => _ = File.Exists(LocalDataManager.Instance.FolderPath + "/riiplei");
 
     bool LoadSlot(string text, bool secondary)
     {

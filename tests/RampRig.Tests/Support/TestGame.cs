@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using RampRig.Content.Scenes;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
@@ -47,6 +48,23 @@ public sealed class TestGame : HeadlessHost
 
     /// <summary>Plays the first frame of a Career level.</summary>
     public TestGame Open(Theme theme, int level) => PlayFirstFrame(() => Stage.LoadLevel(theme, level));
+
+    /// <summary>
+    /// Plays frame after frame, giving the machine a moment between them, until a condition holds that depends on
+    /// something outside the game, such as a server; it must hold within a minute of real time.
+    /// </summary>
+    public void PlayUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var deadline = DateTime.UtcNow.AddMinutes(1);
+        Stage.MakeCurrent();
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+                throw new TimeoutException($"Still waiting for {what}");
+            Step();
+            Thread.Sleep(1);
+        }
+    }
 
     /// <summary>Ends this game and starts another on what it left in the data folder.</summary>
     public TestGame Restart(Uri? countryUrl = null)

@@ -19,12 +19,20 @@ sealed class Solver : IDisposable
     /// </summary>
     const ulong SolvedLast = 1ul << 63;
 
+    /// <summary>
+    /// Contacts that can be alive at once before the solver must grow its stores. It recycles the contacts that end,
+    /// but makes new ones whenever more are alive than ever before, and a new peak can come in any step.
+    /// </summary>
+    const int ContactsAtOnce = 512;
+
     readonly World world = new()
     {
         SolveMode = SolveMode.Deterministic,
         SolverIterations = (8, 3),
         CcdRelaxationFactor = 1,
     };
+
+    public Solver() => MakeRoomForContacts();
 
     public RigidBody AddStandIn()
     {
@@ -105,6 +113,15 @@ sealed class Solver : IDisposable
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>Makes the contacts of one busy step and drops them again, leaving them to be recycled.</summary>
+    void MakeRoomForContacts()
+    {
+        var standIn = AddStandIn();
+        for (ulong key = 1; key <= ContactsAtOnce; key++)
+            world.GetOrCreateArbiter(key, key, standIn, world.NullBody, out _);
+        world.Remove(standIn);
+    }
 
     RigidBody StandInOf(Collider collider) => collider.Body?.Mover?.StandIn ?? world.NullBody;
 }

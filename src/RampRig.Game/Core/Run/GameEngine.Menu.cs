@@ -33,6 +33,27 @@ public sealed partial class GameEngine
 
     public bool IsTutorialShowing => showingUpgradeTutorial || showingArenaTutorial;
 
+    /// <summary>As the part type of the part shop: no shop is open.</summary>
+    const int GarageShopClosed = -1;
+
+    /// <summary>The quit dialog of the main menu, once found.</summary>
+    public SceneObject? exitCanvas
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    public IExitDialog? exitHandler => exitCanvas?.TryGet<IExitDialog>();
+
+    /// <summary>Set by "go to garage" actions.</summary>
+    public bool mainMenuLaunchToGarage;
+
+    /// <summary>The build index of the level last opened.</summary>
+    public int lastOpenedLevelSceneNumber;
+
+    /// <summary>The theme that the older level select last opened.</summary>
+    public Theme currentThemeToOpen;
+
     /// <summary>Goes to a scene by way of the loading scene.</summary>
     public void GoToScene(int buildIndex)
     {
@@ -51,7 +72,9 @@ public sealed partial class GameEngine
     {
         launchToLevelFromGarage = NoLevelToReturnTo;
         mainMenuLaunchTo = MenuItems.Garage;
+        mainMenuLaunchToGarage = false;
         backStack.Clear();
+        exitCanvas = Stage.Find(ObjectNames.ExitCanvas);
     }
 
     void RunMenu()
@@ -59,7 +82,7 @@ public sealed partial class GameEngine
         TakeBackOpponentSlot();
         if (Input.WentDown(Key.Escape) && !IsTutorialShowing && GoBack())
             return;
-        // PENDING(Tutorial): start the first-run tutorials.
+        ConsiderTutorials();
     }
 
     /// <summary>A racing level borrows the arena's opponent slot for its own opponent.</summary>
@@ -78,17 +101,20 @@ public sealed partial class GameEngine
     bool GoBack()
     {
         Feedback.Click();
+        exitCanvas ??= Stage.Find(ObjectNames.ExitCanvas);
         while (backStack.TryPop(out var panel))
         {
             if (!panel.IsActive)
                 continue;
-            // PENDING(ArenaCanvasHandler): for the panel named ObjectNames.ChestRewardImage, Hub.mArena.mArenaCanvasHandler?.GetRewardWithoutAnimation().
-            // PENDING(HandleCarImprovementShop): the panel named ObjectNames.SkinSettingPanel gets HideShopItem().
-            // PENDING(GarageShop): panel.TryGet<GarageShop>()?.ToggleShop(-1);
+            if (panel.Name == ObjectNames.ChestRewardImage)
+                Hub.mArena.mArenaCanvasHandler?.GetRewardWithoutAnimation();
+            if (panel.Name == ObjectNames.SkinSettingPanel)
+                panel.TryGet<IPaintPanel>()?.HideShopItem();
+            panel.TryGet<IPartShop>()?.ToggleShop(GarageShopClosed);
             panel.SetActive(false);
             return true;
         }
-        // PENDING(ExitScript): toggle the exit dialog.
+        exitHandler?.ToggleCanvas();
         return false;
     }
 }

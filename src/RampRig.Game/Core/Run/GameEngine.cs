@@ -1,4 +1,5 @@
 using RampRig.Engine.Physics;
+using RampRig.Engine.Ui;
 
 namespace RampRig.Game.Core;
 
@@ -63,7 +64,12 @@ public sealed partial class GameEngine : Component
         set;
     }
 
-    // PENDING(Canvas): pausedCanvas.
+    /// <summary>The pause canvas of the level, to be shown again if the race goes on while the HUD is hidden.</summary>
+    public Canvas? pausedCanvas
+    {
+        get => field.OrNull();
+        set;
+    }
 
     public float GoalTime => Levels.GetGoalTime();
 
@@ -194,7 +200,9 @@ public sealed partial class GameEngine : Component
         if (IsItArenaLevel())
             return;
         gameCanvas = Stage.Find(ObjectNames.GameCanvas);
-        // PENDING(Canvas): find pausedCanvas.
+        pausedCanvas = (
+            Stage.Find(ObjectNames.PausedCanvas) ?? Stage.Find(ObjectNames.SecondPausedCanvas)
+        )?.TryGet<Canvas>() ?? pausedCanvas;
     }
 
     void Score()
@@ -228,7 +236,18 @@ public sealed partial class GameEngine : Component
         if (!raceStarted || (failreason != FailReason.ENone && !IsItArenaLevel()))
             return;
         secondsSinceRaceStart += Clock.Delta;
-        // PENDING(Canvas): bring back the HUD.
+        BringBackTheHud();
+    }
+
+    /// <summary>A race that runs on while neither the HUD nor the pause menu shows gets one of them back.</summary>
+    void BringBackTheHud()
+    {
+        if (gameCanvas is not { } hud || pausedCanvas is not { } pause || hud.IsActiveSelf || pause.Enabled)
+            return;
+        if (Clock.Scale == 0)
+            pause.Enabled = true;
+        else
+            hud.SetActive(true);
     }
 
     void KeepCountdown()

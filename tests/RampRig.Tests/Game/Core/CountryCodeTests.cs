@@ -1,0 +1,80 @@
+using RampRig.Game.Core;
+
+namespace RampRig.Tests.Game.Core;
+
+public sealed class CountryCodeTests : IDisposable
+{
+    const string Answer =
+        "{\"geoplugin_request\":\"192.0.2.1\",\"geoplugin_countryCode\":\"FI\",\"geoplugin_city\":\"Oulu\"}";
+
+    readonly LoopbackServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void TheCodeArrivesWhileTheGamePlaysOnAndIsNotAskedForAgain()
+    {
+        var address = server.Answer("json.gp", Answer);
+        server.Gate.Reset();
+        var game = new TestGame(countryUrl: address);
+        try
+        {
+            game.Step(60);
+            Assert.Equal(("", false), (game.Player.mCountryCode, game.Preferences.Has(PreferenceKeys.CountryCode)));
+
+            server.Gate.Set();
+            game.PlayUntil(() => game.Player.mCountryCode != "");
+            Assert.Equal(
+                ("FI", 1, "FI"),
+                (
+                    game.Player.mCountryCode,
+                    game.Preferences.GetInt(PreferenceKeys.CountryCodeFetched),
+                    game.Preferences.GetString(PreferenceKeys.CountryCode)
+                )
+            );
+
+            game.Step();
+            game = game.Restart(countryUrl: address);
+            game.Step(30);
+            Assert.Equal(("FI", 1), (game.Player.mCountryCode, server.Requests));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Theory]
+    [InlineData(500, Answer)]
+    [InlineData(200, "{\"geoplugin_countryName\":\"Finland\"}")]
+    [InlineData(200, "\"geoplugin_countryCode\":\"F:I\"")]
+    public void AFailedOrUselessAnswerLeavesTheCodeUnknownAndIsAskedAgainNextTime(int status, string answer)
+    {
+        var address = server.Answer("json.gp", answer, status);
+        var lines = new List<string>();
+        var game = new TestGame(options => options with { Log = options.Log with { Plain = lines.Add } }, address);
+        try
+        {
+            // The request logs that it waits, and then its answer or its error.
+            game.PlayUntil(() => lines.SkipWhile(line => !line.Contains("country code")).Count() == 2);
+            Assert.Equal(
+                ("", false),
+                (game.Player.mCountryCode, game.Preferences.Has(PreferenceKeys.CountryCodeFetched))
+            );
+            game = game.Restart(countryUrl: address);
+            game.PlayUntil(() => server.Requests == 2);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
+    public void WithoutAnAddressNothingIsAsked()
+    {
+        using var game = new TestGame();
+        game.Run(1);
+        Assert.Equal(("", false), (game.Player.mCountryCode, game.Preferences.Has(PreferenceKeys.CountryCodeFetched)));
+    }
+}

@@ -1,0 +1,167 @@
+using RampRig.Game.Core;
+
+namespace RampRig.Tests.Game.Core;
+
+public sealed class LevelRulesTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    LevelDataManager Levels => game.Levels;
+
+    public void Dispose() => game.Dispose();
+
+    static IEnumerable<(Theme, int)> OpenLevels(LevelDataManager levels) =>
+        from theme in Enum.GetValues<Theme>().SkipLast(1)
+        from level in Enumerable.Range(0, levels.GetNumberOfLevels(theme))
+        where levels.GetLevelOpen(theme, level)
+        select (theme, level);
+
+    [Fact]
+    public void AStarOpensTheNextLevelAndNoMore()
+    {
+        Assert.Equal([(Theme.EArizona, 0), (Theme.ERacing, 0)], OpenLevels(Levels));
+
+        Levels.SetLevelStars(Theme.EArizona, 0, 1);
+        Levels.SetLevelStars(Theme.EArizona, 5, 2);
+        Levels.GoThroughLevelsAndOpenIfNecessary();
+
+        Assert.Equal(
+            [(Theme.EArizona, 0), (Theme.EArizona, 1), (Theme.EArizona, 5), (Theme.EArizona, 6), (Theme.ERacing, 0)],
+            OpenLevels(Levels)
+        );
+    }
+
+    [Fact]
+    public void ThemesOpenAtTheirStarCountsWhichRacingDoesNotCount()
+    {
+        Levels.Stars[(int)Theme.ERacing].AsSpan().Fill(3);
+        for (int level = 0; level < 11; level++)
+            Levels.SetLevelStars(Theme.EArizona, level, 3);
+        Levels.SetLevelStars(Theme.EArizona, 11, 1);
+        Levels.GoThroughLevelsAndOpenIfNecessary();
+        Assert.Equal(34, Levels.TotalStarsAchieved());
+        Assert.False(Levels.GetThemeOpen(Theme.EPort));
+
+        Levels.SetLevelStars(Theme.EArizona, 11, 2);
+        Levels.GoThroughLevelsAndOpenIfNecessary();
+        Assert.True(Levels.GetThemeOpen(Theme.EPort));
+        Assert.False(Levels.GetLevelOpen(Theme.EPort, 1));
+        Assert.False(Levels.GetThemeOpen(Theme.ECity));
+        Assert.Equal(35, Levels.StarsAchievedFromTheme(Theme.EArizona));
+    }
+
+    [Fact]
+    public void TrucksOpenWithTheLastLevelsOfThreeThemes()
+    {
+        Levels.SetLevelOpen(Theme.EArizona, 22);
+        Levels.SetLevelOpen(Theme.EPort, 19);
+        game.Player.carsOpen[0] = false;
+        Levels.GoThroughLevelsAndOpenIfNecessary();
+        Assert.Equal([false, false, false, false], game.Player.carsOpen.Take(4));
+
+        game.Player.carsOpen[0] = true;
+        Levels.GoThroughLevelsAndOpenIfNecessary();
+        Assert.Equal([true, true, false, true], game.Player.carsOpen.Take(4));
+    }
+
+    [Fact]
+    public void LevelsMapToTheirScenesNamesAndGoalTimes()
+    {
+        (Theme, int, int)[] scenes = [(Theme.ERacing, 48, 9), (Theme.ECopChase, 19, 29), (Theme.ERacing, 0, 3)];
+        foreach (var (theme, level, index) in scenes)
+        {
+            (Levels.CurrentTheme, Levels.CurrentLevel) = (theme, level);
+            Assert.Equal(index, Levels.GetSceneNumberToLoad());
+        }
+        (Levels.CurrentTheme, Levels.CurrentLevel) = (Theme.EArizona, 0);
+        Assert.Equal(game.Stage.Scenes.BuildIndexOf("_Scenes/FirstLevel"), Levels.GetSceneNumberToLoad());
+        Assert.True(Levels.GetSceneNumberToLoad() >= BuildIndex.FirstSharedScene);
+        (Levels.CurrentTheme, Levels.CurrentLevel) = (Theme.ECity, 7);
+        Assert.Equal(game.Stage.Scenes.BuildIndexOf("_Scenes/CityLevels_6-10"), Levels.GetSceneNumberToLoad());
+        Assert.Equal(
+            ("Beat the cops", 21f, "city_7"),
+            (Levels.GetLevelName(), Levels.GetGoalTime(), Levels.GetSPLevelNameForAnalytics())
+        );
+        (Levels.CurrentTheme, Levels.CurrentLevel) = (Theme.ECopChase, 13);
+        Assert.Equal(("Cop chase Level 14", 20.5f), (Levels.GetLevelName(), Levels.GetGoalTime()));
+        Assert.Equal(
+            (30f, 8.5f, 60f),
+            (
+                Levels.GetGoalTime(Theme.ERacing, 40),
+                Levels.GetGoalTime(Theme.EArizona, 7),
+                Levels.GetGoalTime(Theme.EApocalypse, 9)
+            )
+        );
+        Assert.Equal(
+            [23, 24, 20, 20, 10, 49, 20],
+            Enum.GetValues<Theme>().SkipLast(1).Select(Levels.GetNumberOfLevels)
+        );
+    }
+
+    [Fact]
+    public void AThemeOutsideTheSevenIsReportedAndReadsAsEmpty()
+    {
+        var unknown = (Theme)9;
+        Assert.Equal(
+            (false, 0, 0f, 0),
+            (
+                Levels.GetLevelOpen(unknown, 2),
+                Levels.GetLevelStars(unknown, 2),
+                Levels.GetGoalTime(unknown, 0),
+                Levels.GetNumberOfLevels(unknown)
+            )
+        );
+        Levels.CurrentTheme = unknown;
+        Assert.Equal(
+            ("", "", 0),
+            (Levels.GetLevelName(), Levels.GetSPLevelNameForAnalytics(), Levels.GetSceneNumberToLoad())
+        );
+        Assert.Contains("What level is this?? 9, 2", game.Errors);
+        Assert.Contains("What theme is this?? 9", game.Errors);
+    }
+
+    [Fact]
+    public void ShareOfOpenLevelsAndDustyGround()
+    {
+        for (int level = 0; level < 6; level++)
+            Levels.SetLevelOpen(Theme.EPort, level);
+        Assert.Equal(0.25f, Levels.PercentageLevelsCompleted(Theme.EPort));
+
+        (Theme, int, bool)[] dust =
+        [
+            (Theme.EArizona, 7, false),
+            (Theme.EArizona, 8, true),
+            (Theme.ERacing, 10, false),
+            (Theme.ERacing, 15, true),
+            (Theme.ECopChase, 5, true),
+            (Theme.EPort, 3, false),
+        ];
+        foreach (var (theme, level, dusty) in dust)
+        {
+            (Levels.CurrentTheme, Levels.CurrentLevel) = (theme, level);
+            Assert.Equal(dusty, Levels.IsItDustLevel());
+        }
+        game.Open(_ => { }, BuildIndex.FirstArena + 4, "ArenaLevel005");
+        Assert.True(Levels.IsItDustLevel());
+    }
+
+    [Fact]
+    public void AfterTheLastLevelOfAThemeTheMenuOpensOnTheLevelTab()
+    {
+        game.Open(Theme.EArizona, 22);
+        Levels.LoadNextLevel(null);
+        game.Step(3);
+        Assert.Equal(
+            (BuildIndex.MainMenu, MenuItems.Levels),
+            (game.Engine.currentSceneToLoad, game.Engine.mainMenuLaunchTo)
+        );
+
+        game.Open(Theme.ERacing, 13);
+        Levels.LoadNextLevel(null);
+        game.Step(3);
+        Assert.Equal(
+            (14, OpponentCarType.ECarMustang, BuildIndex.FirstRacingTrack),
+            (Levels.CurrentLevel, game.Engine.opponentCar, game.Stage.Scenes.Active.BuildIndex)
+        );
+    }
+}

@@ -1,0 +1,152 @@
+using RampRig.Game.Core;
+
+namespace RampRig.Tests.Game.Core;
+
+public sealed class RunRulesTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    GameEngine Run => game.Engine;
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>Finishes the current level as if the truck had crossed the line.</summary>
+    void Finish(float seconds, int coins, int coinsInLevel = 10)
+    {
+        Run.ResetSingleRunStats();
+        (Run.singleRunCoins, Run.singleRunCoinsAmountToCollect, Run.raceWinnerTime) = (coins, coinsInLevel, seconds);
+        Run.SetLevelFinished();
+    }
+
+    [Fact]
+    public void OnlyTheFirstThreeStarWinOfALevelPaysTheNotesBonus()
+    {
+        game.Open(Theme.EArizona, 0);
+        Finish(seconds: 24, coins: 10);
+        Assert.Equal(
+            (3, 1, true),
+            (game.Levels.GetLevelStars(Theme.EArizona, 0), game.Player.notes, Run.shouldYouGiveNotesBonus)
+        );
+        Finish(seconds: 1, coins: 10);
+        Assert.Equal((1, false), (game.Player.notes, Run.shouldYouGiveNotesBonus));
+
+        game.Open(Theme.EPort, 3);
+        Finish(seconds: 22, coins: 10);
+        Assert.Equal(2, game.Levels.GetLevelStars(Theme.EPort, 3));
+        Finish(seconds: 21, coins: 10);
+        Assert.Equal((3, 3), (game.Levels.GetLevelStars(Theme.EPort, 3), game.Player.notes));
+    }
+
+    [Fact]
+    public void AWorseRunKeepsTheStarsAndStillOpensAndSaves()
+    {
+        game.Open(Theme.EArizona, 3);
+        game.Levels.SetLevelStars(Theme.EArizona, 3, 3);
+        Finish(seconds: float.NaN, coins: 0);
+        Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, 3));
+        Assert.True(game.Levels.GetLevelOpen(Theme.EArizona, 4));
+        Assert.Contains("\"array\":[0,0,0,3,", SaveFile.Decode(File.ReadAllBytes(game.SavePath))["arizonaStars"]);
+
+        Run.levelFinished = false;
+        Finish(seconds: float.NaN, coins: 0, coinsInLevel: 0);
+        Assert.Equal(2, Run.AmountOfStars());
+    }
+
+    [Fact]
+    public void ARestartTakesBackAPickedUpNitroBonusButNeverAddsAny()
+    {
+        (game.Player.nitroLevel, Run.nitroBonusAdded, Run.nitroAmountBeforeBonus) = (2.5f, true, 1.5f);
+        Run.LevelRestartPressed();
+        Assert.Equal((1.5f, false, FailReason.ENone), (game.Player.nitroLevel, Run.nitroBonusAdded, Run.failreason));
+
+        (Run.nitroBonusAdded, Run.nitroAmountBeforeBonus) = (true, 4);
+        Run.LevelRestartPressed();
+        Assert.Equal(1.5f, game.Player.nitroLevel);
+
+        game.Player.nitroLevel = -0.5f;
+        Run.LevelRestartPressed();
+        Assert.Equal(0, game.Player.nitroLevel);
+    }
+
+    [Fact]
+    public void BetterPartsBringMoreGravityExceptInTheArena()
+    {
+        game.Open(_ => { });
+        Assert.Equal(-26.375f, game.Stage.Physics.Gravity.Y, 0.001f);
+
+        foreach (
+            int[] states in (int[][])
+                [
+                    game.Player.engineUpgradeStatus,
+                    game.Player.exhaustUpgradeStatus,
+                    game.Player.tireUpgradeStatus,
+                    game.Player.suspensionUpgradeStatus,
+                ]
+        )
+            states[9] = PartState.MaxLevel;
+        (
+            game.Player.selectedEngine,
+            game.Player.selectedExhaust,
+            game.Player.selectedTires,
+            game.Player.selectedSuspension
+        ) = (9, 9, 9, 9);
+        game.Step();
+        Assert.Equal(-32, game.Stage.Physics.Gravity.Y, 0.001f);
+
+        game.Player.selectedEngine = game.Player.selectedExhaust = game.Player.selectedTires = 0;
+        game.Open(_ => { }, BuildIndex.FirstArena, "ArenaLevel001");
+        Assert.Equal(-32, game.Stage.Physics.Gravity.Y);
+    }
+
+    [Fact]
+    public void TheClockRunsFromTheFirstPressUntilTheFinishOrAFailure()
+    {
+        game.Open(_ => { });
+        Run.failreason = FailReason.ENone;
+        game.Step(30);
+        Assert.Equal(0, Run.secondsSinceRaceStart);
+
+        Run.StartTheRace();
+        game.Run(1);
+        Assert.Equal(1, Run.secondsSinceRaceStart, 0.02f);
+        Run.failreason = FailReason.EUpsideDown;
+        game.Run(1);
+        Assert.Equal(1, Run.secondsSinceRaceStart, 0.02f);
+
+        Run.failreason = FailReason.ENone;
+        Run.recordWinnerTime();
+        game.Run(1);
+        Assert.Equal((false, Run.secondsSinceRaceStart), (Run.raceStarted, Run.raceWinnerTime));
+    }
+
+    [Fact]
+    public void TheRacingLevelsAreKnownByThemeAndLevel()
+    {
+        (Theme, int, bool)[] cases =
+        [
+            (Theme.ERacing, 30, true),
+            (Theme.EApocalypse, 2, true),
+            (Theme.EApocalypse, 3, false),
+            (Theme.EArizona, 9, true),
+            (Theme.EArizona, 8, false),
+        ];
+        foreach (var (theme, level, racing) in cases)
+        {
+            (game.Levels.CurrentTheme, game.Levels.CurrentLevel) = (theme, level);
+            Assert.Equal(racing, Run.IsItRacingLevel());
+        }
+    }
+
+    [Fact]
+    public void OlderShopPricesFollowTheSelectedTruck()
+    {
+        game.Player.selectedMagnet = 3;
+        Assert.Equal(1000, game.Hub.GetImprovementCostCoins(ShopItem.ShopMagnet));
+        game.Player.selectedCar = 4;
+        Assert.Equal(295, game.Hub.GetSellCostCoins(ShopItem.ShopEngine));
+        Assert.Equal(
+            (30, 0),
+            (game.Hub.GetImprovementCost(ShopItem.ShopNitro, 0.5f), game.Hub.GetImprovementCost(ShopItem.ShopEngine, 1))
+        );
+    }
+}
