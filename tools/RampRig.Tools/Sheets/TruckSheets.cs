@@ -66,7 +66,9 @@ public static class TruckSheets
     {
         Backdrop.Plain();
         AliveRun();
-        var trucks = new[] { -7.5f, 0, 7.5f }.Select(x => stage.Spawn(Plain(0), new Vector3(x, 0, 0), Rotations.About(Vector3.UnitY, 125))).ToList();
+        var trucks = new[] { -7.5f, 0, 7.5f }
+            .Select(x => stage.Spawn(Plain(0), new Vector3(x, 0, 0), Rotations.About(Vector3.UnitY, 125)))
+            .ToList();
         trucks[0].Children[0].Child("NitroEmitter").SetActive(true);
         trucks[2].Children[0].Child("CarFire").SetActive(true);
         var effects = new SceneObject("Effects");
