@@ -381,7 +381,7 @@ public static class TruckLooks
     /// <summary>The blast, the fire on the wreck and the nitro jet, which the truck's health rules switch on.</summary>
     static void AddWreckEffects(SceneObject truck, TruckDesign design)
     {
-        var (min, max) = design.Extent;
+        var min = design.Extent.Min;
         var fire = TruckEffects.WreckFire(truck, new Vector3(0, design.EngineMount.Y, design.EngineMount.X));
         var nitro = TruckEffects.NitroJet(truck, new Vector3(0, design.TailLamps.Y - 0.3f, min.X - 0.2f));
         if (truck.TryGet<CarHealthHandler>() is not { } health)
@@ -389,7 +389,6 @@ public static class TruckLooks
         health.explosion = TruckEffects.Explosion;
         health.carFire = fire;
         health.nitroEmitter = nitro;
-        _ = max;
     }
 
     static void AddPoliceLights(SceneObject truck, TruckDesign design)

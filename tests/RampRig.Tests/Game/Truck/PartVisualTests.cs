@@ -206,4 +206,28 @@ public sealed class PartVisualTests
             );
         }
     }
+
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(6, true, false)]
+    [InlineData(7, true, true)]
+    public void UnderbodyCollidersMakeRoomForBiggerTyres(int tyre, bool second, bool third)
+    {
+        using var game = new TestGame();
+        game.Player.selectedTires = tyre;
+        CarBottomScript? bottom = null;
+        game.Open(_ =>
+        {
+            var underbody = new SceneObject("Underbody");
+            for (int i = 0; i < 3; i++)
+                underbody.AddChild($"Collider{i}").Add(new BoxCollider { Size = Vector3.One });
+            bottom = underbody.Add(new CarBottomScript());
+        });
+        game.Run(0.6f);
+        Assert.Equal(
+            [true, second, third],
+            new[] { bottom!.collider1!, bottom.collider2!, bottom.collider3! }.Select(part => part.IsActiveSelf)
+        );
+    }
 }

@@ -122,4 +122,51 @@ public sealed class TruckEffectTests
 
     static float DegreesBetween(Quaternion a, Quaternion b) =>
         2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0, 1)) * Maths.RadiansToDegrees;
+
+    /// <summary>Theme, the truck's speed along x, the wheel's state, the race clock, and the particles per second.</summary>
+    public static TheoryData<Theme, float, bool, bool, bool, bool, float> WheelDust =>
+        new()
+        {
+            { Theme.EArizona, 40, true, false, false, false, 135 },
+            { Theme.EArizona, -40, true, false, false, false, 16.67f },
+            { Theme.EArizona, 4, true, false, false, false, 0 },
+            { Theme.EArizona, 40, false, false, false, false, 0 },
+            { Theme.EArizona, 40, true, true, false, false, 0 },
+            { Theme.EPort, 40, true, false, true, true, 100 },
+            { Theme.EPort, 40, true, false, true, false, 0 },
+            { Theme.EPort, 40, true, false, false, true, 0 },
+        };
+
+    [Theory, MemberData(nameof(WheelDust))]
+    public void WheelsRaiseDustOnDustyCoursesAndSmokeWhereTheySkid(
+        Theme theme,
+        float speed,
+        bool onGround,
+        bool onRamp,
+        bool skidding,
+        bool raceStarted,
+        float expected
+    )
+    {
+        using var game = new TestGame();
+        game.Levels.CurrentTheme = theme;
+        game.Levels.CurrentLevel = 0;
+        WheelSmokeEmitterScript? dust = null;
+        var wheel = new Wheel
+        {
+            isOnGround = onGround,
+            isRampHit = onRamp,
+            isWheelSkidding = skidding,
+        };
+        game.Open(_ =>
+        {
+            var truck = new SceneObject("Truck").With(new Body { UseGravity = false });
+            var emitter = truck.AddChild("Dust").With(new ParticleEmitter());
+            dust = emitter.Add(new WheelSmokeEmitterScript { wheel = wheel });
+        });
+        dust!.car!.Velocity = new Vector3(speed, 0, 0);
+        game.Engine.raceStarted = raceStarted;
+        game.Step();
+        Assert.Equal(expected, dust.particlesystem!.Rate, 0.05f);
+    }
 }
