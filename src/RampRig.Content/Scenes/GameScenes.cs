@@ -20,7 +20,7 @@ public static class GameScenes
     // PENDING(LevelLoader): build each level scene, in place of the empty builders here.
     static IEnumerable<Scene> Levels()
     {
-        yield return new(BuildIndex.ProvingGround, SceneNames.ProvingGround, _ => { });
+        yield return new(BuildIndex.ProvingGround, SceneNames.ProvingGround, ProvingGround.Build);
         for (int track = 0; track < LevelDataManager.RacesPerOpponent; track++)
             yield return new(BuildIndex.FirstRacingTrack + track, $"RacingTrack{track + 1}", _ => { });
         for (int chase = 0; chase < LevelDataManager.NumberOfCopChaseLevels; chase++)
