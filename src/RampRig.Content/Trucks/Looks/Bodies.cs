@@ -330,13 +330,20 @@ public static class Bodies
                 mesh.Paint(0x7A3B1E).Sphere(new Vector3(0.05f, 1.78f, 0.05f), 0.14f, 6);
             }
         if (design.Has(BodyFeature.BigRig))
-            // Chrome fuel tanks under the doors.
+        {
+            // Chrome fuel tanks under the doors, a fifth wheel on the deck and a sun visor over the windscreen.
             mesh.Paint(chrome, 1)
                 .MirrorX(() =>
                 {
                     using (mesh.At(new Vector3(half - 0.3f, 1.25f, 0.6f), Rotations.About(Vector3.UnitX, 90)))
                         mesh.Lathe(Outline.Of(0.28f, -0.6f, 0.28f, 0.6f), 10);
                 });
+            float trailerDeck = design.Body.Where(p => p.X < min.X + 1.5f).Max(p => p.Y);
+            using (mesh.At(new Vector3(0, trailerDeck, min.X + 0.9f)))
+                mesh.Paint(Dark, 0.5f).Lathe(Outline.Of(0.55f, 0, 0.55f, 0.08f, 0.15f, 0.1f, 0, 0.1f), 12);
+            mesh.Paint(design.Trim, 0.6f)
+                .Box(new Vector3(0, roof - 0.02f, max.X - 0.05f), new Vector3(2 * half - 0.1f, 0.06f, 0.35f));
+        }
         if (design.Has(BodyFeature.Mirrors) && (cab is not null || design.Windscreen is not null))
         {
             var foot = design.Windscreen?.Foot ?? cab![0];

@@ -26,7 +26,7 @@ public static class TruckLooks
         AddExhausts(truck, design);
         var wheels = TruckParts.WheelsOf(design.Chassis).Select(name => truck.Child(name)).ToList();
         foreach (var hub in wheels)
-            AddWheel(hub, design);
+            DressWheel(hub, design);
         if (design.Chassis.IsTwoWheeler)
             AddBikeFrame(truck, wheels);
         else
@@ -61,7 +61,8 @@ public static class TruckLooks
 
     static void AddEngines(SceneObject truck, TruckDesign design)
     {
-        float scale = design.Chassis.IsTwoWheeler ? 0.6f : 1;
+        // The engines stand out of the bonnet a little larger than life, so that an upgrade shows from the side.
+        float scale = design.Chassis.IsTwoWheeler ? 0.7f : 1.25f;
         for (int engine = 0; engine < Engines.Count; engine++)
         {
             var holder = truck.AddChild($"Engine{engine}", new Vector3(0, design.EngineMount.Y, design.EngineMount.X));
@@ -93,7 +94,8 @@ public static class TruckLooks
         }
     }
 
-    static void AddWheel(SceneObject hub, TruckDesign design)
+    /// <summary>Hangs the tyre models, spikes and rims of a design on a wheel's spinning model, and dust at its foot.</summary>
+    public static void DressWheel(SceneObject hub, TruckDesign design)
     {
         var radii = design.Chassis.TyreRadii;
         var spin = hub.Child(TruckParts.WheelModel);
@@ -125,6 +127,9 @@ public static class TruckLooks
             "MonsterSpikes",
             Tyres.Spikes(TyreSize.Monster, Tyres.RadiusOf(TyreSize.Monster, radii), heavy: true)
         ).Tag = Tags.TireSpikes;
+        // The small tyre shows until the tyre visual has read the fitted tyres.
+        mid.SetActive(false);
+        monster.SetActive(false);
         tyre.Add(
             new ChangeTireAppearance
             {
@@ -376,7 +381,7 @@ public static class TruckLooks
     /// <summary>The blast, the fire on the wreck and the nitro jet, which the truck's health rules switch on.</summary>
     static void AddWreckEffects(SceneObject truck, TruckDesign design)
     {
-        var (min, max) = design.Extent;
+        var min = design.Extent.Min;
         var fire = TruckEffects.WreckFire(truck, new Vector3(0, design.EngineMount.Y, design.EngineMount.X));
         var nitro = TruckEffects.NitroJet(truck, new Vector3(0, design.TailLamps.Y - 0.3f, min.X - 0.2f));
         if (truck.TryGet<CarHealthHandler>() is not { } health)
@@ -384,7 +389,6 @@ public static class TruckLooks
         health.explosion = TruckEffects.Explosion;
         health.carFire = fire;
         health.nitroEmitter = nitro;
-        _ = max;
     }
 
     static void AddPoliceLights(SceneObject truck, TruckDesign design)
