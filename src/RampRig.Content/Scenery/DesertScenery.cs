@@ -198,7 +198,7 @@ public sealed class DesertScenery
     {
         float from = From(FarMargin);
         float to = To(FarMargin);
-        Scatter.Along(from, to, 85, seed, stream: 40, (x, random) =>
+        Scatter.Along(from, to, 105, seed, stream: 40, (x, random) =>
             Mesa(x, random.Range(240, 620), random, butte: false)
         );
         Scatter.Along(from, to, 130, seed, stream: 41, (x, random) =>
@@ -248,7 +248,7 @@ public sealed class DesertScenery
     {
         var size = butte
             ? new Vector3(random.Range(20, 50), random.Range(40, 95), random.Range(20, 40))
-            : new Vector3(random.Range(70, 240), random.Range(45, 120), random.Range(40, 110));
+            : new Vector3(random.Range(60, 200), random.Range(45, 120), random.Range(40, 110));
         var strata = DesertPalette.MesaRock[random.Below(DesertPalette.MesaRock.Count)];
         var mesh = new MeshBuilder(seed ^ (int)(x * 13 + z)) { Jitter = 0.04f }.Mesa(
             size,

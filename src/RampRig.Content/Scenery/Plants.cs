@@ -62,17 +62,22 @@ public static class Plants
         {
             var paint = mesh.Color;
             mesh.Color = skin;
+            // Where each pad's top edge is, and which way it leans, for the next pads to grow from.
+            var tops = new List<(Vector3 Place, float Lean)>();
             for (int pad = 0; pad < pads; pad++)
             {
-                float size = mesh.Random(0.3f, 0.45f);
-                var place = new Vector3(
-                    mesh.Random(-0.5f, 0.5f),
-                    size * 0.9f + (pad / 3) * size * 1.4f,
-                    mesh.Random(-0.4f, 0.4f)
-                );
-                var turn = new Vector3(0, mesh.Random(0, 180), mesh.Random(-35, 35));
-                using (mesh.At(place, turn))
+                // The first two stand on the ground side by side; the rest grow from any pad.
+                var (root, lean) =
+                    pad < 2 ? (new Vector3(pad * 0.35f, 0, 0), pad * 20f) : tops[(int)mesh.Random(0, tops.Count)];
+                float size = mesh.Random(0.38f, 0.55f);
+                float turn = Math.Clamp(lean + mesh.Random(-35, 35), -55, 55);
+                var leaning = Rotations.Euler(0, 0, turn);
+                var up = leaning.Rotate(Vector3.UnitY);
+                var middle = root + up * (size * 0.85f);
+                // Twisted about its own length first, then leaned.
+                using (mesh.At(middle, leaning * Rotations.Euler(0, mesh.Random(-50, 50), 0)))
                     mesh.Ellipsoid(Vector3.Zero, new Vector3(size * 0.8f, size, size * 0.18f), sides: 6);
+                tops.Add((middle + up * (size * 0.8f), turn * 0.5f));
             }
             mesh.Color = paint;
             return mesh;
