@@ -181,7 +181,7 @@ public sealed class DesertScenery
         Scatter.Along(from, to, 3.5f, seed, stream: 23, (x, random) =>
             Stone(x, random.Range(Behind(1.3f), Behind(45.5f)), 0.3f, 1.4f, random)
         );
-        Scatter.Along(from, to, 8.5f, seed, stream: 24, (x, random) =>
+        Scatter.Along(from, to, 8, seed, stream: 24, (x, random) =>
             Cactus(x, random.Range(Behind(4.5f), Behind(65.5f)), random)
         );
     }
@@ -190,7 +190,14 @@ public sealed class DesertScenery
     {
         float from = From(MiddleMargin);
         float to = To(MiddleMargin);
-        Scatter.Along(from, to, 26, seed, stream: 30, (x, random) => Cactus(x, random.Range(70, 220), random));
+        Scatter.Along(from, to, 15, seed, stream: 30, (x, random) =>
+            batch.Stand(
+                Pick(props.FarSaguaros, ref random),
+                Foot(x, random.Range(70, 200)),
+                random.Range(0, 360),
+                random.Range(0.8f, 1.3f)
+            )
+        );
         Scatter.Along(from, to, 45, seed, stream: 31, (x, random) => Outcrop(x, random.Range(60, 260), random));
     }
 

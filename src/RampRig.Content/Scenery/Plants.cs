@@ -8,7 +8,8 @@ public static class Plants
     extension(MeshBuilder mesh)
     {
         /// <summary>A tall, ribbed column cactus with up to three arms that bend upward.</summary>
-        public MeshBuilder Saguaro(float height, int arms, Color skin)
+        /// <param name="sides">Ribs round the trunk; the arms have one fewer. Fewer serve far away.</param>
+        public MeshBuilder Saguaro(float height, int arms, Color skin, int sides = 7)
         {
             var paint = mesh.Color;
             mesh.Color = skin;
@@ -22,7 +23,7 @@ public static class Plants
                     new(lean, height, 0),
                 ],
                 [radius * 1.05f, radius, radius * 0.92f, radius * 0.45f],
-                sides: 7
+                sides
             );
             float heading = mesh.Random(0, 360);
             for (int arm = 0; arm < arms; arm++)
@@ -33,7 +34,8 @@ public static class Plants
                     height * mesh.Random(0.35f, 0.6f),
                     heading,
                     radius * 0.72f,
-                    height * mesh.Random(0.18f, 0.3f)
+                    height * mesh.Random(0.18f, 0.3f),
+                    sides - 1
                 );
             }
             mesh.Color = paint;
@@ -109,7 +111,7 @@ public static class Plants
     }
 
     /// <summary>An arm that leaves the trunk sideways, bends and grows upward.</summary>
-    static void Arm(MeshBuilder mesh, float start, float heading, float radius, float rise)
+    static void Arm(MeshBuilder mesh, float start, float heading, float radius, float rise, int sides)
     {
         var (sin, cos) = MathF.SinCos(heading * Maths.DegreesToRadians);
         var outward = new Vector3(cos, 0, sin);
@@ -123,7 +125,7 @@ public static class Plants
                 Vector3.UnitY * (start + rise + radius * 0.8f) + outward * reach,
             ],
             [radius, radius, radius, radius * 0.9f, radius * 0.4f],
-            sides: 6
+            sides
         );
     }
 }
