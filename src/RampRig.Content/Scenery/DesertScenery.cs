@@ -105,9 +105,9 @@ public sealed class DesertScenery
     void LayGround()
     {
         float edge = road.HalfWidth;
-        float[] inFront = [.. Terrain.Rows(-edge, -90, 1.5f, 1.3f).Reverse()];
+        float[] inFront = [.. Terrain.Rows(-edge, -90, 2, 1.35f).Reverse()];
         GroundBand(NearMargin, 4, inFront, skirtBelow: float.NegativeInfinity);
-        GroundBand(NearMargin, 4, Terrain.Rows(edge, 62, 1.5f, 1.25f), skirtBelow: float.NegativeInfinity);
+        GroundBand(NearMargin, 4, Terrain.Rows(edge, 62, 2, 1.3f), skirtBelow: float.NegativeInfinity);
         GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), skirtBelow: 59);
         GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), skirtBelow: 321);
     }
@@ -169,10 +169,10 @@ public sealed class DesertScenery
     {
         float from = From(NearMargin);
         float to = To(NearMargin);
-        Scatter.Along(from, to, 3.2f, seed, stream: 20, (x, random) =>
+        Scatter.Along(from, to, 3.8f, seed, stream: 20, (x, random) =>
             Tuft(x, random.Range(InFront(9.5f), InFront(1.1f)), random)
         );
-        Scatter.Along(from, to, 2.8f, seed, stream: 21, (x, random) =>
+        Scatter.Along(from, to, 3.4f, seed, stream: 21, (x, random) =>
             Tuft(x, random.Range(Behind(1.1f), Behind(31.5f)), random)
         );
         Scatter.Along(from, to, 5, seed, stream: 22, (x, random) =>
