@@ -1,5 +1,6 @@
 using RampRig.Content.Sounds;
 using RampRig.Content.Trucks;
+using RampRig.Content.Trucks.Looks;
 using RampRig.Game.Core;
 
 namespace RampRig.Content.Scenes;
@@ -17,8 +18,7 @@ public static class HubTemplate
             uiSFX = InterfaceSounds.Bank(),
             cars = TruckTemplates.All,
         };
-        // PENDING(TruckTemplates): hub.skidMarkMaterial, res.materials.
-        // PENDING(TruckLooks): hub.flipEffect, res.miscellaneous[Res.UpgradeEffect].
+        LookResources.Fill(hub, res);
         // PENDING(GameCanvasManager): res.canvases[Res.CountdownCanvas], res.canvases[Res.KeepMovingCanvas].
         // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].
         // PENDING(ArenaEndScreen): hub.arenaFinishedCanvas, res.flags.

@@ -1,0 +1,119 @@
+using RampRig.Game.Arenas;
+using RampRig.Game.Core;
+
+namespace RampRig.Tests.Game.Core;
+
+public sealed class DriveRecorderTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    TrackDataManager Drives => game.Hub.mTrackDataManager;
+
+    public void Dispose() => game.Dispose();
+
+    static string DriveOf(int trophies) =>
+        DriveJson.Write(
+            new PlayerDriveDataArena
+            {
+                r = trophies,
+                n = "Bo",
+                dp = [new DrivePointTypeArena { x = 5000, t = 100 }],
+            }
+        );
+
+    void Fill(string? current, string? next)
+    {
+        (Drives.currentOpponentDrive, Drives.nextOpponentDrive) = (null, null);
+        (Drives.driveDataString0, Drives.driveDataString1) = (current, next);
+        Drives.LoadDataFromBank();
+    }
+
+    [Fact]
+    public void OnlyADriveOfThePlayersArenaIsKept()
+    {
+        (game.Player.trophies, game.Player.arena) = (450, 1);
+        Fill(DriveOf(399), null);
+        Assert.Equal(
+            (null, null, 1, true),
+            (Drives.currentOpponentDrive, Drives.driveDataString0, Drives.failCount, Drives.gettingOpponent)
+        );
+
+        Fill(DriveOf(400), DriveOf(799));
+        Assert.Equal((400, 799, 5f), (Drives.currentOpponentDrive?.r, Drives.nextOpponentDrive?.r, Drives.dp![0].x));
+    }
+
+    [Fact]
+    public void ADamagedCurrentDriveEmptiesBothSlots()
+    {
+        Fill("{\"r\":", DriveOf(0));
+        Assert.Equal(
+            (null, null, null, null),
+            (Drives.currentOpponentDrive, Drives.nextOpponentDrive, Drives.driveDataString0, Drives.driveDataString1)
+        );
+        Assert.Contains(game.Errors, error => error.StartsWith("Error parsing opponent data: "));
+
+        Fill(DriveJson.Write(new PlayerDriveDataArena()), null);
+        Assert.Null(Drives.currentOpponentDrive);
+
+        Fill("", null);
+        Assert.True(Drives.gettingOpponent);
+    }
+
+    [Fact]
+    public void AfterARaceTheNextDriveMovesUpUnlessTheArenaChanged()
+    {
+        Fill(DriveOf(10), DriveOf(20));
+        Drives.ArenaDriveDriven(arenaChanged: false);
+        Assert.Equal(
+            (20, null, DriveOf(20)),
+            (Drives.currentOpponentDrive?.r, Drives.nextOpponentDrive, Drives.driveDataString0)
+        );
+
+        Drives.ArenaDriveDriven(arenaChanged: false);
+        Assert.Equal((null, null), (Drives.currentOpponentDrive, Drives.driveDataString0));
+
+        Fill(DriveOf(10), DriveOf(20));
+        Drives.ArenaDriveDriven(arenaChanged: true);
+        Assert.Equal(
+            (null, null, false),
+            (Drives.currentOpponentDrive, Drives.nextOpponentDrive, game.Hub.mArena.hasOpponent)
+        );
+    }
+
+    [Fact]
+    public void TooManyRefusedDrivesStopTheLoading()
+    {
+        for (int refusal = 0; refusal < 51; refusal++)
+            Fill(DriveOf(5000), null);
+        Fill(DriveOf(0), null);
+        Assert.Null(Drives.currentOpponentDrive);
+        Assert.Contains("FAILCOUNT EXCEEDED!!!!!!!!!!!!!!", game.Errors);
+    }
+
+    [Fact]
+    public void ThePlayersDriveIsStampedWithTruckPartsAndEnd()
+    {
+        game.Open(_ => { });
+        (game.Player.selectedCar, game.Player.selectedEngine, game.Player.skinUpgradeStatus[1]) = (1, 0, 9);
+        game.Player.engineUpgradeStatus[0] = 12;
+        game.Player.PlayerName = "RANDOM";
+        Drives.trophies = 777;
+        game.Engine.failreason = FailReason.EHealth;
+        Drives.AddRecordingPoint(1, 2, 3, g: true, b: false, n: true);
+        game.Engine.secondsSinceRaceStart = 0.1f;
+        Drives.AddRecordingPoint(1.5f, 2, -3, g: false, b: true, n: false);
+
+        var drive = Drives.SendDataToBank();
+        Assert.Equal(
+            (777, true, 1, 1, 12, 3, 2),
+            (drive.r, drive.x, drive.p, drive.c, drive.ml, drive.sk, drive.dp!.Count)
+        );
+        Assert.Equal((500, 1000), (drive.dp[1].x, drive.dp[1].t));
+        Assert.False(Drives.exploded);
+        Assert.True(DateTimeOffset.TryParse(drive.d, out _));
+
+        var named = Drives.TallennaN("ignored");
+        Assert.Matches("^[A-Z]{2}$", named.cc);
+        Assert.Matches("^[A-Z][a-z]+ ", named.n);
+    }
+}

@@ -1,0 +1,79 @@
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Platform;
+using RampRig.Game.Core;
+
+namespace RampRig.Tests.Game.Core;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void AFreshDesktopHasShadowsAndAFreshAndroidHasNone()
+    {
+        using (var desktop = new TestGame())
+        {
+            desktop.Open(_ => { });
+            Assert.Equal(
+                (1, 2, 100f),
+                (
+                    desktop.Preferences.GetInt(PreferenceKeys.ShadowsToggle),
+                    RenderSettings.Current.QualityLevel,
+                    RenderSettings.Current.ShadowDistance
+                )
+            );
+            desktop.Open(_ => { }, BuildIndex.MainMenu, "Menu");
+            desktop.Hub.mSettings.SetShadowDistance();
+            Assert.Equal(30f, RenderSettings.Current.ShadowDistance);
+        }
+        using var phone = new TestGame(options => options with { Device = new Device { IsAndroid = true } });
+        phone.Open(_ => { });
+        Assert.Equal(
+            (0, 0, 0f),
+            (
+                phone.Preferences.GetInt(PreferenceKeys.ShadowsToggle),
+                RenderSettings.Current.QualityLevel,
+                RenderSettings.Current.ShadowDistance
+            )
+        );
+    }
+
+    [Fact]
+    public void OnlyAOneTurnsASettingOnAndShadowsTakeAnyOtherNumberButZero()
+    {
+        using var game = new TestGame();
+        game.Preferences.SetInt(PreferenceKeys.SensorToggle, 2);
+        game.Preferences.SetInt(PreferenceKeys.ShadowsToggle, 2);
+        game.Preferences.SetInt(PreferenceKeys.ShowRateItSince, 7);
+        var settings = game.Hub.mSettings;
+        game.Step();
+        Assert.Equal(
+            (false, true, true, 7, false),
+            (
+                settings.sensorControl,
+                settings.touchControl,
+                settings.shadowsOn,
+                settings.showRateItAgain,
+                settings.arenaTutorialShown
+            )
+        );
+
+        settings.temporarilySensorControlDisabled = true;
+        settings.sensorControl = true;
+        settings.UpdateFromPreferences();
+        Assert.True(settings.sensorControl);
+    }
+
+    [Fact]
+    public void TheFrameRateMeanStopsAfterAThousandFrames()
+    {
+        using var game = new TestGame();
+        var settings = game.Hub.mSettings;
+        game.Step(1100);
+        Assert.Equal(60, settings.currentAverageFps, 0.01f);
+
+        // One very slow frame, then 999 at full speed; the 100 after those no longer count.
+        settings.ResetAverageFPSCounting();
+        settings.UpdateCumulativeAverageFPS(-59000);
+        game.Step(1099);
+        Assert.Equal((-59000 + 999 * 60) / 1000f, settings.currentAverageFps, 0.01f);
+    }
+}
