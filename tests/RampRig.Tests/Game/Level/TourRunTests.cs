@@ -55,6 +55,45 @@ public sealed class TourRunTests : IDisposable
     }
 
     [Fact]
+    public void Next_goes_on_by_itself_once_the_interstitial_before_it_has_closed()
+    {
+        var ads = new FakeAdService();
+        ads.Install(game.Stage);
+        Play(theme: 0, level: 1, frontier: 1);
+        truck.Finish();
+        game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 3);
+        game.Run(1.2f);
+        int shownAfterWin = ads.InterstitialsShown;
+        Assert.Equal(1, shownAfterWin);
+
+        game.Press(Key.Enter);
+        game.RunUntil(() => GameManager.instance?.currentLevel == 2, withinSeconds: 2);
+        Assert.Equal(shownAfterWin + 1, ads.InterstitialsShown);
+    }
+
+    [Fact]
+    public void Revive_plays_a_video_and_drives_on_but_a_video_closed_early_pays_nothing()
+    {
+        var ads = new FakeAdService { ClosesEarly = true };
+        ads.Install(game.Stage);
+        Play(theme: 2, level: 3, frontier: 3);
+        game.Hold("GAS", 0.3f);
+        truck.Crash();
+        game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 2);
+
+        game.Press(Key.Enter);
+        Assert.Equal(1, ads.VideosShown);
+        Assert.Equal(0, truck.Revivals);
+        Assert.True(game.Shows("Revive?"));
+
+        ads.ClosesEarly = false;
+        game.Click("Revive");
+        Assert.Equal(1, truck.Revivals);
+        Assert.False(game.Shows("Revive?"));
+        Assert.True(game.CanReach("GAS"));
+    }
+
+    [Fact]
     public void Escape_opens_the_pause_panel_Enter_goes_on_and_R_restarts()
     {
         Play(theme: 2, level: 1, frontier: 1);
