@@ -1,5 +1,6 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Screens.Level;
+using RampRig.Content.Trucks;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
@@ -55,6 +56,29 @@ public sealed class TruckRunTests : IDisposable
         game.RunUntil(() => game.Stage.Scenes.LoadCount > loads, withinSeconds: 1);
         Assert.Equal(FailReason.ENone, game.Engine.failreason);
     }
+
+    [Fact]
+    public void A_chaser_first_over_the_finish_line_loses_the_run()
+    {
+        OpenRoad();
+        float lane = CarHealthHandler.instance!.Transform.Position.Z;
+        game.Stage.Spawn(Chaser, new Vector3(FinishX, 1.5f, lane));
+        game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 2);
+        Assert.Equal(FailReason.ETrainWon, game.Engine.failreason);
+        Assert.False(game.Shows("Revive?"));
+    }
+
+    /// <summary>A police truck that the game drives.</summary>
+    static SceneObject Chaser()
+    {
+        var police = TruckTemplates.Police();
+        police.Tag = Tags.PoliceCar;
+        police.Get<CarController>().automaticGasControl = true;
+        return police;
+    }
+
+    /// <summary>Where the finish line of the test road stands, in metres along it, without a hazard.</summary>
+    const float FinishX = 210;
 
     /// <summary>Where the checkpoint of the test road stands, in metres along it.</summary>
     const float CheckpointX = 110;
