@@ -34,7 +34,7 @@ public static class ProvingGround
             .Flat(30)
             .Slope(degrees: -20, length: 34)
             .Flat(160)
-            .Loop(radius: 16)
+            .Loop(radius: 10)
             .Flat(80)
             .Jump(ramp: 25, height: 2.5f, gap: 14, landing: 15, over: Hazard.Spikes)
             .Flat(60)

@@ -20,7 +20,7 @@ public static class GameScenes
     // PENDING(arena screens): the arenas' own scenes.
     static IEnumerable<Scene> Levels()
     {
-        yield return new(BuildIndex.ProvingGround, SceneNames.ProvingGround, _ => { });
+        yield return new(BuildIndex.ProvingGround, SceneNames.ProvingGround, ProvingGround.Build);
         for (int track = 0; track < LevelDataManager.RacesPerOpponent; track++)
             yield return new(BuildIndex.FirstRacingTrack + track, $"RacingTrack{track + 1}", LevelScenes.Career);
         for (int chase = 0; chase < LevelDataManager.NumberOfCopChaseLevels; chase++)

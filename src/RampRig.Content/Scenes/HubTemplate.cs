@@ -1,6 +1,7 @@
 using RampRig.Content.Screens.Level;
 using RampRig.Content.Sounds;
 using RampRig.Content.Trucks;
+using RampRig.Content.Trucks.Looks;
 using RampRig.Game.Core;
 
 namespace RampRig.Content.Scenes;
@@ -18,8 +19,7 @@ public static class HubTemplate
             uiSFX = InterfaceSounds.Bank(),
             cars = TruckTemplates.All,
         };
-        // PENDING(TruckTemplates): hub.skidMarkMaterial, res.materials.
-        // PENDING(TruckLooks): hub.flipEffect, res.miscellaneous[Res.UpgradeEffect].
+        LookResources.Fill(hub, res);
         res.canvases[Res.CountdownCanvas] = Countdown.Build;
         // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
         // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].

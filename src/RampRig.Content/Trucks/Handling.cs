@@ -17,10 +17,10 @@ public sealed record Handling
     public IReadOnlyList<float> GearRatios { get; init; } = [-2.66f, 0, 2.66f, 2.1f, 1.7f, 1.4f];
 
     /// <summary>Factor on the direct drive force.</summary>
-    public float PowerCoeff { get; init; } = 0.35f;
+    public float PowerCoeff { get; init; } = 0.3f;
 
     /// <summary>How much the engine part adds to the drive force.</summary>
-    public float Kerroin { get; init; } = 1;
+    public float Kerroin { get; init; } = 3;
 
     /// <summary>Suspension damping, newton-seconds per metre.</summary>
     public float Damping { get; init; } = 7000;
@@ -34,6 +34,12 @@ public sealed record Handling
     /// <summary>Whether the rear wheels alone are driven, rather than all of them.</summary>
     public bool RearWheelDrive { get; init; }
 
+    /// <summary>Metres ahead of the body's middle at which the centre of mass sits: more keeps the nose down.</summary>
+    public float CenterOfMassAhead { get; init; } = 0.2f;
+
+    /// <summary>Newton-metres about the world's z added to the drivetrain's pitch torques: negative tames wheelies.</summary>
+    public float Stabilize { get; init; } = -6000;
+
     /// <summary>Factor on the inertia that the body's shape gives: more makes the truck slower to pitch.</summary>
     public float InertiaFactor { get; init; } = 2;
 
@@ -41,7 +47,14 @@ public sealed record Handling
         model switch
         {
             Chassis.BusModel => truck with { Mass = 2600 },
-            Chassis.BikeModel => truck with { Mass = 900, RearWheelDrive = true },
+            Chassis.BikeModel => truck with
+            {
+                Mass = 1200,
+                RearWheelDrive = true,
+                Stabilize = -20000,
+                CenterOfMassAhead = 0.4f,
+                InertiaFactor = 3,
+            },
             TruckTemplates.PoliceModel => truck with { Mass = 1500 },
             _ => truck,
         };
@@ -54,6 +67,7 @@ public sealed record Handling
             gearRatios = [.. GearRatios],
             powerCoeff = PowerCoeff,
             kerroin = Kerroin,
+            torqueToStabilize = new Vector3(0, 0, Stabilize),
         };
 
     public Wheel Wheel(Chassis chassis, SceneObject model, float massFraction) =>

@@ -31,6 +31,9 @@ public static class TruckParts
     public const string WheelRL = "WheelRL";
     public const string WheelRR = "WheelRR";
 
+    /// <summary>The child of each wheel that stops the body when the suspension is through its travel.</summary>
+    public const string BumpStop = "BumpStop";
+
     /// <summary>The child of each wheel that shows it: the wheel turns it with its spin and moves it with the suspension.</summary>
     public const string WheelModel = "Model";
 

@@ -35,12 +35,14 @@ public static class TruckTemplates
             {
                 Mass = handling.Mass,
                 AngularDrag = 0.65f,
+                // A truck of a side-view course moves in its plane and only pitches.
+                Constraints = Freeze.PositionZ | Freeze.RotationY | Freeze.RotationZ,
                 Drag = 0.05f,
             }
         );
 
         AddColliders(truck, chassis);
-        var centerOfMass = truck.AddChild(TruckParts.CenterOfMass);
+        var centerOfMass = truck.AddChild(TruckParts.CenterOfMass, new Vector3(0, 0, handling.CenterOfMassAhead));
         truck.AddChild(TruckParts.GroundEffect, new Vector3(0, -chassis.MountHeight, 0));
         var driver = truck.AddChild(TruckParts.Driver, new Vector3(0, chassis.Belt, -0.2f));
         var wheels = AddWheels(truck, chassis, handling);
@@ -107,6 +109,17 @@ public static class TruckTemplates
         );
     }
 
+    /// <summary>
+    /// A solid ball at the hub, half the tyre's size, that meets the road when the suspension is through its travel:
+    /// it stops a hard landing before the wheel's ray would start under the road.
+    /// </summary>
+    static void AddBumpStop(SceneObject hub, bool front, float tyreRadius)
+    {
+        var stop = hub.AddChild(TruckParts.BumpStop);
+        stop.Tag = front ? Tags.CarFront : Tags.CarBack;
+        stop.Add(new SphereCollider { Radius = tyreRadius / 2 });
+    }
+
     static void AddBox(SceneObject truck, string name, string tag, Vector3 center, Vector3 size)
     {
         var part = truck.AddChild(name, center);
@@ -129,6 +142,7 @@ public static class TruckTemplates
                 names[i],
                 new Vector3(side, chassis.MountHeight, (front ? 1 : -1) * chassis.Wheelbase / 2)
             );
+            AddBumpStop(hub, front, chassis.TyreRadii[0]);
             var model = hub.AddChild(TruckParts.WheelModel);
             wheels[i] = hub.Add(handling.Wheel(chassis, model, 1f / names.Count));
         }

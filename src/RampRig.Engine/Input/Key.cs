@@ -18,4 +18,6 @@ public enum Key
     R,
     X,
     Z,
+    Q,
+    W,
 }

@@ -33,18 +33,21 @@ public sealed class Transform : IDestroyable
     public Transform? Parent => Object.Parent?.Transform;
     public bool IsDestroyed => Object.IsDestroyed;
 
+    /// <summary>Metres from the parent's origin, along the parent's axes.</summary>
     public Vector3 LocalPosition
     {
         get => localPosition;
         set => SetLocalPose(value, localRotation);
     }
 
+    /// <summary>The turn from the parent's axes.</summary>
     public Quaternion LocalRotation
     {
         get => localRotation;
         set => SetLocalPose(localPosition, Quaternion.Normalize(value));
     }
 
+    /// <summary>Factors along the object's own axes, on top of the parent's.</summary>
     public Vector3 LocalScale
     {
         get => localScale;
@@ -64,6 +67,7 @@ public sealed class Transform : IDestroyable
         set => LocalRotation = Rotations.Euler(value);
     }
 
+    /// <summary>Metres in the world.</summary>
     public Vector3 Position
     {
         get => Parent is null ? localPosition : WorldMatrix.Translation;

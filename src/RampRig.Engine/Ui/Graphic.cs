@@ -9,6 +9,7 @@ public abstract class Graphic : Widget
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>From 0, clear, to 1, solid.</summary>
     public float Alpha
     {
         get => Color.A;

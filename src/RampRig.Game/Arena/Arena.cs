@@ -91,6 +91,10 @@ public sealed class Arena : Component
     public float maxg = 32;
     public float minf = 0.3f;
 
+    /// <summary>The opponents of the developer's recordings: the last one recorded against, and the next.</summary>
+    public string lastopponent = "";
+    public string nextopponent = "";
+
     // Shown and set by the developer panel.
     public float per = 0.6f;
     public bool onoff = true;

@@ -7,6 +7,9 @@ public sealed partial class GameData
 {
     const int LevelRewardNotes = 2;
 
+    /// <summary>The best tyres fit the wheels as they are; smaller lent tyres change them.</summary>
+    const int LargestTireThatResizes = 8;
+
     /// <summary>Whether offers by placement may be shown. No ad service of the game sets it.</summary>
     public bool rewardedVideoAvailable;
 
@@ -129,7 +132,10 @@ public sealed partial class GameData
         Clock.Scale = mGameEngine.IsItGameLevel() ? 0 : 1;
         if (Stage.FindWithTag(Tags.Car) is not { } truck)
             return;
-        // PENDING(Wheel): when the lent part is a tyre numbered 8 or lower, the Wheel of each active child of the truck changes its tyre.
+        if (mPlayerDataManager is { temporaryPartType: PartType.Tires, temporaryPart: <= LargestTireThatResizes })
+            foreach (var child in truck.Children)
+                if (child.IsActive)
+                    child.TryGet<ITireChanger>()?.ChangeTire();
         if (mResources.miscellaneous[Res.UpgradeEffect] is { } effect)
             Stage.Spawn(effect, truck.Transform.Position);
     }

@@ -35,6 +35,10 @@ public sealed partial class GameData : Component
 
     public AnalyticsParams analytics = new();
 
+    /// <summary>Drive slots chosen on the developer buttons of the arena screens.</summary>
+    public int nextSave;
+    public int nextLoad;
+
     /// <summary>While a part shop is open: the part on preview at its own type, −1 at the others.</summary>
     public int[]? garageLevels;
 

@@ -56,6 +56,7 @@ public sealed class Settings : Component
         UpdateFromPreferences();
         getDefaultShadowSetting();
         SetShadowSettings();
+        SetShadowDistance();
     }
 
     public void UpdateFromPreferences()

@@ -9,7 +9,7 @@ namespace RampRig.Game.Level;
 /// The HUD of a level: which controls show, its two pauses, the offer of a better part for one run, and the overlays
 /// that cover it while a scene changes.
 /// </summary>
-public sealed class GameCanvasManager : Component
+public sealed class GameCanvasManager : Component, IRestartingHud
 {
     // The names by which it finds its drive and flip buttons.
     public const string ForwardButtonName = "ForwardButton";

@@ -3,6 +3,7 @@ namespace RampRig.Engine.Physics;
 /// <summary>A box along its object's axes.</summary>
 public sealed class BoxCollider : Collider
 {
+    /// <summary>Metres from the object's origin, along its own axes.</summary>
     public Vector3 Center
     {
         get;
@@ -13,6 +14,7 @@ public sealed class BoxCollider : Collider
         }
     }
 
+    /// <summary>Metres along the object's own axes, before its scale.</summary>
     public Vector3 Size
     {
         get;

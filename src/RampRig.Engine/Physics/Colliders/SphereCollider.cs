@@ -3,6 +3,7 @@ namespace RampRig.Engine.Physics;
 /// <summary>A ball. On a stretched object it takes the largest of the three scales.</summary>
 public sealed class SphereCollider : Collider
 {
+    /// <summary>Metres from the object's origin, along its own axes.</summary>
     public Vector3 Center
     {
         get;
@@ -13,6 +14,7 @@ public sealed class SphereCollider : Collider
         }
     }
 
+    /// <summary>Metres, before the object's scale.</summary>
     public float Radius
     {
         get;

@@ -3,6 +3,7 @@ namespace RampRig.Engine.Ui;
 /// <summary>Gives its children one size and fills rows with them, from the upper left.</summary>
 public sealed class GridLayout : Layout
 {
+    /// <summary>Canvas units.</summary>
     public Vector2 CellSize { get; set; } = new(100, 100);
 
     /// <summary>Cells in a row; 0 takes as many as the width has room for.</summary>

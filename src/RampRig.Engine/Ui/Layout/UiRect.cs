@@ -15,12 +15,14 @@ public sealed class UiRect : Widget
     /// <summary>The point of the parent from which <see cref="AnchoredPosition"/> counts, when it was last worked out.</summary>
     Vector2 origin;
 
+    /// <summary>The bottom left corner's anchor, as fractions of the parent's rectangle.</summary>
     public Vector2 AnchorMin
     {
         get => anchorMin;
         set => Change(ref anchorMin, value);
     }
 
+    /// <summary>The top right corner's anchor, as fractions of the parent's rectangle.</summary>
     public Vector2 AnchorMax
     {
         get => anchorMax;
@@ -48,18 +50,21 @@ public sealed class UiRect : Widget
         set => Transform.LocalPosition = new Vector3(origin + value, Transform.LocalPosition.Z);
     }
 
+    /// <summary>Canvas units.</summary>
     public Vector2 Size
     {
         get => Bounds.Size;
         set => ExtraSize = value - ParentBounds.Size * (anchorMax - anchorMin);
     }
 
+    /// <summary>Canvas units.</summary>
     public float Width
     {
         get => Size.X;
         set => Size = Size with { X = value };
     }
 
+    /// <summary>Canvas units.</summary>
     public float Height
     {
         get => Size.Y;

@@ -45,6 +45,7 @@ public sealed class Text : Graphic
     /// <summary>Whether the letters shrink, down to <see cref="MinFontSize"/>, until they fit the rectangle.</summary>
     public bool BestFit { get; set; }
 
+    /// <summary>Canvas units: the smallest size to which <see cref="BestFit"/> may shrink the letters.</summary>
     public float MinFontSize { get; set; } = 10;
 
     /// <summary>Whether lines break between words at the rectangle's width.</summary>

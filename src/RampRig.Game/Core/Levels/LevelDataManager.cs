@@ -209,9 +209,10 @@ public sealed class LevelDataManager : Component
 
     public void LoadTheSameScene(SceneObject? mainCanvas)
     {
+        // The restart also stops the music.
         Run.LevelRestartPressed();
         mainCanvas?.SetActive(true);
-        mainCanvas?.TryGet<Level.GameCanvasManager>()?.StartRestartingUI();
+        mainCanvas?.TryGet<IRestartingHud>()?.StartRestartingUI();
         Stage.Scenes.Load(Stage.Scenes.Active.BuildIndex);
     }
 

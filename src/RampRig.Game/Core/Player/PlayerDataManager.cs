@@ -11,8 +11,16 @@ public sealed partial class PlayerDataManager : Component
     /// <summary>Parts of each type.</summary>
     public const int numberOfCarParts = 10;
 
+    public const int numberOfEngines = numberOfCarParts;
+    public const int numberOfExhausts = numberOfCarParts;
+    public const int numberOfTires = numberOfCarParts;
+    public const int numberOfSuspensions = numberOfCarParts;
+
     /// <summary>Upgrade levels of an engine, an exhaust or a set of tyres, level 0 included.</summary>
     public const int numberOfPartLevels = PartState.MaxLevel + 1;
+    public const int numberOfEngineLevels = numberOfPartLevels;
+    public const int numberOfExhaustLevels = numberOfPartLevels;
+    public const int numberOfTireLevels = numberOfPartLevels;
     public const int maxPlayerNameLength = 15;
 
     const int ExchangeCounters = 110;

@@ -22,6 +22,8 @@ public sealed class BodyTests : IDisposable
         game.RunUntil(() => game.Stage.Clock.PhysicsStepCount == 1);
         Near(new(1, 0, 0), crate.Velocity, 1e-4f);
         Near(new(0, 0, -0.5f), crate.AngularVelocity, 1e-4f);
+        // Two metres above the centre of mass, the spin adds a metre a second.
+        Near(new(2, 0, 0), crate.VelocityAt(crate.WorldCenterOfMass + 2 * Vector3.UnitY), 1e-4f);
 
         game.RunUntil(() => game.Stage.Clock.PhysicsStepCount == 50);
         Near(new(1, -1, 0), crate.WorldCenterOfMass, 1e-3f);

@@ -36,7 +36,7 @@ sealed class BusyStage : IDisposable
     public DrawList Picture { get; } = new();
 
     /// <summary>One frame's worth of stereo samples.</summary>
-    public float[] Sound { get; } = new float[2 * 44100 / Clock.FramesPerSecond];
+    public float[] Sound { get; } = new float[2 * Wave.Rate / Clock.FramesPerSecond];
 
     /// <summary>The touches and trigger entries that have reached the scene's counters.</summary>
     public int Events => Host.Stage.FindAllComponents<Tally>().Sum(tally => tally.Events);
@@ -91,6 +91,16 @@ sealed class BusyStage : IDisposable
         Crate(new(0, 1.5f, -5)).Object.Add(new MeshRenderer { Mesh = look });
 
         new SceneObject("Dust").Add(new ParticleEmitter { Rate = 40 });
+        Atmosphere.Create(Sky.Day);
+        var scenery = new SceneObject("Scenery").Add(new StaticScenery());
+        for (int x = -40; x <= 40; x += 20)
+            scenery.Add(look, Matrix4x4.CreateTranslation(x, 3, 30));
+        new SceneObject("Glow") { Transform = { Position = new(0, 4, 0) } }.Add(
+            new SpriteRenderer { FacesCamera = true }
+        );
+        new SceneObject("Sign") { Transform = { Position = new(0, 6, 2) } }.Add(
+            new WorldText(Styles.Label, 1) { Value = "FINISH" }
+        );
         var spinner = new SceneObject("Spinner");
         spinner.Add(new Animator(new AnimatorState("spin", 1) { Loops = true }));
         spinner.MoveBy(new(0, 2, 0), 1).Looped(TweenLoop.PingPong);

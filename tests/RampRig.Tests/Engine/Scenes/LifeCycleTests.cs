@@ -112,6 +112,34 @@ public sealed class LifeCycleTests
         Assert.Throws<InvalidOperationException>(() => test.Step());
     }
 
+    [Fact]
+    public void ANamedMessageReachesEveryReceiverOfAnActiveObjectAndNoOneElse()
+    {
+        using var host = new TestStage();
+        var text = new SceneObject("checkpointtext").With(new Receiver(calls, "first"));
+        text.Add(new Probe());
+        text.Add(new Receiver(calls, "second")).Enabled = false;
+        var child = text.AddChild("child").With(new Receiver(calls, "child"));
+
+        text.Send<IFlipText>(receiver => receiver.ShowFrontFlipText(2));
+        text.SetActive(false);
+        text.Send<IFlipText>(receiver => receiver.ShowFrontFlipText(3));
+
+        Assert.Equal(["first 2", "second 2"], calls);
+        Assert.True(child.IsActiveSelf);
+    }
+
+    interface IFlipText
+    {
+        void ShowFrontFlipText(int flips);
+    }
+
+    /// <summary>Writes down the messages that reach it.</summary>
+    sealed class Receiver(List<string> calls, string name) : Component, IFlipText
+    {
+        public void ShowFrontFlipText(int flips) => calls.Add($"{name} {flips}");
+    }
+
     SceneObject Traced(string name, SceneObject? parent = null) =>
         new SceneObject(name, parent).With(
             new Probe

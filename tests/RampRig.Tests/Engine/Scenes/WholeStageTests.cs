@@ -1,3 +1,4 @@
+using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 
 namespace RampRig.Tests.Engine.Scenes;
@@ -12,6 +13,7 @@ public sealed class WholeStageTests : IDisposable
     public void ASteadyFrameOfABusySceneAllocatesNothing()
     {
         game.Load();
+        game.Host.SetKey(Key.Right, held: true);
         game.Play(seconds: 10);
         int eventsBefore = game.Events;
 
@@ -21,10 +23,12 @@ public sealed class WholeStageTests : IDisposable
 
         Assert.Equal(0, allocated);
         Assert.InRange(game.Events - eventsBefore, 50, int.MaxValue);
-        Assert.Equal(8, game.Picture.Opaque.Length);
+        // The eight meshes that move, and the chunks of scenery in view.
+        Assert.Equal(12, game.Picture.Opaque.Length);
         Assert.NotEqual(0, game.Picture.Quads.Count);
         Assert.Contains(game.Sound, sample => sample != 0);
         Assert.Contains("15.00s", game.Host.VisibleTexts());
+        Assert.True(game.Host.Reach("GAS").IsPressed);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 
 namespace RampRig.Tests.Game.Core;
@@ -117,6 +118,29 @@ public sealed class RunRulesTests : IDisposable
         Run.recordWinnerTime();
         game.Run(1);
         Assert.Equal((false, Run.secondsSinceRaceStart), (Run.raceStarted, Run.raceWinnerTime));
+    }
+
+    [Fact]
+    public void ARaceThatRunsOnWithoutHudOrPauseMenuGetsOneOfThemBack()
+    {
+        SceneObject? hud = null;
+        Canvas? pause = null;
+        game.Open(stage =>
+        {
+            hud = Canvas.Create(ObjectNames.GameCanvas).Object;
+            pause = Canvas.Create(ObjectNames.PausedCanvas);
+        });
+        Run.failreason = FailReason.ENone;
+        Run.StartTheRace();
+        hud!.SetActive(false);
+        pause!.Enabled = false;
+        game.Step();
+        Assert.True(hud.IsActive);
+
+        hud.SetActive(false);
+        game.Stage.Clock.Scale = 0;
+        game.Step();
+        Assert.Equal((false, true), (hud.IsActive, pause.Enabled));
     }
 
     [Fact]

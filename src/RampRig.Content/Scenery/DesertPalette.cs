@@ -1,0 +1,45 @@
+using RampRig.Engine.Graphics;
+
+namespace RampRig.Content.Scenery;
+
+/// <summary>
+/// The desert's colours. They are warm and calm, and none is as bright or as saturated as the red, yellow and blue of
+/// what can hurt or help the truck.
+/// </summary>
+public static class DesertPalette
+{
+    public static Color Sand => Color.Hex(0xEDC58E);
+    public static Color SandShade => Color.Hex(0xE0B27A);
+    public static Color SandLight => Color.Hex(0xF4D4A2);
+
+    public static Color RoadShoulder => Color.Hex(0xDDB47F);
+    public static Color RoadLane => Color.Hex(0xD3A671);
+    public static Color RoadTrack => Color.Hex(0xC29463);
+
+    public static Color Cactus => Color.Hex(0x5E9A42);
+    public static Color CactusRib => Color.Hex(0x4C8236);
+    public static Color PricklyPear => Color.Hex(0x79A24A);
+
+    public static Color Rock => Color.Hex(0xB86A4A);
+    public static Color RockDark => Color.Hex(0x9E5A43);
+    public static Color RockPale => Color.Hex(0xC98C66);
+
+    public static Color GrassRoot => Color.Hex(0x8F8A4A);
+    public static Color GrassTip => Color.Hex(0xD1BC7C);
+
+    public static Color Wood => Color.Hex(0x8C6A49);
+    public static Color Wire => Color.Hex(0x5F5852);
+
+    /// <summary>
+    /// Layered rock as the mesas show it, thick bands between thin dark ones, in a few mixes so that neighbours differ.
+    /// </summary>
+    public static IReadOnlyList<Strata> MesaRock { get; } =
+    [
+        Layers(0xE39466, [0xCF6A40, 0xA8482B, 0xE38C5A, 0xB55332, 0xD8784B]),
+        Layers(0xE99F70, [0xD67D4F, 0xB04F2F, 0xE89A68, 0xBC5936, 0xCF7044, 0xA24529, 0xE48F60]),
+        Layers(0xE29262, [0xC4613B, 0x9C4329, 0xDA8050, 0xAD4E31, 0xE9A070]),
+    ];
+
+    static Strata Layers(uint top, uint[] bands) =>
+        new([.. bands.Select(band => Color.Hex(band))], Color.Hex(top), Color.Hex(0xE6AE7E));
+}

@@ -1,0 +1,58 @@
+using RampRig.Engine.Graphics;
+
+namespace RampRig.Content.Scenery;
+
+/// <summary>Soft, sand-coloured puffs: dust that drifts over the desert, and dust that is kicked up.</summary>
+public static class Dust
+{
+    public static Color Color => Color.Hex(0xE9D2AC);
+
+    /// <summary>Large, faint clouds that drift slowly with the wind, low over the ground.</summary>
+    public static ParticleStyle Drifting { get; } =
+        new()
+        {
+            StartSize = 4,
+            EndSize = 9,
+            Speed = 1.6f,
+            Spread = 30,
+            Radius = 30,
+            Variation = 0.5f,
+            Gravity = -0.05f,
+            MaxParticles = 48,
+        };
+
+    /// <summary>A burst thrown up and outward, that hangs and settles.</summary>
+    public static ParticleStyle Kicked { get; } =
+        new()
+        {
+            StartSize = 0.5f,
+            EndSize = 2.4f,
+            Speed = 3.5f,
+            Spread = 75,
+            Radius = 0.3f,
+            Gravity = 1.2f,
+            Drag = 2.5f,
+            Spin = 40,
+            MaxParticles = 96,
+        };
+
+    public static ColorRamp DriftingColors => new(Color with { A = 0 }, Color with { A = 0.3f }, Color with { A = 0 });
+
+    public static ColorRamp KickedColors =>
+        new(Color with { A = 0.75f }, Color with { A = 0.4f }, Color with { A = 0 });
+
+    /// <summary>An emitter of kicked dust that sends nothing until asked, pointed up.</summary>
+    public static ParticleEmitter KickedEmitter(SceneObject owner)
+    {
+        owner.Transform.Rotation = Rotations.Looking(Vector3.UnitY, Vector3.UnitZ);
+        return owner.Add(
+            new ParticleEmitter
+            {
+                Style = Kicked,
+                Colors = KickedColors,
+                Rate = 0,
+                Lifetime = 1.6f,
+            }
+        );
+    }
+}

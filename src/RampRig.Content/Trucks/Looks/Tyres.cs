@@ -1,0 +1,271 @@
+using RampRig.Engine.Graphics;
+
+namespace RampRig.Content.Trucks.Looks;
+
+/// <summary>
+/// Tyres, rims and spikes, built about the wheel's centre with the axle along x. A tyre's tread carries texture
+/// coordinates that wrap once per lug, so that a chain pattern can lie over it.
+/// </summary>
+public static class Tyres
+{
+    const uint Rubber = 0x2B2D33;
+
+    /// <summary>The radius at which the tyre meets its rim, as a share of the tyre's radius.</summary>
+    const float BeadShare = 0.6f;
+
+    /// <summary>Width of a tyre as a share of its radius: the bigger the tyre, the chunkier.</summary>
+    static readonly float[] WidthShare = [0.8f, 0.9f, 0.95f];
+
+    static readonly int[] Lugs = [12, 14, 16];
+
+    /// <summary>A tyre of this size and radius, in metres. Its tread is white, to be coloured by its material.</summary>
+    public static Mesh Tyre(TyreSize size, float radius) => Made(("tyre", size, radius), () => BuildTyre(size, radius));
+
+    /// <summary>
+    /// A wheel rim of this size class on a vehicle with these tyre radii. It fits inside every tyre that it may be
+    /// shown with (a big rim may sit in a mid tyre), and its face stands just proud of its own size's sidewall.
+    /// </summary>
+    public static Mesh Rim(TyreSize size, IReadOnlyList<float> radii, Color color)
+    {
+        float own = RadiusOf(size, radii);
+        float inside =
+            MathF.Min(own, RadiusOf(size == TyreSize.Monster ? TyreSize.Mid : size, radii)) * BeadShare - 0.03f;
+        return Made(("rim", size, own, inside, color), () =>
+            BuildRim(size, inside, Width(size, own) / 2 + 0.03f, color)
+        );
+    }
+
+    /// <summary>The radius of a size class on a vehicle; one that never changes tyres has one radius for all.</summary>
+    public static float RadiusOf(TyreSize size, IReadOnlyList<float> radii) =>
+        radii[Math.Min((int)size, radii.Count - 1)];
+
+    /// <summary>Spikes standing out of the tread; heavy ones are longer and twice as many.</summary>
+    public static Mesh Spikes(TyreSize size, float radius, bool heavy) =>
+        Made(("spikes", size, radius, heavy), () => BuildSpikes(size, radius, heavy));
+
+    /// <summary>Saw blades on both sidewalls, for the smallest tyre.</summary>
+    public static Mesh SawBlades(float radius) => Made(("saw", radius), () => BuildSawBlades(radius));
+
+    public static float Width(TyreSize size, float radius) => WidthShare[(int)size] * radius;
+
+    /// <summary>The tread as plain rubber.</summary>
+    public static Material Plain { get; } = Material.Matte with { Color = Color.Hex(Rubber) };
+
+    /// <summary>The tread wrapped in snow chains.</summary>
+    public static Material Chains { get; } = Material.Matte with { Texture = ChainTexture(), Shine = 0.3f };
+
+    static readonly Dictionary<object, Mesh> made = [];
+
+    static Mesh Made(object key, Func<Mesh> build)
+    {
+        lock (made)
+            if (!made.TryGetValue(key, out var mesh))
+                made[key] = mesh = build();
+        return made[key];
+    }
+
+    static Mesh BuildTyre(TyreSize size, float radius)
+    {
+        int lugs = Lugs[(int)size];
+        float half = Width(size, radius) / 2;
+        float lugDepth = radius * 0.13f;
+        float core = radius - lugDepth;
+        float bead = radius * BeadShare;
+        var mesh = new MeshBuilder(seed: 7 + (int)size) { Jitter = 0.05f }.Paint(Color.White);
+        mesh.Drum(
+            Vector3.Zero,
+            Outline.Of(
+                bead,
+                -half,
+                core - 0.12f * radius,
+                -half,
+                core - 0.02f * radius,
+                -half + 0.06f * radius,
+                core,
+                -half + 0.16f * radius,
+                core,
+                half - 0.16f * radius,
+                core - 0.02f * radius,
+                half - 0.06f * radius,
+                core - 0.12f * radius,
+                half,
+                bead,
+                half
+            ),
+            sides: lugs
+        );
+        // Two staggered rows of lugs that lean into a chevron, and wrap over the shoulder onto the sidewall.
+        float pitch = 360f / lugs;
+        float lugLength = MathF.Tau * radius / lugs * 0.5f;
+        for (int lug = 0; lug < lugs; lug++)
+        for (int row = -1; row <= 1; row += 2)
+        {
+            float angle = pitch * (lug + (row > 0 ? 0.5f : 0));
+            using (mesh.At(Vector3.Zero, Rotations.About(Vector3.UnitX, angle)))
+            using (
+                mesh.At(
+                    new Vector3(row * half * 0.5f, core + lugDepth / 2, 0),
+                    Rotations.About(Vector3.UnitY, row * 14)
+                )
+            )
+            {
+                mesh.Box(Vector3.Zero, new Vector3(half * 1.05f, lugDepth, lugLength));
+                mesh.Box(
+                    new Vector3(row * half * 0.55f, -lugDepth * 0.8f, 0),
+                    new Vector3(lugDepth * 0.9f, lugDepth * 1.4f, lugLength * 0.8f)
+                );
+            }
+        }
+        return WrapTread(mesh.Build(), lugs, half);
+    }
+
+    /// <summary>Gives each corner a texture coordinate around the tyre (one unit per lug) and across it.</summary>
+    static Mesh WrapTread(Mesh mesh, int lugs, float half)
+    {
+        var vertices = mesh.Vertices.ToArray();
+        var indices = mesh.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var centre =
+                (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position)
+                / 3;
+            float around = MathF.Atan2(centre.Z, centre.Y);
+            for (int corner = 0; corner < 3; corner++)
+            {
+                ref var vertex = ref vertices[indices[i + corner]];
+                float angle =
+                    around
+                    + Maths.DeltaAngle(
+                        around * Maths.RadiansToDegrees,
+                        MathF.Atan2(vertex.Position.Z, vertex.Position.Y) * Maths.RadiansToDegrees
+                    ) * Maths.DegreesToRadians;
+                vertex.Uv = new Vector2(angle / MathF.Tau * lugs, (vertex.Position.X + half) / (2 * half));
+            }
+        }
+        return new Mesh(vertices, indices);
+    }
+
+    static Mesh BuildRim(TyreSize size, float radius, float face, Color color)
+    {
+        var mesh = new MeshBuilder(seed: 11);
+        float depth = 2 * face;
+        var chrome = Color.Hex(0xD7DDE6);
+        mesh.Paint(color, 0.5f)
+            .Drum(
+                Vector3.Zero,
+                Outline.Of(
+                    radius,
+                    -depth / 2,
+                    radius,
+                    depth / 2 - 0.04f,
+                    radius * 1.04f,
+                    depth / 2,
+                    radius * 0.9f,
+                    depth / 2,
+                    radius * 0.7f,
+                    depth / 2 - 0.08f
+                ),
+                sides: 14
+            );
+        switch (size)
+        {
+            case TyreSize.Small:
+                // A pressed steel wheel: five round holes and a dome.
+                mesh.Paint(color.Shaded(0.75f))
+                    .Around(Vector3.UnitX, 5, _ =>
+                        mesh.Box(
+                            new Vector3(depth / 2 - 0.07f, radius * 0.5f, 0),
+                            new Vector3(0.02f, radius * 0.18f, radius * 0.18f)
+                        )
+                    );
+                mesh.Paint(chrome, 0.9f)
+                    .Drum(
+                        new Vector3(depth / 2 - 0.08f, 0, 0),
+                        Outline.Of(radius * 0.3f, 0, radius * 0.22f, 0.07f, 0, 0.1f),
+                        8
+                    );
+                break;
+            case TyreSize.Mid:
+                // A beadlock ring with bolts, and six spokes.
+                mesh.Paint(chrome, 0.9f)
+                    .Drum(
+                        new Vector3(depth / 2, 0, 0),
+                        Outline.Of(radius * 1.02f, 0, radius * 1.02f, 0.03f, radius * 0.86f, 0.03f, radius * 0.86f, 0),
+                        14
+                    );
+                mesh.Around(Vector3.UnitX, 6, _ =>
+                    mesh.Beam(
+                        new Vector3(depth / 2 - 0.06f, radius * 0.2f, 0),
+                        new Vector3(depth / 2 - 0.06f, radius * 0.75f, 0),
+                        radius * 0.14f,
+                        0.05f
+                    )
+                );
+                mesh.Paint(0x30343C)
+                    .Drum(
+                        new Vector3(depth / 2 - 0.06f, 0, 0),
+                        Outline.Of(radius * 0.26f, 0, radius * 0.22f, 0.08f, 0, 0.1f),
+                        8
+                    );
+                break;
+            default:
+                // A deep dish with a big chrome cap and a ring of lug nuts.
+                mesh.Paint(chrome, 1)
+                    .Drum(
+                        new Vector3(depth / 2 - 0.09f, 0, 0),
+                        Outline.Of(radius * 0.42f, 0, radius * 0.36f, 0.12f, radius * 0.15f, 0.16f, 0, 0.16f),
+                        8
+                    );
+                mesh.Paint(chrome, 0.9f)
+                    .Around(Vector3.UnitX, 8, _ =>
+                        mesh.Box(new Vector3(depth / 2 - 0.02f, radius * 0.56f, 0), new Vector3(0.06f, 0.06f, 0.06f))
+                    );
+                break;
+        }
+        return mesh.Build();
+    }
+
+    static Mesh BuildSpikes(TyreSize size, float radius, bool heavy)
+    {
+        int lugs = Lugs[(int)size] * (heavy ? 2 : 1);
+        float half = Width(size, radius) / 2;
+        float length = radius * (heavy ? 0.2f : 0.13f);
+        var mesh = new MeshBuilder(seed: 5).Paint(0xD0D5DD, 0.9f);
+        for (int lug = 0; lug < lugs; lug++)
+            using (mesh.At(Vector3.Zero, Rotations.About(Vector3.UnitX, 360f * (lug + 0.25f) / lugs)))
+                foreach (float across in heavy ? new[] { -0.6f, 0, 0.6f } : [-0.45f, 0.45f])
+                    mesh.Rod(
+                        new Vector3(across * half, radius - 0.02f, 0),
+                        new Vector3(across * half, radius + length, 0),
+                        radius * 0.06f,
+                        sides: 4,
+                        endRadius: 0.004f
+                    );
+        return mesh.Build();
+    }
+
+    static Mesh BuildSawBlades(float radius)
+    {
+        float half = Width(TyreSize.Small, radius) / 2;
+        var blade = Outline.Star(radius * 1.12f, radius * 0.98f, points: 16);
+        var mesh = new MeshBuilder(seed: 3).Paint(0xC9CED6, 1);
+        foreach (float side in new[] { -1f, 1 })
+            using (mesh.At(new Vector3(side * (half + 0.03f), 0, 0), Rotations.About(Vector3.UnitY, 90)))
+                mesh.Extrude(blade, 0.03f);
+        return mesh.Build();
+    }
+
+    /// <summary>Dark rubber with steel links that cross it, one diamond per lug.</summary>
+    static Texture ChainTexture() => new(32, 32, pixels =>
+        {
+            for (int y = 0; y < 32; y++)
+            for (int x = 0; x < 32; x++)
+            {
+                int a = Math.Abs((x + y) % 32 - 16),
+                    b = Math.Abs((x - y + 32) % 32 - 16);
+                bool link = a < 3 || b < 3 || y < 2;
+                var color = link ? Color.Hex((x + y) % 6 < 3 ? 0xC8CDD6u : 0x8C93A0u) : Color.Hex(Rubber);
+                Array.Copy(BitConverter.GetBytes(color.Packed), 0, pixels, (y * 32 + x) * 4, 4);
+            }
+        }) { Repeats = true };
+}
