@@ -40,7 +40,8 @@ sealed unsafe class GameWindow : IDisposable
             problem = "There is no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset).";
             return null;
         }
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint;
+        // The world is drawn with four samples a pixel off the screen (see Renderer), so the window itself needs one.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);
         WindowLog.Opening = true;
         Raylib.InitWindow((int)size.X, (int)size.Y, Title);

@@ -62,10 +62,18 @@ static unsafe class FrameTimer
             triangles += draw.Mesh.TriangleCount;
         Console.WriteLine($"{name} at {size.X}x{size.Y}, {Environment.ProcessorCount} cores, {Gl.Text(Gl.Renderer)}");
         Console.WriteLine(
-            $"  {triangles} triangles in view, {list.NearCasters.Length + list.FarCasters.Length} shadow casters, {list.Quads.Count} quads"
+            $"  {triangles} triangles in view, {Triangles(list.NearCasters) + Triangles(list.FarCasters)} drawn into the shadow maps, {list.Quads.Count} quads"
         );
         Console.WriteLine($"  game frame: {Summary(frames)}");
         Console.WriteLine($"  drawing:    {Summary(drawings)}");
+    }
+
+    static int Triangles(ReadOnlySpan<MeshDraw> draws)
+    {
+        int count = 0;
+        foreach (var draw in draws)
+            count += draw.Mesh.TriangleCount;
+        return count;
     }
 
     static string Summary(List<double> milliseconds)

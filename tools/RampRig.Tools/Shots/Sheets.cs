@@ -12,6 +12,7 @@ public static class SheetList
     public static IReadOnlyList<Sheet> All { get; } =
     [
         new("Showcase", Showcase.Build),
+        new("Benchmark", Benchmark.Build),
         new("ShowcaseAtNight", stage => Showcase.Build(stage, Engine.Graphics.Sky.Night)),
         new("ShowcaseAtSunset", stage => Showcase.Build(stage, Engine.Graphics.Sky.Sunset)),
         new("ShowcaseOvercast", stage => Showcase.Build(stage, Engine.Graphics.Sky.Overcast)),
