@@ -5,8 +5,7 @@ sealed class StageSlots
 {
     static int reserved;
 
-    // Room for every slot that the game reserves, so that a stage never grows its array in a steady frame.
-    object?[] values = new object?[1024];
+    object?[] values = new object?[128];
 
     public static int Reserve() => Interlocked.Increment(ref reserved) - 1;
 
