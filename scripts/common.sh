@@ -3,9 +3,10 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Debian and Ubuntu packages: what the window needs, and what a window without a screen needs besides.
+# Debian and Ubuntu packages: what the window needs, and what a window without a screen needs besides (with xdotool
+# and xwd, which the window tests use to press keys and to look at the screen).
 window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
-virtual_screen_packages=(xvfb xauth xdotool)
+virtual_screen_packages=(xvfb xauth xdotool x11-apps)
 
 if ! command -v dotnet >/dev/null; then
   echo "Ramp Rig needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2

@@ -45,7 +45,7 @@ sealed unsafe class MeshPass : IDisposable
         program.Use();
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Lequal);
-        at.SetPicture(list, surface);
+        at.SetPicture(list, surface, shadows);
         shadows.Bind();
     }
 
@@ -75,9 +75,9 @@ sealed unsafe class MeshPass : IDisposable
         readonly int waves = program["waves"];
         readonly SceneLight light = new(program);
 
-        public void SetPicture(DrawList list, Surface surface)
+        public void SetPicture(DrawList list, Surface surface, ShadowMaps shadows)
         {
-            light.Set(list, surface);
+            light.Set(list, surface, shadows);
             ShaderProgram.Set(program["albedo"], 0);
             ShaderProgram.Set(program["nearShadows"], ShadowMaps.NearUnit);
             ShaderProgram.Set(program["farShadows"], ShadowMaps.FarUnit);

@@ -5,7 +5,8 @@ namespace RampRig.Desktop.Drawing;
 /// <summary>
 /// A picture on the graphics card to draw into, with a depth buffer. With samples it is drawn smooth into a
 /// multisampled buffer and <see cref="Resolve"/>d into its texture. Its rows are stored from the top, like a
-/// <see cref="RampRig.Engine.Graphics.Texture"/>'s, so whatever is drawn into it is drawn upside down.
+/// <see cref="RampRig.Engine.Graphics.Texture"/>'s, so whatever is drawn into it is drawn upside down; one that
+/// stands in for the window keeps the window's rows instead.
 /// </summary>
 sealed unsafe class RenderTarget : IDisposable
 {
@@ -14,8 +15,9 @@ sealed unsafe class RenderTarget : IDisposable
     readonly uint samplesFramebuffer;
     readonly uint samplesColor;
 
-    public RenderTarget(int width, int height, int samples)
+    public RenderTarget(int width, int height, int samples, bool flipsY = true)
     {
+        FlipsY = flipsY;
         (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
         ColorTexture = Gl.GenOne(Gl.GenTextures);
         Gl.BindTexture(Gl.Texture2D, ColorTexture);
@@ -42,13 +44,15 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
+    public bool FlipsY { get; }
+
     public int Width { get; }
     public int Height { get; }
     public uint ColorTexture { get; }
 
     /// <summary>Where drawing goes.</summary>
     public Surface Surface =>
-        new(samplesFramebuffer != 0 ? samplesFramebuffer : textureFramebuffer, Width, Height, FlipsY: true);
+        new(samplesFramebuffer != 0 ? samplesFramebuffer : textureFramebuffer, Width, Height, FlipsY);
 
     /// <summary>Where the finished picture can be read.</summary>
     public uint ReadFramebuffer => textureFramebuffer;
@@ -56,10 +60,15 @@ sealed unsafe class RenderTarget : IDisposable
     /// <summary>Brings the texture up to date with what was drawn.</summary>
     public void Resolve()
     {
-        if (samplesFramebuffer == 0)
-            return;
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, samplesFramebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, textureFramebuffer);
+        if (samplesFramebuffer != 0)
+            ResolveInto(textureFramebuffer);
+    }
+
+    /// <summary>Copies the smoothed picture into another framebuffer of the same size and row order.</summary>
+    public void ResolveInto(uint framebuffer)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, samplesFramebuffer != 0 ? samplesFramebuffer : textureFramebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBufferBit, Gl.Nearest);
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }

@@ -24,6 +24,13 @@ sealed unsafe class Renderer : IDisposable
     readonly UiPainter painter = new();
     readonly List<ScreenEffect> effects = [];
     RenderTexture? picture;
+    RenderTarget? sceneTarget;
+
+    /// <summary>Main pictures drawn, whose count decides when the far shadow map is renewed.</summary>
+    long pictures;
+
+    /// <summary>The camera for which the shadow maps were drawn last.</summary>
+    Camera? lastShadowedCamera;
     RenderTexture? reworked;
 
     public Renderer() => copier = new ImageCopier(gpu);
@@ -42,7 +49,11 @@ sealed unsafe class Renderer : IDisposable
                 DrawCamera(camera, gpu.TargetOf(texture, Samples));
         }
         if (world.MainCamera is { } main)
-            DrawCamera(main, screen, world);
+        {
+            var scene = SceneTargetFor(screen);
+            DrawCamera(main, scene.Surface, world, withFarShadows: ++pictures % 2 == 0);
+            scene.ResolveInto(screen.Framebuffer);
+        }
         else
             Clear(screen, Backdrop);
         ui.Draw(painter.Paint(stage), screen, gpu);
@@ -68,6 +79,7 @@ sealed unsafe class Renderer : IDisposable
     public void Dispose()
     {
         gpu.Dispose();
+        sceneTarget?.Dispose();
         shadows.Dispose();
         meshes.Dispose();
         sky.Dispose();
@@ -82,11 +94,13 @@ sealed unsafe class Renderer : IDisposable
         target.Resolve();
     }
 
-    void DrawCamera(Camera camera, Surface surface, VisibleWorld world)
+    /// <param name="withFarShadows">Whether the far shadow map must be renewed; see <see cref="ShadowMaps.Render"/>.</param>
+    void DrawCamera(Camera camera, Surface surface, VisibleWorld world, bool withFarShadows = true)
     {
         list.Gather(camera);
         if (list.ShadowDistance > 0)
-            shadows.Render(list, gpu);
+            shadows.Render(list, gpu, withFarShadows || lastShadowedCamera != camera);
+        lastShadowedCamera = camera;
 
         effects.Clear();
         foreach (var effect in world.Effects)
@@ -117,11 +131,32 @@ sealed unsafe class Renderer : IDisposable
 
     void DrawScene(Surface surface)
     {
-        Clear(surface, list.Sky.Horizon);
+        // The sky covers every pixel that no mesh does, so only the depth needs clearing.
+        surface.Bind();
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBufferBit);
         meshes.DrawOpaque(list, surface, gpu, shadows);
         sky.Draw(list, surface);
         meshes.DrawBlended(list, surface, gpu, shadows);
         quads.Draw(list, surface, gpu);
+    }
+
+    /// <summary>
+    /// The main camera draws smooth into a multisampled picture of the screen's size, which is then resolved into the
+    /// screen. The interface goes on top of that at one sample a pixel, as its drawings are smooth already: blending
+    /// large buttons four times a pixel would cost more than the whole world.
+    /// </summary>
+    RenderTarget SceneTargetFor(Surface screen)
+    {
+        if (
+            sceneTarget is { } existing
+            && existing.Width == screen.Width
+            && existing.Height == screen.Height
+            && existing.FlipsY == screen.FlipsY
+        )
+            return existing;
+        sceneTarget?.Dispose();
+        return sceneTarget = new RenderTarget(screen.Width, screen.Height, Samples, screen.FlipsY);
     }
 
     /// <summary>The effects pass the picture between two textures of the surface's size.</summary>

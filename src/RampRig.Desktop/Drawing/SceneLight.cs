@@ -25,7 +25,7 @@ sealed class SceneLight(ShaderProgram program)
     readonly int shadowTexels = program["shadowTexels"];
     readonly int shadowResolution = program["shadowResolution"];
 
-    public void Set(DrawList list, Surface surface)
+    public void Set(DrawList list, Surface surface, ShadowMaps? shadows = null)
     {
         var (view, sky) = (list.View, list.Sky);
         ShaderProgram.Set(toClip, view.ToClip);
@@ -42,11 +42,11 @@ sealed class SceneLight(ShaderProgram program)
         ShaderProgram.Set(zenith, sky.Zenith);
         ShaderProgram.Set(haze, new Vector2(sky.HazeStart, sky.HazeEnd));
         ShaderProgram.Set(shadowDistance, list.ShadowDistance);
-        if (list.ShadowDistance <= 0)
+        if (list.ShadowDistance <= 0 || shadows is null)
             return;
         ShaderProgram.Set(nearToClip, list.NearShadows.ToClip);
-        ShaderProgram.Set(farToClip, list.FarShadows.ToClip);
-        ShaderProgram.Set(shadowTexels, new Vector2(list.NearShadows.TexelSize, list.FarShadows.TexelSize));
+        ShaderProgram.Set(farToClip, shadows.FarToClip);
+        ShaderProgram.Set(shadowTexels, new Vector2(list.NearShadows.TexelSize, shadows.FarTexelSize));
         ShaderProgram.Set(shadowResolution, (float)ShadowCascade.Resolution);
     }
 }

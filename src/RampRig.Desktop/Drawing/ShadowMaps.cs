@@ -20,7 +20,16 @@ sealed unsafe class ShadowMaps : IDisposable
 
     public const int FarUnit = 2;
 
-    public void Render(DrawList list, GpuResources gpu)
+    /// <summary>What the far map was drawn with, which may be a picture older than the near map's.</summary>
+    public Matrix4x4 FarToClip { get; private set; }
+
+    public float FarTexelSize { get; private set; }
+
+    /// <param name="withFarMap">
+    /// The far map holds what is far from the camera, which hardly moves between two pictures, so it may be drawn only
+    /// every other picture: that halves the cost of shadows, which is mostly the casters' triangles.
+    /// </param>
+    public void Render(DrawList list, GpuResources gpu, bool withFarMap)
     {
         program.Use();
         Gl.Enable(Gl.DepthTest);
@@ -32,7 +41,11 @@ sealed unsafe class ShadowMaps : IDisposable
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeBias, UnitBias);
         Render(near, list.NearShadows, list.NearCasters, gpu);
-        Render(far, list.FarShadows, list.FarCasters, gpu);
+        if (withFarMap)
+        {
+            Render(far, list.FarShadows, list.FarCasters, gpu);
+            (FarToClip, FarTexelSize) = (list.FarShadows.ToClip, list.FarShadows.TexelSize);
+        }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 

@@ -17,6 +17,7 @@ sealed unsafe class UiPass : IDisposable
     {
         if (quads.Batches.IsEmpty)
             return;
+        surface.Bind();
         program.Use();
         ShaderProgram.Set(program["screenSize"], new Vector2(surface.Width, surface.Height));
         ShaderProgram.Set(program["flipY"], surface.FlipFactor);

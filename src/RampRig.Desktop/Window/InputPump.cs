@@ -20,16 +20,15 @@ sealed class InputPump
     /// <summary>Call after the window has polled its events.</summary>
     public void Pump(InputState input)
     {
-        if (FollowFocus(input))
-            return;
+        FollowFocus(input);
         FollowSize(input);
         FollowKeys(input);
         FollowText(input);
         FollowPointer(input);
     }
 
-    /// <summary>True while the window is not in use; losing it lets go of everything.</summary>
-    bool FollowFocus(InputState input)
+    /// <summary>Losing the focus lets go of everything that was held.</summary>
+    void FollowFocus(InputState input)
     {
         bool now = Raylib.IsWindowFocused();
         if (focused && !now)
@@ -39,7 +38,6 @@ sealed class InputPump
             pointerHeld = false;
         }
         focused = now;
-        return !now;
     }
 
     void FollowSize(InputState input)

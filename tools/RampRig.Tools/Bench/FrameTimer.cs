@@ -26,6 +26,8 @@ static unsafe class FrameTimer
 
         var frames = new List<double>();
         var drawings = new List<double>();
+        var process = Process.GetCurrentProcess();
+        var busyBefore = process.TotalProcessorTime;
         var clock = new Stopwatch();
         for (int picture = 0; picture < pictures; picture++)
         {
@@ -36,7 +38,12 @@ static unsafe class FrameTimer
             Picture(window, stage, step: false);
             drawings.Add(clock.Elapsed.TotalMilliseconds);
         }
+        process.Refresh();
+        double busy = (process.TotalProcessorTime - busyBefore).TotalMilliseconds / pictures;
         Report(name, size, stage, frames, drawings);
+        // Other programs on the machine stretch the times above; the processor time of all the drawing's threads is
+        // what the work itself costs.
+        Console.WriteLine($"  processor time of all threads: {busy:0.0} ms a picture");
         return 0;
     }
 
@@ -62,10 +69,18 @@ static unsafe class FrameTimer
             triangles += draw.Mesh.TriangleCount;
         Console.WriteLine($"{name} at {size.X}x{size.Y}, {Environment.ProcessorCount} cores, {Gl.Text(Gl.Renderer)}");
         Console.WriteLine(
-            $"  {triangles} triangles in view, {list.NearCasters.Length + list.FarCasters.Length} shadow casters, {list.Quads.Count} quads"
+            $"  {triangles} triangles in view, {Triangles(list.NearCasters) + Triangles(list.FarCasters)} drawn into the shadow maps, {list.Quads.Count} quads"
         );
         Console.WriteLine($"  game frame: {Summary(frames)}");
         Console.WriteLine($"  drawing:    {Summary(drawings)}");
+    }
+
+    static int Triangles(ReadOnlySpan<MeshDraw> draws)
+    {
+        int count = 0;
+        foreach (var draw in draws)
+            count += draw.Mesh.TriangleCount;
+        return count;
     }
 
     static string Summary(List<double> milliseconds)

@@ -25,7 +25,8 @@ public static class Showcase
 
     public static void Build(Stage stage) => Build(stage, Sky.Day);
 
-    public static void Build(Stage stage, Sky sky)
+    /// <param name="withMonitor">Whether a second camera draws into a texture, which costs a second picture.</param>
+    public static void Build(Stage stage, Sky sky, bool withMonitor = true)
     {
         Backdrop.Plain(sky);
         Backdrop.Camera(new Vector3(0, 1.6f, 6), distance: 13, height: 2.6f, fieldOfView: 50);
@@ -34,7 +35,8 @@ public static class Showcase
         Props();
         Crates();
         Effects();
-        Monitor();
+        if (withMonitor)
+            Monitor();
         Panel();
     }
 

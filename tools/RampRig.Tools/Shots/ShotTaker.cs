@@ -41,7 +41,7 @@ sealed class ShotTaker(GameWindow window, Vector2 size)
     /// <summary>The stage's picture as rows from the top, four bytes a pixel.</summary>
     public byte[] Draw(Stage stage)
     {
-        using var target = new RenderTarget((int)size.X, (int)size.Y, Renderer.Samples);
+        using var target = new RenderTarget((int)size.X, (int)size.Y, samples: 0);
         window.Renderer.Draw(stage, target.Surface);
         var pixels = new byte[target.Width * target.Height * 4];
         target.ReadInto(pixels);

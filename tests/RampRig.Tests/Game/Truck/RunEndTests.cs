@@ -82,7 +82,10 @@ public sealed class RunEndTests
         Assert.Equal(FailReason.ENone, rig.Run.failreason);
         rig.Release(Key.Right);
         rig.Play(3);
-        Assert.True(float.IsFinite(rig.Position.Y) && rig.Position.Y > 0, $"after the finish the truck is at {rig.Position}");
+        Assert.True(
+            float.IsFinite(rig.Position.Y) && rig.Position.Y > 0,
+            $"after the finish the truck is at {rig.Position}"
+        );
         Assert.Empty(rig.Game.Errors);
     }
 }

@@ -1,0 +1,186 @@
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Platform;
+using RampRig.Engine.Ui;
+using RampRig.Tools.Sheets;
+using RampRig.Tools.Shots;
+
+namespace RampRig.Tests.Desktop;
+
+/// <summary>Draws scenes with the real renderer in a hidden window, and looks at the pictures.</summary>
+[Collection(DrawingCollection.Name)]
+public sealed class DrawingTests(DrawingFixture gl) : IDisposable
+{
+    static readonly Vector2 size = new(640, 360);
+    readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void The_showcase_shows_sky_over_lit_ground_and_its_interface() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            var picture = gl.Draw(stage);
+
+            var sky = picture.Average(0, 0.1f);
+            var ground = picture.Average(0.85f, 1);
+            Assert.True(sky.B > sky.R + 0.15f, $"The sky is {sky}");
+            Assert.True(ground.R > ground.B + 0.15f && ground.R > 0.6f, $"The ground is {ground}");
+            Assert.True(picture.ColourCount() > 150, $"Only {picture.ColourCount()} colours");
+            var show = picture.AtScreenPoint(Face(stage, Showcase.ButtonName));
+            Assert.True(show.B > show.R + 0.3f, $"The button is {show}");
+            return 0;
+        });
+
+    [Fact]
+    public void Shadows_darken_what_the_sun_does_not_reach_and_go_with_the_shadow_distance() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            var shadowed = gl.Draw(stage);
+            VisibleWorld.Of(stage).Settings.ShadowDistance = 0;
+            var unshadowed = gl.Draw(stage);
+
+            Assert.InRange(unshadowed.ShareDarkerIn(shadowed, step: 0.12f), 0.01f, 0.3f);
+            Assert.InRange(shadowed.ShareDarkerIn(unshadowed, step: 0.12f), 0, 0.002f);
+            return 0;
+        });
+
+    [Fact]
+    public void Haze_pulls_the_far_scenery_towards_the_colour_of_the_horizon() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            var atmosphere = stage.FindComponent<Atmosphere>()!;
+            var horizon = atmosphere.Sky.Horizon;
+            var hazed = gl.Draw(stage);
+            atmosphere.Sky = atmosphere.Sky with { HazeStart = 1e5f, HazeEnd = 2e5f };
+            var clear = gl.Draw(stage);
+
+            // The mesas stand between a quarter and a third of the way down.
+            Assert.True(
+                Distance(hazed.Average(0.22f, 0.32f), horizon) < Distance(clear.Average(0.22f, 0.32f), horizon) - 0.03f
+            );
+            return 0;
+        });
+
+    [Fact]
+    public void A_camera_draws_into_a_texture_that_a_screen_in_the_world_shows() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            var screen = stage.Find("Screen")!.Transform.Position;
+            var place = Camera.Main!.WorldToScreen(screen);
+            var shown = gl.Draw(stage).AtScreenPoint(new Vector2(place.X, place.Y));
+
+            Assert.True(shown.R + shown.G + shown.B > 1.2f, $"The screen shows {shown}");
+            return 0;
+        });
+
+    [Fact]
+    public void A_grab_keeps_what_the_camera_saw_without_the_interface() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            var grab = Camera.Main!.Grab();
+            var picture = gl.Draw(stage);
+            var grabbed = new ScreenPicture(grab.Width, grab.Height, grab.Pixels);
+
+            Assert.Equal(1, grab.Version);
+            var top = new Vector2(size.X / 2, size.Y - 5);
+            Assert.True(Distance(grabbed.AtScreenPoint(top * grab.Width / size.X), picture.AtScreenPoint(top)) < 0.05f);
+            var button = Face(stage, "GAS");
+            var underButton = grabbed.AtScreenPoint(button * new Vector2(grab.Width, grab.Height) / size);
+            Assert.True(Distance(underButton, picture.AtScreenPoint(button)) > 0.2f, "The grab shows the interface");
+            return 0;
+        });
+
+    [Fact]
+    public void An_effect_reworks_the_world_but_not_the_interface() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            var before = gl.Draw(stage);
+            Camera.Main!.Object.Add(new Inverting());
+            stage.StepFrame();
+            var after = gl.Draw(stage);
+
+            var (sky, inverted) = (before.At(5, 5), after.At(5, 5));
+            Assert.True(
+                Distance(inverted, new Color(1 - sky.R, 1 - sky.G, 1 - sky.B)) < 0.05f,
+                $"{sky} became {inverted}"
+            );
+            var button = Face(stage, Showcase.ButtonName);
+            Assert.True(Distance(before.AtScreenPoint(button), after.AtScreenPoint(button)) < 0.05f);
+            return 0;
+        });
+
+    [Fact]
+    public void A_mesh_that_changes_is_sent_again() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            var mesh = new MeshBuilder().Paint(0xFF0000).Box(Vector3.Zero, new Vector3(3, 3, 0.2f)).Build();
+            var wall = new SceneObject("Wall");
+            wall.Transform.Position = Camera.Main!.Transform.Position + Camera.Main.Transform.Forward * 4;
+            wall.Transform.Rotation = Camera.Main.Transform.Rotation;
+            wall.AddMesh(mesh, Material.Glowing);
+            stage.StepFrame();
+            var red = gl.Draw(stage).At((int)size.X / 2, (int)size.Y / 2);
+            new MeshBuilder().Paint(0x00FF00).Box(Vector3.Zero, new Vector3(3, 3, 0.2f)).BuildInto(mesh);
+            var green = gl.Draw(stage).At((int)size.X / 2, (int)size.Y / 2);
+
+            Assert.True(red.R > 0.8f && red.G < 0.2f, $"{red}");
+            Assert.True(green.G > 0.8f && green.R < 0.2f, $"{green}");
+            return 0;
+        });
+
+    [Fact]
+    public void Loading_a_scene_200_times_leaks_no_gpu_memory() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            int LiveAfterLoad()
+            {
+                Scenes.TryLoad(stage, "Showcase");
+                stage.StepFrame();
+                stage.StepFrame();
+                gl.Draw(stage);
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                gl.Renderer.FreeDropped();
+                return gl.Renderer.LiveGpuObjects;
+            }
+
+            int settled = Enumerable.Range(0, 3).Select(_ => LiveAfterLoad()).Last();
+            for (int load = 0; load < 200; load++)
+                LiveAfterLoad();
+
+            Assert.InRange(LiveAfterLoad(), 1, settled);
+            return 0;
+        });
+
+    Stage ShowcaseStage() => DrawingFixture.StageWith("Showcase", size, folder.Path);
+
+    /// <summary>A point on a button's face, beside its caption.</summary>
+    static Vector2 Face(Stage stage, string name)
+    {
+        var bounds = stage.Find(name)!.Get<UiRect>().ScreenBounds;
+        return new Vector2(bounds.Min.X + 0.1f * bounds.Size.X, bounds.Centre.Y);
+    }
+
+    static float Distance(Color a, Color b) =>
+        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+
+    /// <summary>Turns every colour of the world's picture to its opposite.</summary>
+    sealed class Inverting : ScreenEffect
+    {
+        static readonly ImageShader shader = new(
+            "vec4 shade(vec2 uv) { return vec4(1.0 - texture(source, uv).rgb, 1.0); }"
+        );
+
+        public override void Render(IImageCopier copier, Texture source, RenderTexture destination) =>
+            copier.Copy(source, destination, shader);
+    }
+}
