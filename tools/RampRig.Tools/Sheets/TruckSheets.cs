@@ -1,4 +1,3 @@
-using RampRig.Content.Courses;
 using RampRig.Content.Trucks;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;
@@ -21,7 +20,6 @@ public static class TruckSheets
     public static IEnumerable<Sheet> All =>
         [
             new("TruckHero", stage => Hero(stage, 0)),
-            new("TruckOnCourse", OnCourse),
             new("TruckEffects", Effects),
             new("Trucks1", stage => Grid(stage, [.. Enumerable.Range(0, 6).Select(Plain)])),
             new("Trucks2", stage => Grid(stage, [.. Enumerable.Range(6, 6).Select(Plain)])),
@@ -48,14 +46,6 @@ public static class TruckSheets
         AliveRun();
         stage.Spawn(Plain(model), Vector3.Zero, Rotations.About(Vector3.UnitY, 125));
         Backdrop.Camera(new Vector3(0.3f, 1.4f, 0), distance: 10, height: 1.6f, fieldOfView: 45);
-    }
-
-    /// <summary>The player's truck on the test course, with the gas held from the start: dust, flames and all.</summary>
-    static void OnCourse(Stage stage)
-    {
-        Atmosphere.Create(Sky.Day);
-        ProvingGround.Lay();
-        stage.Input.Post(InputEvent.KeyDown(Key.Right));
     }
 
     /// <summary>
