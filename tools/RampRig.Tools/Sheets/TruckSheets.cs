@@ -20,6 +20,7 @@ public static class TruckSheets
     public static IEnumerable<Sheet> All =>
         [
             new("TruckHero", stage => Hero(stage, 0)),
+            new("TruckBike", stage => Hero(stage, Res.ModelOf(10))),
             new("TruckSideView", SideView),
             new("TruckEffects", Effects),
             new("Trucks1", stage => Grid(stage, [.. Enumerable.Range(0, 6).Select(Plain)])),
