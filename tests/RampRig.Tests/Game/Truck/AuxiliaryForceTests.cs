@@ -18,7 +18,7 @@ public sealed class AuxiliaryForceTests
             rig.Hold(Key.Right);
             rig.Play(4);
             float flat = rig.Position.X;
-            rig.Until(() => !rig.Controller.IsAnyWheelOnGround() && rig.Body.Velocity.Y > 3, 10);
+            rig.UntilTakeOff(10);
             float takeOff = rig.Position.X;
             rig.Until(() => rig.Controller.IsAnyWheelOnGround(), 10);
             return (rig.Position.X - takeOff, flat);

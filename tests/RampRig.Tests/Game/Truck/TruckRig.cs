@@ -80,5 +80,9 @@ public sealed class TruckRig : IDisposable
     /// <summary>Plays on, and tells whether the condition held within the time.</summary>
     public bool Until(Func<bool> condition, float seconds) => Game.TryRunUntil(condition, seconds);
 
+    /// <summary>Plays on until the truck has left a ramp and is still rising; false if it does not within the time.</summary>
+    public bool UntilTakeOff(float seconds = 20) =>
+        Until(() => !Controller.IsAnyWheelOnGround() && Body.Velocity.Y > 3, seconds);
+
     public void Dispose() => Game.Dispose();
 }
