@@ -1,4 +1,3 @@
-using RampRig.Content.Courses;
 using RampRig.Content.Trucks;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;
@@ -21,7 +20,8 @@ public static class TruckSheets
     public static IEnumerable<Sheet> All =>
         [
             new("TruckHero", stage => Hero(stage, 0)),
-            new("TruckOnCourse", OnCourse),
+            new("TruckBike", stage => Hero(stage, Res.ModelOf(10))),
+            new("TruckSideView", SideView),
             new("TruckEffects", Effects),
             new("Trucks1", stage => Grid(stage, [.. Enumerable.Range(0, 6).Select(Plain)])),
             new("Trucks2", stage => Grid(stage, [.. Enumerable.Range(6, 6).Select(Plain)])),
@@ -50,14 +50,6 @@ public static class TruckSheets
         Backdrop.Camera(new Vector3(0.3f, 1.4f, 0), distance: 10, height: 1.6f, fieldOfView: 45);
     }
 
-    /// <summary>The player's truck on the test course, with the gas held from the start: dust, flames and all.</summary>
-    static void OnCourse(Stage stage)
-    {
-        Atmosphere.Create(Sky.Day);
-        ProvingGround.Lay();
-        stage.Input.Post(InputEvent.KeyDown(Key.Right));
-    }
-
     /// <summary>
     /// Three trucks with the gas held: one burning nitro, one wrecked and on fire; and a flip's confetti, an
     /// upgrade's sparkle and an explosion, timed to be at their best when the picture is taken.
@@ -77,6 +69,17 @@ public static class TruckSheets
         effects.Add(new SpawnLater(TruckEffects.UpgradeSparkle, new Vector3(3.5f, 3, 3), 0.5f));
         effects.Add(new SpawnLater(TruckEffects.Explosion, new Vector3(12, 1, 6), 0.4f));
         Backdrop.Camera(new Vector3(1.5f, 1.5f, 2), distance: 22, height: 6, fieldOfView: 40);
+    }
+
+    /// <summary>Three paint jobs with numbers and flames, seen from the side as the race camera sees the trucks.</summary>
+    static void SideView(Stage stage)
+    {
+        Backdrop.Plain();
+        AliveRun();
+        Template[] trucks = [Painted(0, 4), Painted(2, 0), Painted(12, 1)];
+        for (int i = 0; i < trucks.Length; i++)
+            stage.Spawn(trucks[i], new Vector3((i - 1) * 7, 0, 0), Rotations.About(Vector3.UnitY, 90));
+        Backdrop.Camera(new Vector3(0, 1.6f, 0), distance: 19, height: 2.5f, fieldOfView: 40);
     }
 
     /// <summary>Trucks in rows of up to five, turned a little towards the camera.</summary>

@@ -16,8 +16,26 @@ public static class Bodies
     /// <summary>Paint with a soft gloss: more would mirror the pale sky off the bonnet and roof.</summary>
     public static Material Paint { get; } = Material.Matte with { Shine = 0.3f };
 
+    static readonly Dictionary<(TruckDesign, bool), Mesh> made = [];
+
     /// <summary>The shell, with texture coordinates for <see cref="PaintFrame"/>; its faces are white.</summary>
-    public static Mesh Shell(TruckDesign design)
+    public static Mesh Shell(TruckDesign design) => Made(design, shell: true);
+
+    /// <summary>Everything on the body that keeps its colour whatever the paint.</summary>
+    public static Mesh Trim(TruckDesign design) => Made(design, shell: false);
+
+    /// <summary>Builds a body's meshes once: every truck of a model shares them.</summary>
+    static Mesh Made(TruckDesign design, bool shell)
+    {
+        lock (made)
+        {
+            if (!made.TryGetValue((design, shell), out var mesh))
+                made[(design, shell)] = mesh = shell ? BuildShell(design) : BuildTrim(design);
+            return mesh;
+        }
+    }
+
+    static Mesh BuildShell(TruckDesign design)
     {
         float width = design.Chassis.IsTwoWheeler ? 0.55f : design.Chassis.Width;
         var mesh = new MeshBuilder(seed: design.Name.Length) { Jitter = 0.035f }.Paint(Color.White);
@@ -32,8 +50,7 @@ public static class Bodies
         return PaintFrame.Of(design).Wrap(mesh.Build());
     }
 
-    /// <summary>Everything on the body that keeps its colour whatever the paint.</summary>
-    public static Mesh Trim(TruckDesign design)
+    static Mesh BuildTrim(TruckDesign design)
     {
         var mesh = new MeshBuilder(seed: design.Name.Length + 1);
         var chassis = design.Chassis;

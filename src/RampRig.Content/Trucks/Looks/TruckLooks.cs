@@ -11,6 +11,9 @@ namespace RampRig.Content.Trucks.Looks;
 /// </summary>
 public static class TruckLooks
 {
+    /// <summary>Metres from the bike's middle to either leg of its fork: clear of its widest tyre.</summary>
+    const float ForkSpread = 0.55f;
+
     /// <summary>Where the lower end of a strut meets the axle, inward from the wheel's middle, in metres.</summary>
     const float StrutInset = 0.55f;
 
@@ -343,14 +346,16 @@ public static class TruckLooks
                 .Build(),
             Material.Glossy
         );
-        foreach (float side in new[] { -0.14f, 0.14f })
+        // The fork's legs and the swing arm pass either side of the widest tyre, to the ends of the axle.
+        foreach (float side in new[] { -ForkSpread, ForkSpread })
         {
+            var axleEnd = new Vector3(side, 0, 0);
             Stretch(
                 frame,
                 "Fork",
-                new Vector3(side, 1.55f, 0.85f),
+                new Vector3(side * 0.6f, 1.55f, 0.85f),
                 front,
-                Vector3.Zero,
+                axleEnd,
                 Suspensions.Link(0),
                 Suspensions.Chrome,
                 stretches: true
@@ -358,9 +363,9 @@ public static class TruckLooks
             Stretch(
                 frame,
                 "SwingArm",
-                new Vector3(side, 0.8f, -0.35f),
+                new Vector3(side * 0.6f, 0.8f, -0.35f),
                 rear,
-                Vector3.Zero,
+                axleEnd,
                 Suspensions.Link(1),
                 dark,
                 stretches: true

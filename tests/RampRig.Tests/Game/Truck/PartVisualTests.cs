@@ -230,4 +230,20 @@ public sealed class PartVisualTests
             new[] { bottom!.collider1!, bottom.collider2!, bottom.collider3! }.Select(part => part.IsActiveSelf)
         );
     }
+
+    [Theory]
+    [InlineData(PartType.Engine, 1)]
+    [InlineData(PartType.Tires, 4)]
+    [InlineData(PartType.Suspension, 1)]
+    public void AnUpgradeSparklesOncePerShownModelButAtEveryTyre(int type, int sparkles)
+    {
+        using var game = new TestGame();
+        TruckScene.Open(game);
+        game.Run(0.6f);
+        game.Hub.shouldShowUpgradeEffect[type] = true;
+        // A refresh comes within half a second; the tyres and the suspension clear the flag a quarter second later.
+        game.Run(0.8f);
+        Assert.Equal(sparkles, game.Stage.AllObjects.Count(thing => thing.Name == "UpgradeSparkle"));
+        Assert.False(game.Hub.shouldShowUpgradeEffect[type]);
+    }
 }
