@@ -84,6 +84,23 @@ public sealed class ProvingGroundTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>
+    /// The race camera looks along the road, so it sees the most of the course's length that any view does: it must
+    /// still cost no more than the picture that the game must match, which showed 47,000 triangles.
+    /// </summary>
+    [Fact]
+    public void The_view_down_the_road_costs_no_more_triangles_than_the_picture_to_match()
+    {
+        game.Open(SceneNames.ProvingGround);
+        game.Run(0.75f);
+        var list = new DrawList();
+        list.Gather(Camera.Main!);
+        int triangles = 0;
+        foreach (var draw in list.Opaque)
+            triangles += draw.Mesh.TriangleCount;
+        Assert.InRange(triangles, 20_000, 47_000);
+    }
+
     [Fact]
     public void One_seed_gives_one_heap()
     {
