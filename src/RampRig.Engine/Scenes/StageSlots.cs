@@ -5,7 +5,8 @@ sealed class StageSlots
 {
     static int reserved;
 
-    object?[] values = new object?[128];
+    // Room for every slot that the game reserves, so that a stage never grows its array in a steady frame.
+    object?[] values = new object?[1024];
 
     public static int Reserve() => Interlocked.Increment(ref reserved) - 1;
 

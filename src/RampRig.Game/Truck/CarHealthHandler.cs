@@ -45,6 +45,7 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
     public float timeSinceDeath;
     public bool calledFailedCanvas;
     public SceneObject? bikeRider;
+    public Rider? bikeRiderScript;
 
     // The duel's stand-still rule: where the truck last moved, and for how long it has stayed within reach of it.
     public Vector3 previousPosition;
@@ -108,7 +109,7 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         car = Get<CarController>();
         nitroEmitter?.SetActive(false);
         KeepTiltOutOfDuels();
-        // PENDING(Rider): bikeRiderScript, the Rider of bikeRider.
+        bikeRiderScript = bikeRider?.TryGet<Rider>();
     }
 
     /// <summary>Tilt is off in arenas, where every duel is driven alike, and comes back after them.</summary>

@@ -17,7 +17,7 @@ public sealed class WheelCollider : Component
     /// <summary>Metres of the wheel's middle from this object, along its axes.</summary>
     public Vector3 center;
 
-    /// <summary>Metres below the wheel's middle at which the spring pushes, as a share of nothing: a distance.</summary>
+    /// <summary>Metres below the wheel's middle at which the spring pushes on the body.</summary>
     public float forceAppPointDistance;
 
     /// <summary>Newtons per metre, and newton-seconds per metre.</summary>

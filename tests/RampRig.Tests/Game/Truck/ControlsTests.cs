@@ -56,7 +56,7 @@ public sealed class ControlsTests
         foreach (var key in new[] { Key.X, Key.Z, Key.X })
         {
             int before = rig.Game.Player.coins;
-            Assert.True(rig.Until(() => !rig.Controller.IsAnyWheelOnGround() && rig.Body.Velocity.Y > 3, 20));
+            Assert.True(rig.UntilTakeOff());
             rig.Hold(key);
             rig.Play(1.3f);
             rig.Release(key);
@@ -81,7 +81,7 @@ public sealed class ControlsTests
                 road.Flat(200).Jump(ramp: 30, height: 10, gap: 30, landing: 10).Flat(300)
             );
             rig.Hold(Key.Right);
-            rig.Until(() => !rig.Controller.IsAnyWheelOnGround() && rig.Body.Velocity.Y > 3, 20);
+            rig.UntilTakeOff();
             rig.Hold(key);
             rig.Play(hold);
             rig.Release(key);

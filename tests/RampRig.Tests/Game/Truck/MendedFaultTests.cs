@@ -37,7 +37,7 @@ public sealed class MendedFaultTests
             );
             rig.Game.Hub.mSettings.sensorControl = tilt;
             rig.Hold(Key.Right);
-            rig.Until(() => !rig.Controller.IsAnyWheelOnGround() && rig.Body.Velocity.Y > 3, 20);
+            rig.UntilTakeOff();
             float before = rig.Pitch;
             if (held is { } key)
                 rig.Hold(key);

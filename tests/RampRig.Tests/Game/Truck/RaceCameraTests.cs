@@ -53,4 +53,23 @@ public sealed class RaceCameraTests
             $"the truck moved up to {worstJump:P1} of the screen in a frame, jerk {worstJerk:P1}"
         );
     }
+
+    [Fact]
+    public void GlidesInFromHighAheadThenSitsBehindAndBesideAStandingTruck()
+    {
+        using var rig = new TruckRig(road => road.Flat(300));
+        var camera = rig.Game.Stage.FindComponent<RampRig.Game.Level.Cameras.CarCamera>()!;
+        var clock = rig.Game.Stage.Clock;
+        long start = clock.PhysicsStepCount;
+        Assert.True(camera.Transform.Position.X > rig.Position.X + 30, "the glide did not start ahead of the truck");
+        Assert.True(rig.Until(() => !camera.startWithCameraDrive, 5));
+        Assert.InRange(clock.PhysicsStepCount - start, 110, 120);
+
+        rig.Play(3);
+        var look = rig.Position + rig.Truck.Transform.Up;
+        var offset = camera.Transform.Position - look;
+        Assert.Equal(-7.5f + 0.5f, offset.X, 0.1f);
+        Assert.Equal(1.75f, offset.Y, 0.1f);
+        Assert.Equal(-7, offset.Z, 0.1f);
+    }
 }

@@ -80,5 +80,12 @@ public sealed class RunEndTests
         Assert.True(rig.Until(() => rig.Health.reachedGoal, 10));
         Assert.True(rig.Run.raceWinnerTime > 0);
         Assert.Equal(FailReason.ENone, rig.Run.failreason);
+        rig.Release(Key.Right);
+        rig.Play(3);
+        Assert.True(
+            float.IsFinite(rig.Position.Y) && rig.Position.Y > 0,
+            $"after the finish the truck is at {rig.Position}"
+        );
+        Assert.Empty(rig.Game.Errors);
     }
 }
