@@ -42,11 +42,18 @@ static int PlayIn(PlayOptions options)
     );
     // Until there are levels to choose, the game opens on the proving ground.
     stage.Scenes.Load(SceneNames.ProvingGround);
-    using var sound = SoundOutput.Open(stage);
+    SoundOutput? sound = null;
+    window.Run(stage, afterFirstPicture: () => sound = OpenSound(stage));
+    sound?.Dispose();
+    return 0;
+}
+
+static SoundOutput? OpenSound(Stage stage)
+{
+    var sound = SoundOutput.Open(stage);
     if (sound is null)
         Log.Line("No sound device: playing in silence.");
-    window.Run(stage);
-    return 0;
+    return sound;
 }
 
 static int Fail(string problem)

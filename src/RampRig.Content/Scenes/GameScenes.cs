@@ -17,22 +17,22 @@ public static class GameScenes
         .. Levels(),
     ];
 
-    // PENDING(LevelLoader): build each level scene, in place of the empty builders here.
+    // PENDING(arena screens): the arenas' own scenes.
     static IEnumerable<Scene> Levels()
     {
         yield return new(BuildIndex.ProvingGround, SceneNames.ProvingGround, ProvingGround.Build);
         for (int track = 0; track < LevelDataManager.RacesPerOpponent; track++)
-            yield return new(BuildIndex.FirstRacingTrack + track, $"RacingTrack{track + 1}", _ => { });
+            yield return new(BuildIndex.FirstRacingTrack + track, $"RacingTrack{track + 1}", LevelScenes.Career);
         for (int chase = 0; chase < LevelDataManager.NumberOfCopChaseLevels; chase++)
-            yield return new(BuildIndex.FirstCopChase + chase, $"CopChase{chase + 1}", _ => { });
+            yield return new(BuildIndex.FirstCopChase + chase, $"CopChase{chase + 1}", LevelScenes.Career);
         for (int arena = 0; arena < LevelDataManager.NumberOfArenas; arena++)
             yield return new(BuildIndex.FirstArena + arena, SceneNames.Arena(arena), _ => { });
 
         int index = BuildIndex.FirstSharedScene;
         foreach (var shared in SharedLevels())
-            yield return new(index++, shared.Key, _ => { });
+            yield return new(index++, shared.Key, LevelScenes.Career);
         foreach (string name in SceneNames.Tour)
-            yield return new(index++, name, _ => { });
+            yield return new(index++, name, LevelScenes.Tour);
     }
 
     /// <summary>The levels of the first five themes, grouped by the path of their scene.</summary>

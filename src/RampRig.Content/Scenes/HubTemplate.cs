@@ -1,7 +1,9 @@
+using RampRig.Content.Screens.Level;
 using RampRig.Content.Sounds;
 using RampRig.Content.Trucks;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Game.Core;
+using RampRig.Game.Services.Opponents;
 
 namespace RampRig.Content.Scenes;
 
@@ -19,10 +21,11 @@ public static class HubTemplate
             cars = TruckTemplates.All,
         };
         LookResources.Fill(hub, res);
-        // PENDING(GameCanvasManager): res.canvases[Res.CountdownCanvas], res.canvases[Res.KeepMovingCanvas].
+        res.canvases[Res.CountdownCanvas] = Countdown.Build;
+        // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
         // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].
         // PENDING(ArenaEndScreen): hub.arenaFinishedCanvas, res.flags.
-        // PENDING(recorded drives): res.opponentDriveData.
-        return new SceneObject("GameData").With(hub).With(res);
+        // PENDING(recorded drives): res.opponentDriveData, and the arena drives of the opponent feed.
+        return new SceneObject("GameData").With(hub).With(res).With(new OpponentFeed());
     }
 }

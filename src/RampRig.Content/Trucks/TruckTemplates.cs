@@ -1,6 +1,8 @@
+using RampRig.Content.Sounds;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Content.Trucks;
@@ -58,9 +60,19 @@ public static class TruckTemplates
         truck.Add(handling.Drivetrain(wheels));
         truck.Add(new CarHealthHandler());
         truck.Add(new SoundController());
+        truck.Add(Pickups());
         TruckLooks.Dress(truck, model);
         return truck;
     }
+
+    /// <summary>The coins and boxes that the truck takes and breaks, with their sounds.</summary>
+    static CoinCollisionHandler Pickups() =>
+        new()
+        {
+            hitSoundclip = TruckSounds.Impacts(),
+            coinSoundclip = LevelSounds.Coin,
+            boxShatterSoundclip = LevelSounds.CrateShatter,
+        };
 
     static void AddColliders(SceneObject truck, Chassis chassis)
     {

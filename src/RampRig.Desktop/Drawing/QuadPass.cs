@@ -6,7 +6,11 @@ namespace RampRig.Desktop.Drawing;
 /// <summary>Draws the particles, sprites and letters of a picture, run by run from the farthest.</summary>
 sealed unsafe class QuadPass : IDisposable
 {
+    /// <summary>Metres over which a particle fades out as it nears a surface behind it.</summary>
+    const float Softness = 0.6f;
+
     readonly ShaderProgram program = ShaderProgram.FromFiles("Quad.vert", "Quad.frag");
+    readonly SceneDepth depth = new();
     readonly SceneLight light;
     readonly int textured;
 
@@ -16,14 +20,21 @@ sealed unsafe class QuadPass : IDisposable
         textured = program["textured"];
     }
 
-    public void Draw(DrawList list, Surface surface, GpuResources gpu)
+    /// <param name="near">The camera's near plane in metres, for reading the depth back as distances.</param>
+    /// <param name="far">The camera's far plane in metres.</param>
+    public void Draw(DrawList list, Surface surface, GpuResources gpu, float near, float far)
     {
         var quads = list.Quads;
         if (quads.Runs.IsEmpty)
             return;
+        depth.CopyFrom(surface);
         program.Use();
         light.Set(list, surface);
         ShaderProgram.Set(program["picture"], 0);
+        ShaderProgram.Set(program["sceneDepth"], SceneDepth.Unit);
+        ShaderProgram.Set(program["pictureSize"], new Vector2(surface.Width, surface.Height));
+        ShaderProgram.Set(program["clipPlanes"], new Vector2(near, far));
+        ShaderProgram.Set(program["softness"], Softness);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Lequal);
         Gl.DepthMask(0);
@@ -42,5 +53,9 @@ sealed unsafe class QuadPass : IDisposable
         Gl.DepthMask(1);
     }
 
-    public void Dispose() => program.Dispose();
+    public void Dispose()
+    {
+        program.Dispose();
+        depth.Dispose();
+    }
 }

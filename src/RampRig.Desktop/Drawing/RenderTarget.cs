@@ -19,17 +19,8 @@ sealed unsafe class RenderTarget : IDisposable
     {
         FlipsY = flipsY;
         (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
-        ColorTexture = Gl.GenOne(Gl.GenTextures);
-        Gl.BindTexture(Gl.Texture2D, ColorTexture);
-        Gl.TexImage2D(Gl.Texture2D, 0, (int)Gl.Rgba8, Width, Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, (int)Gl.ClampToEdge);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, (int)Gl.ClampToEdge);
-
-        textureFramebuffer = Gl.GenOne(Gl.GenFramebuffers);
-        Gl.BindFramebuffer(Gl.Framebuffer, textureFramebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment0, Gl.Texture2D, ColorTexture, 0);
+        ColorTexture = GlTexture.Empty(Width, Height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+        textureFramebuffer = GlTexture.FramebufferOf(ColorTexture, Gl.ColorAttachment0);
         if (samples > 0)
         {
             samplesFramebuffer = Gl.GenOne(Gl.GenFramebuffers);

@@ -110,12 +110,12 @@ sealed unsafe class Renderer : IDisposable
         }
         if (effects.Count == 0)
         {
-            DrawScene(surface);
+            DrawScene(camera, surface);
             return;
         }
         MatchPictureSize(surface);
         var target = gpu.TargetOf(picture!, Samples);
-        DrawScene(target.Surface);
+        DrawScene(camera, target.Surface);
         target.Resolve();
         foreach (var effect in effects)
         {
@@ -129,7 +129,7 @@ sealed unsafe class Renderer : IDisposable
         copier.CopyTo(picture!, surface);
     }
 
-    void DrawScene(Surface surface)
+    void DrawScene(Camera camera, Surface surface)
     {
         // The sky covers every pixel that no mesh does, so only the depth needs clearing.
         surface.Bind();
@@ -138,7 +138,7 @@ sealed unsafe class Renderer : IDisposable
         meshes.DrawOpaque(list, surface, gpu, shadows);
         sky.Draw(list, surface);
         meshes.DrawBlended(list, surface, gpu, shadows);
-        quads.Draw(list, surface, gpu);
+        quads.Draw(list, surface, gpu, camera.Near, camera.Far);
     }
 
     /// <summary>

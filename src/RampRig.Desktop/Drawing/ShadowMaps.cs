@@ -85,19 +85,11 @@ sealed unsafe class ShadowMaps : IDisposable
     {
         public Map()
         {
-            Texture = Gl.GenOne(Gl.GenTextures);
-            Gl.BindTexture(Gl.Texture2D, Texture);
             int size = ShadowCascade.Resolution;
-            Gl.TexImage2D(Gl.Texture2D, 0, (int)Gl.DepthComponent24, size, size, 0, Gl.DepthComponent, Gl.Float, null);
-            Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Linear);
-            Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Linear);
-            Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, (int)Gl.ClampToEdge);
-            Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, (int)Gl.ClampToEdge);
+            Texture = GlTexture.Empty(size, size, Gl.DepthComponent24, Gl.DepthComponent, Gl.Float);
             Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, (int)Gl.CompareRefToTexture);
             Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareFunc, (int)Gl.Lequal);
-            Framebuffer = Gl.GenOne(Gl.GenFramebuffers);
-            Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
-            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, Texture, 0);
+            Framebuffer = GlTexture.FramebufferOf(Texture, Gl.DepthAttachment);
             Gl.DrawBuffer(Gl.None);
             Gl.ReadBuffer(Gl.None);
             Gl.BindFramebuffer(Gl.Framebuffer, 0);

@@ -66,6 +66,8 @@ static unsafe class Gl
     public const uint UnpackAlignment = 0x0CF5;
     public const uint MaxSamples = 0x8D57;
     public const uint None = 0;
+    public const uint DepthStencil = 0x84F9;
+    public const uint UnsignedInt248 = 0x84FA;
 
     public static delegate* unmanaged<int, uint*, void> GenBuffers;
     public static delegate* unmanaged<int, uint*, void> DeleteBuffers;

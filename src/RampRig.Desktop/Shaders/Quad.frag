@@ -10,8 +10,20 @@ uniform bool textured;
 uniform sampler2D picture;
 uniform vec3 horizon;
 uniform vec2 haze;
+uniform sampler2D sceneDepth;
+uniform vec2 pictureSize;
+uniform vec2 clipPlanes;
+uniform float softness;
 
 out vec4 fragColor;
+
+// Metres ahead of the camera of a depth as the depth buffer holds it.
+float Metres(float stored)
+{
+    float near = clipPlanes.x;
+    float far = clipPlanes.y;
+    return 2.0 * far * near / (far + near - (stored * 2.0 - 1.0) * (far - near));
+}
 
 void main()
 {
@@ -32,6 +44,9 @@ void main()
             float soft = clamp(1.0 - reach * reach, 0.0, 1.0);
             colour *= soft * soft;
         }
+        // Particles and glows fade where they meet what lies behind them; pictures such as signs keep their edges.
+        float behind = Metres(texture(sceneDepth, gl_FragCoord.xy / pictureSize).r) - Metres(gl_FragCoord.z);
+        colour *= clamp(behind / softness, 0.0, 1.0);
     }
     float hazed = clamp((depth - haze.x) / max(haze.y - haze.x, 1.0), 0.0, 1.0);
     colour.rgb = mix(colour.rgb, horizon * colour.a, hazed * (2.0 - hazed));

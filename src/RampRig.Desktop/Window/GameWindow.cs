@@ -2,28 +2,21 @@ using System.Diagnostics;
 using RampRig.Desktop.Drawing;
 using RampRig.Desktop.OpenGl;
 using RampRig.Engine.Graphics;
+using RampRig.Engine.Platform;
 using Raylib_cs;
 
 namespace RampRig.Desktop.Window;
 
 /// <summary>
-/// The desktop window with its GL 3.3 context: it plays a stage in whole game frames of 1/60 s and shows a picture
-/// after each run of them. A slow machine shows fewer pictures of the same game.
+/// The desktop window with its GL 3.3 context: it plays a stage in whole game frames of 1/60 s, as a
+/// <see cref="FramePacer"/> deals them out, and shows a picture after each run of them.
 /// </summary>
 sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Ramp Rig";
 
-    /// <summary>
-    /// The most game frames played for one picture. Beyond it the game slows down instead, so that a machine that
-    /// cannot keep up is never caught in a spiral of ever more frames.
-    /// </summary>
-    const int MostFramesPerPicture = 4;
-
     /// <summary>Game frames between two looks for meshes and textures that the game has dropped.</summary>
     const int FramesBetweenSweeps = 120;
-
-    static readonly double FrameSeconds = 1.0 / Clock.FramesPerSecond;
 
     GameWindow(Renderer renderer) => Renderer = renderer;
 
@@ -64,31 +57,26 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Plays the stage until the window is closed or the game quits.</summary>
-    public void Run(Stage stage)
+    /// <param name="afterFirstPicture">Work that can wait until the player sees something, like opening the sound device.</param>
+    public void Run(Stage stage, Action? afterFirstPicture = null)
     {
         var input = new InputPump(stage.ScreenSize);
         var clock = Stopwatch.StartNew();
-        double played = 0;
+        var pacer = new FramePacer();
         long lastSweep = 0;
         while (!Raylib.WindowShouldClose() && !stage.QuitRequested)
         {
             Raylib.PollInputEvents();
             input.Pump(stage.Input);
 
-            int due = (int)((clock.Elapsed.TotalSeconds - played) / FrameSeconds);
-            if (due > MostFramesPerPicture)
-            {
-                played = clock.Elapsed.TotalSeconds - MostFramesPerPicture * FrameSeconds;
-                due = MostFramesPerPicture;
-            }
+            int due = pacer.FramesDue(clock.Elapsed.TotalSeconds);
             if (due == 0)
             {
-                WaitUntil(clock, played + FrameSeconds);
+                WaitUntil(clock, pacer.NextFrameAt);
                 continue;
             }
             for (int frame = 0; frame < due && !stage.QuitRequested; frame++)
                 stage.StepFrame();
-            played += due * FrameSeconds;
 
             if (stage.Clock.FrameCount - lastSweep >= FramesBetweenSweeps)
             {
@@ -96,6 +84,14 @@ sealed unsafe class GameWindow : IDisposable
                 lastSweep = stage.Clock.FrameCount;
             }
             ShowPicture(stage);
+            if (afterFirstPicture is not null)
+            {
+                Log.Line(
+                    $"First picture {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after start"
+                );
+                afterFirstPicture();
+                afterFirstPicture = null;
+            }
         }
     }
 

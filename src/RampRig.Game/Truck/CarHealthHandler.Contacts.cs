@@ -1,6 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
+using RampRig.Game.Level;
 
 namespace RampRig.Game.Truck;
 
@@ -45,9 +46,21 @@ public sealed partial class CarHealthHandler
         if (carHealth > 0)
         {
             Log.Line("CROSSED THE FINISHLINE!!!");
-            // PENDING(GameSucceededScript): only while the win screen is not showing.
+            if (gameSuccessScript?.IsGameSucceeded() == true)
+                return;
             other.Object.Tag = Tags.Untagged;
+            LoseTheRace();
         }
+    }
+
+    /// <summary>An opponent or a chaser was first over the line: the run is lost, as a race against a train is.</summary>
+    static void LoseTheRace()
+    {
+        if (instance is { reachedGoal: true } || Run.failreason != FailReason.ENone)
+            return;
+        Run.failreason = FailReason.ETrainWon;
+        Run.recordLoserTime();
+        GameFailedScript.Of(Stage.Current)?.ShowFailPanel();
     }
 
     void CrossFinishLine(Collider line)

@@ -2,6 +2,7 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Level;
 
 namespace RampRig.Game.Truck;
 
@@ -46,6 +47,12 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
     public bool calledFailedCanvas;
     public SceneObject? bikeRider;
     public Rider? bikeRiderScript;
+
+    /// <summary>The fail and win screens to copy where the scene has none.</summary>
+    public Template? gameFailCanvas;
+    public Template? gameSuccessCanvas;
+    public GameFailedScript? gameFailedScript;
+    public GameSucceededScript? gameSuccessScript;
 
     // The duel's stand-still rule: where the truck last moved, and for how long it has stayed within reach of it.
     public Vector3 previousPosition;
@@ -98,7 +105,8 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         healthSlider = amIPoliceCar ? null : Stage.FindWithTag(Tags.HealthSlider)?.TryGet<Slider>();
         carFire?.SetActive(false);
         ShowHealth();
-        // PENDING(GameFailedScript, GameSucceededScript): outside the proving ground, find or copy the fail and win screens.
+        if (Stage.Scenes.Active.BuildIndex != BuildIndex.ProvingGround)
+            FindResultScreens();
         // PENDING(ArenaEndScreen): in an arena, the hub's end screen, copied from arenaFinishedCanvas when it has none.
 
         timeSinceDeath = 0;
@@ -110,6 +118,20 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         nitroEmitter?.SetActive(false);
         KeepTiltOutOfDuels();
         bikeRiderScript = bikeRider?.TryGet<Rider>();
+    }
+
+    void FindResultScreens()
+    {
+        var failScreen = Stage.FindWithTag(Tags.GameFailedCanvas)
+            ?? (gameFailCanvas is null ? null : Stage.Spawn(gameFailCanvas, Vector3.Zero));
+        gameFailedScript = failScreen?.TryGet<GameFailedScript>();
+        var winScreen = Stage.FindWithTag(Tags.GameSuccessCanvas);
+        if (winScreen is null)
+        {
+            Log.Line("Success canvas not found");
+            winScreen = gameSuccessCanvas is null ? null : Stage.Spawn(gameSuccessCanvas);
+        }
+        gameSuccessScript = winScreen?.TryGet<GameSucceededScript>();
     }
 
     /// <summary>Tilt is off in arenas, where every duel is driven alike, and comes back after them.</summary>
@@ -197,12 +219,8 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         return roll is > 35 and < 43 && body.Velocity.Length() < 1;
     }
 
-    void RunFailSequence()
-    {
-        // PENDING(GameManager, GameFailedScript): by the later level controller's theme and level, show the revive
-        // offer or the fail panel with an interstitial on the object tagged "gamefailedcanvas", and mark
-        // calledFailedCanvas once finished. Without that controller in the scene this step does nothing.
-    }
+    /// <summary>The fail screen opens what the level calls for, and tells when it has finished.</summary>
+    void RunFailSequence() => calledFailedCanvas = GameFailedScript.Of(Stage)?.RunFailSequence(timeSinceDeath) ?? false;
 
     /// <summary>Every wheel stops where it is, and the win screen follows after a while.</summary>
     public void TimeForWait(float seconds)
@@ -210,9 +228,10 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         foreach (var wheel in car.wheels)
             if (wheel.Object.TryGet<Body>() is null)
                 wheel.Object.Add(new Body { Constraints = Freeze.All, UseGravity = false });
-        After(seconds, () => {
-            // PENDING(GameSucceededScript): gameSuccessScript.ShowGameSucceeded().
-            // PENDING(GameManager): GameManager.instance?.UnLockNextLevel().
+        After(seconds, () =>
+        {
+            gameSuccessScript?.ShowGameSucceeded();
+            GameManager.instance?.UnLockNextLevel();
         });
     }
 
@@ -254,7 +273,7 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         Run.ResetButtons();
         carFire?.SetActive(false);
         carHealth = 1;
-        // PENDING(GameFailedScript): gameFailedScript.ReviveButtonclicked = false.
+        gameFailedScript?.ReviveButtonclicked = false;
         timeSinceDeath = 0;
         Run.failreason = FailReason.ENone;
         Transform.Position = new Vector3(checkpointPosition.X, checkpointPosition.Y, originalCarPosition.Z);

@@ -1,5 +1,6 @@
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
+using RampRig.Game.Level;
 
 namespace RampRig.Game.Truck;
 
@@ -236,7 +237,7 @@ public sealed partial class Drivetrain
             backFlips++;
         if (Hub.flipEffect is { } effect)
             Stage.Spawn(effect, Transform.Position, Quaternion.Identity);
-        // PENDING(CoinsOnFlip): CoinsOnFlip.instance?.GenerateCoins().
+        CoinsOnFlip.instance?.GenerateCoins();
         var first = Stage.FindWithTag(Tags.Car)?.TryGet<Drivetrain>();
         Hub.mPlayerDataManager.coins += (first is null ? 0 : first.forwardFlips + first.backFlips) + 2;
     }

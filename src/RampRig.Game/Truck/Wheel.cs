@@ -1,5 +1,6 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
+using RampRig.Game.Level;
 
 namespace RampRig.Game.Truck;
 
@@ -148,7 +149,8 @@ public sealed partial class Wheel : Component, ITireChanger
     public int currentWheel;
     public Vector3 baseWheelPosition;
 
-    // PENDING(CoinCollisionHandler): collisionHandler, the pickup handler on the truck, taken at set-up.
+    /// <summary>The pickup handler on the truck, which shatters the boxes that spiked tyres roll onto.</summary>
+    public CoinCollisionHandler? collisionHandler;
 
     /// <summary>Factor on the suspension force, from the suspension part.</summary>
     public float suspensioForceScaler = 1;
@@ -205,6 +207,7 @@ public sealed partial class Wheel : Component, ITireChanger
 
         currentWheel = 0;
         baseWheelPosition = Transform.LocalPosition;
+        collisionHandler = Object.Parent?.TryGet<CoinCollisionHandler>();
         if (Object.Parent is { Tag: Tags.PoliceCar } police)
         {
             policeCar = police;
@@ -350,7 +353,7 @@ public sealed partial class Wheel : Component, ITireChanger
         int tyre = lent ? player.temporaryPart : player.selectedTires;
         if (tyre is 5 or 6 or 9)
         {
-            // PENDING(CoinCollisionHandler): collisionHandler?.ShatterTheBox(hit.Collider.Owner, speed).
+            collisionHandler?.ShatterTheBox(hit.Collider.Owner, body?.Velocity.Length() ?? 0);
         }
     }
 

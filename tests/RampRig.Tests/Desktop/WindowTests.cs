@@ -58,9 +58,14 @@ public sealed class WindowTests : IDisposable
         var gas = PixelOf(new Vector2(-100, 70), fromRight: true, fromBottom: true);
         var gasBefore = first.At(gas.X, gas.Y);
         XDo("keydown Right");
-        var held = WaitForPicture(window, picture => Differs(picture.At(gas.X, gas.Y), gasBefore));
+        WaitForPicture(window, picture => Differs(picture.At(gas.X, gas.Y), gasBefore));
+
+        // Losing the focus lets go of the key that is still held.
+        string root = XDo("search --maxdepth 0 --name \"\"").Trim();
+        XDo($"windowfocus {root}");
+        WaitForPicture(window, picture => !Differs(picture.At(gas.X, gas.Y), gasBefore));
         XDo("keyup Right");
-        Assert.True(Differs(held.At(gas.X, gas.Y), gasBefore));
+        XDo($"windowfocus --sync {window}");
 
         // A click on the button lights the banner.
         var banner = PixelOf(new Vector2(0, -60 - 35 + 8), fromRight: false, fromBottom: false, centred: true);

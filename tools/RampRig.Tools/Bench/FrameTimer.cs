@@ -24,19 +24,34 @@ static unsafe class FrameTimer
         for (int frame = 0; frame < WarmUpFrames; frame++)
             Picture(window, stage);
 
-        var frames = new List<double>();
-        var drawings = new List<double>();
+        var frames = new List<double>(pictures);
+        var drawings = new List<double>(pictures);
+        long drawingAllocations = 0;
+        var process = Process.GetCurrentProcess();
+        var busyBefore = process.TotalProcessorTime;
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = new Stopwatch();
         for (int picture = 0; picture < pictures; picture++)
         {
             clock.Restart();
             stage.StepFrame();
             frames.Add(clock.Elapsed.TotalMilliseconds);
+            long beforeDrawing = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             Picture(window, stage, step: false);
             drawings.Add(clock.Elapsed.TotalMilliseconds);
+            drawingAllocations += GC.GetAllocatedBytesForCurrentThread() - beforeDrawing;
         }
+        long allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / pictures;
+        process.Refresh();
+        double busy = (process.TotalProcessorTime - busyBefore).TotalMilliseconds / pictures;
         Report(name, size, stage, frames, drawings);
+        // Other programs on the machine stretch the times above; the processor time of all the drawing's threads is
+        // what the work itself costs.
+        Console.WriteLine($"  processor time of all threads: {busy:0.0} ms a picture");
+        Console.WriteLine(
+            $"  allocated: {allocated} bytes a frame and picture, {drawingAllocations / pictures} of them by the drawing"
+        );
         return 0;
     }
 

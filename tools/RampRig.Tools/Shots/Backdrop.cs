@@ -28,6 +28,16 @@ public static class Backdrop
         return camera.Add(new Camera { FieldOfView = fieldOfView });
     }
 
+    /// <summary>The plain, with a camera that looks up at the painted sun or moon.</summary>
+    public static void SkyAround(Sky sky)
+    {
+        Plain(sky);
+        var camera = new SceneObject("Camera");
+        camera.Transform.Position = new Vector3(0, 2, 0);
+        camera.Transform.Rotation = Rotations.Looking(Sky.Towards(sky.DiscHeading, sky.DiscElevation / 2));
+        camera.Add(new Camera { FieldOfView = 60 });
+    }
+
     /// <summary>Puts things in a row along x on the plain, and frames them all.</summary>
     public static void Lineup(Stage stage, IReadOnlyList<Template> things, float spacing, Sky? sky = null)
     {

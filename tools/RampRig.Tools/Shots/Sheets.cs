@@ -16,11 +16,14 @@ public static class SheetList
         new("ShowcaseAtNight", stage => Showcase.Build(stage, Engine.Graphics.Sky.Night)),
         new("ShowcaseAtSunset", stage => Showcase.Build(stage, Engine.Graphics.Sky.Sunset)),
         new("ShowcaseOvercast", stage => Showcase.Build(stage, Engine.Graphics.Sky.Overcast)),
-        .. TruckSheets.All,
+        new("SunsetSky", _ => Backdrop.SkyAround(Engine.Graphics.Sky.Sunset)),
+        new("NightSky", _ => Backdrop.SkyAround(Engine.Graphics.Sky.Night)),
+        .. LevelScreenSheets.All,
         new("ProvingGroundAtSunset", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Sunset)),
         new("ProvingGroundAtNight", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Night)),
         new("ProvingGroundOvercast", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Overcast)),
         new("DesertFromTheRace", DesertSheets.FromTheRace),
         new("DesertProps", DesertSheets.Props),
+        .. TruckSheets.All,
     ];
 }

@@ -9,6 +9,9 @@ public static class Controls
 {
     public const float ButtonHeight = 76;
 
+    /// <summary>The side of a <c>Pad</c>.</summary>
+    public const float PadSize = 104;
+
     extension(Widget parent)
     {
         /// <summary>A button with a caption, after which it is named. Its children are "Text" and, if it has one, "Icon".</summary>
@@ -39,6 +42,17 @@ public static class Controls
         {
             var button = parent.BlankButton(name, Skins.Button(hue), click, size, size);
             button.Icon(symbol, size * 0.6f).At(0, Skins.ButtonLip / 2);
+            return button;
+        }
+
+        /// <summary>
+        /// A large square button to hold with a thumb, as a pedal: a symbol, the key that works it on its lower edge and
+        /// a caption under it. Its rule reads the key itself.
+        /// </summary>
+        public Button Pad(string name, Picture symbol, Hue hue, string caption, Key key, float size = PadSize)
+        {
+            var button = parent.IconButton(name, symbol, hue, null, size).KeyHint(key);
+            button.Label(caption, Styles.Caption).Named("Caption").Pin(Anchor.Bottom, 0, -16);
             return button;
         }
 

@@ -83,6 +83,15 @@ public static class Elements
             return ground;
         }
 
+        /// <summary>An opaque cover for the whole screen with a turning ring and a word, while a scene loads.</summary>
+        public Image Cover(string name, string caption, Hue? hue = null)
+        {
+            var cover = parent.Backdrop(name, hue);
+            cover.Icon(Symbols.Spinner, 96).Named("Spinner").At(0, 40).Spinning(secondsPerTurn: 0.9f);
+            cover.Label(caption, Styles.Title).At(0, -50);
+            return cover;
+        }
+
         /// <summary>A title on a banner. The text is its child "Text".</summary>
         public Image Ribbon(string title, float width, Hue? hue = null)
         {

@@ -29,6 +29,9 @@ public static class Styles
             FootTint = Color.Hex(0xFFA030),
         };
 
+    /// <summary>The race clock and other big figures over the world.</summary>
+    public static TextStyle Clock { get; } = Label with { Size = 60, Outline = 0.12f, Shadow = 0.09f };
+
     /// <summary>Small print over pictures and the world.</summary>
     public static TextStyle Caption { get; } = Label with { Size = 20, Outline = 0.13f };
 

@@ -1,4 +1,5 @@
 using RampRig.Engine.Platform;
+using RampRig.Game.Level;
 
 namespace RampRig.Game.Core;
 
@@ -212,7 +213,7 @@ public sealed class LevelDataManager : Component
         // The restart also stops the music.
         Run.LevelRestartPressed();
         mainCanvas?.SetActive(true);
-        mainCanvas?.TryGet<IRestartingHud>()?.StartRestartingUI();
+        mainCanvas?.TryGet<GameCanvasManager>()?.StartRestartingUI();
         Stage.Scenes.Load(Stage.Scenes.Active.BuildIndex);
     }
 

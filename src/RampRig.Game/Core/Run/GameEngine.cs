@@ -106,8 +106,9 @@ public sealed partial class GameEngine : Component
 
     public bool IsItArenaLevel() => Stage.Scenes.Active.Name.Contains(SceneNames.ArenaPrefix);
 
-    /// <summary>Goes by the current theme and level, not by the scene.</summary>
-    public bool IsItRacingLevel() => LevelDataManager.IsRace(Levels.CurrentTheme, Levels.CurrentLevel);
+    /// <summary>Goes by the current theme and level, not by the scene. A Tour course is never a race.</summary>
+    public bool IsItRacingLevel() =>
+        Level.GameManager.instance is null && LevelDataManager.IsRace(Levels.CurrentTheme, Levels.CurrentLevel);
 
     public bool IsItOnlineRacingLevel() => false;
 

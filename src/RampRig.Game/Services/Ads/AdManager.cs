@@ -159,7 +159,7 @@ public sealed class AdManager(IAdService service) : Component
                 // PENDING(LevelsController): Stage.FindComponent<LevelsController>()?.WatchAdToUnlockLevel()
                 break;
             case RewardType.SkipLevel:
-                // PENDING(GameFailedScript): SkipLevel() on the fail screen of CarHealthHandler.instance
+                Level.GameFailedScript.Of(Stage)?.SkipLevel();
                 break;
             case RewardType.Revive:
                 // The truck goes on only when the video has closed.
@@ -233,7 +233,12 @@ public sealed class AdManager(IAdService service) : Component
 
     void SettleRevive()
     {
-        // PENDING(GameFailedScript): on the fail screen of CarHealthHandler.instance: Continue() if haveSeenCompleteAd, else ToggleFailedCanvas() unless it is showing
+        if (Level.GameFailedScript.Of(Stage) is not { } failScreen)
+            return;
+        if (haveSeenCompleteAd)
+            failScreen.Continue();
+        else if (!failScreen.IsVisible())
+            failScreen.ToggleFailedCanvas();
     }
 
     void OnInterstitialReady()

@@ -1,3 +1,4 @@
+using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 
 namespace RampRig.Tests.Game.Core;
@@ -68,6 +69,19 @@ public sealed class CountryCodeTests : IDisposable
         {
             game.Dispose();
         }
+    }
+
+    [Fact]
+    public async Task AnAnswerThatNeverComesEndsInATimeOut()
+    {
+        server.Gate.Reset();
+        var answer = await WebAnswer.Get(
+            server.Answer("json.gp", Answer),
+            TimeSpan.FromMilliseconds(200),
+            maxBytes: 1024
+        );
+        Assert.Empty(answer.Body);
+        Assert.NotNull(answer.Error);
     }
 
     [Fact]

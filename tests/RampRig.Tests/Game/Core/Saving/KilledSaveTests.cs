@@ -3,6 +3,8 @@ using RampRig.Game.Core;
 
 namespace RampRig.Tests.Game.Core.Saving;
 
+/// <summary>Runs alone: its many processes would slow the tests that wait for sounds to be made.</summary>
+[Collection(nameof(Alone))]
 public sealed class KilledSaveTests
 {
     const int Kills = 200;
@@ -21,7 +23,18 @@ public sealed class KilledSaveTests
         var folders = Enumerable.Range(0, AtOnce).Select(_ => new TemporaryFolder()).ToArray();
         try
         {
-            await Task.WhenAll(folders.Select((folder, i) => Task.Run(() => KillOverAndOver(folder, seed: i))));
+            // Each on a thread of its own, since it mostly waits, and would starve the pool of the tests' tasks.
+            await Task.WhenAll(
+                folders.Select(
+                    (folder, i) =>
+                        Task.Factory.StartNew(
+                            () => KillOverAndOver(folder, seed: i),
+                            CancellationToken.None,
+                            TaskCreationOptions.LongRunning,
+                            TaskScheduler.Default
+                        )
+                )
+            );
         }
         finally
         {
@@ -48,7 +61,7 @@ public sealed class KilledSaveTests
     /// <returns>The number of the last save that the game reported as complete.</returns>
     static int KillWhileSaving(string folder, TimeSpan after)
     {
-        using var game = HelperProcess.StartSaving(folder);
+        using var game = ChildProcess.StartSaving(folder);
         int reported = -1;
         using var firstSave = new ManualResetEventSlim();
         game.OutputDataReceived += (_, line) =>

@@ -201,6 +201,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("20", Saved["coins"]);
     }
 
+    [Fact]
+    public void AStartInAFolderThatTakesNoFileGoesOnWithoutSaving()
+    {
+        File.Delete(game.SavePath);
+        Directory.CreateDirectory(game.SavePath + ".tmp");
+
+        game = game.Restart();
+        game.Run(1);
+
+        Assert.False(File.Exists(game.SavePath));
+        Assert.Contains(game.Errors, error => error.Contains("Could not write"));
+        Assert.True(game.Levels.GetLevelOpen(Theme.EArizona, 0));
+    }
+
     public static TheoryData<string, string, Func<TestGame, object>, object> Mended =>
         new()
         {

@@ -9,7 +9,7 @@ namespace RampRig.Tests.Support;
 /// The tests' entry point, which the test runner never calls: tests start this assembly as a program of its own
 /// when they need a process that they can kill.
 /// </summary>
-public static class HelperProcess
+public static class ChildProcess
 {
     const string SaveLoop = "save-loop";
 
@@ -26,7 +26,7 @@ public static class HelperProcess
     {
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string argument in (string[])["exec", typeof(HelperProcess).Assembly.Location, SaveLoop, folder])
+        foreach (string argument in (string[])["exec", typeof(ChildProcess).Assembly.Location, SaveLoop, folder])
             start.ArgumentList.Add(argument);
         return Process.Start(start) ?? throw new InvalidOperationException("No process started.");
     }

@@ -1,0 +1,72 @@
+using RampRig.Content.Art;
+using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Level;
+
+namespace RampRig.Content.Screens.Level;
+
+/// <summary>The end of a crashed run: first the offer to revive, then the fail panel with the ways on.</summary>
+public static class FailScreen
+{
+    public static GameFailedScript Build(ScreenSet set)
+    {
+        var canvas = Canvas.Create("GameFailed", sortOrder: 3).Tagged(Tags.GameFailedCanvas);
+        var screen = canvas.Object.Add(new GameFailedScript { canvas = canvas });
+        canvas.Surface(GameFailedScript.OverlayName).Tinted(Palette.Ink with { A = 0.85f }).Hidden();
+        var revive = ReviveOffer(canvas, screen, set);
+        screen.Panels = [revive.Object];
+        FailPanel(canvas, screen, set);
+        return screen;
+    }
+
+    static Dialog ReviveOffer(Canvas canvas, GameFailedScript screen, ScreenSet set)
+    {
+        var dialog = canvas.Dialog(GameFailedScript.RevivePanelName, "Revive?", 600, 440, Hue.Purple);
+        dialog.Object.SetActive(false);
+        var panel = dialog.Panel;
+        panel.Icon(Icons.Heart, 96).Pin(Anchor.Top, 0, -120);
+        panel.Paragraph("Watch a video to drive on from your last checkpoint.", 500, 60).Pin(Anchor.Top, 0, -206);
+        var bar = panel.Bar("TimeLeft", 420, 24, Hue.Purple).Pin(Anchor.Top, 0, -262);
+        canvas.Object.Add(new ReviveCountdown { screen = screen, bar = bar });
+
+        var row = dialog.Buttons();
+        row.Button(
+                "Restart",
+                Hue.Orange,
+                set == ScreenSet.Tour ? screen.RestartBtnListner : screen.Restart,
+                width: 200,
+                icon: Symbols.Restart
+            )
+            .Keys(Key.R);
+        row.Button("Revive", Hue.Purple, screen.ReviveBtnListener, width: 240, icon: Symbols.Video)
+            .Keys(Key.Enter)
+            .Pulsing();
+        return dialog;
+    }
+
+    static void FailPanel(Canvas canvas, GameFailedScript screen, ScreenSet set)
+    {
+        var dialog = canvas.Dialog(GameFailedScript.FailPanelName, "Level Failed", 640, 400, Hue.Red);
+        dialog.Object.SetActive(false);
+        var panel = dialog.Panel;
+        panel.Icon(Icons.Warning, 88).Pin(Anchor.Top, 0, -116);
+        var time = panel.Stat("Time", Icons.Stopwatch, 420);
+        time.Ground.Pin(Anchor.Top, 0, -204).With(new failedcalculatetime { failedtime = time.Amount });
+
+        var row = dialog.Buttons();
+        if (set == ScreenSet.Tour)
+        {
+            var home = row.Button("Home", Hue.Blue, screen.GoToHome, width: 170, icon: Symbols.Home);
+            row.Button("Skip", Hue.Purple, screen.SkipLevelbuttonListner, width: 160, icon: Symbols.Video);
+            row.Button("Restart", Hue.Green, screen.RestartBtnListner, width: 220, icon: Symbols.Restart)
+                .Keys(Key.R, Key.Enter);
+            dialog.Object.Add(new failedevent { homebtn = home.Object });
+            return;
+        }
+        WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels);
+        WinScreen.Square(row, "Garage", Symbols.Gear, screen.LaunchGarage);
+        row.Button("Restart", Hue.Green, screen.Restart, width: 240, icon: Symbols.Restart).Keys(Key.R, Key.Enter);
+        dialog.Object.Add(new failedevent());
+    }
+}

@@ -1,0 +1,102 @@
+using RampRig.Content.Art;
+using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Level;
+
+namespace RampRig.Content.Screens.Level;
+
+/// <summary>The result of a finished run: its stars, time and coins, the notes of a first three stars, and the ways on.</summary>
+public static class WinScreen
+{
+    const float Width = 740;
+
+    public static GameSucceededScript Build(ScreenSet set)
+    {
+        var canvas = Canvas.Create("GameSucceeded", sortOrder: 3).Tagged(Tags.GameSuccessCanvas);
+        var screen = canvas.Object.Add(new GameSucceededScript { canvas = canvas });
+        var dialog = canvas.Dialog("Result", "Level Complete!", Width, 580, Hue.Green);
+        screen.bluebg = dialog.Object;
+        var panel = dialog.Panel;
+
+        Stars(panel);
+        screen.starInfoText = panel
+            .Paragraph("Finish, take every coin and beat the goal time for three stars.", 600, 34, Styles.Note)
+            .At(Anchor.Top, 0, -236);
+        var stats = panel.Column("Stats", spacing: 8).At(Anchor.Top, 0, -274);
+        var time = stats.Stat("Time", Icons.Stopwatch, 420);
+        stats.Object.Add(new SuccessTime { text1 = time.Amount.Object });
+        var coins = stats.Stat("Coins", Icons.Coin, 420);
+        stats.Object.Add(new SuccessCoinText { theText = coins.Amount });
+        screen.greenbackBonus = NotesBadge(stats).Object;
+
+        if (set == ScreenSet.Tour)
+            TourButtons(panel, screen);
+        else
+            CareerButtons(panel, screen);
+        return screen;
+    }
+
+    /// <summary>Three stars, the middle one higher and larger; for races, a trophy in their place.</summary>
+    static void Stars(Widget panel)
+    {
+        var row = panel.Area("Stars", 520, 170).At(Anchor.Top, 0, -60);
+        row.Sunburst(240, Palette.Gold with { A = 0.5f }).At(0, 0);
+        Star(row, 1, -150, -14, 110);
+        Star(row, 2, 0, 10, 140);
+        Star(row, 3, 150, -14, 110);
+        var trophy = row.Icon(Icons.EmptyTrophy, 150).Named("TrophySlot").At(0, 0);
+        trophy
+            .Icon(Icons.Trophy, 150)
+            .Named("Trophy")
+            .At(0, 0)
+            .With(new StarAction { isTrophy = true, starNumber = 1 });
+    }
+
+    static void Star(Widget row, int number, float x, float y, float size)
+    {
+        var slot = row.Icon(Icons.EmptyStar, size).Named($"StarSlot{number}").At(x, y);
+        var star = slot.Icon(Icons.Star, size).Named($"Star{number}").At(0, 0);
+        star.With(new StarAction { starNumber = number, waitForAction = 0.15f * (number - 1) });
+    }
+
+    /// <summary>The notes of a first three stars, as a row under the time and coins. Its figure is its first text.</summary>
+    static Image NotesBadge(Widget stats)
+    {
+        var well = stats.Well("NotesBonus", 420, 54).Hidden();
+        well.Label("+1", Styles.Label.Colored(Palette.Good)).At(Anchor.Right, -20);
+        well.Icon(Icons.Note, 46).Pin(Anchor.Left, 32, 1);
+        well.Label("Notes", Styles.Body).Named("Caption").At(Anchor.Left, 64);
+        return well;
+    }
+
+    static void CareerButtons(Widget panel, GameSucceededScript screen)
+    {
+        var row = panel.Row("Buttons", spacing: 14).Pin(Anchor.Bottom, 0, 66);
+        screen.mOfflineUI = row.Object;
+        Square(row, "Levels", Symbols.List, screen.LaunchLevelSelect);
+        Square(row, "Garage", Symbols.Gear, screen.LaunchGarage);
+        screen.mArenaButton = Square(row, "Arena", Icons.Trophy, screen.LaunchArena).Object;
+        row.Button("Restart", Hue.Orange, screen.Restart, width: 170, icon: Symbols.Restart).Keys(Key.R);
+        var next = row.Button("Next", Hue.Green, screen.NextLevel, width: 196, icon: Symbols.Play).Keys(Key.Enter);
+        screen.nextLevelButton = next.Object;
+    }
+
+    static void TourButtons(Widget panel, GameSucceededScript screen)
+    {
+        var row = panel.Row("Buttons", spacing: 18).Pin(Anchor.Bottom, 0, 66);
+        screen.mOfflineUI = row.Object;
+        row.Button("Home", Hue.Blue, screen.GoToHome, width: 180, icon: Symbols.Home);
+        row.Button("Restart", Hue.Orange, screen.RestartBtnListner, width: 200, icon: Symbols.Restart).Keys(Key.R);
+        var next = row.Button("Next", Hue.Green, screen.NextBtnListner, width: 220, icon: Symbols.Play).Keys(Key.Enter);
+        screen.nextLevelButton = next.Object;
+    }
+
+    /// <summary>A square button with a caption under it, where a row has no room for the caption on the button.</summary>
+    internal static Button Square(Widget row, string name, Picture symbol, Action click)
+    {
+        var button = row.IconButton(name, symbol, Hue.Slate, click);
+        button.Label(name, Styles.Caption.Sized(16)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
+        return button;
+    }
+}

@@ -1,0 +1,50 @@
+using RampRig.Desktop.OpenGl;
+
+namespace RampRig.Desktop.Drawing;
+
+/// <summary>
+/// A copy of the depth of the picture being drawn, taken before the particles, so that they can fade where they
+/// meet a surface instead of showing the hard line where they cut into it.
+/// </summary>
+sealed unsafe class SceneDepth : IDisposable
+{
+    /// <summary>The texture unit that holds the copy while the particles are drawn.</summary>
+    public const int Unit = 1;
+
+    uint texture;
+    uint framebuffer;
+    int width;
+    int height;
+
+    /// <summary>Copies the depth of a surface, which must hold a depth and stencil buffer, and binds it again.</summary>
+    public void CopyFrom(Surface surface)
+    {
+        if (surface.Width != width || surface.Height != height)
+            Renew(surface.Width, surface.Height);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, surface.Framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.DepthBufferBit, Gl.Nearest);
+        surface.Bind();
+        Gl.ActiveTexture(Gl.Texture0 + Unit);
+        Gl.BindTexture(Gl.Texture2D, texture);
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteOne(Gl.DeleteFramebuffers, framebuffer);
+        Gl.DeleteOne(Gl.DeleteTextures, texture);
+    }
+
+    void Renew(int newWidth, int newHeight)
+    {
+        Dispose();
+        (width, height) = (newWidth, newHeight);
+        texture = GlTexture.Empty(width, height, Gl.Depth24Stencil8, Gl.DepthStencil, Gl.UnsignedInt248);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Nearest);
+        framebuffer = GlTexture.FramebufferOf(texture, Gl.DepthStencilAttachment);
+        Gl.DrawBuffer(Gl.None);
+        Gl.ReadBuffer(Gl.None);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+}

@@ -1,0 +1,12 @@
+namespace RampRig.Game.Level;
+
+/// <summary>The animator triggers that the level's screens set.</summary>
+public static class Triggers
+{
+    /// <summary>Replays a screen's entrance.</summary>
+    public const string Animate = "animate";
+
+    // The part offer's entrance and exit.
+    public const string Show = "show";
+    public const string Hide = "hide";
+}

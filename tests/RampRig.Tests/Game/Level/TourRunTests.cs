@@ -1,0 +1,143 @@
+using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Level;
+
+namespace RampRig.Tests.Game.Level;
+
+/// <summary>Tour levels: one course of a theme's scene, its own pause, its results and its progress keys.</summary>
+public sealed class TourRunTests : IDisposable
+{
+    readonly TestGame game = new();
+    StandInTruck truck = null!;
+
+    public void Dispose() => game.Dispose();
+
+    GameManager Tour => GameManager.instance!;
+
+    [Fact]
+    public void A_win_is_scored_on_its_own_course_moves_the_frontier_on_and_Next_drives_the_next_course()
+    {
+        game.Levels.CurrentTheme = Theme.ECity;
+        game.Levels.CurrentLevel = 7;
+        Play(theme: 0, level: 3, frontier: 3);
+        Assert.Equal((Theme.EArizona, 3), (game.Levels.CurrentTheme, game.Levels.CurrentLevel));
+        Assert.True(game.Stage.Find("Level 4")!.IsActive);
+        Assert.Null(game.Stage.Find("Level 5"));
+
+        game.Hold("GAS", 0.5f);
+        truck.Finish();
+        game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 3);
+        Assert.Equal(4, game.Preferences.GetInt(PreferenceKeys.FinalLevel(0)));
+        Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, 3));
+        Assert.Equal(0, game.Levels.GetLevelStars(Theme.ECity, 7));
+
+        game.Press(Key.Enter);
+        game.RunUntil(() => GameManager.instance?.currentLevel == 4, withinSeconds: 2);
+        Assert.Equal(SceneNames.Tour[0], game.SceneName);
+        Assert.Equal(4, game.Preferences.GetInt(PreferenceKeys.FinalLevel(0)));
+        Assert.False(GameSucceededScript.isThisModulousLevel);
+    }
+
+    [Fact]
+    public void Next_after_an_even_course_opens_the_menu_on_the_garage()
+    {
+        Play(theme: 1, level: 4, frontier: 4);
+        truck.Finish();
+        game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 3);
+        game.Click("Next");
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
+        Assert.True(GameSucceededScript.isThisModulousLevel);
+        Assert.Equal(5, game.Preferences.GetInt(PreferenceKeys.Level));
+    }
+
+    [Fact]
+    public void Escape_opens_the_pause_panel_Enter_goes_on_and_R_restarts()
+    {
+        Play(theme: 2, level: 1, frontier: 1);
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("Paused"));
+        Assert.Equal(0, game.Stage.Clock.Scale);
+        game.Press(Key.Enter);
+        Assert.False(game.Shows("Paused"));
+        Assert.Equal(1, game.Stage.Clock.Scale);
+
+        game.Press(Key.Escape);
+        int loads = game.Stage.Scenes.LoadCount;
+        game.Press(Key.R);
+        Assert.True(game.Shows("Loading"));
+        game.RunUntil(() => game.Stage.Scenes.LoadCount > loads, withinSeconds: 1);
+        Assert.Equal(1, GameManager.instance!.currentLevel);
+    }
+
+    [Theory]
+    [InlineData(0, 6, false)]
+    [InlineData(0, 2, true)]
+    [InlineData(1, 12, false)]
+    [InlineData(2, 0, true)]
+    public void A_crash_opens_the_revive_offer_or_the_fail_panel_by_the_course(int theme, int level, bool offersRevive)
+    {
+        Play(theme, level, frontier: level);
+        game.Hold("GAS", 0.3f);
+        truck.Crash();
+        game.RunUntil(() => game.Shows(offersRevive ? "Revive?" : "Level Failed"), withinSeconds: 1.3f);
+        Assert.Equal(offersRevive, !game.Shows("Level Failed"));
+        game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 4);
+        game.Click("Home");
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void A_stored_level_out_of_range_plays_the_first_course()
+    {
+        Play(theme: 0, level: 23, frontier: 0);
+        Assert.Equal(0, Tour.currentLevel);
+        Assert.True(game.Stage.Find("Level 1")!.IsActive);
+    }
+
+    /// <summary>Each row: theme, frontier, ThemeNo and the level won; then the frontier and ThemeNo after it.</summary>
+    [Theory]
+    [InlineData(0, 4, 0, 4, 5, 0)]
+    [InlineData(0, 4, 0, 2, 4, 0)]
+    [InlineData(0, 13, 0, 13, 14, 0)]
+    [InlineData(0, 14, 0, 14, 14, 1)]
+    [InlineData(0, 14, 2, 14, 14, 2)]
+    [InlineData(1, 14, 2, 3, 14, 2)]
+    [InlineData(1, 14, 1, 14, 14, 2)]
+    [InlineData(2, 14, 2, 14, 15, 2)]
+    public void Winning_moves_the_frontier_only_from_itself_and_opens_the_next_theme_after_the_last(
+        int theme,
+        int frontier,
+        int themeNo,
+        int won,
+        int frontierAfter,
+        int themeNoAfter
+    )
+    {
+        game.Preferences.SetInt(PreferenceKeys.ThemeNo, themeNo);
+        Play(theme, won, frontier);
+        Tour.UnLockNextLevel();
+        Assert.Equal(frontierAfter, game.Preferences.GetInt(PreferenceKeys.FinalLevel(theme)));
+        Assert.Equal(themeNoAfter, game.Preferences.GetInt(PreferenceKeys.ThemeNo));
+    }
+
+    [Fact]
+    public void Next_after_the_last_course_goes_home_and_keeps_the_level()
+    {
+        Play(theme: 0, level: 14, frontier: 14);
+        Tour.Next();
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
+        Assert.Equal(14, game.Preferences.GetInt(PreferenceKeys.Level));
+        Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.ThemeNo));
+    }
+
+    void Play(int theme, int level, int frontier)
+    {
+        game.Preferences.SetInt(PreferenceKeys.CurrentTheme, theme);
+        game.Preferences.SetInt(PreferenceKeys.Level, level);
+        game.Preferences.SetInt(PreferenceKeys.FinalLevel(theme), frontier);
+        game.Open(SceneNames.Tour[theme]);
+        truck = StandInTruck.Place(game.Stage);
+        game.Step();
+    }
+}
