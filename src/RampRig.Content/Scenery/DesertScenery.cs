@@ -109,7 +109,7 @@ public sealed class DesertScenery
         float edge = road.HalfWidth;
         // In front of the road and just behind it the ground is fine; farther back, ever coarser.
         GroundBand(NearMargin, 6, [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()], skirted: false);
-        GroundBand(NearMargin, 4, Terrain.Rows(edge, edge + 16, 2, 1.3f), skirted: false);
+        GroundBand(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), skirted: false);
         GroundBand(NearMargin, 8, Terrain.Rows(edge + 14, 62, 4, 1.3f), skirted: true);
         GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), skirted: true);
         GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), skirted: true);
@@ -182,13 +182,13 @@ public sealed class DesertScenery
         Scatter.Along(from, to, 4.6f, seed, (int)Stream.FrontGrass, (x, random) =>
             Tuft(x, random.Range(InFront(9.5f), InFront(1.1f)), random)
         );
-        Scatter.Along(from, to, 3.8f, seed, (int)Stream.BackGrass, (x, random) =>
+        Scatter.Along(from, to, 4.4f, seed, (int)Stream.BackGrass, (x, random) =>
             Tuft(x, random.Range(Behind(1.1f), Behind(24)), random)
         );
-        Scatter.Along(from, to, 5, seed, (int)Stream.FrontStones, (x, random) =>
+        Scatter.Along(from, to, 6.5f, seed, (int)Stream.FrontStones, (x, random) =>
             Stone(x, random.Range(InFront(8.5f), InFront(1.3f)), 0.25f, 0.6f, random)
         );
-        Scatter.Along(from, to, 3.5f, seed, (int)Stream.BackStones, (x, random) =>
+        Scatter.Along(from, to, 5, seed, (int)Stream.BackStones, (x, random) =>
             Stone(x, random.Range(Behind(1.3f), Behind(45.5f)), 0.3f, 1.4f, random)
         );
         Scatter.Along(from, to, 13, seed, (int)Stream.Cacti, (x, random) =>
