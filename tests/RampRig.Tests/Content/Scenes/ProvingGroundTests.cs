@@ -84,6 +84,23 @@ public sealed class ProvingGroundTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void Once_there_are_enough_drops_the_oldest_falls_again_instead_of_a_new_one()
+    {
+        game.Open(SceneNames.ProvingGround);
+        var dropper = game.Stage.FindComponent<PropDropper>()!;
+        (dropper.Interval, dropper.MostProps) = (0, dropper.Count + 2);
+        dropper.Volley(2);
+        game.Run(3);
+        var fallen = game.Stage.FindAllComponents<Body>();
+        var again = dropper.Drop();
+
+        Assert.Contains(again, fallen);
+        Assert.Equal(dropper.MostProps, dropper.Count);
+        Assert.True(again.Transform.Position.Y > dropper.DropHeight, "The oldest was not picked up again.");
+        Assert.Equal(Vector3.Zero, again.Velocity);
+    }
+
     /// <summary>
     /// The race camera looks along the road, so it sees the most of the course's length that any view does: it must
     /// still cost no more than the picture that the game must match, which showed 47,000 triangles.
