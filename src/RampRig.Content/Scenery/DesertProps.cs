@@ -16,9 +16,9 @@ sealed class DesertProps
         BarrelCacti = Variants(seed, 2, 3, (mesh, _) =>
             mesh.BarrelCactus(mesh.Random(0.6f, 1.1f), DesertPalette.Cactus, DesertPalette.CactusRib)
         );
-        PricklyPears = Variants(seed, 3, 3, (mesh, i) => mesh.PricklyPear(4 + i * 2, DesertPalette.PricklyPear));
+        PricklyPears = Variants(seed, 3, 3, (mesh, i) => mesh.PricklyPear(3 + i, DesertPalette.PricklyPear));
         Tufts = Variants(seed, 4, 5, (mesh, i) =>
-            mesh.GrassTuft(mesh.Random(0.45f, 0.8f), 4 + i, DesertPalette.GrassRoot, DesertPalette.GrassTip)
+            mesh.GrassTuft(mesh.Random(0.45f, 0.8f), 3 + i, DesertPalette.GrassRoot, DesertPalette.GrassTip)
         );
         Stones = Variants(seed, 5, 8, (mesh, i) => mesh.Boulder(StoneSize(mesh), StoneColor(i), sides: 5 + i % 2));
     }

@@ -14,14 +14,16 @@ public sealed class DesertScenery
     const float MiddleMargin = 450;
     const float FarMargin = 1800;
 
+    /// <summary>Metres behind the road beyond which saguaros have fewer ribs, which no one sees from the road.</summary>
+    const float FewerRibsBeyond = 30;
+
     /// <summary>Metres beyond the road's edges at which the fences stand, in front of the road and behind it.</summary>
     const float FrontFence = 2.7f;
 
     const float BackFence = 3.1f;
-    const float FenceSpan = 4;
 
-    /// <summary>Posts in one mesh of fence.</summary>
-    const int PostsPerPiece = 12;
+    /// <summary>Metres between posts: short enough that the engine counts a span as a small thing, which it culls.</summary>
+    const float FenceSpan = 3.2f;
 
     readonly RoadProfile road;
     readonly int seed;
@@ -106,8 +108,9 @@ public sealed class DesertScenery
     {
         float edge = road.HalfWidth;
         // In front of the road and just behind it the ground is fine; farther back, ever coarser.
-        GroundBand(NearMargin, 4, [.. Terrain.Rows(-edge, -90, 2, 1.35f).Reverse()], skirted: false);
-        GroundBand(NearMargin, 4, Terrain.Rows(edge, 62, 2, 1.3f), skirted: false);
+        GroundBand(NearMargin, 6, [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()], skirted: false);
+        GroundBand(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), skirted: false);
+        GroundBand(NearMargin, 8, Terrain.Rows(edge + 14, 62, 4, 1.3f), skirted: true);
         GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), skirted: true);
         GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), skirted: true);
     }
@@ -147,23 +150,28 @@ public sealed class DesertScenery
         FenceRow(Behind(BackFence), Stream.BackFence);
     }
 
+    /// <summary>A fence along the road, one mesh to a span, so that the engine drops the far spans.</summary>
     void FenceRow(float z, Stream stream)
     {
         float from = MathF.Floor(From(NearMargin) / FenceSpan) * FenceSpan;
         int posts = (int)((To(NearMargin) - from) / FenceSpan) + 1;
-        for (int first = 0; first < posts - 1; first += PostsPerPiece - 1)
+        var feet = new Vector3[posts];
+        for (int post = 0; post < posts; post++)
         {
-            int count = Math.Min(PostsPerPiece, posts - first);
-            var feet = new Vector3[count];
-            for (int post = 0; post < count; post++)
-            {
-                var random = new SceneryRandom(seed, (int)stream, first + post);
-                float x = from + (first + post) * FenceSpan + random.Range(-0.25f, 0.25f);
-                float postZ = z + random.Range(-0.12f, 0.12f);
-                feet[post] = new Vector3(x, ground.HeightAt(x, postZ) - 0.05f, postZ);
-            }
-            var mesh = new MeshBuilder(seed + first).PostAndWire(feet, DesertPalette.Wood, DesertPalette.Wire);
-            batch.Add(mesh.Build(), Matrix4x4.Identity);
+            var random = new SceneryRandom(seed, (int)stream, post);
+            float x = from + post * FenceSpan + random.Range(-0.2f, 0.2f);
+            float postZ = z + random.Range(-0.12f, 0.12f);
+            feet[post] = new Vector3(x, ground.HeightAt(x, postZ) - 0.05f, postZ);
+        }
+        for (int post = 0; post < posts; post++)
+        {
+            var span = new MeshBuilder(seed + (int)stream * 65536 + post).FenceSpan(
+                feet[post],
+                post + 1 < posts ? feet[post + 1] : null,
+                DesertPalette.Wood,
+                DesertPalette.Wire
+            );
+            batch.Add(span.Build(), Matrix4x4.Identity);
         }
     }
 
@@ -171,19 +179,19 @@ public sealed class DesertScenery
     {
         float from = From(NearMargin);
         float to = To(NearMargin);
-        Scatter.Along(from, to, 3.8f, seed, (int)Stream.FrontGrass, (x, random) =>
+        Scatter.Along(from, to, 4.6f, seed, (int)Stream.FrontGrass, (x, random) =>
             Tuft(x, random.Range(InFront(9.5f), InFront(1.1f)), random)
         );
-        Scatter.Along(from, to, 3.4f, seed, (int)Stream.BackGrass, (x, random) =>
-            Tuft(x, random.Range(Behind(1.1f), Behind(31.5f)), random)
+        Scatter.Along(from, to, 4.4f, seed, (int)Stream.BackGrass, (x, random) =>
+            Tuft(x, random.Range(Behind(1.1f), Behind(24)), random)
         );
-        Scatter.Along(from, to, 5, seed, (int)Stream.FrontStones, (x, random) =>
+        Scatter.Along(from, to, 6.5f, seed, (int)Stream.FrontStones, (x, random) =>
             Stone(x, random.Range(InFront(8.5f), InFront(1.3f)), 0.25f, 0.6f, random)
         );
-        Scatter.Along(from, to, 3.5f, seed, (int)Stream.BackStones, (x, random) =>
+        Scatter.Along(from, to, 5, seed, (int)Stream.BackStones, (x, random) =>
             Stone(x, random.Range(Behind(1.3f), Behind(45.5f)), 0.3f, 1.4f, random)
         );
-        Scatter.Along(from, to, 8, seed, (int)Stream.Cacti, (x, random) =>
+        Scatter.Along(from, to, 13, seed, (int)Stream.Cacti, (x, random) =>
             Cactus(x, random.Range(Behind(4.5f), Behind(65.5f)), random)
         );
     }
@@ -192,7 +200,7 @@ public sealed class DesertScenery
     {
         float from = From(MiddleMargin);
         float to = To(MiddleMargin);
-        Scatter.Along(from, to, 15, seed, (int)Stream.FarCacti, (x, random) =>
+        Scatter.Along(from, to, 18, seed, (int)Stream.FarCacti, (x, random) =>
             FarCactus(x, random.Range(70, 200), random)
         );
         Scatter.Along(from, to, 45, seed, (int)Stream.Outcrops, (x, random) =>
@@ -207,7 +215,7 @@ public sealed class DesertScenery
         Scatter.Along(from, to, 105, seed, (int)Stream.Mesas, (x, random) =>
             Mesa(x, random.Range(240, 620), random, butte: false)
         );
-        Scatter.Along(from, to, 130, seed, (int)Stream.Buttes, (x, random) =>
+        Scatter.Along(from, to, 170, seed, (int)Stream.Buttes, (x, random) =>
             Mesa(x, random.Range(180, 450), random, butte: true)
         );
     }
@@ -232,7 +240,7 @@ public sealed class DesertScenery
     {
         float kind = random.Next();
         var mesh =
-            kind < 0.6f ? Pick(props.Saguaros, ref random)
+            kind < 0.6f ? Pick(z < Behind(FewerRibsBeyond) ? props.Saguaros : props.FarSaguaros, ref random)
             : kind < 0.8f ? Pick(props.BarrelCacti, ref random)
             : Pick(props.PricklyPears, ref random);
         batch.Stand(mesh, Foot(x, z), random.Range(0, 360), random.Range(0.8f, 1.25f));
@@ -263,7 +271,7 @@ public sealed class DesertScenery
             size,
             strata,
             tiers: butte ? 1 : 1 + random.Below(2),
-            corners: butte ? 8 : 11
+            corners: butte ? 8 : 10
         );
         var foot = new Vector3(x, ground.Plain - 1, z);
         batch.Stand(mesh.Build(), foot, random.Range(-12, 12), castsShadows: false);

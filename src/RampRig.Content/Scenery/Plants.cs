@@ -119,12 +119,11 @@ public static class Plants
         mesh.Tube(
             [
                 Vector3.UnitY * start,
-                Vector3.UnitY * (start + radius * 0.4f) + outward * reach * 0.75f,
-                Vector3.UnitY * (start + radius * 1.6f) + outward * reach,
+                Vector3.UnitY * (start + radius * 0.6f) + outward * reach * 0.85f,
                 Vector3.UnitY * (start + rise) + outward * reach,
                 Vector3.UnitY * (start + rise + radius * 0.8f) + outward * reach,
             ],
-            [radius, radius, radius, radius * 0.9f, radius * 0.4f],
+            [radius, radius, radius * 0.9f, radius * 0.4f],
             sides
         );
     }
