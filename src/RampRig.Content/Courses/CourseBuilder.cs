@@ -22,6 +22,9 @@ public sealed class CourseBuilder
     const float GateHeight = 30;
     const float FloorDepth = 25;
 
+    /// <summary>Metres above the road at which a truck revived at a checkpoint is put down.</summary>
+    const float ReviveHeight = 1.5f;
+
     /// <summary>Degrees of the loop that both of its ways keep.</summary>
     const float LoopTop = 40;
 
@@ -191,9 +194,12 @@ public sealed class CourseBuilder
         return slab.Add(new BoxCollider { Size = size });
     }
 
+    /// <summary>A gate across the road. Its object stands where a revived truck is put down, a little above the road.</summary>
     CourseBuilder Mark(string name, string tag)
     {
-        Trigger(name, tag, end + new Vector2(0, GateHeight / 2), new Vector2(1, GateHeight));
+        var gate = Trigger(name, tag, end + new Vector2(0, GateHeight / 2), new Vector2(1, GateHeight));
+        gate.Transform.Position = new Vector3(end + new Vector2(0, ReviveHeight), 0);
+        gate.Get<BoxCollider>().Center = new Vector3(0, GateHeight / 2 - ReviveHeight, 0);
         looks.Paint(tag == Tags.FinishLine ? 0xF4F4F4u : 0x3DB2FFu);
         looks.Rod(new Vector3(end, -RoadWidth / 2), new Vector3(end + new Vector2(0, 6), -RoadWidth / 2), 0.2f);
         looks.Rod(new Vector3(end, RoadWidth / 2), new Vector3(end + new Vector2(0, 6), RoadWidth / 2), 0.2f);

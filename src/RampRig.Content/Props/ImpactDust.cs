@@ -29,6 +29,8 @@ public sealed class ImpactDust : Component
         float speed = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
         if (puffs is null || speed < Threshold)
             return;
+        if (Stage.FindComponent<Atmosphere>() is { } air)
+            puffs.Colors = Dust.KickedIn(air.Sky);
         puffs.Transform.Position = contact.Points[0];
         puffs.Transform.SkipInterpolation();
         puffs.Emit(Math.Min(MostPuffs, 2 + (int)((speed - Threshold) * PuffsPerSpeed)));

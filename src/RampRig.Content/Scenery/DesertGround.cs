@@ -8,7 +8,7 @@ namespace RampRig.Content.Scenery;
 sealed class DesertGround(RoadProfile road, int seed)
 {
     /// <summary>How far the ground lies below the road's edge, so that the two never flicker through each other.</summary>
-    public const float BelowRoad = 0.06f;
+    public const float BelowRoad = 0.1f;
 
     /// <summary>Metres behind the road where the hills are highest.</summary>
     const float HillCrest = 200;

@@ -10,17 +10,24 @@ sealed class DesertProps
         Saguaros = Variants(seed, 1, 6, (mesh, i) =>
             mesh.Saguaro(mesh.Random(3.6f, 6.2f), arms: i % 4, DesertPalette.Cactus)
         );
+        FarSaguaros = Variants(seed, 6, 4, (mesh, i) =>
+            mesh.Saguaro(mesh.Random(4, 6.5f), arms: 1 + i % 3, DesertPalette.Cactus, sides: 5)
+        );
         BarrelCacti = Variants(seed, 2, 3, (mesh, _) =>
             mesh.BarrelCactus(mesh.Random(0.6f, 1.1f), DesertPalette.Cactus, DesertPalette.CactusRib)
         );
-        PricklyPears = Variants(seed, 3, 3, (mesh, i) => mesh.PricklyPear(4 + i * 2, DesertPalette.PricklyPear));
+        PricklyPears = Variants(seed, 3, 3, (mesh, i) => mesh.PricklyPear(3 + i, DesertPalette.PricklyPear));
         Tufts = Variants(seed, 4, 5, (mesh, i) =>
-            mesh.GrassTuft(mesh.Random(0.45f, 0.8f), 5 + i, DesertPalette.GrassRoot, DesertPalette.GrassTip)
+            mesh.GrassTuft(mesh.Random(0.45f, 0.8f), 3 + i, DesertPalette.GrassRoot, DesertPalette.GrassTip)
         );
         Stones = Variants(seed, 5, 8, (mesh, i) => mesh.Boulder(StoneSize(mesh), StoneColor(i), sides: 5 + i % 2));
     }
 
     public Mesh[] Saguaros { get; }
+
+    /// <summary>Saguaros with fewer ribs, for the middle distance.</summary>
+    public Mesh[] FarSaguaros { get; }
+
     public Mesh[] BarrelCacti { get; }
     public Mesh[] PricklyPears { get; }
     public Mesh[] Tufts { get; }

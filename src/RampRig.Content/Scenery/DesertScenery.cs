@@ -14,14 +14,16 @@ public sealed class DesertScenery
     const float MiddleMargin = 450;
     const float FarMargin = 1800;
 
+    /// <summary>Metres behind the road beyond which saguaros have fewer ribs, which no one sees from the road.</summary>
+    const float FewerRibsBeyond = 30;
+
     /// <summary>Metres beyond the road's edges at which the fences stand, in front of the road and behind it.</summary>
     const float FrontFence = 2.7f;
 
     const float BackFence = 3.1f;
-    const float FenceSpan = 4;
 
-    /// <summary>Posts in one mesh of fence.</summary>
-    const int PostsPerPiece = 12;
+    /// <summary>Metres between posts: short enough that the engine counts a span as a small thing, which it culls.</summary>
+    const float FenceSpan = 3.2f;
 
     readonly RoadProfile road;
     readonly int seed;
@@ -105,26 +107,29 @@ public sealed class DesertScenery
     void LayGround()
     {
         float edge = road.HalfWidth;
-        float[] inFront = [.. Terrain.Rows(-edge, -90, 1.5f, 1.3f).Reverse()];
-        GroundBand(NearMargin, 4, inFront, skirtBelow: float.NegativeInfinity);
-        GroundBand(NearMargin, 4, Terrain.Rows(edge, 62, 1.5f, 1.25f), skirtBelow: float.NegativeInfinity);
-        GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), skirtBelow: 59);
-        GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), skirtBelow: 321);
+        // In front of the road and just behind it the ground is fine; farther back, ever coarser.
+        GroundBand(NearMargin, 6, [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()], skirted: false);
+        GroundBand(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), skirted: false);
+        GroundBand(NearMargin, 8, Terrain.Rows(edge + 14, 62, 4, 1.3f), skirted: true);
+        GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), skirted: true);
+        GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), skirted: true);
     }
 
     /// <summary>
-    /// One band of ground. A coarser band starts a little under the finer one in front of it, so that no gap opens
-    /// between them where the finer band follows bumps that the coarser one cannot.
+    /// One band of ground, in columns <paramref name="spacing"/> metres apart. A skirted band starts a little under
+    /// the finer one in front of it, so that no gap opens between them where the finer band follows bumps that the
+    /// coarser one cannot.
     /// </summary>
-    void GroundBand(float margin, float spacing, float[] rows, float skirtBelow)
+    void GroundBand(float margin, float spacing, float[] rows, bool skirted)
     {
         const float SkirtDepth = 1.5f;
+        float skirtEnd = skirted ? rows[0] + 1 : float.NegativeInfinity;
         var mesh = new MeshBuilder(seed + rows.Length) { Jitter = 0.012f }.Ground(
             From(margin),
             To(margin),
             spacing,
             rows,
-            (x, z) => ground.HeightAt(x, z) - (z < skirtBelow ? SkirtDepth : 0),
+            (x, z) => ground.HeightAt(x, z) - (z < skirtEnd ? SkirtDepth : 0),
             SandAt
         );
         batch.Add(mesh.Build(), Matrix4x4.Identity, castsShadows: false);
@@ -141,27 +146,32 @@ public sealed class DesertScenery
 
     void LayFences()
     {
-        FenceRow(InFront(FrontFence), stream: 10);
-        FenceRow(Behind(BackFence), stream: 11);
+        FenceRow(InFront(FrontFence), Stream.FrontFence);
+        FenceRow(Behind(BackFence), Stream.BackFence);
     }
 
-    void FenceRow(float z, int stream)
+    /// <summary>A fence along the road, one mesh to a span, so that the engine drops the far spans.</summary>
+    void FenceRow(float z, Stream stream)
     {
         float from = MathF.Floor(From(NearMargin) / FenceSpan) * FenceSpan;
         int posts = (int)((To(NearMargin) - from) / FenceSpan) + 1;
-        for (int first = 0; first < posts - 1; first += PostsPerPiece - 1)
+        var feet = new Vector3[posts];
+        for (int post = 0; post < posts; post++)
         {
-            int count = Math.Min(PostsPerPiece, posts - first);
-            var feet = new Vector3[count];
-            for (int post = 0; post < count; post++)
-            {
-                var random = new SceneryRandom(seed, stream, first + post);
-                float x = from + (first + post) * FenceSpan + random.Range(-0.25f, 0.25f);
-                float postZ = z + random.Range(-0.12f, 0.12f);
-                feet[post] = new Vector3(x, ground.HeightAt(x, postZ) - 0.05f, postZ);
-            }
-            var mesh = new MeshBuilder(seed + first).PostAndWire(feet, DesertPalette.Wood, DesertPalette.Wire);
-            batch.Add(mesh.Build(), Matrix4x4.Identity);
+            var random = new SceneryRandom(seed, (int)stream, post);
+            float x = from + post * FenceSpan + random.Range(-0.2f, 0.2f);
+            float postZ = z + random.Range(-0.12f, 0.12f);
+            feet[post] = new Vector3(x, ground.HeightAt(x, postZ) - 0.05f, postZ);
+        }
+        for (int post = 0; post < posts; post++)
+        {
+            var span = new MeshBuilder(seed + (int)stream * 65536 + post).FenceSpan(
+                feet[post],
+                post + 1 < posts ? feet[post + 1] : null,
+                DesertPalette.Wood,
+                DesertPalette.Wire
+            );
+            batch.Add(span.Build(), Matrix4x4.Identity);
         }
     }
 
@@ -169,19 +179,19 @@ public sealed class DesertScenery
     {
         float from = From(NearMargin);
         float to = To(NearMargin);
-        Scatter.Along(from, to, 3.2f, seed, stream: 20, (x, random) =>
+        Scatter.Along(from, to, 4.6f, seed, (int)Stream.FrontGrass, (x, random) =>
             Tuft(x, random.Range(InFront(9.5f), InFront(1.1f)), random)
         );
-        Scatter.Along(from, to, 2.8f, seed, stream: 21, (x, random) =>
-            Tuft(x, random.Range(Behind(1.1f), Behind(31.5f)), random)
+        Scatter.Along(from, to, 4.4f, seed, (int)Stream.BackGrass, (x, random) =>
+            Tuft(x, random.Range(Behind(1.1f), Behind(24)), random)
         );
-        Scatter.Along(from, to, 5, seed, stream: 22, (x, random) =>
+        Scatter.Along(from, to, 6.5f, seed, (int)Stream.FrontStones, (x, random) =>
             Stone(x, random.Range(InFront(8.5f), InFront(1.3f)), 0.25f, 0.6f, random)
         );
-        Scatter.Along(from, to, 3.5f, seed, stream: 23, (x, random) =>
+        Scatter.Along(from, to, 5, seed, (int)Stream.BackStones, (x, random) =>
             Stone(x, random.Range(Behind(1.3f), Behind(45.5f)), 0.3f, 1.4f, random)
         );
-        Scatter.Along(from, to, 8.5f, seed, stream: 24, (x, random) =>
+        Scatter.Along(from, to, 13, seed, (int)Stream.Cacti, (x, random) =>
             Cactus(x, random.Range(Behind(4.5f), Behind(65.5f)), random)
         );
     }
@@ -190,18 +200,22 @@ public sealed class DesertScenery
     {
         float from = From(MiddleMargin);
         float to = To(MiddleMargin);
-        Scatter.Along(from, to, 26, seed, stream: 30, (x, random) => Cactus(x, random.Range(70, 220), random));
-        Scatter.Along(from, to, 45, seed, stream: 31, (x, random) => Outcrop(x, random.Range(60, 260), random));
+        Scatter.Along(from, to, 18, seed, (int)Stream.FarCacti, (x, random) =>
+            FarCactus(x, random.Range(70, 200), random)
+        );
+        Scatter.Along(from, to, 45, seed, (int)Stream.Outcrops, (x, random) =>
+            Outcrop(x, random.Range(60, 260), random)
+        );
     }
 
     void LayMesas()
     {
         float from = From(FarMargin);
         float to = To(FarMargin);
-        Scatter.Along(from, to, 85, seed, stream: 40, (x, random) =>
-            Mesa(x, random.Range(260, 700), random, butte: false)
+        Scatter.Along(from, to, 105, seed, (int)Stream.Mesas, (x, random) =>
+            Mesa(x, random.Range(240, 620), random, butte: false)
         );
-        Scatter.Along(from, to, 130, seed, stream: 41, (x, random) =>
+        Scatter.Along(from, to, 170, seed, (int)Stream.Buttes, (x, random) =>
             Mesa(x, random.Range(180, 450), random, butte: true)
         );
     }
@@ -226,11 +240,14 @@ public sealed class DesertScenery
     {
         float kind = random.Next();
         var mesh =
-            kind < 0.6f ? Pick(props.Saguaros, ref random)
+            kind < 0.6f ? Pick(z < Behind(FewerRibsBeyond) ? props.Saguaros : props.FarSaguaros, ref random)
             : kind < 0.8f ? Pick(props.BarrelCacti, ref random)
             : Pick(props.PricklyPears, ref random);
         batch.Stand(mesh, Foot(x, z), random.Range(0, 360), random.Range(0.8f, 1.25f));
     }
+
+    void FarCactus(float x, float z, SceneryRandom random) =>
+        batch.Stand(Pick(props.FarSaguaros, ref random), Foot(x, z), random.Range(0, 360), random.Range(0.8f, 1.3f));
 
     /// <summary>A few boulders together, as a low rocky rise.</summary>
     void Outcrop(float x, float z, SceneryRandom random)
@@ -248,13 +265,13 @@ public sealed class DesertScenery
     {
         var size = butte
             ? new Vector3(random.Range(20, 50), random.Range(40, 95), random.Range(20, 40))
-            : new Vector3(random.Range(70, 240), random.Range(45, 120), random.Range(40, 110));
+            : new Vector3(random.Range(60, 200), random.Range(45, 120), random.Range(40, 110));
         var strata = DesertPalette.MesaRock[random.Below(DesertPalette.MesaRock.Count)];
         var mesh = new MeshBuilder(seed ^ (int)(x * 13 + z)) { Jitter = 0.04f }.Mesa(
             size,
             strata,
             tiers: butte ? 1 : 1 + random.Below(2),
-            corners: butte ? 8 : 11
+            corners: butte ? 8 : 10
         );
         var foot = new Vector3(x, ground.Plain - 1, z);
         batch.Stand(mesh.Build(), foot, random.Range(-12, 12), castsShadows: false);
@@ -263,4 +280,20 @@ public sealed class DesertScenery
     Vector3 Foot(float x, float z) => new(x, ground.HeightAt(x, z) - 0.05f, z);
 
     static Mesh Pick(Mesh[] variants, ref SceneryRandom random) => variants[random.Below(variants.Length)];
+
+    /// <summary>Each kind of thing draws its random numbers from a stream of its own, so that kinds never shift each other.</summary>
+    enum Stream
+    {
+        FrontFence = 10,
+        BackFence,
+        FrontGrass = 20,
+        BackGrass,
+        FrontStones,
+        BackStones,
+        Cacti,
+        FarCacti = 30,
+        Outcrops,
+        Mesas = 40,
+        Buttes,
+    }
 }

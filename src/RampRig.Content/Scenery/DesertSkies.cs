@@ -8,9 +8,9 @@ public static class DesertSkies
     public static Sky For(TimeOfDay time) =>
         time switch
         {
-            TimeOfDay.Sunset => Sky.Sunset with { HazeStart = 60, HazeEnd = 1500 },
+            TimeOfDay.Sunset => Sky.Sunset with { HazeStart = 80, HazeEnd = 1800 },
             TimeOfDay.Overcast => Sky.Overcast with { HazeStart = 40, HazeEnd = 900 },
             TimeOfDay.Night => Sky.Night with { HazeStart = 60, HazeEnd = 1300 },
-            _ => Sky.Day with { Horizon = Color.Hex(0xF7E0C4), HazeStart = 60, HazeEnd = 1700 },
+            _ => Sky.Day with { Horizon = Color.Hex(0xF7E0C4), HazeStart = 80, HazeEnd = 2000 },
         };
 }

@@ -30,6 +30,9 @@ public sealed class DustDrift : Component
 
     ParticleEmitter emitter = null!;
 
+    /// <summary>The scene's sky, which lights the dust.</summary>
+    Atmosphere? air;
+
     /// <summary>Makes an object with the drift and its emitter.</summary>
     public static DustDrift Create(Func<float, float> groundAt, SceneObject? parent = null)
     {
@@ -52,8 +55,12 @@ public sealed class DustDrift : Component
         Turn();
     }
 
+    protected override void OnStart() => air = Stage.FindComponent<Atmosphere>();
+
     protected override void OnLateFrame()
     {
+        if (air is { IsDestroyed: false })
+            emitter.Colors = Dust.DriftingIn(air.Sky);
         if (Camera.Main is not { } camera)
             return;
         var view = camera.Transform;

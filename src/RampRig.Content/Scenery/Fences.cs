@@ -2,7 +2,7 @@ using RampRig.Engine.Graphics;
 
 namespace RampRig.Content.Scenery;
 
-/// <summary>Fences of wooden posts and sagging wire, built in world space along a row of post feet.</summary>
+/// <summary>Fences of wooden posts and wire, built in world space along a row of post feet.</summary>
 public static class Fences
 {
     /// <summary>Metres from the foot of a post to its top.</summary>
@@ -11,28 +11,40 @@ public static class Fences
     /// <summary>Heights of the wires above a post's foot.</summary>
     static readonly float[] WireHeights = [0.55f, 0.95f];
 
-    const float WireRadius = 0.022f;
+    /// <summary>
+    /// Metres. A wire is a flat strip that faces −z, towards the cameras, which all look at a course from that side; two
+    /// triangles draw it as well as a round wire would.
+    /// </summary>
+    const float WireWidth = 0.045f;
 
     extension(MeshBuilder mesh)
     {
         public MeshBuilder PostAndWire(ReadOnlySpan<Vector3> feet, Color wood, Color wire)
         {
-            var paint = mesh.Color;
             for (int post = 0; post < feet.Length; post++)
-            {
-                mesh.Color = wood.Shaded(mesh.Random(0.85f, 1.1f));
-                var lean = new Vector3(mesh.Random(-4, 4), mesh.Random(0, 90), mesh.Random(-4, 4));
-                using (mesh.At(feet[post], lean))
-                    mesh.Box(new Vector3(0, PostHeight / 2 - 0.1f, 0), new Vector3(0.14f, PostHeight + 0.2f, 0.14f));
-            }
+                mesh.FenceSpan(feet[post], post + 1 < feet.Length ? feet[post + 1] : null, wood, wire);
+            return mesh;
+        }
+
+        /// <summary>
+        /// One post, leaning a little, and the wires from it to the foot of the next post, if there is one, which must
+        /// lie farther along x. Built a
+        /// span at a time, a fence is culled a span at a time, and far spans are not drawn.
+        /// </summary>
+        public MeshBuilder FenceSpan(Vector3 foot, Vector3? next, Color wood, Color wire)
+        {
+            var paint = mesh.Color;
+            mesh.Color = wood.Shaded(mesh.Random(0.85f, 1.1f));
+            var lean = new Vector3(mesh.Random(-4, 4), mesh.Random(0, 90), mesh.Random(-4, 4));
+            using (mesh.At(foot, lean))
+                mesh.Box(new Vector3(0, PostHeight / 2 - 0.1f, 0), new Vector3(0.14f, PostHeight + 0.2f, 0.14f));
             mesh.Color = wire;
-            for (int post = 0; post + 1 < feet.Length; post++)
+            if (next is { } end)
                 foreach (float height in WireHeights)
                 {
-                    var from = feet[post] + Vector3.UnitY * height;
-                    var to = feet[post + 1] + Vector3.UnitY * height;
-                    // Three sides are enough for something so thin, and its ends hide in the posts.
-                    mesh.Tube([from, to], WireRadius, sides: 3, caps: false);
+                    var low = Vector3.UnitY * (height - WireWidth / 2);
+                    var high = Vector3.UnitY * (height + WireWidth / 2);
+                    mesh.Quad(foot + low, foot + high, end + high, end + low);
                 }
             mesh.Color = paint;
             return mesh;

@@ -8,7 +8,8 @@ public static class Plants
     extension(MeshBuilder mesh)
     {
         /// <summary>A tall, ribbed column cactus with up to three arms that bend upward.</summary>
-        public MeshBuilder Saguaro(float height, int arms, Color skin)
+        /// <param name="sides">Ribs round the trunk; the arms have one fewer. Fewer serve far away.</param>
+        public MeshBuilder Saguaro(float height, int arms, Color skin, int sides = 7)
         {
             var paint = mesh.Color;
             mesh.Color = skin;
@@ -22,7 +23,7 @@ public static class Plants
                     new(lean, height, 0),
                 ],
                 [radius * 1.05f, radius, radius * 0.92f, radius * 0.45f],
-                sides: 7
+                sides
             );
             float heading = mesh.Random(0, 360);
             for (int arm = 0; arm < arms; arm++)
@@ -33,7 +34,8 @@ public static class Plants
                     height * mesh.Random(0.35f, 0.6f),
                     heading,
                     radius * 0.72f,
-                    height * mesh.Random(0.18f, 0.3f)
+                    height * mesh.Random(0.18f, 0.3f),
+                    sides - 1
                 );
             }
             mesh.Color = paint;
@@ -62,17 +64,22 @@ public static class Plants
         {
             var paint = mesh.Color;
             mesh.Color = skin;
+            // Where each pad's top edge is, and which way it leans, for the next pads to grow from.
+            var tops = new List<(Vector3 Place, float Lean)>();
             for (int pad = 0; pad < pads; pad++)
             {
-                float size = mesh.Random(0.3f, 0.45f);
-                var place = new Vector3(
-                    mesh.Random(-0.5f, 0.5f),
-                    size * 0.9f + (pad / 3) * size * 1.4f,
-                    mesh.Random(-0.4f, 0.4f)
-                );
-                var turn = new Vector3(0, mesh.Random(0, 180), mesh.Random(-35, 35));
-                using (mesh.At(place, turn))
+                // The first two stand on the ground side by side; the rest grow from any pad.
+                var (root, lean) =
+                    pad < 2 ? (new Vector3(pad * 0.35f, 0, 0), pad * 20f) : tops[(int)mesh.Random(0, tops.Count)];
+                float size = mesh.Random(0.38f, 0.55f);
+                float turn = Math.Clamp(lean + mesh.Random(-35, 35), -55, 55);
+                var leaning = Rotations.Euler(0, 0, turn);
+                var up = leaning.Rotate(Vector3.UnitY);
+                var middle = root + up * (size * 0.85f);
+                // Twisted about its own length first, then leaned.
+                using (mesh.At(middle, leaning * Rotations.Euler(0, mesh.Random(-50, 50), 0)))
                     mesh.Ellipsoid(Vector3.Zero, new Vector3(size * 0.8f, size, size * 0.18f), sides: 6);
+                tops.Add((middle + up * (size * 0.8f), turn * 0.5f));
             }
             mesh.Color = paint;
             return mesh;
@@ -104,7 +111,7 @@ public static class Plants
     }
 
     /// <summary>An arm that leaves the trunk sideways, bends and grows upward.</summary>
-    static void Arm(MeshBuilder mesh, float start, float heading, float radius, float rise)
+    static void Arm(MeshBuilder mesh, float start, float heading, float radius, float rise, int sides)
     {
         var (sin, cos) = MathF.SinCos(heading * Maths.DegreesToRadians);
         var outward = new Vector3(cos, 0, sin);
@@ -112,13 +119,12 @@ public static class Plants
         mesh.Tube(
             [
                 Vector3.UnitY * start,
-                Vector3.UnitY * (start + radius * 0.4f) + outward * reach * 0.75f,
-                Vector3.UnitY * (start + radius * 1.6f) + outward * reach,
+                Vector3.UnitY * (start + radius * 0.6f) + outward * reach * 0.85f,
                 Vector3.UnitY * (start + rise) + outward * reach,
                 Vector3.UnitY * (start + rise + radius * 0.8f) + outward * reach,
             ],
-            [radius, radius, radius, radius * 0.9f, radius * 0.4f],
-            sides: 6
+            [radius, radius, radius * 0.9f, radius * 0.4f],
+            sides
         );
     }
 }

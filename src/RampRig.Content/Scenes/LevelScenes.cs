@@ -19,7 +19,8 @@ public static class LevelScenes
     /// <summary>A Tour scene: its theme's fifteen courses, of which the controller shows the chosen one.</summary>
     public static void Tour(Stage stage)
     {
-        var tour = new SceneObject("GameManager").Add(new GameManager { levelFailSound = Jingles.LevelFail });
+        new SceneObject("SoundManager").Add(Jingles.SoundManager());
+        var tour = new SceneObject("GameManager").Add(new GameManager());
         // PENDING(courses): the theme's courses, spawn points and fly-through skip buttons.
         tour.Levels = [.. Enumerable.Range(1, GameManager.LevelsPerTheme).Select(HiddenCourse)];
         LevelScreens.Build(ScreenSet.Tour);

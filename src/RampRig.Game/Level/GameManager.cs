@@ -1,4 +1,3 @@
-using RampRig.Engine.Audio;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
@@ -40,10 +39,7 @@ public sealed class GameManager : Component
     /// <summary>Whether the run has been won or lost through this controller.</summary>
     public bool levlComplte;
 
-    /// <summary>Played when the run is lost, if effects are on.</summary>
-    public SoundClip? levelFailSound;
-
-    /// <summary>Of <see cref="levelFailSound"/>, from 0 to 1.</summary>
+    /// <summary>Of the jingle of a lost run, from 0 to 1.</summary>
     const float FailVolume = 0.3f;
 
     /// <summary>The newest controller of a Tour scene; null in Career levels.</summary>
@@ -132,7 +128,7 @@ public sealed class GameManager : Component
     public void LoseGame()
     {
         levlComplte = true;
-        After(0.1f, PlayFailSound);
+        After(0.1f, () => SoundManager.PlaySound(SoundManager.NameOfSounds.LevelFail, FailVolume));
     }
 
     public void PauseFun() => Clock.Scale = 0;
@@ -153,12 +149,6 @@ public sealed class GameManager : Component
         var levels = GameData.data.mLevelDataManager;
         levels.CurrentTheme = (Theme)currentTheme;
         levels.CurrentLevel = currentLevel;
-    }
-
-    void PlayFailSound()
-    {
-        if (levelFailSound is not null && MySoundManager.EffectsOn)
-            (TryGet<SoundSource>() ?? Object.Add(new SoundSource())).PlayOneShot(levelFailSound, FailVolume);
     }
 
     void OpenTheme(int theme)

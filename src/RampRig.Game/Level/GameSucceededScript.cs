@@ -109,8 +109,8 @@ public sealed class GameSucceededScript : Component
         bluebg?.SetActive(true);
         if (IsGameSucceeded() || Run.failreason != FailReason.ENone || canvas is null)
             return;
-        if (Run.IsItArenaLevel() && mArenaUI is { } arena)
-            Stage.Spawn(() => arena);
+        if (Run.IsItArenaLevel())
+            mArenaUI?.SetActive(true);
         canvas.Enabled = true;
         Object.FindInChildren<Animator>()?.SetTrigger(Triggers.Animate);
         WinCoinsShow();

@@ -46,6 +46,7 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
     public float timeSinceDeath;
     public bool calledFailedCanvas;
     public SceneObject? bikeRider;
+    public Rider? bikeRiderScript;
 
     /// <summary>The fail and win screens to copy where the scene has none.</summary>
     public Template? gameFailCanvas;
@@ -116,7 +117,7 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         car = Get<CarController>();
         nitroEmitter?.SetActive(false);
         KeepTiltOutOfDuels();
-        // PENDING(Rider): bikeRiderScript, the Rider of bikeRider.
+        bikeRiderScript = bikeRider?.TryGet<Rider>();
     }
 
     void FindResultScreens()

@@ -185,14 +185,8 @@ public sealed partial class Drivetrain
         var place = Transform.Position;
         if (place.Z != originalZPostion)
             Transform.Position = place with { Z = originalZPostion };
-        Transform.Rotation = Rotations.Euler(-SignedPitch(), 90, 0);
-    }
-
-    /// <summary>Degrees from level: positive nose up, −180 to 180.</summary>
-    float SignedPitch()
-    {
         var nose = Transform.Forward;
-        return Maths.Angle(nose, Vector3.UnitX) * Maths.Sign(nose.Y);
+        Transform.Rotation = Rotations.Euler(-Maths.Angle(nose, Vector3.UnitX) * Maths.Sign(nose.Y), 90, 0);
     }
 
     /// <summary>Counts a flip when the nose has gone past 45° one way and comes back to level from the other side.</summary>
@@ -205,8 +199,7 @@ public sealed partial class Drivetrain
             previousAngle = 0;
             return;
         }
-        var nose = Transform.Forward;
-        float pitch = Maths.Angle(nose, Vector3.UnitX) * (nose.Y > 0 ? 1 : -1);
+        float pitch = CarController.SignedPitch(Transform);
         switch (flipStatus)
         {
             case 0 when previousAngle is >= -FlipThreshold and <= FlipThreshold:

@@ -45,6 +45,8 @@ public sealed class SoundController : Component
 
     static GameEngine Run => GameData.data.mGameEngine;
 
+    bool IsOpponent => car?.isRaceCarOpponent ?? false;
+
     protected override void OnWake()
     {
         createdAt = Clock.Time;
@@ -113,7 +115,8 @@ public sealed class SoundController : Component
     {
         if (Stage.Scenes.Active.BuildIndex == BuildIndex.ProvingGround || Clock.Scale == 0)
             FallSilent();
-        else if (Run.raceStarted || Run.isCountDownOn || (car?.isRaceCarOpponent ?? false))
+        // A failed run has ended for the player's truck, though its race has not been stopped: its wreck burns.
+        else if (((Run.raceStarted || Run.isCountDownOn) && Run.failreason == FailReason.ENone) || IsOpponent)
             Race();
         else
             Idle();

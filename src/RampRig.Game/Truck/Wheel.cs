@@ -9,7 +9,7 @@ namespace RampRig.Game.Truck;
 /// a tyre force from a magic-formula model with combined slip, spins itself in sub-steps under drive, brake and road
 /// torques, and pushes the truck's body at the hub. It sizes itself from the equipped tyres and suspension.
 /// </summary>
-public sealed partial class Wheel : Component
+public sealed partial class Wheel : Component, ITireChanger
 {
     /// <summary>The rolling radius, in metres, by which slip and spin are reckoned on every tyre size.</summary>
     const float RollingRadius = 0.35f;

@@ -1,4 +1,5 @@
 using RampRig.Content.Courses;
+using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
@@ -38,7 +39,8 @@ public static class LevelScreenSheets
         Hub.mLevelDataManager.CurrentTheme = Theme.EArizona;
         Hub.mLevelDataManager.CurrentLevel = ShownLevel;
         Hub.mPlayerDataManager.coins = 1250;
-        Backdrop.Plain(Sky.Day);
+        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+        DesertScenery.Create(new RoadProfile(-200, 800, _ => 0), seed: 3, withRoadSurface: false);
         new CourseBuilder(new SceneObject("Course"))
             .Flat(30)
             .StartHere()

@@ -4,8 +4,8 @@ using RampRig.Engine.Physics;
 namespace RampRig.Content.Scenes;
 
 /// <summary>
-/// Drops crates and drums onto the road around its object, one every <see cref="Interval"/> seconds, and clears away
-/// the oldest when there are too many. Its random numbers are the stage's, so one seed gives one heap.
+/// Drops crates and drums onto the road around its object, one every <see cref="Interval"/> seconds, and picks up
+/// the oldest to drop again when there are as many as there may be. Its random numbers are the stage's, so one seed gives one heap.
 /// </summary>
 public sealed class PropDropper : Component
 {
@@ -18,7 +18,7 @@ public sealed class PropDropper : Component
     /// <summary>Metres to either side of the object, along the road, over which the drops spread.</summary>
     public float Spread = 5;
 
-    /// <summary>Beyond this many, the oldest goes.</summary>
+    /// <summary>At this many, the oldest is dropped again.</summary>
     public int MostProps = 24;
 
     /// <summary>Things in the air at the start, dropped from ever higher, so that they land one after another.</summary>
@@ -34,7 +34,10 @@ public sealed class PropDropper : Component
 
     public int Count => dropped.Count(prop => !prop.IsDestroyed);
 
-    /// <summary>Drops one thing now: two crates in every three, and otherwise a drum.</summary>
+    /// <summary>
+    /// Drops one thing now: two crates in every three, and otherwise a drum. Once there are as many as there may be,
+    /// the oldest is picked up and dropped again instead, so that a long run of drops makes no new objects.
+    /// </summary>
     /// <param name="heightShare">The share of <see cref="DropHeight"/> from which it falls.</param>
     public Body Drop(float heightShare = 1)
     {
@@ -42,21 +45,32 @@ public sealed class PropDropper : Component
         float height = 1 + (DropHeight - 1) * heightShare + random.Between(0, 2);
         var place =
             Transform.Position + new Vector3(random.Between(-Spread, Spread), height, random.Between(-Width, Width));
-        var prop = Stage.Spawn(
-            () => random.Next(3) < 2 ? LooseProps.Crate(random.Between(0.9f, 1.4f)) : LooseProps.Drum(),
-            place,
-            Rotations.Euler(random.Between(0, 360), random.Between(0, 360), random.Between(0, 360))
-        );
+        var turn = Rotations.Euler(random.Between(0, 360), random.Between(0, 360), random.Between(0, 360));
+        var prop = Reusable()
+            ?? Stage.Spawn(
+                () => random.Next(3) < 2 ? LooseProps.Crate(random.Between(0.9f, 1.4f)) : LooseProps.Drum(),
+                place,
+                turn
+            );
+        prop.Transform.SetPose(place, turn);
+        prop.Transform.SkipInterpolation();
         var body = prop.Get<Body>();
+        body.Velocity = Vector3.Zero;
         body.AngularVelocity = new Vector3(
             random.Between(-Tumble, Tumble),
             random.Between(-Tumble, Tumble),
             random.Between(-Tumble, Tumble)
         );
         dropped.Enqueue(prop);
-        while (dropped.Count > MostProps)
-            dropped.Dequeue().Destroy();
         return body;
+    }
+
+    /// <summary>The oldest drop, taken off the list, when there are as many as there may be.</summary>
+    SceneObject? Reusable()
+    {
+        while (dropped.TryPeek(out var oldest) && oldest.IsDestroyed)
+            dropped.Dequeue();
+        return dropped.Count >= MostProps ? dropped.Dequeue() : null;
     }
 
     public void Volley(int count)

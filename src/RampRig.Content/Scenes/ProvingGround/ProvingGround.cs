@@ -31,7 +31,6 @@ public sealed class ProvingGround
     public PropDropper Dropper { get; private set; } = null!;
     public DustDrift Dust { get; private set; } = null!;
     public int Seed { get; private set; }
-    public TimeOfDay Time { get; private set; }
 
     /// <summary>The scene's builder.</summary>
     public static void Build(Stage stage) => Lay();
@@ -65,7 +64,6 @@ public sealed class ProvingGround
 
     public void ShowSky(TimeOfDay time)
     {
-        Time = time;
         var sky = DesertSkies.For(time);
         atmosphere.Sky = sky;
         atmosphere.Transform.Rotation = Rotations.Looking(-Sky.Towards(sky.SunHeading, sky.SunElevation));

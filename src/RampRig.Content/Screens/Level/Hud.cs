@@ -29,8 +29,8 @@ public static class Hud
         hud.pauseButton = pause.Object;
 
         Distance(canvas);
-        FlashText(canvas);
         hud.threeStarTargetInfo = Objectives(canvas).Object;
+        FlashText(canvas);
         hud.adPanel = PartOffer(canvas, hud).Object;
         Pads(canvas);
 

@@ -16,8 +16,26 @@ public static class Bodies
     /// <summary>Paint with a soft gloss: more would mirror the pale sky off the bonnet and roof.</summary>
     public static Material Paint { get; } = Material.Matte with { Shine = 0.3f };
 
+    static readonly Dictionary<(TruckDesign, bool), Mesh> made = [];
+
     /// <summary>The shell, with texture coordinates for <see cref="PaintFrame"/>; its faces are white.</summary>
-    public static Mesh Shell(TruckDesign design)
+    public static Mesh Shell(TruckDesign design) => Made(design, shell: true);
+
+    /// <summary>Everything on the body that keeps its colour whatever the paint.</summary>
+    public static Mesh Trim(TruckDesign design) => Made(design, shell: false);
+
+    /// <summary>Builds a body's meshes once: every truck of a model shares them.</summary>
+    static Mesh Made(TruckDesign design, bool shell)
+    {
+        lock (made)
+        {
+            if (!made.TryGetValue((design, shell), out var mesh))
+                made[(design, shell)] = mesh = shell ? BuildShell(design) : BuildTrim(design);
+            return mesh;
+        }
+    }
+
+    static Mesh BuildShell(TruckDesign design)
     {
         float width = design.Chassis.IsTwoWheeler ? 0.55f : design.Chassis.Width;
         var mesh = new MeshBuilder(seed: design.Name.Length) { Jitter = 0.035f }.Paint(Color.White);
@@ -32,8 +50,7 @@ public static class Bodies
         return PaintFrame.Of(design).Wrap(mesh.Build());
     }
 
-    /// <summary>Everything on the body that keeps its colour whatever the paint.</summary>
-    public static Mesh Trim(TruckDesign design)
+    static Mesh BuildTrim(TruckDesign design)
     {
         var mesh = new MeshBuilder(seed: design.Name.Length + 1);
         var chassis = design.Chassis;
@@ -330,13 +347,20 @@ public static class Bodies
                 mesh.Paint(0x7A3B1E).Sphere(new Vector3(0.05f, 1.78f, 0.05f), 0.14f, 6);
             }
         if (design.Has(BodyFeature.BigRig))
-            // Chrome fuel tanks under the doors.
+        {
+            // Chrome fuel tanks under the doors, a fifth wheel on the deck and a sun visor over the windscreen.
             mesh.Paint(chrome, 1)
                 .MirrorX(() =>
                 {
                     using (mesh.At(new Vector3(half - 0.3f, 1.25f, 0.6f), Rotations.About(Vector3.UnitX, 90)))
                         mesh.Lathe(Outline.Of(0.28f, -0.6f, 0.28f, 0.6f), 10);
                 });
+            float trailerDeck = design.Body.Where(p => p.X < min.X + 1.5f).Max(p => p.Y);
+            using (mesh.At(new Vector3(0, trailerDeck, min.X + 0.9f)))
+                mesh.Paint(Dark, 0.5f).Lathe(Outline.Of(0.55f, 0, 0.55f, 0.08f, 0.15f, 0.1f, 0, 0.1f), 12);
+            mesh.Paint(design.Trim, 0.6f)
+                .Box(new Vector3(0, roof - 0.02f, max.X - 0.05f), new Vector3(2 * half - 0.1f, 0.06f, 0.35f));
+        }
         if (design.Has(BodyFeature.Mirrors) && (cab is not null || design.Windscreen is not null))
         {
             var foot = design.Windscreen?.Foot ?? cab![0];

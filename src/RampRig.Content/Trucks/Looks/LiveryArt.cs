@@ -175,24 +175,40 @@ public sealed class LiveryArt
             belt = Belt(door);
         sketch.Flat($"M{door - 110} {S}L{door - 10} 0H{door + 60}L{door - 40} {S}z", Accent);
         sketch.Flat($"M{door + 80} {S}L{door + 180} 0H{door + 200}L{door + 100} {S}z", Trim);
-        Roundel(door, Math.Min(belt + 40, S - 75), 62);
-        Roundel(1.5f * S - 30, S / 2, 70);
+        Roundel(door, Math.Min(belt + 30, S - 110), 100);
+        Roundel(1.5f * S - 30, S / 2, 120, onTop: true);
         sketch.Flat(Rect(0, Sill - 20, S, 16), Trim);
     }
 
-    void Roundel(float x, float y, float radius)
+    /// <summary>A number in a white disc, round on the body however the picture is stretched over it.</summary>
+    void Roundel(float x, float y, float radius, bool onTop = false) => Unstretched(x, y, onTop, round =>
+        {
+            round.Flat(Paths.Circle(0, 0, radius + 6), Trim).Flat(Paths.Circle(0, 0, radius), Color.White);
+            string number = Math.Clamp(livery.Number, 0, 99).ToString(CultureInfo.InvariantCulture);
+            float width = radius * 0.62f,
+                gap = radius * 0.14f;
+            float left = -(number.Length * width + (number.Length - 1) * gap) / 2;
+            for (int i = 0; i < number.Length; i++)
+                Digit(round, number[i] - '0', left + i * (width + gap), -radius * 0.55f, width, radius * 1.1f);
+        });
+
+    /// <summary>
+    /// Draws about (x, y) in units that are as long across as they are down on the body: the picture's halves
+    /// squeeze the body's length more than its height or width.
+    /// </summary>
+    void Unstretched(float x, float y, bool onTop, Action<Sketch> draw)
     {
-        sketch.Flat(Paths.Circle(x, y, radius + 6), Trim).Flat(Paths.Circle(x, y, radius), Color.White);
-        string number = Math.Clamp(livery.Number, 0, 99).ToString(CultureInfo.InvariantCulture);
-        float width = radius * 0.62f,
-            gap = radius * 0.14f;
-        float left = x - (number.Length * width + (number.Length - 1) * gap) / 2;
-        for (int i = 0; i < number.Length; i++)
-            Digit(number[i] - '0', left + i * (width + gap), y - radius * 0.55f, width, radius * 1.1f, Trim);
+        float squeeze = onTop
+            ? 2 * frame.HalfWidth / (frame.Nose - frame.Tail)
+            : (frame.Top - frame.Foot) / (frame.Nose - frame.Tail);
+        sketch.Group(
+            $"translate({F(x)} {F(y)}) scale({squeeze.ToString("0.###", CultureInfo.InvariantCulture)} 1)",
+            draw
+        );
     }
 
     /// <summary>A slanted seven-segment digit with its top left corner at (x, y).</summary>
-    void Digit(int digit, float x, float y, float width, float height, Color color)
+    void Digit(Sketch onto, int digit, float x, float y, float width, float height)
     {
         float t = width * 0.28f,
             slant = height * 0.12f;
@@ -212,9 +228,9 @@ public sealed class LiveryArt
                 continue;
             var (x0, y0, x1, y1) = segments[segment];
             float Lean(float at) => slant * (1 - (at - y) / height);
-            sketch.Flat(
+            onto.Flat(
                 $"M{F(x0 + Lean(y0))} {F(y0)}H{F(x1 + Lean(y0))}L{F(x1 + Lean(y1))} {F(y1)}H{F(x0 + Lean(y1))}z",
-                color
+                Trim
             );
         }
     }
@@ -324,8 +340,10 @@ public sealed class LiveryArt
         float belt = Belt(S / 2);
         sketch.Flat(Rect(0, belt - 40, S, 80), Accent);
         for (int i = 0; i < 7; i++)
-            sketch.Flat(Paths.Star(S * (i + 0.5f) / 7, Belt(S * (i + 0.5f) / 7), 30, 12), Trim);
-        sketch.Flat(Paths.Star(1.5f * S, S / 2, 110, 44), Accent);
+            Unstretched(S * (i + 0.5f) / 7, Belt(S * (i + 0.5f) / 7), false, star =>
+                star.Flat(Paths.Star(0, 0, 32, 13), Trim)
+            );
+        Unstretched(1.5f * S, S / 2, true, star => star.Flat(Paths.Star(0, 0, 150, 60), Accent));
     }
 
     void Hazard()
@@ -360,8 +378,9 @@ public sealed class LiveryArt
         sketch.Flat(Rect(rear, 0, front - rear, S), Accent);
         sketch.Flat(Rect(0, 0, S, belt - 190), Accent);
         sketch.Flat(Rect(S, 0, S, S), Accent);
-        sketch.Flat(Paths.Star((rear + front) / 2, belt - 40, 44, 19, 6), Trim);
-        sketch.Flat(Paths.Circle((rear + front) / 2, belt - 40, 10), Color.Hex(livery.Base));
+        Unstretched((rear + front) / 2, belt - 40, false, badge =>
+            badge.Flat(Paths.Star(0, 0, 48, 21, 6), Trim).Flat(Paths.Circle(0, 0, 12), Color.Hex(livery.Base))
+        );
         sketch.Flat(Rect(0, Sill - 24, S, 14), Trim);
     }
 

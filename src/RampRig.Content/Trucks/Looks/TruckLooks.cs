@@ -11,6 +11,9 @@ namespace RampRig.Content.Trucks.Looks;
 /// </summary>
 public static class TruckLooks
 {
+    /// <summary>Metres from the bike's middle to either leg of its fork: clear of its widest tyre.</summary>
+    const float ForkSpread = 0.55f;
+
     /// <summary>Where the lower end of a strut meets the axle, inward from the wheel's middle, in metres.</summary>
     const float StrutInset = 0.55f;
 
@@ -26,7 +29,7 @@ public static class TruckLooks
         AddExhausts(truck, design);
         var wheels = TruckParts.WheelsOf(design.Chassis).Select(name => truck.Child(name)).ToList();
         foreach (var hub in wheels)
-            AddWheel(hub, design);
+            DressWheel(hub, design);
         if (design.Chassis.IsTwoWheeler)
             AddBikeFrame(truck, wheels);
         else
@@ -61,7 +64,8 @@ public static class TruckLooks
 
     static void AddEngines(SceneObject truck, TruckDesign design)
     {
-        float scale = design.Chassis.IsTwoWheeler ? 0.6f : 1;
+        // The engines stand out of the bonnet a little larger than life, so that an upgrade shows from the side.
+        float scale = design.Chassis.IsTwoWheeler ? 0.7f : 1.25f;
         for (int engine = 0; engine < Engines.Count; engine++)
         {
             var holder = truck.AddChild($"Engine{engine}", new Vector3(0, design.EngineMount.Y, design.EngineMount.X));
@@ -93,7 +97,8 @@ public static class TruckLooks
         }
     }
 
-    static void AddWheel(SceneObject hub, TruckDesign design)
+    /// <summary>Hangs the tyre models, spikes and rims of a design on a wheel's spinning model, and dust at its foot.</summary>
+    public static void DressWheel(SceneObject hub, TruckDesign design)
     {
         var radii = design.Chassis.TyreRadii;
         var spin = hub.Child(TruckParts.WheelModel);
@@ -125,6 +130,9 @@ public static class TruckLooks
             "MonsterSpikes",
             Tyres.Spikes(TyreSize.Monster, Tyres.RadiusOf(TyreSize.Monster, radii), heavy: true)
         ).Tag = Tags.TireSpikes;
+        // The small tyre shows until the tyre visual has read the fitted tyres.
+        mid.SetActive(false);
+        monster.SetActive(false);
         tyre.Add(
             new ChangeTireAppearance
             {
@@ -338,14 +346,16 @@ public static class TruckLooks
                 .Build(),
             Material.Glossy
         );
-        foreach (float side in new[] { -0.14f, 0.14f })
+        // The fork's legs and the swing arm pass either side of the widest tyre, to the ends of the axle.
+        foreach (float side in new[] { -ForkSpread, ForkSpread })
         {
+            var axleEnd = new Vector3(side, 0, 0);
             Stretch(
                 frame,
                 "Fork",
-                new Vector3(side, 1.55f, 0.85f),
+                new Vector3(side * 0.6f, 1.55f, 0.85f),
                 front,
-                Vector3.Zero,
+                axleEnd,
                 Suspensions.Link(0),
                 Suspensions.Chrome,
                 stretches: true
@@ -353,9 +363,9 @@ public static class TruckLooks
             Stretch(
                 frame,
                 "SwingArm",
-                new Vector3(side, 0.8f, -0.35f),
+                new Vector3(side * 0.6f, 0.8f, -0.35f),
                 rear,
-                Vector3.Zero,
+                axleEnd,
                 Suspensions.Link(1),
                 dark,
                 stretches: true
@@ -376,7 +386,7 @@ public static class TruckLooks
     /// <summary>The blast, the fire on the wreck and the nitro jet, which the truck's health rules switch on.</summary>
     static void AddWreckEffects(SceneObject truck, TruckDesign design)
     {
-        var (min, max) = design.Extent;
+        var min = design.Extent.Min;
         var fire = TruckEffects.WreckFire(truck, new Vector3(0, design.EngineMount.Y, design.EngineMount.X));
         var nitro = TruckEffects.NitroJet(truck, new Vector3(0, design.TailLamps.Y - 0.3f, min.X - 0.2f));
         if (truck.TryGet<CarHealthHandler>() is not { } health)
@@ -384,7 +394,6 @@ public static class TruckLooks
         health.explosion = TruckEffects.Explosion;
         health.carFire = fire;
         health.nitroEmitter = nitro;
-        _ = max;
     }
 
     static void AddPoliceLights(SceneObject truck, TruckDesign design)

@@ -171,11 +171,11 @@ public static class Tyres
         {
             case TyreSize.Small:
                 // A pressed steel wheel: five round holes and a dome.
-                mesh.Paint(color.Shaded(0.75f))
+                mesh.Paint(0x2A2C33)
                     .Around(Vector3.UnitX, 5, _ =>
                         mesh.Box(
-                            new Vector3(depth / 2 - 0.07f, radius * 0.5f, 0),
-                            new Vector3(0.02f, radius * 0.18f, radius * 0.18f)
+                            new Vector3(depth / 2 - 0.075f, radius * 0.5f, 0),
+                            new Vector3(0.02f, radius * 0.2f, radius * 0.2f)
                         )
                     );
                 mesh.Paint(chrome, 0.9f)
@@ -190,9 +190,25 @@ public static class Tyres
                 mesh.Paint(chrome, 0.9f)
                     .Drum(
                         new Vector3(depth / 2, 0, 0),
-                        Outline.Of(radius * 1.02f, 0, radius * 1.02f, 0.03f, radius * 0.86f, 0.03f, radius * 0.86f, 0),
+                        Outline.Of(
+                            radius * 1.02f,
+                            0,
+                            radius * 1.02f,
+                            0.03f,
+                            radius * 0.86f,
+                            0.03f,
+                            radius * 0.86f,
+                            0,
+                            radius * 1.02f,
+                            0
+                        ),
                         14
                     );
+                mesh.Paint(0x30343C)
+                    .Around(Vector3.UnitX, 12, _ =>
+                        mesh.Box(new Vector3(depth / 2 + 0.035f, radius * 0.94f, 0), new Vector3(0.03f, 0.04f, 0.04f))
+                    );
+                mesh.Paint(chrome, 0.9f);
                 mesh.Around(Vector3.UnitX, 6, _ =>
                     mesh.Beam(
                         new Vector3(depth / 2 - 0.06f, radius * 0.2f, 0),
@@ -244,14 +260,28 @@ public static class Tyres
         return mesh.Build();
     }
 
+    /// <summary>A steel ring on each sidewall, open in the middle so the rim shows, with hooked teeth round its edge.</summary>
     static Mesh BuildSawBlades(float radius)
     {
-        float half = Width(TyreSize.Small, radius) / 2;
-        var blade = Outline.Star(radius * 1.12f, radius * 0.98f, points: 16);
+        const int Teeth = 16;
+        float half = Width(TyreSize.Small, radius) / 2 + 0.04f;
+        var (inner, outer) = (radius * 0.66f, radius * 0.98f);
+        var tooth = Outline.Of(-0.09f, 0, 0.09f, 0, -0.06f, radius * 0.16f);
         var mesh = new MeshBuilder(seed: 3).Paint(0xC9CED6, 1);
         foreach (float side in new[] { -1f, 1 })
-            using (mesh.At(new Vector3(side * (half + 0.03f), 0, 0), Rotations.About(Vector3.UnitY, 90)))
-                mesh.Extrude(blade, 0.03f);
+        {
+            var at = new Vector3(side * half, 0, 0);
+            mesh.Drum(
+                at,
+                Outline.Of(inner, -0.015f, outer, -0.015f, outer, 0.015f, inner, 0.015f, inner, -0.015f),
+                Teeth
+            );
+            mesh.Around(Vector3.UnitX, Teeth, _ =>
+            {
+                using (mesh.At(at + new Vector3(0, outer - 0.02f, 0), Rotations.About(Vector3.UnitY, 90)))
+                    mesh.Extrude(tooth, 0.03f);
+            });
+        }
         return mesh.Build();
     }
 

@@ -41,6 +41,8 @@ sealed class SceneryMerger
         {
             < 0.6f => 0.6f,
             < 2 => 2,
+            < 4 => 4,
+            < 8 => 8,
             _ => float.PositiveInfinity,
         };
 

@@ -44,7 +44,9 @@ public sealed partial class CarCamera
         foreach (var coin in Stage.FindAllWithTag(Tags.Dollar))
             coin.Children.FirstOrDefault(child => child.Name == "Coin_Dollar")
                 ?.Send<ICarTarget>(receiver => receiver.SetCarTarget(truck));
-        // PENDING(GameEngine): lastOpenedLevelSceneNumber = the active scene's build index, in a level.
+        int scene = Stage.Scenes.Active.BuildIndex;
+        if (scene > BuildIndex.MainMenu)
+            Hub.mGameEngine.lastOpenedLevelSceneNumber = scene;
     }
 
     /// <summary>The player's truck: tagged, driven by the player, and with the drag of its tyres.</summary>

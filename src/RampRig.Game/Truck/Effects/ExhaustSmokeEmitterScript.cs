@@ -18,17 +18,20 @@ public sealed class ExhaustSmokeEmitterScript : Component
     /// <summary>The player's truck, whichever truck this sits on.</summary>
     public SceneObject? car;
 
-    protected override void OnWake()
-    {
-        particlesystem = Object.TryGet<ParticleEmitter>();
-        car = Stage.FindWithTag(Tags.Car);
-    }
+    /// <summary>Frames between looks for the player's truck while there is none, as in the garage.</summary>
+    const int SearchInterval = 30;
+
+    protected override void OnWake() => particlesystem = Object.TryGet<ParticleEmitter>();
+
+    /// <summary>The player's truck is tagged when it is placed, after it is made: it is looked for from the first frame.</summary>
+    protected override void OnStart() => car = Stage.FindWithTag(Tags.Car);
 
     protected override void OnFrame()
     {
         if (particlesystem is null)
             return;
-        car ??= Stage.FindWithTag(Tags.Car);
+        if (car is null && Clock.FrameCount % SearchInterval == 0)
+            car = Stage.FindWithTag(Tags.Car);
         float speed = car?.TryGet<Body>()?.Velocity.Length() ?? 0;
         if (speed > IdleSpeed)
         {

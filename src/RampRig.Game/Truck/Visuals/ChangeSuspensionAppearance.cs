@@ -48,9 +48,12 @@ public sealed class ChangeSuspensionAppearance : Component
 
     public bool isItGhostCar;
 
-    protected override void OnWake()
+    protected override void OnWake() => TakeFramePaints();
+
+    /// <summary>The six frame paints from the hub's resources, where the template left them unset.</summary>
+    void TakeFramePaints()
     {
-        if (GameData.data?.mResources.materials is not { } materials)
+        if (smallLight is not null || GameData.data?.mResources.materials is not { } materials)
             return;
         (smallLight, smallDark, midLight, midDark, heavyLight, heavyDark) = (
             materials[0],
@@ -82,6 +85,7 @@ public sealed class ChangeSuspensionAppearance : Component
     /// <summary>Shows the model of a suspension number in its paints.</summary>
     public void ShowSuspension(int index)
     {
+        TakeFramePaints();
         var (model, spring, dark) = Looks[Math.Clamp(index, 0, PlayerDataManager.numberOfCarParts - 1)];
         SceneObject?[] models = [suspension0, suspension1, suspension2];
         for (int i = 0; i < models.Length; i++)

@@ -85,6 +85,40 @@ public sealed class ProvingGroundTests : IDisposable
     }
 
     [Fact]
+    public void Once_there_are_enough_drops_the_oldest_falls_again_instead_of_a_new_one()
+    {
+        game.Open(SceneNames.ProvingGround);
+        var dropper = game.Stage.FindComponent<PropDropper>()!;
+        (dropper.Interval, dropper.MostProps) = (0, dropper.Count + 2);
+        dropper.Volley(2);
+        game.Run(3);
+        var fallen = game.Stage.FindAllComponents<Body>();
+        var again = dropper.Drop();
+
+        Assert.Contains(again, fallen);
+        Assert.Equal(dropper.MostProps, dropper.Count);
+        Assert.True(again.Transform.Position.Y > dropper.DropHeight, "The oldest was not picked up again.");
+        Assert.Equal(Vector3.Zero, again.Velocity);
+    }
+
+    /// <summary>
+    /// The race camera looks along the road, so it sees the most of the course's length that any view does: it must
+    /// still cost no more than the picture that the game must match, which showed 47,000 triangles.
+    /// </summary>
+    [Fact]
+    public void The_view_down_the_road_costs_no_more_triangles_than_the_picture_to_match()
+    {
+        game.Open(SceneNames.ProvingGround);
+        game.Run(0.75f);
+        var list = new DrawList();
+        list.Gather(Camera.Main!);
+        int triangles = 0;
+        foreach (var draw in list.Opaque)
+            triangles += draw.Mesh.TriangleCount;
+        Assert.InRange(triangles, 20_000, 47_000);
+    }
+
+    [Fact]
     public void One_seed_gives_one_heap()
     {
         Assert.Equal(Heap(), Heap());

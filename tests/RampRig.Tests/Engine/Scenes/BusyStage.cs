@@ -41,7 +41,12 @@ sealed class BusyStage : IDisposable
     /// <summary>The touches and trigger entries that have reached the scene's counters.</summary>
     public int Events => Host.Stage.FindAllComponents<Tally>().Sum(tally => tally.Events);
 
-    public void Load() => Host.Stage.Scenes.Load(Scene);
+    /// <summary>Loads the scene, with its sound made, which a worker thread does as slowly as the machine is busy.</summary>
+    public void Load()
+    {
+        Host.Stage.Scenes.Load(Scene);
+        hum.Prepare().Wait();
+    }
 
     public void Play(float seconds)
     {

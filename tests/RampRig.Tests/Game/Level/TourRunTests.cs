@@ -2,6 +2,7 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
+using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Level;
 
@@ -9,6 +10,7 @@ namespace RampRig.Tests.Game.Level;
 public sealed class TourRunTests : IDisposable
 {
     readonly TestGame game = new();
+    readonly EventRecorder events = new();
     StandInTruck truck = null!;
 
     public void Dispose() => game.Dispose();
@@ -31,6 +33,7 @@ public sealed class TourRunTests : IDisposable
         Assert.Equal(4, game.Preferences.GetInt(PreferenceKeys.FinalLevel(0)));
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, 3));
         Assert.Equal(0, game.Levels.GetLevelStars(Theme.ECity, 7));
+        Assert.Equal(["Theme_1Level_04__Start", "Theme_1Level_04__Win"], events.Sent);
 
         game.Press(Key.Enter);
         game.RunUntil(() => GameManager.instance?.currentLevel == 4, withinSeconds: 2);
@@ -49,6 +52,45 @@ public sealed class TourRunTests : IDisposable
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
         Assert.True(GameSucceededScript.isThisModulousLevel);
         Assert.Equal(5, game.Preferences.GetInt(PreferenceKeys.Level));
+    }
+
+    [Fact]
+    public void Next_goes_on_by_itself_once_the_interstitial_before_it_has_closed()
+    {
+        var ads = new FakeAdService();
+        ads.Install(game.Stage);
+        Play(theme: 0, level: 1, frontier: 1);
+        truck.Finish();
+        game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 3);
+        game.Run(1.2f);
+        int shownAfterWin = ads.InterstitialsShown;
+        Assert.Equal(1, shownAfterWin);
+
+        game.Press(Key.Enter);
+        game.RunUntil(() => GameManager.instance?.currentLevel == 2, withinSeconds: 2);
+        Assert.Equal(shownAfterWin + 1, ads.InterstitialsShown);
+    }
+
+    [Fact]
+    public void Revive_plays_a_video_and_drives_on_but_a_video_closed_early_pays_nothing()
+    {
+        var ads = new FakeAdService { ClosesEarly = true };
+        ads.Install(game.Stage);
+        Play(theme: 2, level: 3, frontier: 3);
+        game.Hold("GAS", 0.3f);
+        truck.Crash();
+        game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 2);
+
+        game.Press(Key.Enter);
+        Assert.Equal(1, ads.VideosShown);
+        Assert.Equal(0, truck.Revivals);
+        Assert.True(game.Shows("Revive?"));
+
+        ads.ClosesEarly = false;
+        game.Click("Revive");
+        Assert.Equal(1, truck.Revivals);
+        Assert.False(game.Shows("Revive?"));
+        Assert.True(game.CanReach("GAS"));
     }
 
     [Fact]
@@ -85,6 +127,8 @@ public sealed class TourRunTests : IDisposable
         game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 4);
         game.Click("Home");
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
+        string name = $"Theme_{theme + 1}Level_{level + 1:00}";
+        Assert.Equal([name + "__Start", name + "_Fail", name + "Abandon"], events.Sent);
     }
 
     [Fact]
@@ -131,11 +175,24 @@ public sealed class TourRunTests : IDisposable
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.ThemeNo));
     }
 
+    /// <summary>Keeps the names of the analytics events, in order.</summary>
+    sealed class EventRecorder : IAnalyticsService
+    {
+        public List<string> Sent { get; } = [];
+
+        public Task CheckDependencies() => Task.CompletedTask;
+
+        public void SetCollectionEnabled(bool enabled) { }
+
+        public void Send(string eventName) => Sent.Add(eventName);
+    }
+
     void Play(int theme, int level, int frontier)
     {
         game.Preferences.SetInt(PreferenceKeys.CurrentTheme, theme);
         game.Preferences.SetInt(PreferenceKeys.Level, level);
         game.Preferences.SetInt(PreferenceKeys.FinalLevel(theme), frontier);
+        Analytics.Service = events;
         game.Open(SceneNames.Tour[theme]);
         truck = StandInTruck.Place(game.Stage);
         game.Step();

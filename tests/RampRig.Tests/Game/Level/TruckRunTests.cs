@@ -1,6 +1,8 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Screens.Level;
+using RampRig.Content.Trucks;
 using RampRig.Engine.Input;
+using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
@@ -56,11 +58,62 @@ public sealed class TruckRunTests : IDisposable
         Assert.Equal(FailReason.ENone, game.Engine.failreason);
     }
 
+    [Fact]
+    public void Coins_and_nitro_on_the_road_are_taken_once_and_count_toward_the_stars()
+    {
+        int coins = game.Player.coins;
+        float nitro = game.Player.nitroLevel;
+        OpenRoad(pickups: () =>
+        {
+            foreach (float x in new[] { 60f, 64, 68 })
+                Pickup("Coin", x, Tags.Dollar);
+            Pickup("Nitro", 90, Tags.Untagged).Object.Add(new HitBonusObject());
+        });
+        Assert.Equal(3, game.Engine.singleRunCoinsAmountToCollect);
+
+        game.PressDown(game.Reach("GAS"));
+        game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 30);
+        game.Send(InputEvent.PointerUp);
+        Assert.Equal(3, game.Engine.singleRunCoins);
+        Assert.Equal(coins + 3, game.Player.coins);
+        Assert.Equal(nitro + 1, game.Player.nitroLevel, tolerance: 0.01f);
+        Assert.True(game.Levels.GetLevelStars(Theme.EArizona, 2) >= 2);
+        Assert.True(game.Shows("3"));
+    }
+
+    static SphereCollider Pickup(string name, float x, string tag) =>
+        new SceneObject(name) { Tag = tag, Transform = { Position = new(x, 1.5f, 0) } }.Add(
+            new SphereCollider { Radius = 1, IsTrigger = true }
+        );
+
+    [Fact]
+    public void A_chaser_first_over_the_finish_line_loses_the_run()
+    {
+        OpenRoad();
+        float lane = CarHealthHandler.instance!.Transform.Position.Z;
+        game.Stage.Spawn(Chaser, new Vector3(FinishX, 1.5f, lane));
+        game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 2);
+        Assert.Equal(FailReason.ETrainWon, game.Engine.failreason);
+        Assert.False(game.Shows("Revive?"));
+    }
+
+    /// <summary>A police truck that the game drives.</summary>
+    static SceneObject Chaser()
+    {
+        var police = TruckTemplates.Police();
+        police.Tag = Tags.PoliceCar;
+        police.Get<CarController>().automaticGasControl = true;
+        return police;
+    }
+
+    /// <summary>Where the finish line of the test road stands, in metres along it, without a hazard.</summary>
+    const float FinishX = 210;
+
     /// <summary>Where the checkpoint of the test road stands, in metres along it.</summary>
     const float CheckpointX = 110;
 
     /// <summary>A flat run with a checkpoint, then whatever the test puts before the finish.</summary>
-    void OpenRoad(Func<CourseBuilder, CourseBuilder>? hazard = null)
+    void OpenRoad(Func<CourseBuilder, CourseBuilder>? hazard = null, Action? pickups = null)
     {
         game.Levels.CurrentTheme = Theme.EArizona;
         game.Levels.CurrentLevel = 2;
@@ -74,6 +127,7 @@ public sealed class TruckRunTests : IDisposable
                     .Checkpoint()
                     .Flat(60);
                 (hazard?.Invoke(road) ?? road).Flat(40).Finish().Flat(120).Build(floorFrom: -100, floorTo: 500);
+                pickups?.Invoke();
                 ProvingGround.AddRaceCamera();
                 LevelScreens.Build(ScreenSet.Career);
             },

@@ -19,7 +19,8 @@ public sealed class TruckRig : IDisposable
         bool bestParts = false,
         int tyres = 0,
         Action<TestGame>? prepare = null,
-        int? model = null
+        int? model = null,
+        int buildIndex = BuildIndex.ProvingGround
     )
     {
         Game = new TestGame();
@@ -29,13 +30,16 @@ public sealed class TruckRig : IDisposable
         if (model is { } only)
             Game.Hub.mResources.cars = [.. Enumerable.Repeat(TruckTemplates.Of(only), Chassis.ModelCount)];
         prepare?.Invoke(Game);
-        Game.Open(_ =>
-        {
-            road(new CourseBuilder(new SceneObject("Course"), new Vector2(-40, 0)).Flat(40).StartHere())
-                .Build(-500, 3000);
-            ProvingGround.AddDrivingControls();
-            ProvingGround.AddRaceCamera();
-        });
+        Game.Open(
+            _ =>
+            {
+                road(new CourseBuilder(new SceneObject("Course"), new Vector2(-40, 0)).Flat(40).StartHere())
+                    .Build(-500, 3000);
+                ProvingGround.AddDrivingControls();
+                ProvingGround.AddRaceCamera();
+            },
+            buildIndex
+        );
         Truck = Game.Stage.FindWithTag(Tags.Car) ?? throw new InvalidOperationException("No truck was put down.");
     }
 
@@ -75,6 +79,10 @@ public sealed class TruckRig : IDisposable
 
     /// <summary>Plays on, and tells whether the condition held within the time.</summary>
     public bool Until(Func<bool> condition, float seconds) => Game.TryRunUntil(condition, seconds);
+
+    /// <summary>Plays on until the truck has left a ramp and is still rising; false if it does not within the time.</summary>
+    public bool UntilTakeOff(float seconds = 20) =>
+        Until(() => !Controller.IsAnyWheelOnGround() && Body.Velocity.Y > 3, seconds);
 
     public void Dispose() => Game.Dispose();
 }

@@ -1,0 +1,63 @@
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Truck;
+
+namespace RampRig.Tests.Game.Level;
+
+/// <summary>The HUD's clock, opponent distance and flashing words, as they read on the screen.</summary>
+public sealed class HudWidgetTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public HudWidgetTests()
+    {
+        game.Open(Theme.EArizona, 3);
+        StandInTruck.Place(game.Stage).Object.Transform.Position = new Vector3(20, 0, 0);
+        game.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_clock_shows_the_race_time_with_two_decimals_once_the_truck_is_found()
+    {
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.EndsWith('s') && text.Contains('.'));
+        game.Run(0.6f);
+        Assert.True(game.Shows("0.00s"));
+        game.Engine.secondsSinceRaceStart = 12.3456f;
+        game.Step();
+        Assert.True(game.Shows("12.35s"));
+    }
+
+    [Theory]
+    [InlineData(2.1f, "17 meters")]
+    [InlineData(18, null)]
+    [InlineData(25, null)]
+    public void The_distance_shows_only_for_an_opponent_more_than_two_metres_behind(float opponentX, string? shown)
+    {
+        game.Stage.MakeCurrent();
+        new SceneObject("Opponent") { Tag = Tags.RaceOpponent, Transform = { Position = new(opponentX, 0, 0) } };
+        game.Run(0.6f);
+        Assert.Equal(shown, game.VisibleTexts().Find(text => text.EndsWith(" meters")));
+    }
+
+    [Fact]
+    public void A_flashed_word_fades_in_a_second_and_a_half_and_a_new_one_starts_at_full_strength()
+    {
+        Flash(text => text.ShowCheckPointText());
+        Assert.True(game.Shows("Checkpoint!"));
+        game.Run(1.2f);
+        Flash(text => text.ShowFrontFlipText());
+        game.Run(1.2f);
+        Assert.True(game.Shows("Front Flip"));
+        game.Run(0.4f);
+        Assert.False(game.Shows("Front Flip"));
+    }
+
+    void Flash(Action<ICheckpointText> message)
+    {
+        foreach (var holder in game.Stage.FindAllWithTag(Tags.CheckpointText))
+            holder.Send(message);
+        game.Step();
+    }
+}

@@ -1,0 +1,75 @@
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Input;
+
+namespace RampRig.Tests.Game.Truck;
+
+public sealed class RaceCameraTests
+{
+    [Fact]
+    public void KeepsTheTruckAndTheRoadAheadInViewAtEverySpeedWithoutJudder()
+    {
+        using var rig = new TruckRig(
+            road => road.Flat(300).Jump(ramp: 30, height: 8, gap: 25, landing: 10).Flat(200).Loop(radius: 10).Flat(800),
+            bestParts: true
+        );
+        var camera = Camera.Main!;
+        var size = camera.PictureSize;
+        rig.Play(3);
+        rig.Hold(Key.Right);
+        Vector2? last = null;
+        Vector2 lastStep = default;
+        float worstJump = 0,
+            worstJerk = 0,
+            fastest = 0;
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            rig.Play(1 / 60f);
+            fastest = MathF.Max(fastest, rig.Speed);
+            var truck = rig.Truck.Transform.DrawnPosition;
+            var seen = camera.WorldToScreen(truck);
+            var onScreen = new Vector2(seen.X, seen.Y) / size;
+            Assert.True(
+                seen.Z > 0 && onScreen.X is > 0.1f and < 0.9f && onScreen.Y is > 0.1f and < 0.9f,
+                $"truck at {onScreen} of the screen, frame {frame}"
+            );
+            var ahead = camera.WorldToScreen(truck + new Vector3(20, 0, 0));
+            Assert.True(
+                ahead.Z > 0 && ahead.X / size.X is > 0.1f and < 1,
+                $"the road 20 m ahead at {ahead.X / size.X:F2} of the width, frame {frame}"
+            );
+            if (last is { } before)
+            {
+                var step = onScreen - before;
+                worstJump = MathF.Max(worstJump, step.Length());
+                if (frame > 1)
+                    worstJerk = MathF.Max(worstJerk, (step - lastStep).Length());
+                lastStep = step;
+            }
+            last = onScreen;
+        }
+        Assert.True(fastest > 50, $"only reached {fastest:F0} m/s");
+        Assert.True(
+            worstJump < 0.02f && worstJerk < 0.01f,
+            $"the truck moved up to {worstJump:P1} of the screen in a frame, jerk {worstJerk:P1}"
+        );
+    }
+
+    [Fact]
+    public void GlidesInFromHighAheadThenSitsBehindAndBesideAStandingTruck()
+    {
+        using var rig = new TruckRig(road => road.Flat(300));
+        var camera = rig.Game.Stage.FindComponent<RampRig.Game.Level.Cameras.CarCamera>()!;
+        var clock = rig.Game.Stage.Clock;
+        long start = clock.PhysicsStepCount;
+        Assert.True(camera.Transform.Position.X > rig.Position.X + 30, "the glide did not start ahead of the truck");
+        Assert.True(rig.Until(() => !camera.startWithCameraDrive, 5));
+        Assert.InRange(clock.PhysicsStepCount - start, 110, 120);
+
+        rig.Play(3);
+        var look = rig.Position + rig.Truck.Transform.Up;
+        var offset = camera.Transform.Position - look;
+        Assert.Equal(-7.5f + 0.5f, offset.X, 0.1f);
+        Assert.Equal(1.75f, offset.Y, 0.1f);
+        Assert.Equal(-7, offset.Z, 0.1f);
+    }
+}

@@ -1,0 +1,48 @@
+using RampRig.Engine.Input;
+using RampRig.Game.Core;
+using RampRig.Game.Truck;
+
+namespace RampRig.Tests.Game.Truck;
+
+public sealed class TruckSoundTests
+{
+    /// <summary>A level scene in which the truck is heard; the proving ground keeps it silent.</summary>
+    const int LevelScene = BuildIndex.FirstSharedScene;
+
+    [Fact]
+    public void TheEngineFollowsTheGasAndTheWreckBurns()
+    {
+        using var rig = new TruckRig(road => road.Flat(400).Spikes(5).Flat(50), buildIndex: LevelScene);
+        var sound = rig.Truck.Get<SoundController>();
+        rig.Play(0.5f);
+        Assert.True(sound.engineSource!.IsPlaying);
+        Assert.False(sound.engineAcceleratingSource!.IsPlaying);
+
+        rig.Hold(Key.Right);
+        rig.Play(2);
+        float revs = rig.Drivetrain.rpm / rig.Drivetrain.maxRPM;
+        Assert.True(sound.engineAcceleratingSource.IsPlaying);
+        Assert.Equal(0.5f + 1.1f * revs, sound.engineSource.Pitch, 0.01f);
+        Assert.Equal(0.1f, sound.engineSource.Volume, 0.001f);
+
+        rig.Release(Key.Right);
+        rig.Play(1 / 30f);
+        Assert.False(sound.engineAcceleratingSource.IsPlaying);
+        Assert.Equal(1, sound.engineSource.Volume);
+
+        rig.Hold(Key.Right);
+        Assert.True(rig.Until(() => rig.Run.failreason != FailReason.ENone, 20));
+        rig.Play(0.2f);
+        Assert.True(sound.carFireSource!.IsPlaying);
+    }
+
+    [Fact]
+    public void OnTheProvingGroundTheTruckIsSilent()
+    {
+        using var rig = new TruckRig(road => road.Flat(400));
+        var sound = rig.Truck.Get<SoundController>();
+        rig.Hold(Key.Right);
+        rig.Play(2);
+        Assert.False(sound.engineSource!.IsPlaying || sound.engineAcceleratingSource!.IsPlaying);
+    }
+}
