@@ -99,6 +99,8 @@ public sealed class WindowTests : IDisposable
 
         Assert.False(game.HasExited, "The game ended");
         Assert.Contains("800x450", XDo($"getwindowgeometry {window}"));
+        // The picture fills the window to its new far corner.
+        WaitForPicture(window, picture => picture.Width == 800 && Differs(picture.At(795, 445), Color.Black));
     }
 
     Process Start(string program, string arguments)
