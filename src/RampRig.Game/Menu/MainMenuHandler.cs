@@ -44,6 +44,8 @@ public sealed class MainMenuHandler : Component
         Run.isTestDriveGame = false;
         canvas ??= TryGet<Canvas>();
         Run.disableCarControl = true;
+        // The truck on show is in no run, so nothing about it has failed.
+        Run.failreason = FailReason.ENone;
         theControlCanvasHandler = ControlObj?.TryGet<ControlCanvasHandler>();
     }
 

@@ -36,8 +36,8 @@ public static class BootScreens
     {
         var canvas = Canvas.Create("ConsentScreen", sortOrder: 5);
         var screen = canvas.Object.Add(new ConsentScreen());
-        var dialog = canvas.Dialog("Consent", "Before you play", 760, 470);
-        screen.detailsText = dialog.Panel.Paragraph("", 660, 170, Styles.Body).At(Anchor.Top, 0, -100);
+        var dialog = canvas.Dialog("Consent", "Before you play", 760, 500);
+        screen.detailsText = dialog.Panel.Paragraph("", 660, 160, Styles.Body).At(Anchor.Top, 0, -100);
         var manager = () => ConsentScreenManager.instance;
         dialog
             .Panel.Button(
@@ -48,7 +48,7 @@ public static class BootScreens
                 Symbols.Info,
                 60
             )
-            .At(Anchor.Top, 0, -306);
+            .At(Anchor.Top, 0, -296);
         var row = dialog.Buttons();
         row.Button("Decline", Hue.Red, () => manager()?.DeclineBtnListener(), 250, Symbols.Close);
         row.Button("Accept", Hue.Green, () => manager()?.AcceptBtnListener(), 250, Symbols.Check).Keys(Key.Enter);

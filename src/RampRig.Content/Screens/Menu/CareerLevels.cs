@@ -22,7 +22,7 @@ public static class CareerLevels
     public static UiRect Build(UiRect area)
     {
         var select = area.Object.Add(new LevelSelect());
-        var tabs = area.Row("Themes", spacing: 14).At(Anchor.Top, 0, -4);
+        var tabs = area.Row("Themes", spacing: 14, height: 56).At(Anchor.Top, 0, -6);
         int lockable = 0;
         for (int t = 0; t < (int)Theme.ENumberOfThemes; t++)
         {
@@ -117,7 +117,7 @@ public static class CareerLevels
     static SceneObject Racing(Widget panels, LevelSelect select)
     {
         var panel = panels.Area("Theme5").Hidden();
-        var opponents = panel.Row("Opponents", spacing: 12).At(Anchor.Top, 0, -2);
+        var opponents = panel.Row("Opponents", spacing: 12, height: 96).At(Anchor.Top, 0, -2);
         select.opponentRow = opponents.Object;
         select.selected = Skins.Card(Hue.Orange);
         select.normal = Skins.Card(Hue.Slate);

@@ -51,10 +51,15 @@ public static class MenuScreens
             .With(new NotesTextTotal { theText = notes.Amount });
         tour.carPriceText = [coins.Amount];
 
-        var row = canvas.Row("Corner", spacing: 14).At(Anchor.TopRight, -24, -TopRow + 31);
-        row.IconButton("Settings", Symbols.Gear, Hue.Slate, tour.SettingBtn, size: 62);
-        row.IconButton("Info", Symbols.Info, Hue.Blue, () => Click(info.ToggleCanvas), size: 62);
-        row.IconButton("Quit", Symbols.Power, Hue.Red, () => Click(exit.ToggleCanvas), size: 62);
+        canvas
+            .IconButton("Quit", Symbols.Power, Hue.Red, () => Click(exit.ToggleCanvas), size: 62)
+            .Pin(Anchor.TopRight, -56, -TopRow);
+        canvas
+            .IconButton("Info", Symbols.Info, Hue.Blue, () => Click(info.ToggleCanvas), size: 62)
+            .Pin(Anchor.TopRight, -132, -TopRow);
+        canvas
+            .IconButton("Settings", Symbols.Gear, Hue.Slate, tour.SettingBtn, size: 62)
+            .Pin(Anchor.TopRight, -208, -TopRow);
     }
 
     /// <summary>A click's sound, then its action.</summary>
@@ -65,7 +70,7 @@ public static class MenuScreens
     }
 
     /// <summary>A card for a page's words and ways on, on the left of the page, leaving the truck in view.</summary>
-    internal static Image Card(UiRect page, string title, Picture icon, float height = 360)
+    internal static Image Card(UiRect page, string title, Picture icon, float height = 440)
     {
         var card = page.Panel($"{title}Card", 430, height).Pin(Anchor.Left, 28 + 215, 0);
         card.Icon(icon, 64).Pin(Anchor.TopLeft, 56, -50);

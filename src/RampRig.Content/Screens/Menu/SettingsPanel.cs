@@ -10,8 +10,9 @@ public static class SettingsPanel
 {
     const float RowWidth = 400;
 
-    /// <summary>Makes the panel on a canvas of its own, hidden; the menu and the pause menu open it.</summary>
-    public static SettingsScript Build()
+    /// <summary>Makes the panel on a canvas of its own; the menu and the pause menu open it.</summary>
+    /// <param name="hidden">Hidden until first opened; in a level the panel is made shown and hides itself as it starts.</param>
+    public static SettingsScript Build(bool hidden = true)
     {
         var canvas = Canvas.Create("Settings", sortOrder: 4);
         var dialog = canvas.Dialog("SettingsPanel", "Settings", 900, 470);
@@ -60,7 +61,7 @@ public static class SettingsPanel
         };
         canvas.Object.Add(settings);
         dialog.CloseButton(settings.DismisSettings);
-        canvas.Object.SetActive(false);
+        canvas.Object.SetActive(!hidden);
         return settings;
     }
 }

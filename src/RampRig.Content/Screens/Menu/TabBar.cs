@@ -17,6 +17,7 @@ public static class TabBar
     const float NarrowWidth = 170;
     const float WideWidth = 250;
     const float IconSize = 50;
+    const float Gap = 8;
 
     /// <summary>The order of the bar's children, which the tutorials count on.</summary>
     static readonly MenuItems[] ChildOrder = [MenuItems.Levels, MenuItems.Shop, MenuItems.Garage, MenuItems.Online];
@@ -56,7 +57,7 @@ public static class TabBar
         string name = SetSelectedButtonText.NameOf(item);
         int index = (int)item;
         // Laid out so that the bar stays centred whichever tab is the wide one.
-        float x = -(3 * NarrowWidth + WideWidth) / 2 + index * NarrowWidth + WideWidth / 2;
+        float x = -(3 * (NarrowWidth + Gap) + WideWidth) / 2 + index * (NarrowWidth + Gap) + WideWidth / 2;
         AdjustElementPlace? tab = null;
         var button = bar.BlankButton(
             name,
@@ -74,6 +75,7 @@ public static class TabBar
                 myType = item,
                 basicWidth = NarrowWidth,
                 selectedWidth = WideWidth,
+                gap = Gap,
                 theIconScript = iconScript,
                 theCanvasToOpen = page,
                 baseImage = button.Image,

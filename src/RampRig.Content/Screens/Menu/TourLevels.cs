@@ -18,7 +18,7 @@ public static class TourLevels
 
     public static UiRect Build(UiRect area, MainMenu tour)
     {
-        var row = area.Row("Themes", spacing: 18).At(Anchor.Top, 0, -4);
+        var row = area.Row("Themes", spacing: 18, height: 92).At(Anchor.Top, 0, -4);
         var buttons = new Button[Themes.Length];
         var locks = new SceneObject?[Themes.Length];
         for (int t = 0; t < Themes.Length; t++)

@@ -31,6 +31,9 @@ public sealed partial class AdjustElementPlace : Component, ITabElement
     public float basicWidth = 150;
     public float selectedWidth = 250;
 
+    /// <summary>Canvas units left between packed tabs.</summary>
+    public float gap;
+
     public Vector2 originalPos;
     public SceneObject? theHighlight;
     public AdjustMenuIcon? theIconScript;
@@ -143,9 +146,10 @@ public sealed partial class AdjustElementPlace : Component, ITabElement
         var neighbour = toRight ? leftCanvas : rightCanvas;
         if (neighbour is not null)
         {
-            var beside = neighbour.Layout;
-            float half = (beside.Width + Layout.Width) / 2;
-            Layout.AnchoredPosition = new Vector2(beside.AnchoredPosition.X + (toRight ? half : -half), originalPos.Y);
+            // The widths just set are laid out only at the end of the frame.
+            float half = (neighbour.CurrentWidth + basicWidth) / 2 + gap;
+            float x = neighbour.Layout.AnchoredPosition.X + (toRight ? half : -half);
+            Layout.AnchoredPosition = new Vector2(x, originalPos.Y);
         }
         var next = toRight ? rightCanvas : leftCanvas;
         next?.Object.Send<AdjustElementPlace>(tab => tab.Align(toRight));
@@ -153,6 +157,8 @@ public sealed partial class AdjustElementPlace : Component, ITabElement
     }
 
     void SetWidth(float width) => Layout.Size = Layout.Size with { X = width };
+
+    float CurrentWidth => amISelected ? selectedWidth : basicWidth;
 
     float HighlightX => theHighlight?.TryGet<UiRect>()?.AnchoredPosition.X ?? 0;
 
