@@ -145,6 +145,11 @@ public sealed class Tutorial : Component, ITutorialOverlay
 
     public void PlayButtonSound(UiSound sound) => Feedback.Play(sound);
 
+    /// <summary>The overlay shows exactly while its steps run; its object stays in the scene so that the run state finds it.</summary>
+    protected override void OnEnabled() => TryGet<Canvas>()?.Enabled = true;
+
+    protected override void OnDisabled() => TryGet<Canvas>()?.Enabled = false;
+
     protected override void OnFrame()
     {
         RunStep();

@@ -77,9 +77,10 @@ public static class MenuSheets
 
     static void OpenUpgradeTutorial()
     {
-        var overlay = Stage.Current.Find(ObjectNames.TutorialCanvas);
-        overlay?.SetActive(true);
-        overlay?.TryGet<Tutorial>()?.StartTutorial(0);
+        if (Stage.Current.Find(ObjectNames.TutorialCanvas)?.TryGet<Tutorial>() is not { } overlay)
+            return;
+        overlay.Enabled = true;
+        overlay.StartTutorial(0);
     }
 
     static T? Find<T>()

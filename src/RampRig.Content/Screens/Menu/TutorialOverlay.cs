@@ -42,7 +42,7 @@ public static class TutorialOverlay
         tutorial.nextButton = next.Object;
         tutorial.finishButton = canvas
             .Button("Got It", Hue.Blue, tutorial.Skip, width: 200, icon: Symbols.Check)
-            .Pin(Anchor.BottomLeft, 140, 170)
+            .Pin(Anchor.BottomRight, -140, 170)
             .Object;
         tutorial.changeNamePanel = NamePanel(canvas, tutorial);
 
@@ -66,7 +66,9 @@ public static class TutorialOverlay
         foreach (var tab in tabs.controlButtons)
             tab.TryGet<AdjustElementPlace>()!.tutorialScript = tutorial;
         levelsTab.TryGet<AdjustElementPlace>()!.tutorialArrow = tutorial.playArrow;
-        canvas.Object.SetActive(false);
+        // Hidden, but in the scene, where the run state looks for it by name.
+        tutorial.Enabled = false;
+        canvas.Enabled = false;
         return tutorial;
     }
 
@@ -74,12 +76,17 @@ public static class TutorialOverlay
     static SceneObject Arrow(Widget canvas, string name, float x) =>
         canvas.Icon(Icons.Pointer, 80).Named(name).Pin(Anchor.Bottom, x, 170).Bobbing(16).Hidden().Object;
 
+    /// <summary>The name entry, at the top, leaving the assistant's answer in view below it.</summary>
     static SceneObject NamePanel(Canvas canvas, Tutorial tutorial)
     {
-        var dialog = canvas.Dialog("ChangeNamePanel", "Your Name", 620, 320);
-        tutorial.nameField = dialog.Panel.Field("Name", 480).At(0, 20);
-        dialog.Buttons().Button("OK", Hue.Green, tutorial.SetName, 200, Symbols.Check).Keys(Engine.Input.Key.Enter);
-        dialog.Object.SetActive(false);
-        return dialog.Object;
+        var panel = canvas.Panel("ChangeNamePanel", 620, 230).Pin(Anchor.Top, 0, -150);
+        panel.Label("Your Name", Styles.Title).Sized(500, 56).Pin(Anchor.Top, 0, -44).Fit();
+        tutorial.nameField = panel.Field("Name", 360).Pin(Anchor.Bottom, -100, 70);
+        panel
+            .Button("OK", Hue.Green, tutorial.SetName, 160, Symbols.Check)
+            .Pin(Anchor.Bottom, 190, 74)
+            .Keys(Engine.Input.Key.Enter);
+        panel.Object.SetActive(false);
+        return panel.Object;
     }
 }
