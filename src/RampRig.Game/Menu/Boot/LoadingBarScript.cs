@@ -43,7 +43,7 @@ public sealed class LoadingBarScript : Component
     protected override void OnEnabled()
     {
         newest.Value = this;
-        Listener.Current.Volume = 0;
+        Stage.System<Listener>().Volume = 0;
         loadOperation = null;
         targetProgress = currentProgress = 0;
         StartRoutine(AnimateLabel());
@@ -71,10 +71,10 @@ public sealed class LoadingBarScript : Component
     protected override void OnDisabled()
     {
         StopRoutines();
-        Listener.Current.Volume = 1;
+        Stage.System<Listener>().Volume = 1;
     }
 
-    protected override void OnDestroyed() => Listener.Current.Volume = 1;
+    protected override void OnDestroyed() => Stage.System<Listener>().Volume = 1;
 
     IEnumerable<Wait> AnimateLabel()
     {
