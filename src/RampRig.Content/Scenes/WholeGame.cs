@@ -1,3 +1,4 @@
+using RampRig.Content.Screens.Services;
 using RampRig.Game.Core;
 
 namespace RampRig.Content.Scenes;
@@ -15,6 +16,7 @@ public static class WholeGame
     {
         var stage = new Stage(options, GameScenes.All);
         stage.Spawn(() => HubTemplate.Build(countryUrl));
+        stage.Spawn(AdCards.Manager);
         stage.Scenes.Load(SceneNames.Boot);
         return stage;
     }

@@ -100,8 +100,7 @@ public sealed partial class GarageHandlerScript
         UpdateCarLockImage();
     }
 
-    int VideosLeft() =>
-        Preferences.GetInt(VideosKey(selectedCar), playerAdsAmount.ElementAtOrDefault(selectedCar));
+    int VideosLeft() => Preferences.GetInt(VideosKey(selectedCar), playerAdsAmount.ElementAtOrDefault(selectedCar));
 
     static string VideosKey(int truck) => PreferenceKeys.TotalAdsViewForUnlock(truck);
 

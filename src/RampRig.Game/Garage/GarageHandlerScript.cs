@@ -1,7 +1,7 @@
-using RampRig.Engine.Platform;
 using RampRig.Engine.Animation;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
+using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
@@ -143,7 +143,10 @@ public sealed partial class GarageHandlerScript : Component
         lastOwnedCar = Owned(selectedCar) ? selectedCar : 0;
         cameraLookAtPos = carObjects.Length > 0 ? carObjects[0].Transform.Position : Vector3.Zero;
         carStandPositions = [.. carObjects.Select(truck => truck.Transform.Position)];
-        carOffStandPositions = [.. carStandPositions.Select((place, truck) => place + new Vector3(160 + 10 * truck, -1000, 0))];
+        carOffStandPositions =
+        [
+            .. carStandPositions.Select((place, truck) => place + new Vector3(160 + 10 * truck, -1000, 0)),
+        ];
         ChangeCarTo(selectedCar);
         ChooseShopPanels();
         if (Hub.mLevelDataManager.IsArenaUnlocked())

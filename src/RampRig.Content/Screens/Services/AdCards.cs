@@ -1,0 +1,57 @@
+using RampRig.Content.Art;
+using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Services;
+
+namespace RampRig.Content.Screens.Services;
+
+/// <summary>The local ads: a card over everything, with one of the game's tips, and the slim banner strip.</summary>
+public static class AdCards
+{
+    /// <summary>Above every other screen.</summary>
+    const int CardOrder = 40;
+    const int BannerOrder = 30;
+
+    // Canvas units: the banner keeps to the middle of its edge, clear of the corner buttons.
+    const float BannerWidth = 468;
+    const float BannerHeight = 38;
+
+    /// <summary>The ad manager of the game, on the ad service of this machine. It outlives every scene.</summary>
+    public static SceneObject Manager() =>
+        new SceneObject("AdManager").With(new AdManager(new LocalAdService(Card, Banner)) { useBanner = true });
+
+    public static AdCard Card(AdFormat format)
+    {
+        var canvas = Canvas.Create("AdCard", sortOrder: CardOrder);
+        bool video = format == AdFormat.RewardedVideo;
+        var card = canvas.Object.Add(new AdCard { format = format });
+        var dialog = canvas.Dialog("Card", video ? "Video" : "Tip", 720, 440, video ? Hue.Purple : Hue.Blue);
+        dialog.Shade.Tinted(Palette.Ink with { A = 0.92f });
+        dialog.CloseButton(card.Close);
+
+        var panel = dialog.Panel;
+        panel.Icon(Icons.Bulb, 84).Pin(Anchor.Top, 0, -112);
+        panel.Paragraph(AdHints.Any(), 600, 96).Named("Hint").Pin(Anchor.Top, 0, -210);
+        if (video)
+        {
+            card.progress = panel.Bar("Progress", 460, 24, Hue.Purple).Pin(Anchor.Top, 0, -286);
+            card.countdown = panel.Label("Reward in 3", Styles.Body).Named("Countdown").Pin(Anchor.Top, 0, -322);
+            var collect = dialog.Buttons().Button("Collect", Hue.Green, card.Close, width: 260, icon: Symbols.Check);
+            card.collectButton = collect.Keys(Key.Enter).Pulsing().Object;
+            return card;
+        }
+        dialog.Buttons().Button("Continue", Hue.Green, card.Close, width: 260, icon: Symbols.Play).Keys(Key.Enter);
+        return card;
+    }
+
+    public static SceneObject Banner(AdManager.BannerPositions position)
+    {
+        var canvas = Canvas.Create("AdBanner", sortOrder: BannerOrder);
+        var edge = position == AdManager.BannerPositions.TOP ? Anchor.Top : Anchor.Bottom;
+        var strip = canvas.Plate("Strip", BannerWidth, BannerHeight).At(edge, 0, edge.Y > 0.5f ? -4 : 4);
+        strip.BlocksPointer = false;
+        strip.Icon(Icons.Bulb, 30).Pin(Anchor.Left, 22, 0);
+        strip.Label(AdHints.Any(), Styles.Note.Colored(Palette.Gold)).Stretch(42, 4, 12, 4).Aligned(Anchor.Left).Fit();
+        return canvas.Object;
+    }
+}
