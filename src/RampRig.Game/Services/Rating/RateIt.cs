@@ -28,7 +28,16 @@ public sealed class RateIt : Component
 
     static Settings Settings => GameData.data.mSettings;
 
+    /// <summary>Counts an occasion each time its scene starts, as the menu's prompt does at each opening.</summary>
+    public bool countsOnStart = true;
+
     protected override void OnWake() => canvas?.Enabled = false;
+
+    protected override void OnStart()
+    {
+        if (countsOnStart)
+            ShowRateIt();
+    }
 
     protected override void OnEnabled() => AnimateStars();
 
