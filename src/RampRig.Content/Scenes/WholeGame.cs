@@ -1,5 +1,5 @@
-using RampRig.Content.Screens.Services;
 using RampRig.Game.Core;
+using RampRig.Game.Menu;
 
 namespace RampRig.Content.Scenes;
 
@@ -16,7 +16,9 @@ public static class WholeGame
     {
         var stage = new Stage(options, GameScenes.All);
         stage.Spawn(() => HubTemplate.Build(countryUrl));
-        stage.Spawn(AdCards.Manager);
+        var splash = stage.Scenes.All.First(scene => scene.Name == SceneNames.Splash);
+        // The menu is reached by way of the splash, until the splash has run.
+        stage.Scenes.Redirect = index => index == BuildIndex.MainMenu && !SplashScript.splashDone ? splash : null;
         stage.Scenes.Load(SceneNames.Boot);
         return stage;
     }

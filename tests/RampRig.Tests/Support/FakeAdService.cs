@@ -47,7 +47,7 @@ public sealed class FakeAdService : IAdService
     public int InterstitialsShown { get; private set; }
     public int VideosShown { get; private set; }
 
-    /// <summary>Puts an ad manager on this service into the running game in place of its own, for good.</summary>
+    /// <summary>Puts an ad manager on this service into the running game in place of any other, for good.</summary>
     public AdManager Install(Stage stage)
     {
         stage.MakeCurrent();

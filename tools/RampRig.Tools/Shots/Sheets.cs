@@ -25,5 +25,6 @@ public static class SheetList
         new("DesertFromTheRace", DesertSheets.FromTheRace),
         new("DesertProps", DesertSheets.Props),
         .. TruckSheets.All,
+        .. MenuSheets.All,
     ];
 }

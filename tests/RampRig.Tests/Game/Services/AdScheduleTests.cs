@@ -11,6 +11,12 @@ public sealed class AdScheduleTests : IDisposable
 {
     readonly TestGame game = new();
 
+    public AdScheduleTests()
+    {
+        LocalAds.Install(game.Stage);
+        game.ForgetDailyReward();
+    }
+
     public void Dispose() => game.Dispose();
 
     static AdManager Manager => AdManager.instance!;

@@ -14,7 +14,7 @@ public sealed class AnalyticsLogTests : IDisposable
     string LogPath => Path.Combine(game.Stage.Options.DataFolder, AnalyticsLog.FileName);
 
     [Fact]
-    public void A_Tour_run_logs_its_start_its_failure_and_its_abandoning_under_their_exact_names()
+    public void A_Tour_run_logs_its_start_failure_and_abandoning_and_the_menu_its_opening_under_their_exact_names()
     {
         Start(new AnalyticsLog(game.Stage.Options.DataFolder));
         game.Preferences.SetInt(PreferenceKeys.CurrentTheme, 1);
@@ -30,7 +30,7 @@ public sealed class AnalyticsLogTests : IDisposable
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
 
         Assert.Equal(
-            ["Theme_2Level_12__Start", "Theme_2Level_12_Fail", "Theme_2Level_12Abandon"],
+            ["Theme_2Level_12__Start", "Theme_2Level_12_Fail", "Theme_2Level_12Abandon", "Main Menu Opened"],
             File.ReadAllLines(LogPath)
         );
     }

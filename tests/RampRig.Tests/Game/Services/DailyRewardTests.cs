@@ -11,6 +11,12 @@ public sealed class DailyRewardTests : IDisposable
 {
     TestGame game = new();
 
+    public DailyRewardTests()
+    {
+        LocalAds.Install(game.Stage);
+        game.ForgetDailyReward();
+    }
+
     public void Dispose() => game.Dispose();
 
     static DailyReward Reward => DailyReward.instance!;

@@ -12,6 +12,8 @@ public sealed class ShopAndRatingTests : IDisposable
     readonly TestGame game = new();
     readonly List<SoundClip> sounds = [];
 
+    public ShopAndRatingTests() => LocalAds.Install(game.Stage);
+
     public void Dispose() => game.Dispose();
 
     [Theory]

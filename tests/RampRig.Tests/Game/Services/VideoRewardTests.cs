@@ -16,6 +16,12 @@ public sealed class VideoRewardTests : IDisposable
     readonly TestGame game = new();
     StandInTruck truck = null!;
 
+    public VideoRewardTests()
+    {
+        LocalAds.Install(game.Stage);
+        game.ForgetDailyReward();
+    }
+
     public void Dispose() => game.Dispose();
 
     LocalAdService Ads => (LocalAdService)AdManager.instance!.Service;
