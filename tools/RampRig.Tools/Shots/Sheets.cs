@@ -26,5 +26,6 @@ public static class SheetList
         new("DesertProps", DesertSheets.Props),
         .. TruckSheets.All,
         .. MenuSheets.All,
+        .. ServiceSheets.All,
     ];
 }

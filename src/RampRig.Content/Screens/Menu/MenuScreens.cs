@@ -53,6 +53,10 @@ public static class MenuScreens
             .Ground.Pin(Anchor.TopLeft, 40 + 190 + 24 + 75, -TopRow)
             .With(new NotesTextTotal { theText = notes.Amount });
         tour.carPriceText = [coins.Amount];
+        // A video for a few coins, at the end of the coin total.
+        coins
+            .Ground.IconButton("AddCoins", Symbols.Plus, Hue.Green, tour.AddCoinsBtnListener, size: 40)
+            .Pin(Anchor.Right, -24, 0);
 
         canvas
             .IconButton("Quit", Symbols.Power, Hue.Red, () => Click(exit.ToggleCanvas), size: 62)

@@ -12,13 +12,20 @@ public static class AdCards
     const int CardOrder = 40;
     const int BannerOrder = 30;
 
-    // Canvas units: the banner keeps to the middle of its edge, clear of the corner buttons.
-    const float BannerWidth = 468;
+    // Canvas units. At the top, the banner ends short of the menu's three round buttons at the right.
+    const float BannerWidth = 300;
     const float BannerHeight = 38;
+    const float ClearOfTopButtons = 256;
 
     /// <summary>The ad manager of the game, on the ad service of this machine. It outlives every scene.</summary>
     public static SceneObject Manager() =>
-        new SceneObject("AdManager").With(new AdManager(new LocalAdService(Card, Banner)) { useBanner = true });
+        new SceneObject("AdManager").With(
+            new AdManager(new LocalAdService(Card, Banner))
+            {
+                useBanner = true,
+                bannerPosition = AdManager.BannerPositions.TOP,
+            }
+        );
 
     public static AdCard Card(AdFormat format)
     {
@@ -44,14 +51,22 @@ public static class AdCards
         return card;
     }
 
+    /// <summary>
+    /// The strip along the top row of the menu, between the totals and the round buttons at the right, or at the foot
+    /// of the screen between the corner buttons. A level takes it away.
+    /// </summary>
     public static SceneObject Banner(AdManager.BannerPositions position)
     {
         var canvas = Canvas.Create("AdBanner", sortOrder: BannerOrder);
-        var edge = position == AdManager.BannerPositions.TOP ? Anchor.Top : Anchor.Bottom;
-        var strip = canvas.Plate("Strip", BannerWidth, BannerHeight).At(edge, 0, edge.Y > 0.5f ? -4 : 4);
+        var strip =
+            position == AdManager.BannerPositions.TOP
+                ? canvas.Plate("Strip", BannerWidth, BannerHeight).At(Anchor.TopRight, -ClearOfTopButtons, -29)
+                : canvas.Plate("Strip", BannerWidth, BannerHeight).At(Anchor.Bottom, 0, 4);
         strip.BlocksPointer = false;
-        strip.Icon(Icons.Bulb, 30).Pin(Anchor.Left, 22, 0);
-        strip.Label(AdHints.Any(), Styles.Note.Colored(Palette.Gold)).Stretch(42, 4, 12, 4).Aligned(Anchor.Left).Fit();
+        strip.Icon(Icons.Bulb, 28).Pin(Anchor.Left, 20, 0);
+        strip
+            .Paragraph(AdHints.Any(), BannerWidth - 48, BannerHeight - 6, Styles.Note.Colored(Palette.Gold))
+            .Pin(Anchor.Left, 40 + (BannerWidth - 48) / 2, 0);
         return canvas.Object;
     }
 }

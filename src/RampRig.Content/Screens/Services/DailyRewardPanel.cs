@@ -12,7 +12,7 @@ public static class DailyRewardPanel
     public static readonly int[] Prizes = [50, 100, 150, 200, 300, 400, 500];
 
     const float CellWidth = 104;
-    const float CellHeight = 150;
+    const float CellHeight = 176;
 
     public static DailyReward Build()
     {
@@ -24,7 +24,7 @@ public static class DailyRewardPanel
 
         var panel = dialog.Panel;
         panel.Label("Come back every day for a bigger prize!", Styles.Body).Pin(Anchor.Top, 0, -104);
-        var week = panel.Row("Week", spacing: 12).Pin(Anchor.Top, 0, -214);
+        var week = panel.Row("Week", spacing: 12).Pin(Anchor.Top, 0, -236);
         reward.rewards = [.. Prizes.Select((coins, day) => Cell(week, day + 1, coins, reward))];
 
         var buttons = dialog.Buttons();
@@ -40,7 +40,7 @@ public static class DailyRewardPanel
 
         var shower = panel.Area("CoinShower").Hidden();
         var bar = shower.Counter(CoinCollector.CashBarName, Icons.Coin, width: 220);
-        bar.Ground.Pin(Anchor.Top, 0, -40);
+        bar.Ground.Pin(Anchor.Bottom, 0, 74);
         shower.Area("CoinSpawner", 10, 10).At(0, -20);
         reward.coinShower = shower.Object;
         reward.coinSpawner = shower.Object.FindChild("CoinSpawner");
@@ -53,10 +53,10 @@ public static class DailyRewardPanel
         var cell = week.Card($"Day {day}", CellWidth, CellHeight, day == Prizes.Length ? Hue.Gold : Hue.Slate);
         var glow = cell.Sunburst(150).Hidden();
         cell.Label($"Day {day}", Styles.Caption).Pin(Anchor.Top, 0, -18);
-        cell.Icon(day == Prizes.Length ? Icons.Gift : Icons.Coin, 52).At(0, 6);
-        var amount = cell.Label($"{coins}", Styles.Label.Sized(26)).Pin(Anchor.Bottom, 0, 24);
-        var claimed = cell.Icon(Icons.Tick, 60).Named("Claimed").At(0, 6).Hidden();
-        var locked = cell.Icon(Icons.Lock, 34).Named("Locked").Pin(Anchor.TopRight, -16, -16);
+        cell.Icon(day == Prizes.Length ? Icons.Gift : Icons.Coin, 60).At(0, 4);
+        var amount = cell.Label($"{coins}", Styles.Label.Sized(28)).Pin(Anchor.Bottom, 0, 28);
+        var claimed = cell.Icon(Icons.Tick, 64).Named("Claimed").At(0, 4).Hidden();
+        var locked = cell.Icon(Icons.Lock, 34).Named("Locked").At(28, -14);
         var button = cell.TapArea("Claim day", reward.RewardClicked);
         return new RewardStruct
         {

@@ -14,7 +14,7 @@ public static class RatePrompt
     {
         var canvas = Canvas.Create("RateIt", sortOrder: 12);
         var dialog = canvas.Dialog("RatePanel", "Enjoying Ramp Rig?", 660, 420, Hue.Blue);
-        var prompt = canvas.Object.Add(new RateIt { canvas = canvas });
+        var prompt = canvas.Object.Add(new RateIt { canvas = canvas, reviewLink = Menu.ShippedPages.StorePage });
         dialog.CloseButton(prompt.DismissRateIt);
 
         var panel = dialog.Panel;

@@ -33,6 +33,9 @@ public sealed class AdManager(IAdService service) : Component
     /// <summary>The placement whose video is showing, when it pays by name rather than by number.</summary>
     string? pendingPlacement;
 
+    /// <summary>The scene in which the banner was last settled.</summary>
+    Scene? bannerScene;
+
     /// <summary>The edge of the screen for the banner, numbered as the service knows it.</summary>
     public enum BannerPositions
     {
@@ -227,6 +230,16 @@ public sealed class AdManager(IAdService service) : Component
         service.InterstitialClosed -= OnInterstitialClosed;
         service.InterstitialLoadFailed -= LogFailure;
         service.InterstitialShowFailed -= LogFailure;
+    }
+
+    /// <summary>The banner belongs to the menu, which shows it: every other scene starts without it.</summary>
+    protected override void OnFrame()
+    {
+        if (Stage.Scenes.Active == bannerScene)
+            return;
+        bannerScene = Stage.Scenes.Active;
+        if (bannerScene.BuildIndex != BuildIndex.MainMenu)
+            service.HideBanner();
     }
 
     void StartLoadingGuard()

@@ -174,6 +174,8 @@ public sealed class DailyReward : Component
         foreach (var button in claimButtons)
             button?.SetActive(false);
         reward.RewardBtn?.Object.SetActive(false);
+        reward.Rotator?.SetActive(false);
+        reward.claimedImage?.SetActive(true);
         Preferences.SetInt(PreferenceKeys.DayCount, dayCount);
         Preferences.SetInt(PreferenceKeys.Day(dayCount), 1);
         if (reward.rewardType != RewardStruct.MyEnum.COINS)

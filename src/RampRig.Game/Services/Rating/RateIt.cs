@@ -23,7 +23,7 @@ public sealed class RateIt : Component
 
     public SceneObject?[] starIcons = [];
 
-    /// <summary>Where the review page is; a desktop has no store, so there the button only stops the asking.</summary>
+    /// <summary>The game's page, where the player is sent to rate it.</summary>
     public string reviewLink = "";
 
     static Settings Settings => GameData.data.mSettings;
@@ -65,7 +65,7 @@ public sealed class RateIt : Component
     public void LaunchReviewSite()
     {
         Feedback.Click();
-        if ((Stage.Device.IsAndroid || Stage.Device.IsIOS) && reviewLink != "")
+        if (reviewLink != "")
             Stage.Device.OpenLink(reviewLink);
         NeverShowAgain();
     }

@@ -1,4 +1,5 @@
 using RampRig.Content.Screens.Services;
+using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
@@ -67,24 +68,68 @@ public sealed class AdScheduleTests : IDisposable
         Assert.True(Ads.IsShowing);
     }
 
-    [Fact]
-    public void The_banner_lies_clear_of_every_control_and_a_level_takes_it_away()
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_menu_shows_the_banner_clear_of_every_control_on_every_tab_and_a_level_takes_it_away(
+        int width,
+        int height
+    )
     {
-        game.Open(_ => DailyRewardPanel.Build(), BuildIndex.MainMenu);
-        Manager.ShowBanner(true);
-        game.Step();
+        using var wide = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        LocalAds.Install(wide.Stage);
+        wide.Open(SceneNames.MainMenu);
+        wide.Run(0.5f);
         Assert.True(Ads.ShowsBanner);
-        AssertClearOfControls();
+        foreach (string tab in (string[])["Garage", "Levels", "Online", "Shop"])
+        {
+            wide.Click(tab);
+            wide.Run(0.6f);
+            AssertClearOfControls(wide);
+        }
 
-        game.Preferences.SetInt(PreferenceKeys.Level, 2);
-        game.Open(SceneNames.Tour[0]);
+        wide.Open(Theme.EArizona, 1);
         Assert.False(Ads.ShowsBanner);
-        Manager.ShowBanner(true);
-        game.Step();
-        AssertClearOfControls();
+        wide.Open(SceneNames.MainMenu);
+        Assert.True(Ads.ShowsBanner);
+        wide.Preferences.SetInt(PreferenceKeys.Level, 2);
+        wide.Open(SceneNames.Tour[0]);
+        Assert.False(Ads.ShowsBanner);
     }
 
-    void AssertClearOfControls()
+    /// <summary>Each row: the device's memory in megabytes, whether there are ads at all, and whether all kinds.</summary>
+    [Theory]
+    [InlineData(8192, true, true)]
+    [InlineData(2048, true, false)]
+    [InlineData(1024, false, false)]
+    public void Past_the_splash_the_memory_tier_decides_which_ads_the_player_gets(int memory, bool ads, bool allKinds)
+    {
+        using var booted = new TestGame(
+            options => options with { Device = new Device { MemoryMegabytes = memory } },
+            asNewPlayer: true
+        );
+        booted.Stage.MakeCurrent();
+        Consent.Answer(accept: true);
+        booted.ClaimTodaysReward();
+        booted.RunUntil(() => booted.SceneName == SceneNames.MainMenu, withinSeconds: 20);
+        booted.Run(0.5f);
+        Assert.Equal(ads, AdManager.instance is not null);
+        Assert.Equal(allKinds, AdManager.instance?.Service is LocalAdService { ShowsBanner: true });
+
+        int coins = booted.Player.coins;
+        booted.Click("AddCoins");
+        Assert.Equal(ads, AdManager.instance?.Service is LocalAdService { IsShowing: true });
+        if (ads)
+        {
+            booted.Run(AdCard.VideoSeconds);
+            booted.Click("Collect");
+        }
+        Assert.Equal(coins + (ads ? 20 : 0), booted.Player.coins);
+        Assert.Empty(booted.Errors);
+    }
+
+    static void AssertClearOfControls(TestGame game)
     {
         var strip = game.Stage.Find("AdBanner")!.FindChild("Strip")!.Get<UiRect>().ScreenBounds;
         var covered = game.ReachableControls().Where(control => control.Rect.ScreenBounds.Overlaps(strip));
