@@ -8,9 +8,9 @@ namespace RampRig.Content.Screens.Services;
 /// <summary>The local ads: a card over everything, with one of the game's tips, and the slim banner strip.</summary>
 public static class AdCards
 {
-    /// <summary>Above every other screen.</summary>
+    /// <summary>The card is above every other screen; the banner above the menu's pages and below its dialogs.</summary>
     const int CardOrder = 40;
-    const int BannerOrder = 30;
+    const int BannerOrder = 3;
 
     // Canvas units. At the top, the banner ends short of the menu's three round buttons at the right.
     const float BannerWidth = 300;

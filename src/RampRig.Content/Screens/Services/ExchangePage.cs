@@ -44,8 +44,8 @@ public static class ExchangePage
     {
         int coins = notes * CurrencyExchangePanel.CoinsPerNote;
         var card = grid.Card($"{notes} notes", OfferWidth, OfferHeight, Hue.Slate);
-        card.Icon(Icons.Coin, 64).At(-52, 34);
-        card.Label($"{coins:N0}", Styles.Label.Sized(34)).At(28, 34);
+        card.Icon(Icons.Coin, 56).At(-64, 34);
+        card.Label($"{coins:N0}", Styles.Label.Sized(32)).At(30, 34);
         card.Button(
                 $"{notes}",
                 Hue.Green,
