@@ -60,7 +60,8 @@ public static class SettingsPanel
             ),
         };
         canvas.Object.Add(settings);
-        dialog.CloseButton(settings.DismisSettings);
+        // In the menu the back key closes the panel by the back stack; the cross only shows the key.
+        dialog.CloseButton(settings.DismisSettings, onEscape: false).KeyHint(Engine.Input.Key.Escape);
         canvas.Object.SetActive(!hidden);
         return settings;
     }

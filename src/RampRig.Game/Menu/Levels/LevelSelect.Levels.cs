@@ -52,7 +52,7 @@ public sealed partial class LevelSelect
                 ResetButtons();
             });
             item.numberText?.Value = $"{level + 1}";
-            item.nameText?.Value = RaceNames[i];
+            item.nameText?.Value = RaceNames.All[i];
             item.lockIcon?.SetActive(!Levels.GetLevelOpen(Theme.ERacing, level));
             bool won = Levels.GetLevelStars(Theme.ERacing, level) >= 1;
             item.stars.FirstOrDefault()?.Color = won ? Engine.Graphics.Color.White : new(0, 0, 0, 0.5f);

@@ -82,17 +82,6 @@ public sealed partial class LevelSelect : Component
         (Theme.ECopChase, LevelDataManager.StarsAmountToOpenCopLevels, "Cop Chase"),
     ];
 
-    static readonly string[] RaceNames =
-    [
-        "Arizona Race 1",
-        "Arizona Race 2",
-        "Arizona Race 3",
-        "The Port Race",
-        "The City Race 1",
-        "The City Race 2",
-        "The City Race 3",
-    ];
-
     static GameData Hub => GameData.data;
     static GameEngine Run => Hub.mGameEngine;
     static LevelDataManager Levels => Hub.mLevelDataManager;
