@@ -1,7 +1,7 @@
-using RampRig.Engine.Platform;
 using RampRig.Engine.Animation;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
+using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
@@ -95,6 +95,10 @@ public sealed partial class GarageHandlerScript : Component
     public Text?[] carPriceText = [];
     public Text? NoOfAdsText;
 
+    /// <summary>The prices on the buttons that buy the shown truck with coins and with notes.</summary>
+    public Text? unlockCoinsText,
+        unlockNotesText;
+
     /// <summary>Where the race button leads: the game's way to the level lists.</summary>
     public Action? race;
 
@@ -143,7 +147,10 @@ public sealed partial class GarageHandlerScript : Component
         lastOwnedCar = Owned(selectedCar) ? selectedCar : 0;
         cameraLookAtPos = carObjects.Length > 0 ? carObjects[0].Transform.Position : Vector3.Zero;
         carStandPositions = [.. carObjects.Select(truck => truck.Transform.Position)];
-        carOffStandPositions = [.. carStandPositions.Select((place, truck) => place + new Vector3(160 + 10 * truck, -1000, 0))];
+        carOffStandPositions =
+        [
+            .. carStandPositions.Select((place, truck) => place + new Vector3(160 + 10 * truck, -1000, 0)),
+        ];
         ChangeCarTo(selectedCar);
         ChooseShopPanels();
         if (Hub.mLevelDataManager.IsArenaUnlocked())
@@ -251,6 +258,8 @@ public sealed partial class GarageHandlerScript : Component
     /// <summary>A player who leaves on a locked truck that is not lent drives the owned one last on show.</summary>
     void KeepOwnedTruck()
     {
+        if (GameData.data is not { IsDestroyed: false })
+            return;
         if (Owned(selectedCar) || BeingTried || Player.selectedCar == lastOwnedCar || !Owned(lastOwnedCar))
             return;
         Player.selectedCar = lastOwnedCar;

@@ -96,9 +96,7 @@ public sealed partial class GarageShop
         descText?.Object.SetActive(false);
         ShowPrice(notesPrice, noteSprite, Player.notes);
         if (Level == PART_LOCKED)
-            priceWarning?.Show(
-                $"HINT: You can purchase this part half price after reaching arena {selectedPart + 1}!"
-            );
+            priceWarning?.Show($"HINT: You can purchase this part half price after reaching arena {selectedPart + 1}!");
         descBase?.Picture = purchaseBase;
     }
 
@@ -106,7 +104,9 @@ public sealed partial class GarageShop
     {
         descTopicText?.Show($"Upgrade to level {level + 1}/{MAX_LEVEL}");
         descText?.Object.SetActive(true);
-        descText?.Show($"Upgrade gives {(int)Step(shopType)[selectedPart]} {(shopType == PartType.Tires ? "F" : "HP")}");
+        descText?.Show(
+            $"Upgrade gives {(int)Step(shopType)[selectedPart]} {(shopType == PartType.Tires ? "F" : "HP")}"
+        );
         int price = Player.CarPartsLevelPrices[shopType][selectedPart, level];
         int adPrice = Math.Max(price - Hub.mArena.GetWatchingAdReward(), 0);
         ShowPrice(price, coinSprite, Player.coins);
@@ -169,14 +169,13 @@ public sealed partial class GarageShop
         return part > 1 && state == PART_LOCKED && States[part - 1] == PART_LOCKED ? "Locked" : "";
     }
 
-    /// <summary>Beside the video button, or alone in the middle.</summary>
+    /// <summary>Beside the video button, or alone in the middle of its box.</summary>
     void PlaceBuyButton()
     {
         if (buyButton?.TryGet<UiRect>() is not { } rect)
             return;
         bool beside = adButton?.IsActiveSelf == true;
-        rect.SetAnchors(beside ? new(0.15f, 0.05f) : new(0.375f, 0.05f), beside ? new(0.4f, 0.25f) : new(0.625f, 0.25f));
-        rect.ExtraSize = Vector2.Zero;
-        rect.AnchoredPosition = Vector2.Zero;
+        float width = rect.Object.Parent?.TryGet<UiRect>()?.Width ?? 0;
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = beside ? width * 0.125f : 0 };
     }
 }

@@ -1,5 +1,5 @@
-using RampRig.Engine.Platform;
 using RampRig.Engine.Graphics;
+using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 using static RampRig.Game.Garage.PartTables;
 

@@ -25,8 +25,10 @@ public sealed partial class GarageShop
             max = ChartMax(scale);
         for (int part = 0; part < NUMBER_OF_PARTS; part++)
         {
-            statIcons?.Children.ElementAtOrDefault(part)?.TryGet<Image>()?.Picture = Sprites(shopType)
-                .ElementAtOrDefault(part);
+            statIcons
+                ?.Children.ElementAtOrDefault(part)
+                ?.TryGet<Image>()
+                ?.Picture = Sprites(shopType).ElementAtOrDefault(part);
             ShowBar(part, min, max);
         }
         statEngineIcon?.SetActive(shopType == PartType.Exhaust);

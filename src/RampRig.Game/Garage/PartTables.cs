@@ -59,12 +59,12 @@ public static class PartTables
         Math.Clamp(difference / effectRange[engine], -1, 1) * plusMinusHPEffects[engine];
 
     /// <summary>Whether a part waits behind a locked part before it: part 0 and part 1 never do.</summary>
-    public static bool IsBehindLockedPart(int[] states, int part) =>
-        part >= 2 && states[part - 1] == PartState.Locked;
+    public static bool IsBehindLockedPart(int[] states, int part) => part >= 2 && states[part - 1] == PartState.Locked;
 
     /// <summary>"+" before a figure of at least 0; a negative one carries its own sign.</summary>
     public static string Sign(float value) => value >= 0 ? "+" : "";
 
     /// <summary>A figure with one decimal.</summary>
-    public static string OneDecimal(float value) => value.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+    public static string OneDecimal(float value) =>
+        value.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -22,5 +22,6 @@ public static class SheetList
         new("DesertFromTheRace", DesertSheets.FromTheRace),
         new("DesertProps", DesertSheets.Props),
         .. TruckSheets.All,
+        .. GarageSheets.All,
     ];
 }
