@@ -39,7 +39,9 @@ public static class GarageSheets
                     g.ChangeCarTo(2);
                     g.LaunchBuyCarDialog();
                 })),
-            Garage("GarageList", _ => ListPanels.Open()),
+            Garage("GarageList", garage => OpenList(garage, "EEngine list", row: 0)),
+            Garage("GarageExhaustList", garage => OpenList(garage, "EExhaus list", row: 1)),
+            Garage("GarageSuspensionList", garage => OpenList(garage, "Suspension list", row: -1)),
             Garage("GarageNitroTanks", _ => ShowNitroPage()),
             .. Enumerable
                 .Range(0, PartType.Count)
@@ -85,6 +87,17 @@ public static class GarageSheets
         shop.ToggleShop(type);
         shop.SelectPart(select);
         return shop;
+    }
+
+    /// <summary>Opens the lists on one page, and the details of one row when asked.</summary>
+    static void OpenList(GarageHandlerScript garage, string page, int row)
+    {
+        var lists = garage.canvas!.Object.FindChild(ListPanels.Name)!;
+        ListPanels.Open(lists);
+        foreach (var other in lists.Child("Panel").Children.Where(child => child.Name.EndsWith(" list")))
+            other.SetActive(other.Name == page);
+        if (row >= 0)
+            garage.After(0.2f, () => lists.Child("Panel").Child(page).Get<CarUpgradePanel>().OpenDetailsPanel(row));
     }
 
     static T Then<T>(T thing, Action<T> action)

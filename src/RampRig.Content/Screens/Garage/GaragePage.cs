@@ -37,7 +37,8 @@ public static class GaragePage
         Balances(canvas);
         TruckInfo(canvas, garage);
         Arrows(canvas, garage);
-        PartButtons(canvas, garage);
+        SceneObject? lists = null;
+        PartButtons(canvas, garage, () => ListPanels.Open(lists));
         Purchase(canvas, garage);
         // The panels come last, so that they lie over the page's buttons.
         garage.garageShop = PartShopPanel.Build(canvas, garage);
@@ -46,7 +47,7 @@ public static class GaragePage
         garage.shopElements = [null, magnet.Object, paint.Object];
         garage.shopElementsNoNitro = garage.shopElements;
         garage.buyCarCanvas = NotesDialog.Build(canvas, garage);
-        ListPanels.Build(canvas);
+        lists = ListPanels.Build(canvas);
         return garage;
     }
 
@@ -81,10 +82,10 @@ public static class GaragePage
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
         garage.truckintrotext = plate.Paragraph("", 360, 78, Styles.Body.Sized(21)).Pin(Anchor.Bottom, 0, 50);
 
-        var locked = canvas.Plate("CarLock", 300, 64).Pin(Anchor.Top, 0, -TopRow - 80);
+        var locked = canvas.Plate("CarLock", 340, 64).Pin(Anchor.Top, 0, -TopRow - 80);
         locked.Icon(Icons.Lock, 54).Pin(Anchor.Left, 36, 2);
         locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 74);
-        locked.Icon(Icons.Coin, 40).Pin(Anchor.Right, -104, 0);
+        locked.Icon(Icons.Coin, 40).Pin(Anchor.Right, -110, 0);
         garage.carCostText = locked.Label("0", Styles.Label.Sized(28)).At(Anchor.Right, -24);
         garage.carLockImage = locked.Object;
     }
@@ -102,7 +103,7 @@ public static class GaragePage
     }
 
     /// <summary>The four part shops, paint, the coin magnet and the list-style panels, along the foot.</summary>
-    static void PartButtons(Canvas canvas, GarageHandlerScript garage)
+    static void PartButtons(Canvas canvas, GarageHandlerScript garage, Action openLists)
     {
         var row = canvas.Row("PartButtons", spacing: 14).Pin(Anchor.BottomLeft, 0, 66);
         (string Name, Picture Icon, int Type)[] parts =
@@ -123,7 +124,7 @@ public static class GaragePage
         garage.skinLockImage = paintLock.Object;
         var magnet = Square(row, "Magnet", Icons.Magnet, () => garage.ToggleShopItem(5));
         Badge(magnet).With(new AddSuggestionToUpgradeItem { thisItem = ShopItem.ShopMagnet });
-        Square(row, "List", Symbols.List, ListPanels.Open);
+        Square(row, "List", Symbols.List, openLists);
         row.With(new SkinShopButton { locked = paintLock.Object, b2 = paint });
         row.Rect.Pivot = Anchor.Left;
         row.Rect.AnchoredPosition = new Vector2(Side, 74);

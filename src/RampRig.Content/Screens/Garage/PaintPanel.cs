@@ -18,7 +18,7 @@ public static class PaintPanel
     public static HandleCarImprovementShop Build(Canvas canvas, GarageHandlerScript garage)
     {
         // No shade: the truck on the stand must stay in sight while a paint is tried on.
-        var panel = canvas.Panel("SkinSettingPanel", 560, 330).Pin(Anchor.Right, -40 - 280, 70);
+        var panel = canvas.Panel("SkinSettingPanel", 560, 400).Pin(Anchor.Right, -40 - 280, 60);
         panel.Named(ObjectNames.SkinSettingPanel);
         var shop = panel.Object.Add(
             new HandleCarImprovementShop { shopItemType = ShopItem.ShopSkin, GarageHandlerItem = garage }

@@ -81,7 +81,7 @@ public static class PartShopPanel
     static void Figures(Image panel, GarageShop shop)
     {
         var box = panel.Area("Figures", 420, 120).Pin(Anchor.TopRight, -24 - 210, -76 - 60);
-        var bar = box.Bar("Level", 300, 30, Hue.Gold).Pin(Anchor.TopLeft, 150, -15);
+        var bar = box.Bar("Level", 260, 30, Hue.Gold).Pin(Anchor.TopLeft, 130, -15);
         shop.slider = bar;
         shop.sliderText = box.Label("0/20", Styles.Label.Sized(24)).Sized(100, 30).Pin(Anchor.TopRight, -50, -15).Fit();
         shop.currentPowerText = Figure(box, "Current", 0);
@@ -104,10 +104,10 @@ public static class PartShopPanel
     }
 
     static Text Figure(Widget box, string name, float x) =>
-        box.Paragraph("", 200, 58, Styles.Body.Sized(21)).Named(name).Pin(Anchor.BottomLeft, x + 100, 34);
+        box.Paragraph("", 200, 58, Styles.Body.Sized(21)).Named(name).Pin(Anchor.BottomLeft, x + 100, 54);
 
     static Text Delta(Widget box, float x) =>
-        box.Label("", Styles.Label.Sized(20)).Named("Delta").Sized(120, 26).Pin(Anchor.BottomLeft, x + 140, -10).Fit();
+        box.Label("", Styles.Label.Sized(20)).Named("Delta").Sized(120, 24).Pin(Anchor.BottomLeft, x + 100, 12).Fit();
 
     /// <summary>The box with the price and the buy button, or the lock, or the note that the part is at its best.</summary>
     static void Description(Image panel, GarageShop shop, ExhaustInfo notes)
@@ -142,8 +142,8 @@ public static class PartShopPanel
         shop.partLockedText = locked.Label("", Styles.Label.Sized(24)).Sized(300, 40).At(Anchor.Left, 70).Fit();
         shop.lockedPanel = locked.Object;
 
-        var hint = panel.Area("PriceHint", 420, 40).Pin(Anchor.TopRight, -24 - 210, -362).Hidden();
-        shop.priceWarning = hint.Paragraph("", 420, 40, Styles.Note.Sized(17).Colored(Palette.Gold));
+        var hint = box.Area("PriceHint", 400, 34).Pin(Anchor.Top, 0, -62).Hidden();
+        shop.priceWarning = hint.Paragraph("", 400, 34, Styles.Note.Sized(16).Colored(Palette.Gold));
 
         var warning = box.IconButton(
                 "ExhaustWarning",

@@ -23,7 +23,7 @@ public static class StatsChart
         shop.statIcons = icons.Object;
         for (int part = 0; part < 10; part++)
             icons.Icon(null, 56).Named($"Icon {part}").Between(0.1f * part, 0, 0.1f * part + 0.1f, 1);
-        shop.statHPImages = [Marker(plot, "Low"), Marker(plot, "Middle"), Marker(plot, "High")];
+        shop.statHPImages = [Marker(plot, "Low", 0), Marker(plot, "Middle", 0.5f), Marker(plot, "High", 1)];
         shop.statEngineIcon = chart.Icon(PartIcons.Engines[0], 48).Named("EngineIcon").Pin(Anchor.Left, -40, 0).Object;
         dialog.Object.SetActive(false);
     }
@@ -38,10 +38,10 @@ public static class StatsChart
     }
 
     /// <summary>A line across the chart with its figure at the left.</summary>
-    static SceneObject Marker(UiRect plot, string name)
+    static SceneObject Marker(UiRect plot, string name, float height)
     {
         var line = plot.Surface(name, Skins.Rounded).Tinted(Palette.Gold).Faded(0.6f);
-        line.Rect.SetAnchors(new(0, 0), new(1, 0.006f));
+        line.Rect.SetAnchors(new(0, height - 0.003f), new(1, height + 0.003f));
         line.Label("", Styles.Caption.Sized(16)).Pin(Anchor.Left, -70, 0);
         return line.Object;
     }
