@@ -22,7 +22,7 @@ public static class GarageSheets
 
     public static IEnumerable<Sheet> All =>
         [
-            Garage("GarageCarousel", _ => { }),
+            Garage("GarageCarousel", _ => { }, greeted: false),
             Garage("GarageLockedTruck", garage => garage.ChangeCarTo(5)),
             Garage("GarageEngineShop", garage => garage.garageShop!.ToggleShop(PartType.Engine)),
             Garage("GarageExhaustShop", garage => OpenShop(garage, PartType.Exhaust, select: 3)),
@@ -52,12 +52,15 @@ public static class GarageSheets
                 )),
         ];
 
-    static Sheet Garage(string name, Action<GarageHandlerScript> cue) =>
+    /// <param name="greeted">Whether the assistant has greeted already, so that she keeps out of the picture.</param>
+    static Sheet Garage(string name, Action<GarageHandlerScript> cue, bool greeted = true) =>
         new(
             name,
             stage =>
             {
                 Stock();
+                if (greeted)
+                    stage.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
                 var garage = GarageStage.Build(stage);
                 new SceneObject("Cue").Add(new SheetCue(() => cue(garage)));
             },

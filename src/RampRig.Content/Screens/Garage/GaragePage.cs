@@ -35,6 +35,7 @@ public static class GaragePage
             }
         );
         Balances(canvas);
+        ReturnToLevel(canvas);
         TruckInfo(canvas, garage);
         Arrows(canvas, garage);
         SceneObject? lists = null;
@@ -48,6 +49,7 @@ public static class GaragePage
         garage.shopElementsNoNitro = garage.shopElements;
         garage.buyCarCanvas = NotesDialog.Build(canvas, garage);
         lists = ListPanels.Build(canvas);
+        Assistant.Build(canvas);
         return garage;
     }
 
@@ -63,6 +65,22 @@ public static class GaragePage
         // PENDING(tab bar): select the Levels tab, or Tour's list during a trial.
         var hub = GameData.data;
         hub.mGameEngine.GoToScene(hub.mLevelDataManager.GetSceneNumberToLoad());
+    }
+
+    /// <summary>Back to the level from which the garage was opened; only then is it there.</summary>
+    static void ReturnToLevel(Canvas canvas)
+    {
+        var button = canvas
+            .Button("Back to race", Hue.Orange, ReturnToLevel, width: 250, icon: Symbols.Back, height: 64)
+            .Named("ReturnToStage")
+            .Pin(Anchor.TopRight, -Side - 125, -TopRow);
+        button.With(new GarageReturnToStageButton());
+    }
+
+    static void ReturnToLevel()
+    {
+        var run = GameData.data.mGameEngine;
+        run.GoToScene(run.launchToLevelFromGarage);
     }
 
     static void Balances(Canvas canvas)

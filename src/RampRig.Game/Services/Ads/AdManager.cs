@@ -147,10 +147,10 @@ public sealed class AdManager(IAdService service) : Component
                 // PENDING(MainMenu): AddCoins() on the menu, if there is one
                 break;
             case RewardType.TruckUnlockStep:
-                // PENDING(GarageHandlerScript): instance?.WatchAdsToUnlockTruck()
+                Garage.GarageHandlerScript.instance?.WatchAdsToUnlockTruck();
                 break;
             case RewardType.TruckTrial:
-                // PENDING(GarageHandlerScript): instance?.TryTruck()
+                Garage.GarageHandlerScript.instance?.TryTruck();
                 break;
             case RewardType.DoubleDailyReward:
                 // PENDING(DailyReward): instance?.DoubleDailyReward()
