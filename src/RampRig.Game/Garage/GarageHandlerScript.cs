@@ -230,6 +230,8 @@ public sealed partial class GarageHandlerScript : Component
         if (count == 0)
             return;
         Feedback.Click();
+        // The paint on trial belongs to the truck that leaves the stand.
+        Hide(Panel(2));
         ChangeCarTo(((selectedCar + by) % count + count) % count);
         TotalAdsViewForUnlock = VideosLeft();
         NoOfAdsText?.Value = $"{TotalAdsViewForUnlock}";

@@ -4,12 +4,15 @@ using RampRig.Game.Garage;
 
 namespace RampRig.Content.Screens.Garage;
 
-/// <summary>Verisha's speech bubble, low at the left over the garage, which greets a player on the first visit.</summary>
+/// <summary>
+/// Verisha's speech bubble, low at the left over the garage, which greets a player on the first visit. It lies under
+/// the garage's panels.
+/// </summary>
 public static class Assistant
 {
     public static AssistantCanvasScript Build(Canvas canvas)
     {
-        var layer = Canvas.Create("AssistantCanvas", sortOrder: 4);
+        var layer = Canvas.Create("AssistantCanvas");
         layer.Object.SetParent(canvas.Object, keepWorldPose: false);
         layer.Stretch();
         var assistant = layer.Object.Add(new AssistantCanvasScript { canvas = layer, greetOnStart = true });

@@ -41,6 +41,7 @@ public static class GaragePage
         SceneObject? lists = null;
         PartButtons(canvas, garage, () => ListPanels.Open(lists));
         Purchase(canvas, garage);
+        Assistant.Build(canvas);
         // The panels come last, so that they lie over the page's buttons.
         garage.garageShop = PartShopPanel.Build(canvas, garage);
         var paint = PaintPanel.Build(canvas, garage);
@@ -49,7 +50,6 @@ public static class GaragePage
         garage.shopElementsNoNitro = garage.shopElements;
         garage.buyCarCanvas = NotesDialog.Build(canvas, garage);
         lists = ListPanels.Build(canvas);
-        Assistant.Build(canvas);
         return garage;
     }
 

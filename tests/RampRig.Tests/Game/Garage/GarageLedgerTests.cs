@@ -61,7 +61,7 @@ public sealed class GarageLedgerTests
                     );
                 }
             },
-            iter: 6,
+            iter: 10,
             threads: 1
         );
         Assert.True(purchases > 10, $"only {purchases} purchases were made: the runs do not reach the shops");
