@@ -40,8 +40,6 @@ static int PlayIn(PlayOptions options)
         DesktopStage.Options(folder, options.WindowSize, options.Verbose),
         options.CountryUrl
     );
-    // Until there are levels to choose, the game opens on the proving ground.
-    stage.Scenes.Load(SceneNames.ProvingGround);
     using var sound = SoundOutput.Open(stage);
     if (sound is null)
         Log.Line("No sound device: playing in silence.");

@@ -23,5 +23,6 @@ public static class SheetList
         new("DesertProps", DesertSheets.Props),
         .. TruckSheets.All,
         .. GarageSheets.All,
+        .. MenuSheets.All,
     ];
 }

@@ -144,7 +144,7 @@ public sealed class AdManager(IAdService service) : Component
         switch (reward)
         {
             case RewardType.Coins:
-                // PENDING(MainMenu): AddCoins() on the menu, if there is one
+                Menu.MainMenu.instance?.AddCoins();
                 break;
             case RewardType.TruckUnlockStep:
                 Garage.GarageHandlerScript.instance?.WatchAdsToUnlockTruck();
@@ -156,7 +156,7 @@ public sealed class AdManager(IAdService service) : Component
                 // PENDING(DailyReward): instance?.DoubleDailyReward()
                 break;
             case RewardType.NextLevel:
-                // PENDING(LevelsController): Stage.FindComponent<LevelsController>()?.WatchAdToUnlockLevel()
+                Stage.FindComponent<Menu.LevelsController>()?.WatchAdToUnlockLevel();
                 break;
             case RewardType.SkipLevel:
                 Level.GameFailedScript.Of(Stage)?.SkipLevel();
