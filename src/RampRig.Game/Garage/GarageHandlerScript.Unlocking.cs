@@ -79,7 +79,12 @@ public sealed partial class GarageHandlerScript
         tryOnceButton?.SetActive(!owned && !BeingTried);
         watchVideosButton?.SetActive(!owned);
         if (!owned)
+        {
             carCostText?.Value = $"{Player.CarCostCoins(selectedCar)}";
+            unlockCoinsText?.Value = $"{Player.CarCostCoins(selectedCar)}";
+            unlockNotesText?.Value = $"{Player.CarCostNotes(selectedCar)}";
+            NoOfAdsText?.Value = $"{VideosLeft()}";
+        }
         for (int truck = 0; truck <= LastListedTruck && truck < Player.carsOpen.Length; truck++)
         {
             if (!Player.carsOpen[truck])

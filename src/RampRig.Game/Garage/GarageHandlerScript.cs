@@ -95,6 +95,10 @@ public sealed partial class GarageHandlerScript : Component
     public Text?[] carPriceText = [];
     public Text? NoOfAdsText;
 
+    /// <summary>The prices on the buttons that buy the shown truck with coins and with notes.</summary>
+    public Text? unlockCoinsText,
+        unlockNotesText;
+
     /// <summary>Where the race button leads: the game's way to the level lists.</summary>
     public Action? race;
 
@@ -226,6 +230,8 @@ public sealed partial class GarageHandlerScript : Component
         if (count == 0)
             return;
         Feedback.Click();
+        // The paint on trial belongs to the truck that leaves the stand.
+        Hide(Panel(2));
         ChangeCarTo(((selectedCar + by) % count + count) % count);
         TotalAdsViewForUnlock = VideosLeft();
         NoOfAdsText?.Value = $"{TotalAdsViewForUnlock}";
@@ -254,6 +260,8 @@ public sealed partial class GarageHandlerScript : Component
     /// <summary>A player who leaves on a locked truck that is not lent drives the owned one last on show.</summary>
     void KeepOwnedTruck()
     {
+        if (GameData.data is not { IsDestroyed: false })
+            return;
         if (Owned(selectedCar) || BeingTried || Player.selectedCar == lastOwnedCar || !Owned(lastOwnedCar))
             return;
         Player.selectedCar = lastOwnedCar;

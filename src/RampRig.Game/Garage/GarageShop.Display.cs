@@ -169,17 +169,13 @@ public sealed partial class GarageShop
         return part > 1 && state == PART_LOCKED && States[part - 1] == PART_LOCKED ? "Locked" : "";
     }
 
-    /// <summary>Beside the video button, or alone in the middle.</summary>
+    /// <summary>Beside the video button, or alone in the middle of its box.</summary>
     void PlaceBuyButton()
     {
         if (buyButton?.TryGet<UiRect>() is not { } rect)
             return;
         bool beside = adButton?.IsActiveSelf == true;
-        rect.SetAnchors(
-            beside ? new(0.15f, 0.05f) : new(0.375f, 0.05f),
-            beside ? new(0.4f, 0.25f) : new(0.625f, 0.25f)
-        );
-        rect.ExtraSize = Vector2.Zero;
-        rect.AnchoredPosition = Vector2.Zero;
+        float width = rect.Object.Parent?.TryGet<UiRect>()?.Width ?? 0;
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = beside ? width * 0.125f : 0 };
     }
 }

@@ -315,42 +315,4 @@ public sealed partial class GarageShop : Component, IPartShop
             PartType.Suspension => suspensionSprites,
             _ => [],
         };
-
-    /// <summary>Puts the close-up camera at the pose for the part type and the shown truck.</summary>
-    void SetCameraPosition()
-    {
-        if (rtCamera is null || CameraTransforms is null)
-            return;
-        int pose = CameraPose(shopType, Player.selectedCar, selectedPart);
-        if (pose >= CameraTransforms.Children.Count)
-            return;
-        var transform = CameraTransforms.Children[pose].Transform;
-        rtCamera.Transform.Position = transform.LocalPosition;
-        rtCamera.Transform.Rotation = transform.LocalRotation;
-        if (shopType == PartType.Engine && Player.selectedTires >= FirstLargeTire)
-            rtCamera.Transform.Position += Vector3.UnitY * LargeTireLift;
-    }
-
-    /// <summary>The child of <see cref="CameraTransforms"/> that frames a part type on a truck: the bus and the van have their own.</summary>
-    public static int CameraPose(int type, int truck, int part)
-    {
-        const int bus = 4,
-            van = 7;
-        return (type, truck) switch
-        {
-            (PartType.Engine, bus) => 8,
-            (PartType.Engine, van) => 4,
-            (PartType.Engine, _) => 0,
-            (PartType.Exhaust, bus) => part is 0 or 1 or 3 ? 9 : 10,
-            (PartType.Exhaust, van) => 5,
-            (PartType.Exhaust, _) => 1,
-            (PartType.Tires, bus) => 11,
-            (PartType.Tires, van) => 6,
-            (PartType.Tires, _) => 2,
-            (PartType.Suspension, bus) => 12,
-            (PartType.Suspension, van) => 7,
-            (PartType.Suspension, _) => 3,
-            _ => 0,
-        };
-    }
 }

@@ -13,6 +13,9 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
     /// <summary>Nitro sold and bought back per press, in tanks.</summary>
     const float NitroStep = 0.1f;
 
+    /// <summary>Tanks within which sums of tenths count as equal, as ten of them do not add up to 1 exactly.</summary>
+    const float Slack = 1e-4f;
+
     /// <summary>The magnet's top level.</summary>
     public const int MaxMagnet = 10;
 
@@ -101,7 +104,7 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
     /// <summary>The nitro panel's sell button: a tenth of a tank back for half its price.</summary>
     public void HandleSellBtnPressed()
     {
-        if (shopItemType != ShopItem.ShopNitro || Player.nitroLevel <= NitroStep)
+        if (shopItemType != ShopItem.ShopNitro || Player.nitroLevel <= NitroStep + Slack)
             return;
         Player.coins += Hub.GetSellCostCoins(ShopItem.ShopNitro);
         Player.nitroLevel -= NitroStep;
@@ -113,6 +116,8 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
     {
         Feedback.Click();
         int truck = Player.selectedCar;
+        if (!HasPaint(truck, SkinNumber))
+            return;
         Player.SetSkin(truck, SkinNumber);
         bool owned = IsOwned(truck, SkinNumber);
         purchasePaintText?.Value = owned ? "Cost: -" : $"Cost: {Player.GetSkinCostNotes(SkinNumber)}";
@@ -127,7 +132,7 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
     {
         int truck = Player.selectedCar;
         int paint = Player.GetSkinValue();
-        if (IsOwned(truck, paint))
+        if (!HasPaint(truck, paint) || IsOwned(truck, paint))
             return;
         int price = Player.GetSkinCostNotes(paint);
         if (Player.notes < price)
@@ -172,6 +177,10 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
             _ => "",
         };
 
+    /// <summary>Whether a truck has a paint job of that number; the bus and the last trucks have none.</summary>
+    static bool HasPaint(int truck, int paint) =>
+        paint >= 0 && paint < (Player.skinsAvailable.ElementAtOrDefault(truck)?.Length ?? 0);
+
     static bool IsOwned(int truck, int paint) =>
         Player.skinsAvailable.ElementAtOrDefault(truck)?.ElementAtOrDefault(paint) == true;
 
@@ -189,7 +198,7 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
     void BuyNitroStep()
     {
         int price = Hub.GetImprovementCostCoins(ShopItem.ShopNitro);
-        if (Player.coins <= price || Player.nitroLevel >= 1)
+        if (Player.coins <= price || Player.nitroLevel >= 1 - Slack)
             return;
         Player.coins -= price;
         Player.nitroLevel += NitroStep;
