@@ -1,4 +1,5 @@
 using RampRig.Content.Screens.Menu;
+using RampRig.Content.Screens.Services;
 using RampRig.Game.Services;
 
 namespace RampRig.Content.Scenes;
@@ -17,7 +18,7 @@ public static class BootScenes
     /// <summary>The splash, with the ad manager that it starts; the manager then stays for the whole game.</summary>
     public static void Splash(Stage stage)
     {
-        new SceneObject("AdManager").Add(new AdManager(new OfflineAdService()));
+        AdCards.Manager();
         BootScreens.Splash();
     }
 

@@ -20,7 +20,7 @@ public sealed class TestGame : HeadlessHost
     /// <param name="countryUrl">Where the game asks for the player's country.</param>
     /// <param name="asNewPlayer">
     /// Starts as on the very first day, with the splash still to run and the first launch still to come. Otherwise the
-    /// game is under way: the menu opens without the splash and the first launch is over.
+    /// game is under way: the menu opens without the splash, the first launch is over and today's daily reward taken.
     /// </param>
     public TestGame(
         Func<StageOptions, StageOptions>? configure = null,
@@ -49,6 +49,8 @@ public sealed class TestGame : HeadlessHost
         SplashScript.splashDone = true;
         if (!Preferences.Has(PreferenceKeys.FirstTimeLaunch))
             Preferences.SetInt(PreferenceKeys.FirstTimeLaunch, 0);
+        if (!Preferences.Has(PreferenceKeys.Timer))
+            ClaimTodaysReward();
     }
 
     /// <summary>The error lines logged so far.</summary>
@@ -87,6 +89,20 @@ public sealed class TestGame : HeadlessHost
             Step();
             Thread.Sleep(1);
         }
+    }
+
+    /// <summary>Marks the daily reward as claimed today, so that the menu opens on its pages.</summary>
+    public void ClaimTodaysReward()
+    {
+        Preferences.SetString(PreferenceKeys.Timer, "00:00:00");
+        Preferences.SetInt(PreferenceKeys.Date, int.Parse($"{Stage.Now:yyyyMMdd}"));
+    }
+
+    /// <summary>Leaves no claim of the daily reward, as on a fresh install.</summary>
+    public void ForgetDailyReward()
+    {
+        Preferences.Delete(PreferenceKeys.Timer);
+        Preferences.Delete(PreferenceKeys.Date);
     }
 
     /// <summary>Ends this game and starts another on what it left in the data folder.</summary>

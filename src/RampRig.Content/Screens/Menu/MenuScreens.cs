@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Content.Screens.Services;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
@@ -38,6 +39,8 @@ public static class MenuScreens
         tour.tabs = tabs;
         TopBar(canvas, tour, settings, info, exit);
         TutorialOverlay.Build(tabs);
+        DailyRewardPanel.Build();
+        RatePrompt.Build();
         return root.Add(new MainMenuHandler { ControlObj = tabs.Object });
     }
 
@@ -50,6 +53,10 @@ public static class MenuScreens
             .Ground.Pin(Anchor.TopLeft, 40 + 190 + 24 + 75, -TopRow)
             .With(new NotesTextTotal { theText = notes.Amount });
         tour.carPriceText = [coins.Amount];
+        // A video for a few coins, at the end of the coin total.
+        coins
+            .Ground.IconButton("AddCoins", Symbols.Plus, Hue.Green, tour.AddCoinsBtnListener, size: 40)
+            .Pin(Anchor.Right, -24, 0);
 
         canvas
             .IconButton("Quit", Symbols.Power, Hue.Red, () => Click(exit.ToggleCanvas), size: 62)

@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Content.Screens.Services;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Menu;
@@ -58,6 +59,7 @@ public static class TabPages
         var column = card.Column("Ways", spacing: 12).Pin(Anchor.Bottom, 0, 110);
         column.Button("Earn Coins", Hue.Green, tour.BackBtn, width: 330, icon: Icons.Coin);
         column.Button("About", Hue.Slate, () => MenuScreens.Click(tour.Rateus), width: 330, icon: Symbols.Info);
+        ExchangePage.Build(page.Area("ExchangeSide").Stretch(28 + 430 + 20, 0, 20, 0));
         return page.Rect;
     }
 }
