@@ -280,7 +280,8 @@ public sealed partial class GarageHandlerScript : Component
     protected override void OnFrame()
     {
         FallBackWhenPanelCloses();
-        if (isNewGarage)
+        // The page may stay in the scene while another tab is shown; the pager's swipes are then its own.
+        if (isNewGarage && Hub.mGameEngine.activeMainMenuItem == MenuItems.Garage)
             DragCamera();
         skinLockImage?.SetActive(selectedCar == UnpaintedTruck);
     }

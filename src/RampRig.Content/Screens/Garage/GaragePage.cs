@@ -20,10 +20,30 @@ public static class GaragePage
     const float TopRow = 48;
     const float Side = 40;
 
+    /// <summary>The page on a canvas of its own, with the balances, as the showroom shows it.</summary>
     public static GarageHandlerScript Build(SceneObject[] trucks)
     {
         var canvas = Canvas.Create(CanvasName, sortOrder: 1);
-        var garage = canvas.Object.Add(
+        Balances(canvas);
+        return Fill(canvas, canvas, canvas, trucks, Race);
+    }
+
+    /// <summary>
+    /// The page in the Garage tab of the menu, under the menu's own balances; its panels lie on a canvas over the
+    /// whole menu. Only the player's truck stands in sight until the page first shows.
+    /// </summary>
+    public static GarageHandlerScript Mount(UiRect page, SceneObject[] trucks, Action race)
+    {
+        var panels = Canvas.Create("GaragePanels", sortOrder: 2);
+        int shown = GameData.data.mPlayerDataManager.selectedCar;
+        for (int truck = 0; truck < trucks.Length; truck++)
+            trucks[truck].SetActive(truck == shown);
+        return Fill(page, page.Object.FindInParents<Canvas>()!, panels, trucks, race);
+    }
+
+    static GarageHandlerScript Fill(Widget page, Canvas canvas, Canvas panels, SceneObject[] trucks, Action race)
+    {
+        var garage = page.Object.Add(
             new GarageHandlerScript
             {
                 canvas = canvas,
@@ -31,25 +51,24 @@ public static class GaragePage
                 trucknamestring = [.. Designs(trucks.Length).Select(design => design.Name)],
                 truckintrostring = [.. Designs(trucks.Length).Select(design => design.Introduction)],
                 playerAdsAmount = [.. Enumerable.Range(0, trucks.Length).Select(VideosFor)],
-                race = Race,
+                race = race,
             }
         );
-        Balances(canvas);
-        ReturnToLevel(canvas);
-        TruckInfo(canvas, garage);
-        Arrows(canvas, garage);
+        ReturnToLevel(page);
+        TruckInfo(page, garage);
+        Arrows(page, garage);
         SceneObject? lists = null;
-        PartButtons(canvas, garage, () => ListPanels.Open(lists));
-        Purchase(canvas, garage);
-        Assistant.Build(canvas);
+        PartButtons(page, garage, () => ListPanels.Open(lists));
+        Purchase(page, garage);
+        Assistant.Build(page);
         // The panels come last, so that they lie over the page's buttons.
-        garage.garageShop = PartShopPanel.Build(canvas, garage);
-        var paint = PaintPanel.Build(canvas, garage);
-        var magnet = MagnetPanel.Build(canvas, garage);
+        garage.garageShop = PartShopPanel.Build(panels, garage);
+        var paint = PaintPanel.Build(panels, garage);
+        var magnet = MagnetPanel.Build(panels, garage);
         garage.shopElements = [null, magnet.Object, paint.Object];
         garage.shopElementsNoNitro = garage.shopElements;
-        garage.buyCarCanvas = NotesDialog.Build(canvas, garage);
-        lists = ListPanels.Build(canvas);
+        garage.buyCarCanvas = NotesDialog.Build(panels, garage);
+        lists = ListPanels.Build(panels);
         return garage;
     }
 
@@ -68,7 +87,7 @@ public static class GaragePage
     }
 
     /// <summary>Back to the level from which the garage was opened; only then is it there.</summary>
-    static void ReturnToLevel(Canvas canvas)
+    static void ReturnToLevel(Widget canvas)
     {
         var button = canvas
             .Button("Back to race", Hue.Orange, ReturnToLevel, width: 250, icon: Symbols.Back, height: 64)
@@ -94,7 +113,7 @@ public static class GaragePage
     }
 
     /// <summary>The name and story of the truck on show, with its lock and price while it is not owned.</summary>
-    static void TruckInfo(Canvas canvas, GarageHandlerScript garage)
+    static void TruckInfo(Widget canvas, GarageHandlerScript garage)
     {
         var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 120);
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
@@ -108,7 +127,7 @@ public static class GaragePage
         garage.carLockImage = locked.Object;
     }
 
-    static void Arrows(Canvas canvas, GarageHandlerScript garage)
+    static void Arrows(Widget canvas, GarageHandlerScript garage)
     {
         canvas
             .IconButton("PreviousTruck", Symbols.Left, Hue.Blue, garage.PreviousCar)
@@ -121,9 +140,9 @@ public static class GaragePage
     }
 
     /// <summary>The four part shops, paint, the coin magnet and the list-style panels, along the foot.</summary>
-    static void PartButtons(Canvas canvas, GarageHandlerScript garage, Action openLists)
+    static void PartButtons(Widget canvas, GarageHandlerScript garage, Action openLists)
     {
-        var row = canvas.Row("PartButtons", spacing: 14).Pin(Anchor.BottomLeft, 0, 66);
+        var row = canvas.Row("PartButtons", spacing: 10).Pin(Anchor.BottomLeft, 0, 66);
         (string Name, Picture Icon, int Type)[] parts =
         [
             ("Engine", Icons.Engine, PartType.Engine),
@@ -152,13 +171,13 @@ public static class GaragePage
 
     static Button Square(Widget row, string name, Picture icon, Action click)
     {
-        var button = row.IconButton(name, icon, Hue.Slate, click, size: 84);
+        var button = row.IconButton(name, icon, Hue.Slate, click, size: 76);
         button.Label(name, Styles.Caption.Sized(15)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
         return button;
     }
 
     /// <summary>Race for an owned or lent truck; for a locked one, coins, notes, a trial or videos.</summary>
-    static void Purchase(Canvas canvas, GarageHandlerScript garage)
+    static void Purchase(Widget canvas, GarageHandlerScript garage)
     {
         var race = canvas
             .Button("Race", Hue.Green, garage.RaceBtnListner, width: 230, icon: Symbols.Play, height: 84)
