@@ -179,7 +179,11 @@ public sealed partial class GarageHandlerScript : Component
         selectedCar = newCarIndex;
         Player.selectedCar = newCarIndex;
         if (Owned(newCarIndex))
+        {
+            // The garage opens on it next time, however the player leaves.
             lastOwnedCar = newCarIndex;
+            Preferences.SetInt(PreferenceKeys.SelectedPlayer, newCarIndex);
+        }
         LocalDataManager.Instance.Save();
 
         UpdateCarLockImage();

@@ -100,8 +100,15 @@ public sealed class GarageTests : IDisposable
     public void A_truck_bought_with_notes_stays_chosen_and_a_locked_one_left_on_show_gives_way_to_the_last_owned()
     {
         Player.notes = 100;
+        Player.carsOpen[1] = true;
         var garage = OpenGarage(game);
         game.Click("NextTruck");
+        garage.Object.SetActive(false);
+        garage.Object.SetActive(true);
+        game = game.Restart();
+        Assert.Equal(1, OpenGarage(game).selectedCar);
+
+        garage = GarageHandlerScript.instance!;
         game.Click("NextTruck");
         game.Click("UnlockWithNotes");
         Assert.True(game.Shows("Buy this truck?"));
