@@ -131,11 +131,11 @@ public static class GaragePage
     {
         canvas
             .IconButton("PreviousTruck", Symbols.Left, Hue.Blue, garage.PreviousCar)
-            .Pin(Anchor.Left, Side + 40, 30)
+            .Pin(Anchor.Left, Side + 40, -40)
             .Keys(Key.Left);
         canvas
             .IconButton("NextTruck", Symbols.Right, Hue.Blue, garage.NextCar)
-            .Pin(Anchor.Right, -Side - 40, 30)
+            .Pin(Anchor.Right, -Side - 40, -40)
             .Keys(Key.Right);
     }
 
@@ -185,38 +185,38 @@ public static class GaragePage
             .Keys(Key.Enter);
         garage.raceButton = race.Object;
 
-        var column = canvas.Column("Unlock", spacing: 10).Pin(Anchor.BottomRight, -Side - 130, 30);
-        column.Rect.Pivot = new Vector2(0.5f, 0);
-        var pay = column.Column("Pay", spacing: 10);
+        // Two rows of two, low at the right: paying with coins or notes, then a trial or the videos.
+        var block = canvas.Area("Unlock", 288, 128).Pin(Anchor.BottomRight, -30 - 144, 30 + 64);
+        var pay = block.Area("Pay", 288, 64).Pin(Anchor.Top, 0, -32);
         garage.unlockButton = pay.Object;
-        var coins = pay.Button("0", Hue.Gold, garage.UnlockCarBtnfun, width: 260, icon: Icons.Coin, height: 68);
-        coins.Named("UnlockWithCoins");
+        var coins = pay.Button("0", Hue.Gold, garage.UnlockCarBtnfun, width: 140, icon: Icons.Coin, height: 64);
+        coins.Named("UnlockWithCoins").Pin(Anchor.Left, 70, 0);
         garage.unlockCoinsText = coins.Object.FindInChildren<Text>();
         garage.unlockPriceObj = coins.With(LowPrice(coins)).Get<Engine.Animation.Animator>();
-        var notes = pay.Button("0", Hue.Green, garage.LaunchBuyCarDialog, width: 260, icon: Icons.Note, height: 68);
-        notes.Named("UnlockWithNotes");
+        var notes = pay.Button("0", Hue.Green, garage.LaunchBuyCarDialog, width: 140, icon: Icons.Note, height: 64);
+        notes.Named("UnlockWithNotes").Pin(Anchor.Right, -70, 0);
         garage.unlockNotesText = notes.Object.FindInChildren<Text>();
 
-        var trial = column.Button(
-            "Try once",
+        var trial = block.Button(
+            "Try",
             Hue.Purple,
             garage.TryOnceBtnListener,
-            width: 260,
+            width: 140,
             icon: Symbols.Video,
-            height: 60
+            height: 56
         );
-        garage.tryOnceButton = trial.Object;
-        var videos = column.Button(
-            "Videos",
+        garage.tryOnceButton = trial.Named("TryOnce").Pin(Anchor.BottomLeft, 70, 28).Object;
+        var videos = block.Button(
+            "Earn",
             Hue.Purple,
             garage.WatchAdsToUnlockBtnListner,
-            width: 260,
+            width: 140,
             icon: Symbols.Video,
-            height: 60
+            height: 56
         );
-        garage.watchVideosButton = videos.Named("WatchVideos").Object;
-        var count = videos.Plate("Count", 52, 40).Pin(Anchor.Right, -30, 4);
-        garage.NoOfAdsText = count.Label("0", Styles.Label.Sized(24));
+        garage.watchVideosButton = videos.Named("WatchVideos").Pin(Anchor.BottomRight, -70, 28).Object;
+        var count = videos.Plate("Count", 40, 30).Pin(Anchor.TopRight, -8, -2);
+        garage.NoOfAdsText = count.Label("0", Styles.Label.Sized(20));
     }
 
     /// <summary>Shakes the coin button, to say that the coins fall short of the price.</summary>
