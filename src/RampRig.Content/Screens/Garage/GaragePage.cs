@@ -119,11 +119,10 @@ public static class GaragePage
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
         garage.truckintrotext = plate.Paragraph("", 360, 78, Styles.Body.Sized(21)).Pin(Anchor.Bottom, 0, 50);
 
-        var locked = canvas.Plate("CarLock", 340, 64).Pin(Anchor.Top, 0, -TopRow - 80);
-        locked.Icon(Icons.Lock, 54).Pin(Anchor.Left, 36, 2);
-        locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 74);
-        locked.Icon(Icons.Coin, 40).Pin(Anchor.Right, -110, 0);
-        garage.carCostText = locked.Label("0", Styles.Label.Sized(28)).At(Anchor.Right, -24);
+        var locked = canvas.Plate("CarLock", 288, 56).Pin(Anchor.BottomRight, -30 - 144, 30 + 128 + 12 + 28);
+        // The prices are on the buttons under it.
+        locked.Icon(Icons.Lock, 50).Pin(Anchor.Left, 70, 2);
+        locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 104);
         garage.carLockImage = locked.Object;
     }
 
