@@ -78,10 +78,9 @@ public static class GaragePage
     /// <summary>Videos that open a truck: one for each 100 notes it costs, at least two.</summary>
     static int VideosFor(int truck) => Math.Max(2, GameData.data.mPlayerDataManager.CarCostNotes(truck) / 100 + 1);
 
-    /// <summary>The next level, where the tab bar's level lists are not at hand.</summary>
+    /// <summary>The showroom has no level lists: its Race goes straight to the current level.</summary>
     static void Race()
     {
-        // PENDING(tab bar): select the Levels tab, or Tour's list during a trial.
         var hub = GameData.data;
         hub.mGameEngine.GoToScene(hub.mLevelDataManager.GetSceneNumberToLoad());
     }
