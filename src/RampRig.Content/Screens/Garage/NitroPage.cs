@@ -55,7 +55,7 @@ public static class NitroPage
             $"{tanks * NitroShop.NITRO_TANK_COST}",
             Hue.Gold,
             () => shop.Buy(tanks),
-            width: 220,
+            width: 190,
             icon: Icons.Coin,
             height: 72
         );
