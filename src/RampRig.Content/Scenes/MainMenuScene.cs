@@ -36,7 +36,7 @@ public static class MainMenuScene
 
         var camera = new SceneObject("MainCamera") { Transform = { Position = CameraStart } };
         camera.Add(new Camera { FieldOfView = 42 });
-        camera.Add(new MainMenuCamera { target = look.Transform });
+        camera.Add(new MainMenuCamera { target = look.Transform, d1 = 13 });
         MenuScreens.Build(trucks);
     }
 }
