@@ -187,7 +187,10 @@ static class GameBench
 
     static double LoadAverage() =>
         File.Exists("/proc/loadavg")
-            ? double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture)
+            ? double.Parse(
+                File.ReadAllText("/proc/loadavg").Split(' ')[0],
+                System.Globalization.CultureInfo.InvariantCulture
+            )
             : -1;
 
     static double Round(double value) => Math.Round(value, 1);
