@@ -7,6 +7,10 @@ namespace RampRig.Tools.Bench;
 /// <param name="FrameCpuMs">Processor time of all the process's threads a frame while driving, in milliseconds.</param>
 /// <param name="SimSpeed">Game seconds played a second of wall time, without a window.</param>
 /// <param name="AllocBytesPerFrame">Bytes allocated by all threads a frame and picture while driving.</param>
+/// <param name="AllocBytesMedianFrame">
+/// Bytes that the median frame allocated on the game's thread: what every frame costs, without the frames that spawn
+/// a thing or fill a cache.
+/// </param>
 /// <param name="LevelLoadMs">The slowest load of a level, to its first picture, in milliseconds.</param>
 /// <param name="SlowestLevel">The level that took it.</param>
 /// <param name="FirstFrameMs">From the process's start to the first picture on screen, in milliseconds.</param>
@@ -22,6 +26,7 @@ sealed record BenchFigures(
     double FrameCpuMs,
     double SimSpeed,
     long AllocBytesPerFrame,
+    long AllocBytesMedianFrame,
     double LevelLoadMs,
     string SlowestLevel,
     double FirstFrameMs,

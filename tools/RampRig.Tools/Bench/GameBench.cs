@@ -59,6 +59,7 @@ static class GameBench
             Round(driving.ProcessorMs),
             Round(SimulationSpeed(folder.Path, size)),
             driving.AllocatedBytes,
+            driving.MedianFrameBytes,
             Round(slowest.Milliseconds),
             slowest.Name,
             Round(firstFrame),
@@ -77,7 +78,15 @@ static class GameBench
 
     /// <param name="Median">Wall milliseconds of a frame and its picture.</param>
     /// <param name="ProcessorMs">Processor milliseconds of all threads a frame.</param>
-    readonly record struct FrameTimes(double Median, double P99, double ProcessorMs, long AllocatedBytes);
+    /// <param name="AllocatedBytes">Bytes allocated by all threads a frame, on average.</param>
+    /// <param name="MedianFrameBytes">Bytes that the median frame allocated on the game's thread.</param>
+    readonly record struct FrameTimes(
+        double Median,
+        double P99,
+        double ProcessorMs,
+        long AllocatedBytes,
+        long MedianFrameBytes
+    );
 
     /// <summary>Holds the throttle, as a player would, and times each frame with its picture.</summary>
     static FrameTimes Drive(GameWindow window, Stage stage, int frames)
@@ -87,22 +96,26 @@ static class GameBench
             FrameTimer.Picture(window, stage);
 
         var times = new double[frames];
+        var bytes = new long[frames];
         var process = Process.GetCurrentProcess();
         var busyBefore = process.TotalProcessorTime;
         long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         var clock = new Stopwatch();
         for (int frame = 0; frame < frames; frame++)
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             FrameTimer.Picture(window, stage);
             times[frame] = clock.Elapsed.TotalMilliseconds;
+            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
         long allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / frames;
         process.Refresh();
         double busy = (process.TotalProcessorTime - busyBefore).TotalMilliseconds / frames;
         stage.Input.Post(InputEvent.KeyUp(Key.Right));
         Array.Sort(times);
-        return new FrameTimes(times[frames / 2], times[(int)(frames * 0.99)], busy, allocated);
+        Array.Sort(bytes);
+        return new FrameTimes(times[frames / 2], times[(int)(frames * 0.99)], busy, allocated, bytes[frames / 2]);
     }
 
     /// <summary>The proving ground and every level, each loaded once, to its first picture.</summary>
