@@ -51,16 +51,26 @@ static class ToolCommands
 
     public static Command Bench()
     {
-        var name = new Argument<string>("NAME")
+        var name = new Argument<string?>("NAME")
         {
-            Description = "A scene or sheet",
-            DefaultValueFactory = _ => "Benchmark",
+            Description = "A scene or sheet to time alone (default: the whole game's figures, as JSON)",
+            Arity = ArgumentArity.ZeroOrOne,
         };
-        var frames = new Option<int>("--frames") { Description = "Pictures to time", DefaultValueFactory = _ => 300 };
-        var command = new Command("bench", "Times the drawing of a scene or sheet") { name, frames, size };
+        var frames = new Option<int>("--frames") { Description = "Pictures to time", DefaultValueFactory = _ => 600 };
+        var command = new Command(
+            "bench",
+            "Prints the game's speed, allocation, loading and memory figures, or times the drawing of one scene or sheet"
+        )
+        {
+            name,
+            frames,
+            size,
+        };
         command.SetAction(result =>
             WithWindow(result, hidden: false, window =>
-                FrameTimer.Run(window, Size(result), result.GetValue(name)!, result.GetValue(frames))
+                result.GetValue(name) is { } scene
+                    ? FrameTimer.Run(window, Size(result), scene, result.GetValue(frames))
+                    : GameBench.Run(window, Size(result), result.GetValue(frames))
             )
         );
         return command;

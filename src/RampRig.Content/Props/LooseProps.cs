@@ -12,6 +12,9 @@ public static class LooseProps
 
     const float BarrelMass = 60;
 
+    /// <summary>Metres between the sizes a crate comes in, so that crates of any asked size share a few looks.</summary>
+    const float CrateSizeStep = 0.05f;
+
     static readonly Dictionary<float, Mesh> crateLooks = [];
 
     public static Mesh CrateLook(float side)
@@ -30,6 +33,7 @@ public static class LooseProps
     /// <summary>A cube of wood, <paramref name="side"/> metres along each edge.</summary>
     public static SceneObject Crate(float side = 1.2f)
     {
+        side = MathF.Round(side / CrateSizeStep) * CrateSizeStep;
         var crate = new SceneObject("Crate") { Tag = Tags.Box };
         crate.AddMesh(CrateLook(side));
         crate.Add(new BoxCollider { Size = new Vector3(side) });

@@ -34,7 +34,31 @@ public static class Hierarchy
 
     /// <summary>Every component of that type on this object and below it, depth first.</summary>
     public static List<T> FindAllInChildren<T>(this SceneObject start, bool includeHidden = false)
-        where T : class => [.. start.Subtree(includeHidden).SelectMany(node => node.Components.OfType<T>())];
+        where T : class
+    {
+        var found = new List<T>();
+        start.FindAllInChildren(found, includeHidden);
+        return found;
+    }
+
+    /// <summary>
+    /// Adds every component of that type on this object and below it, depth first, to a list; with a list kept for
+    /// the purpose, a search made often allocates nothing.
+    /// </summary>
+    public static void FindAllInChildren<T>(this SceneObject start, List<T> found, bool includeHidden = false)
+        where T : class
+    {
+        foreach (var component in start.Components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
+        foreach (var child in start.Children)
+        {
+            if (IsSearched(child, includeHidden))
+                child.FindAllInChildren(found, includeHidden);
+        }
+    }
 
     /// <summary>This object and all below it, depth first.</summary>
     public static IEnumerable<SceneObject> Subtree(this SceneObject start, bool includeHidden = false) =>

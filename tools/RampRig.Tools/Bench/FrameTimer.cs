@@ -56,7 +56,7 @@ static unsafe class FrameTimer
     }
 
     /// <summary>Draws and waits until the card is done, so that the time is the drawing's and not the queue's.</summary>
-    static void Picture(GameWindow window, Stage stage, bool step = true)
+    public static void Picture(GameWindow window, Stage stage, bool step = true)
     {
         if (step)
             stage.StepFrame();

@@ -43,9 +43,22 @@ public sealed class OpponentFeed : Component
     string? Draw(TrackDataManager recorder)
     {
         int arena = GameData.data.mPlayerDataManager.arena;
+        // The recorder asks every frame while it waits, so the common answer, none, allocates nothing.
+        if (!HasDriveOf(arena))
+            return null;
         string[] fitting = [.. Catalogue().Where(drive => drive.Arena == arena).Select(drive => drive.Text)];
         string[] fresh = [.. fitting.Where(text => text != recorder.driveDataString0)];
         return (fresh.Length > 0 ? fresh : fitting) is { Length: > 0 } choice ? Stage.Random.Pick(choice) : null;
+    }
+
+    bool HasDriveOf(int arena)
+    {
+        foreach (var drive in Catalogue())
+        {
+            if (drive.Arena == arena)
+                return true;
+        }
+        return false;
     }
 
     List<(string Text, int Arena)> Catalogue() =>

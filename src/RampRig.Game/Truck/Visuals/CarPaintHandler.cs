@@ -65,14 +65,20 @@ public sealed class CarPaintHandler : Component
         return (player?.GetCarSkin() ?? 0, player?.selectedCar ?? 0);
     }
 
+    /// <summary>The renderer numbered <see cref="whichTextureToChange"/> among the object's, or its first one.</summary>
     MeshRenderer? Slot()
     {
-        var renderers = Object.Components.OfType<MeshRenderer>().ToList();
-        if (renderers.Count == 0)
-            return null;
-        return renderers[
-            whichTextureToChange >= 0 && whichTextureToChange < renderers.Count ? whichTextureToChange : 0
-        ];
+        MeshRenderer? first = null;
+        int number = 0;
+        foreach (var component in Object.Components)
+        {
+            if (component is not MeshRenderer renderer)
+                continue;
+            if (number++ == whichTextureToChange)
+                return renderer;
+            first ??= renderer;
+        }
+        return first;
     }
 
     bool HasGhostAncestor()

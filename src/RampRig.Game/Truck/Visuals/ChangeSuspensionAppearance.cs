@@ -48,6 +48,9 @@ public sealed class ChangeSuspensionAppearance : Component
 
     public bool isItGhostCar;
 
+    /// <summary>The renderers of the model being painted, kept so that the repaint every half second allocates nothing.</summary>
+    readonly List<MeshRenderer> renderers = [];
+
     protected override void OnWake() => TakeFramePaints();
 
     /// <summary>The six frame paints from the hub's resources, where the template left them unset.</summary>
@@ -87,10 +90,19 @@ public sealed class ChangeSuspensionAppearance : Component
     {
         TakeFramePaints();
         var (model, spring, dark) = Looks[Math.Clamp(index, 0, PlayerDataManager.numberOfCarParts - 1)];
-        SceneObject?[] models = [suspension0, suspension1, suspension2];
-        for (int i = 0; i < models.Length; i++)
-            PartLook.Show(models[i], i == model);
-        Paint(models[model], SpringPaint(spring), FramePaint(model, dark));
+        PartLook.Show(suspension0, model == 0);
+        PartLook.Show(suspension1, model == 1);
+        PartLook.Show(suspension2, model == 2);
+        Paint(
+            model switch
+            {
+                0 => suspension0,
+                1 => suspension1,
+                _ => suspension2,
+            },
+            SpringPaint(spring),
+            FramePaint(model, dark)
+        );
     }
 
     Material? SpringPaint(int spring) =>
@@ -110,11 +122,13 @@ public sealed class ChangeSuspensionAppearance : Component
             _ => dark ? heavyDark : heavyLight,
         };
 
-    static void Paint(SceneObject? model, Material? spring, Material? frame)
+    void Paint(SceneObject? model, Material? spring, Material? frame)
     {
         if (model is null || spring is null || frame is null)
             return;
-        foreach (var renderer in model.FindAllInChildren<MeshRenderer>(includeHidden: true))
+        renderers.Clear();
+        model.FindAllInChildren(renderers, includeHidden: true);
+        foreach (var renderer in renderers)
         {
             var paint = renderer.Object.Name switch
             {
