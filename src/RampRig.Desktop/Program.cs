@@ -40,8 +40,6 @@ static int PlayIn(PlayOptions options)
         DesktopStage.Options(folder, options.WindowSize, options.Verbose),
         options.CountryUrl
     );
-    // Until there are levels to choose, the game opens on the proving ground.
-    stage.Scenes.Load(SceneNames.ProvingGround);
     SoundOutput? sound = null;
     window.Run(stage, afterFirstPicture: () => sound = OpenSound(stage));
     sound?.Dispose();

@@ -7,13 +7,10 @@ public static class GameScenes
 {
     public static IReadOnlyList<Scene> All { get; } =
     [
-        // PENDING(consent screen): the boot scene.
-        new(BuildIndex.Boot, SceneNames.Boot, _ => { }),
-        new(BuildIndex.Boot, SceneNames.Splash, _ => { }),
-        new(BuildIndex.Boot, SceneNames.Loading, stage =>
-            stage.Scenes.Load(GameData.data.mGameEngine.currentSceneToLoad)
-        ),
-        new(BuildIndex.MainMenu, SceneNames.MainMenu, _ => { }),
+        new(BuildIndex.Boot, SceneNames.Boot, BootScenes.Boot),
+        new(BuildIndex.Boot, SceneNames.Splash, BootScenes.Splash),
+        new(BuildIndex.Boot, SceneNames.Loading, BootScenes.Loading),
+        new(BuildIndex.MainMenu, SceneNames.MainMenu, MainMenuScene.Build),
         .. Levels(),
     ];
 

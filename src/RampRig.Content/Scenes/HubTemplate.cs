@@ -1,3 +1,4 @@
+using RampRig.Content.Screens.Garage;
 using RampRig.Content.Screens.Level;
 using RampRig.Content.Sounds;
 using RampRig.Content.Trucks;
@@ -23,7 +24,7 @@ public static class HubTemplate
         LookResources.Fill(hub, res);
         res.canvases[Res.CountdownCanvas] = Countdown.Build;
         // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
-        // PENDING(CarUpgradableItem): res.canvases[Res.PayWithNotesCanvas].
+        res.canvases[Res.PayWithNotesCanvas] = PayWithNotesDialog.Build;
         // PENDING(ArenaEndScreen): hub.arenaFinishedCanvas, res.flags.
         // PENDING(recorded drives): res.opponentDriveData, and the arena drives of the opponent feed.
         return new SceneObject("GameData").With(hub).With(res).With(new OpponentFeed());

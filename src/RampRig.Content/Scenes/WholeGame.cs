@@ -1,4 +1,5 @@
 using RampRig.Game.Core;
+using RampRig.Game.Menu;
 
 namespace RampRig.Content.Scenes;
 
@@ -15,6 +16,9 @@ public static class WholeGame
     {
         var stage = new Stage(options, GameScenes.All);
         stage.Spawn(() => HubTemplate.Build(countryUrl));
+        var splash = stage.Scenes.All.First(scene => scene.Name == SceneNames.Splash);
+        // The menu is reached by way of the splash, until the splash has run.
+        stage.Scenes.Redirect = index => index == BuildIndex.MainMenu && !SplashScript.splashDone ? splash : null;
         stage.Scenes.Load(SceneNames.Boot);
         return stage;
     }

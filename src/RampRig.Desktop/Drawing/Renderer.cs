@@ -7,7 +7,7 @@ namespace RampRig.Desktop.Drawing;
 /// <summary>Draws what a stage shows: cameras into their textures, the main camera with its effects, the interface.</summary>
 sealed unsafe class Renderer : IDisposable
 {
-    /// <summary>Samples per pixel of the pictures drawn off the screen, as many as the window has.</summary>
+    /// <summary>Samples per pixel of the world's pictures: four, to smooth the edges of the flat-shaded meshes.</summary>
     public const int Samples = 4;
 
     /// <summary>What shows where no camera draws, as in a menu without a scene behind it.</summary>
@@ -23,15 +23,21 @@ sealed unsafe class Renderer : IDisposable
     readonly DrawList list = new();
     readonly UiPainter painter = new();
     readonly List<ScreenEffect> effects = [];
-    RenderTexture? picture;
     RenderTarget? sceneTarget;
+
+    /// <summary>The world's picture before its screen effects.</summary>
+    RenderTexture? picture;
+
+    /// <summary>The two pictures that the screen effects pass between them.</summary>
+    RenderTexture? ping;
+
+    RenderTexture? pong;
 
     /// <summary>Main pictures drawn, whose count decides when the far shadow map is renewed.</summary>
     long pictures;
 
     /// <summary>The camera for which the shadow maps were drawn last.</summary>
     Camera? lastShadowedCamera;
-    RenderTexture? reworked;
 
     public Renderer() => copier = new ImageCopier(gpu);
 
@@ -117,16 +123,18 @@ sealed unsafe class Renderer : IDisposable
         var target = gpu.TargetOf(picture!, Samples);
         DrawScene(camera, target.Surface);
         target.Resolve();
+        Texture source = picture!;
         foreach (var effect in effects)
         {
+            var destination = source == ping ? pong! : ping!;
             try
             {
-                effect.Render(copier, picture!, reworked!);
-                (picture, reworked) = (reworked, picture);
+                effect.Render(copier, source, destination);
+                source = destination;
             }
             catch (Exception error) when (camera.Stage.Survives(error, effect)) { }
         }
-        copier.CopyTo(picture!, surface);
+        copier.CopyTo(source, surface);
     }
 
     void DrawScene(Camera camera, Surface surface)
@@ -159,15 +167,15 @@ sealed unsafe class Renderer : IDisposable
         return sceneTarget = new RenderTarget(screen.Width, screen.Height, Samples, screen.FlipsY);
     }
 
-    /// <summary>The effects pass the picture between two textures of the surface's size.</summary>
+    /// <summary>The world is drawn smooth into one texture of the surface's size, and the effects pass it between two more.</summary>
     void MatchPictureSize(Surface surface)
     {
         if (picture is not null && picture.Width == surface.Width && picture.Height == surface.Height)
             return;
         picture = new RenderTexture(surface.Width, surface.Height);
-        reworked = new RenderTexture(surface.Width, surface.Height);
+        ping = new RenderTexture(surface.Width, surface.Height);
+        pong = new RenderTexture(surface.Width, surface.Height);
         gpu.TargetOf(picture, Samples);
-        gpu.TargetOf(reworked, Samples);
     }
 
     static void Clear(Surface surface, Color color)

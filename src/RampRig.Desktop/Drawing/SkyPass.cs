@@ -3,21 +3,75 @@ using RampRig.Engine.Graphics;
 
 namespace RampRig.Desktop.Drawing;
 
-/// <summary>Paints the sky dome behind everything, after the opaque meshes, so only uncovered pixels pay for it.</summary>
+/// <summary>
+/// Paints the sky dome behind everything. The sky has no sharp edges of its own, so it is painted at half the
+/// resolution and one sample a pixel, then laid behind the opaque meshes: every sample of a multisampled picture
+/// would otherwise work out the clouds anew.
+/// </summary>
 sealed unsafe class SkyPass : IDisposable
 {
+    const int Reduction = 2;
+
     readonly ShaderProgram program = ShaderProgram.FromFiles("Sky.vert", "Sky.frag");
+    readonly ShaderProgram copy = ShaderProgram.FromFiles("Sky.vert", "SkyCopy.frag");
     readonly uint emptyArray = Gl.GenOne(Gl.GenVertexArrays);
+    RenderTarget? painted;
 
     public void Draw(DrawList list, Surface surface)
     {
-        var (view, sky) = (list.View, list.Sky);
-        program.Use();
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.CullFace);
+        var target = TargetFor(surface);
+        Paint(list, target.Surface);
+        LayBehind(target, surface);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        copy.Dispose();
+        painted?.Dispose();
+        Gl.DeleteOne(Gl.DeleteVertexArrays, emptyArray);
+    }
+
+    RenderTarget TargetFor(Surface surface)
+    {
+        int width = Math.Max(1, surface.Width / Reduction);
+        int height = Math.Max(1, surface.Height / Reduction);
+        if (
+            painted is { } existing
+            && existing.Width == width
+            && existing.Height == height
+            && existing.FlipsY == surface.FlipsY
+        )
+            return existing;
+        painted?.Dispose();
+        return painted = new RenderTarget(width, height, samples: 0, surface.FlipsY);
+    }
+
+    void LayBehind(RenderTarget target, Surface surface)
+    {
+        surface.Bind();
+        copy.Use();
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Lequal);
         Gl.DepthMask(0);
-        Gl.Disable(Gl.Blend);
-        Gl.Disable(Gl.CullFace);
+        ShaderProgram.Set(copy["flipY"], surface.FlipFactor);
+        ShaderProgram.Set(copy["pictureSize"], new Vector2(surface.Width, surface.Height));
+        ShaderProgram.Set(copy["sky"], 0);
+        Gl.ActiveTexture(Gl.Texture0);
+        Gl.BindTexture(Gl.Texture2D, target.ColorTexture);
+        Gl.BindVertexArray(emptyArray);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Gl.DepthMask(1);
+    }
+
+    void Paint(DrawList list, Surface surface)
+    {
+        var (view, sky) = (list.View, list.Sky);
+        surface.Bind();
+        program.Use();
+        Gl.Disable(Gl.DepthTest);
         ShaderProgram.Set(program["flipY"], surface.FlipFactor);
         ShaderProgram.Set(program["viewRight"], view.Right);
         ShaderProgram.Set(program["viewUp"], view.Up);
@@ -36,12 +90,5 @@ sealed unsafe class SkyPass : IDisposable
         ShaderProgram.Set(program["stars"], sky.Stars);
         Gl.BindVertexArray(emptyArray);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
-        Gl.DepthMask(1);
-    }
-
-    public void Dispose()
-    {
-        program.Dispose();
-        Gl.DeleteOne(Gl.DeleteVertexArrays, emptyArray);
     }
 }

@@ -44,9 +44,13 @@ void main()
             float soft = clamp(1.0 - reach * reach, 0.0, 1.0);
             colour *= soft * soft;
         }
-        // Particles and glows fade where they meet what lies behind them; pictures such as signs keep their edges.
-        float behind = Metres(texture(sceneDepth, gl_FragCoord.xy / pictureSize).r) - Metres(gl_FragCoord.z);
-        colour *= clamp(behind / softness, 0.0, 1.0);
+        // Dust and smoke fade where they meet what lies behind them. Glows, which add light and sit on their lamps,
+        // and pictures such as signs keep their edges.
+        if (premultiplied.a > 0.0)
+        {
+            float behind = Metres(texture(sceneDepth, gl_FragCoord.xy / pictureSize).r) - Metres(gl_FragCoord.z);
+            colour *= clamp(behind / softness, 0.0, 1.0);
+        }
     }
     float hazed = clamp((depth - haze.x) / max(haze.y - haze.x, 1.0), 0.0, 1.0);
     colour.rgb = mix(colour.rgb, horizon * colour.a, hazed * (2.0 - hazed));

@@ -7,6 +7,9 @@ in vec3 worldNormal;
 in vec2 textureUv;
 in vec4 vertexColor;
 in float sheen;
+in float depth;
+in vec3 nearPlace;
+in vec3 farPlace;
 
 uniform vec4 tint;
 uniform vec3 emission;
@@ -17,7 +20,6 @@ uniform sampler2D albedo;
 uniform float waves;
 
 uniform vec3 cameraPosition;
-uniform vec3 viewForward;
 uniform vec3 towardsSun;
 uniform vec3 sunLight;
 uniform vec3 skyLight;
@@ -30,9 +32,6 @@ uniform vec2 haze;
 uniform float shadowDistance;
 uniform sampler2DShadow nearShadows;
 uniform sampler2DShadow farShadows;
-uniform mat4 nearToClip;
-uniform mat4 farToClip;
-uniform vec2 shadowTexels;
 uniform float shadowResolution;
 
 out vec4 fragColor;
@@ -53,23 +52,19 @@ bool Inside(vec3 place, float margin)
 }
 
 // 1 where the sun reaches, 0 in full shadow; shadows fade out towards the shadow distance.
-float Sunlit(vec3 normal, float depth)
+float Sunlit()
 {
     if (shadowDistance <= 0.0)
         return 1.0;
     float fade = smoothstep(0.8 * shadowDistance, shadowDistance, depth);
     if (fade >= 1.0)
         return 1.0;
-    vec3 nearPlace = (nearToClip * vec4(worldPosition + normal * (1.5 * shadowTexels.x), 1.0)).xyz * 0.5 + 0.5;
     float lit = 1.0;
     if (Inside(nearPlace, 2.0 / shadowResolution))
         lit = LitShare(nearShadows, nearPlace);
-    else
-    {
-        vec3 farPlace = (farToClip * vec4(worldPosition + normal * (1.5 * shadowTexels.y), 1.0)).xyz * 0.5 + 0.5;
-        if (Inside(farPlace, 1.0 / shadowResolution))
-            lit = LitShare(farShadows, farPlace);
-    }
+    else if (Inside(farPlace, 1.0 / shadowResolution))
+        // One filtered look softens the far map's coarser texels enough, at a quarter of the cost.
+        lit = texture(farShadows, farPlace);
     return mix(lit, 1.0, fade);
 }
 
@@ -108,19 +103,16 @@ void main()
     if (!gl_FrontFacing)
         normal = -normal;
 
-    vec3 toEye = cameraPosition - worldPosition;
-    vec3 view = normalize(toEye);
-    float depth = dot(-toEye, viewForward);
-
     vec3 colour = base.rgb;
     if (!unlit)
     {
         float facing = dot(normal, towardsSun);
-        float lit = facing > 0.0 ? Sunlit(normal, depth) : 0.0;
+        float lit = facing > 0.0 ? Sunlit() : 0.0;
         vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
         colour = Exposed(base.rgb * (ambient + sunLight * (max(facing, 0.0) * lit)));
         if (gloss > 0.0)
         {
+            vec3 view = normalize(cameraPosition - worldPosition);
             vec3 halfway = normalize(towardsSun + view);
             float highlight = pow(max(dot(normal, halfway), 0.0), mix(12.0, 90.0, gloss));
             colour += sunLight * (highlight * gloss * lit * 0.7);

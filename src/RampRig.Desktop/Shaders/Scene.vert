@@ -12,12 +12,20 @@ uniform mat4 toClip;
 uniform float flipY;
 uniform float waves;
 uniform float time;
+uniform vec3 cameraPosition;
+uniform vec3 viewForward;
+uniform mat4 nearToClip;
+uniform mat4 farToClip;
+uniform vec2 shadowTexels;
 
 out vec3 worldPosition;
 out vec3 worldNormal;
 out vec2 textureUv;
 out vec4 vertexColor;
 out float sheen;
+out float depth;
+out vec3 nearPlace;
+out vec3 farPlace;
 
 // Metres of rise of the water at a point, for waves of 1.
 float Swell(vec2 place, float seconds)
@@ -34,6 +42,13 @@ void main()
         world.y += waves * Swell(world.xz, time);
     worldPosition = world.xyz;
     worldNormal = mat3(normalModel) * normalAndSheen.xyz;
+
+    // Depth and the places in the shadow maps vary linearly over a triangle, so the corners work them out once.
+    // Each place is pushed out along the surface's normal by a texel and a half, so no surface shadows itself.
+    depth = dot(world.xyz - cameraPosition, viewForward);
+    vec3 outward = normalize(worldNormal);
+    nearPlace = (nearToClip * vec4(world.xyz + outward * (1.5 * shadowTexels.x), 1.0)).xyz * 0.5 + 0.5;
+    farPlace = (farToClip * vec4(world.xyz + outward * (1.5 * shadowTexels.y), 1.0)).xyz * 0.5 + 0.5;
     textureUv = uv;
     vertexColor = color;
     sheen = normalAndSheen.w;

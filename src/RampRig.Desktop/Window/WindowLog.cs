@@ -65,6 +65,6 @@ static unsafe class WindowLog
     [DllImport("libc", EntryPoint = "vsnprintf")]
     static extern int UnixFormat(byte* buffer, nuint size, sbyte* format, sbyte* arguments);
 
-    [DllImport("msvcrt", EntryPoint = "vsnprintf")]
+    [DllImport("msvcrt", EntryPoint = "_vsnprintf")]
     static extern int WindowsFormat(byte* buffer, nuint size, sbyte* format, sbyte* arguments);
 }

@@ -74,6 +74,9 @@ public static class Tags
     public const string GameSuccessCanvas = "gamesuccesscanvas";
     public const string GameUi = "gameui";
 
+    /// <summary>The garage's item panels, which close when their tab loses the selection.</summary>
+    public const string PaintSetting = "paintsetting";
+
     /// <summary>Whether a tag is that of the player's truck or of one of its body colliders.</summary>
     public static bool IsTruck(string tag) => tag is Car or CarMainFrame or CarFront or CarBack;
 

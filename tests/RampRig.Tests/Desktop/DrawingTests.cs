@@ -96,7 +96,7 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
         });
 
     [Fact]
-    public void An_effect_reworks_the_world_but_not_the_interface() =>
+    public void Effects_rework_the_world_in_turn_but_not_the_interface() =>
         gl.Run(() =>
         {
             using var stage = ShowcaseStage();
@@ -112,6 +112,11 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
             );
             var button = Face(stage, Showcase.ButtonName);
             Assert.True(Distance(before.AtScreenPoint(button), after.AtScreenPoint(button)) < 0.05f);
+
+            // A second effect works on what the first one made.
+            Camera.Main.Object.Add(new Inverting());
+            stage.StepFrame();
+            Assert.True(Distance(gl.Draw(stage).At(5, 5), sky) < 0.05f);
             return 0;
         });
 

@@ -56,12 +56,16 @@ public sealed class VirtualScreen : IDisposable
         };
         start.Environment["DISPLAY"] = Display;
         using var process = Process.Start(start)!;
-        string output = process.StandardOutput.ReadToEnd();
-        string error = process.StandardError.ReadToEnd();
-        process.WaitForExit();
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
+        {
+            process.Kill();
+            throw new TimeoutException($"{program} {arguments} did not finish.");
+        }
         if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{program} {arguments} failed: {error.Trim()}");
-        return output;
+            throw new InvalidOperationException($"{program} {arguments} failed: {error.Result.Trim()}");
+        return output.Result;
     }
 
     /// <summary>What the screen or one window shows now.</summary>

@@ -17,7 +17,8 @@ public sealed class WindowTests : IDisposable
     /// <summary>Real seconds within which a window must show its picture; a slow machine may need a few.</summary>
     const double Patience = 20;
 
-    readonly VirtualScreen screen = new($"{Width}x{Height}");
+    /// <summary>Larger than the tool's window, which it centres, so that the pointer can leave the window.</summary>
+    readonly VirtualScreen screen = new("1280x720");
     readonly TemporaryFolder folder = new();
     readonly List<Process> programs = [];
 
@@ -60,8 +61,10 @@ public sealed class WindowTests : IDisposable
         XDo("keydown Right");
         WaitForPicture(window, picture => Differs(picture.At(gas.X, gas.Y), gasBefore));
 
-        // Losing the focus lets go of the key that is still held.
+        // Losing the focus lets go of the key that is still held. The pointer leaves first: with the focus on the
+        // screen itself, X sends the key's repeats to the window under the pointer.
         string root = XDo("search --maxdepth 0 --name \"\"").Trim();
+        XDo("mousemove 2 2");
         XDo($"windowfocus {root}");
         WaitForPicture(window, picture => !Differs(picture.At(gas.X, gas.Y), gasBefore));
         XDo("keyup Right");
@@ -99,6 +102,8 @@ public sealed class WindowTests : IDisposable
 
         Assert.False(game.HasExited, "The game ended");
         Assert.Contains("800x450", XDo($"getwindowgeometry {window}"));
+        // The picture fills the window to its new far corner.
+        WaitForPicture(window, picture => picture.Width == 800 && Differs(picture.At(795, 445), Color.Black));
     }
 
     Process Start(string program, string arguments)

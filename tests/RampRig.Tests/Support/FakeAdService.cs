@@ -47,10 +47,11 @@ public sealed class FakeAdService : IAdService
     public int InterstitialsShown { get; private set; }
     public int VideosShown { get; private set; }
 
-    /// <summary>Puts an ad manager on this service into the running game, where it stays across scenes.</summary>
+    /// <summary>Puts an ad manager on this service into the running game in place of any other, for good.</summary>
     public AdManager Install(Stage stage)
     {
         stage.MakeCurrent();
+        AdManager.instance?.Object.Destroy();
         return new SceneObject("AdManager").Add(new AdManager(this));
     }
 

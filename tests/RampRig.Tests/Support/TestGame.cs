@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using RampRig.Content.Scenes;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
+using RampRig.Game.Menu;
 
 namespace RampRig.Tests.Support;
 
@@ -12,20 +13,44 @@ namespace RampRig.Tests.Support;
 public sealed class TestGame : HeadlessHost
 {
     readonly Func<StageOptions, StageOptions>? configure;
+    readonly bool asNewPlayer;
     TemporaryFolder? ownFolder;
 
     /// <param name="configure">Changes the options, as to another seed, screen size or data folder.</param>
     /// <param name="countryUrl">Where the game asks for the player's country.</param>
-    public TestGame(Func<StageOptions, StageOptions>? configure = null, Uri? countryUrl = null)
-        : this(new TemporaryFolder(), [], configure, countryUrl) { }
+    /// <param name="asNewPlayer">
+    /// Starts as on the very first day, with the splash still to run and the first launch still to come. Otherwise the
+    /// game is under way: the menu opens without the splash, the first launch is over and today's daily reward taken.
+    /// </param>
+    public TestGame(
+        Func<StageOptions, StageOptions>? configure = null,
+        Uri? countryUrl = null,
+        bool asNewPlayer = false
+    )
+        : this(new TemporaryFolder(), [], configure, countryUrl, asNewPlayer) { }
 
-    TestGame(TemporaryFolder folder, List<string> errors, Func<StageOptions, StageOptions>? configure, Uri? countryUrl)
+    TestGame(
+        TemporaryFolder folder,
+        List<string> errors,
+        Func<StageOptions, StageOptions>? configure,
+        Uri? countryUrl,
+        bool asNewPlayer
+    )
         : base(WholeGame.Create(OptionsFor(folder, errors, configure), countryUrl))
     {
         this.configure = configure;
+        this.asNewPlayer = asNewPlayer;
         ownFolder = folder;
         Errors = errors;
         Hub = GameData.data;
+        if (asNewPlayer)
+            return;
+        Stage.MakeCurrent();
+        SplashScript.splashDone = true;
+        if (!Preferences.Has(PreferenceKeys.FirstTimeLaunch))
+            Preferences.SetInt(PreferenceKeys.FirstTimeLaunch, 0);
+        if (!Preferences.Has(PreferenceKeys.Timer))
+            ClaimTodaysReward();
     }
 
     /// <summary>The error lines logged so far.</summary>
@@ -66,13 +91,27 @@ public sealed class TestGame : HeadlessHost
         }
     }
 
+    /// <summary>Marks the daily reward as claimed today, so that the menu opens on its pages.</summary>
+    public void ClaimTodaysReward()
+    {
+        Preferences.SetString(PreferenceKeys.Timer, "00:00:00");
+        Preferences.SetInt(PreferenceKeys.Date, int.Parse($"{Stage.Now:yyyyMMdd}"));
+    }
+
+    /// <summary>Leaves no claim of the daily reward, as on a fresh install.</summary>
+    public void ForgetDailyReward()
+    {
+        Preferences.Delete(PreferenceKeys.Timer);
+        Preferences.Delete(PreferenceKeys.Date);
+    }
+
     /// <summary>Ends this game and starts another on what it left in the data folder.</summary>
     public TestGame Restart(Uri? countryUrl = null)
     {
         var folder = ownFolder ?? throw new ObjectDisposedException(nameof(TestGame));
         ownFolder = null;
         base.Dispose();
-        return new TestGame(folder, [], configure, countryUrl);
+        return new TestGame(folder, [], configure, countryUrl, asNewPlayer);
     }
 
     public override void Dispose()

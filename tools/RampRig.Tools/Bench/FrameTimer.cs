@@ -62,6 +62,7 @@ static unsafe class FrameTimer
             stage.StepFrame();
         Raylib.PollInputEvents();
         window.Renderer.Draw(stage, new Surface(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), FlipsY: false));
+        window.Renderer.FillGrabs(stage);
         Gl.Finish();
         Raylib.SwapScreenBuffer();
     }

@@ -1,3 +1,5 @@
+using RampRig.Content.Courses;
+using RampRig.Content.Scenes.Garage;
 using RampRig.Content.Trucks;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;
@@ -197,28 +199,7 @@ public static class TruckSheets
     /// A truck's looks on a bare frame of its wheels, standing with its tyres on the ground and its springs half
     /// compressed: where the truck's physics would hold it at rest.
     /// </summary>
-    static SceneObject Stand(int model, int tyre = 0)
-    {
-        var chassis = TruckTemplates.ChassisOf(model);
-        var stand = new SceneObject($"Stand{model}");
-        var truck = stand.AddChild($"Truck{model}");
-        float radius = Tyres.RadiusOf(SizeOf(tyre), chassis.TyreRadii);
-        float drop = chassis.Travel * 0.5f + radius - chassis.TyreRadii[0];
-        truck.Transform.LocalPosition = new Vector3(0, radius + drop - chassis.MountHeight, 0);
-        foreach (string name in TruckParts.WheelsOf(chassis))
-        {
-            float side =
-                chassis.IsTwoWheeler ? 0
-                : name.EndsWith('L') ? -chassis.Track / 2
-                : chassis.Track / 2;
-            float along = name.StartsWith("WheelF") ? chassis.Wheelbase / 2 : -chassis.Wheelbase / 2;
-            var hub = truck.AddChild(name, new Vector3(side, chassis.MountHeight, along));
-            hub.AddChild(TruckParts.WheelModel, new Vector3(0, -drop, 0));
-        }
-        truck.AddChild(TruckParts.Driver, new Vector3(0, chassis.Belt, -0.2f));
-        TruckLooks.Dress(truck, model);
-        return stand;
-    }
+    static SceneObject Stand(int model, int tyre = 0) => TruckOnShow.Build(model, tyre);
 
     /// <summary>Runs an action when its object starts, and leaves.</summary>
     sealed class WhenStarted(Action<WhenStarted> start) : Component

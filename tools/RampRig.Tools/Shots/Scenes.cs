@@ -15,7 +15,7 @@ public static class Scenes
     {
         if (SheetList.All.FirstOrDefault(sheet => sheet.Name == name) is { } sheet)
         {
-            stage.Scenes.Load(new Scene(BuildIndex.ProvingGround, sheet.Name, sheet.Build));
+            stage.Scenes.Load(new Scene(sheet.BuildIndex, sheet.Name, sheet.Build));
             return true;
         }
         if (stage.Scenes.BuildIndexOf(name) < 0)

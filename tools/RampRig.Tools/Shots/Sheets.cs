@@ -25,5 +25,8 @@ public static class SheetList
         new("DesertFromTheRace", DesertSheets.FromTheRace),
         new("DesertProps", DesertSheets.Props),
         .. TruckSheets.All,
+        .. GarageSheets.All,
+        .. MenuSheets.All,
+        .. ServiceSheets.All,
     ];
 }

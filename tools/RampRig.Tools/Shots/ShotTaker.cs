@@ -30,8 +30,8 @@ sealed class ShotTaker(GameWindow window, Vector2 size)
         for (int frame = 0; frame < FramesBeforeShot; frame++)
         {
             stage.StepFrame();
-            if (frame % 10 == 0)
-                window.Renderer.FillGrabs(stage);
+            // What the game grabbed in a frame is there for it in the next, as in the window.
+            window.Renderer.FillGrabs(stage);
         }
         if (errors.Count > 0)
             throw new InvalidOperationException($"\"{name}\": {errors[0]}");

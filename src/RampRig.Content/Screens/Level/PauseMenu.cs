@@ -12,8 +12,17 @@ public static class PauseMenu
     public static PauseManager Build()
     {
         var canvas = Canvas.Create(ObjectNames.PausedCanvas, sortOrder: 2);
-        var menu = canvas.Object.Add(new PauseManager { canvas = canvas });
+        var menu = canvas.Object.Add(
+            new PauseManager
+            {
+                canvas = canvas,
+                gameSettingsCanvas = () => Menu.SettingsPanel.Build(hidden: false).Object,
+            }
+        );
         var dialog = canvas.Dialog("Menu", "Paused", 600, 500);
+        dialog
+            .Panel.IconButton("Settings", Symbols.Gear, Hue.Slate, menu.LaunchSettings, size: 62)
+            .Pin(Anchor.TopLeft, 10, -12);
         // Escape closes the menu through its own rule; the cross only shows the key.
         dialog.CloseButton(menu.Resume, onEscape: false).KeyHint(Key.Escape);
 

@@ -30,6 +30,12 @@ public sealed class AdManager(IAdService service) : Component
     /// <summary>The revive video that is showing has reached its reward.</summary>
     public bool haveSeenCompleteAd;
 
+    /// <summary>The placement whose video is showing, when it pays by name rather than by number.</summary>
+    string? pendingPlacement;
+
+    /// <summary>The scene in which the banner was last settled.</summary>
+    Scene? bannerScene;
+
     /// <summary>The edge of the screen for the banner, numbered as the service knows it.</summary>
     public enum BannerPositions
     {
@@ -38,7 +44,7 @@ public sealed class AdManager(IAdService service) : Component
     }
 
     /// <summary>Null where the splash has removed the manager, so that a call through <c>?.</c> shows nothing.</summary>
-    public static AdManager? instance => current.Value;
+    public static AdManager? instance => current.Value is { IsDestroyed: false } manager ? manager : null;
 
     public static int deviceLevelCheck
     {
@@ -83,7 +89,10 @@ public sealed class AdManager(IAdService service) : Component
     {
         useBanner = show;
         if (show)
+        {
+            LoadBannerAd();
             service.DisplayBanner();
+        }
         else
             service.HideBanner();
     }
@@ -121,6 +130,27 @@ public sealed class AdManager(IAdService service) : Component
             return;
         }
         typeOfReward = reward;
+        pendingPlacement = null;
+        service.SetApplicationPaused(true);
+        service.ShowRewardedVideo();
+    }
+
+    /// <summary>
+    /// Shows a video whose reward the hub delivers by its placement name, as the shop's coins-for-a-video button
+    /// wants; like a numbered reward, a request with nothing ready is dropped and the next video loads.
+    /// </summary>
+    public void ShowPlacementVideo(string placement)
+    {
+        Log.Line($"Rewarded video requested for the placement {placement}");
+        if (!service.IsReachable)
+            return;
+        if (!IsRewardedAdReady())
+        {
+            LoadRewardedAd();
+            return;
+        }
+        typeOfReward = RewardType.None;
+        pendingPlacement = placement;
         service.SetApplicationPaused(true);
         service.ShowRewardedVideo();
     }
@@ -144,19 +174,19 @@ public sealed class AdManager(IAdService service) : Component
         switch (reward)
         {
             case RewardType.Coins:
-                // PENDING(MainMenu): AddCoins() on the menu, if there is one
+                Menu.MainMenu.instance?.AddCoins();
                 break;
             case RewardType.TruckUnlockStep:
-                // PENDING(GarageHandlerScript): instance?.WatchAdsToUnlockTruck()
+                Garage.GarageHandlerScript.instance?.WatchAdsToUnlockTruck();
                 break;
             case RewardType.TruckTrial:
-                // PENDING(GarageHandlerScript): instance?.TryTruck()
+                Garage.GarageHandlerScript.instance?.TryTruck();
                 break;
             case RewardType.DoubleDailyReward:
-                // PENDING(DailyReward): instance?.DoubleDailyReward()
+                DailyReward.instance?.DoubleDailyReward();
                 break;
             case RewardType.NextLevel:
-                // PENDING(LevelsController): Stage.FindComponent<LevelsController>()?.WatchAdToUnlockLevel()
+                Stage.FindComponent<Menu.LevelsController>()?.WatchAdToUnlockLevel();
                 break;
             case RewardType.SkipLevel:
                 Level.GameFailedScript.Of(Stage)?.SkipLevel();
@@ -202,6 +232,16 @@ public sealed class AdManager(IAdService service) : Component
         service.InterstitialShowFailed -= LogFailure;
     }
 
+    /// <summary>The banner belongs to the menu, which shows it: every other scene starts without it.</summary>
+    protected override void OnFrame()
+    {
+        if (Stage.Scenes.Active == bannerScene)
+            return;
+        bannerScene = Stage.Scenes.Active;
+        if (bannerScene.BuildIndex != BuildIndex.MainMenu)
+            service.HideBanner();
+    }
+
     void StartLoadingGuard()
     {
         isAdLoading = true;
@@ -216,7 +256,11 @@ public sealed class AdManager(IAdService service) : Component
 
     void OnRewarded(string placement)
     {
-        HandleRewardEvent(typeOfReward);
+        if (pendingPlacement is { } named)
+            GameData.data.GetTheRewardeplayer(named);
+        else
+            HandleRewardEvent(typeOfReward);
+        pendingPlacement = null;
         service.SetApplicationPaused(false);
     }
 
@@ -225,6 +269,7 @@ public sealed class AdManager(IAdService service) : Component
         if (typeOfReward == RewardType.Revive)
             SettleRevive();
         typeOfReward = RewardType.None;
+        pendingPlacement = null;
         haveSeenCompleteAd = false;
         // A video closed early never reaches the reward, which would tell the service that the game runs again.
         service.SetApplicationPaused(false);

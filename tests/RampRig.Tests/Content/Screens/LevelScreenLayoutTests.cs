@@ -9,13 +9,10 @@ namespace RampRig.Tests.Content.Screens;
 /// <summary>Every screen of a level run, from 4:3 to 21:9: nothing cut off, nothing on top of another, nothing too small.</summary>
 public sealed class LevelScreenLayoutTests
 {
-    /// <summary>Pixels: the least height of a letter that can still be read at a glance.</summary>
-    const float SmallestLetters = 14;
-
     public static TheoryData<int, int, string> Cases()
     {
         var cases = new TheoryData<int, int, string>();
-        foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (2560, 1080) })
+        foreach (var (width, height) in ScreenFit.Sizes)
         foreach (string screen in Screens.Keys)
             cases.Add(width, height, screen);
         return cases;
@@ -49,28 +46,7 @@ public sealed class LevelScreenLayoutTests
         Screens[screen](game, truck);
         game.Run(screen == "Countdown" ? 0.3f : 2.5f);
 
-        var bounds = new Rect(Vector2.Zero, new Vector2(width, height));
-        var controls = game.ReachableControls();
-        Assert.NotEmpty(controls);
-        foreach (var control in controls)
-            Assert.True(Inside(bounds, control.Rect.ScreenBounds), $"{control.Object.Path} is cut off");
-        foreach (var (one, other) in Pairs(controls))
-            Assert.False(
-                one.Rect.ScreenBounds.Overlaps(other.Rect.ScreenBounds),
-                $"{one.Object.Path} overlaps {other.Object.Path}"
-            );
-
-        var labels = game.VisibleLabels();
-        foreach (var label in labels)
-        {
-            Assert.True(Inside(bounds, Ink(label)), $"\"{label.Value}\" is cut off");
-            Assert.True(
-                label.UsedFontSize * label.Transform.Scale.X >= SmallestLetters,
-                $"\"{label.Value}\" is too small"
-            );
-        }
-        foreach (var (one, other) in Pairs(labels))
-            Assert.False(Ink(one).Overlaps(Ink(other)), $"\"{one.Value}\" overlaps \"{other.Value}\"");
+        ScreenFit.AssertFits(game);
     }
 
     static void Open(TestGame game, string screen)
@@ -97,22 +73,4 @@ public sealed class LevelScreenLayoutTests
             6
         );
     }
-
-    /// <summary>Where the letters of a text are, in pixels, as it aligns them in its box or beyond it.</summary>
-    static Rect Ink(Text text)
-    {
-        var box = text.Rect.ScreenBounds;
-        var size = text.Extent * text.Transform.Scale.X;
-        var min = box.Min + (box.Size - size) * text.Alignment;
-        return new Rect(min, min + size);
-    }
-
-    static bool Inside(Rect outer, Rect inner) =>
-        inner.Min.X >= outer.Min.X - 0.5f
-        && inner.Min.Y >= outer.Min.Y - 0.5f
-        && inner.Max.X <= outer.Max.X + 0.5f
-        && inner.Max.Y <= outer.Max.Y + 0.5f;
-
-    static IEnumerable<(T, T)> Pairs<T>(List<T> items) =>
-        items.SelectMany((one, i) => items.Skip(i + 1).Select(other => (one, other)));
 }

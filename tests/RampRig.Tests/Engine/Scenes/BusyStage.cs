@@ -30,6 +30,8 @@ sealed class BusyStage : IDisposable
     {
         Host = new TestStage(options => options with { Seed = seed }, Scene);
         Host.Stage.System<Listener>().Mixer = mixer;
+        // The hum is made on a worker thread, which a machine busy with other tests may not have run yet.
+        hum.Prepare().Wait();
     }
 
     public TestStage Host { get; }

@@ -73,7 +73,6 @@ public sealed class ArenaRulesTests : IDisposable
         Rules.Battle();
         Assert.InRange(game.Player.deltaTrophies, 27, 32);
         Assert.InRange(game.Player.winTrophies, 27, 32);
-        game.Step(3);
-        Assert.Equal(SceneNames.Arena(1), game.SceneName);
+        game.RunUntil(() => game.SceneName == SceneNames.Arena(1), withinSeconds: 2);
     }
 }

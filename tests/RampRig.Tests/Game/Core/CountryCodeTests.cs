@@ -56,8 +56,13 @@ public sealed class CountryCodeTests : IDisposable
         var game = new TestGame(options => options with { Log = options.Log with { Plain = lines.Add } }, address);
         try
         {
-            // The request logs that it waits, and then its answer or its error.
-            game.PlayUntil(() => lines.SkipWhile(line => !line.Contains("country code")).Count() == 2);
+            // The request logs that it waits, and then its answer, or its error with the status.
+            game.PlayUntil(() =>
+                lines
+                    .SkipWhile(line => !line.Contains("country code"))
+                    .Skip(1)
+                    .Any(line => line == answer || line.Contains($"{status}"))
+            );
             Assert.Equal(
                 ("", false),
                 (game.Player.mCountryCode, game.Preferences.Has(PreferenceKeys.CountryCodeFetched))

@@ -158,7 +158,7 @@ public sealed class LevelRulesTests : IDisposable
 
         game.Open(Theme.ERacing, 13);
         Levels.LoadNextLevel(null);
-        game.Step(3);
+        game.RunUntil(() => game.Stage.Scenes.Active.BuildIndex == BuildIndex.FirstRacingTrack, withinSeconds: 2);
         Assert.Equal(
             (14, OpponentCarType.ECarMustang, BuildIndex.FirstRacingTrack),
             (Levels.CurrentLevel, game.Engine.opponentCar, game.Stage.Scenes.Active.BuildIndex)

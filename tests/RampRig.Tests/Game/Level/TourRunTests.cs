@@ -128,7 +128,7 @@ public sealed class TourRunTests : IDisposable
         game.Click("Home");
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
         string name = $"Theme_{theme + 1}Level_{level + 1:00}";
-        Assert.Equal([name + "__Start", name + "_Fail", name + "Abandon"], events.Sent);
+        Assert.Equal([name + "__Start", name + "_Fail", name + "Abandon", "Main Menu Opened"], events.Sent);
     }
 
     [Fact]

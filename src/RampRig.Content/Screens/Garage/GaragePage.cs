@@ -1,0 +1,220 @@
+using RampRig.Content.Art;
+using RampRig.Content.Trucks.Looks;
+using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Garage;
+using RampRig.Game.Menu;
+
+namespace RampRig.Content.Screens.Garage;
+
+/// <summary>
+/// The Garage tab's page over the truck on its stand: the balances, the truck's name and story, arrows to step through
+/// the trucks, the part, paint, magnet and list buttons along the foot, and race or the ways to pay at the right.
+/// </summary>
+public static class GaragePage
+{
+    public const string CanvasName = "GarageCanvas";
+
+    /// <summary>Distance of the top row's middles from the top edge.</summary>
+    const float TopRow = 48;
+    const float Side = 40;
+
+    public static GarageHandlerScript Build(SceneObject[] trucks)
+    {
+        var canvas = Canvas.Create(CanvasName, sortOrder: 1);
+        var garage = canvas.Object.Add(
+            new GarageHandlerScript
+            {
+                canvas = canvas,
+                carObjects = trucks,
+                trucknamestring = [.. Designs(trucks.Length).Select(design => design.Name)],
+                truckintrostring = [.. Designs(trucks.Length).Select(design => design.Introduction)],
+                playerAdsAmount = [.. Enumerable.Range(0, trucks.Length).Select(VideosFor)],
+                race = Race,
+            }
+        );
+        Balances(canvas);
+        ReturnToLevel(canvas);
+        TruckInfo(canvas, garage);
+        Arrows(canvas, garage);
+        SceneObject? lists = null;
+        PartButtons(canvas, garage, () => ListPanels.Open(lists));
+        Purchase(canvas, garage);
+        Assistant.Build(canvas);
+        // The panels come last, so that they lie over the page's buttons.
+        garage.garageShop = PartShopPanel.Build(canvas, garage);
+        var paint = PaintPanel.Build(canvas, garage);
+        var magnet = MagnetPanel.Build(canvas, garage);
+        garage.shopElements = [null, magnet.Object, paint.Object];
+        garage.shopElementsNoNitro = garage.shopElements;
+        garage.buyCarCanvas = NotesDialog.Build(canvas, garage);
+        lists = ListPanels.Build(canvas);
+        return garage;
+    }
+
+    static IEnumerable<TruckDesign> Designs(int count) =>
+        Enumerable.Range(0, count).Select(truck => TruckDesigns.Of(Res.ModelOf(truck)));
+
+    /// <summary>Videos that open a truck: one for each 100 notes it costs, at least two.</summary>
+    static int VideosFor(int truck) => Math.Max(2, GameData.data.mPlayerDataManager.CarCostNotes(truck) / 100 + 1);
+
+    /// <summary>The next level, where the tab bar's level lists are not at hand.</summary>
+    static void Race()
+    {
+        // PENDING(tab bar): select the Levels tab, or Tour's list during a trial.
+        var hub = GameData.data;
+        hub.mGameEngine.GoToScene(hub.mLevelDataManager.GetSceneNumberToLoad());
+    }
+
+    /// <summary>Back to the level from which the garage was opened; only then is it there.</summary>
+    static void ReturnToLevel(Canvas canvas)
+    {
+        var button = canvas
+            .Button("Back to race", Hue.Orange, ReturnToLevel, width: 250, icon: Symbols.Back, height: 64)
+            .Named("ReturnToStage")
+            .Pin(Anchor.TopRight, -Side - 125, -TopRow);
+        button.With(new GarageReturnToStageButton());
+    }
+
+    static void ReturnToLevel()
+    {
+        var run = GameData.data.mGameEngine;
+        run.GoToScene(run.launchToLevelFromGarage);
+    }
+
+    static void Balances(Canvas canvas)
+    {
+        var coins = canvas.Counter("Coins", Icons.Coin, 184);
+        coins.Ground.Pin(Anchor.TopLeft, Side + 92, -TopRow).With(new CoinsTextTotal { theText = coins.Amount });
+        var notes = canvas.Counter("Notes", Icons.Note, 150);
+        notes
+            .Ground.Pin(Anchor.TopLeft, Side + 184 + 24 + 75, -TopRow)
+            .With(new NotesTextTotal { theText = notes.Amount });
+    }
+
+    /// <summary>The name and story of the truck on show, with its lock and price while it is not owned.</summary>
+    static void TruckInfo(Canvas canvas, GarageHandlerScript garage)
+    {
+        var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 120);
+        garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
+        garage.truckintrotext = plate.Paragraph("", 360, 78, Styles.Body.Sized(21)).Pin(Anchor.Bottom, 0, 50);
+
+        var locked = canvas.Plate("CarLock", 340, 64).Pin(Anchor.Top, 0, -TopRow - 80);
+        locked.Icon(Icons.Lock, 54).Pin(Anchor.Left, 36, 2);
+        locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 74);
+        locked.Icon(Icons.Coin, 40).Pin(Anchor.Right, -110, 0);
+        garage.carCostText = locked.Label("0", Styles.Label.Sized(28)).At(Anchor.Right, -24);
+        garage.carLockImage = locked.Object;
+    }
+
+    static void Arrows(Canvas canvas, GarageHandlerScript garage)
+    {
+        canvas
+            .IconButton("PreviousTruck", Symbols.Left, Hue.Blue, garage.PreviousCar)
+            .Pin(Anchor.Left, Side + 40, 30)
+            .Keys(Key.Left);
+        canvas
+            .IconButton("NextTruck", Symbols.Right, Hue.Blue, garage.NextCar)
+            .Pin(Anchor.Right, -Side - 40, 30)
+            .Keys(Key.Right);
+    }
+
+    /// <summary>The four part shops, paint, the coin magnet and the list-style panels, along the foot.</summary>
+    static void PartButtons(Canvas canvas, GarageHandlerScript garage, Action openLists)
+    {
+        var row = canvas.Row("PartButtons", spacing: 14).Pin(Anchor.BottomLeft, 0, 66);
+        (string Name, Picture Icon, int Type)[] parts =
+        [
+            ("Engine", Icons.Engine, PartType.Engine),
+            ("Exhaust", Icons.Exhaust, PartType.Exhaust),
+            ("Tires", Icons.Tire, PartType.Tires),
+            ("Suspension", Icons.Suspension, PartType.Suspension),
+        ];
+        foreach (var (name, icon, type) in parts)
+            Square(row, name, icon, () =>
+            {
+                garage.ToggleShopItem(type);
+                garage.garageShop?.ToggleShop(type);
+            });
+        var paint = Square(row, "Paint", Icons.Paint, () => garage.ToggleShopItem(6));
+        var paintLock = paint.Icon(Icons.Lock, 30).Named("PaintLock").Pin(Anchor.TopRight, -8, -8);
+        garage.skinLockImage = paintLock.Object;
+        var magnet = Square(row, "Magnet", Icons.Magnet, () => garage.ToggleShopItem(5));
+        Badge(magnet).With(new AddSuggestionToUpgradeItem { thisItem = ShopItem.ShopMagnet });
+        Square(row, "List", Symbols.List, openLists);
+        row.With(new SkinShopButton { locked = paintLock.Object, b2 = paint });
+        row.Rect.Pivot = Anchor.Left;
+        row.Rect.AnchoredPosition = new Vector2(Side, 74);
+    }
+
+    static Image Badge(Button button) => button.Icon(Icons.Alert, 30).Named("Badge").Pin(Anchor.TopLeft, 8, -8);
+
+    static Button Square(Widget row, string name, Picture icon, Action click)
+    {
+        var button = row.IconButton(name, icon, Hue.Slate, click, size: 84);
+        button.Label(name, Styles.Caption.Sized(15)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
+        return button;
+    }
+
+    /// <summary>Race for an owned or lent truck; for a locked one, coins, notes, a trial or videos.</summary>
+    static void Purchase(Canvas canvas, GarageHandlerScript garage)
+    {
+        var race = canvas
+            .Button("Race", Hue.Green, garage.RaceBtnListner, width: 230, icon: Symbols.Play, height: 84)
+            .Pin(Anchor.BottomRight, -Side - 115, 74)
+            .Keys(Key.Enter);
+        garage.raceButton = race.Object;
+
+        var column = canvas.Column("Unlock", spacing: 10).Pin(Anchor.BottomRight, -Side - 130, 30);
+        column.Rect.Pivot = new Vector2(0.5f, 0);
+        var pay = column.Column("Pay", spacing: 10);
+        garage.unlockButton = pay.Object;
+        var coins = pay.Button("0", Hue.Gold, garage.UnlockCarBtnfun, width: 260, icon: Icons.Coin, height: 68);
+        coins.Named("UnlockWithCoins");
+        garage.unlockCoinsText = coins.Object.FindInChildren<Text>();
+        garage.unlockPriceObj = coins.With(LowPrice(coins)).Get<Engine.Animation.Animator>();
+        var notes = pay.Button("0", Hue.Green, garage.LaunchBuyCarDialog, width: 260, icon: Icons.Note, height: 68);
+        notes.Named("UnlockWithNotes");
+        garage.unlockNotesText = notes.Object.FindInChildren<Text>();
+
+        var trial = column.Button(
+            "Try once",
+            Hue.Purple,
+            garage.TryOnceBtnListener,
+            width: 260,
+            icon: Symbols.Video,
+            height: 60
+        );
+        garage.tryOnceButton = trial.Object;
+        var videos = column.Button(
+            "Videos",
+            Hue.Purple,
+            garage.WatchAdsToUnlockBtnListner,
+            width: 260,
+            icon: Symbols.Video,
+            height: 60
+        );
+        garage.watchVideosButton = videos.Named("WatchVideos").Object;
+        var count = videos.Plate("Count", 52, 40).Pin(Anchor.Right, -30, 4);
+        garage.NoOfAdsText = count.Label("0", Styles.Label.Sized(24));
+    }
+
+    /// <summary>Shakes the coin button, to say that the coins fall short of the price.</summary>
+    static Engine.Animation.Animator LowPrice(Button button)
+    {
+        var shift = button.Shifter();
+        return new Engine.Animation.Animator(
+            new Engine.Animation.AnimatorState("Idle", 1, _ => shift(Vector2.Zero)),
+            new Engine.Animation.AnimatorState(GarageHandlerScript.LowPriceAnimation, 0.45f, t =>
+                shift(new Vector2(14 * MathF.Sin(t * 6 * MathF.Tau) * (1 - t), 0))
+            )
+            {
+                Next = "Idle",
+            }
+        )
+        {
+            OnRealTime = true,
+        };
+    }
+}

@@ -1,0 +1,211 @@
+using RampRig.Content.Art;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Garage;
+using static RampRig.Game.Garage.CarUpgradableItem;
+
+namespace RampRig.Content.Screens.Garage;
+
+/// <summary>
+/// The parts as lists, behind the List button: a tab for each part type, ten rows with their figures and prices, a
+/// details panel with the buy button, the list of suspensions, and the graph of the engine and its exhaust.
+/// </summary>
+public static class ListPanels
+{
+    public const string Name = "PartLists";
+
+    const float RowWidth = 300,
+        RowHeight = 84;
+
+    public static SceneObject Build(Canvas canvas)
+    {
+        var dialog = canvas.Dialog(Name, "Parts", 940, 610, Hue.Blue);
+        dialog.CloseButton(() => dialog.Object.SetActive(false), onEscape: false);
+        var panel = dialog.Panel;
+        var tabs = panel.Row("Tabs", spacing: 10).Pin(Anchor.Top, 0, -96);
+        var pages = new List<SceneObject>();
+        (string Caption, CarItemType Type)[] lists =
+        [
+            ("Engines", CarItemType.EEngine),
+            ("Exhausts", CarItemType.EExhaus),
+            ("Tires", CarItemType.ETires),
+            ("Suspensions", CarItemType.ESuspension),
+        ];
+        foreach (var (caption, type) in lists)
+        {
+            var page = type == CarItemType.ESuspension ? Suspensions(panel) : PartList(panel, type);
+            pages.Add(page);
+            tabs.Button(caption, Hue.Slate, () => Show(pages, page), width: 190, height: 54).Named($"{caption}Tab");
+        }
+        Show(pages, pages[0]);
+        dialog.Object.SetActive(false);
+        return dialog.Object;
+    }
+
+    /// <summary>The List button: opens the lists for the back key to close.</summary>
+    public static void Open(SceneObject? lists)
+    {
+        if (lists is null)
+            return;
+        Feedback.Click();
+        lists.SetActive(true);
+        GameData.data.mGameEngine.backStack.Push(lists);
+    }
+
+    static void Show(List<SceneObject> pages, SceneObject page)
+    {
+        foreach (var other in pages)
+            other.SetActive(other == page);
+    }
+
+    static SceneObject PartList(Image panel, CarItemType type)
+    {
+        var page = panel.Area($"{type} list").Stretch(20, 130, 20, 20);
+        var list = page.Object.Add(new CarUpgradePanel());
+        var grid = page.Grid("Rows", 2, RowWidth, RowHeight, spacing: 10).Pin(Anchor.TopLeft, 310, -230);
+        var rows = new CarUpgradableItem[PlayerDataManager.numberOfCarParts];
+        var marks = new SceneObject[rows.Length];
+        int partType = new CarUpgradableItem { ItemType = type }.PartType;
+        for (int part = 0; part < rows.Length; part++)
+            (rows[part], marks[part]) = Row(grid, list, type, partType, part);
+        list.disableableItems = marks;
+        list.detailsPanel = Details(page, rows);
+        if (type == CarItemType.EExhaus)
+            PowerGraph(page, list.detailsPanel);
+        // The details lie over the graph while they are open.
+        list.detailsPanel.Object.SiblingIndex = page.Object.Children.Count - 1;
+        return page.Object;
+    }
+
+    static (CarUpgradableItem, SceneObject) Row(
+        GridLayout grid,
+        CarUpgradePanel list,
+        CarItemType type,
+        int partType,
+        int part
+    )
+    {
+        var card = grid.Card($"Row {part + 1}", RowWidth, RowHeight);
+        var mark = card.Decoration("Selected", Skins.Frame).Tinted(Palette.Gold).Hidden();
+        var row = card.Object.Add(
+            new CarUpgradableItem
+            {
+                ItemType = type,
+                ItemNumber = part,
+                imgObj = PartIcons.Of(partType)[part],
+                SelectedObject = mark.Object,
+                UpgradePanel = list,
+            }
+        );
+        row.itemImage = card.Icon(null, 64).Pin(Anchor.Left, 42, 4);
+        // Over the picture, under the figure that tells where the part unlocks.
+        var overlay = card.Surface("Locked", Skins.Card(Hue.Navy)).Faded(0.8f).Hidden();
+        overlay.BlocksPointer = false;
+        overlay.Icon(Icons.Lock, 40).Pin(Anchor.Left, 40, 0);
+        row.LockedDark = overlay.Object;
+        row.CurrentPower = card.Label("", Styles.Label.Sized(18)).Sized(90, 60).Pin(Anchor.Left, 128, 6).Fit();
+        row.EntitySlider = card.Bar("Level", 200, 14, Hue.Gold).Pin(Anchor.Bottom, 10, 12);
+        var buy = card.BlankButton("Buy", Skins.Button(Hue.Green), row.HandleItemBuyBtn, 110, 60)
+            .Pin(Anchor.Right, -62, 8);
+        row.BuyButton = buy.Object;
+        row.BuyDescText = buy.Label("", Styles.Caption.Sized(15)).Pin(Anchor.Top, 0, -12);
+        var price = buy.Area("Price", 100, 30).Pin(Anchor.Bottom, 0, 20);
+        row.BuyCoinImg = price.Object;
+        row.coinImgObj = price.Icon(Icons.Coin, 26).Named("Coin").Pin(Anchor.Left, 14, 0).Object;
+        row.billImgObj = price.Icon(Icons.Note, 26).Named("Note").Pin(Anchor.Left, 14, 0).Object;
+        row.BuyPrizeText = price.Label("", Styles.Label.Sized(19)).Sized(66, 26).Pin(Anchor.Right, -34, 0).Fit();
+        return (row, mark.Object);
+    }
+
+    static CarUpgradeDetailsPanel Details(UiRect page, CarUpgradableItem[] rows)
+    {
+        var box = page.Card("Details", 290, 440, Hue.Navy).Pin(Anchor.TopRight, -145, -220);
+        var details = box.Object.Add(
+            new CarUpgradeDetailsPanel
+            {
+                Items = rows,
+                notesIcon = Icons.Note,
+                coinsIcon = Icons.Coin,
+            }
+        );
+        box.IconButton("Close", Symbols.Close, Hue.Red, () => box.Object.SetActive(false), size: 46)
+            .Pin(Anchor.TopRight, -4, -4);
+        details.itemImage = box.Icon(null, 100).Pin(Anchor.Top, 0, -66);
+        details.slider = box.Bar("Level", 240, 20, Hue.Gold).Pin(Anchor.Top, 0, -136);
+        details.sliderMinTextObj = box.Label("0", Styles.Caption).Pin(Anchor.TopLeft, 40, -160);
+        details.sliderMaxTextObj = box.Label("0", Styles.Caption).Pin(Anchor.TopRight, -40, -160);
+        details.desc = box.Paragraph("", 260, 170, Styles.Body.Sized(17)).Pin(Anchor.Top, 0, -264);
+        var buy = box.Button("0", Hue.Green, details.Buy, width: 200, icon: Icons.Coin, height: 62)
+            .Named("BuyListed")
+            .Pin(Anchor.Bottom, 0, 44);
+        details.buyBtn = buy.Object;
+        details.prizeTxt = buy.Object.FindInChildren<Text>();
+        details.cashImgObj = buy.Object.Child("Icon");
+        return details;
+    }
+
+    /// <summary>The engine's horsepower and the band of exhaust powers that suit it, on a 300 to 800 HP scale.</summary>
+    static void PowerGraph(UiRect page, CarUpgradeDetailsPanel details)
+    {
+        var well = page.Well("PowerGraph", 170, 420).Pin(Anchor.TopRight, -145, -220);
+        var plot = well.Area("Plot").Stretch(30, 40, 30, 40);
+        var graph = plot.Object.Add(
+            new ExhaustCanvas { carUpgradeScript = details, engineSprites = [.. PartIcons.Engines] }
+        );
+        var over = plot.Surface("Over", Skins.Fill(Hue.Red)).Faded(0.5f);
+        var band = plot.Surface("Band", Skins.Fill(Hue.Green));
+        var under = plot.Surface("Under", Skins.Fill(Hue.Red)).Faded(0.5f);
+        graph.images = [over.Rect, band.Rect, under.Rect];
+        graph.top = plot.Area("Top", 10, 10).Pin(Anchor.Top).Rect;
+        graph.bottom = plot.Area("Bottom", 10, 10).Pin(Anchor.Bottom).Rect;
+        var marker = plot.Surface("Exhaust", Skins.Pill, 120, 12).Tinted(Palette.Gold).Pin(Anchor.Bottom);
+        graph.middle = marker.Rect;
+        graph.middleText = marker.Label("", Styles.Caption.Sized(16)).Pin(Anchor.Right, -70, 14);
+        graph.topText = well.Label("800 HP", Styles.Caption.Sized(16)).Pin(Anchor.Top, 0, -20);
+        graph.bottomText = well.Label("300 HP", Styles.Caption.Sized(16)).Pin(Anchor.Bottom, 0, 20);
+        graph.engineImage = well.Icon(PartIcons.Engines[0], 44).Pin(Anchor.TopLeft, -20, 10);
+    }
+
+    static SceneObject Suspensions(Image panel)
+    {
+        var page = panel.Area("Suspension list").Stretch(20, 130, 20, 20);
+        var grid = page.Grid("Entries", 2, RowWidth, RowHeight, spacing: 10).Pin(Anchor.TopLeft, 310, -230);
+        var buyBox = page.Card("Purchase", 290, 440, Hue.Navy).Pin(Anchor.TopRight, -145, -220).Hidden();
+        var list = grid.Object.Add(
+            new SuspensionPanel { descPanel = buyBox.Object, sprites = [.. PartIcons.Suspensions] }
+        );
+        for (int part = 0; part < PlayerDataManager.numberOfCarParts; part++)
+        {
+            int index = part;
+            var entry = grid.BlankButton(
+                $"Entry {part + 1}",
+                Skins.Card(Hue.Slate),
+                () => list.ButtonPressed(index),
+                RowWidth,
+                RowHeight
+            );
+            entry.Decoration("Shine", Skins.Frame).Tinted(Palette.Gold);
+            entry.Icon(PartIcons.Suspensions[part], 64).Pin(Anchor.Left, 42, 0);
+            entry.Area("Spare", 1, 1);
+            entry.Label("", Styles.Label.Sized(20)).Named("Name").Pin(Anchor.Left, 150, 12);
+            var price = entry.Plate("Price", 110, 36).Pin(Anchor.Right, -66, -14);
+            price.Label("", Styles.Label.Sized(20)).At(Anchor.Right, -14);
+            price.Icon(Icons.Note, 30).Pin(Anchor.Left, 18, 0);
+            var overlay = entry.Surface("Locked", Skins.Card(Hue.Navy)).Faded(0.85f);
+            overlay.BlocksPointer = false;
+            overlay.Icon(Icons.Lock, 40).Pin(Anchor.Left, 40, 0);
+        }
+        list.entries = [.. grid.Object.Children.Where(child => child.Name.StartsWith("Entry"))];
+        buyBox
+            .IconButton("Close", Symbols.Close, Hue.Red, () => buyBox.Object.SetActive(false), size: 46)
+            .Pin(Anchor.TopRight, -4, -4);
+        list.descImage = buyBox.Icon(null, 100).Pin(Anchor.Top, 0, -66);
+        list.descText = buyBox.Paragraph("", 250, 170, Styles.Body.Sized(18)).Pin(Anchor.Top, 0, -220);
+        var buy = buyBox
+            .Button("0", Hue.Green, list.TryToBuy, width: 200, icon: Icons.Note, height: 62)
+            .Named("BuySuspension")
+            .Pin(Anchor.Bottom, 0, 44);
+        list.buyButtonText = buy.Object.FindInChildren<Text>();
+        return page.Object;
+    }
+}

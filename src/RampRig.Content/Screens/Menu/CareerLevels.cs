@@ -1,0 +1,153 @@
+using RampRig.Content.Art;
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Menu;
+
+namespace RampRig.Content.Screens.Menu;
+
+/// <summary>Career's level select: a tab per theme above the chosen theme's levels, or the racing opponents and races.</summary>
+public static class CareerLevels
+{
+    const float CardWidth = 160,
+        CardHeight = 116;
+    const int Columns = 5;
+
+    /// <summary>The theme tabs' captions, in theme order.</summary>
+    static readonly string[] TabNames = ["Arizona", "Port", "City", "Golden Gate", "Wasteland", "Racing", "Cop Chase"];
+
+    /// <summary>The colours of the seven opponents' helmets.</summary>
+    static readonly uint[] OpponentColors = [0x5CC4FF, 0xFF8062, 0x8FE84F, 0xFFBE45, 0xCE8CFF, 0x8CF7FF, 0xFFEE70];
+
+    public static UiRect Build(UiRect area)
+    {
+        var select = area.Object.Add(new LevelSelect());
+        var tabs = area.Row("Themes", spacing: 14, height: 56).At(Anchor.Top, 0, -6);
+        int lockable = 0;
+        for (int t = 0; t < (int)Theme.ENumberOfThemes; t++)
+        {
+            int theme = t;
+            var button = tabs.Button(
+                TabNames[t],
+                Hue.Blue,
+                () => MenuScreens.Click(() => select.OpenTheme(theme)),
+                116,
+                null,
+                56
+            );
+            select.buttons[t] = button;
+            if (t is 0 or (int)Theme.ERacing)
+                continue;
+            select.buttonLocks[lockable++] = button
+                .Icon(Icons.Lock, 30)
+                .Named("Lock")
+                .Pin(Anchor.TopRight, -8, -8)
+                .Object;
+        }
+
+        var panels = area.Area("Panels").Stretch(0, 72, 0, 0);
+        lockable = 0;
+        for (int t = 0; t < (int)Theme.ENumberOfThemes; t++)
+        {
+            if (t == (int)Theme.ERacing)
+            {
+                select.themes[t] = Racing(panels, select);
+                continue;
+            }
+            var panel = LevelGrid(panels, (Theme)t);
+            select.themes[t] = panel.Object;
+            if (t != 0)
+                select.lockedThemes[lockable++] = LockPanel(panel);
+        }
+        return area;
+    }
+
+    static UiRect LevelGrid(Widget panels, Theme theme)
+    {
+        var panel = panels.Area($"Theme{(int)theme}").Hidden();
+        var scroll = panel.Scroll("Levels", Engine.Ui.Direction.Vertical, spacing: 0, padding: 8);
+        var grid = scroll.Content.Grid("Grid", Columns, CardWidth, CardHeight, spacing: 14);
+        for (int level = 0; level < ThemeInfo.Of(theme).LevelCount; level++)
+            LevelCard(grid, $"Level{level + 1}", stars: 3);
+        return panel.Rect;
+    }
+
+    /// <summary>A level's card: its number, name, stars, and a veil with a lock while it is closed.</summary>
+    static LevelItem LevelCard(
+        Widget parent,
+        string name,
+        int stars,
+        float width = CardWidth,
+        float height = CardHeight
+    )
+    {
+        var button = parent.BlankButton(name, Skins.Card(Hue.Blue), null, width, height);
+        var item = button.Object.Add(new LevelItem { button = button });
+        item.numberText = button.Label("1", Styles.Label.Sized(38)).Sized(width - 20, 46).Pin(Anchor.Top, 0, -28).Fit();
+        item.nameText = button
+            .Label("", Styles.Caption.Sized(17))
+            .Sized(width - 16, 24)
+            .Pin(Anchor.Bottom, 0, 20)
+            .Fit();
+        var row = button.Area("Stars", 3 * 30, 30).At(0, -6);
+        item.stars = new Image?[stars];
+        for (int k = 0; k < stars; k++)
+        {
+            float x = stars == 1 ? 0 : (k - 1) * 30;
+            row.Icon(Icons.EmptyStar, 28).At(x, 0);
+            item.stars[k] = row.Icon(Icons.Star, 28).Named($"Star{k + 1}").At(x, 0);
+        }
+        var veil = button.Decoration("Locked", Skins.Card(Hue.Navy)).Faded(0.9f);
+        veil.Icon(Icons.Lock, 54).At(0, 0);
+        item.lockIcon = veil.Object;
+        return item;
+    }
+
+    static ThemeLockPanel LockPanel(UiRect panel)
+    {
+        var cover = panel.Shade("LockPanel");
+        var plate = cover.Panel("Plate", 620, 250).At(0, 0);
+        plate.Icon(Icons.Lock, 90).Pin(Anchor.Left, 80, 10);
+        var counter = plate.Label("0/35", Styles.Hero.Sized(56)).Sized(300, 70).Pin(Anchor.Top, 90, -70).Fit();
+        plate.Icon(Icons.Star, 56).Pin(Anchor.Top, 260, -70);
+        var hint = plate.Paragraph("", 440, 80, Styles.Body).Pin(Anchor.Bottom, 70, 60);
+        return cover.Object.Add(new ThemeLockPanel { hintText = hint, counterText = counter });
+    }
+
+    static SceneObject Racing(Widget panels, LevelSelect select)
+    {
+        var panel = panels.Area("Theme5").Hidden();
+        var opponents = panel.Row("Opponents", spacing: 12, height: 96).At(Anchor.Top, 0, -2);
+        select.opponentRow = opponents.Object;
+        select.selected = Skins.Card(Hue.Orange);
+        select.normal = Skins.Card(Hue.Slate);
+        for (int o = 0; o < select.carButtons.Length; o++)
+        {
+            int opponent = o;
+            var button = opponents.BlankButton(
+                $"Opponent{o + 1}",
+                select.normal,
+                () => MenuScreens.Click(() => select.ChangeOpponent(opponent)),
+                106,
+                96
+            );
+            select.carButtons[o] = button;
+            select.carPortraits[o] = button.Icon(Icons.Helmet, 58).At(0, 12).Tinted(Color.Hex(OpponentColors[o]));
+            button
+                .Label(select.opponentNames[o], Styles.Caption.Sized(15))
+                .Sized(98, 22)
+                .Pin(Anchor.Bottom, 0, 16)
+                .Fit();
+            if (o > 0)
+                select.carButtonLocks[o - 1] = button.Icon(Icons.Lock, 36).Named("Lock").At(28, 24).Object;
+        }
+
+        var header = panel.Card("Opponent", 200, 224, Hue.Navy).Pin(Anchor.TopLeft, 30 + 100, -126 - 112);
+        select.opponentHeaderImage = header.Icon(Icons.Helmet, 100).At(0, 36);
+        select.opponentHeaderText = header.Label("VS", Styles.Label.Sized(28)).Sized(180, 80).At(0, -70).Fit();
+        var races = panel.Grid("Races", 4, 170, 106, spacing: 12).Pin(Anchor.Top, 110, -126 - 112);
+        for (int r = 0; r < Game.Core.LevelDataManager.RacesPerOpponent; r++)
+            LevelCard(races, $"Race{r + 1}", stars: 1, width: 170, height: 106);
+        return panel.Object;
+    }
+}

@@ -1,0 +1,47 @@
+using RampRig.Content.Art;
+using RampRig.Engine.Ui;
+using RampRig.Game.Menu;
+
+namespace RampRig.Content.Screens.Menu;
+
+/// <summary>The Levels tab: a switch between Career's seven themes and Tour's three.</summary>
+public static class LevelsPage
+{
+    public static UiRect Build(Widget frame, MainMenu tour)
+    {
+        var page = frame.Area("LevelsPage");
+        page.Plate("Ground", 100, 100).Stretch(24, 6, 24, 6).Faded(0.5f);
+        var career = CareerLevels.Build(page.Area("Career").Stretch(0, 70, 0, 0));
+        var tourView = TourLevels.Build(page.Area("Tour").Stretch(0, 70, 0, 0), tour);
+
+        var row = page.Row("Modes", spacing: 12, height: 58).At(Anchor.Top, 0, -12);
+        LevelsModes? modes = null;
+        var careerButton = row.Button(
+            "Career",
+            Hue.Orange,
+            () => modes!.Choose(true),
+            width: 200,
+            icon: Icons.Star,
+            height: 58
+        );
+        var tourButton = row.Button(
+            "Tour",
+            Hue.Slate,
+            () => modes!.Choose(false),
+            width: 200,
+            icon: Icons.Map,
+            height: 58
+        );
+        modes = page.Object.Add(
+            new LevelsModes
+            {
+                career = career.Object,
+                tour = tourView.Object,
+                careerButton = careerButton,
+                tourButton = tourButton,
+            }
+        );
+        modes.Show(showCareer: true);
+        return page.Rect;
+    }
+}

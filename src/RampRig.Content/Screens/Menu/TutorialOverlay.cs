@@ -1,0 +1,92 @@
+using RampRig.Content.Art;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Menu;
+
+namespace RampRig.Content.Screens.Menu;
+
+/// <summary>
+/// The first-run overlay: the assistant in three places with her speech bubbles, the arrows she points with, the
+/// "next" and "finish" buttons and the name entry. It opens only when the game backend has sent what it needs.
+/// </summary>
+public static class TutorialOverlay
+{
+    /// <summary>The buttons that the upgrade tutorial holds: 0 the Garage tab, 9 the Levels tab, the rest between.</summary>
+    const int UpgradeButtons = 10;
+
+    /// <summary>The buttons that the arena tutorial holds: 0 the way to race, 11 the first safe.</summary>
+    const int ArenaButtons = 12;
+
+    public static Tutorial Build(ControlCanvasHandler tabs)
+    {
+        var canvas = Canvas.Create(ObjectNames.TutorialCanvas, sortOrder: 7);
+        var tutorial = canvas.Object.Add(
+            new Tutorial { sprites = [Assistant.Waving, Assistant.Pointing, null, null, Assistant.Waving] }
+        );
+        var (girl, bubble) = Assistant.WithBubble(canvas, "Girl", Assistant.Waving);
+        girl.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.BottomLeft, 300, 250);
+        var (girl3, bubble3) = Assistant.WithBubble(canvas, "Girl3", Assistant.Pointing, bubbleRight: false);
+        girl3.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.BottomRight, -300, 250);
+        var (girl4, bubble4) = Assistant.WithBubble(canvas, "Girl4", Assistant.Waving);
+        girl4.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.Centre, 0, 40);
+        (tutorial.girl, tutorial.girl3, tutorial.girl4) = (
+            girl.Object.Parent,
+            girl3.Object.Parent,
+            girl4.Object.Parent
+        );
+        (tutorial.bubbleText, tutorial.bubbleText3, tutorial.bubbleText4) = (bubble, bubble3, bubble4);
+
+        var next = canvas
+            .Button("Next", Hue.Green, tutorial.Next, width: 200, icon: Symbols.Play)
+            .Pin(Anchor.BottomRight, -140, 170);
+        tutorial.nextButton = next.Object;
+        tutorial.finishButton = canvas
+            .Button("Got It", Hue.Blue, tutorial.Skip, width: 200, icon: Symbols.Check)
+            .Pin(Anchor.BottomRight, -140, 170)
+            .Object;
+        tutorial.changeNamePanel = NamePanel(canvas, tutorial);
+
+        var garageTab = tabs.controlButtons[(int)MenuItems.Garage];
+        var levelsTab = tabs.controlButtons[(int)MenuItems.Levels];
+        var onlineTab = tabs.controlButtons[(int)MenuItems.Online];
+        tutorial.arrows = [Arrow(canvas, "EngineArrow", -200), Arrow(canvas, "ShopArrow", 0)];
+        tutorial.EngineArrow_nonitro = Arrow(canvas, "EngineArrowNoNitro", -200);
+        tutorial.arrows2 = [.. Enumerable.Range(0, 6).Select(i => Arrow(canvas, $"ArenaArrow{i}", -300 + 120 * i))];
+        tutorial.playArrow = Arrow(canvas, "PlayArrow", -85);
+
+        var held = new Control?[UpgradeButtons];
+        held[0] = garageTab.TryGet<Button>();
+        held[1] = onlineTab.TryGet<Button>();
+        held[2] = tabs.controlButtons[(int)MenuItems.Shop].TryGet<Button>();
+        held[9] = levelsTab.TryGet<Button>();
+        tutorial.buttons = held;
+        var arena = new Control?[ArenaButtons];
+        arena[0] = levelsTab.TryGet<Button>();
+        tutorial.buttons2 = arena;
+        foreach (var tab in tabs.controlButtons)
+            tab.TryGet<AdjustElementPlace>()!.tutorialScript = tutorial;
+        levelsTab.TryGet<AdjustElementPlace>()!.tutorialArrow = tutorial.playArrow;
+        // Hidden, but in the scene, where the run state looks for it by name.
+        tutorial.Enabled = false;
+        canvas.Enabled = false;
+        return tutorial;
+    }
+
+    /// <summary>A bouncing arrow that points down at the tab bar, hidden until a step shows it.</summary>
+    static SceneObject Arrow(Widget canvas, string name, float x) =>
+        canvas.Icon(Icons.Pointer, 80).Named(name).Pin(Anchor.Bottom, x, 170).Bobbing(16).Hidden().Object;
+
+    /// <summary>The name entry, at the top, leaving the assistant's answer in view below it.</summary>
+    static SceneObject NamePanel(Canvas canvas, Tutorial tutorial)
+    {
+        var panel = canvas.Panel("ChangeNamePanel", 620, 230).Pin(Anchor.Top, 0, -150);
+        panel.Label("Your Name", Styles.Title).Sized(500, 56).Pin(Anchor.Top, 0, -44).Fit();
+        tutorial.nameField = panel.Field("Name", 360).Pin(Anchor.Bottom, -100, 70);
+        panel
+            .Button("OK", Hue.Green, tutorial.SetName, 160, Symbols.Check)
+            .Pin(Anchor.Bottom, 190, 74)
+            .Keys(Engine.Input.Key.Enter);
+        panel.Object.SetActive(false);
+        return panel.Object;
+    }
+}

@@ -1,0 +1,72 @@
+using RampRig.Content.Art;
+using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Services;
+
+namespace RampRig.Content.Screens.Services;
+
+/// <summary>The local ads: a card over everything, with one of the game's tips, and the slim banner strip.</summary>
+public static class AdCards
+{
+    /// <summary>The card is above every other screen; the banner above the menu's pages and below its dialogs.</summary>
+    const int CardOrder = 40;
+    const int BannerOrder = 3;
+
+    // Canvas units. At the top, the banner ends short of the menu's three round buttons at the right.
+    const float BannerWidth = 300;
+    const float BannerHeight = 38;
+    const float ClearOfTopButtons = 256;
+
+    /// <summary>The ad manager of the game, on the ad service of this machine. It outlives every scene.</summary>
+    public static SceneObject Manager() =>
+        new SceneObject("AdManager").With(
+            new AdManager(new LocalAdService(Card, Banner))
+            {
+                useBanner = true,
+                bannerPosition = AdManager.BannerPositions.TOP,
+            }
+        );
+
+    public static AdCard Card(AdFormat format)
+    {
+        var canvas = Canvas.Create("AdCard", sortOrder: CardOrder);
+        bool video = format == AdFormat.RewardedVideo;
+        var card = canvas.Object.Add(new AdCard { format = format });
+        var dialog = canvas.Dialog("Card", video ? "Video" : "Tip", 720, 440, video ? Hue.Purple : Hue.Blue);
+        dialog.Shade.Tinted(Palette.Ink with { A = 0.92f });
+        dialog.CloseButton(card.Close);
+
+        var panel = dialog.Panel;
+        panel.Icon(Icons.Bulb, 84).Pin(Anchor.Top, 0, -112);
+        panel.Paragraph(AdHints.Any(), 600, 96).Named("Hint").Pin(Anchor.Top, 0, -210);
+        if (video)
+        {
+            card.progress = panel.Bar("Progress", 460, 24, Hue.Purple).Pin(Anchor.Top, 0, -286);
+            card.countdown = panel.Label("Reward in 3", Styles.Body).Named("Countdown").Pin(Anchor.Top, 0, -322);
+            var collect = dialog.Buttons().Button("Collect", Hue.Green, card.Close, width: 260, icon: Symbols.Check);
+            card.collectButton = collect.Keys(Key.Enter).Pulsing().Object;
+            return card;
+        }
+        dialog.Buttons().Button("Continue", Hue.Green, card.Close, width: 260, icon: Symbols.Play).Keys(Key.Enter);
+        return card;
+    }
+
+    /// <summary>
+    /// The strip along the top row of the menu, between the totals and the round buttons at the right, or at the foot
+    /// of the screen between the corner buttons. A level takes it away.
+    /// </summary>
+    public static SceneObject Banner(AdManager.BannerPositions position)
+    {
+        var canvas = Canvas.Create("AdBanner", sortOrder: BannerOrder);
+        var strip =
+            position == AdManager.BannerPositions.TOP
+                ? canvas.Plate("Strip", BannerWidth, BannerHeight).At(Anchor.TopRight, -ClearOfTopButtons, -29)
+                : canvas.Plate("Strip", BannerWidth, BannerHeight).At(Anchor.Bottom, 0, 4);
+        strip.BlocksPointer = false;
+        strip.Icon(Icons.Bulb, 28).Pin(Anchor.Left, 20, 0);
+        strip
+            .Paragraph(AdHints.Any(), BannerWidth - 48, BannerHeight - 6, Styles.Note.Colored(Palette.Gold))
+            .Pin(Anchor.Left, 40 + (BannerWidth - 48) / 2, 0);
+        return canvas.Object;
+    }
+}

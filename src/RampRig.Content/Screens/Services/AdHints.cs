@@ -1,0 +1,20 @@
+namespace RampRig.Content.Screens.Services;
+
+/// <summary>The game's own tips, which the local ad cards show in place of an advertisement.</summary>
+public static class AdHints
+{
+    public static IReadOnlyList<string> All { get; } =
+    [
+        "Land a flip for coins: every flip of a run pays more than the one before.",
+        "Hold Z or X in the air to turn the truck, and let go before it lands.",
+        "Finish under the goal time and pick up every coin for three stars.",
+        "Nitro only pushes while the wheels touch the ground. Save it for the run-up!",
+        "A bigger engine needs a better exhaust to give all of its horsepower.",
+        "Crashed? A revive drives on from the last checkpoint you passed.",
+        "Come back tomorrow: the daily reward grows each day of the week.",
+        "Swap notes for coins in the Shop when an upgrade is just out of reach.",
+    ];
+
+    /// <summary>One tip, drawn from the stage's random numbers.</summary>
+    public static string Any() => All[Stage.Current.Random.Next(All.Count)];
+}

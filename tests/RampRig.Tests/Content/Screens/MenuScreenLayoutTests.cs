@@ -1,0 +1,41 @@
+using RampRig.Tools.Sheets;
+
+namespace RampRig.Tests.Content.Screens;
+
+/// <summary>Every page and panel of the menu, the loading scene and the boot screens, from 4:3 to 21:9.</summary>
+public sealed class MenuScreenLayoutTests
+{
+    public static TheoryData<int, int, string> Cases()
+    {
+        var cases = new TheoryData<int, int, string>();
+        foreach (var (width, height) in ScreenFit.Sizes)
+        foreach (var sheet in MenuSheets.All)
+            cases.Add(width, height, sheet.Name);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_menu_screen_fits_and_keeps_its_parts_apart(int width, int height, string screen)
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        var sheet = MenuSheets.All.First(sheet => sheet.Name == screen);
+        game.Open(sheet.Build, sheet.BuildIndex, sheet.Name);
+        game.Run(1);
+        ScreenFit.AssertFits(game, withControls: screen != "MenusLoading");
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_consent_question_fits(int width, int height)
+    {
+        using var game = new TestGame(
+            options => options with { ScreenSize = new Vector2(width, height) },
+            asNewPlayer: true
+        );
+        game.Run(0.5f);
+        ScreenFit.AssertFits(game);
+    }
+}

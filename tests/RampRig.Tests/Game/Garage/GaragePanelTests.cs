@@ -1,0 +1,244 @@
+using RampRig.Content.Screens.Garage;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Garage;
+
+namespace RampRig.Tests.Game.Garage;
+
+/// <summary>The garage's lesser panels: the lists, the magnet, paint and nitro, the badges and the assistant.</summary>
+public sealed class GaragePanelTests : IDisposable
+{
+    TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    PlayerDataManager Player => game.Player;
+
+    GarageHandlerScript OpenGarage(bool greeted = true)
+    {
+        if (greeted)
+            game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        return GarageTests.OpenGarage(game);
+    }
+
+    void OpenList(string tab)
+    {
+        game.Click("List");
+        game.Click(tab);
+    }
+
+    [Fact]
+    public void A_raise_that_the_coins_miss_and_the_notes_cover_opens_the_notes_dialog_which_pays_only_what_it_can()
+    {
+        Player.coins = 150;
+        Player.notes = 3;
+        Player.CarPartsLevelPrices[PartType.Engine][0, 0] = 250;
+        OpenGarage();
+        OpenList("EnginesTab");
+        game.Click("Row 1/Buy");
+        game.Click("BuyListed");
+        Assert.True(game.Shows("Not enough coins"));
+        Assert.True(game.Shows("2"), "250 coins are 2 notes, the half rounded to even");
+
+        Player.notes = 1;
+        game.Click("PayWithNotes");
+        Assert.Equal((1, 0, 150), (Player.notes, Player.engineUpgradeStatus[0], Player.coins));
+
+        Player.notes = 3;
+        game.Click("PayWithNotes");
+        Assert.Equal((1, 1, 150), (Player.notes, Player.engineUpgradeStatus[0], Player.coins));
+        Assert.False(game.Shows("Not enough coins"));
+        game = game.Restart();
+        Assert.Equal(1, game.Player.engineUpgradeStatus[0]);
+    }
+
+    [Fact]
+    public void The_lists_show_truncated_figures_lock_behind_a_locked_part_and_charge_twice_for_a_locked_one()
+    {
+        Player.tireUpgradeStatus[0] = 3;
+        Player.notes = 100;
+        OpenGarage();
+        OpenList("TiresTab");
+        Assert.True(game.Shows("525 f"), "500 + trunc(8.5 × 3)");
+        Assert.True(game.Shows("Unlocks\n At\n Arena 3"));
+        game.Click("Row 2/Buy");
+        game.Click("BuyListed");
+        Assert.Equal(100 - 2 * Player.CarPartsPurchasePrices[PartType.Tires, 1], Player.notes);
+        Assert.Equal((PartState.Bought, 1), (Player.tireUpgradeStatus[1], Player.selectedTires));
+
+        game.Click("SuspensionsTab");
+        game.Click("Entry 2");
+        Assert.True(game.Shows("HINT: You can purchase this part half price after reaching Arena 2!"));
+        game.Click("BuySuspension");
+        Assert.Equal((PartState.Bought, 1), (Player.suspensionUpgradeStatus[1], Player.selectedSuspension));
+        Assert.Equal(100 - 20 - 20, Player.notes);
+    }
+
+    [Fact]
+    public void The_magnet_rises_by_200_coins_a_level_and_stops_at_Max_Magnet()
+    {
+        Player.coins = 100_000;
+        Player.selectedMagnet = 9;
+        OpenGarage();
+        game.Click("Magnet");
+        Assert.True(game.Shows($"{400 + 200 * 9}"));
+        game.Click("BuyMagnet");
+        Assert.Equal((10, 100_000 - 2200), (Player.selectedMagnet, Player.coins));
+        game.Run(0.2f);
+        Assert.True(game.Shows("Max Magnet"));
+        Assert.False(game.CanReach("BuyMagnet"));
+    }
+
+    [Fact]
+    public void A_paint_tried_on_and_not_bought_comes_off_when_the_panel_closes_and_the_bus_has_none()
+    {
+        Player.notes = 5;
+        OpenGarage();
+        game.Click("Paint");
+        game.Click("Paint 0-3");
+        Assert.True(game.Shows("Cost: 40"));
+        Assert.Equal(3, Player.GetSkinValue());
+        game.Click("BuyPaint");
+        Assert.Equal(5, Player.notes);
+        game.Click("Close");
+        Assert.Equal(0, Player.GetSkinValue());
+
+        game.Click("Paint");
+        game.Click("Paint 0-2");
+        game.Click("PreviousTruck");
+        Assert.Equal((0, 0), (Player.skinUpgradeStatus[0], Player.skinUpgradeStatus[12]));
+
+        Player.carsOpen[4] = true;
+        var garage = GarageHandlerScript.instance!;
+        garage.ChangeCarTo(4);
+        game.Step();
+        Assert.False(game.CanReach("Paint"));
+    }
+
+    [Fact]
+    public void Nitro_tanks_cost_300_coins_each_and_too_few_coins_say_so()
+    {
+        Player.coins = 650;
+        OpenGarage();
+        game.Stage.Find(GaragePage.CanvasName)!.Get<Canvas>().Enabled = false;
+        game.Stage.Find(NitroPage.CanvasName)!.Get<Canvas>().Enabled = true;
+        game.Click("One");
+        Assert.Equal((350, 1f), (Player.coins, Player.nitroLevel));
+        Assert.True(game.Shows("Nitro tanks: 1.0"));
+        game.Click("Ten");
+        Assert.Equal((350, 1f), (Player.coins, Player.nitroLevel));
+        Assert.True(game.Shows("Not enough coins!"));
+    }
+
+    [Fact]
+    public void The_older_nitro_slider_sells_tenths_and_needs_more_than_30_coins()
+    {
+        Player.coins = 30;
+        HandleCarImprovementShop? shop = null;
+        game.Open(
+            _ =>
+                shop = new SceneObject("Nitro").Add(new HandleCarImprovementShop { shopItemType = ShopItem.ShopNitro }),
+            BuildIndex.MainMenu
+        );
+        shop!.HandlePurchaseBtnPressed();
+        Assert.Equal((30, 0f), (Player.coins, Player.nitroLevel));
+        Player.coins = 1000;
+        for (int step = 0; step < 12; step++)
+            shop.HandlePurchaseBtnPressed();
+        Assert.Equal(1, Player.nitroLevel, tolerance: 0.001f);
+        Assert.Equal(1000 - 10 * 30, Player.coins);
+        for (int step = 0; step < 12; step++)
+            shop.HandleSellBtnPressed();
+        Assert.True(Player.nitroLevel is > 0 and <= 0.1001f);
+        Assert.Equal(700 + 9 * 15, Player.coins);
+        Assert.Equal("2.0", NitroShop.Tanks(2));
+        Assert.Equal("1.3", NitroShop.Tanks(1.37f));
+    }
+
+    [Theory]
+    [InlineData(390, 2, false)]
+    [InlineData(390, 5, true)]
+    public void The_magnet_badge_counts_notes_in_packs_of_five_and_goes_once_the_coins_are_spent(
+        int coins,
+        int notes,
+        bool shown
+    )
+    {
+        Player.coins = coins;
+        Player.notes = notes;
+        OpenGarage();
+        game.Run(0.2f);
+        var badge = game.Stage.FindComponent<AddSuggestionToUpgradeItem>()?.Object;
+        Assert.Equal(shown, badge?.IsActiveSelf == true);
+        if (!shown)
+            return;
+        Player.notes = 0;
+        game.Run(1.1f);
+        Assert.False(badge!.IsActiveSelf);
+        Player.notes = 50;
+        game.Run(1.1f);
+        Assert.False(badge.IsActiveSelf);
+    }
+
+    [Fact]
+    public void The_assistant_greets_on_the_first_visit_only()
+    {
+        OpenGarage(greeted: false);
+        game.Run(0.5f);
+        Assert.True(game.Shows("Hi! I'm Verisha! I will give you some tips along the way. Let's get started!"));
+        game.Click("AssistantOK");
+        Assert.False(game.Shows("Hi! I'm Verisha! I will give you some tips along the way. Let's get started!"));
+
+        var assistant = game.Stage.FindComponent<AssistantCanvasScript>()!;
+        assistant.LaunchAssistant((int)AssistantMSG.AssistantHello);
+        game.Step();
+        Assert.False(assistant.canvas!.Enabled);
+        assistant.LaunchAssistant((int)AssistantMSG.AssistantPurchaseNitro);
+        Player.nitroLevel = 1;
+        game.Step();
+        Assert.False(assistant.canvas.Enabled);
+    }
+
+    [Fact]
+    public void The_preference_key_picker_wraps_and_unlocks_with_exactly_its_price()
+    {
+        game.Preferences.SetInt(PreferenceKeys.TotalCoins, 200);
+        PlayersUnlockController? picker = null;
+        game.Open(
+            _ =>
+                picker = new SceneObject("Picker").Add(
+                    new PlayersUnlockController
+                    {
+                        playersArray = [new SceneObject("A"), new SceneObject("B"), new SceneObject("C")],
+                        playerUnlockPrice = [0, 200, 500],
+                    }
+                ),
+            BuildIndex.MainMenu
+        );
+        picker!.LeftClick();
+        Assert.Equal(2, picker.curPlayer);
+        picker.RightClick();
+        Assert.Equal(0, picker.curPlayer);
+        picker.RightClick();
+        picker.UnLockBtnFunction();
+        Assert.Equal(
+            (0, 1),
+            (
+                game.Preferences.GetInt(PreferenceKeys.TotalCoins),
+                game.Preferences.GetInt(PreferenceKeys.UnlockPlayer(1))
+            )
+        );
+        picker.PlayTheGame();
+        Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.SelectedPlayer));
+    }
+
+    [Fact]
+    public void The_shop_panel_scales_down_on_wide_screens()
+    {
+        using var wide = new TestGame(options => options with { ScreenSize = new Vector2(1600, 900) });
+        ScaleGarageShopByResolution? scaler = null;
+        wide.Open(_ => scaler = new SceneObject("Panel").Add(new ScaleGarageShopByResolution()), BuildIndex.MainMenu);
+        wide.Step();
+        Assert.Equal(0.87f, scaler!.Transform.LocalScale.X, tolerance: 0.01f);
+    }
+}

@@ -1,0 +1,172 @@
+using RampRig.Content.Screens.Garage;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Garage;
+using RampRig.Game.Truck;
+
+namespace RampRig.Tests.Game.Garage;
+
+/// <summary>The Garage page played as a player plays it: by clicking its buttons.</summary>
+public sealed class GarageTests : IDisposable
+{
+    TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    PlayerDataManager Player => game.Player;
+
+    /// <summary>Opens the showroom with both pages, as the menu scene would show the Garage tab.</summary>
+    internal static GarageHandlerScript OpenGarage(TestGame game)
+    {
+        game.Open(stage => GarageStage.Build(stage), BuildIndex.MainMenu, SceneNames.MainMenu);
+        game.Run(0.5f);
+        return GarageHandlerScript.instance!;
+    }
+
+    [Fact]
+    public void What_is_bought_in_the_garage_is_on_the_truck_of_the_next_level_and_after_a_restart()
+    {
+        Player.coins = 1000;
+        Player.notes = 200;
+        OpenGarage(game);
+
+        game.Click("Engine");
+        Assert.True(game.Shows("Engine 1"));
+        Assert.True(game.Shows("Upgrade to level 1/20"));
+        game.Click("Buy");
+        Assert.Equal(1000 - Player.CarPartsLevelPrices[PartType.Engine][0, 0], Player.coins);
+        Assert.Equal(1, Player.engineUpgradeStatus[0]);
+        Assert.True(game.Shows("1/20"));
+
+        game.Click("Part 2/Face");
+        Assert.True(game.Shows("Purchase Engine 2"));
+        Assert.True(game.Shows($"{2 * Player.CarPartsPurchasePrices[PartType.Engine, 1]}"));
+        game.Click("Buy");
+        Assert.Equal(200 - 20, Player.notes);
+        Assert.Equal(1, Player.selectedEngine);
+        game.Click("Close");
+
+        game.Click("Tires");
+        game.Click("Part 2/Face");
+        game.Click("Buy");
+        Assert.Equal(1, Player.selectedTires);
+        Assert.Equal(200 - 40, Player.notes);
+        game.Click("Close");
+
+        game.Click("Paint");
+        game.Click("Paint 0-1");
+        Assert.True(game.Shows("Cost: 10"));
+        game.Click("BuyPaint");
+        Assert.Equal(150, Player.notes);
+        Assert.Equal(1, Player.GetSkinValue());
+        game.Click("Close");
+        Assert.Equal(1, Player.GetSkinValue());
+
+        game.Click("Magnet");
+        game.Click("BuyMagnet");
+        Assert.Equal(1, Player.selectedMagnet);
+        int coins = Player.coins;
+        game.Click("Close");
+
+        game.Click("NextTruck");
+        Assert.True(game.Shows("LOCKED"));
+        Assert.False(game.CanReach("Race"));
+        game.Click("UnlockWithCoins");
+        Assert.Equal(coins - Player.CarCostCoins(1), Player.coins);
+        Assert.True(Player.carsOpen[1]);
+        Assert.True(game.CanReach("Race"));
+
+        game = game.Restart();
+        Assert.Equal(
+            (1, 1, 1, 1, 1),
+            (
+                Player.selectedCar,
+                Player.selectedEngine,
+                Player.selectedTires,
+                Player.selectedMagnet,
+                Player.engineUpgradeStatus[0]
+            )
+        );
+        Assert.True(Player.skinsAvailable[0][1]);
+        game.Open(SceneNames.ProvingGround);
+        game.Run(1);
+        var truck = game.Stage.FindWithTag(Tags.Car)!;
+        Assert.Equal($"Truck{Res.ModelOf(1)}", truck.Name);
+        var engine = truck.FindAllInChildren<SetEngineVisible>(includeHidden: true).Single(e => e.LevelOfEngine == 1);
+        Assert.True(engine.theChild!.IsActiveSelf, "the bought engine is fitted");
+    }
+
+    [Fact]
+    public void A_truck_bought_with_notes_stays_chosen_and_a_locked_one_left_on_show_gives_way_to_the_last_owned()
+    {
+        Player.notes = 100;
+        var garage = OpenGarage(game);
+        game.Click("NextTruck");
+        game.Click("NextTruck");
+        game.Click("UnlockWithNotes");
+        Assert.True(game.Shows("Buy this truck?"));
+        game.Click("BuyTruck");
+        Assert.Equal(100 - Player.CarCostNotes(2), Player.notes);
+        Assert.True(Player.carsOpen[2]);
+        game.Click("NextTruck");
+        Assert.Equal(3, Player.selectedCar);
+
+        garage.Object.SetActive(false);
+        Assert.Equal(2, Player.selectedCar);
+        game = game.Restart();
+        Assert.Equal(2, Player.selectedCar);
+        OpenGarage(game);
+        Assert.Equal(2, GarageHandlerScript.instance!.selectedCar);
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(40, 0)]
+    [InlineData(2, 2)]
+    public void The_stored_truck_is_shown_when_it_is_a_truck_and_truck_0_otherwise(int stored, int shown)
+    {
+        Player.carsOpen[2] = true;
+        game.Preferences.SetInt(PreferenceKeys.SelectedPlayer, stored);
+        Assert.Equal(shown, OpenGarage(game).selectedCar);
+    }
+
+    [Fact]
+    public void Short_money_a_locked_part_a_full_part_and_a_double_click_change_nothing_and_say_why()
+    {
+        Player.coins = 10;
+        Player.notes = 5;
+        OpenGarage(game);
+
+        game.Click("Engine");
+        var price = game.VisibleLabels().Single(label => label.Value == $"{Player.CarPartsLevelPrices[0][0, 0]}");
+        Assert.NotEqual(RampRig.Engine.Graphics.Color.White, price.Color);
+        game.Click("Buy");
+        Assert.Equal((10, 0), (Player.coins, Player.engineUpgradeStatus[0]));
+
+        game.Click("Part 4/Face");
+        Assert.True(game.Shows("Unlocks at Arena 3"));
+        Assert.False(game.CanReach("Buy"));
+        Assert.Equal(PartState.Locked, Player.engineUpgradeStatus[3]);
+
+        Player.engineUpgradeStatus[1] = PartState.MaxLevel;
+        game.Click("Part 2/Face");
+        Assert.True(game.Shows("Engine 2 is tuned to the max!"));
+        Assert.False(game.CanReach("Buy"));
+        game.Hub.mGameEngine.backStack.Peek().Get<GarageShop>().Buy();
+        Assert.Equal(PartState.MaxLevel, Player.engineUpgradeStatus[1]);
+        game.Click("Close");
+
+        Player.coins = Player.CarCostCoins(1) + 5;
+        game.Click("NextTruck");
+        var unlock = game.Reach("UnlockWithCoins");
+        game.Click(unlock);
+        unlock.Object.FindInParents<GarageHandlerScript>()!.UnlockCarBtnfun();
+        Assert.Equal(5, Player.coins);
+
+        game.Click("NextTruck");
+        game.Click("UnlockWithCoins");
+        Assert.Equal(5, Player.coins);
+        Assert.False(Player.carsOpen[2]);
+        Assert.True(game.Shows("LOCKED"));
+    }
+}

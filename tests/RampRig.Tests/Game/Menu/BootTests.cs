@@ -1,0 +1,72 @@
+using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Services;
+
+namespace RampRig.Tests.Game.Menu;
+
+/// <summary>The way into the game: the consent question once, the splash once per start, then the menu.</summary>
+public sealed class BootTests
+{
+    [Fact]
+    public void A_new_player_answers_once_passes_the_splash_and_reaches_the_menu_and_a_second_start_asks_nothing()
+    {
+        var game = new TestGame(asNewPlayer: true);
+        try
+        {
+            game.Step();
+            Assert.Equal(SceneNames.Boot, game.SceneName);
+            Assert.True(game.Shows("Before you play"));
+            game.Click("Accept");
+            Assert.Equal("accept", game.Preferences.GetString(PreferenceKeys.ConsentSet));
+            game.RunUntil(() => game.SceneName == SceneNames.Splash, withinSeconds: 2);
+            game.RunUntil(() => game.Shows("Getting Resources..."), withinSeconds: 6);
+            game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 12);
+            Assert.True(game.CanReach("Levels"));
+
+            game = game.Restart();
+            game.Step();
+            Assert.False(game.Shows("Before you play"));
+            game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 14);
+            Assert.Empty(game.Errors);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
+    public void Declining_is_an_answer_too()
+    {
+        using var game = new TestGame(asNewPlayer: true);
+        game.Step();
+        game.Click("Decline");
+        Assert.Equal("deny", game.Preferences.GetString(PreferenceKeys.ConsentSet));
+        Assert.False(Consent.IsGiven);
+        game.RunUntil(() => game.SceneName == SceneNames.Splash, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void The_menu_opens_on_the_routed_tab_and_escape_closes_panels_before_offering_to_quit()
+    {
+        using var game = new TestGame();
+        game.Engine.mainMenuLaunchTo = MenuItems.Levels;
+        game.Open(SceneNames.MainMenu);
+        game.Run(0.5f);
+        Assert.Equal(MenuItems.Levels, game.Engine.activeMainMenuItem);
+
+        game.Click("Settings");
+        Assert.True(game.Shows("Settings"));
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("Settings"));
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("Quit Ramp Rig?"));
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("Quit Ramp Rig?"));
+        game.Press(Key.Escape);
+        game.Click("Yes");
+        Assert.True(game.Stage.QuitRequested);
+        Assert.Empty(game.Errors);
+    }
+}

@@ -1,0 +1,142 @@
+using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Menu;
+
+namespace RampRig.Tests.Game.Menu;
+
+/// <summary>Choosing levels from the menu and coming back, through the real buttons.</summary>
+public sealed class MenuFlowTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    GameEngine Run => game.Engine;
+
+    void OpenMenu(MenuItems tab = MenuItems.Levels)
+    {
+        Run.mainMenuLaunchTo = tab;
+        game.Open(SceneNames.MainMenu);
+        game.Run(0.3f);
+    }
+
+    [Fact]
+    public void A_Career_level_loads_its_scene_through_the_loading_scene_and_the_pause_menu_leads_back_to_the_levels()
+    {
+        game.Levels.SetLevelOpen(Theme.EArizona, 1);
+        OpenMenu();
+        game.Click("Level2");
+        game.RunUntil(() => game.SceneName == SceneNames.Loading, withinSeconds: 1);
+        Assert.True(game.Shows("Loading Arizona Level 2"));
+        game.RunUntil(
+            () => game.Stage.Scenes.Active.BuildIndex == game.Levels.GetSceneNumberToLoad(),
+            withinSeconds: 3
+        );
+        Assert.Equal((Theme.EArizona, 1), (game.Levels.CurrentTheme, game.Levels.CurrentLevel));
+
+        game.Press(Key.Escape);
+        game.Click("Levels");
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 3);
+        game.Run(0.3f);
+        Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_locked_level_or_theme_starts_nothing_and_says_how_many_stars_open_it()
+    {
+        OpenMenu();
+        game.Click("Level3");
+        Assert.Equal(SceneNames.MainMenu, game.SceneName);
+        game.Click("Golden Gate");
+        game.Run(0.5f);
+        Assert.True(game.Shows("0/155"));
+        Assert.True(game.Shows("Collect 155 more stars to unlock Golden Gate levels."));
+        Assert.Equal((int)Theme.EGoldenGate, game.Preferences.GetInt(PreferenceKeys.Theme));
+    }
+
+    [Fact]
+    public void A_racing_opponent_lists_its_seven_races_and_a_race_sets_the_opponent_truck()
+    {
+        game.Levels.SetLevelOpen(Theme.ERacing, 21);
+        game.Levels.SetLevelOpen(Theme.ERacing, 7 * 3);
+        OpenMenu();
+        game.Click("Racing");
+        game.Click("Opponent4");
+        Assert.True(game.Shows("VS\nPellimore"));
+        Assert.True(game.Shows("22"));
+        game.Click("Race1");
+        Assert.Equal(OpponentCarType.ECarBlizzard + 3, Run.opponentCar);
+        Assert.Equal((Theme.ERacing, 21), (game.Levels.CurrentTheme, game.Levels.CurrentLevel));
+        game.RunUntil(() => game.SceneName == SceneNames.Loading, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void A_Tour_course_stores_its_level_and_loads_its_theme_scene_with_an_owned_truck()
+    {
+        game.Player.selectedCar = 3;
+        OpenMenu();
+        game.Click("Tour");
+        game.Click("Course1");
+        game.RunUntil(() => game.SceneName == SceneNames.Tour[0], withinSeconds: 3);
+        Assert.Equal(0, game.Preferences.GetInt(PreferenceKeys.Level));
+        Assert.Equal(0, game.Player.selectedCar);
+
+        game.Press(Key.Escape);
+        game.Click("Home");
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 3);
+    }
+
+    [Fact]
+    public void Tour_opens_its_second_theme_once_earned_and_shows_how_far_the_player_has_come()
+    {
+        game.Preferences.SetInt(PreferenceKeys.ThemeNo, 1);
+        game.Preferences.SetInt(PreferenceKeys.FinalLevel(1), 4);
+        OpenMenu();
+        game.Click("Tour");
+        game.Click("Port");
+        Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.CurrentTheme));
+        Assert.True(game.CanReach("TourTheme1/Levels/Course5"));
+        Assert.False(game.CanReach("TourTheme1/Levels/Course6"));
+        Assert.False(game.CanReach("City"));
+    }
+
+    [Fact]
+    public void Tabs_are_chosen_by_clicks_and_by_swipes_and_the_pages_lead_on()
+    {
+        OpenMenu(MenuItems.Garage);
+        game.Click("Drive");
+        Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
+        game.Run(0.5f);
+
+        var screen = game.Stage.ScreenSize;
+        var middle = new Vector2(screen.X / 2, screen.Y / 2);
+        game.Drag(middle, middle - new Vector2(screen.X * 0.6f, 0), seconds: 0.3f);
+        game.Run(0.5f);
+        Assert.Equal(MenuItems.Online, Run.activeMainMenuItem);
+        game.Drag(middle, middle + new Vector2(80, 0), seconds: 0.3f);
+        game.Run(0.5f);
+        Assert.Equal(MenuItems.Online, Run.activeMainMenuItem);
+
+        game.Click("Shop");
+        game.Run(0.5f);
+        game.Click("Earn Coins");
+        Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
+    }
+
+    [Fact]
+    public void The_info_screen_lists_the_controls_and_opens_again_after_the_back_key_closed_it()
+    {
+        OpenMenu(MenuItems.Garage);
+        game.Click("Info");
+        Assert.True(game.Shows("How to Play"));
+        Assert.True(game.Shows("Nitro"));
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("How to Play"));
+        game.Click("Info");
+        Assert.True(game.Shows("How to Play"));
+        game.Click("InfoCanvas/Info/Panel/Close");
+        Assert.False(game.Shows("How to Play"));
+    }
+}

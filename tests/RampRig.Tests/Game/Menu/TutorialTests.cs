@@ -1,0 +1,85 @@
+using RampRig.Engine.Ui;
+using RampRig.Game.Arenas;
+using RampRig.Game.Core;
+using RampRig.Game.Menu;
+
+namespace RampRig.Tests.Game.Menu;
+
+/// <summary>
+/// The first-run tutorials in the real menu. They wait for a game backend that nothing provides, so these tests
+/// provide what it would send.
+/// </summary>
+public sealed class TutorialTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    GameEngine Run => game.Engine;
+
+    Tutorial Overlay => game.Stage.Find(ObjectNames.TutorialCanvas)!.Get<Tutorial>();
+
+    [Fact]
+    public void On_a_fresh_install_no_tutorial_opens_and_the_tabs_stay_free()
+    {
+        game.Player.coins = 500;
+        Run.mainMenuLaunchTo = MenuItems.Online;
+        game.Open(SceneNames.MainMenu);
+        game.Run(2);
+        Assert.False(Run.IsTutorialShowing);
+        game.Click("Garage");
+        Assert.Equal(MenuItems.Garage, Run.activeMainMenuItem);
+    }
+
+    [Fact]
+    public void The_arena_tutorial_greets_a_new_duellist_asks_a_name_and_leads_to_the_first_safe()
+    {
+        var arena = game.Hub.mArena;
+        (arena.gotDataFromBackend, arena.tutorialChestSlot, arena.chestSlots[0].chest) = (true, 0, 0);
+        game.Hub.mTrackDataManager.currentOpponentDrive = new PlayerDriveDataArena { dp = [new DrivePointTypeArena()] };
+        Run.mainMenuLaunchTo = MenuItems.Online;
+        game.Open(SceneNames.MainMenu);
+        game.Run(1);
+        Assert.True(Run.showingArenaTutorial);
+        Assert.True(game.Shows(Overlay.strings[9]));
+
+        game.Click("Next");
+        Assert.True(game.Shows("Please give me your name!"));
+        game.Click("OK");
+        Assert.True(game.Shows("Your name must have at least one letter!"));
+        game.Click(game.Reach("ChangeNamePanel/Name"));
+        game.Type("Sixteen letters!");
+        game.Click("OK");
+        Assert.True(game.Shows("Your name can't be more than 15 letters!"));
+        game.Click(game.Reach("ChangeNamePanel/Name"));
+        game.Press(RampRig.Engine.Input.Key.Backspace);
+        game.Click("OK");
+        Assert.Equal("Sixteen letters", game.Player.PlayerName);
+        Assert.True(game.Shows(Overlay.strings[11]));
+
+        arena.chestSlots[0].opens = game.Stage.Now.DateTime.AddHours(3);
+        game.Step(2);
+        Assert.True(game.Shows(Overlay.strings[12]));
+        arena.chestSlots[0].chest = Chest.None;
+        game.Step(2);
+        Assert.True(game.Shows("Safe is now ready to open!"));
+    }
+
+    [Fact]
+    public void The_upgrade_tutorial_opens_on_the_garage_and_its_finish_button_lets_go_of_the_menu()
+    {
+        game.Hub.mSettings.SetArenaTutorialShown();
+        game.Player.coins = 200;
+        Run.mainMenuLaunchTo = MenuItems.Garage;
+        game.Open(SceneNames.MainMenu);
+        game.Run(1);
+        Assert.True(Run.showingUpgradeTutorial);
+        Assert.True(game.Shows(Overlay.strings[0]));
+        Assert.False(game.CanReach("Shop"));
+
+        game.Click("Got It");
+        Assert.False(Run.IsTutorialShowing);
+        game.Click("Levels");
+        Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
+    }
+}

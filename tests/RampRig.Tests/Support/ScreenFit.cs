@@ -1,0 +1,79 @@
+using RampRig.Engine.Platform;
+using RampRig.Engine.Ui;
+
+namespace RampRig.Tests.Support;
+
+/// <summary>What every screen must hold to from 4:3 to 21:9: nothing cut off, nothing on top of another, nothing too small.</summary>
+public static class ScreenFit
+{
+    /// <summary>Pixels: the least height of a letter that can still be read at a glance.</summary>
+    public const float SmallestLetters = 14;
+
+    /// <summary>The sizes that each screen is tried at.</summary>
+    public static readonly (int Width, int Height)[] Sizes = [(1024, 768), (1280, 720), (2560, 1080)];
+
+    /// <param name="withControls">Whether the screen must offer something to press.</param>
+    public static void AssertFits(HeadlessHost game, bool withControls = true)
+    {
+        var screen = game.Stage.ScreenSize;
+        var bounds = new Rect(Vector2.Zero, screen);
+        var controls = game.ReachableControls();
+        if (withControls)
+            Assert.NotEmpty(controls);
+        foreach (var control in controls.Where(control => control is not ScrollView))
+            Assert.True(Inside(bounds, control.Rect.ScreenBounds), $"{control.Object.Path} is cut off");
+        foreach (var (one, other) in Pairs(controls))
+            Assert.False(
+                one.Rect.ScreenBounds.Overlaps(other.Rect.ScreenBounds) && !Holds(one, other),
+                $"{one.Object.Path} overlaps {other.Object.Path}"
+            );
+
+        var labels = game.VisibleLabels();
+        foreach (var label in labels)
+        {
+            Assert.True(Inside(bounds, Ink(label)), $"\"{label.Value}\" is cut off");
+            Assert.True(
+                label.UsedFontSize * label.Transform.Scale.X >= SmallestLetters,
+                $"\"{label.Value}\" is too small"
+            );
+        }
+        foreach (var (one, other) in Pairs(labels))
+            Assert.False(Ink(one).Overlaps(Ink(other)), $"\"{one.Value}\" overlaps \"{other.Value}\"");
+    }
+
+    /// <summary>Where the letters of a text are, in pixels, as it aligns them in its box or beyond it.</summary>
+    public static Rect Ink(Text text)
+    {
+        var box = text.Rect.ScreenBounds;
+        var size = text.Extent * text.Transform.Scale.X;
+        var min = box.Min + (box.Size - size) * text.Alignment;
+        return new Rect(min, min + size);
+    }
+
+    public static bool Inside(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X - 0.5f
+        && inner.Min.Y >= outer.Min.Y - 0.5f
+        && inner.Max.X <= outer.Max.X + 0.5f
+        && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+    public static IEnumerable<(T, T)> Pairs<T>(List<T> items) =>
+        items.SelectMany((one, i) => items.Skip(i + 1).Select(other => (one, other)));
+
+    /// <summary>
+    /// A small button that sits on a larger one, as a card's video offer does, or controls of which one is clipped by a
+    /// scroll view that the other is not in: only the view's own bounds matter then.
+    /// </summary>
+    static bool Holds(Control one, Control other) =>
+        Within(one.Object, other.Object) || Within(other.Object, one.Object) || Scrolled(one) != Scrolled(other);
+
+    /// <summary>The scroll view that clips a control, which shows only the part of it inside the view.</summary>
+    static ScrollView? Scrolled(Control control) => control.Object.Parent?.FindInParents<ScrollView>();
+
+    static bool Within(SceneObject inner, SceneObject outer)
+    {
+        for (var parent = inner.Parent; parent is not null; parent = parent.Parent)
+            if (parent == outer)
+                return true;
+        return false;
+    }
+}
