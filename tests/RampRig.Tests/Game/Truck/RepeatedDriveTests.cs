@@ -51,7 +51,10 @@ public sealed class RepeatedDriveTests
         MadeLate,
     }
 
-    /// <summary>Holds the gas over hills and a jump in a level, where trucks are heard, and tells where all ended up.</summary>
+    /// <summary>
+    /// Holds the gas over hills and a jump in a level, where trucks are heard, and tells where everything ended up and
+    /// which sources play.
+    /// </summary>
     static string Drive(Hearing hearing)
     {
         var madeLate = new ManualResetEventSlim(hearing != Hearing.MadeLate);
@@ -77,7 +80,8 @@ public sealed class RepeatedDriveTests
             Assert.True(rig.Position.X > 100, $"the truck stopped at x {rig.Position.X:F0}");
             Assert.Equal(hearing == Hearing.None, loops.All(loop => !loop.IsWanted));
             var poses = rig.Game.Stage.AllObjects.Select(thing => (thing.Transform.Position, thing.Transform.Rotation));
-            return string.Join(' ', poses);
+            var playing = rig.Game.Stage.FindAllComponents<SoundSource>().Select(source => source.IsPlaying);
+            return $"{string.Join(' ', poses)} playing: {string.Join(' ', playing)}";
         }
         finally
         {
