@@ -20,14 +20,23 @@ public static class MainMenuScene
         GarageHall.Build();
         var stand = new SceneObject("TruckStand").With(new MeshRenderer { Mesh = GarageHall.Stand() });
         var player = GameData.data.mPlayerDataManager;
-        var truck = TruckOnShow.Build(Res.ModelOf(player.selectedCar), player.selectedTires);
-        truck.SetParent(stand, keepWorldPose: false);
-        truck.Transform.LocalRotation = Rotations.About(Vector3.UnitY, 90);
+        // Every truck stands by, for the garage's carousel to bring onto the stand.
+        var trucks = Enumerable
+            .Range(0, PlayerDataManager.KNumberOfCars)
+            .Select(number =>
+            {
+                var truck = TruckOnShow.Build(Res.ModelOf(number), player.selectedTires);
+                truck.SetParent(stand, keepWorldPose: false);
+                truck.Transform.LocalRotation = Rotations.About(Vector3.UnitY, 90);
+                truck.Tag = Tags.Car;
+                return truck;
+            })
+            .ToArray();
         var look = stand.AddChild("LookPoint", new Vector3(0, LookHeight, 0));
 
         var camera = new SceneObject("MainCamera") { Transform = { Position = CameraStart } };
         camera.Add(new Camera { FieldOfView = 42 });
-        camera.Add(new MainMenuCamera { target = look.Transform });
-        MenuScreens.Build();
+        camera.Add(new MainMenuCamera { target = look.Transform, d1 = 13 });
+        MenuScreens.Build(trucks);
     }
 }

@@ -22,6 +22,9 @@ public sealed class AssistantCanvasScript : Component
     public Text? assistantText;
     public Image? puhekupla;
     public Canvas? canvas;
+
+    /// <summary>Where the bubble is part of a larger screen: the object that shows and hides in place of a canvas.</summary>
+    public SceneObject? bubbleRoot;
     public AssistantMSG thisMsg;
     public SceneObject? shopSuspension,
         shopStrength,
@@ -37,12 +40,24 @@ public sealed class AssistantCanvasScript : Component
 
     static GameData Hub => GameData.data;
 
+    /// <summary>Whether the bubble is in sight.</summary>
+    public bool IsShown => canvas?.Enabled ?? bubbleRoot?.IsActiveSelf ?? false;
+
     protected override void OnStart()
     {
-        canvas ??= TryGet<Canvas>();
-        canvas?.Enabled = false;
+        if (bubbleRoot is null)
+            canvas ??= TryGet<Canvas>();
+        Show(false);
         if (greetOnStart)
-            LaunchAssistant((int)AssistantMSG.AssistantHello);
+            StartRoutine(GreetWhenFree());
+    }
+
+    /// <summary>Greets once no first-run tutorial holds the screen.</summary>
+    IEnumerable<Wait> GreetWhenFree()
+    {
+        var run = Hub.mGameEngine;
+        yield return Wait.Until(() => !run.IsTutorialShowing && !run.startingTutorial);
+        LaunchAssistant((int)AssistantMSG.AssistantHello);
     }
 
     public static string GetAssistantTextString(AssistantMSG msg) =>
@@ -58,10 +73,10 @@ public sealed class AssistantCanvasScript : Component
 
     public void LaunchAssistant(int msg)
     {
-        if (canvas is null)
+        if (canvas is null && bubbleRoot is null)
             return;
         okButton?.SetActive(false);
-        canvas.Enabled = true;
+        Show(true);
         puhekupla?.Alpha = 0;
         assistantText?.Alpha = 0;
         thisMsg = (AssistantMSG)msg;
@@ -116,7 +131,7 @@ public sealed class AssistantCanvasScript : Component
     /// <summary>The OK button.</summary>
     public void DismissAssistant()
     {
-        canvas?.Enabled = false;
+        Show(false);
         if (showedTheAssistantIntroNow)
         {
             Hub.mSettings.ResetAverageFPSCounting();
@@ -124,6 +139,12 @@ public sealed class AssistantCanvasScript : Component
         }
         if (thisMsg != AssistantMSG.AssistantHello)
             LocalDataManager.Instance.Save();
+    }
+
+    void Show(bool shown)
+    {
+        canvas?.Enabled = shown;
+        bubbleRoot?.SetActive(shown);
     }
 
     public void DismissGDPRDialog()
@@ -141,7 +162,7 @@ public sealed class AssistantCanvasScript : Component
 
     protected override void OnFrame()
     {
-        if (canvas is not { Enabled: true })
+        if (!IsShown)
             return;
         if (Hub.mGameEngine.raceStarted)
         {

@@ -179,7 +179,11 @@ public sealed partial class GarageHandlerScript : Component
         selectedCar = newCarIndex;
         Player.selectedCar = newCarIndex;
         if (Owned(newCarIndex))
+        {
+            // The garage opens on it next time, however the player leaves.
             lastOwnedCar = newCarIndex;
+            Preferences.SetInt(PreferenceKeys.SelectedPlayer, newCarIndex);
+        }
         LocalDataManager.Instance.Save();
 
         UpdateCarLockImage();
@@ -280,7 +284,8 @@ public sealed partial class GarageHandlerScript : Component
     protected override void OnFrame()
     {
         FallBackWhenPanelCloses();
-        if (isNewGarage)
+        // The page may stay in the scene while another tab is shown; the pager's swipes are then its own.
+        if (isNewGarage && Hub.mGameEngine.activeMainMenuItem == MenuItems.Garage)
             DragCamera();
         skinLockImage?.SetActive(selectedCar == UnpaintedTruck);
     }

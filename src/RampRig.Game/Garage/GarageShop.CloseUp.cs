@@ -63,7 +63,7 @@ public sealed partial class GarageShop
         const float sideWeight = 3;
         var root = truck.Transform;
         return truck
-            .FindAllInChildren<Wheel>(includeHidden: true)
+            .FindAllInChildren<ChangeTireAppearance>(includeHidden: true)
             .MaxBy(wheel =>
                 Vector3.Dot(wheel.Transform.Position - root.Position, root.Forward)
                 - sideWeight * (wheel.Transform.Position.Z - root.Position.Z)

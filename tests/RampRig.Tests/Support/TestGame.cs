@@ -3,6 +3,7 @@ using RampRig.Content.Scenes;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 using RampRig.Game.Menu;
+using RampRig.Game.Services;
 
 namespace RampRig.Tests.Support;
 
@@ -92,11 +93,7 @@ public sealed class TestGame : HeadlessHost
     }
 
     /// <summary>Marks the daily reward as claimed today, so that the menu opens on its pages.</summary>
-    public void ClaimTodaysReward()
-    {
-        Preferences.SetString(PreferenceKeys.Timer, "00:00:00");
-        Preferences.SetInt(PreferenceKeys.Date, int.Parse($"{Stage.Now:yyyyMMdd}"));
-    }
+    public void ClaimTodaysReward() => DailyReward.MarkClaimedToday(Preferences, Stage.Now);
 
     /// <summary>Leaves no claim of the daily reward, as on a fresh install.</summary>
     public void ForgetDailyReward()

@@ -124,7 +124,7 @@ public static class GarageSheets
         floor.Add(new BoxCollider { Size = new Vector3(2000, 1, 200), Center = new Vector3(700, -0.5f, 0) });
         var canvas = Canvas.Create("CloseUps");
         canvas.Backdrop("Ground");
-        var grid = canvas.Grid("Grid", 5, 236, 150, spacing: 8).At(0, 0);
+        var grid = canvas.Grid("Grid", 4, 220, 140, spacing: 8).At(0, 0);
         for (int truck = 0; truck < PlayerDataManager.KNumberOfCars; truck++)
         {
             var car = stage.Spawn(

@@ -2,6 +2,7 @@ using RampRig.Content.Scenes;
 using RampRig.Content.Screens.Menu;
 using RampRig.Game.Core;
 using RampRig.Game.Menu;
+using RampRig.Game.Services;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools.Sheets;
@@ -50,6 +51,7 @@ public static class MenuSheets
     static void Menu(Stage stage, MenuItems tab, Theme theme = Theme.EArizona, Action? cue = null)
     {
         Progress();
+        DailyReward.MarkClaimedToday(stage.Preferences, stage.Now);
         stage.Preferences.SetInt(PreferenceKeys.Theme, (int)theme);
         Hub.mGameEngine.mainMenuLaunchTo = tab;
         MainMenuScene.Build(stage);

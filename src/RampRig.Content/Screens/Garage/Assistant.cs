@@ -5,29 +5,27 @@ using RampRig.Game.Garage;
 namespace RampRig.Content.Screens.Garage;
 
 /// <summary>
-/// Verisha's speech bubble, low at the left over the garage, which greets a player on the first visit. It lies under
-/// the garage's panels.
+/// Verisha's speech bubble, low at the right of the garage above the race button, which greets a player on the first
+/// visit. It lies under the garage's panels.
 /// </summary>
 public static class Assistant
 {
-    public static AssistantCanvasScript Build(Canvas canvas)
+    public static AssistantCanvasScript Build(Widget page)
     {
-        var layer = Canvas.Create("AssistantCanvas");
-        layer.Object.SetParent(canvas.Object, keepWorldPose: false);
-        layer.Stretch();
-        var assistant = layer.Object.Add(new AssistantCanvasScript { canvas = layer, greetOnStart = true });
-        var place = layer.Area("Assistant", 620, 200).Pin(Anchor.BottomLeft, 40 + 310, 150 + 100);
-        place.Icon(Portraits.Verisha, 170).Pin(Anchor.Left, 85, 0);
+        var layer = page.Area("AssistantCanvas");
+        var assistant = page.Object.Add(new AssistantCanvasScript { bubbleRoot = layer.Object, greetOnStart = true });
+        var place = layer.Area("Assistant", 520, 150).Pin(Anchor.BottomRight, -40 - 260, 132 + 75);
+        place.Icon(Portraits.Verisha, 140).Pin(Anchor.Right, -70, 0);
         var bubble = place
-            .Surface("Bubble", Skins.Bubble, 430, 170)
-            .Pin(Anchor.Right, -215, 10)
+            .Surface("Bubble", Skins.Bubble, 380, 150)
+            .Pin(Anchor.Left, 190, 0)
             .Tagged(AssistantCanvasScript.SpeechBubbleTag);
         assistant.puhekupla = bubble;
-        assistant.assistantText = bubble.Paragraph("", 380, 100, Styles.Speech).Pin(Anchor.Top, 0, -62);
+        assistant.assistantText = bubble.Paragraph("", 340, 84, Styles.Speech.Sized(21)).Pin(Anchor.Top, 0, -50);
         assistant.okButton = bubble
-            .Button("OK", Hue.Green, assistant.DismissAssistant, width: 120, height: 56)
+            .Button("OK", Hue.Green, assistant.DismissAssistant, width: 110, height: 48)
             .Named("AssistantOK")
-            .Pin(Anchor.Bottom, 0, 6)
+            .Pin(Anchor.Bottom, 0, 4)
             .Object;
         return assistant;
     }

@@ -20,10 +20,30 @@ public static class GaragePage
     const float TopRow = 48;
     const float Side = 40;
 
+    /// <summary>The page on a canvas of its own, with the balances, as the showroom shows it.</summary>
     public static GarageHandlerScript Build(SceneObject[] trucks)
     {
         var canvas = Canvas.Create(CanvasName, sortOrder: 1);
-        var garage = canvas.Object.Add(
+        Balances(canvas);
+        return Fill(canvas, canvas, canvas, trucks, Race);
+    }
+
+    /// <summary>
+    /// The page in the Garage tab of the menu, under the menu's own balances; its panels lie on a canvas over the
+    /// whole menu. Only the player's truck stands in sight until the page first shows.
+    /// </summary>
+    public static GarageHandlerScript Mount(UiRect page, SceneObject[] trucks, Action race)
+    {
+        var panels = Canvas.Create("GaragePanels", sortOrder: 2);
+        int shown = GameData.data.mPlayerDataManager.selectedCar;
+        for (int truck = 0; truck < trucks.Length; truck++)
+            trucks[truck].SetActive(truck == shown);
+        return Fill(page, page.Object.FindInParents<Canvas>()!, panels, trucks, race);
+    }
+
+    static GarageHandlerScript Fill(Widget page, Canvas canvas, Canvas panels, SceneObject[] trucks, Action race)
+    {
+        var garage = page.Object.Add(
             new GarageHandlerScript
             {
                 canvas = canvas,
@@ -31,25 +51,24 @@ public static class GaragePage
                 trucknamestring = [.. Designs(trucks.Length).Select(design => design.Name)],
                 truckintrostring = [.. Designs(trucks.Length).Select(design => design.Introduction)],
                 playerAdsAmount = [.. Enumerable.Range(0, trucks.Length).Select(VideosFor)],
-                race = Race,
+                race = race,
             }
         );
-        Balances(canvas);
-        ReturnToLevel(canvas);
-        TruckInfo(canvas, garage);
-        Arrows(canvas, garage);
+        ReturnToLevel(page);
+        TruckInfo(page, garage);
+        Arrows(page, garage);
         SceneObject? lists = null;
-        PartButtons(canvas, garage, () => ListPanels.Open(lists));
-        Purchase(canvas, garage);
-        Assistant.Build(canvas);
+        PartButtons(page, garage, () => ListPanels.Open(lists));
+        Purchase(page, garage);
+        Assistant.Build(page);
         // The panels come last, so that they lie over the page's buttons.
-        garage.garageShop = PartShopPanel.Build(canvas, garage);
-        var paint = PaintPanel.Build(canvas, garage);
-        var magnet = MagnetPanel.Build(canvas, garage);
+        garage.garageShop = PartShopPanel.Build(panels, garage);
+        var paint = PaintPanel.Build(panels, garage);
+        var magnet = MagnetPanel.Build(panels, garage);
         garage.shopElements = [null, magnet.Object, paint.Object];
         garage.shopElementsNoNitro = garage.shopElements;
-        garage.buyCarCanvas = NotesDialog.Build(canvas, garage);
-        lists = ListPanels.Build(canvas);
+        garage.buyCarCanvas = NotesDialog.Build(panels, garage);
+        lists = ListPanels.Build(panels);
         return garage;
     }
 
@@ -59,16 +78,15 @@ public static class GaragePage
     /// <summary>Videos that open a truck: one for each 100 notes it costs, at least two.</summary>
     static int VideosFor(int truck) => Math.Max(2, GameData.data.mPlayerDataManager.CarCostNotes(truck) / 100 + 1);
 
-    /// <summary>The next level, where the tab bar's level lists are not at hand.</summary>
+    /// <summary>The showroom has no level lists: its Race goes straight to the current level.</summary>
     static void Race()
     {
-        // PENDING(tab bar): select the Levels tab, or Tour's list during a trial.
         var hub = GameData.data;
         hub.mGameEngine.GoToScene(hub.mLevelDataManager.GetSceneNumberToLoad());
     }
 
     /// <summary>Back to the level from which the garage was opened; only then is it there.</summary>
-    static void ReturnToLevel(Canvas canvas)
+    static void ReturnToLevel(Widget canvas)
     {
         var button = canvas
             .Button("Back to race", Hue.Orange, ReturnToLevel, width: 250, icon: Symbols.Back, height: 64)
@@ -94,36 +112,35 @@ public static class GaragePage
     }
 
     /// <summary>The name and story of the truck on show, with its lock and price while it is not owned.</summary>
-    static void TruckInfo(Canvas canvas, GarageHandlerScript garage)
+    static void TruckInfo(Widget canvas, GarageHandlerScript garage)
     {
         var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 120);
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
         garage.truckintrotext = plate.Paragraph("", 360, 78, Styles.Body.Sized(21)).Pin(Anchor.Bottom, 0, 50);
 
-        var locked = canvas.Plate("CarLock", 340, 64).Pin(Anchor.Top, 0, -TopRow - 80);
-        locked.Icon(Icons.Lock, 54).Pin(Anchor.Left, 36, 2);
-        locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 74);
-        locked.Icon(Icons.Coin, 40).Pin(Anchor.Right, -110, 0);
-        garage.carCostText = locked.Label("0", Styles.Label.Sized(28)).At(Anchor.Right, -24);
+        var locked = canvas.Plate("CarLock", 288, 56).Pin(Anchor.BottomRight, -30 - 144, 30 + 128 + 12 + 28);
+        // The prices are on the buttons under it.
+        locked.Icon(Icons.Lock, 50).Pin(Anchor.Left, 70, 2);
+        locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 104);
         garage.carLockImage = locked.Object;
     }
 
-    static void Arrows(Canvas canvas, GarageHandlerScript garage)
+    static void Arrows(Widget canvas, GarageHandlerScript garage)
     {
         canvas
             .IconButton("PreviousTruck", Symbols.Left, Hue.Blue, garage.PreviousCar)
-            .Pin(Anchor.Left, Side + 40, 30)
+            .Pin(Anchor.Left, Side + 40, -40)
             .Keys(Key.Left);
         canvas
             .IconButton("NextTruck", Symbols.Right, Hue.Blue, garage.NextCar)
-            .Pin(Anchor.Right, -Side - 40, 30)
+            .Pin(Anchor.Right, -Side - 40, -40)
             .Keys(Key.Right);
     }
 
     /// <summary>The four part shops, paint, the coin magnet and the list-style panels, along the foot.</summary>
-    static void PartButtons(Canvas canvas, GarageHandlerScript garage, Action openLists)
+    static void PartButtons(Widget canvas, GarageHandlerScript garage, Action openLists)
     {
-        var row = canvas.Row("PartButtons", spacing: 14).Pin(Anchor.BottomLeft, 0, 66);
+        var row = canvas.Row("PartButtons", spacing: 10).Pin(Anchor.BottomLeft, 0, 66);
         (string Name, Picture Icon, int Type)[] parts =
         [
             ("Engine", Icons.Engine, PartType.Engine),
@@ -152,13 +169,13 @@ public static class GaragePage
 
     static Button Square(Widget row, string name, Picture icon, Action click)
     {
-        var button = row.IconButton(name, icon, Hue.Slate, click, size: 84);
+        var button = row.IconButton(name, icon, Hue.Slate, click, size: 76);
         button.Label(name, Styles.Caption.Sized(15)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
         return button;
     }
 
     /// <summary>Race for an owned or lent truck; for a locked one, coins, notes, a trial or videos.</summary>
-    static void Purchase(Canvas canvas, GarageHandlerScript garage)
+    static void Purchase(Widget canvas, GarageHandlerScript garage)
     {
         var race = canvas
             .Button("Race", Hue.Green, garage.RaceBtnListner, width: 230, icon: Symbols.Play, height: 84)
@@ -166,38 +183,38 @@ public static class GaragePage
             .Keys(Key.Enter);
         garage.raceButton = race.Object;
 
-        var column = canvas.Column("Unlock", spacing: 10).Pin(Anchor.BottomRight, -Side - 130, 30);
-        column.Rect.Pivot = new Vector2(0.5f, 0);
-        var pay = column.Column("Pay", spacing: 10);
+        // Two rows of two, low at the right: paying with coins or notes, then a trial or the videos.
+        var block = canvas.Area("Unlock", 288, 128).Pin(Anchor.BottomRight, -30 - 144, 30 + 64);
+        var pay = block.Area("Pay", 288, 64).Pin(Anchor.Top, 0, -32);
         garage.unlockButton = pay.Object;
-        var coins = pay.Button("0", Hue.Gold, garage.UnlockCarBtnfun, width: 260, icon: Icons.Coin, height: 68);
-        coins.Named("UnlockWithCoins");
+        var coins = pay.Button("0", Hue.Gold, garage.UnlockCarBtnfun, width: 140, icon: Icons.Coin, height: 64);
+        coins.Named("UnlockWithCoins").Pin(Anchor.Left, 70, 0);
         garage.unlockCoinsText = coins.Object.FindInChildren<Text>();
         garage.unlockPriceObj = coins.With(LowPrice(coins)).Get<Engine.Animation.Animator>();
-        var notes = pay.Button("0", Hue.Green, garage.LaunchBuyCarDialog, width: 260, icon: Icons.Note, height: 68);
-        notes.Named("UnlockWithNotes");
+        var notes = pay.Button("0", Hue.Green, garage.LaunchBuyCarDialog, width: 140, icon: Icons.Note, height: 64);
+        notes.Named("UnlockWithNotes").Pin(Anchor.Right, -70, 0);
         garage.unlockNotesText = notes.Object.FindInChildren<Text>();
 
-        var trial = column.Button(
-            "Try once",
+        var trial = block.Button(
+            "Try",
             Hue.Purple,
             garage.TryOnceBtnListener,
-            width: 260,
+            width: 140,
             icon: Symbols.Video,
-            height: 60
+            height: 56
         );
-        garage.tryOnceButton = trial.Object;
-        var videos = column.Button(
-            "Videos",
+        garage.tryOnceButton = trial.Named("TryOnce").Pin(Anchor.BottomLeft, 70, 28).Object;
+        var videos = block.Button(
+            "Earn",
             Hue.Purple,
             garage.WatchAdsToUnlockBtnListner,
-            width: 260,
+            width: 140,
             icon: Symbols.Video,
-            height: 60
+            height: 56
         );
-        garage.watchVideosButton = videos.Named("WatchVideos").Object;
-        var count = videos.Plate("Count", 52, 40).Pin(Anchor.Right, -30, 4);
-        garage.NoOfAdsText = count.Label("0", Styles.Label.Sized(24));
+        garage.watchVideosButton = videos.Named("WatchVideos").Pin(Anchor.BottomRight, -70, 28).Object;
+        var count = videos.Plate("Count", 40, 30).Pin(Anchor.TopRight, -8, -2);
+        garage.NoOfAdsText = count.Label("0", Styles.Label.Sized(20));
     }
 
     /// <summary>Shakes the coin button, to say that the coins fall short of the price.</summary>

@@ -10,25 +10,43 @@ public static class NitroPage
 {
     public const string CanvasName = "NitroCanvas";
 
+    /// <summary>The tanks on a canvas of their own, with the coins, as the showroom shows them.</summary>
     public static NitroShop Build()
     {
         var canvas = Canvas.Create(CanvasName, sortOrder: 1);
         var coins = canvas.Counter("Coins", Icons.Coin, 184);
         coins.Ground.Pin(Anchor.TopLeft, 132, -48).With(new CoinsTextTotal { theText = coins.Amount });
+        var shop = Card(canvas).At(0, -10).Get<NitroShop>();
+        Warning(canvas, shop);
+        return shop;
+    }
 
-        var card = canvas.Card("NitroTanks", 560, 420, Hue.Cyan).At(0, -10);
+    /// <summary>The tanks as a card on the Shop tab's page, beside what the page already holds.</summary>
+    public static NitroShop Mount(Widget page)
+    {
+        var shop = Card(page).Pin(Anchor.Left, 28 + 220, 0).Get<NitroShop>();
+        Warning(page, shop);
+        return shop;
+    }
+
+    static Image Card(Widget parent)
+    {
+        var card = parent.Card("NitroTanks", 440, 420, Hue.Cyan);
         var shop = card.Object.Add(new NitroShop());
-        card.Ribbon("Nitro", 420, Hue.Cyan).Pin(Anchor.Top, 0, -8);
+        card.Ribbon("Nitro", 380, Hue.Cyan).Pin(Anchor.Top, 0, -8);
         card.Icon(Icons.Nitro, 140).Pin(Anchor.Top, 0, -170);
         shop.nitroCount = card.Label("Nitro tanks: 0.0", Styles.Label.Sized(32)).Pin(Anchor.Top, 0, -270);
-        var row = card.Row("Buttons", spacing: 24).Pin(Anchor.Bottom, 0, 62);
+        var row = card.Row("Buttons", spacing: 20).Pin(Anchor.Bottom, 0, 62);
         shop.nitroButton = Offer(row, "One", 1, shop).Object;
         shop.x10Button = Offer(row, "Ten", 10, shop).Object;
+        return card;
+    }
 
-        var warning = canvas.Plate("NotEnoughCoins", 420, 60).Pin(Anchor.Bottom, 0, 110).Hidden();
+    static void Warning(Widget parent, NitroShop shop)
+    {
+        var warning = parent.Plate("NotEnoughCoins", 420, 60).Pin(Anchor.Bottom, 0, 110).Hidden();
         warning.Label("Not enough coins!", Styles.Label.Sized(28).Colored(Palette.Bad)).With(Flash());
         shop.notEnoughCoinsAnimation = warning.Object;
-        return shop;
     }
 
     static Button Offer(RowLayout row, string name, int tanks, NitroShop shop)
@@ -37,7 +55,7 @@ public static class NitroPage
             $"{tanks * NitroShop.NITRO_TANK_COST}",
             Hue.Gold,
             () => shop.Buy(tanks),
-            width: 220,
+            width: 190,
             icon: Icons.Coin,
             height: 72
         );

@@ -12,7 +12,7 @@ namespace RampRig.Content.Screens.Garage;
 /// </summary>
 public static class PartShopPanel
 {
-    const float Width = 920,
+    const float Width = 896,
         Height = 600;
 
     /// <summary>Pixels of the close-up's picture: sharp enough for the widest screens.</summary>
@@ -59,7 +59,7 @@ public static class PartShopPanel
     static void CloseUp(Image panel, GarageShop shop, ExhaustInfo notes)
     {
         var picture = new RenderTexture(PictureWidth, PictureHeight);
-        var frame = panel.Well("CloseUp", 440, 280).Pin(Anchor.TopLeft, 24 + 220, -76 - 140);
+        var frame = panel.Well("CloseUp", 416, 280).Pin(Anchor.TopLeft, 24 + 208, -76 - 140);
         frame.Surface("Picture", Picture.Of(picture)).Stretch(6);
         var camera = new SceneObject("CloseUpCamera");
         camera.Add(new Camera { Target = picture, FieldOfView = 38 });

@@ -18,7 +18,8 @@ public static class MenuScreens
     /// <summary>Distance of the top row's middles from the top edge.</summary>
     const float TopRow = 48;
 
-    public static MainMenuHandler Build()
+    /// <param name="trucks">Every truck, by number, for the Garage page's carousel.</param>
+    public static MainMenuHandler Build(SceneObject[] trucks)
     {
         var root = new SceneObject("MainMenu");
         var canvas = Canvas.Create("MenuCanvas");
@@ -30,10 +31,10 @@ public static class MenuScreens
         var tour = root.Add(new MainMenu { settingPanel = settings, storeLink = ShippedPages.StorePage });
         UiRect[] pages =
         [
-            TabPages.Garage(frame, tour),
+            TabPages.Garage(frame, tour, trucks),
             LevelsPage.Build(frame, tour),
             TabPages.Online(frame, tour),
-            TabPages.Shop(frame, tour),
+            TabPages.Shop(frame),
         ];
         var tabs = TabBar.Build(canvas, pages);
         tour.tabs = tabs;

@@ -1,7 +1,9 @@
 using RampRig.Content.Art;
+using RampRig.Content.Screens.Garage;
 using RampRig.Content.Screens.Services;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Garage;
 using RampRig.Game.Menu;
 
 namespace RampRig.Content.Screens.Menu;
@@ -9,21 +11,20 @@ namespace RampRig.Content.Screens.Menu;
 /// <summary>The Garage, Online and Shop pages, each a card beside the truck with the ways that lead on from it.</summary>
 public static class TabPages
 {
-    public static UiRect Garage(Widget frame, MainMenu tour)
+    /// <summary>The garage: the carousel of trucks with both ways to pay, the part shops, the lists, paint and magnet.</summary>
+    public static UiRect Garage(Widget frame, MainMenu tour, SceneObject[] trucks)
     {
         var page = frame.Area("GaragePage");
-        var card = MenuScreens.Card(page, "Garage", Icons.Wrench);
-        card.Paragraph(
-                "Your truck stands ready. Drive it in Career and Tour to earn coins and notes for new parts, paint and trucks.",
-                360,
-                120,
-                Styles.Body
-            )
-            .At(Anchor.Top, 0, -100);
-        var column = card.Column("Ways", spacing: 12).Pin(Anchor.Bottom, 0, 110);
-        column.Button("Drive", Hue.Green, tour.BackBtn, width: 330, icon: Symbols.Play);
-        column.Button("Shop", Hue.Blue, tour.ShopBtn, width: 330, icon: Icons.Cart);
+        GaragePage.Mount(page, trucks, () => Race(tour));
         return page.Rect;
+    }
+
+    /// <summary>Race leads to the level lists; a truck lent for one run goes to Tour's.</summary>
+    static void Race(MainMenu tour)
+    {
+        tour.BackBtn();
+        if (GarageHandlerScript.Try)
+            Stage.Current.FindComponent<LevelsModes>()?.Show(showCareer: false);
     }
 
     public static UiRect Online(Widget frame, MainMenu tour)
@@ -45,21 +46,12 @@ public static class TabPages
         return page.Rect;
     }
 
-    public static UiRect Shop(Widget frame, MainMenu tour)
+    /// <summary>The nitro tanks on the left, and the notes exchange with its coins-for-a-video offer beside them.</summary>
+    public static UiRect Shop(Widget frame)
     {
         var page = frame.Area("ShopPage");
-        var card = MenuScreens.Card(page, "Shop", Icons.Cart);
-        card.Paragraph(
-                "Every coin on the road and every flip you land adds to your coins. A first three-star run pays notes.",
-                360,
-                110,
-                Styles.Body
-            )
-            .At(Anchor.Top, 0, -100);
-        var column = card.Column("Ways", spacing: 12).Pin(Anchor.Bottom, 0, 110);
-        column.Button("Earn Coins", Hue.Green, tour.BackBtn, width: 330, icon: Icons.Coin);
-        column.Button("About", Hue.Slate, () => MenuScreens.Click(tour.Rateus), width: 330, icon: Symbols.Info);
-        ExchangePage.Build(page.Area("ExchangeSide").Stretch(28 + 430 + 20, 0, 20, 0));
+        NitroPage.Mount(page);
+        ExchangePage.Build(page.Area("ExchangeSide").Stretch(28 + 440 + 20, 0, 20, 0));
         return page.Rect;
     }
 }

@@ -191,6 +191,13 @@ public sealed class DailyReward : Component
         StartRoutine(SpawnRewardCoins(before));
     }
 
+    /// <summary>Stores today's prize as claimed, as a player who opened the menu earlier today left it.</summary>
+    public static void MarkClaimedToday(Preferences preferences, DateTimeOffset now)
+    {
+        preferences.SetString(PreferenceKeys.Timer, "00:00:00");
+        preferences.SetInt(PreferenceKeys.Date, int.Parse($"{now:yyyyMMdd}"));
+    }
+
     public void StartCounterAgain()
     {
         Preferences.SetString(PreferenceKeys.Timer, JustClaimed);

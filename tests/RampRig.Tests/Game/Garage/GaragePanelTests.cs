@@ -192,11 +192,11 @@ public sealed class GaragePanelTests : IDisposable
         var assistant = game.Stage.FindComponent<AssistantCanvasScript>()!;
         assistant.LaunchAssistant((int)AssistantMSG.AssistantHello);
         game.Step();
-        Assert.False(assistant.canvas!.Enabled);
+        Assert.False(assistant.IsShown);
         assistant.LaunchAssistant((int)AssistantMSG.AssistantPurchaseNitro);
         Player.nitroLevel = 1;
         game.Step();
-        Assert.False(assistant.canvas.Enabled);
+        Assert.False(assistant.IsShown);
     }
 
     [Fact]

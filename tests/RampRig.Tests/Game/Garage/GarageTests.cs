@@ -100,8 +100,15 @@ public sealed class GarageTests : IDisposable
     public void A_truck_bought_with_notes_stays_chosen_and_a_locked_one_left_on_show_gives_way_to_the_last_owned()
     {
         Player.notes = 100;
+        Player.carsOpen[1] = true;
         var garage = OpenGarage(game);
         game.Click("NextTruck");
+        garage.Object.SetActive(false);
+        garage.Object.SetActive(true);
+        game = game.Restart();
+        Assert.Equal(1, OpenGarage(game).selectedCar);
+
+        garage = GarageHandlerScript.instance!;
         game.Click("NextTruck");
         game.Click("UnlockWithNotes");
         Assert.True(game.Shows("Buy this truck?"));
@@ -168,5 +175,43 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(5, Player.coins);
         Assert.False(Player.carsOpen[2]);
         Assert.True(game.Shows("LOCKED"));
+    }
+}
+
+/// <summary>The Garage page where the player meets it: in the menu's Garage tab, with the Shop tab's nitro beside it.</summary>
+public sealed class GarageInMenuTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_menu_garage_sells_parts_trucks_and_nitro_and_Race_leads_to_the_levels()
+    {
+        game.Player.coins = 2000;
+        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
+        game.Open(SceneNames.MainMenu);
+        game.Run(0.5f);
+        game.Click("AssistantOK");
+
+        game.Click("Engine");
+        game.Click("Buy");
+        Assert.Equal(1, game.Player.engineUpgradeStatus[0]);
+        game.Click("Close");
+        game.Click("NextTruck");
+        game.Click("UnlockWithCoins");
+        Assert.True(game.Player.carsOpen[1]);
+        Assert.Equal(1, game.Player.selectedCar);
+
+        game.Click("Race");
+        game.Run(0.5f);
+        Assert.Equal(MenuItems.Levels, game.Engine.activeMainMenuItem);
+        Assert.Equal(1, game.Player.selectedCar);
+
+        game.Click("Shop");
+        game.Run(0.5f);
+        int coins = game.Player.coins;
+        game.Click("One");
+        Assert.Equal((coins - NitroShop.NITRO_TANK_COST, 1f), (game.Player.coins, game.Player.nitroLevel));
     }
 }

@@ -106,7 +106,7 @@ public sealed class MenuFlowTests : IDisposable
     public void Tabs_are_chosen_by_clicks_and_by_swipes_and_the_pages_lead_on()
     {
         OpenMenu(MenuItems.Garage);
-        game.Click("Drive");
+        game.Click("Race");
         Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
         game.Run(0.5f);
 
@@ -121,7 +121,8 @@ public sealed class MenuFlowTests : IDisposable
 
         game.Click("Shop");
         game.Run(0.5f);
-        game.Click("Earn Coins");
+        Assert.Equal(MenuItems.Shop, Run.activeMainMenuItem);
+        game.Click("Levels");
         Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
     }
 

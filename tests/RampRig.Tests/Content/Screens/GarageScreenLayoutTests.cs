@@ -1,0 +1,40 @@
+using RampRig.Content.Screens.Garage;
+using RampRig.Game.Core;
+using RampRig.Game.Garage;
+
+namespace RampRig.Tests.Content.Screens;
+
+/// <summary>The garage's page and panels hold from 4:3 to 21:9, with nothing cut off or on top of another.</summary>
+public sealed class GarageScreenLayoutTests
+{
+    static readonly (string Name, Action<GarageHandlerScript> Show)[] screens =
+    [
+        ("locked truck", garage => garage.ChangeCarTo(5)),
+        ("engine shop", garage => garage.garageShop!.ToggleShop(PartType.Engine)),
+        ("exhaust shop", garage => garage.garageShop!.ToggleShop(PartType.Exhaust)),
+        ("paint", garage => garage.ToggleShopItem(6)),
+        ("magnet", garage => garage.ToggleShopItem(5)),
+    ];
+
+    public static TheoryData<int, int, string> Cases()
+    {
+        var cases = new TheoryData<int, int, string>();
+        foreach (var (width, height) in ScreenFit.Sizes)
+        foreach (var (name, _) in screens)
+            cases.Add(width, height, name);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_garage_screen_fits_and_keeps_its_parts_apart(int width, int height, string screen)
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        game.Open(stage => GarageStage.Build(stage), BuildIndex.MainMenu, SceneNames.MainMenu);
+        game.Run(0.3f);
+        screens.Single(entry => entry.Name == screen).Show(GarageHandlerScript.instance!);
+        game.Run(0.6f);
+        ScreenFit.AssertFits(game);
+    }
+}
