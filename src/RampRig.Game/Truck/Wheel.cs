@@ -23,7 +23,8 @@ public sealed partial class Wheel : Component, ITireChanger
     /// <summary>Seconds between looks at the equipped tyres.</summary>
     const float TireCheckInterval = 0.25f;
 
-    static readonly List<RayHit> hits = [];
+    /// <summary>What the last ray met; each wheel has its own, as stages that run side by side share nothing.</summary>
+    readonly List<RayHit> hits = new(8);
 
     /// <summary>A two-wheeler's wheel, which a lent tyre leaves alone.</summary>
     public bool amIBikeWheel;

@@ -59,9 +59,11 @@ public static class Tyres
     static Mesh Made(object key, Func<Mesh> build)
     {
         lock (made)
+        {
             if (!made.TryGetValue(key, out var mesh))
                 made[key] = mesh = build();
-        return made[key];
+            return mesh;
+        }
     }
 
     static Mesh BuildTyre(TyreSize size, float radius)
