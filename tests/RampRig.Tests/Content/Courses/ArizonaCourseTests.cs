@@ -1,0 +1,54 @@
+using RampRig.Content.Courses.Arizona;
+using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+
+namespace RampRig.Tests.Content.Courses;
+
+/// <summary>
+/// The first Arizona courses, each driven from its start by holding the gas key alone, in Career and in Tour: every
+/// coin, the finish within the goal time, three stars, and the stars still there when the game starts again.
+/// </summary>
+public sealed class ArizonaCourseTests : IDisposable
+{
+    TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, ArizonaCourses.Roads.Count)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Holding_the_gas_through_a_Career_level_wins_three_stars_with_every_coin(int level)
+    {
+        game.Open(Theme.EArizona, level);
+        DriveToTheEnd();
+        game = game.Restart();
+        Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, level));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Holding_the_gas_through_a_Tour_level_wins_three_stars_with_every_coin(int level)
+    {
+        game.Preferences.SetInt(PreferenceKeys.CurrentTheme, 0);
+        game.Preferences.SetInt(PreferenceKeys.Level, level);
+        game.Open(SceneNames.Tour[0]);
+        DriveToTheEnd();
+        game = game.Restart();
+        Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, level));
+    }
+
+    void DriveToTheEnd()
+    {
+        var run = game.Engine;
+        Assert.True(run.singleRunCoinsAmountToCollect > 0, "the course has coins");
+        game.SetKey(Key.Right, true);
+        game.RunUntil(() => game.Shows("Level Complete!") || run.failreason != FailReason.ENone, withinSeconds: 90);
+        game.SetKey(Key.Right, false);
+        Assert.Equal(FailReason.ENone, run.failreason);
+        Assert.Equal(run.singleRunCoinsAmountToCollect, run.singleRunCoins);
+        Assert.True(run.secondsSinceRaceStart < run.GoalTime, $"{run.secondsSinceRaceStart} s of {run.GoalTime}");
+        game.Run(2);
+    }
+}
