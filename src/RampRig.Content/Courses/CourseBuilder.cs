@@ -59,6 +59,7 @@ public sealed class CourseBuilder
     (Vector2 Lip, Vector2 Far, float Ramp)? lastJump;
 
     readonly List<Vector3> flight = [];
+    readonly List<(float From, float To)> pits = [];
 
     public CourseBuilder(SceneObject root, Vector2 start = default)
     {
@@ -79,6 +80,12 @@ public sealed class CourseBuilder
     /// front of each place worth seeing (the start, checkpoints, stunts, the finish).
     /// </summary>
     public IReadOnlyList<Vector3> FlyThrough => flight;
+
+    /// <summary>Where the road has a gap with nothing under it: metres along, from the lip to the far side.</summary>
+    public IReadOnlyList<(float From, float To)> Pits => pits;
+
+    /// <summary>The height of the world's floor, below which a truck is out of the course; known once it is built.</summary>
+    public float FloorHeight { get; private set; }
 
     public CourseBuilder Flat(float length)
     {
@@ -126,6 +133,8 @@ public sealed class CourseBuilder
             Road(bed, bed + new Vector2(gap, 0), Tags.Untagged);
             SpikeBed(bed, gap);
         }
+        if (over == Hazard.Pit)
+            pits.Add((end.X, end.X + gap));
         end += new Vector2(gap, 0);
         surface.Add(end);
         lastJump = (lip, end, ramp);
@@ -246,11 +255,11 @@ public sealed class CourseBuilder
     /// <summary>Ends the world below the road's lowest point, and gives the road its look.</summary>
     public SceneObject Build(float floorFrom, float floorTo)
     {
-        float lowest = surface.Min(point => point.Y) - FloorDepth;
+        FloorHeight = surface.Min(point => point.Y) - FloorDepth;
         Trigger(
             "OutOfBounds",
             Tags.OutOfBounds,
-            new Vector2((floorFrom + floorTo) / 2, lowest),
+            new Vector2((floorFrom + floorTo) / 2, FloorHeight),
             new Vector2(floorTo - floorFrom, 4)
         );
         root.AddChild("RoadLook").AddMesh(looks.Build());

@@ -32,12 +32,12 @@ public static class Coin
         // Turned so that the disc faces the camera and its spin about its own z turns it about the vertical.
         var disc = coin.AddChild(DiscName);
         disc.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
-        disc.AddMesh(look.Value, Material.Metal);
+        disc.AddMesh(look.Value, Material.Glossy);
         disc.Add(new AnimateCoin());
         return coin;
     }
 
-    /// <summary>A gold disc with a raised rim and a star-like boss, its axis along y.</summary>
+    /// <summary>A gold disc with a raised rim and a boss, its axis along y.</summary>
     static Mesh BuildLook()
     {
         float half = Thickness / 2;
@@ -54,6 +54,12 @@ public static class Coin
             new(Radius * 0.45f, -half - 0.03f),
             new(0, -half - 0.05f),
         ];
-        return new MeshBuilder(23).Paint(0xF2B630, 0.8f).Lathe(profile, sides: 16).Build();
+        // Lit by its own glow, so that it reads as gold from either side of the sun; the rim a deeper gold than the face.
+        var face = Color.Hex(0xFFD23F);
+        var rim = Color.Hex(0xE09A1C);
+        return new MeshBuilder(23)
+            .Glow(face)
+            .Lathe(profile, sides: 16, colorAt: (segment, _) => segment is >= 2 and <= 6 ? rim : face)
+            .Build();
     }
 }
