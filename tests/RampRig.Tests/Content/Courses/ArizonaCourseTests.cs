@@ -39,6 +39,21 @@ public sealed class ArizonaCourseTests : IDisposable
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, level));
     }
 
+    [Theory]
+    [InlineData(Theme.EArizona, 8)]
+    [InlineData(Theme.EPort, 0)]
+    [InlineData(Theme.EGoldenGate, 12)]
+    [InlineData(Theme.EApocalypse, 3)]
+    [InlineData(Theme.ERacing, 30)]
+    [InlineData(Theme.ECopChase, 19)]
+    public void A_level_still_without_its_own_course_is_a_plain_road_to_the_finish(Theme theme, int level)
+    {
+        game.Open(theme, level);
+        game.SetKey(Key.Right, true);
+        game.RunUntil(() => game.Shows("Level Complete!") || game.Engine.failreason != FailReason.ENone, 60);
+        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+    }
+
     void DriveToTheEnd()
     {
         var run = game.Engine;
