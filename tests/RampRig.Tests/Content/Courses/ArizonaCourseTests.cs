@@ -1,7 +1,9 @@
 using RampRig.Content.Courses.Arizona;
 using RampRig.Engine.Input;
+using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Content.Courses;
 
@@ -39,6 +41,31 @@ public sealed class ArizonaCourseTests : IDisposable
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, level));
     }
 
+    [Fact]
+    public void A_front_flip_off_the_last_kicker_of_Tough_Flipflop_lands_and_still_wins_three_stars()
+    {
+        const int ToughFlipflop = 3;
+        game.Open(Theme.EArizona, ToughFlipflop);
+        float lip = LipOfTheBiggestJump();
+        game.SetKey(Key.Right, true);
+        game.RunUntil(() => CarHealthHandler.instance!.Transform.Position.X > lip, withinSeconds: 60);
+        game.Hold(Key.X, 0.6f);
+        DriveToTheEnd();
+        Assert.Equal(1, CarHealthHandler.instance!.Get<Drivetrain>().forwardFlips);
+        game = game.Restart();
+        Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, ToughFlipflop));
+    }
+
+    /// <summary>Metres along the course to the top of its longest ramp.</summary>
+    float LipOfTheBiggestJump()
+    {
+        var ramp = game
+            .Stage.FindAllWithTag(Tags.Ramp)
+            .Select(ramp => ramp.Get<BoxCollider>())
+            .MaxBy(ramp => ramp.Size.X)!;
+        return ramp.Transform.TransformPoint(new Vector3(ramp.Size.X / 2, 0, 0)).X;
+    }
+
     [Theory]
     [InlineData(Theme.EArizona, 8)]
     [InlineData(Theme.EPort, 0)]
@@ -59,7 +86,7 @@ public sealed class ArizonaCourseTests : IDisposable
         var run = game.Engine;
         Assert.True(run.singleRunCoinsAmountToCollect > 0, "the course has coins");
         game.SetKey(Key.Right, true);
-        game.RunUntil(() => game.Shows("Level Complete!") || run.failreason != FailReason.ENone, withinSeconds: 90);
+        game.RunUntil(() => game.Shows("Level Complete!") || run.failreason != FailReason.ENone, withinSeconds: 60);
         game.SetKey(Key.Right, false);
         Assert.Equal(FailReason.ENone, run.failreason);
         Assert.Equal(run.singleRunCoinsAmountToCollect, run.singleRunCoins);
