@@ -1,3 +1,4 @@
+using RampRig.Content.Props;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
@@ -28,15 +29,43 @@ public sealed class CourseBuilder
     /// <summary>Degrees of the loop that both of its ways keep.</summary>
     const float LoopTop = 40;
 
+    /// <summary>Metres above the road at which coins hang, about the middle of a truck's body.</summary>
+    const float CoinHeight = 1.6f;
+
+    /// <summary>Metres a second squared: the world's gravity, which shapes a truck's flight.</summary>
+    const float Gravity = 26.4f;
+
+    /// <summary>Metres beyond the first and last road of the course at which the world's floor ends.</summary>
+    const float FloorMargin = 200;
+
+    /// <summary>Where the fly-through camera passes a point of the road: metres above it and toward the camera.</summary>
+    static readonly Vector3 FlightOffset = new(0, 7, -24);
+
+    /// <summary>The name of the truck's placeholder, a child of the course's root.</summary>
+    public const string PlaceholderName = "TruckPlaceholder";
+
     readonly SceneObject root;
     readonly MeshBuilder looks = new(seed: 7);
     Vector2 end;
     int pieces;
 
+    /// <summary>The top of the road, point by point from the start; a gap is bridged by the points on either side.</summary>
+    readonly List<Vector2> surface = [];
+
+    /// <summary>The point of <see cref="surface"/> at which the latest piece began.</summary>
+    int pieceFrom;
+
+    /// <summary>The lip of the latest jump, the far edge of its gap, and its ramp in degrees.</summary>
+    (Vector2 Lip, Vector2 Far, float Ramp)? lastJump;
+
+    readonly List<Vector3> flight = [];
+    readonly List<(float From, float To)> pits = [];
+
     public CourseBuilder(SceneObject root, Vector2 start = default)
     {
         this.root = root;
         end = start;
+        surface.Add(start);
         looks.Jitter = 0.05f;
     }
 
@@ -46,11 +75,28 @@ public sealed class CourseBuilder
     /// <summary>Where a truck stands at the start of a run, a little way along the first flat.</summary>
     public Vector2 Start { get; private set; }
 
-    public CourseBuilder Flat(float length) => Segment(end + new Vector2(length, 0), Tags.Untagged);
+    /// <summary>
+    /// The way-points of the fly-through camera, in the order of the road from its start to its finish: one high in
+    /// front of each place worth seeing (the start, checkpoints, stunts, the finish).
+    /// </summary>
+    public IReadOnlyList<Vector3> FlyThrough => flight;
+
+    /// <summary>Where the road has a gap with nothing under it: metres along, from the lip to the far side.</summary>
+    public IReadOnlyList<(float From, float To)> Pits => pits;
+
+    /// <summary>The height of the world's floor, below which a truck is out of the course; known once it is built.</summary>
+    public float FloorHeight { get; private set; }
+
+    public CourseBuilder Flat(float length)
+    {
+        BeginPiece();
+        return Segment(end + new Vector2(length, 0), Tags.Untagged);
+    }
 
     /// <summary>A straight slope at an angle in degrees: up when positive.</summary>
     public CourseBuilder Slope(float degrees, float length)
     {
+        BeginPiece();
         float radians = degrees * Maths.DegreesToRadians;
         return Segment(end + length * new Vector2(MathF.Cos(radians), MathF.Sin(radians)), Tags.Untagged);
     }
@@ -58,6 +104,7 @@ public sealed class CourseBuilder
     /// <summary>Rolling bumps of a height, a whole number of them over the length.</summary>
     public CourseBuilder Hills(float length, float height, int count = 3)
     {
+        BeginPiece();
         var from = end;
         int steps = (int)MathF.Ceiling(length / CurveStep);
         for (int i = 1; i <= steps; i++)
@@ -75,16 +122,23 @@ public sealed class CourseBuilder
     /// </summary>
     public CourseBuilder Jump(float ramp, float height, float gap, float landing = 12, Hazard over = Hazard.Pit)
     {
+        BeginPiece();
         float rampRadians = ramp * Maths.DegreesToRadians;
         var foot = end;
         Segment(end + new Vector2(height / MathF.Tan(rampRadians), height), Tags.Ramp);
+        var lip = end;
         if (over == Hazard.Spikes)
         {
             var bed = new Vector2(end.X, foot.Y);
             Road(bed, bed + new Vector2(gap, 0), Tags.Untagged);
             SpikeBed(bed, gap);
         }
+        if (over == Hazard.Pit)
+            pits.Add((end.X, end.X + gap));
         end += new Vector2(gap, 0);
+        surface.Add(end);
+        lastJump = (lip, end, ramp);
+        FlyOver(lip + new Vector2(gap / 2, height));
         float landingRadians = landing * Maths.DegreesToRadians;
         return Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
     }
@@ -92,8 +146,10 @@ public sealed class CourseBuilder
     /// <summary>A loop of a radius, entered and left at the road's level.</summary>
     public CourseBuilder Loop(float radius)
     {
+        BeginPiece();
         var bottom = end;
         var center = bottom + new Vector2(0, radius);
+        FlyOver(center);
         int steps = (int)MathF.Ceiling(2 * MathF.PI * radius / CurveStep);
         var wayIn = new List<Collider>();
         var wayOut = new List<Collider>();
@@ -142,37 +198,104 @@ public sealed class CourseBuilder
             );
     }
 
-    public CourseBuilder Checkpoint() => Mark("Checkpoint", Tags.Checkpoint);
+    public CourseBuilder Checkpoint() => FlyOver(end).Mark("Checkpoint", Tags.Checkpoint);
 
-    public CourseBuilder Finish() => Mark("FinishLine", Tags.FinishLine);
+    public CourseBuilder Finish() => FlyOver(end).Mark("FinishLine", Tags.FinishLine);
+
+    /// <summary>Coins evenly along the latest piece, hanging over its road where a driving truck passes.</summary>
+    public CourseBuilder Coins(int count)
+    {
+        float from = surface[pieceFrom].X;
+        float length = end.X - from;
+        for (int i = 0; i < count; i++)
+        {
+            float x = from + length * (i + 0.5f) / count;
+            PlaceCoin(new Vector2(x, HeightAt(x) + CoinHeight));
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// Coins along the flight of a truck that leaves the latest jump's lip at a speed in metres a second, from the lip
+    /// over the top of the flight. They stop short of its fall, where a truck a little faster or slower than the
+    /// speed would pass far from them.
+    /// </summary>
+    public CourseBuilder CoinArc(int count, float speed)
+    {
+        var (lip, far, ramp) = lastJump ?? throw new InvalidOperationException("A coin arc follows a jump.");
+        float radians = ramp * Maths.DegreesToRadians;
+        var launch = speed * new Vector2(MathF.Cos(radians), MathF.Sin(radians));
+        // Seconds until the flight is back at the lip's height; the coins fill the first share of that.
+        const float Share = 0.75f;
+        float flight = 2 * launch.Y / Gravity;
+        float landing = Share * Math.Max(far.X - lip.X, flight * launch.X);
+        for (int i = 0; i < count; i++)
+        {
+            float t = landing / launch.X * (i + 1f) / (count + 1);
+            var point = lip + launch * t - new Vector2(0, Gravity * t * t / 2);
+            PlaceCoin(point + new Vector2(0, CoinHeight));
+        }
+        return this;
+    }
 
     /// <summary>Marks where a truck is put down: the placeholder that the race camera replaces.</summary>
     public CourseBuilder StartHere()
     {
         Start = end;
-        var placeholder = root.AddChild("TruckPlaceholder", new Vector3(end.X, end.Y, 0));
+        FlyOver(end);
+        var placeholder = root.AddChild(PlaceholderName, new Vector3(end.X, end.Y, 0));
         placeholder.Tag = Tags.Car;
         return this;
     }
 
-    /// <summary>Ends the world below the road, and gives the road its look.</summary>
+    /// <summary>Ends the world below the road, some way beyond either end of it, and gives the road its look.</summary>
+    public SceneObject Build() =>
+        Build(surface.Min(point => point.X) - FloorMargin, surface.Max(point => point.X) + FloorMargin);
+
+    /// <summary>Ends the world below the road's lowest point, and gives the road its look.</summary>
     public SceneObject Build(float floorFrom, float floorTo)
     {
-        float lowest = FloorDepth;
+        FloorHeight = surface.Min(point => point.Y) - FloorDepth;
         Trigger(
             "OutOfBounds",
             Tags.OutOfBounds,
-            new Vector2((floorFrom + floorTo) / 2, -lowest),
+            new Vector2((floorFrom + floorTo) / 2, FloorHeight),
             new Vector2(floorTo - floorFrom, 4)
         );
         root.AddChild("RoadLook").AddMesh(looks.Build());
+        var wayPoints = root.AddChild("WayPoints");
+        for (int i = 0; i < flight.Count; i++)
+            wayPoints.AddChild($"WayPoint {i + 1}", flight[i]);
         return root;
     }
+
+    void BeginPiece() => pieceFrom = surface.Count - 1;
+
+    CourseBuilder FlyOver(Vector2 point)
+    {
+        flight.Add(new Vector3(point, 0) + FlightOffset);
+        return this;
+    }
+
+    /// <summary>The height of the road's top at a distance along it.</summary>
+    float HeightAt(float x)
+    {
+        for (int i = 1; i < surface.Count; i++)
+        {
+            var (a, b) = (surface[i - 1], surface[i]);
+            if (x <= b.X && b.X > a.X)
+                return float.Lerp(a.Y, b.Y, Math.Clamp((x - a.X) / (b.X - a.X), 0, 1));
+        }
+        return end.Y;
+    }
+
+    void PlaceCoin(Vector2 at) => Coin.Create(new Vector3(at, 0), root);
 
     CourseBuilder Segment(Vector2 to, string tag)
     {
         Road(end, to, tag);
         end = to;
+        surface.Add(to);
         return this;
     }
 

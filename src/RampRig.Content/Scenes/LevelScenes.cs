@@ -1,34 +1,72 @@
+using RampRig.Content.Courses;
+using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Content.Sounds;
+using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
+using RaceCamera = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;
 
 /// <summary>The scenes in which levels are driven, Career's and Tour's.</summary>
 public static class LevelScenes
 {
-    /// <summary>A Career scene: the course of the current level, and Career's screens.</summary>
+    /// <summary>The most courses that one Career scene holds.</summary>
+    const int CoursesPerScene = 10;
+
+    /// <summary>
+    /// A Career scene: the loader that lays the current level's course among the scene's, the race camera that puts
+    /// the player's truck at its start, and Career's screens.
+    /// </summary>
     public static void Career(Stage stage)
     {
-        // PENDING(courses): the scene's courses, in the order of its levels.
-        new SceneObject("LevelLoader").Add(new LevelLoader());
+        AddSky();
+        new SceneObject("LevelLoader").Add(new LevelLoader { LevelModels = CoursesOf(stage.Scenes.Active.Path) });
+        RaceCamera.AddRaceCamera();
         LevelScreens.Build(ScreenSet.Career);
     }
 
-    /// <summary>A Tour scene: its theme's fifteen courses, of which the controller shows the chosen one.</summary>
+    /// <summary>
+    /// A Tour scene: its theme's fifteen courses, of which the controller shows the chosen one. Each course holds its
+    /// own race camera, which wakes with it and so puts the truck on the course that is shown.
+    /// </summary>
     public static void Tour(Stage stage)
     {
         new SceneObject("SoundManager").Add(Jingles.SoundManager());
+        AddSky();
         var tour = new SceneObject("GameManager").Add(new GameManager());
-        // PENDING(courses): the theme's courses, spawn points and fly-through skip buttons.
-        tour.Levels = [.. Enumerable.Range(1, GameManager.LevelsPerTheme).Select(HiddenCourse)];
+        var theme = (Theme)Math.Max(0, SceneNames.Tour.ToList().IndexOf(stage.Scenes.Active.Name));
+        tour.Levels = [.. Enumerable.Range(0, GameManager.LevelsPerTheme).Select(level => TourLevel(theme, level))];
+        tour.spawnPoint = [.. tour.Levels.Select(level => level!.FindChild(CourseBuilder.PlaceholderName))];
         LevelScreens.Build(ScreenSet.Tour);
     }
 
-    static SceneObject HiddenCourse(int number)
+    static void AddSky() => Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+
+    /// <summary>The courses of a Career scene, by the place of their level in it.</summary>
+    static Template?[] CoursesOf(string path)
     {
-        var course = new SceneObject($"Level {number}");
+        var courses = new Template?[CoursesPerScene];
+        var levels =
+            from theme in ThemeInfo.All
+            where theme < Theme.ERacing
+            from level in Enumerable.Range(0, ThemeInfo.Of(theme).LevelCount)
+            where SharedScenes.PathOf(theme, level) == path
+            select (theme, level);
+        foreach (var (theme, level) in levels)
+            courses[level % SharedScenes.LevelsPerScene(theme)] ??= LevelCourses.Of(theme, level);
+        // The racing tracks and the chases have no course of their own yet: each of their levels gets the plain road.
+        if (courses.All(course => course is null))
+            Array.Fill(courses, LevelCourses.Of(Theme.ERacing, 0));
+        return courses;
+    }
+
+    static SceneObject TourLevel(Theme theme, int level)
+    {
+        var course = LevelCourses.Lay(theme, level);
+        course.Name = $"Level {level + 1}";
+        RaceCamera.AddRaceCamera().SetParent(course);
         course.SetActive(false);
         return course;
     }

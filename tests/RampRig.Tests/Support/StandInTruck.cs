@@ -27,10 +27,16 @@ public sealed class StandInTruck : Component, IStartFromCheckPoint
 
     static GameEngine Run => GameData.data.mGameEngine;
 
-    /// <summary>Puts a stand-in into the running scene, tagged as the player's truck.</summary>
+    /// <summary>
+    /// Puts a stand-in into the running scene, tagged as the player's truck, in place of the truck that the course's
+    /// camera put there. It takes the course's coins off the road, as it cannot drive to them: a test that wants coins
+    /// lays its own.
+    /// </summary>
     public static StandInTruck Place(Stage stage)
     {
         stage.MakeCurrent();
+        foreach (var thing in stage.FindAllWithTag(Tags.Dollar).Concat(stage.FindAllWithTag(Tags.Car)))
+            thing.Destroy();
         return new SceneObject("Truck") { Tag = Tags.Car }
             .With(new Body { IsKinematic = true, UseGravity = false })
             .With(new Drivetrain { Enabled = false })

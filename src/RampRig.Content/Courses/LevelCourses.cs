@@ -1,0 +1,66 @@
+using RampRig.Content.Courses.Arizona;
+using RampRig.Content.Scenery;
+using RampRig.Content.Scenes;
+using RampRig.Game.Core;
+
+namespace RampRig.Content.Courses;
+
+/// <summary>The course of each level, laid with its scenery.</summary>
+public static class LevelCourses
+{
+    /// <summary>Spreads the scenery's seeds so that neighbouring levels do not share a desert.</summary>
+    const int SeedsPerTheme = 100;
+
+    /// <summary>Metres from the world's floor down to a canyon's floor.</summary>
+    const float CanyonBelowFloor = 6;
+
+    /// <summary>The road of a level: its own where it has one, else the plain road that stands in for it.</summary>
+    public static Func<CourseBuilder, CourseBuilder> RoadOf(Theme theme, int level) =>
+        HasOwnCourse(theme, level) ? ArizonaCourses.Roads[level] : PlainRoad;
+
+    /// <summary>Whether a level has a course of its own rather than the plain stand-in.</summary>
+    public static bool HasOwnCourse(Theme theme, int level) =>
+        theme == Theme.EArizona && level >= 0 && level < ArizonaCourses.Roads.Count;
+
+    /// <summary>The template of a level's course.</summary>
+    public static Template Of(Theme theme, int level) => () => Lay(theme, level);
+
+    /// <summary>
+    /// A level's course under one object: the road with its triggers, coins and truck placeholder, and the desert
+    /// along it.
+    /// </summary>
+    public static SceneObject Lay(Theme theme, int level)
+    {
+        var root = new SceneObject($"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}");
+        var road = RoadOf(theme, level)(new CourseBuilder(root));
+        road.Build();
+        var ground = WithCanyons(CourseLine.Of(root), road.Pits, road.FloorHeight - CanyonBelowFloor);
+        DesertScenery.Create(ground, (int)theme * SeedsPerTheme + level + 1, withRoadSurface: false, parent: root);
+        return root;
+    }
+
+    /// <summary>
+    /// The ground line with a canyon under each pit, its floor deeper than the world's end, so that a truck that falls
+    /// in leaves the course before it would pass through the canyon's floor.
+    /// </summary>
+    static RoadProfile WithCanyons(RoadProfile line, IReadOnlyList<(float From, float To)> pits, float floor) =>
+        pits.Count == 0
+            ? line
+            : line with
+            {
+                HeightAt = x => pits.Any(pit => x > pit.From && x < pit.To) ? floor : line.HeightAt(x),
+            };
+
+    /// <summary>A sound, plain road for a level whose course is still to come: a start, some road and the finish.</summary>
+    static CourseBuilder PlainRoad(CourseBuilder road) =>
+        road.Flat(40)
+            .StartHere()
+            .Flat(120)
+            .Coins(5)
+            .Hills(length: 90, height: 2, count: 2)
+            .Checkpoint()
+            .Flat(80)
+            .Coins(4)
+            .Finish()
+            .Flat(200);
+}

@@ -1,0 +1,63 @@
+using RampRig.Content.Courses;
+using RampRig.Content.Courses.Arizona;
+using RampRig.Content.Scenery;
+using RampRig.Content.Screens.Level;
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Physics;
+using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
+using RampRig.Game.Truck;
+using RampRig.Tools.Shots;
+
+namespace RampRig.Tools.Sheets;
+
+/// <summary>
+/// Each Arizona course at its main stunt: the player's truck thrown off the lip of the course's biggest jump, caught
+/// in the air over the gap with the coins of its flight, under the race's HUD.
+/// </summary>
+public static class CourseSheets
+{
+    /// <summary>Metres a second at which the truck leaves the lip: about what the gas alone gives there.</summary>
+    const float LaunchSpeed = 40;
+
+    public static IEnumerable<Sheet> All =>
+        Enumerable
+            .Range(0, ArizonaCourses.Roads.Count)
+            .Select(level => new Sheet($"Arizona{level + 1}", stage => Build(stage, level)));
+
+    static void Build(Stage stage, int level)
+    {
+        GameData.data.mLevelDataManager.CurrentTheme = Theme.EArizona;
+        GameData.data.mLevelDataManager.CurrentLevel = level;
+        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+        var course = LevelCourses.Lay(Theme.EArizona, level);
+        var (lip, degrees) = BiggestLip(course);
+        course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
+        ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
+        LevelScreens.Build(ScreenSet.Career);
+        new SceneObject("Cue").Add(new SheetCue(() => Launch(lip, degrees)));
+    }
+
+    /// <summary>
+    /// The top end of the longest ramp, and its angle in degrees; on a course without jumps, of the steepest climb.
+    /// </summary>
+    static (Vector3 Lip, float Degrees) BiggestLip(SceneObject course)
+    {
+        var slabs = course.FindAllInChildren<BoxCollider>().Where(slab => !slab.IsTrigger).ToList();
+        var ramp = slabs.Where(slab => slab.Tag == Tags.Ramp).MaxBy(slab => slab.Size.X)
+            ?? slabs.MaxBy(slab => slab.Transform.Euler.Z is var degrees && degrees < 90 ? degrees : 0)!;
+        var top = ramp.Transform.TransformPoint(new Vector3(ramp.Size.X / 2, ramp.Size.Y / 2, 0));
+        return (top with { Z = 0 }, ramp.Transform.Euler.Z);
+    }
+
+    static void Launch(Vector3 lip, float degrees)
+    {
+        GameData.data.mGameEngine.pressingForwardButton = true;
+        if (CarHealthHandler.instance is not { } truck)
+            return;
+        float radians = degrees * Maths.DegreesToRadians;
+        truck.Transform.Position = lip + new Vector3(0, 1.2f, 0);
+        truck.Transform.SkipInterpolation();
+        truck.Get<Body>().Velocity = LaunchSpeed * new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0);
+    }
+}
