@@ -68,6 +68,14 @@ public sealed class GameCanvasManager : Component
     /// <summary>The first HUD of the scene.</summary>
     public static GameCanvasManager? instance => first.Value;
 
+    /// <summary>Shows the full-screen loading panel, with the HUD's canvas raised so that it covers the result screens.</summary>
+    public static void ShowLoadingPanelOver(SceneObject? hudCanvas)
+    {
+        if (hudCanvas?.TryGet<Canvas>() is { } hud)
+            hud.SortOrder = 1;
+        instance?.LoadingPanel?.SetActive(true);
+    }
+
     static GameData Hub => GameData.data;
     static GameEngine Run => Hub.mGameEngine;
     static Settings Controls => Hub.mSettings;

@@ -199,13 +199,8 @@ public sealed class GameFailedScript : Component
 
     SceneObject? Child(string name) => Object.FindChild(name);
 
-    void RaiseHudUnderLoadingPanel()
-    {
-        mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew);
-        if (mainGameCanvas?.TryGet<Canvas>() is { } hud)
-            hud.SortOrder = 1;
-        GameCanvasManager.instance?.LoadingPanel?.SetActive(true);
-    }
+    void RaiseHudUnderLoadingPanel() =>
+        GameCanvasManager.ShowLoadingPanelOver(mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
 
     void LaunchMenu(MenuItems tab)
     {

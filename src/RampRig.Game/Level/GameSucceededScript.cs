@@ -301,13 +301,8 @@ public sealed class GameSucceededScript : Component
         service.InterstitialClosed += GoOn;
     }
 
-    void RaiseHudUnderLoadingPanel()
-    {
-        mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew);
-        if (mainGameCanvas?.TryGet<Canvas>() is { } hud)
-            hud.SortOrder = 1;
-        GameCanvasManager.instance?.LoadingPanel?.SetActive(true);
-    }
+    void RaiseHudUnderLoadingPanel() =>
+        GameCanvasManager.ShowLoadingPanelOver(mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
 
     void LaunchMenu(MenuItems tab)
     {
