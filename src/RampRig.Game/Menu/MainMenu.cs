@@ -72,8 +72,9 @@ public sealed class MainMenu : Component
             lockImageTheme3?.SetActive(false);
         }
         ShowCoins();
-        // With no part shop here, the tyres that the player bought and chose would be lost.
-        if (Stage.FindComponent<IPartShop>() is null)
+        // With no part shop here, the tyres that the player bought and chose would be lost. The garage's shop
+        // is hidden until a part button opens it, so hidden ones count.
+        if (Stage.FindAllComponents<IPartShop>(includeHidden: true).Count == 0)
             Player.selectedTires = MenuTyres;
     }
 

@@ -32,7 +32,14 @@ public static class AdCards
         var canvas = Canvas.Create("AdCard", sortOrder: CardOrder);
         bool video = format == AdFormat.RewardedVideo;
         var card = canvas.Object.Add(new AdCard { format = format });
-        var dialog = canvas.Dialog("Card", video ? "Video" : "Tip", 720, 440, video ? Hue.Purple : Hue.Blue);
+        // A video's card is taller, so that its collect button sits below the countdown rather than over it.
+        var dialog = canvas.Dialog(
+            "Card",
+            video ? "Video" : "Tip",
+            720,
+            video ? 500 : 440,
+            video ? Hue.Purple : Hue.Blue
+        );
         dialog.Shade.Tinted(Palette.Ink with { A = 0.92f });
         dialog.CloseButton(card.Close);
 

@@ -186,6 +186,16 @@ public sealed class GarageInMenuTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_menu_keeps_the_tyres_that_the_player_bought_and_chose()
+    {
+        game.Player.tireUpgradeStatus[1] = 0;
+        game.Player.selectedTires = 1;
+        game.Open(SceneNames.MainMenu);
+        game.Run(0.5f);
+        Assert.Equal(1, game.Player.selectedTires);
+    }
+
+    [Fact]
     public void The_menu_garage_sells_parts_trucks_and_nitro_and_Race_leads_to_the_levels()
     {
         game.Player.coins = 2000;
