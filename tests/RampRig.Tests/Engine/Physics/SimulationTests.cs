@@ -4,6 +4,7 @@ using static RampRig.Tests.Engine.Physics.PhysicsProps;
 
 namespace RampRig.Tests.Engine.Physics;
 
+[Collection(nameof(Alone))]
 public sealed class SimulationTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace RampRig.Tests.Engine.Scenes;
 
+[Collection(nameof(Alone))]
 public sealed class TimeTests : IDisposable
 {
     readonly TestStage host = new();

@@ -3,6 +3,7 @@ using RampRig.Engine.Ui;
 
 namespace RampRig.Tests.Engine.Scenes;
 
+[Collection(nameof(Alone))]
 public sealed class WholeStageTests : IDisposable
 {
     readonly BusyStage game = new();

@@ -5,6 +5,7 @@ using RampRig.Engine.Ui;
 
 namespace RampRig.Tests.Engine.Ui;
 
+[Collection(nameof(Alone))]
 public sealed class PaintingTests : IDisposable
 {
     readonly TestStage host = new();

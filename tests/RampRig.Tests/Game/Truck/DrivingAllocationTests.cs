@@ -4,6 +4,7 @@ using RampRig.Game.Core;
 namespace RampRig.Tests.Game.Truck;
 
 /// <summary>Driving allocates next to nothing a frame, so that the collector never holds up a picture.</summary>
+[Collection(nameof(Alone))]
 public sealed class DrivingAllocationTests
 {
     /// <summary>The most bytes that a usual frame of driving may allocate.</summary>
