@@ -13,14 +13,14 @@ namespace RampRig.Content.Courses;
 public sealed class CourseBuilder
 {
     /// <summary>Metres: how deep the road is below its surface, and how wide across z.</summary>
-    const float RoadDepth = 2;
-    const float RoadWidth = 14;
+    public const float RoadDepth = 2;
+    public const float RoadWidth = 14;
 
     /// <summary>Metres between the points of a curve.</summary>
     const float CurveStep = 2.5f;
 
     /// <summary>Metres: the height of the triggers that a truck drives through, and how far below the road the world ends.</summary>
-    const float GateHeight = 30;
+    public const float GateHeight = 30;
     const float FloorDepth = 25;
 
     /// <summary>Metres above the road at which a truck revived at a checkpoint is put down.</summary>
@@ -30,10 +30,10 @@ public sealed class CourseBuilder
     const float LoopTop = 40;
 
     /// <summary>Metres above the road at which coins hang, about the middle of a truck's body.</summary>
-    const float CoinHeight = 1.6f;
+    public const float CoinHeight = 1.6f;
 
     /// <summary>Metres a second squared: the world's gravity, which shapes a truck's flight.</summary>
-    const float Gravity = 26.4f;
+    public const float Gravity = 26.4f;
 
     /// <summary>Metres beyond the first and last road of the course at which the world's floor ends.</summary>
     const float FloorMargin = 200;
@@ -46,6 +46,12 @@ public sealed class CourseBuilder
 
     readonly SceneObject root;
     readonly MeshBuilder looks = new(seed: 7);
+
+    /// <summary>The course's root: every piece's objects are its children.</summary>
+    public SceneObject Root => root;
+
+    /// <summary>The course's static looks, merged into one mesh when it is built: pieces that do not move paint here.</summary>
+    public MeshBuilder Looks => looks;
     Vector2 end;
     int pieces;
 
@@ -133,14 +139,24 @@ public sealed class CourseBuilder
             Road(bed, bed + new Vector2(gap, 0), Tags.Untagged);
             SpikeBed(bed, gap);
         }
-        if (over == Hazard.Pit)
-            pits.Add((end.X, end.X + gap));
-        end += new Vector2(gap, 0);
-        surface.Add(end);
+        Gap(end + new Vector2(gap, 0), pit: over == Hazard.Pit);
         lastJump = (lip, end, ramp);
         FlyOver(lip + new Vector2(gap / 2, height));
         float landingRadians = landing * Maths.DegreesToRadians;
         return Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
+    }
+
+    /// <summary>
+    /// A break in the road to a point: nothing under it but, when it is a pit, a canyon deeper than the world's end.
+    /// A piece that fills the break itself (a wagon, a bridge) lays it with <paramref name="pit"/> false.
+    /// </summary>
+    public CourseBuilder Gap(Vector2 to, bool pit = true)
+    {
+        if (pit)
+            pits.Add((end.X, to.X));
+        end = to;
+        surface.Add(to);
+        return this;
     }
 
     /// <summary>A loop of a radius, entered and left at the road's level.</summary>
@@ -269,16 +285,18 @@ public sealed class CourseBuilder
         return root;
     }
 
-    void BeginPiece() => pieceFrom = surface.Count - 1;
+    /// <summary>Starts a piece: <see cref="Coins"/> spreads its coins from here to the road's end.</summary>
+    public void BeginPiece() => pieceFrom = surface.Count - 1;
 
-    CourseBuilder FlyOver(Vector2 point)
+    /// <summary>Adds a way-point of the fly-through camera over a place worth seeing.</summary>
+    public CourseBuilder FlyOver(Vector2 point)
     {
         flight.Add(new Vector3(point, 0) + FlightOffset);
         return this;
     }
 
     /// <summary>The height of the road's top at a distance along it.</summary>
-    float HeightAt(float x)
+    public float HeightAt(float x)
     {
         for (int i = 1; i < surface.Count; i++)
         {
@@ -289,9 +307,10 @@ public sealed class CourseBuilder
         return end.Y;
     }
 
-    void PlaceCoin(Vector2 at) => Coin.Create(new Vector3(at, 0), root);
+    public void PlaceCoin(Vector2 at) => Coin.Create(new Vector3(at, 0), root);
 
-    CourseBuilder Segment(Vector2 to, string tag)
+    /// <summary>Extends the road in a straight slab to a point, which becomes its end.</summary>
+    public CourseBuilder Segment(Vector2 to, string tag)
     {
         Road(end, to, tag);
         end = to;
@@ -300,7 +319,7 @@ public sealed class CourseBuilder
     }
 
     /// <summary>A slab under the surface from one point to the next, on the right-hand side of the way along it.</summary>
-    Collider Road(Vector2 from, Vector2 to, string tag)
+    public Collider Road(Vector2 from, Vector2 to, string tag)
     {
         var along = to - from;
         float length = along.Length();
@@ -330,7 +349,8 @@ public sealed class CourseBuilder
         return this;
     }
 
-    SceneObject Trigger(string name, string tag, Vector2 center, Vector2 size)
+    /// <summary>A trigger box across the whole road, centred at a point in the course's plane.</summary>
+    public SceneObject Trigger(string name, string tag, Vector2 center, Vector2 size)
     {
         var trigger = root.AddChild(name, new Vector3(center, 0));
         trigger.Tag = tag;
