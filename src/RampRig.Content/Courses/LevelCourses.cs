@@ -1,6 +1,7 @@
 using RampRig.Content.Courses.Arizona;
 using RampRig.Content.Scenery;
 using RampRig.Content.Scenes;
+using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 
 namespace RampRig.Content.Courses;
@@ -26,18 +27,28 @@ public static class LevelCourses
     public static Template Of(Theme theme, int level) => () => Lay(theme, level);
 
     /// <summary>
-    /// A level's course under one object: the road with its triggers, coins and truck placeholder, and the desert
-    /// along it.
+    /// A level's course under one object: the road with its triggers, coins and truck placeholder, the scenery of its
+    /// theme along it, and the sky it is raced under.
     /// </summary>
-    public static SceneObject Lay(Theme theme, int level)
+    /// <param name="time">The light to race in, when not the level's own.</param>
+    public static SceneObject Lay(Theme theme, int level, TimeOfDay? time = null)
     {
         var root = new SceneObject($"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}");
-        var road = RoadOf(theme, level)(new CourseBuilder(root));
+        var land = ThemeScenery.LandOf(theme, level);
+        time ??= ThemeScenery.TimeOf(theme, level);
+        var road = RoadOf(theme, level)(new CourseBuilder(root) { RoadLook = ThemeScenery.RoadOf(land) });
         road.Build();
-        var ground = WithCanyons(CourseLine.Of(root), road.Pits, road.FloorHeight - CanyonBelowFloor);
-        DesertScenery.Create(ground, (int)theme * SeedsPerTheme + level + 1, withRoadSurface: false, parent: root);
+        ThemeScenery.Create(land, GroundOf(root, road), SeedOf(theme, level), time.Value, root);
+        Atmosphere.Create(ThemeScenery.SkyOf(land, time.Value), root);
         return root;
     }
+
+    /// <summary>The line of a laid course's ground, which its scenery follows.</summary>
+    public static RoadProfile GroundOf(SceneObject course, CourseBuilder road) =>
+        WithCanyons(CourseLine.Of(course), road.Pits, road.FloorHeight - CanyonBelowFloor);
+
+    /// <summary>The seed of a level's scenery, so that neighbouring levels do not share their looks.</summary>
+    public static int SeedOf(Theme theme, int level) => (int)theme * SeedsPerTheme + level + 1;
 
     /// <summary>
     /// The ground line with a canyon under each pit, its floor deeper than the world's end, so that a truck that falls

@@ -1,0 +1,51 @@
+using RampRig.Content.Scenery;
+using RampRig.Engine.Graphics;
+using RampRig.Game.Core;
+
+namespace RampRig.Tests.Content.Scenery;
+
+/// <summary>
+/// Each theme's levels are laid in its own land under its own sky, and a picture of one costs no more than the
+/// desert's: the picture that the game must match held 47,000 triangles in all, truck and course included.
+/// </summary>
+public sealed class ThemeSceneryTests : IDisposable
+{
+    const int TrianglesInView = 47_000;
+
+    /// <summary>Chunks drawn in one picture: the desert's 124, with room for a theme that has more kinds of thing.</summary>
+    const int DrawsInView = 180;
+
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<Theme, int, string> Levels =>
+        new()
+        {
+            { Theme.EArizona, 0, "Scenery" },
+            { Theme.EPort, 0, "Port scenery" },
+            { Theme.EPort, 5, "Port scenery" },
+        };
+
+    [Theory, MemberData(nameof(Levels))]
+    public void A_level_is_laid_in_its_themes_land_under_its_sky_within_the_budget_of_a_picture(
+        Theme theme,
+        int level,
+        string scenery
+    )
+    {
+        game.Open(theme, level);
+        game.Step(30);
+        Assert.NotNull(game.Stage.Find(scenery));
+
+        var list = new DrawList();
+        list.Gather(Camera.Main!);
+        var land = ThemeScenery.LandOf(theme, level);
+        Assert.Equal(ThemeScenery.SkyOf(land, ThemeScenery.TimeOf(theme, level)), list.Sky);
+        int triangles = 0;
+        foreach (var draw in list.Opaque)
+            triangles += draw.Mesh.TriangleCount;
+        Assert.InRange(triangles, 5_000, TrianglesInView);
+        Assert.InRange(list.Opaque.Length, 20, DrawsInView);
+    }
+}
