@@ -1,4 +1,5 @@
 using RampRig.Content.Courses;
+using RampRig.Content.Scenery.City;
 using RampRig.Content.Scenery.Port;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
@@ -22,26 +23,50 @@ public static class ThemeScenery
         TimeOfDay.Night,
     ];
 
+    static readonly TimeOfDay[] CityTimes =
+    [
+        TimeOfDay.Day,
+        TimeOfDay.Night,
+        TimeOfDay.Sunset,
+        TimeOfDay.Day,
+        TimeOfDay.Overcast,
+        TimeOfDay.Night,
+    ];
+
     /// <summary>The theme whose land a level of a theme is laid in.</summary>
     public static Theme LandOf(Theme theme, int level) =>
         theme switch
         {
-            Theme.ERacing => level % 7 == 3 ? Theme.EPort : Theme.EArizona,
-            Theme.EPort => Theme.EPort,
+            Theme.ERacing => (level % RacingTracks) switch
+            {
+                < 3 => Theme.EArizona,
+                3 => Theme.EPort,
+                _ => Theme.ECity,
+            },
+            Theme.ECopChase => level is 4 or 5 or 7 or 8 ? Theme.EArizona : Theme.ECity,
+            Theme.EPort or Theme.ECity => theme,
             _ => Theme.EArizona,
         };
 
-    public static TimeOfDay TimeOf(Theme theme, int level) =>
-        LandOf(theme, level) switch
+    /// <summary>The light of a level. The 49 races share the seven tracks, and each track has one light.</summary>
+    public static TimeOfDay TimeOf(Theme theme, int level)
+    {
+        int turn = theme == Theme.ERacing ? level % RacingTracks : level;
+        return LandOf(theme, level) switch
         {
-            Theme.EPort => PortTimes[level % PortTimes.Length],
+            Theme.EPort => PortTimes[turn % PortTimes.Length],
+            Theme.ECity => CityTimes[turn % CityTimes.Length],
             _ => TimeOfDay.Day,
         };
+    }
+
+    const int RacingTracks = 7;
 
     public static Sky SkyOf(Theme land, TimeOfDay time) =>
         land switch
         {
             Theme.EPort => PortSkies.For(time),
+            Theme.ECity => CitySkies.For(time),
             _ => DesertSkies.For(time),
         };
 
@@ -53,6 +78,11 @@ public static class ThemeScenery
                 EdgeLine = Color.Hex(0xD6B449),
                 Seams = 6,
             },
+            Theme.ECity => new RoadLook(Color.Hex(0x5A5D63), Color.Hex(0xB9803F))
+            {
+                Kerb = Color.Hex(0xC4C0B8),
+                CentreLine = Color.Hex(0xE6E2D6),
+            },
             _ => RoadLook.Sand,
         };
 
@@ -61,6 +91,7 @@ public static class ThemeScenery
         land switch
         {
             Theme.EPort => PortScenery.Create(ground, seed, time, parent),
+            Theme.ECity => CityScenery.Create(ground, seed, time, parent),
             _ => DesertScenery.Create(ground, seed, withRoadSurface: false, parent: parent),
         };
 
@@ -69,6 +100,7 @@ public static class ThemeScenery
         land switch
         {
             Theme.EPort => PortScenery.Lay(ground, seed, time),
+            Theme.ECity => CityScenery.Lay(ground, seed, time),
             _ => DesertScenery.Lay(ground, seed, withRoadSurface: false),
         };
 }

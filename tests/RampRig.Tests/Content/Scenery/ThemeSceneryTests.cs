@@ -25,6 +25,11 @@ public sealed class ThemeSceneryTests : IDisposable
             { Theme.EArizona, 0, "Scenery" },
             { Theme.EPort, 0, "Port scenery" },
             { Theme.EPort, 5, "Port scenery" },
+            { Theme.ECity, 0, "City scenery" },
+            { Theme.ECity, 1, "City scenery" },
+            { Theme.ECopChase, 0, "City scenery" },
+            { Theme.ERacing, 10, "Port scenery" },
+            { Theme.ERacing, 13, "City scenery" },
         };
 
     [Theory, MemberData(nameof(Levels))]
@@ -45,6 +50,7 @@ public sealed class ThemeSceneryTests : IDisposable
         int triangles = 0;
         foreach (var draw in list.Opaque)
             triangles += draw.Mesh.TriangleCount;
+        Console.WriteLine($"{theme} {level}: {triangles} triangles in {list.Opaque.Length} draws");
         Assert.InRange(triangles, 5_000, TrianglesInView);
         Assert.InRange(list.Opaque.Length, 20, DrawsInView);
     }
