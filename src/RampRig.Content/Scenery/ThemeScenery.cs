@@ -1,5 +1,6 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Scenery.City;
+using RampRig.Content.Scenery.GoldenGate;
 using RampRig.Content.Scenery.Port;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
@@ -33,6 +34,16 @@ public static class ThemeScenery
         TimeOfDay.Night,
     ];
 
+    static readonly TimeOfDay[] GoldenGateTimes =
+    [
+        TimeOfDay.Day,
+        TimeOfDay.Overcast,
+        TimeOfDay.Sunset,
+        TimeOfDay.Day,
+        TimeOfDay.Night,
+        TimeOfDay.Overcast,
+    ];
+
     /// <summary>The theme whose land a level of a theme is laid in.</summary>
     public static Theme LandOf(Theme theme, int level) =>
         theme switch
@@ -44,7 +55,7 @@ public static class ThemeScenery
                 _ => Theme.ECity,
             },
             Theme.ECopChase => level is 4 or 5 or 7 or 8 ? Theme.EArizona : Theme.ECity,
-            Theme.EPort or Theme.ECity => theme,
+            Theme.EPort or Theme.ECity or Theme.EGoldenGate => theme,
             _ => Theme.EArizona,
         };
 
@@ -56,6 +67,7 @@ public static class ThemeScenery
         {
             Theme.EPort => PortTimes[turn % PortTimes.Length],
             Theme.ECity => CityTimes[turn % CityTimes.Length],
+            Theme.EGoldenGate => GoldenGateTimes[turn % GoldenGateTimes.Length],
             _ => TimeOfDay.Day,
         };
     }
@@ -67,6 +79,7 @@ public static class ThemeScenery
         {
             Theme.EPort => PortSkies.For(time),
             Theme.ECity => CitySkies.For(time),
+            Theme.EGoldenGate => GoldenGateSkies.For(time),
             _ => DesertSkies.For(time),
         };
 
@@ -83,6 +96,11 @@ public static class ThemeScenery
                 Kerb = Color.Hex(0xC4C0B8),
                 CentreLine = Color.Hex(0xE6E2D6),
             },
+            Theme.EGoldenGate => new RoadLook(Color.Hex(0x5F6166), Color.Hex(0xB9803F))
+            {
+                Kerb = Color.Hex(0xA9A49A),
+                CentreLine = Color.Hex(0xDDBE4E),
+            },
             _ => RoadLook.Sand,
         };
 
@@ -92,6 +110,7 @@ public static class ThemeScenery
         {
             Theme.EPort => PortScenery.Create(ground, seed, time, parent),
             Theme.ECity => CityScenery.Create(ground, seed, time, parent),
+            Theme.EGoldenGate => GoldenGateScenery.Create(ground, seed, time, parent),
             _ => DesertScenery.Create(ground, seed, withRoadSurface: false, parent: parent),
         };
 
@@ -101,6 +120,7 @@ public static class ThemeScenery
         {
             Theme.EPort => PortScenery.Lay(ground, seed, time),
             Theme.ECity => CityScenery.Lay(ground, seed, time),
+            Theme.EGoldenGate => GoldenGateScenery.Lay(ground, seed, time),
             _ => DesertScenery.Lay(ground, seed, withRoadSurface: false),
         };
 }

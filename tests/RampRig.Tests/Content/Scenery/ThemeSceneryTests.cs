@@ -28,6 +28,8 @@ public sealed class ThemeSceneryTests : IDisposable
             { Theme.ECity, 0, "City scenery" },
             { Theme.ECity, 1, "City scenery" },
             { Theme.ECopChase, 0, "City scenery" },
+            { Theme.EGoldenGate, 0, "Golden Gate scenery" },
+            { Theme.EGoldenGate, 4, "Golden Gate scenery" },
             { Theme.ERacing, 10, "Port scenery" },
             { Theme.ERacing, 13, "City scenery" },
         };
