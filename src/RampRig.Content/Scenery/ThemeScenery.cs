@@ -2,6 +2,7 @@ using RampRig.Content.Courses;
 using RampRig.Content.Scenery.City;
 using RampRig.Content.Scenery.GoldenGate;
 using RampRig.Content.Scenery.Port;
+using RampRig.Content.Scenery.Wasteland;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 
@@ -44,6 +45,15 @@ public static class ThemeScenery
         TimeOfDay.Overcast,
     ];
 
+    static readonly TimeOfDay[] WastelandTimes =
+    [
+        TimeOfDay.Day,
+        TimeOfDay.Sunset,
+        TimeOfDay.Overcast,
+        TimeOfDay.Night,
+        TimeOfDay.Sunset,
+    ];
+
     /// <summary>The theme whose land a level of a theme is laid in.</summary>
     public static Theme LandOf(Theme theme, int level) =>
         theme switch
@@ -55,7 +65,7 @@ public static class ThemeScenery
                 _ => Theme.ECity,
             },
             Theme.ECopChase => level is 4 or 5 or 7 or 8 ? Theme.EArizona : Theme.ECity,
-            Theme.EPort or Theme.ECity or Theme.EGoldenGate => theme,
+            Theme.EPort or Theme.ECity or Theme.EGoldenGate or Theme.EApocalypse => theme,
             _ => Theme.EArizona,
         };
 
@@ -68,6 +78,7 @@ public static class ThemeScenery
             Theme.EPort => PortTimes[turn % PortTimes.Length],
             Theme.ECity => CityTimes[turn % CityTimes.Length],
             Theme.EGoldenGate => GoldenGateTimes[turn % GoldenGateTimes.Length],
+            Theme.EApocalypse => WastelandTimes[turn % WastelandTimes.Length],
             _ => TimeOfDay.Day,
         };
     }
@@ -80,6 +91,7 @@ public static class ThemeScenery
             Theme.EPort => PortSkies.For(time),
             Theme.ECity => CitySkies.For(time),
             Theme.EGoldenGate => GoldenGateSkies.For(time),
+            Theme.EApocalypse => WastelandSkies.For(time),
             _ => DesertSkies.For(time),
         };
 
@@ -101,6 +113,7 @@ public static class ThemeScenery
                 Kerb = Color.Hex(0xA9A49A),
                 CentreLine = Color.Hex(0xDDBE4E),
             },
+            Theme.EApocalypse => new RoadLook(Color.Hex(0x5A524C), Color.Hex(0x9A5A3A)) { Seams = 7 },
             _ => RoadLook.Sand,
         };
 
@@ -111,6 +124,7 @@ public static class ThemeScenery
             Theme.EPort => PortScenery.Create(ground, seed, time, parent),
             Theme.ECity => CityScenery.Create(ground, seed, time, parent),
             Theme.EGoldenGate => GoldenGateScenery.Create(ground, seed, time, parent),
+            Theme.EApocalypse => WastelandScenery.Create(ground, seed, parent),
             _ => DesertScenery.Create(ground, seed, withRoadSurface: false, parent: parent),
         };
 
@@ -121,6 +135,7 @@ public static class ThemeScenery
             Theme.EPort => PortScenery.Lay(ground, seed, time),
             Theme.ECity => CityScenery.Lay(ground, seed, time),
             Theme.EGoldenGate => GoldenGateScenery.Lay(ground, seed, time),
+            Theme.EApocalypse => WastelandScenery.Lay(ground, seed),
             _ => DesertScenery.Lay(ground, seed, withRoadSurface: false),
         };
 }

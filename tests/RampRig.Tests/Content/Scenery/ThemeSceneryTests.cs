@@ -30,6 +30,8 @@ public sealed class ThemeSceneryTests : IDisposable
             { Theme.ECopChase, 0, "City scenery" },
             { Theme.EGoldenGate, 0, "Golden Gate scenery" },
             { Theme.EGoldenGate, 4, "Golden Gate scenery" },
+            { Theme.EApocalypse, 0, "Wasteland scenery" },
+            { Theme.EApocalypse, 3, "Wasteland scenery" },
             { Theme.ERacing, 10, "Port scenery" },
             { Theme.ERacing, 13, "City scenery" },
         };
