@@ -58,6 +58,34 @@ public abstract class SceneryLayout(RoadProfile road, int seed)
         Batch.Add(mesh.Build(), Matrix4x4.Identity, castsShadows: false, material);
     }
 
+    /// <summary>Metres along x of each piece of open water: long enough for few draws, short enough to be culled.</summary>
+    const float WaterPiece = 240;
+
+    /// <summary>How many times coarser the water is beyond the road's near margin, where its waves are too far to see.</summary>
+    const float FarWaterCoarser = 3;
+
+    /// <summary>
+    /// A band of open water at a level along the road and a margin, through rows at rising depths in z, in pieces
+    /// that are drawn whole.
+    /// </summary>
+    protected void WaterBand(float margin, float spacing, float[] rows, float level, Func<Vector3, Color> colorAt)
+    {
+        for (float from = From(margin); from < To(margin); from += WaterPiece)
+        {
+            float to = MathF.Min(from + WaterPiece, To(margin));
+            bool near = to > From(NearMargin) && from < To(NearMargin);
+            var mesh = new MeshBuilder(Seed + (int)from) { Jitter = 0.01f }.Ground(
+                from,
+                to,
+                near ? spacing : spacing * FarWaterCoarser,
+                rows,
+                (_, _) => level,
+                colorAt
+            );
+            Batch.AddWater(mesh.Build());
+        }
+    }
+
     /// <summary>Places a mesh turned about y by <paramref name="heading"/> degrees, with its foot at a point.</summary>
     protected void Put(Mesh mesh, Vector3 foot, float heading = 0, float scale = 1, bool castsShadows = true) =>
         Batch.Stand(mesh, foot, heading, scale, castsShadows);

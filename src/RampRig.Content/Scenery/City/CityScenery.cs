@@ -50,16 +50,9 @@ public sealed class CityScenery : SceneryLayout
     /// <summary>Whether the street lamps are lit.</summary>
     bool Lit { get; }
 
-    /// <summary>
-    /// An object that shows the city along a road. The meshes are built when it is first drawn, so a game without a
-    /// window never builds them, and they are merged into chunks that are culled.
-    /// </summary>
-    public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null)
-    {
-        var scenery = new SceneObject("City scenery", parent);
-        scenery.Add(new StaticScenery()).AddWhenDrawn(target => Lay(road, seed, time).AddTo(target));
-        return scenery;
-    }
+    /// <summary>An object that shows the city along a road, laid out when it is first drawn.</summary>
+    public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null) =>
+        SceneryBatch.Show("City scenery", () => Lay(road, seed, time), parent);
 
     /// <summary>The scenery of a road: at night its windows are lit, and in any light but the day's its lamps.</summary>
     public static SceneryBatch Lay(RoadProfile road, int seed, TimeOfDay time)

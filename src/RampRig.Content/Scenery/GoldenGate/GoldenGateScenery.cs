@@ -68,16 +68,9 @@ public sealed class GoldenGateScenery : SceneryLayout
         lamp = MeshVariants.Of(seed, 6, 1, (mesh, _) => mesh.LampPost(lit))[0];
     }
 
-    /// <summary>
-    /// An object that shows the bay along a road. The meshes are built when it is first drawn, so a game without a
-    /// window never builds them, and they are merged into chunks that are culled.
-    /// </summary>
-    public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null)
-    {
-        var scenery = new SceneObject("Golden Gate scenery", parent);
-        scenery.Add(new StaticScenery()).AddWhenDrawn(target => Lay(road, seed, time).AddTo(target));
-        return scenery;
-    }
+    /// <summary>An object that shows the bay along a road, laid out when it is first drawn.</summary>
+    public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null) =>
+        SceneryBatch.Show("Golden Gate scenery", () => Lay(road, seed, time), parent);
 
     /// <summary>The scenery of a road: in any light but the day's the lamps and the bridge are lit.</summary>
     public static SceneryBatch Lay(RoadProfile road, int seed, TimeOfDay time)
@@ -183,35 +176,18 @@ public sealed class GoldenGateScenery : SceneryLayout
             0.5f + 0.5f * SceneryNoise.At(Seed + 2, point.X / 2.5f, point.Z / 2)
         );
 
+    /// <summary>The bay in front of the causeway and behind it, out to the far shore.</summary>
     void LayWater()
     {
-        GroundBand(
-            MiddleMargin,
-            5,
-            [.. Terrain.Rows(InFront(FrontSlope - 1), -260, 2.5f, 1.45f).Reverse()],
-            (_, _) => water,
-            WaterAt,
-            Material.Water,
-            jitter: 0.01f
-        );
-        GroundBand(
-            MiddleMargin,
-            6,
-            Terrain.Rows(Behind(Promenade + BackSlope - 1), 300, 3, 1.35f),
-            (_, _) => water,
-            WaterAt,
-            Material.Water,
-            jitter: 0.01f
-        );
-        GroundBand(
+        WaterBand(
             FarMargin,
-            24,
-            Terrain.Rows(295, FarShore + 60, 20, 1.3f),
-            (_, _) => water,
-            WaterAt,
-            Material.Water,
-            jitter: 0.01f
+            6,
+            [.. Terrain.Rows(InFront(FrontSlope - 1), -260, 2.5f, 1.45f).Reverse()],
+            water,
+            WaterAt
         );
+        WaterBand(FarMargin, 6, Terrain.Rows(Behind(Promenade + BackSlope - 1), 300, 3, 1.35f), water, WaterAt);
+        WaterBand(FarMargin, 24, Terrain.Rows(300, FarShore + 60, 20, 1.3f), water, WaterAt);
     }
 
     Color WaterAt(Vector3 point)

@@ -34,16 +34,9 @@ public sealed class PortScenery : SceneryLayout
         props = new PortProps(seed, lit);
     }
 
-    /// <summary>
-    /// An object that shows the port along a road. The meshes are built when it is first drawn, so a game without a
-    /// window never builds them, and they are merged into chunks that are culled.
-    /// </summary>
-    public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null)
-    {
-        var scenery = new SceneObject("Port scenery", parent);
-        scenery.Add(new StaticScenery()).AddWhenDrawn(target => Lay(road, seed, time).AddTo(target));
-        return scenery;
-    }
+    /// <summary>An object that shows the port along a road, laid out when it is first drawn.</summary>
+    public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null) =>
+        SceneryBatch.Show("Port scenery", () => Lay(road, seed, time), parent);
 
     /// <summary>The scenery of a road: its lamps are lit in any light but the day's.</summary>
     public static SceneryBatch Lay(RoadProfile road, int seed, TimeOfDay time)
@@ -152,7 +145,7 @@ public sealed class PortScenery : SceneryLayout
     void LayWater()
     {
         float level = ground.Water;
-        WaterBand(MiddleMargin, 6, [.. Terrain.Rows(QuayEdge, -260, 3, 1.5f).Reverse()], level);
+        WaterBand(FarMargin, 6, [.. Terrain.Rows(QuayEdge, -260, 3, 1.5f).Reverse()], level, WaterAt);
         foreach (var (from, to) in ground.Gaps())
         {
             var mesh = new MeshBuilder(Seed + 3) { Jitter = 0.01f }.Ground(
@@ -163,16 +156,13 @@ public sealed class PortScenery : SceneryLayout
                 (_, _) => level,
                 WaterAt
             );
-            Batch.Add(mesh.Build(), Matrix4x4.Identity, castsShadows: false, Material.Water);
+            Batch.AddWater(mesh.Build());
         }
-        WaterBand(FarMargin, 16, Terrain.Rows(Behind(BasinEdge) - 1, FarQuay + 2, 10, 1.3f), level);
+        WaterBand(FarMargin, 16, Terrain.Rows(Behind(BasinEdge) - 1, FarQuay + 2, 10, 1.3f), level, WaterAt);
     }
 
     /// <summary>Metres behind the road to which the water of a gap reaches, where the yard has levelled out again.</summary>
     const float LevelOutGap = 36;
-
-    void WaterBand(float margin, float spacing, float[] rows, float level) =>
-        GroundBand(margin, spacing, rows, (_, _) => level, WaterAt, Material.Water, jitter: 0.01f);
 
     /// <summary>Deeper water farther out, and lighter patches where the wind ruffles it.</summary>
     Color WaterAt(Vector3 point)

@@ -28,16 +28,9 @@ public sealed class WastelandScenery : SceneryLayout
         props = new WastelandProps(seed);
     }
 
-    /// <summary>
-    /// An object that shows the wasteland along a road. The meshes are built when it is first drawn, so a game
-    /// without a window never builds them, and they are merged into chunks that are culled.
-    /// </summary>
-    public static SceneObject Create(RoadProfile road, int seed, SceneObject? parent = null)
-    {
-        var scenery = new SceneObject("Wasteland scenery", parent);
-        scenery.Add(new StaticScenery()).AddWhenDrawn(target => Lay(road, seed).AddTo(target));
-        return scenery;
-    }
+    /// <summary>An object that shows the wasteland along a road, laid out when it is first drawn.</summary>
+    public static SceneObject Create(RoadProfile road, int seed, SceneObject? parent = null) =>
+        SceneryBatch.Show("Wasteland scenery", () => Lay(road, seed), parent);
 
     public static SceneryBatch Lay(RoadProfile road, int seed)
     {

@@ -12,8 +12,8 @@ public sealed class ThemeSceneryTests : IDisposable
 {
     const int TrianglesInView = 47_000;
 
-    /// <summary>Chunks drawn in one picture: the desert's 124, with room for a theme that has more kinds of thing.</summary>
-    const int DrawsInView = 180;
+    /// <summary>Meshes drawn in one picture: the desert's 124, with a little room for a theme with more kinds of thing.</summary>
+    const int DrawsInView = 140;
 
     readonly TestGame game = new();
 
@@ -46,16 +46,32 @@ public sealed class ThemeSceneryTests : IDisposable
         game.Open(theme, level);
         game.Step(30);
         Assert.NotNull(game.Stage.Find(scenery));
-
-        var list = new DrawList();
-        list.Gather(Camera.Main!);
+        var list = Picture();
         var land = ThemeScenery.LandOf(theme, level);
         Assert.Equal(ThemeScenery.SkyOf(land, ThemeScenery.TimeOf(theme, level)), list.Sky);
         int triangles = 0;
         foreach (var draw in list.Opaque)
             triangles += draw.Mesh.TriangleCount;
-        Console.WriteLine($"{theme} {level}: {triangles} triangles in {list.Opaque.Length} draws");
         Assert.InRange(triangles, 5_000, TrianglesInView);
         Assert.InRange(list.Opaque.Length, 20, DrawsInView);
+    }
+
+    [Fact]
+    public void A_Tour_level_shows_the_sky_of_its_own_course_and_not_that_of_the_courses_hidden_beside_it()
+    {
+        const int Overcast = 3;
+        game.Preferences.SetInt(PreferenceKeys.CurrentTheme, (int)Theme.EPort);
+        game.Preferences.SetInt(PreferenceKeys.Level, Overcast);
+        game.Open(SceneNames.Tour[(int)Theme.EPort]);
+        game.Step(30);
+        Assert.Equal(TimeOfDay.Overcast, ThemeScenery.TimeOf(Theme.EPort, Overcast));
+        Assert.Equal(ThemeScenery.SkyOf(Theme.EPort, TimeOfDay.Overcast), Picture().Sky);
+    }
+
+    static DrawList Picture()
+    {
+        var list = new DrawList();
+        list.Gather(Camera.Main!);
+        return list;
     }
 }
