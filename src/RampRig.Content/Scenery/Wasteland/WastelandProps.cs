@@ -45,6 +45,10 @@ sealed class WastelandProps
         Drum = MeshVariants.Of(seed, 10, 1, (mesh, _) => mesh.Barrel(WastelandPalette.Rust, WastelandPalette.RustDark))[
             0
         ];
+        Slabs = MeshVariants.Of(seed, 12, 4, (mesh, i) =>
+            mesh.Slab(new Vector3(1.6f + 0.4f * i, 0.25f, 1.2f + 0.2f * i))
+        );
+        Bonfire = MeshVariants.Of(seed, 11, 1, (mesh, _) => mesh.Flames(Vector3.Zero, 7))[0];
     }
 
     /// <summary>Cars in faded paint, then burnt-out ones still smouldering.</summary>
@@ -64,4 +68,10 @@ sealed class WastelandProps
     public Mesh TyrePile { get; }
     public Mesh Barrier { get; }
     public Mesh Drum { get; }
+
+    /// <summary>Broken slabs of concrete, to lie tilted and half sunk in the ground.</summary>
+    public Mesh[] Slabs { get; }
+
+    /// <summary>The flames of a great fire, seven metres tall.</summary>
+    public Mesh Bonfire { get; }
 }

@@ -29,8 +29,13 @@ public sealed class WastelandScenery : SceneryLayout
     }
 
     /// <summary>An object that shows the wasteland along a road, laid out when it is first drawn.</summary>
-    public static SceneObject Create(RoadProfile road, int seed, SceneObject? parent = null) =>
-        SceneryBatch.Show("Wasteland scenery", () => Lay(road, seed), parent);
+    public static SceneObject Create(RoadProfile road, int seed, SceneObject? parent = null)
+    {
+        var scenery = SceneryBatch.Show("Wasteland scenery", () => Lay(road, seed), parent);
+        foreach (var fire in new WastelandScenery(road, seed).Fires())
+            Smoke.Create(fire, scenery);
+        return scenery;
+    }
 
     public static SceneryBatch Lay(RoadProfile road, int seed)
     {
@@ -40,6 +45,7 @@ public sealed class WastelandScenery : SceneryLayout
         waste.LayNearProps();
         waste.LayMiddleDistance();
         waste.LayFarAway();
+        waste.LayFires();
         return waste.Batch;
     }
 
@@ -59,16 +65,16 @@ public sealed class WastelandScenery : SceneryLayout
     /// </summary>
     Func<float, float, float> Skirted(float from) => (x, z) => ground.HeightAt(x, z) - (z < from + 1 ? 1.5f : 0);
 
-    /// <summary>Burnt earth, black with soot in patches and grey with ash in others.</summary>
+    /// <summary>Burnt earth, black with soot where fires have passed and grey with drifts of ash.</summary>
     Color EarthAt(Vector3 point)
     {
-        float burn = SceneryNoise.At(Seed + 9, point.X / 13, point.Z / 8);
-        float ash = SceneryNoise.At(Seed + 10, point.X / 31, point.Z / 19);
-        var earth =
-            burn > 0
-                ? Color.Lerp(WastelandPalette.Earth, WastelandPalette.Soot, burn * 0.8f)
-                : Color.Lerp(WastelandPalette.Earth, WastelandPalette.EarthDark, -burn * 0.6f);
-        return ash > 0.35f ? Color.Lerp(earth, WastelandPalette.Ash, (ash - 0.35f) * 1.5f) : earth;
+        float soil = SceneryNoise.At(Seed + 8, point.X / 5, point.Z / 4);
+        float burn = SceneryNoise.Layered(Seed + 9, point.X / 18, point.Z / 11, layers: 2);
+        float ash = SceneryNoise.At(Seed + 10, point.X / 27, point.Z / 14);
+        var earth = Color.Lerp(WastelandPalette.Earth, WastelandPalette.EarthDark, 0.5f + 0.5f * soil);
+        if (burn > 0.15f)
+            earth = Color.Lerp(earth, WastelandPalette.Soot, MathF.Min(1, (burn - 0.15f) * 2.5f));
+        return ash > 0.3f ? Color.Lerp(earth, WastelandPalette.Ash, MathF.Min(0.8f, (ash - 0.3f) * 2.2f)) : earth;
     }
 
     /// <summary>What is left of the fences along the road: posts that lean, and wires that are gone in places.</summary>
@@ -118,7 +124,7 @@ public sealed class WastelandScenery : SceneryLayout
                 castsShadows: false
             )
         );
-        Along(NearMargin, 6, (int)Stream.FrontRubble, (x, random) =>
+        Along(NearMargin, 3.5f, (int)Stream.FrontRubble, (x, random) =>
             Put(
                 Pick(props.Rubble, ref random),
                 Foot(x, random.Range(InFront(8.5f), InFront(1.3f))),
@@ -134,6 +140,17 @@ public sealed class WastelandScenery : SceneryLayout
                 random.Range(0.3f, 1.4f)
             )
         );
+        Along(NearMargin, 8, (int)Stream.Slabs, (x, random) =>
+        {
+            float z = random.Chance(0.5f) ? InFront(random.Range(3.5f, 9)) : Behind(random.Range(4, 30));
+            Batch.Add(
+                Pick(props.Slabs, ref random),
+                Matrix4x4.CreateRotationZ(random.Range(-14, 14) * Maths.DegreesToRadians)
+                    * Matrix4x4.CreateRotationX(random.Range(-8, 8) * Maths.DegreesToRadians)
+                    * Matrix4x4.CreateRotationY(random.Range(0, 360) * Maths.DegreesToRadians)
+                    * Matrix4x4.CreateTranslation(Foot(x, z))
+            );
+        });
         Along(NearMargin, 16, (int)Stream.Junk, (x, random) =>
         {
             float z = random.Range(Behind(4), Behind(20));
@@ -223,6 +240,24 @@ public sealed class WastelandScenery : SceneryLayout
         });
     }
 
+    /// <summary>The feet of the great fires that burn behind the road, each under a column of smoke.</summary>
+    IEnumerable<Vector3> Fires()
+    {
+        var fires = new List<Vector3>();
+        Along(NearMargin, 110, (int)Stream.Fires, (x, random) => fires.Add(Foot(x, Behind(random.Range(30, 110)))));
+        return fires;
+    }
+
+    /// <summary>Each great fire: a heap of charred rubble with tall flames.</summary>
+    void LayFires()
+    {
+        foreach (var fire in Fires())
+        {
+            Put(props.Rubble[1], fire, 0, new Vector3(5, 2.5f, 4));
+            Put(props.Bonfire, fire + Vector3.UnitY * 0.8f, 0, castsShadows: false);
+        }
+    }
+
     Vector3 Foot(float x, float z) => new(x, ground.HeightAt(x, z) - 0.05f, z);
 
     /// <summary>Each kind of thing draws its random numbers from a stream of its own, so that kinds never shift each other.</summary>
@@ -235,10 +270,12 @@ public sealed class WastelandScenery : SceneryLayout
         FrontRubble,
         BackRubble,
         Junk,
+        Slabs,
         Wrecks = 30,
         Trees,
         Pylons,
         Ruins,
+        Fires,
         Towers = 40,
         Mesas,
     }

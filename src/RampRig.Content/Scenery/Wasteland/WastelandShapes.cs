@@ -159,32 +159,53 @@ public static class WastelandShapes
             return mesh;
         }
 
-        /// <summary>A fire: tongues of flame that give their own light, in a ring about a point.</summary>
+        /// <summary>
+        /// A fire: a glowing bed of embers and many thin tongues of flame that lean every way, red outside, orange,
+        /// and yellow at the heart. They give their own light.
+        /// </summary>
         public MeshBuilder Flames(Vector3 foot, float height)
         {
-            for (int tongue = 0; tongue < 4; tongue++)
+            mesh.Glow(WastelandPalette.Ember);
+            mesh.Rock(foot, new Vector3(height * 0.3f, height * 0.06f, height * 0.3f), 0.3f, 6);
+            Color[] layers = [WastelandPalette.Ember, WastelandPalette.Flame, WastelandPalette.FlameCore];
+            const int Tongues = 8;
+            for (int tongue = 0; tongue < Tongues; tongue++)
             {
-                var (sin, cos) = MathF.SinCos(tongue * MathF.Tau / 4 + mesh.Random(0, 1));
-                var at = foot + new Vector3(cos, 0, sin) * height * 0.18f;
-                float tall = height * mesh.Random(0.6f, 1);
-                mesh.Glow(WastelandPalette.Flame.Shaded(mesh.Random(0.85f, 1.05f)));
-                mesh.Rod(
-                    at,
-                    at + new Vector3(mesh.Random(-0.2f, 0.2f), tall, 0),
-                    height * 0.16f,
-                    sides: 4,
-                    endRadius: 0
-                );
-                mesh.Glow(WastelandPalette.FlameCore);
-                mesh.Rod(
-                    at + new Vector3(0, 0.02f, 0),
-                    at + new Vector3(0, tall * 0.5f, 0),
-                    height * 0.09f,
-                    sides: 4,
-                    endRadius: 0
+                var (sin, cos) = MathF.SinCos(tongue * MathF.Tau / Tongues + mesh.Random(0, 0.6f));
+                float reach = tongue % 3 == 0 ? 0.05f : mesh.Random(0.1f, 0.25f);
+                var at = foot + new Vector3(cos, 0, sin) * height * reach;
+                int layer = reach < 0.1f ? 2 : tongue % 2;
+                float tall = height * (layer == 2 ? mesh.Random(0.45f, 0.7f) : mesh.Random(0.5f, 1));
+                var tip =
+                    at + new Vector3(cos * mesh.Random(0, 0.3f) + mesh.Random(-0.15f, 0.15f), 1, sin * 0.2f) * tall;
+                mesh.Glow(layers[layer].Shaded(mesh.Random(0.9f, 1.05f)));
+                mesh.Tube(
+                    [at, Vector3.Lerp(at, tip, 0.5f) + new Vector3(mesh.Random(-0.1f, 0.1f) * tall, 0, 0), tip],
+                    [height * 0.09f, height * 0.06f, 0],
+                    sides: 3
                 );
             }
             return mesh;
+        }
+
+        /// <summary>A broken slab of concrete, cracked across, with a rod of steel sticking out of its edge.</summary>
+        public MeshBuilder Slab(Vector3 size)
+        {
+            mesh.Paint(WastelandPalette.Concrete.Shaded(mesh.Random(0.85f, 1.05f)));
+            float crack = mesh.Random(-0.2f, 0.2f) * size.X;
+            mesh.Box(new Vector3((crack - size.X / 2) / 2, 0, 0), new Vector3(crack + size.X / 2, size.Y, size.Z));
+            using (mesh.At(new Vector3(crack, 0, 0), Rotations.Euler(0, mesh.Random(-8, 8), mesh.Random(-10, 10))))
+                mesh.Box(
+                    new Vector3((size.X / 2 - crack) / 2 + 0.05f, 0, 0),
+                    new Vector3(size.X / 2 - crack, size.Y, size.Z * 0.95f)
+                );
+            mesh.Paint(WastelandPalette.Rust);
+            return mesh.Rod(
+                new(-size.X / 2, 0, 0),
+                new(-size.X / 2 - 0.5f, mesh.Random(0.1f, 0.4f), mesh.Random(-0.3f, 0.3f)),
+                0.03f,
+                sides: 3
+            );
         }
 
         /// <summary>A heap of old tyres.</summary>
