@@ -33,6 +33,20 @@ public static class CityPalette
     public static Color Amber => Color.Hex(0xE8A53A);
     public static Color Green => Color.Hex(0x4FBF6A);
 
+    /// <summary>The paint of parked cars.</summary>
+    public static IReadOnlyList<Color> Cars { get; } =
+    [
+        Color.Hex(0x8A9096),
+        Color.Hex(0x2E3A4E),
+        Color.Hex(0xD8D6D0),
+        Color.Hex(0x6E2E30),
+        Color.Hex(0x4A5E4E),
+        Color.Hex(0x2A2A2E),
+    ];
+
+    /// <summary>The streetcars' livery.</summary>
+    public static Color Streetcar => Color.Hex(0xB89A4A);
+
     /// <summary>The walls of the fronts along the street: brick, render and stone.</summary>
     public static IReadOnlyList<Color> Fronts { get; } =
     [

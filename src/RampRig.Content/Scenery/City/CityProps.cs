@@ -70,6 +70,8 @@ sealed class CityProps
         );
         Pole = MeshVariants.Of(seed, 7, 1, (mesh, _) => mesh.CatenaryPole(PoleReach))[0];
         Trees = MeshVariants.Of(seed, 8, 3, (mesh, i) => mesh.StreetTree(4.5f + i));
+        Cars = MeshVariants.Of(seed, 11, CityPalette.Cars.Count, (mesh, i) => mesh.Car(CityPalette.Cars[i]));
+        Streetcar = MeshVariants.Of(seed, 12, 1, (mesh, _) => mesh.Streetcar(CityPalette.Streetcar, windows))[0];
         Hydrant = MeshVariants.Of(seed, 9, 1, (mesh, _) => mesh.Hydrant())[0];
         Bin = MeshVariants.Of(seed, 10, 1, (mesh, _) => mesh.Bin())[0];
     }
@@ -94,6 +96,11 @@ sealed class CityProps
 
     public const float PoleReach = 3.7f;
     public Mesh[] Trees { get; }
+    public Mesh[] Cars { get; }
+
+    /// <summary>A streetcar of two cars, about 27 metres long.</summary>
+    public Mesh Streetcar { get; }
+
     public Mesh Hydrant { get; }
     public Mesh Bin { get; }
 }

@@ -225,6 +225,19 @@ public sealed class CityScenery : SceneryLayout
                 random.Range(0, 360)
             )
         );
+        // Cars parked down the side streets, nose to tail along both kerbs.
+        for (int street = 0; street < sideStreets.Count; street++)
+        {
+            var random = new SceneryRandom(Seed, (int)Stream.Cars, street);
+            var (from, to) = sideStreets[street];
+            for (float z = Behind(FrontLine + 4); z < Behind(SideStreetDepth - 6); z += 5.2f)
+                foreach (float x in (ReadOnlySpan<float>)[from + 2.3f, to - 2.3f])
+                    if (random.Chance(0.55f))
+                        Stand(Pick(props.Cars, ref random), x, z, random.Chance(0.5f) ? 90 : 270);
+        }
+        Along(MiddleMargin, 380, (int)Stream.Streetcars, (x, _) =>
+            Stand(props.Streetcar, x, Behind(LaneFrom + Track), 0)
+        );
         for (int street = 0; street < sideStreets.Count; street++)
         {
             var (from, to) = sideStreets[street];
@@ -269,6 +282,8 @@ public sealed class CityScenery : SceneryLayout
         Lamps,
         Trees,
         NearFurniture,
+        Cars,
+        Streetcars,
         Billboards = 20,
         Towers,
         Skyscrapers = 30,

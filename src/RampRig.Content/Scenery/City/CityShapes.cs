@@ -131,6 +131,56 @@ public static class CityShapes
             }
         }
 
+        /// <summary>A parked car: its body, the glass of its cabin, and its wheels.</summary>
+        public MeshBuilder Car(Color paint)
+        {
+            mesh.Paint(paint, 0.5f).Box(new Vector3(0, 0.7f, 0), new Vector3(4.2f, 0.7f, 1.8f), bevel: 0.08f);
+            var cabin = Outline.Of(-1.4f, 1.05f, -0.9f, 1.55f, 0.6f, 1.55f, 1.2f, 1.05f);
+            mesh.Paint(paint.Shaded(0.9f), 0.5f).Extrude(cabin, 1.6f);
+            mesh.Paint(CityPalette.Glass, 0.8f);
+            mesh.Quad(
+                new(-1.2f, 1.1f, -0.81f),
+                new(-0.82f, 1.5f, -0.81f),
+                new(0.52f, 1.5f, -0.81f),
+                new(1.0f, 1.1f, -0.81f)
+            );
+            mesh.Paint(Color.Hex(0x26272A));
+            foreach (float x in (ReadOnlySpan<float>)[-1.35f, 1.35f])
+            foreach (float z in (ReadOnlySpan<float>)[-0.8f, 0.8f])
+                using (mesh.At(new Vector3(x, 0.34f, z), Rotations.Euler(90, 0, 0)))
+                    mesh.Lathe(Outline.Of(0, -0.12f, 0.34f, -0.12f, 0.34f, 0.12f, 0, 0.12f), sides: 7);
+            return mesh;
+        }
+
+        /// <summary>
+        /// A streetcar of two cars, standing at a stop on its line along x: windows down its sides, lit at night,
+        /// and the pantograph that reaches up to its wire.
+        /// </summary>
+        public MeshBuilder Streetcar(Color livery, Windows windows)
+        {
+            const float Length = 13;
+            foreach (float middle in (ReadOnlySpan<float>)[-Length / 2 - 0.4f, Length / 2 + 0.4f])
+            {
+                mesh.Paint(livery).Box(new Vector3(middle, 1.9f, 0), new Vector3(Length, 2.6f, 2.5f), bevel: 0.25f);
+                mesh.Paint(CityPalette.Kerb).Box(new Vector3(middle, 0.45f, 0), new Vector3(Length - 1, 0.5f, 2.3f));
+                mesh.Paint(livery.Shaded(0.8f))
+                    .Box(new Vector3(middle, 3.3f, 0), new Vector3(Length - 1.5f, 0.25f, 2.2f));
+                for (float x = middle - Length / 2 + 1; x + 1.4f < middle + Length / 2; x += 1.8f)
+                {
+                    var glass = windows.Pick(mesh, CityPalette.Glass);
+                    if (glass == CityPalette.Glass)
+                        mesh.Paint(glass, 0.8f);
+                    else
+                        mesh.Glow(glass);
+                    mesh.Upright(x, x + 1.4f, 1.8f, 2.9f, -1.27f);
+                }
+            }
+            mesh.Paint(CityPalette.Steel);
+            mesh.Beam(new(-2, 3.4f, 0), new(0, WireHeight - 0.05f, 0), 0.06f, 0.06f);
+            mesh.Beam(new(2, 3.4f, 0), new(0, WireHeight - 0.05f, 0), 0.06f, 0.06f);
+            return mesh.Box(new Vector3(0, WireHeight - 0.05f, 0), new Vector3(1.4f, 0.05f, 0.3f));
+        }
+
         /// <summary>A water tank of wooden staves on four legs, with a cone for a roof.</summary>
         public MeshBuilder WaterTank(Vector3 foot)
         {

@@ -208,12 +208,17 @@ public sealed class PortScenery : SceneryLayout
 
     void LayYard()
     {
+        // Now and then a block is missing, and the sheds, the cranes and the ships show through.
         Along(MiddleMargin, StackPitch * 6, (int)Stream.NearBlocks, (x, random) =>
-            Block(x, Behind(18), rows: 5, columns: 5, tallest: 4, ribs: true, random)
-        );
+        {
+            if (random.Chance(0.7f))
+                Block(x, Behind(18), rows: 5, columns: 5, tallest: 4, ribs: true, random);
+        });
         Along(MiddleMargin, StackPitch * 7, (int)Stream.FarBlocks, (x, random) =>
-            Block(x, Behind(52), rows: 3, columns: 6, tallest: 5, ribs: false, random)
-        );
+        {
+            if (random.Chance(0.75f))
+                Block(x, Behind(52), rows: 3, columns: 6, tallest: 5, ribs: false, random);
+        });
         Along(MiddleMargin, 90, (int)Stream.Masts, (x, random) =>
             Stand(props.Mast, x, Behind(random.Range(44, 48)), 0)
         );
@@ -271,8 +276,19 @@ public sealed class PortScenery : SceneryLayout
             Put(props.Containers[2 * color], new Vector3(x, y, z), heading);
     }
 
+    /// <summary>Ships moored along the yard's quay under its cranes, and others lying out in the basin.</summary>
     void LayBasin()
     {
+        Along(MiddleMargin, 230, (int)Stream.MooredShips, (x, random) =>
+        {
+            if (random.Chance(0.7f))
+                Put(
+                    Pick(props.Ships, ref random),
+                    new Vector3(x, ground.Water, Behind(BasinEdge + 22)),
+                    0,
+                    castsShadows: false
+                );
+        });
         Along(FarMargin, 260, (int)Stream.Ships, (x, random) =>
         {
             float z = Behind(random.Range(BasinEdge + 60, FarQuay - 120));
@@ -361,6 +377,7 @@ public sealed class PortScenery : SceneryLayout
         Sheds,
         QuayCranes,
         Ships = 30,
+        MooredShips,
         FarCranes = 40,
         FarStacks,
         Town,
