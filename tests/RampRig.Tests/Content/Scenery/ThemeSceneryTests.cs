@@ -74,4 +74,57 @@ public sealed class ThemeSceneryTests : IDisposable
         list.Gather(Camera.Main!);
         return list;
     }
+
+    /// <summary>A road over hills, as wide as a course's.</summary>
+    static readonly RoadProfile Hilly = new(0, 600, x => 6 * MathF.Sin(x / 40) + x / 30) { HalfWidth = 7 };
+
+    /// <summary>Metres above the road that a thing in front of it may reach: about a wheel's height.</summary>
+    const float LowInFront = 1.3f;
+
+    public static TheoryData<Theme, TimeOfDay> Lands =>
+        new()
+        {
+            { Theme.EPort, TimeOfDay.Day },
+            { Theme.ECity, TimeOfDay.Night },
+            { Theme.EGoldenGate, TimeOfDay.Sunset },
+            { Theme.EApocalypse, TimeOfDay.Day },
+        };
+
+    [Theory, MemberData(nameof(Lands))]
+    public void Nothing_in_front_of_the_road_stands_high_enough_to_hide_the_truck(Theme land, TimeOfDay time)
+    {
+        var batch = ThemeScenery.Lay(land, Hilly, seed: 4, time);
+        foreach (var placement in batch.Placements)
+        {
+            var bounds = placement.Mesh.Bounds.Transformed(placement.Matrix);
+            if (bounds.Max.Z > -Hilly.HalfWidth + 0.01f)
+                continue;
+            float road = float.MinValue;
+            for (float x = bounds.Min.X; x <= bounds.Max.X + 1; x += 1)
+                road = MathF.Max(road, Hilly.HeightNear(x));
+            Assert.True(bounds.Max.Y <= road + LowInFront, $"{land}: something {bounds} stands in front of the road.");
+        }
+    }
+
+    [Theory, MemberData(nameof(Lands))]
+    public void Every_triangle_of_a_land_has_area_and_faces_the_way_its_normal_says(Theme land, TimeOfDay time)
+    {
+        var batch = ThemeScenery.Lay(land, Hilly, seed: 1, time);
+        var meshes = batch.Placements.Select(placement => placement.Mesh).Concat(batch.Water).Distinct();
+        foreach (var mesh in meshes)
+            for (int i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var (a, b, c) = (
+                    mesh.Vertices[mesh.Indices[i]],
+                    mesh.Vertices[mesh.Indices[i + 1]],
+                    mesh.Vertices[mesh.Indices[i + 2]]
+                );
+                var outward = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+                Assert.True(outward.Length() > 2e-5f, $"{land}: a triangle at {a.Position} has no area.");
+                Assert.True(
+                    Vector3.Dot(Vector3.Normalize(outward), a.Normal) > 0.97f,
+                    $"{land}: a normal at {a.Position} disagrees with its winding."
+                );
+            }
+    }
 }
