@@ -110,21 +110,9 @@ public sealed class ThemeSceneryTests : IDisposable
     public void Every_triangle_of_a_land_has_area_and_faces_the_way_its_normal_says(Theme land, TimeOfDay time)
     {
         var batch = ThemeScenery.Lay(land, Hilly, seed: 1, time);
-        var meshes = batch.Placements.Select(placement => placement.Mesh).Concat(batch.Water).Distinct();
-        foreach (var mesh in meshes)
-            for (int i = 0; i < mesh.Indices.Length; i += 3)
-            {
-                var (a, b, c) = (
-                    mesh.Vertices[mesh.Indices[i]],
-                    mesh.Vertices[mesh.Indices[i + 1]],
-                    mesh.Vertices[mesh.Indices[i + 2]]
-                );
-                var outward = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-                Assert.True(outward.Length() > 2e-5f, $"{land}: a triangle at {a.Position} has no area.");
-                Assert.True(
-                    Vector3.Dot(Vector3.Normalize(outward), a.Normal) > 0.97f,
-                    $"{land}: a normal at {a.Position} disagrees with its winding."
-                );
-            }
+        Faces.AssertOutward(
+            batch.Placements.Select(placement => placement.Mesh).Concat(batch.Water).Distinct(),
+            $"{land}"
+        );
     }
 }
