@@ -87,10 +87,14 @@ public sealed class TourRunTests : IDisposable
         Assert.True(game.Shows("Revive?"));
 
         ads.ClosesEarly = false;
+        float clock = game.Hub.mGameEngine.secondsSinceRaceStart;
         game.Click("Revive");
         Assert.Equal(1, truck.Revivals);
         Assert.False(game.Shows("Revive?"));
         Assert.True(game.CanReach("GAS"));
+        game.Run(0.5f);
+        Assert.InRange(game.Hub.mGameEngine.secondsSinceRaceStart, clock, clock + 1);
+        Assert.Contains(game.VisibleTexts(), text => text.EndsWith('s') && float.TryParse(text[..^1], out float shown) && shown >= clock);
     }
 
     [Fact]
