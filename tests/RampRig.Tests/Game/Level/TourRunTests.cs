@@ -94,7 +94,9 @@ public sealed class TourRunTests : IDisposable
         Assert.True(game.CanReach("GAS"));
         game.Run(0.5f);
         Assert.InRange(game.Hub.mGameEngine.secondsSinceRaceStart, clock, clock + 1);
-        Assert.Contains(game.VisibleTexts(), text => text.EndsWith('s') && float.TryParse(text[..^1], out float shown) && shown >= clock);
+        Assert.Contains(game.VisibleTexts(), text =>
+            text.EndsWith('s') && float.TryParse(text[..^1], out float shown) && shown >= clock
+        );
     }
 
     [Fact]

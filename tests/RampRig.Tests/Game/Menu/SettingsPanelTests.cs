@@ -66,6 +66,14 @@ public sealed class SettingsPanelTests : IDisposable
         game.Click("SettingsPanel/Panel/Close");
         Assert.False(game.CanReach(PreferenceKeys.SensorToggle));
         Assert.True(game.CanReach("Resume"));
+
+        game.Click("Settings");
+        game.Press(Key.Escape);
+        Assert.False(game.CanReach(PreferenceKeys.SensorToggle));
+        Assert.True(game.CanReach("Resume"));
+        Assert.Equal(0, game.Stage.Clock.Scale);
+        game.Press(Key.Escape);
+        Assert.False(game.CanReach("Resume"));
         Assert.Empty(game.Errors);
     }
 
