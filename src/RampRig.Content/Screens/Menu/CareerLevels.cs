@@ -13,6 +13,9 @@ public static class CareerLevels
         CardHeight = 104;
     const int Columns = 5;
 
+    /// <summary>How far a theme's panel slides as another theme is chosen.</summary>
+    const float SlideDistance = 900;
+
     /// <summary>The theme tabs' captions, in theme order.</summary>
     static readonly string[] TabNames = ["Arizona", "Port", "City", "Golden Gate", "Wasteland", "Racing", "Cop Chase"];
 
@@ -64,7 +67,7 @@ public static class CareerLevels
 
     static UiRect LevelGrid(Widget panels, Theme theme)
     {
-        var panel = panels.Area($"Theme{(int)theme}").Hidden();
+        var panel = panels.Area($"Theme{(int)theme}").Sliding(SlideDistance).Hidden();
         var scroll = panel.Scroll("Levels", Engine.Ui.Direction.Vertical, spacing: 0, padding: 8);
         var grid = scroll.Content.Grid("Grid", Columns, CardWidth, CardHeight, spacing: 12);
         for (int level = 0; level < ThemeInfo.Of(theme).LevelCount; level++)
@@ -116,7 +119,7 @@ public static class CareerLevels
 
     static SceneObject Racing(Widget panels, LevelSelect select)
     {
-        var panel = panels.Area("Theme5").Hidden();
+        var panel = panels.Area("Theme5").Sliding(SlideDistance).Hidden();
         var opponents = panel.Row("Opponents", spacing: 12, height: 96).At(Anchor.Top, 0, -2);
         select.opponentRow = opponents.Object;
         select.selected = Skins.Card(Hue.Orange);
