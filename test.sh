@@ -9,3 +9,6 @@ dotnet tool restore >/dev/null
 dotnet csharpier check .
 dotnet build --configuration Release --verbosity quiet
 dotnet test --configuration Release --no-build
+
+# A few game minutes of random play from fresh, rich and damaged data folders.
+dotnet artifacts/bin/RampRig.Tools/release/RampRig.Tools.dll monkey --seed 1 --minutes 5
