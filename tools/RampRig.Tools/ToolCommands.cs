@@ -95,6 +95,10 @@ static class ToolCommands
         {
             Description = "Drives each level also 0.2 s late, and 10 % too fast and too slow",
         };
+        var standIns = new Option<bool>("--stand-ins-may-miss")
+        {
+            Description = "Passes although levels still without a course of their own miss",
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Levels driven at once",
@@ -107,6 +111,7 @@ static class ToolCommands
             speed,
             gasOnly,
             fair,
+            standIns,
             jobs,
         };
         command.SetAction(result =>
@@ -117,6 +122,7 @@ static class ToolCommands
                 result.GetValue(names) ?? [],
                 styles,
                 Math.Max(1, result.GetValue(jobs)),
+                result.GetValue(standIns),
                 Console.Out
             );
         });

@@ -6,8 +6,15 @@ namespace RampRig.Tools.Autopilot;
 /// </summary>
 static class CourseCheck
 {
+    /// <param name="excuseStandIns">Lets a level still without a course of its own miss, as it says on its line.</param>
     /// <returns>0 when every drive won in full, 1 on any miss, 2 for a name that is no set.</returns>
-    public static int Run(IReadOnlyList<string> names, IReadOnlyList<DriverStyle> styles, int jobs, TextWriter output)
+    public static int Run(
+        IReadOnlyList<string> names,
+        IReadOnlyList<DriverStyle> styles,
+        int jobs,
+        bool excuseStandIns,
+        TextWriter output
+    )
     {
         var entries = new List<LevelEntry>();
         foreach (string name in names.Count > 0 ? names : CourseSets.Names)
@@ -37,8 +44,12 @@ static class CourseCheck
             }
         });
         int misses = results.Count(result => result!.IsMiss);
+        int excused = excuseStandIns ? results.Count(result => result!.IsExcused) : 0;
         if (misses > 0)
-            Console.Error.WriteLine($"{misses} of {results.Length} drives missed.");
-        return misses == 0 ? 0 : 1;
+            Console.Error.WriteLine(
+                $"{misses} of {results.Length} drives missed"
+                    + (excused > 0 ? $", {excused} of them on levels that have no course of their own yet." : ".")
+            );
+        return misses == excused ? 0 : 1;
     }
 }

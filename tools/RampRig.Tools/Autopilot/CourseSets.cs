@@ -55,9 +55,9 @@ static class CourseSets
 
     /// <summary>Tour's three themes are the first courses of Arizona, Port and City.</summary>
     static IEnumerable<LevelEntry> TourLevels() =>
-        from theme in new[] { Theme.EArizona, Theme.EPort, Theme.ECity }
+        from career in careerThemes.Take(3)
         from level in Enumerable.Range(0, GameManager.LevelsPerTheme)
-        select new LevelEntry($"tour {(int)theme + 1}-{level + 1}", LevelWay.Tour, theme, level);
+        select new LevelEntry($"tour {career.Name} {level + 1}", LevelWay.Tour, career.Theme, level);
 
     /// <summary>The arenas, driven against the opponent drive that each offers.</summary>
     static IEnumerable<LevelEntry> ArenaLevels() =>

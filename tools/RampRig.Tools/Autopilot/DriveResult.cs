@@ -29,24 +29,29 @@ sealed record DriveResult(
         Failure is not null
         || (
             Entry.Way == LevelWay.Kit ? Coins < CoinsToCollect
-            : Entry.IsRace || Entry.Way == LevelWay.Arena ? !Trophy
+            : Entry.WinsTrophy ? !Trophy
             : Stars < 3
         );
+
+    /// <summary>
+    /// Whether the miss is of a level that has no course of its own yet: a plain stand-in road, or an arena whose
+    /// scene holds no truck.
+    /// </summary>
+    public bool IsExcused =>
+        IsMiss && (Entry.IsStandIn || (Entry.Way == LevelWay.Arena && Failure == LevelDrive.NoTruck));
 
     /// <summary>One line, as "arizona 3 stars=3 time=19.8 goal=22 coins=24/24".</summary>
     public override string ToString()
     {
         var words = new List<string> { Entry.Label };
-        words.Add(
-            Entry.IsRace || Entry.Way == LevelWay.Arena ? $"trophy={(Trophy ? "won" : "lost")}" : $"stars={Stars}"
-        );
+        words.Add(Entry.WinsTrophy ? $"trophy={(Trophy ? "won" : "lost")}" : $"stars={Stars}");
         words.Add($"time={Number(Seconds)}");
         words.Add($"goal={Number(Goal)}");
         words.Add($"coins={Coins}/{CoinsToCollect}");
         if (Style.Describe() is { Length: > 0 } style)
             words.Add(style);
         if (IsMiss)
-            words.Add("MISS");
+            words.Add(IsExcused ? "MISS (stand-in)" : "MISS");
         if (Failure is not null)
             words.Add($"({Failure})");
         return string.Join(" ", words);

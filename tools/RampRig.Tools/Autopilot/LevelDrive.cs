@@ -28,6 +28,9 @@ sealed class LevelDrive : IDisposable
     /// <summary>Opacity from which a star counts as shown.</summary>
     const float ShownStar = 0.9f;
 
+    /// <summary>Why a level that never showed its truck was missed.</summary>
+    public const string NoTruck = "no truck on the course";
+
     readonly TemporaryDataFolder folder = new();
     readonly List<string> errors = [];
     readonly HeadlessHost host;
@@ -66,7 +69,7 @@ sealed class LevelDrive : IDisposable
         {
             LevelWays.Enter(host, entry);
             if (!host.TryRunUntil(() => CarHealthHandler.instance is not null, LoadPatience))
-                return Missed(entry, style, "no truck on the course");
+                return Missed(entry, style, NoTruck);
             return DriveToTheEnd(entry, style);
         }
         catch (Exception error) when (error is InvalidOperationException or TimeoutException)
@@ -77,7 +80,7 @@ sealed class LevelDrive : IDisposable
 
     DriveResult DriveToTheEnd(LevelEntry entry, DriverStyle style)
     {
-        var autopilot = new Autopilot(host, style);
+        var autopilot = new Pilot(host, style);
         float limit = Run.GoalTime * StuckFactor + StuckGrace;
         float start = Stage.Clock.Time;
         bool skipped = false;

@@ -1,3 +1,4 @@
+using RampRig.Content.Courses;
 using RampRig.Content.Courses.TestCourses;
 using RampRig.Game.Core;
 
@@ -25,6 +26,9 @@ enum LevelWay
 /// <param name="Course">The test course that a kit entry drives.</param>
 sealed record LevelEntry(string Label, LevelWay Way, Theme Theme, int Level, TestCourse? Course = null)
 {
-    /// <summary>Whether the level is won by beating an opponent rather than by stars.</summary>
-    public bool IsRace => Way == LevelWay.Career && LevelDataManager.IsRace(Theme, Level);
+    /// <summary>Whether its win screen shows a trophy in the place of stars: the racing theme's and the arenas'.</summary>
+    public bool WinsTrophy => Way == LevelWay.Arena || (Way == LevelWay.Career && Theme == Theme.ERacing);
+
+    /// <summary>Whether the level still drives the plain road that stands in for its course.</summary>
+    public bool IsStandIn => Way is LevelWay.Career or LevelWay.Tour && !LevelCourses.HasOwnCourse(Theme, Level);
 }

@@ -9,7 +9,7 @@ namespace RampRig.Tools.Autopilot;
 /// Drives the player's truck as a player would: it watches the truck and the road ahead with the course's hints, and
 /// presses the keys of the driving controls, nothing else. Call <see cref="Drive"/> once before each frame.
 /// </summary>
-sealed class Autopilot
+sealed class Pilot
 {
     /// <summary>Metres a second squared that the brake is trusted to take off, when it plans to slow for a hint ahead.</summary>
     const float Braking = 14;
@@ -45,7 +45,7 @@ sealed class Autopilot
     readonly HashSet<DriveHint> waited = [];
     float standingSeconds;
 
-    public Autopilot(HeadlessHost host, DriverStyle style)
+    public Pilot(HeadlessHost host, DriverStyle style)
     {
         this.host = host;
         this.style = style;
