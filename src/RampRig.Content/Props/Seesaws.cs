@@ -16,8 +16,8 @@ public static class Seesaws
     /// <summary>Across the road: wider than a truck's track, so it reads as a plank and not a rail.</summary>
     public const float Width = 5;
 
-    /// <summary>Kilograms of the plank: heavy enough not to kick up under the wheels, light enough to tip.</summary>
-    const float Mass = 900;
+    /// <summary>Kilograms of the plank: heavy enough not to kick up under the wheels, light enough to tip under a truck going fast.</summary>
+    const float Mass = 600;
 
     /// <summary>Metres of striped paint at either end, that say where it ends.</summary>
     const float EndStripe = 0.9f;
@@ -36,7 +36,7 @@ public static class Seesaws
                 CenterOfMass = Vector3.Zero,
                 // Held on its pivot: it only turns in the course's plane.
                 Constraints = Freeze.Position | Freeze.RotationX | Freeze.RotationY,
-                AngularDrag = 1.5f,
+                AngularDrag = 0.2f,
             }
         );
         return plank.With(new ImpactDust());

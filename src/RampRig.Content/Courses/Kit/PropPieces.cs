@@ -17,6 +17,12 @@ public static class PropPieces
     /// <summary>Metres across the road, away from the camera, of the lane in which a rock rolls past the truck.</summary>
     public const float RockLane = 4.5f;
 
+    /// <summary>
+    /// Metres across the road of the lanes that a truck's wheels run in. A monster truck stands so tall on its wheels
+    /// that what stands between them passes under its body: what it must hit stands in these.
+    /// </summary>
+    static readonly float[] WheelLanes = [-1.3f, 1.3f];
+
     /// <summary>Metres of a crate's side, and of the gap left between crates so that they settle without a jolt.</summary>
     const float CrateSide = 1.4f;
     const float CrateGap = 0.04f;
@@ -32,23 +38,29 @@ public static class PropPieces
 
     extension(CourseBuilder road)
     {
-        /// <summary>Red barrels standing along the latest piece: a truck that touches one is wrecked in its blast.</summary>
-        public CourseBuilder Barrels(int count) =>
-            road.Along(count, BarrelLooks.Height / 2, ExplosiveBarrels.Exploding);
+        /// <summary>
+        /// Rows of red barrels along the latest piece, one in each wheel's way: a truck that touches one is wrecked in
+        /// its blast.
+        /// </summary>
+        public CourseBuilder Barrels(int rows) =>
+            road.Along(rows, BarrelLooks.Height / 2, ExplosiveBarrels.Exploding, WheelLanes);
 
-        /// <summary>Yellow barrels along the latest piece, that blow a truck that runs into them away.</summary>
-        public CourseBuilder BlastBarrels(int count) =>
-            road.Along(count, BarrelLooks.Height / 2, ExplosiveBarrels.Blasting);
-
-        /// <summary>Cones along the latest piece, in the truck's way: they fly off when it hits them.</summary>
-        public CourseBuilder Cones(int count) => road.Along(count, 0, TrafficCone.Create);
-
-        /// <summary>Nitro bottles over the latest piece, each a full tank.</summary>
-        public CourseBuilder Nitro(int count = 1) => road.Along(count, NitroHeight, NitroBottle.Create);
+        /// <summary>Rows of yellow barrels along the latest piece, that blow a truck that runs into them away.</summary>
+        public CourseBuilder BlastBarrels(int rows) =>
+            road.Along(rows, BarrelLooks.Height / 2, ExplosiveBarrels.Blasting, WheelLanes);
 
         /// <summary>
-        /// A pile of crates in the middle of the latest piece, in rows that narrow upward: a truck fast enough breaks
-        /// through, a slow one shoves them.
+        /// Cones along the latest piece, in the way of the wheels on the camera's side: they fly off when the truck
+        /// hits them.
+        /// </summary>
+        public CourseBuilder Cones(int count) => road.Along(count, 0, TrafficCone.Create, [WheelLanes[0]]);
+
+        /// <summary>Nitro bottles over the latest piece, each a full tank.</summary>
+        public CourseBuilder Nitro(int count = 1) => road.Along(count, NitroHeight, NitroBottle.Create, [0]);
+
+        /// <summary>
+        /// A pile of <paramref name="count"/> crates, two deep, in the middle of the latest piece, in rows that narrow
+        /// upward: a truck fast enough breaks through, a slow one shoves them.
         /// </summary>
         public CourseBuilder Crates(int count)
         {
@@ -62,7 +74,9 @@ public static class PropPieces
                 {
                     float x = middle + (i - (inRow - 1) / 2f) * (CrateSide + CrateGap);
                     float y = ground + CrateSide / 2 + row * (CrateSide + CrateGap) + CrateGap;
-                    road.Put(LooseProps.Crate(CrateSide), new Vector3(x, y, 0));
+                    // Two deep across the road, so that the pile is as wide as the truck.
+                    foreach (float z in (float[])[-(CrateSide + CrateGap) / 2, (CrateSide + CrateGap) / 2])
+                        road.Put(LooseProps.Crate(CrateSide), new Vector3(x, y, z));
                 }
                 placed += inRow;
             }
@@ -138,15 +152,19 @@ public static class PropPieces
             return road;
         }
 
-        /// <summary>Stands props evenly along the latest piece, <paramref name="lift"/> metres above the road.</summary>
-        CourseBuilder Along(int count, float lift, Func<SceneObject> make)
+        /// <summary>
+        /// Stands rows of props evenly along the latest piece, <paramref name="lift"/> metres above the road, one in
+        /// each of the lanes.
+        /// </summary>
+        CourseBuilder Along(int rows, float lift, Func<SceneObject> make, float[] lanes)
         {
             float from = road.PieceStart;
             float length = road.End.X - from;
-            for (int i = 0; i < count; i++)
+            for (int i = 0; i < rows; i++)
             {
-                float x = from + length * (i + 0.5f) / count;
-                road.Put(make(), new Vector3(x, road.HeightAt(x) + lift, 0));
+                float x = from + length * (i + 0.5f) / rows;
+                foreach (float z in lanes)
+                    road.Put(make(), new Vector3(x, road.HeightAt(x) + lift, z));
             }
             return road;
         }
@@ -166,7 +184,7 @@ public static class PropPieces
         const float Spacing = 1.1f;
         int rows = Math.Max(1, (int)((length - 2) / Spacing));
         for (int i = 0; i < rows; i++)
-            foreach (float z in new[] { -1.2f, 1.2f })
+            foreach (float z in WheelLanes)
             {
                 var barrel = blast ? ExplosiveBarrels.Blasting() : ExplosiveBarrels.Exploding();
                 barrel.SetParent(road.Root);
