@@ -39,7 +39,7 @@ public static class PropSheets
         ["Seesaw"] = new("Seesaw", new(-2.5f, 2.2f), new(9, 0)),
         ["Crates"] = new("Crate", new(-9, 1.2f), new(20, 0)),
         ["Cones"] = new("Cone", new(-8, 1.2f), new(20, 0)),
-        ["Fireworks"] = new("Fireworks", new(-2, 1.2f), new(20, 0)),
+        ["Fireworks"] = new("Fireworks", new(-26, 1.2f), new(20, 0)),
         ["Nitro"] = new("Nitro", new(-14, -0.8f), new(14, 0)),
     };
 
@@ -68,8 +68,10 @@ public static class PropSheets
         run.pressingForwardButton = true;
         if (CarHealthHandler.instance is not { } truck)
             return;
-        // Under way at once: a truck is held still on the line until the race starts.
-        run.StartTheRace();
+        // Under way at once: a truck is held still on the line until its gas is first pressed.
+        var controller = truck.Get<CarController>();
+        controller.KeepStillUntilStart = false;
+        truck.Get<Body>().Constraints = controller.origConstraints;
         truck.Transform.Position = from;
         truck.Transform.SkipInterpolation();
         truck.Get<Body>().Velocity = new Vector3(plan.Velocity, 0);
