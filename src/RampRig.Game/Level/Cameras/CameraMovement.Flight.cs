@@ -52,8 +52,11 @@ public sealed partial class CameraMovement
         newPos = flight.At(flightSeconds);
     }
 
-    /// <summary>The camera keeps to the flight's line until its end, unless the flight was skipped.</summary>
-    bool OnTheLine => flight is not null && !skipped && flightSeconds <= flight.Duration;
+    /// <summary>
+    /// The camera keeps to the flight's line until its end, unless the flight was skipped. The line ends at the
+    /// follow's start, so the hand-over waits for its end rather than jump the last metre.
+    /// </summary>
+    bool OnTheLine => flight is not null && !skipped && !startCarFollow && flightSeconds <= flight.Duration;
 
     /// <summary>
     /// Along the line, the camera is where the line is; off it, as when the truck has moved from where the line

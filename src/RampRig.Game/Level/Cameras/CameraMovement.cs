@@ -170,7 +170,7 @@ public sealed partial class CameraMovement : Component
         {
             if (startCarFollow)
                 FollowTruck();
-            else if (Vector3.Distance(Transform.Position, follow) <= Reach)
+            else if (!OnTheLine && Vector3.Distance(Transform.Position, follow) <= Reach)
             {
                 Transform.Position = follow;
                 startDriving();

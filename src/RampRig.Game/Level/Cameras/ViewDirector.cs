@@ -45,10 +45,17 @@ public sealed class ViewDirector : Component
         foreach (var camera in cameras)
             camera.UpdatePose(seconds);
         var newest = cameras[^1];
+        bool cut = false;
         if (newest != Active)
+        {
             Switch(newest);
+            cut = !blending;
+        }
         blendTime += seconds;
         Show(newest);
+        // A cut is a cut: the camera is not drawn on its way from the last view.
+        if (cut)
+            Transform.SkipInterpolation();
     }
 
     void Switch(FollowCamera next)
