@@ -39,7 +39,7 @@ public sealed class CourseBuilder
     const float FloorMargin = 200;
 
     /// <summary>Where the fly-through camera passes a point of the road: metres above it and toward the camera.</summary>
-    static readonly Vector3 FlightOffset = new(0, 7, -24);
+    static readonly Vector3 FlightOffset = new(0, 11, -30);
 
     /// <summary>The name of the point that the fly-through looks at from a way-point, a child of the way-point.</summary>
     public const string LookPointName = "LookPoint";
