@@ -41,6 +41,9 @@ public sealed class CourseBuilder
     /// <summary>Where the fly-through camera passes a point of the road: metres above it and toward the camera.</summary>
     static readonly Vector3 FlightOffset = new(0, 7, -24);
 
+    /// <summary>The name of the point that the fly-through looks at from a way-point, a child of the way-point.</summary>
+    public const string LookPointName = "LookPoint";
+
     /// <summary>The name of the truck's placeholder, a child of the course's root.</summary>
     public const string PlaceholderName = "TruckPlaceholder";
 
@@ -143,7 +146,8 @@ public sealed class CourseBuilder
         lastJump = (lip, end, ramp);
         FlyOver(lip + new Vector2(gap / 2, height));
         float landingRadians = landing * Maths.DegreesToRadians;
-        return Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
+        Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
+        return this.JumpVolume(lip, height, gap, landed: end);
     }
 
     /// <summary>
@@ -281,7 +285,7 @@ public sealed class CourseBuilder
         root.AddChild("RoadLook").AddMesh(looks.Build());
         var wayPoints = root.AddChild("WayPoints");
         for (int i = 0; i < flight.Count; i++)
-            wayPoints.AddChild($"WayPoint {i + 1}", flight[i]);
+            wayPoints.AddChild($"WayPoint {i + 1}", flight[i]).AddChild(LookPointName, -FlightOffset);
         return root;
     }
 
