@@ -125,7 +125,7 @@ public sealed class TrainTests : IDisposable
     }
 
     [Fact]
-    public void In_a_Tour_level_trains_set_off_when_the_driving_panel_shows_even_before_the_gas()
+    public void In_a_Tour_level_trains_wait_out_the_fly_through_and_set_off_with_the_driving_panel_before_the_gas()
     {
         game.Preferences.SetInt(PreferenceKeys.CurrentTheme, 0);
         game.Preferences.SetInt(PreferenceKeys.Level, DontHitTheTrain);
@@ -135,7 +135,8 @@ public sealed class TrainTests : IDisposable
         game.Run(1);
         Assert.Equal(before, train.Transform.Position.X);
 
-        new SceneObject(ObjectNames.GamePlayPanel);
+        game.Click("Skip");
+        game.RunUntil(() => game.Stage.Find(ObjectNames.GamePlayPanel) is not null, withinSeconds: 1);
         game.Run(1);
         Assert.False(Run.raceStarted);
         Assert.Equal(before - 20, train.Transform.Position.X, 1.5f);
