@@ -21,6 +21,7 @@ public static class SheetList
         .. LevelScreenSheets.All,
         .. CourseSheets.All,
         .. PropSheets.All,
+        .. TrainSheets.All,
         new("ProvingGroundAtSunset", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Sunset)),
         new("ProvingGroundAtNight", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Night)),
         new("ProvingGroundOvercast", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Overcast)),
