@@ -27,7 +27,8 @@ public static partial class MachinePieces
         /// metres.
         /// </summary>
         /// <param name="height">Metres from the road up to the roof.</param>
-        public CourseBuilder Lift(float height, float roof = 40)
+        /// <param name="container">Whether the deck is a lifting container of the docks rather than a goods lift's.</param>
+        public CourseBuilder Lift(float height, float roof = 40, bool container = false)
         {
             road.BeginPiece();
             var foot = road.End;
@@ -48,7 +49,7 @@ public static partial class MachinePieces
                 new Vector3(LiftDeckLength, LiftLooks.DeckThickness, LiftDeckWidth)
             );
             RideZone(deck, Vector3.Zero, LiftDeckLength - 0.5f);
-            Show(deck, new MeshBuilder(seed: 11).LiftDeck(LiftDeckLength, LiftDeckWidth), Material.Glossy);
+            Show(deck, LiftDeckLook(container), Material.Glossy);
             CommandPad(road, Tags.ContainerChangeToUp, new Vector2(wall - LiftPadFromEnd, foot.Y));
             DeckReachesFromBelow(road, Tags.ContainerStop, foot.Y + height, foot.X, wall);
 
@@ -78,5 +79,16 @@ public static partial class MachinePieces
             road.Gap(new Vector2(wall, foot.Y + height), pit: false);
             return road.Segment(new Vector2(wall + roof, foot.Y + height), Tags.Untagged);
         }
+    }
+
+    static MeshBuilder LiftDeckLook(bool container)
+    {
+        var looks = new MeshBuilder(seed: 11);
+        if (!container)
+            return looks.LiftDeck(LiftDeckLength, LiftDeckWidth);
+        // A container with its roof for a deck, a little shorter than the shaft.
+        using (looks.At(Vector3.Zero, Quaternion.Identity, new Vector3(LiftDeckLength / ContainerLooks.Size.X, 1, 1)))
+            looks.ShippingContainer(ContainerLooks.Colors[1], LiftDeckWidth);
+        return looks;
     }
 }

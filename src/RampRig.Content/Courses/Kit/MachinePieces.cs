@@ -98,18 +98,22 @@ public static partial class MachinePieces
             new Vector2(to - from, StopThickness)
         );
 
-    /// <summary>A flat volume that a ride zone meets with its bottom edge when its deck comes down to a height.</summary>
+    /// <summary>
+    /// A flat volume that a machine meets with its lowest part, <paramref name="depth"/> metres under its deck, when
+    /// the deck comes down to a height. Every collider of a machine's body meets volumes, its solid ones too.
+    /// </summary>
     static SceneObject DeckReachesFromAbove(
         CourseBuilder road,
         string command,
         float deckHeight,
+        float depth,
         float from,
         float to
     ) =>
         road.Trigger(
             command,
             command,
-            new Vector2((from + to) / 2, deckHeight - StopThickness / 2),
+            new Vector2((from + to) / 2, deckHeight - depth - StopThickness / 2),
             new Vector2(to - from, StopThickness)
         );
 

@@ -43,6 +43,39 @@ public sealed class MachineRideTests : IDisposable
         DriveToTheFinish(truck);
     }
 
+    [Fact]
+    public void The_gantry_crane_hoists_the_truck_on_its_container_carries_it_over_and_lets_it_off_at_the_far_quay()
+    {
+        const float Span = 44;
+        var truck = Open(road => road.GantryCrane(Span, hoist: 5));
+        DriveOnto(MachineAt + 4, holdingTheGas: false);
+        game.RunUntil(() => truck.Transform.Position.Y > 5, withinSeconds: 4);
+        game.Run(10);
+        Assert.True(
+            truck.Transform.Position.X > MachineAt + Span - 12,
+            $"carried over the pit: at {truck.Transform.Position}"
+        );
+        Assert.True(truck.Transform.Position.Y < 2, $"let down: at {truck.Transform.Position}");
+        DriveToTheFinish(truck);
+    }
+
+    [Fact]
+    public void A_sliding_door_opens_in_time_for_a_truck_that_holds_the_gas()
+    {
+        var truck = Open(road => road.Flat(30).SlidingDoor(lead: 30));
+        DriveToTheFinish(truck);
+    }
+
+    [Fact]
+    public void The_bascule_bridge_rises_into_a_ramp_that_the_truck_jumps_to_its_far_leaf()
+    {
+        var truck = Open(road => road.Flat(60).BasculeBridge(gap: 50));
+        DriveToTheFinish(truck);
+        Assert.All(game.Stage.FindAllComponents<RampRig.Game.Level.Machines.BasculeBridgeHandler>(), leaf =>
+            Assert.True(leaf.riseUp)
+        );
+    }
+
     SceneObject Open(Func<CourseBuilder, CourseBuilder> machine)
     {
         game.Open(_ =>

@@ -1,0 +1,30 @@
+using RampRig.Content.Courses.Kit;
+
+namespace RampRig.Content.Courses.TestCourses;
+
+/// <summary>A course for each machine: a run-up, the machine, and a short road on to the finish.</summary>
+public static class MachineTestCourses
+{
+    /// <summary>Metres of road behind the start, and from the start to the machine.</summary>
+    const float Behind = 40;
+
+    const float RunUp = 80;
+
+    /// <summary>Metres of road past the finish, on which the truck rolls out while the result shows.</summary>
+    const float RollOut = 150;
+
+    public static IReadOnlyList<(string Name, Func<CourseBuilder, CourseBuilder> Road)> All { get; } =
+    [
+        ("lift", road => Around(road, machine => machine.Lift(height: 9, roof: 60).Coins(5))),
+        ("containerlift", road => Around(road, machine => machine.Lift(height: 6, roof: 50, container: true).Coins(4))),
+        ("cablecar", road => Around(road, machine => machine.CableCar(span: 50).Flat(30).Coins(3))),
+        ("gantrycrane", road => Around(road, machine => machine.GantryCrane(span: 44, hoist: 5).Flat(30).Coins(3))),
+        ("slidingdoor", road => Around(road, machine => machine.Flat(40).Coins(3).SlidingDoor(lead: 30))),
+        ("basculebridge", road => Around(road, machine => machine.Flat(60).BasculeBridge(gap: 50).Flat(30))),
+        ("hammer", road => Around(road, machine => machine.Flat(30).Hammer(height: 10).Flat(30).Coins(3))),
+        ("forklift", road => Around(road, machine => machine.Flat(30).Forklift(patrol: 20).Flat(30).Coins(3))),
+    ];
+
+    static CourseBuilder Around(CourseBuilder road, Func<CourseBuilder, CourseBuilder> machine) =>
+        machine(road.Flat(Behind).StartHere().Flat(RunUp).Coins(4)).Flat(40).Finish().Flat(RollOut);
+}
