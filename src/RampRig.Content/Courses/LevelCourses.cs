@@ -12,7 +12,7 @@ public static class LevelCourses
     const int SeedsPerTheme = 100;
 
     /// <summary>Metres from the world's floor down to a canyon's floor.</summary>
-    public const float CanyonBelowFloor = 6;
+    const float CanyonBelowFloor = 6;
 
     /// <summary>The road of a level: its own where it has one, else the plain road that stands in for it.</summary>
     public static Func<CourseBuilder, CourseBuilder> RoadOf(Theme theme, int level) =>
@@ -44,7 +44,7 @@ public static class LevelCourses
     /// The ground line with a canyon under each pit, its floor deeper than the world's end, so that a truck that falls
     /// in leaves the course before it would pass through the canyon's floor.
     /// </summary>
-    public static RoadProfile WithCanyons(RoadProfile line, IReadOnlyList<(float From, float To)> pits, float floor) =>
+    static RoadProfile WithCanyons(RoadProfile line, IReadOnlyList<(float From, float To)> pits, float floor) =>
         pits.Count == 0
             ? line
             : line with

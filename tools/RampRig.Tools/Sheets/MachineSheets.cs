@@ -9,7 +9,6 @@ using RampRig.Game.Level.Cameras;
 using RampRig.Game.Level.Machines;
 using RampRig.Game.Truck;
 using RampRig.Tools.Shots;
-using CourseLine = RampRig.Content.Scenes.CourseLine;
 
 namespace RampRig.Tools.Sheets;
 
@@ -24,7 +23,8 @@ public static class MachineSheets
 
     public static IEnumerable<Sheet> All =>
         MachineTestCourses.All.Select(course => new Sheet(
-            "Machine" + char.ToUpperInvariant(course.Name[0]) + course.Name[1..],
+            "Machine"
+                + string.Concat(course.Name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..])),
             stage => Build(course.Road, Staging(course.Name))
         ));
 
@@ -33,13 +33,13 @@ public static class MachineSheets
         name switch
         {
             "lift" => (MachineAt + 4, 4.5f, 0, () => Raise("Lift", 4.5f)),
-            "containerlift" => (MachineAt + 4, 3, 0, () => Raise("Lift", 3)),
-            "cablecar" => (MachineAt + 26, 0, 0, () => Slide("CableCar", 21, car => car.cardirection = 1)),
-            "gantrycrane" => (MachineAt + 22, 5, 0, () => Hoist(5, 14)),
-            "slidingdoor" => (MachineAt + 8, 0, 22, () => { }),
-            "basculebridge" => (MachineAt + 50, 0, 24, RaiseLeaves),
+            "container-lift" => (MachineAt + 4, 3, 0, () => Raise("Lift", 3)),
+            "cable-car" => (MachineAt + 26, 0, 0, () => Slide("CableCar", 21, car => car.cardirection = 1)),
+            "gantry-crane" => (MachineAt + 22, 5, 0, () => Hoist(5, 14)),
+            "sliding-door" => (MachineAt + 8, 0, 22, () => { }),
+            "bascule-bridge" => (MachineAt + 50, 0, 24, RaiseLeaves),
             "hammer" => (MachineAt + 18, 0, 12, () => { }),
-            "forklift" => (MachineAt + 20, 0, 10, () => { }),
+            "forklift" => (MachineAt + 45, 6, 30, () => { }),
             _ => throw new ArgumentException($"No staging for {name}."),
         };
 
@@ -51,16 +51,9 @@ public static class MachineSheets
         GameData.data.mLevelDataManager.CurrentTheme = Theme.EArizona;
         GameData.data.mLevelDataManager.CurrentLevel = 2;
         Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        var root = new SceneObject("Course");
-        var road = lay(new CourseBuilder(root));
-        road.Build();
-        var ground = LevelCourses.WithCanyons(
-            CourseLine.Of(root),
-            road.Pits,
-            road.FloorHeight - LevelCourses.CanyonBelowFloor
-        );
-        DesertScenery.Create(ground, seed: 9, withRoadSurface: false, parent: root);
-        float y = road.HeightAt(staging.TruckAt) + staging.Height;
+        var root = LevelCourses.Lay(Theme.EArizona, 2, lay);
+        // Each test course runs level up to its machine.
+        float y = staging.Height;
         root.Child(CourseBuilder.PlaceholderName).Transform.Position = new Vector3(staging.TruckAt, y + 1.2f, 0);
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
         LevelScreens.Build(ScreenSet.Career);

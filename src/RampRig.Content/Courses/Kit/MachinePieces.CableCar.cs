@@ -58,8 +58,9 @@ public static partial class MachinePieces
             );
             RideZone(deck, Vector3.Zero, CableCarLength - 0.5f);
             Show(deck, new MeshBuilder(seed: 12).CableCar(CableCarLength, CableCarWidth), Material.Glossy);
-            // A gate at the deck's front holds the truck on board, and opens at the far station.
-            Gate(deck, new Vector3(CableCarLength / 2 - 0.3f, 0, 0), triggerAt: 1.5f);
+            // A gate at the deck's front holds the truck on board until the car has docked at the far station.
+            Gate(deck, new Vector3(CableCarLength / 2 - 0.3f, 0, 0), Docking);
+            StationOpener(road, new Vector2(far, from.Y));
             CommandPad(road, Tags.ChangeToCableCarForward, from + new Vector2(CableCarLength - LiftPadFromEnd, 0));
             road.Trigger(
                 "CableCarStop",
@@ -89,6 +90,9 @@ public static partial class MachinePieces
             );
 
             road.FlyOver(new Vector2((from.X + far) / 2, from.Y + 4));
+            // A driver stands at the gate for the crossing, at some 8 m/s on the whole.
+            road.Gap(new Vector2(from.X + StationClearance + CableCarLength - 0.3f, from.Y));
+            road.Wait(seconds: span / 8 + 2);
             return road.Gap(new Vector2(far, from.Y));
         }
     }

@@ -86,7 +86,7 @@ public static partial class MachinePieces
             var cables = container.AddChild("Cables");
             cables.AddMesh(HoistCables.Look(length * 0.8f, CarrierWidth));
             cables.Add(new HoistCables { trolley = trolley.Transform });
-            Gate(container, new Vector3(length / 2 - 0.3f, 0, 0), triggerAt: 1.5f);
+            Gate(container, new Vector3(length / 2 - 0.3f, 0, 0), Docking);
 
             var (rear, front) = (quay.X + QuayClearance, quay.X + QuayClearance + length);
             CommandPad(road, Tags.ContainerChangeToUp, new Vector2(front - LiftPadFromEnd, quay.Y));
@@ -99,13 +99,7 @@ public static partial class MachinePieces
                 new Vector2(1.2f, RideHeight)
             );
             DeckReachesFromAbove(road, Tags.ContainerStop, quay.Y, size.Y, rear + travel, rear + travel + 2);
-            // What opens the container's gate at the far quay.
-            road.Trigger(
-                "GateOpener",
-                Tags.CableCarStop,
-                new Vector2(farQuay + 2, quay.Y + RideHeight / 2),
-                new Vector2(2, RideHeight)
-            );
+            StationOpener(road, new Vector2(farQuay, quay.Y));
 
             // The rails on piers, and the buffers that halt the crane at the far end.
             var (railFrom, railTo) = (start - 6, start + travel + 3.75f + 1);
@@ -122,6 +116,9 @@ public static partial class MachinePieces
             road.Looks.CraneRails(new Vector3(railFrom, quay.Y, 0), new Vector3(railTo, quay.Y, 0), CraneSpan);
 
             road.FlyOver(quay + new Vector2(span / 2, hoist + 4));
+            // A driver stands at the container's gate while it is hoisted, carried over and let down.
+            road.Gap(new Vector2(front - 0.3f, quay.Y));
+            road.Wait(seconds: 2 * hoist / 3 + travel / CraneSpeed + 2);
             return road.Gap(new Vector2(farQuay, quay.Y));
         }
     }

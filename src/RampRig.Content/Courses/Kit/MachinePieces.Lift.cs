@@ -76,6 +76,8 @@ public static partial class MachinePieces
 
             road.FlyOver(new Vector2(wall, foot.Y + height / 2));
             road.Gap(new Vector2(wall, foot.Y), pit: false);
+            // A driver stands against the wall while the deck climbs: a crawl at first, then 3 m/s.
+            road.Wait(seconds: height / LiftingContainer.FullSpeed + 2.5f);
             road.Gap(new Vector2(wall, foot.Y + height), pit: false);
             return road.Segment(new Vector2(wall + roof, foot.Y + height), Tags.Untagged);
         }

@@ -13,16 +13,20 @@ public static class MachineTestCourses
     /// <summary>Metres of road past the finish, on which the truck rolls out while the result shows.</summary>
     const float RollOut = 150;
 
-    public static IReadOnlyList<(string Name, Func<CourseBuilder, CourseBuilder> Road)> All { get; } =
+    public static IReadOnlyList<TestCourse> All { get; } =
     [
-        ("lift", road => Around(road, machine => machine.Lift(height: 9, roof: 60).Coins(5))),
-        ("containerlift", road => Around(road, machine => machine.Lift(height: 6, roof: 50, container: true).Coins(4))),
-        ("cablecar", road => Around(road, machine => machine.CableCar(span: 50).Flat(30).Coins(3))),
-        ("gantrycrane", road => Around(road, machine => machine.GantryCrane(span: 44, hoist: 5).Flat(30).Coins(3))),
-        ("slidingdoor", road => Around(road, machine => machine.Flat(40).Coins(3).SlidingDoor(lead: 30))),
-        ("basculebridge", road => Around(road, machine => machine.Flat(60).BasculeBridge(gap: 50).Flat(30))),
-        ("hammer", road => Around(road, machine => machine.Flat(30).Hammer(height: 10).Flat(30).Coins(3))),
-        ("forklift", road => Around(road, machine => machine.Flat(30).Forklift(patrol: 20).Flat(30).Coins(3))),
+        new("lift", road => Around(road, machine => machine.Lift(height: 9, roof: 60).Coins(5))),
+        new("container-lift", road =>
+            Around(road, machine => machine.Lift(height: 6, roof: 50, container: true).Coins(4))
+        ),
+        new("cable-car", road => Around(road, machine => machine.CableCar(span: 50).Flat(30).Coins(3))),
+        new("gantry-crane", road => Around(road, machine => machine.GantryCrane(span: 44, hoist: 5).Flat(30).Coins(3))),
+        new("sliding-door", road => Around(road, machine => machine.Flat(40).Coins(3).SlidingDoor(lead: 30))),
+        new("bascule-bridge", road => Around(road, machine => machine.Flat(60).BasculeBridge(gap: 50).Flat(30))),
+        new("hammer", road =>
+            Around(road, machine => machine.Flat(30).Hammer(height: 10, phase: 2.4f).Flat(30).Coins(3))
+        ),
+        new("forklift", road => Around(road, machine => machine.Flat(30).ForkliftBay(patrol: 20).Flat(30).Coins(3))),
     ];
 
     static CourseBuilder Around(CourseBuilder road, Func<CourseBuilder, CourseBuilder> machine) =>
