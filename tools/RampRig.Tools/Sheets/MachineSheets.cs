@@ -40,6 +40,7 @@ public static class MachineSheets
             "bascule-bridge" => (MachineAt + 50, 0, 24, RaiseLeaves),
             "hammer" => (MachineAt + 18, 0, 12, () => { }),
             "forklift" => (MachineAt + 45, 6, 30, () => { }),
+            "ambient" => (MachineAt + 38, 0, 8, () => { }),
             _ => throw new ArgumentException($"No staging for {name}."),
         };
 

@@ -27,6 +27,11 @@ public static class MachineTestCourses
             Around(road, machine => machine.Flat(30).Hammer(height: 10, phase: 2.4f).Flat(30).Coins(3))
         ),
         new("forklift", road => Around(road, machine => machine.Flat(30).ForkliftBay(patrol: 20).Flat(30).Coins(3))),
+        new("ambient", road =>
+            Around(road, machine =>
+                machine.Flat(20).BobbingArrow().Flat(30).SlammingBolt().Buoy(along: 12).Flat(30).Coins(3)
+            )
+        ),
     ];
 
     static CourseBuilder Around(CourseBuilder road, Func<CourseBuilder, CourseBuilder> machine) =>
