@@ -90,13 +90,7 @@ public static partial class MachinePieces
         float deckHeight,
         float from,
         float to
-    ) =>
-        road.Trigger(
-            command,
-            command,
-            new Vector2((from + to) / 2, deckHeight + RideHeight + StopThickness / 2),
-            new Vector2(to - from, StopThickness)
-        );
+    ) => Slab(road, command, deckHeight + RideHeight + StopThickness / 2, from, to);
 
     /// <summary>
     /// A flat volume that a machine meets with its lowest part, <paramref name="depth"/> metres under its deck, when
@@ -109,13 +103,11 @@ public static partial class MachinePieces
         float depth,
         float from,
         float to
-    ) =>
-        road.Trigger(
-            command,
-            command,
-            new Vector2((from + to) / 2, deckHeight - depth - StopThickness / 2),
-            new Vector2(to - from, StopThickness)
-        );
+    ) => Slab(road, command, deckHeight - depth - StopThickness / 2, from, to);
+
+    /// <summary>A command volume one stop thick, its middle at a height, from one x of the course to another.</summary>
+    static SceneObject Slab(CourseBuilder road, string command, float middle, float from, float to) =>
+        road.Trigger(command, command, new Vector2((from + to) / 2, middle), new Vector2(to - from, StopThickness));
 
     /// <summary>Shows a mesh on a machine's moving frame.</summary>
     static void Show(SceneObject frame, MeshBuilder looks, Material? material = null) =>
