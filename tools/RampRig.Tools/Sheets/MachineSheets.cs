@@ -21,12 +21,34 @@ public static class MachineSheets
     /// <summary>Metres along each test course at which its machine starts.</summary>
     const float MachineAt = 120;
 
-    public static IEnumerable<Sheet> All =>
+    public static IEnumerable<Sheet> All => [.. Close(), .. FromAfar()];
+
+    /// <summary>The machines that are bigger than the race camera's view, from far enough to see all of each.</summary>
+    static IEnumerable<Sheet> FromAfar() =>
+        from course in MachineTestCourses.All
+        where course.Name is "gantry-crane" or "cable-car" or "lift" or "bascule-bridge"
+        select new Sheet(SheetName(course.Name) + "FromAfar", _ => Afar(course.Road, Staging(course.Name)));
+
+    static IEnumerable<Sheet> Close() =>
         MachineTestCourses.All.Select(course => new Sheet(
             "Machine"
                 + string.Concat(course.Name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..])),
             stage => Build(course.Road, Staging(course.Name))
         ));
+
+    static string SheetName(string course) =>
+        "Machine" + string.Concat(course.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+
+    static void Afar(
+        Func<CourseBuilder, CourseBuilder> lay,
+        (float TruckAt, float Height, float Speed, Action Stage) staging
+    )
+    {
+        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+        LevelCourses.Lay(Theme.EArizona, 2, lay);
+        staging.Stage();
+        Backdrop.Camera(new Vector3(staging.TruckAt, 6, 0), distance: 48, height: 10, fieldOfView: 50);
+    }
 
     /// <summary>Where the truck is put, at what speed, and what the machine is doing then.</summary>
     static (float TruckAt, float Height, float Speed, Action Stage) Staging(string name) =>

@@ -40,7 +40,7 @@ public static partial class MachinePieces
     /// </summary>
     static void Leaf(CourseBuilder road, Vector3 hinge, float length, bool facingBack, float lead, float riseSpeed)
     {
-        var mount = road.Root.AddChild(facingBack ? "FarHinge" : "NearHinge", hinge);
+        var mount = road.Root.AddChild(facingBack ? "FarHinge" : "NearHinge", hinge).With(new Structure());
         mount.Transform.LocalRotation = Rotations.Euler(0, facingBack ? 180 : 0, 0);
         var leaf = mount.AddChild("Leaf");
         leaf.Add(new Body { IsKinematic = true, UseGravity = false });

@@ -44,7 +44,7 @@ public static partial class MachinePieces
     /// <summary>A forklift that patrols a lane from a point along the road and back.</summary>
     static void Forklift(CourseBuilder road, Vector3 laneStart, float patrol, float startAt)
     {
-        var lane = road.Root.AddChild("ForkliftLane", laneStart);
+        var lane = road.Root.AddChild("ForkliftLane", laneStart).With(new Structure());
         // The lane's own z, along which the forklift drives, points along the road. It never pushes a truck across
         // the road, where the truck's drivetrain holds it.
         lane.Transform.LocalRotation = Rotations.Euler(0, 90, 0);

@@ -42,7 +42,7 @@ public static partial class MachinePieces
             float travel = farQuay - QuayClearance - length / 2 - start;
             float girder = hoist + ContainerLooks.Size.Y + RideHeight + 4;
 
-            var crane = road.Root.AddChild("GantryCrane", new Vector3(start, quay.Y, 0));
+            var crane = road.Root.AddChild("GantryCrane", new Vector3(start, quay.Y, 0)).With(new Structure());
             crane.Add(
                 new Body
                 {

@@ -22,7 +22,7 @@ public static partial class MachinePieces
         public CourseBuilder Hammer(float height = 10, float phase = 0)
         {
             var at = road.End;
-            var pivot = road.Root.AddChild("Hammer", new Vector3(at + new Vector2(0, height), 0));
+            var pivot = road.Root.AddChild("Hammer", new Vector3(at + new Vector2(0, height), 0)).With(new Structure());
             pivot.Add(new Body { IsKinematic = true, UseGravity = false });
             pivot.Add(new hammermove { runningTime = phase });
             float arm = height - HammerClearance - HammerHead.Y / 2;

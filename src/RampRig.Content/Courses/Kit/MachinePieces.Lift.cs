@@ -73,13 +73,22 @@ public static partial class MachinePieces
             );
             using (road.Looks.At(new Vector3(wall + roof / 2, foot.Y + height - CourseBuilder.RoadDepth, 0)))
                 road.Looks.Warehouse(new Vector3(roof, groundToRoof, CourseBuilder.RoadWidth + 4));
+            // Roofing over the road's slab, with a parapet along the far side.
+            road.Looks.Paint(0x5A606B);
+            road.Looks.Box(
+                new Vector3(wall + roof / 2, foot.Y + height - CourseBuilder.RoadDepth / 2, 0),
+                new Vector3(roof + 0.1f, CourseBuilder.RoadDepth + 0.05f, CourseBuilder.RoadWidth + 4.1f)
+            );
 
             road.FlyOver(new Vector2(wall, foot.Y + height / 2));
             road.Gap(new Vector2(wall, foot.Y), pit: false);
             // A driver stands against the wall while the deck climbs: a crawl at first, then 3 m/s.
             road.Wait(seconds: height / LiftingContainer.FullSpeed + 2.5f);
             road.Gap(new Vector2(wall, foot.Y + height), pit: false);
-            return road.Segment(new Vector2(wall + roof, foot.Y + height), Tags.Untagged);
+            // The roof is the warehouse's, not the ground's: the desert stays down beside it.
+            var top = new Vector2(wall, foot.Y + height);
+            road.Road(top, top + new Vector2(roof, 0), Tags.Untagged).Object.Add(new Structure());
+            return road.Gap(top + new Vector2(roof, 0), pit: false);
         }
     }
 

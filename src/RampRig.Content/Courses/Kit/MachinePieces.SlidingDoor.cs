@@ -61,7 +61,7 @@ public static partial class MachinePieces
     /// <summary>A sliding gate standing on a point of its parent, opened by what enters its trigger.</summary>
     static SceneObject Gate(SceneObject parent, Vector3 foot, (Vector3 Center, Vector3 Size) trigger)
     {
-        var gate = parent.AddChild("SlidingDoor", foot);
+        var gate = parent.AddChild("SlidingDoor", foot).With(new Structure());
         gate.Add(new Body { IsKinematic = true, UseGravity = false });
         gate.Add(new SlidingDoor { SlideRight = false });
         gate.AddChild("Panel", new Vector3(0, GateHeight / 2, 0))

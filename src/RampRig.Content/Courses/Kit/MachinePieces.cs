@@ -38,7 +38,7 @@ public static partial class MachinePieces
         Quaternion? rotation = null
     )
     {
-        var machine = road.Root.AddChild(name, at);
+        var machine = road.Root.AddChild(name, at).With(new Structure());
         machine.Transform.LocalRotation = rotation ?? Quaternion.Identity;
         machine.Add(body);
         machine.Add(rule);
@@ -116,6 +116,6 @@ public static partial class MachinePieces
     /// <summary>A static box of the course, in its looks and its colliders, such as a building or a pier.</summary>
     static void Block(CourseBuilder road, string name, Vector3 center, Vector3 size)
     {
-        road.Root.AddChild(name, center).Add(new BoxCollider { Size = size });
+        road.Root.AddChild(name, center).With(new Structure()).Add(new BoxCollider { Size = size });
     }
 }

@@ -15,9 +15,13 @@ public static class MachineTestCourses
 
     public static IReadOnlyList<TestCourse> All { get; } =
     [
-        new("lift", road => Around(road, machine => machine.Lift(height: 9, roof: 60).Coins(5))),
+        new("lift", road =>
+            Around(road, machine => machine.Lift(height: 9, roof: 60).Coins(5).Slope(degrees: -20, length: 27))
+        ),
         new("container-lift", road =>
-            Around(road, machine => machine.Lift(height: 6, roof: 50, container: true).Coins(4))
+            Around(road, machine =>
+                machine.Lift(height: 6, roof: 50, container: true).Coins(4).Slope(degrees: -20, length: 18)
+            )
         ),
         new("cable-car", road => Around(road, machine => machine.CableCar(span: 50).Flat(30).Coins(3))),
         new("gantry-crane", road => Around(road, machine => machine.GantryCrane(span: 44, hoist: 5).Flat(30).Coins(3))),
