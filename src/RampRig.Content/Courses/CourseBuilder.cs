@@ -1,3 +1,4 @@
+using RampRig.Content.Courses.Kit;
 using RampRig.Content.Props;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
@@ -39,7 +40,10 @@ public sealed class CourseBuilder
     const float FloorMargin = 200;
 
     /// <summary>Where the fly-through camera passes a point of the road: metres above it and toward the camera.</summary>
-    static readonly Vector3 FlightOffset = new(0, 7, -24);
+    static readonly Vector3 FlightOffset = new(0, 11, -30);
+
+    /// <summary>The name of the point that the fly-through looks at from a way-point, a child of the way-point.</summary>
+    public const string LookPointName = "LookPoint";
 
     /// <summary>The name of the truck's placeholder, a child of the course's root.</summary>
     public const string PlaceholderName = "TruckPlaceholder";
@@ -93,6 +97,12 @@ public sealed class CourseBuilder
     /// <summary>Where the road has a gap with nothing under it: metres along, from the lip to the far side.</summary>
     public IReadOnlyList<(float From, float To)> Pits => pits;
 
+    /// <summary>Metres along the road at which the latest piece began.</summary>
+    public float PieceStart => surface[pieceFrom].X;
+
+    /// <summary>The lip of the latest jump, the far edge of its gap, and its ramp in degrees; none before a jump.</summary>
+    public (Vector2 Lip, Vector2 Far, float Ramp)? LastJump => lastJump;
+
     /// <summary>The height of the world's floor, below which a truck is out of the course; known once it is built.</summary>
     public float FloorHeight { get; private set; }
 
@@ -136,17 +146,21 @@ public sealed class CourseBuilder
         var foot = end;
         Segment(end + new Vector2(height / MathF.Tan(rampRadians), height), Tags.Ramp);
         var lip = end;
-        if (over == Hazard.Spikes)
+        if (over != Hazard.Pit)
         {
             var bed = new Vector2(end.X, foot.Y);
             Road(bed, bed + new Vector2(gap, 0), Tags.Untagged);
-            SpikeBed(bed, gap);
+            if (over == Hazard.Spikes)
+                SpikeBed(bed, gap);
+            else
+                this.BarrelBed(bed, gap, blast: over == Hazard.BlastBarrels);
         }
         Gap(end + new Vector2(gap, 0), pit: over == Hazard.Pit);
         lastJump = (lip, end, ramp);
         FlyOver(lip + new Vector2(gap / 2, height));
         float landingRadians = landing * Maths.DegreesToRadians;
-        return Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
+        Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
+        return this.JumpVolume(lip, height, gap, landed: end);
     }
 
     /// <summary>
@@ -239,15 +253,18 @@ public sealed class CourseBuilder
     /// over the top of the flight. They stop short of its fall, where a truck a little faster or slower than the
     /// speed would pass far from them.
     /// </summary>
-    public CourseBuilder CoinArc(int count, float speed)
+    /// <param name="reach">
+    /// The share of the flight, up to its return to the lip's height, that the coins cover. Near the lip the flights
+    /// of faster and slower trucks lie close together; at the top they part by metres.
+    /// </param>
+    public CourseBuilder CoinArc(int count, float speed, float reach = 0.75f)
     {
         var (lip, far, ramp) = lastJump ?? throw new InvalidOperationException("A coin arc follows a jump.");
         float radians = ramp * Maths.DegreesToRadians;
         var launch = speed * new Vector2(MathF.Cos(radians), MathF.Sin(radians));
         // Seconds until the flight is back at the lip's height; the coins fill the first share of that.
-        const float Share = 0.75f;
         float flight = 2 * launch.Y / Gravity;
-        float landing = Share * Math.Max(far.X - lip.X, flight * launch.X);
+        float landing = reach * Math.Max(far.X - lip.X, flight * launch.X);
         for (int i = 0; i < count; i++)
         {
             float t = landing / launch.X * (i + 1f) / (count + 1);
@@ -284,7 +301,7 @@ public sealed class CourseBuilder
         root.AddChild("RoadLook").AddMesh(looks.Build());
         var wayPoints = root.AddChild("WayPoints");
         for (int i = 0; i < flight.Count; i++)
-            wayPoints.AddChild($"WayPoint {i + 1}", flight[i]);
+            wayPoints.AddChild($"WayPoint {i + 1}", flight[i]).AddChild(LookPointName, -FlightOffset);
         return root;
     }
 

@@ -30,16 +30,33 @@ public static class LevelCourses
     /// A level's course under one object: the road with its triggers, coins and truck placeholder, the scenery of its
     /// theme along it, and the sky it is raced under.
     /// </summary>
+    /// <param name="course">Lays another road in the level's place, as a test course of the kit's pieces.</param>
     /// <param name="time">The light to race in, when not the level's own.</param>
-    public static SceneObject Lay(Theme theme, int level, TimeOfDay? time = null)
+    public static SceneObject Lay(
+        Theme theme,
+        int level,
+        Func<CourseBuilder, CourseBuilder>? course = null,
+        TimeOfDay? time = null
+    )
     {
         var root = new SceneObject($"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}");
         var land = ThemeScenery.LandOf(theme, level);
         time ??= ThemeScenery.TimeOf(theme, level);
-        var road = RoadOf(theme, level)(new CourseBuilder(root) { RoadLook = ThemeScenery.RoadOf(land) });
+        var road = (course ?? RoadOf(theme, level))(new CourseBuilder(root) { RoadLook = ThemeScenery.RoadOf(land) });
         road.Build();
         ThemeScenery.Create(land, GroundOf(root, road), SeedOf(theme, level), time.Value, root);
         Atmosphere.Create(ThemeScenery.SkyOf(land, time.Value), root);
+        return root;
+    }
+
+    /// <summary>A course under one object of that name: the road that it describes, and the desert along it.</summary>
+    /// <param name="seed">Picks the desert.</param>
+    public static SceneObject Lay(string name, Func<CourseBuilder, CourseBuilder> describe, int seed)
+    {
+        var root = new SceneObject(name);
+        var road = describe(new CourseBuilder(root));
+        road.Build();
+        DesertScenery.Create(GroundOf(root, road), seed, withRoadSurface: false, parent: root);
         return root;
     }
 

@@ -56,7 +56,7 @@ public static class ThemeSheets
     {
         GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
-        var course = LevelCourses.Lay(theme, level, time);
+        var course = LevelCourses.Lay(theme, level, time: time);
         var start = course.Child(CourseBuilder.PlaceholderName).Transform;
         start.Position += new Vector3(Along, 0, 0);
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
