@@ -258,7 +258,8 @@ public sealed class CityScenery : SceneryLayout
                 Pick(props.Towers, ref random),
                 x,
                 Behind(random.Range(70, 240)),
-                random.Chance(0.8f) ? 0 : random.Range(-20, 20)
+                random.Chance(0.8f) ? 0 : random.Range(-20, 20),
+                castsShadows: false
             )
         );
     }
@@ -272,8 +273,9 @@ public sealed class CityScenery : SceneryLayout
         });
     }
 
-    void Stand(Mesh mesh, float x, float z, float heading) =>
-        Put(mesh, new Vector3(x, HeightAt(x, z) - 0.02f, z), heading);
+    /// <param name="castsShadows">Off for the towers, whose shadows would cost more than they show.</param>
+    void Stand(Mesh mesh, float x, float z, float heading, bool castsShadows = true) =>
+        Put(mesh, new Vector3(x, HeightAt(x, z) - 0.02f, z), heading, castsShadows: castsShadows);
 
     /// <summary>Each kind of thing draws its random numbers from a stream of its own, so that kinds never shift each other.</summary>
     enum Stream
