@@ -10,7 +10,9 @@ sealed class CityProps
 
     public float[] FrontDepths { get; }
 
-    public CityProps(int seed, bool night)
+    /// <param name="night">Whether windows are lit.</param>
+    /// <param name="lampsLit">Whether the street lamps are lit.</param>
+    public CityProps(int seed, bool night, bool lampsLit)
     {
         var fronts = CityPalette.Fronts;
         var signs = CityPalette.Signs;
@@ -63,7 +65,7 @@ sealed class CityProps
                 ),
             jitter: 0.02f
         );
-        Lamp = MeshVariants.Of(seed, 4, 1, (mesh, _) => mesh.StreetLamp(night))[0];
+        Lamp = MeshVariants.Of(seed, 4, 1, (mesh, _) => mesh.StreetLamp(lampsLit))[0];
         TrafficLights = MeshVariants.Of(seed, 5, 3, (mesh, i) => mesh.TrafficLight(i));
         Billboards = MeshVariants.Of(seed, 6, 4, (mesh, i) =>
             mesh.Billboard(12, 4.5f, 8, signs[i], signs[(i + 3) % signs.Count], signs[(i + 5) % signs.Count])

@@ -17,13 +17,13 @@ public sealed class CityScenery : SceneryLayout
     const float LaneFrom = 2.3f;
 
     const float LaneTo = 8.5f;
+    const float FrontLine = 12.5f;
 
     /// <summary>Depths of the edges of the streetcar's two rails, from the near side of its lane.</summary>
     static readonly float[] Rails = [2.3f, 2.4f, 3.75f, 3.85f];
 
     /// <summary>The depth of the middle of the streetcar's track, under its wire, from the near side of its lane.</summary>
     const float Track = 3.08f;
-    const float FrontLine = 12.5f;
 
     /// <summary>Metres across a side street, and from the road's edge to the end of what is seen of it.</summary>
     const float SideStreet = 14;
@@ -43,12 +43,8 @@ public sealed class CityScenery : SceneryLayout
         : base(road, seed)
     {
         ground = new FlatLand(road, levelOut: 30);
-        props = new CityProps(seed, night: time == TimeOfDay.Night);
-        Lit = time != TimeOfDay.Day;
+        props = new CityProps(seed, night: time == TimeOfDay.Night, lampsLit: time != TimeOfDay.Day);
     }
-
-    /// <summary>Whether the street lamps are lit.</summary>
-    bool Lit { get; }
 
     /// <summary>An object that shows the city along a road, laid out when it is first drawn.</summary>
     public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null) =>
@@ -66,9 +62,6 @@ public sealed class CityScenery : SceneryLayout
         city.LaySkyline();
         return city.Batch;
     }
-
-    /// <summary>The height of the city's ground, for whatever else stands on it.</summary>
-    public static Func<float, float, float> GroundOf(RoadProfile road) => new FlatLand(road, levelOut: 30).HeightAt;
 
     /// <summary>The height of the ground at a point, with the pavements raised over the streets.</summary>
     float HeightAt(float x, float z) => ground.HeightAt(x, z) + (IsPavement(x, z) ? Pavement : 0);
