@@ -14,7 +14,26 @@ namespace RampRig.Content.Scenery;
 /// </summary>
 public static class ThemeScenery
 {
-    /// <summary>The lights in which a theme's levels are raced, in turn from its first level on.</summary>
+    /// <summary>
+    /// The lights in which a theme's levels are raced, in turn from its first level on. The desert's first levels
+    /// are raced in the plain light of day, and later ones now and then at dusk or by night.
+    /// </summary>
+    static readonly TimeOfDay[] ArizonaTimes =
+    [
+        TimeOfDay.Day,
+        TimeOfDay.Day,
+        TimeOfDay.Day,
+        TimeOfDay.Sunset,
+        TimeOfDay.Day,
+        TimeOfDay.Day,
+        TimeOfDay.Overcast,
+        TimeOfDay.Day,
+        TimeOfDay.Sunset,
+        TimeOfDay.Day,
+        TimeOfDay.Night,
+        TimeOfDay.Day,
+    ];
+
     static readonly TimeOfDay[] PortTimes =
     [
         TimeOfDay.Day,
@@ -79,7 +98,7 @@ public static class ThemeScenery
             Theme.ECity => CityTimes[turn % CityTimes.Length],
             Theme.EGoldenGate => GoldenGateTimes[turn % GoldenGateTimes.Length],
             Theme.EApocalypse => WastelandTimes[turn % WastelandTimes.Length],
-            _ => TimeOfDay.Day,
+            _ => ArizonaTimes[turn % ArizonaTimes.Length],
         };
     }
 

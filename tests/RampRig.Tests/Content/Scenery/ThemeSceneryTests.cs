@@ -23,6 +23,7 @@ public sealed class ThemeSceneryTests : IDisposable
         new()
         {
             { Theme.EArizona, 0, "Scenery" },
+            { Theme.EArizona, 3, "Scenery" },
             { Theme.EPort, 0, "Port scenery" },
             { Theme.EPort, 5, "Port scenery" },
             { Theme.ECity, 0, "City scenery" },
