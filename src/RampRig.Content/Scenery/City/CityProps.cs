@@ -74,6 +74,7 @@ sealed class CityProps
         Trees = MeshVariants.Of(seed, 8, 3, (mesh, i) => mesh.StreetTree(4.5f + i));
         Cars = MeshVariants.Of(seed, 11, CityPalette.Cars.Count, (mesh, i) => mesh.Car(CityPalette.Cars[i]));
         Streetcar = MeshVariants.Of(seed, 12, 1, (mesh, _) => mesh.Streetcar(CityPalette.Streetcar, windows))[0];
+        Hedges = MeshVariants.Of(seed, 13, 3, (mesh, i) => mesh.Hedge(1.2f + 0.3f * i));
         Hydrant = MeshVariants.Of(seed, 9, 1, (mesh, _) => mesh.Hydrant())[0];
         Bin = MeshVariants.Of(seed, 10, 1, (mesh, _) => mesh.Bin())[0];
     }
@@ -102,6 +103,9 @@ sealed class CityProps
 
     /// <summary>A streetcar of two cars, about 27 metres long.</summary>
     public Mesh Streetcar { get; }
+
+    /// <summary>Clipped bushes, low enough to stand between the camera and the road.</summary>
+    public Mesh[] Hedges { get; }
 
     public Mesh Hydrant { get; }
     public Mesh Bin { get; }

@@ -35,6 +35,11 @@ public sealed class CityScenery : SceneryLayout
 
     const float StreetWidth = 13;
 
+    /// <summary>The depth of the middle of the street in front, where a raised strip with low hedges runs, and half its width.</summary>
+    const float Median = NearPavement + StreetWidth / 2;
+
+    const float MedianHalfWidth = 0.6f;
+
     readonly FlatLand ground;
     readonly CityProps props;
     readonly List<(float From, float To)> sideStreets = [];
@@ -68,7 +73,9 @@ public sealed class CityScenery : SceneryLayout
 
     bool IsPavement(float x, float z) =>
         z < 0
-            ? z >= InFront(NearPavement) || z < InFront(NearPavement + StreetWidth)
+            ? z >= InFront(NearPavement)
+                || z < InFront(NearPavement + StreetWidth)
+                || MathF.Abs(z - InFront(Median)) <= MedianHalfWidth
             : z < Behind(LaneFrom) || (z >= Behind(LaneTo) && z < Behind(FrontLine + 1) && !IsSideStreet(x));
 
     bool IsSideStreet(float x) => sideStreets.Any(street => x > street.From && x < street.To);
@@ -82,8 +89,10 @@ public sealed class CityScenery : SceneryLayout
             InFront(NearPavement + StreetWidth + 4),
             InFront(NearPavement + StreetWidth + 0.3f),
             InFront(NearPavement + StreetWidth),
-            InFront(NearPavement + StreetWidth / 2 + 0.1f),
-            InFront(NearPavement + StreetWidth / 2 - 0.1f),
+            InFront(Median + MedianHalfWidth + 0.3f),
+            InFront(Median + MedianHalfWidth),
+            InFront(Median - MedianHalfWidth),
+            InFront(Median - MedianHalfWidth - 0.3f),
             InFront(NearPavement + 0.3f),
             InFront(NearPavement),
             -edge,
@@ -108,14 +117,7 @@ public sealed class CityScenery : SceneryLayout
         GroundBand(FarMargin, 40, Terrain.Rows(395, 1750, 40, 1.3f), HeightAt, YardAt);
     }
 
-    Color FrontAt(Vector3 point)
-    {
-        if (IsPavement(point.X, point.Z))
-            return PavingAt(point);
-        // Faces take their colour from their near edge, so the line is the face whose near edge is the line's.
-        bool centre = MathF.Abs(point.Z - InFront(NearPavement + StreetWidth / 2 + 0.1f)) < 0.05f;
-        return centre && ((point.X % 7) + 7) % 7 < 3 ? CityPalette.LaneLine : AsphaltAt(point);
-    }
+    Color FrontAt(Vector3 point) => IsPavement(point.X, point.Z) ? PavingAt(point) : AsphaltAt(point);
 
     Color BehindAt(Vector3 point)
     {
@@ -210,6 +212,11 @@ public sealed class CityScenery : SceneryLayout
             if (!IsSideStreet(x))
                 Stand(Pick(props.Trees, ref random), x, Behind(FrontLine - 2), random.Range(0, 360));
         });
+        Along(NearMargin, 1.8f, (int)Stream.Hedges, (x, random) =>
+        {
+            if (random.Chance(0.85f))
+                Stand(Pick(props.Hedges, ref random), x, InFront(Median), random.Range(-10, 10));
+        });
         Along(NearMargin, 23, (int)Stream.NearFurniture, (x, random) =>
             Stand(
                 random.Chance(0.5f) ? props.Hydrant : props.Bin,
@@ -277,6 +284,7 @@ public sealed class CityScenery : SceneryLayout
         Lamps,
         Trees,
         NearFurniture,
+        Hedges,
         Cars,
         Streetcars,
         Billboards = 20,
