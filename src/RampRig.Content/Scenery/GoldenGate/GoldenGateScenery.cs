@@ -120,10 +120,10 @@ public sealed class GoldenGateScenery : SceneryLayout
                 : point.Z < Behind(Promenade) ? GoldenGatePalette.Grass
                 : StoneAt(point)
         );
-        Along(NearMargin, 3.5f, (int)Stream.FrontStones, (x, random) =>
+        Along(NearMargin, 1.6f, (int)Stream.FrontStones, (x, random) =>
         {
             float z = InFront(random.Range(1.2f, FrontSlope));
-            Stone(x, z, random.Range(0.5f, 1.1f), random);
+            Stone(x, z, random.Range(0.6f, 1.5f), random);
         });
         Along(NearMargin, 3, (int)Stream.BackStones, (x, random) =>
         {
