@@ -51,8 +51,13 @@ public sealed class GoldenGateScenery : SceneryLayout
         cypresses = MeshVariants.Of(seed, 1, 3, (mesh, i) => mesh.Cypress(7 + 2.5f * i));
         boats = MeshVariants.Of(seed, 2, 3, (mesh, i) => mesh.Sailboat(8 + 4 * i));
         ships = MeshVariants.Of(seed, 3, 2, (mesh, i) =>
-            mesh.ContainerShip(170 + 40 * i, PortPalette.Hulls[i * 2], bays: 11, tiers: 3, bay =>
-                PortPalette.Containers[(bay * 3 + i) % PortPalette.Containers.Count]
+            mesh.ContainerShip(
+                170 + 40 * i,
+                PortPalette.Hulls[i * 2],
+                bays: 11,
+                tiers: 3,
+                bay => PortPalette.Containers[(bay * 3 + i) % PortPalette.Containers.Count],
+                lit: time == TimeOfDay.Night
             )
         );
         houses = MeshVariants.Of(seed, 4, GoldenGatePalette.Houses.Count, (mesh, i) =>
