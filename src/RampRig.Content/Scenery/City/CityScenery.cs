@@ -1,4 +1,5 @@
 using RampRig.Engine.Graphics;
+using RampRig.Game.Core;
 
 namespace RampRig.Content.Scenery.City;
 
@@ -51,9 +52,16 @@ public sealed class CityScenery : SceneryLayout
         props = new CityProps(seed, night: time == TimeOfDay.Night, lampsLit: time != TimeOfDay.Day);
     }
 
-    /// <summary>An object that shows the city along a road, laid out when it is first drawn.</summary>
-    public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null) =>
-        SceneryBatch.Show("City scenery", () => Lay(road, seed, time), parent);
+    /// <summary>
+    /// An object that shows the city along a road, laid out when it is first drawn. It is tagged as the city's houses,
+    /// for which the race camera stands a little wider of the truck.
+    /// </summary>
+    public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null)
+    {
+        var scenery = SceneryBatch.Show("City scenery", () => Lay(road, seed, time), parent);
+        scenery.Tag = Tags.SanFranciscoHouse;
+        return scenery;
+    }
 
     /// <summary>The scenery of a road: at night its windows are lit, and in any light but the day's its lamps.</summary>
     public static SceneryBatch Lay(RoadProfile road, int seed, TimeOfDay time)

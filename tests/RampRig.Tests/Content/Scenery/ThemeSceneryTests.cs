@@ -1,6 +1,7 @@
 using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 
 namespace RampRig.Tests.Content.Scenery;
 
@@ -55,6 +56,18 @@ public sealed class ThemeSceneryTests : IDisposable
             triangles += draw.Mesh.TriangleCount;
         Assert.InRange(triangles, 5_000, TrianglesInView);
         Assert.InRange(list.Opaque.Length, 20, DrawsInView);
+    }
+
+    [Theory]
+    [InlineData(Theme.ECity, true)]
+    [InlineData(Theme.ECopChase, true)]
+    [InlineData(Theme.EPort, false)]
+    [InlineData(Theme.EArizona, false)]
+    public void The_race_camera_takes_its_city_view_among_the_citys_houses_alone(Theme theme, bool city)
+    {
+        game.Open(theme, 0);
+        game.Step(5);
+        Assert.Equal(city, game.Stage.FindComponent<CarCamera>()!.isItSanFrancisco);
     }
 
     [Fact]
