@@ -29,13 +29,21 @@ public static class LevelCourses
     /// A level's course under one object: the road with its triggers, coins and truck placeholder, and the desert
     /// along it.
     /// </summary>
-    public static SceneObject Lay(Theme theme, int level)
+    public static SceneObject Lay(Theme theme, int level) =>
+        Lay(
+            $"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}",
+            RoadOf(theme, level),
+            (int)theme * SeedsPerTheme + level + 1
+        );
+
+    /// <summary>A road under one object named for it, with the desert along it grown from a seed.</summary>
+    public static SceneObject Lay(string name, Func<CourseBuilder, CourseBuilder> roadOf, int seed)
     {
-        var root = new SceneObject($"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}");
-        var road = RoadOf(theme, level)(new CourseBuilder(root));
+        var root = new SceneObject(name);
+        var road = roadOf(new CourseBuilder(root));
         road.Build();
         var ground = WithCanyons(CourseLine.Of(root), road.Pits, road.FloorHeight - CanyonBelowFloor);
-        DesertScenery.Create(ground, (int)theme * SeedsPerTheme + level + 1, withRoadSurface: false, parent: root);
+        DesertScenery.Create(ground, seed, withRoadSurface: false, parent: root);
         return root;
     }
 
