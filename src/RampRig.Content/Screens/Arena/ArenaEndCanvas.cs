@@ -70,6 +70,7 @@ public static class ArenaEndCanvas
             .Button("Rematch", Hue.Green, screen.Restart, width: 260, icon: Symbols.Restart)
             .Keys(Key.Enter, Key.R)
             .Object;
+        dialog.Object.SetActive(false);
     }
 
     /// <summary>A driver's column: their photo over a plate with their name, and their time.</summary>

@@ -3,6 +3,7 @@ using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level.Cameras;
+using RampRig.Game.Services.Opponents;
 using RampRig.Game.Truck;
 
 namespace RampRig.Game.Arenas;
@@ -175,7 +176,7 @@ public sealed partial class ArenaEndScreen : Component
             || Drives.exploded
         )
         {
-            Drives.SendDataToBank();
+            Hub.TryGet<OpponentFeed>()?.Upload(Drives.SendDataToBank());
             Log.Line("SendDriveDataToBank exit after calling sendatatobank");
         }
     }
