@@ -13,7 +13,7 @@ namespace RampRig.Content.Screens.Arena;
 /// </summary>
 public static class ArenaEndCanvas
 {
-    const float PhotoWidth = 300;
+    const float PhotoWidth = 280;
     const float PhotoHeight = PhotoWidth * 9 / 16;
 
     public static SceneObject Build()
@@ -46,12 +46,12 @@ public static class ArenaEndCanvas
 
     static void ResultPanel(Canvas canvas, ArenaEndScreen screen)
     {
-        var dialog = canvas.Dialog("Result", "", 860, 600, Hue.Blue);
+        var dialog = canvas.Dialog("Result", "", 860, 660, Hue.Blue);
         screen.visibleUI = dialog.Object;
         screen.titleText = dialog.Title;
         var panel = dialog.Panel;
 
-        var trophy = panel.Area("Trophy", 200, 120).At(Anchor.Top, 0, -128);
+        var trophy = panel.Area("Trophy", 200, 120).At(Anchor.Top, 0, -60);
         screen.shine = trophy.Sunburst(200, Palette.Gold with { A = 0.5f }).Object;
         screen.trophyImage = trophy.Icon(Icons.Trophy, 110).At(-30, 0);
         screen.deltaTrophiesText = trophy.Label("+0", Styles.Hero.Sized(52)).Named("TrophyChange").At(Anchor.Left, 120);
@@ -59,7 +59,7 @@ public static class ArenaEndCanvas
         (screen.player1Plate, screen.player1Text, screen.player1Time, screen.testi) = Driver(panel, "You", -205);
         (screen.player2Plate, screen.player2Text, screen.player2Time, screen.testi2) = Driver(panel, "Opponent", 205);
 
-        var bonuses = panel.Row("Bonuses", spacing: 24).At(Anchor.Bottom, 0, 150);
+        var bonuses = panel.Row("Bonuses", spacing: 24).At(Anchor.Top, 0, -482);
         screen.victoryUI = bonuses.Object;
         screen.winBonus = Bonus(bonuses, "WinBonus");
         screen.flipBonus = Bonus(bonuses, "FlipBonus");
@@ -76,14 +76,17 @@ public static class ArenaEndCanvas
     /// <summary>A driver's column: their photo over a plate with their name, and their time.</summary>
     static (Image Plate, Text Name, Text Time, Image Photo) Driver(Image panel, string name, float x)
     {
-        var column = panel.Area(name, 360, 290).At(x, 20);
-        var frame = column
-            .Well("Frame", PhotoWidth + 12, PhotoHeight + 12)
-            .At(Anchor.Top, 0, -6 - (PhotoHeight + 12) / 2);
+        const float frameHeight = PhotoHeight + 12;
+        var column = panel.Area(name, 360, 270).At(Anchor.Top, x, -185);
+        var frame = column.Well("Frame", PhotoWidth + 12, frameHeight).At(Anchor.Top);
         var photo = frame.Surface("Photo", ArenaPictures.All[0]).Stretch(6);
-        var plate = column.Surface("Plate", Skins.Button(Hue.Slate), 330, 56).At(Anchor.Top, 0, -PhotoHeight - 50);
-        var text = plate.Label("", Styles.Label.Sized(28)).Named("Name").Fit(300, 40).At(0, Skins.ButtonLip / 2);
-        var time = column.Label("", Styles.Label.Sized(32)).Named("Time").Sized(320, 44).At(Anchor.Bottom, 0, 24);
+        var plate = column.Surface("Plate", Skins.Button(Hue.Slate), 320, 54).At(Anchor.Top, 0, -frameHeight - 4);
+        var text = plate.Label("", Styles.Label.Sized(28)).Named("Name").Fit(290, 40).At(0, Skins.ButtonLip / 2);
+        var time = column
+            .Label("", Styles.Label.Sized(32))
+            .Named("Time")
+            .Sized(320, 44)
+            .At(Anchor.Top, 0, -frameHeight - 64);
         return (plate, text, time, photo);
     }
 

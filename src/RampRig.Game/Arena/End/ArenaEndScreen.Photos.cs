@@ -10,7 +10,7 @@ namespace RampRig.Game.Arenas;
 public sealed partial class ArenaEndScreen
 {
     /// <summary>Real seconds of the shutter's close and open.</summary>
-    const float ShutterSeconds = 0.35f;
+    public float shutterSeconds = 0.35f;
 
     /// <summary>The shutter that closes over the screen, and the photo that it leaves behind.</summary>
     public SceneObject? shutter;
@@ -66,7 +66,7 @@ public sealed partial class ArenaEndScreen
                 Feedback.Click();
                 endFlashImage?.Object.SetActive(false);
                 shutter?.SetActive(true);
-                After(Engine.Scenes.Wait.RealSeconds(ShutterSeconds), AnimationFinished);
+                After(Engine.Scenes.Wait.RealSeconds(shutterSeconds), AnimationFinished);
                 animationState = 2;
                 break;
             case 2:

@@ -37,7 +37,7 @@ public sealed class ArenaRunTests : IDisposable
     }
 
     [Fact]
-    public void A_drive_to_the_finish_is_a_victory_with_its_bonuses_and_its_drive_races_the_rematch()
+    public void A_drive_to_the_finish_is_a_victory_with_its_bonuses_and_an_absent_opponent_did_not_finish()
     {
         int coins = game.Player.coins;
         Battle();
