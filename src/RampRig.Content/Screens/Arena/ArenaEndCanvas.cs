@@ -59,7 +59,7 @@ public static class ArenaEndCanvas
         (screen.player1Plate, screen.player1Text, screen.player1Time, screen.testi) = Driver(panel, "You", -205);
         (screen.player2Plate, screen.player2Text, screen.player2Time, screen.testi2) = Driver(panel, "Opponent", 205);
 
-        var bonuses = panel.Row("Bonuses", spacing: 24).At(Anchor.Top, 0, -482);
+        var bonuses = panel.Row("Bonuses", spacing: 24).At(Anchor.Top, 0, -496);
         screen.victoryUI = bonuses.Object;
         screen.winBonus = Bonus(bonuses, "WinBonus");
         screen.flipBonus = Bonus(bonuses, "FlipBonus");
