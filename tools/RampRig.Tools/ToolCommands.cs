@@ -2,7 +2,9 @@ using System.CommandLine;
 using RampRig.Content.Scenes;
 using RampRig.Desktop;
 using RampRig.Desktop.Window;
+using RampRig.Tools.Autopilot;
 using RampRig.Tools.Bench;
+using RampRig.Tools.Monkey;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools;
@@ -25,15 +27,25 @@ static class ToolCommands
             Description = "Scenes or sheets (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Frames played before each picture, as to catch a scene later in its life",
+            DefaultValueFactory = _ => ShotTaker.FramesBeforeShot,
+        };
         var command = new Command("shots", "Writes a picture of each named scene or sheet, or of all")
         {
             folder,
             names,
             size,
+            frames,
         };
         command.SetAction(result =>
             WithWindow(result, hidden: true, window =>
-                TakeShots(window, Size(result), result.GetValue(folder)!, result.GetValue(names) ?? [])
+                TakeShots(
+                    new ShotTaker(window, Size(result), result.GetValue(frames)),
+                    result.GetValue(folder)!,
+                    result.GetValue(names) ?? []
+                )
             )
         );
         return command;
@@ -76,6 +88,82 @@ static class ToolCommands
         return command;
     }
 
+    public static Command Monkey()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Where the random play starts",
+            DefaultValueFactory = _ => 1,
+        };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "Game minutes to play from each kind of data folder",
+            DefaultValueFactory = _ => 10,
+        };
+        var command = new Command(
+            "monkey",
+            "Plays random keys, clicks, drags, resizes and focus changes from fresh, rich and damaged data folders, and fails on the first fault"
+        )
+        {
+            seed,
+            minutes,
+        };
+        command.SetAction(result => Monkeys.Run(result.GetValue(seed), result.GetValue(minutes)));
+        return command;
+    }
+
+    public static Command Courses()
+    {
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = $"Sets of levels: {string.Join(", ", CourseSets.Names)} (default: all)",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        var late = new Option<float>("--late") { Description = "Seconds by which the autopilot presses late" };
+        var speed = new Option<float>("--speed")
+        {
+            Description = "Times the hinted speeds that the autopilot aims for",
+            DefaultValueFactory = _ => 1,
+        };
+        var gasOnly = new Option<bool>("--gas-only") { Description = "Holds the gas alone, from start to finish" };
+        var fair = new Option<bool>("--fair")
+        {
+            Description = "Drives each level also 0.2 s late, and 10 % too fast and too slow",
+        };
+        var standIns = new Option<bool>("--stand-ins-may-miss")
+        {
+            Description = "Passes although levels still without a course of their own miss",
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Levels driven at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
+        var command = new Command("courses", "Drives each level headless with the autopilot and prints its result")
+        {
+            names,
+            late,
+            speed,
+            gasOnly,
+            fair,
+            standIns,
+            jobs,
+        };
+        command.SetAction(result =>
+        {
+            var style = new DriverStyle(result.GetValue(late), result.GetValue(speed), result.GetValue(gasOnly));
+            IReadOnlyList<DriverStyle> styles = result.GetValue(fair) ? [style, .. DriverStyle.Fairness] : [style];
+            return CourseCheck.Run(
+                result.GetValue(names) ?? [],
+                styles,
+                Math.Max(1, result.GetValue(jobs)),
+                result.GetValue(standIns),
+                Console.Out
+            );
+        });
+        return command;
+    }
+
     static Vector2 Size(ParseResult result) =>
         PlayOptions.TryParseSize(result.GetValue(size)!, out var picture)
             ? picture
@@ -100,10 +188,9 @@ static class ToolCommands
         }
     }
 
-    static int TakeShots(GameWindow window, Vector2 size, string folder, string[] names)
+    static int TakeShots(ShotTaker taker, string folder, string[] names)
     {
         Directory.CreateDirectory(folder);
-        var taker = new ShotTaker(window, size);
         int failures = 0;
         foreach (string name in names.Length > 0 ? names : Scenes.Names.Distinct())
         {

@@ -29,18 +29,20 @@ public static class LevelCourses
     /// A level's course under one object: the road with its triggers, coins and truck placeholder, and the desert
     /// along it.
     /// </summary>
-    public static SceneObject Lay(Theme theme, int level) =>
+    /// <param name="course">Lays another road in the level's place, as a test course of the kit's pieces.</param>
+    public static SceneObject Lay(Theme theme, int level, Func<CourseBuilder, CourseBuilder>? course = null) =>
         Lay(
             $"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}",
-            RoadOf(theme, level),
+            course ?? RoadOf(theme, level),
             (int)theme * SeedsPerTheme + level + 1
         );
 
-    /// <summary>A road under one object named for it, with the desert along it grown from a seed.</summary>
-    public static SceneObject Lay(string name, Func<CourseBuilder, CourseBuilder> roadOf, int seed)
+    /// <summary>A course under one object of that name: the road that it describes, and the desert along it.</summary>
+    /// <param name="seed">Picks the desert.</param>
+    public static SceneObject Lay(string name, Func<CourseBuilder, CourseBuilder> describe, int seed)
     {
         var root = new SceneObject(name);
-        var road = roadOf(new CourseBuilder(root));
+        var road = describe(new CourseBuilder(root));
         road.Build();
         var ground = WithCanyons(CourseLine.Of(root), road.Pits, road.FloorHeight - CanyonBelowFloor);
         DesertScenery.Create(ground, seed, withRoadSurface: false, parent: root);

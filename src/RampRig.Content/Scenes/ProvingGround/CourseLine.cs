@@ -12,7 +12,8 @@ public static class CourseLine
 
     /// <summary>
     /// The line along the tops of the course's solid slabs, leaving out ramps, which stand on the ground rather than
-    /// shape it. Its half width is that of the widest slab.
+    /// shape it, and whatever moves (crates, planks), which only stands on the road. Its half width is that of the
+    /// widest slab.
     /// </summary>
     public static RoadProfile Of(SceneObject course)
     {
@@ -20,7 +21,7 @@ public static class CourseLine
         float halfWidth = 0;
         foreach (var slab in course.FindAllInChildren<BoxCollider>())
         {
-            if (slab.IsTrigger || slab.Tag == Tags.Ramp)
+            if (slab.IsTrigger || slab.Tag == Tags.Ramp || slab.Object.TryGet<Body>() is not null)
                 continue;
             halfWidth = MathF.Max(halfWidth, slab.Size.Z / 2);
             AddTop(points, slab);
