@@ -8,20 +8,21 @@ using RampRig.Tools.Shots;
 namespace RampRig.Tools.Sheets;
 
 /// <summary>
-/// The first arena at its end, against a recorded opponent: a victory and a defeat, with the photo finish hurried so
-/// that the result panel is up by the picture. Their names mark them as arena scenes.
+/// The first arena against a recorded opponent: counting down at the start, and at its end a victory and a defeat,
+/// with the photo finish hurried so that the result panel is up by the picture. Their names mark them as arena scenes.
 /// </summary>
 public static class ArenaSheets
 {
     public static IEnumerable<Sheet> All =>
         [
+            new("ArenaLevelStart", stage => Build(stage, won: null)),
             new("ArenaLevelVictory", stage => Build(stage, won: true)),
             new("ArenaLevelDefeat", stage => Build(stage, won: false)),
         ];
 
     static GameData Hub => GameData.data;
 
-    static void Build(Stage stage, bool won)
+    static void Build(Stage stage, bool? won)
     {
         Hub.mPlayerDataManager.PlayerName = "Mika";
         Hub.mPlayerDataManager.trophies = 320;
@@ -44,7 +45,8 @@ public static class ArenaSheets
         };
         drives.UnpackData();
         ArenaScenes.Build(stage);
-        new SceneObject("Cue").Add(new SheetCue(() => End(won)));
+        if (won is { } victory)
+            new SceneObject("Cue").Add(new SheetCue(() => End(victory)));
     }
 
     static void End(bool won)

@@ -55,7 +55,12 @@ public sealed partial class ArenaEndScreen : Component
 
     public bool arenaChanged;
 
-    /// <summary>1 victory, 2 defeat, 3 draw.</summary>
+    // The results.
+    public const int Victory = 1;
+    public const int Defeat = 2;
+    public const int Draw = 3;
+
+    /// <summary>0 while the duel runs, then <see cref="Victory"/>, <see cref="Defeat"/> or <see cref="Draw"/>.</summary>
     public int gameResult;
 
     static GameData Hub => GameData.data;
@@ -77,7 +82,7 @@ public sealed partial class ArenaEndScreen : Component
         Remember($"arena_{arena + 1}_won");
         Rules.arenaTutorialDriven = true;
         ShowTrophy(victory: true);
-        gameResult = 1;
+        gameResult = Victory;
         titleText?.Value = victoryString;
 
         int bonus = Rules.arenaWinBonuses[arena];
@@ -125,7 +130,7 @@ public sealed partial class ArenaEndScreen : Component
         int arena = Player.arena;
         Remember($"arena_{arena + 1}_lost");
         titleText?.Value = defeatString;
-        gameResult = 2;
+        gameResult = Defeat;
         HideHud();
         int loss = Player.deltaTrophies;
         Rules.hasOpponent = false;
@@ -152,7 +157,7 @@ public sealed partial class ArenaEndScreen : Component
         victoryUI?.SetActive(false);
         titleText?.Value = tieString;
         Rules.SetRaceTrophies(0);
-        gameResult = 3;
+        gameResult = Draw;
         HideHud();
         SendDriveDataToBank();
         Rules.hasOpponent = false;

@@ -10,8 +10,12 @@ namespace RampRig.Game.Arenas;
 /// </summary>
 public sealed class SetPlayername : Component
 {
-    /// <summary>Metres above the truck's origin at which the name floats.</summary>
-    const float Height = 3.2f;
+    /// <summary>
+    /// Metres above the truck's origin at which the name floats. The opponent's floats higher, as its lane lies
+    /// behind the player's, so that the two names stand one over the other from the side.
+    /// </summary>
+    const float Height = 2.8f;
+    const float OpponentHeight = 5.2f;
 
     public Text? theTextMesh;
 
@@ -40,7 +44,9 @@ public sealed class SetPlayername : Component
             theTextMesh?.Enabled = false;
             return;
         }
-        var seen = camera.WorldToScreen(truck.Transform.Position + new Vector3(0, Height, 0));
+        var seen = camera.WorldToScreen(
+            truck.Transform.Position + new Vector3(0, onOpponent ? OpponentHeight : Height, 0)
+        );
         theTextMesh.Enabled = seen.Z > 0;
         float pixelsPerUnit = Canvas.PixelsPerUnit(Stage.ScreenSize);
         theTextMesh.Rect.AnchoredPosition = new Vector2(seen.X, seen.Y) / pixelsPerUnit;
