@@ -1,4 +1,5 @@
 using RampRig.Content.Courses.TestCourses;
+using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
 using RampRig.Game.Truck;
@@ -80,4 +81,37 @@ public sealed class AutopilotTests
     }
 
     static LevelEntry Kit(TestCourse course) => new($"kit {course.Name}", LevelWay.Kit, Theme.EArizona, 0, course);
+
+    [Fact]
+    public void A_recorded_race_reads_back_from_its_file_as_the_drive_from_start_to_finish()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.File("race.bytes");
+        var race = new LevelEntry("arizona 10", LevelWay.Career, Theme.EArizona, 9);
+        var (result, record, problem) = DriveRecording.Record(race, DriverStyle.Sharp, path);
+        Assert.Null(problem);
+
+        var read = DriveFile.Read(File.ReadAllBytes(path));
+        Assert.False(read.x, "the drive reached the finish");
+        Assert.Equal(record!.dp!.Count, read.dp!.Count);
+        var samples = DrivePacking.Unpack(read.dp);
+        Assert.True(samples[^1].x - samples[0].x > 200, $"from {samples[0].x} to {samples[^1].x}");
+        Assert.InRange(samples[^1].t, result.Seconds - 0.2f, result.Seconds + 0.5f);
+        Assert.True(samples.Zip(samples.Skip(1)).All(pair => pair.Second.t >= pair.First.t));
+    }
+
+    [Fact]
+    public void A_level_that_keeps_no_record_of_the_drive_writes_no_file()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.File("course.bytes");
+        var (_, record, problem) = DriveRecording.Record(
+            new LevelEntry("arizona 1", LevelWay.Career, Theme.EArizona, 0),
+            DriverStyle.Sharp,
+            path
+        );
+        Assert.Null(record);
+        Assert.NotNull(problem);
+        Assert.False(File.Exists(path));
+    }
 }
