@@ -93,7 +93,9 @@ static class ToolCommands
         var gasOnly = new Option<bool>("--gas-only") { Description = "Holds the gas alone, from start to finish" };
         var fair = new Option<bool>("--fair")
         {
-            Description = "Drives each level also 0.2 s late, and 10 % too fast and too slow",
+            Description =
+                "Drives each level also 0.2 s late, 10 % too fast and too slow, and with the gas alone, which must win "
+                + "the first three Arizona levels and no more than half of a theme's courses",
         };
         var standIns = new Option<bool>("--stand-ins-may-miss")
         {
@@ -121,6 +123,7 @@ static class ToolCommands
             return CourseCheck.Run(
                 result.GetValue(names) ?? [],
                 styles,
+                result.GetValue(fair),
                 Math.Max(1, result.GetValue(jobs)),
                 result.GetValue(standIns),
                 Console.Out
