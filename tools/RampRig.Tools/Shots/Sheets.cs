@@ -52,5 +52,6 @@ public static class SheetList
         .. GarageSheets.All,
         .. MenuSheets.All,
         .. ServiceSheets.All,
+        .. ArenaSheets.All,
     ];
 }
