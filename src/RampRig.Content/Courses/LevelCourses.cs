@@ -29,10 +29,11 @@ public static class LevelCourses
     /// A level's course under one object: the road with its triggers, coins and truck placeholder, and the desert
     /// along it.
     /// </summary>
-    public static SceneObject Lay(Theme theme, int level)
+    /// <param name="course">Lays another road in the level's place, as a test course of the kit's pieces.</param>
+    public static SceneObject Lay(Theme theme, int level, Func<CourseBuilder, CourseBuilder>? course = null)
     {
         var root = new SceneObject($"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}");
-        var road = RoadOf(theme, level)(new CourseBuilder(root));
+        var road = (course ?? RoadOf(theme, level))(new CourseBuilder(root));
         road.Build();
         var ground = WithCanyons(CourseLine.Of(root), road.Pits, road.FloorHeight - CanyonBelowFloor);
         DesertScenery.Create(ground, (int)theme * SeedsPerTheme + level + 1, withRoadSurface: false, parent: root);

@@ -1,8 +1,19 @@
+using RampRig.Content.Courses.Kit;
+using RampRig.Content.Props.Trains;
+
 namespace RampRig.Content.Courses.Arizona;
 
-/// <summary>The first eight: one stunt at a time, each driven by holding the gas.</summary>
+/// <summary>The first eight: one stunt at a time.</summary>
 public static partial class ArizonaCourses
 {
+    /// <summary>
+    /// Seconds of race after which the train of a railway cutting is right under a truck driven flat out; metres of
+    /// lead that the racing train has at the start.
+    /// </summary>
+    const float DontHitTheTrainMeeting = 9;
+    const float TrickyTrainJumpMeeting = 5;
+    const float TrainRaceHeadStart = 60;
+
     /// <summary>One small jump to learn that the truck flies, then one to fly far.</summary>
     static CourseBuilder TutorialJump(CourseBuilder road) =>
         road.Flat(Behind)
@@ -124,7 +135,7 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A cutting where the railway runs, to be cleared in one leap, between two fast straights.</summary>
+    /// <summary>A cutting where the railway runs, to be cleared in one leap as the train comes through it.</summary>
     static CourseBuilder DontHitTheTrain(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -134,7 +145,7 @@ public static partial class ArizonaCourses
             .Coins(3)
             .Checkpoint()
             .Flat(80)
-            .Jump(ramp: 28, height: 6, gap: 40, landing: 9, over: Hazard.Spikes)
+            .RailwayCutting(ramp: 28, height: 6, gap: 40, landing: 9, meetsAt: DontHitTheTrainMeeting)
             .CoinArc(6, speed: 42.5f)
             .Flat(60)
             .Coins(3)
@@ -144,10 +155,11 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A long straight race with jumps that must be taken flat out.</summary>
+    /// <summary>A long straight race against a train on the line beside the road, with jumps that must be taken flat out.</summary>
     static CourseBuilder TrainRace(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
+            .RacingTrain(headStart: TrainRaceHeadStart, length: 700)
             .Flat(120)
             .Coins(6)
             .Jump(ramp: 16, height: 2, gap: 14, landing: 12)
@@ -160,16 +172,24 @@ public static partial class ArizonaCourses
             .CoinArc(5, speed: 46)
             .Flat(80)
             .Coins(4)
-            .Finish()
+            .TrainFinish()
             .Flat(RollOut);
 
-    /// <summary>A short sprint to one sharp kick over the tracks.</summary>
+    /// <summary>A short sprint to one sharp kick over the tracks, timed to fly over every open wagon of the train below.</summary>
     static CourseBuilder TrickyTrainJump(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
             .Flat(70)
             .Coins(4)
-            .Jump(ramp: 24, height: 3, gap: 16, landing: 12)
+            .RailwayCutting(
+                ramp: 24,
+                height: 3,
+                gap: 16,
+                landing: 12,
+                meetsAt: TrickyTrainJumpMeeting,
+                wagons: WagonKind.Open,
+                count: 2
+            )
             .CoinArc(3, speed: 31.5f)
             .Flat(40)
             .Coins(2)
