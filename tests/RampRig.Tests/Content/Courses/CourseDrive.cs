@@ -2,6 +2,7 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Content.Courses;
@@ -52,7 +53,7 @@ public sealed class CourseDrive
     }
 
     /// <summary>
-    /// Drives the open level by the plan until it is won or failed, or a minute has passed; the keys it holds are let
+    /// Drives the open level by the plan until it is won or lost, or a minute has passed; the keys it holds are let
     /// go at the end. <paramref name="late"/> seconds pass between the truck reaching a place and the keys changing,
     /// as for a player slow to react.
     /// </summary>
@@ -120,7 +121,9 @@ public sealed class CourseDrive
                 }
                 Set(Key.Right, ref gas, v < target - 0.5f);
                 Set(Key.Left, ref brake, v > target + (target == 0 ? 0.3f : BrakeMargin));
-                return game.Shows("Level Complete!") || run.failreason != FailReason.ENone;
+                return game.Shows("Level Complete!")
+                    || run.failreason != FailReason.ENone
+                    || GameFailedScript.Of(game.Stage)?.IsVisible() == true;
             },
             withinSeconds: 60
         );
