@@ -12,7 +12,8 @@ public static class CourseLine
 
     /// <summary>
     /// The line along the tops of the course's solid slabs, leaving out ramps, which stand on the ground rather than
-    /// shape it, and whatever moves. Its half width is that of the widest slab.
+    /// shape it, and whatever moves (trains, crates, planks), which only stands on the road. Its half width is that of
+    /// the widest slab.
     /// </summary>
     public static RoadProfile Of(SceneObject course)
     {
