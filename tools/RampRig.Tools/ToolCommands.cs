@@ -4,6 +4,7 @@ using RampRig.Desktop;
 using RampRig.Desktop.Window;
 using RampRig.Tools.Autopilot;
 using RampRig.Tools.Bench;
+using RampRig.Tools.Monkey;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools;
@@ -74,6 +75,30 @@ static class ToolCommands
                     : GameBench.Run(window, Size(result), result.GetValue(frames))
             )
         );
+        return command;
+    }
+
+    public static Command Monkey()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Where the random play starts",
+            DefaultValueFactory = _ => 1,
+        };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "Game minutes to play from each kind of data folder",
+            DefaultValueFactory = _ => 10,
+        };
+        var command = new Command(
+            "monkey",
+            "Plays random keys, clicks, drags, resizes and focus changes from fresh, rich and damaged data folders, and fails on the first fault"
+        )
+        {
+            seed,
+            minutes,
+        };
+        command.SetAction(result => Monkeys.Run(result.GetValue(seed), result.GetValue(minutes)));
         return command;
     }
 
