@@ -13,9 +13,9 @@ public static class ArizonaDrives
         // Off the dinosaur's head at a steady speed, so that the truck flies through its coins.
         [14] = (() => new CourseDrive().Speed(250, 34).Gas(380), false),
         // Each hop between the ledges and pillars is only as long as a careful speed makes it.
-        [16] = (() => new CourseDrive().Speed(50, 22).Speed(390, 30), true),
+        [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(520, 31).Gas(800), true),
         // Under the cave's roof the jumps are taken at a speed that keeps the truck below it.
-        [17] = (() => new CourseDrive().Speed(100, 30).Gas(440), true),
+        [17] = (() => new CourseDrive().Speed(240, 32).Gas(560), true),
     };
 
     public static CourseDrive For(int level) =>
