@@ -62,10 +62,7 @@ public static partial class MachinePieces
             var trolley = crane.AddChild("Trolley", new Vector3(0, girder, 0));
             crane
                 .AddChild("Look")
-                .AddMesh(
-                    new MeshBuilder(seed: 18).GantryCrane(CraneSpan, girder, cableDown: 0).Build(),
-                    Material.Glossy
-                );
+                .AddMesh(new MeshBuilder(seed: 18).GantryCrane(CraneSpan, girder).Build(), Material.Glossy);
 
             var container = crane.AddChild("Container", new Vector3(0, 0, 0));
             container.Add(
