@@ -29,5 +29,6 @@ public static class SheetList
         .. GarageSheets.All,
         .. MenuSheets.All,
         .. ServiceSheets.All,
+        .. CameraSheets.All,
     ];
 }

@@ -24,6 +24,8 @@ public static class FailScreen
     {
         var dialog = canvas.Dialog(GameFailedScript.RevivePanelName, "Revive?", 600, 440, Hue.Purple);
         dialog.Object.SetActive(false);
+        // Declining the offer, with its cross or Escape, goes on to the fail panel without waiting for the offer to run out.
+        dialog.CloseButton(screen.ShowFailPanel);
         var panel = dialog.Panel;
         panel.Icon(Icons.Heart, 96).Pin(Anchor.Top, 0, -120);
         panel.Paragraph("Watch a video to drive on from your last checkpoint.", 500, 60).Pin(Anchor.Top, 0, -206);
