@@ -66,7 +66,7 @@ public static class FailScreen
             dialog.Object.Add(new failedevent { homebtn = home.Object });
             return;
         }
-        WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).Keys(Key.Escape);
+        WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).TopKeys(Key.Escape);
         WinScreen.Square(row, "Garage", Symbols.Gear, screen.LaunchGarage);
         row.Button("Restart", Hue.Green, screen.Restart, width: 240, icon: Symbols.Restart).Keys(Key.R, Key.Enter);
         dialog.Object.Add(new failedevent());
