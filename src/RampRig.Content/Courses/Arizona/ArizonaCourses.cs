@@ -1,3 +1,6 @@
+using RampRig.Content.Courses.Kit;
+using RampRig.Content.Props.Trains;
+
 namespace RampRig.Content.Courses.Arizona;
 
 /// <summary>
@@ -21,6 +24,14 @@ public static class ArizonaCourses
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
     const float Behind = 40;
+
+    /// <summary>
+    /// Seconds of race after which the train of a railway cutting is right under a truck driven flat out; metres of
+    /// lead that the racing train has at the start.
+    /// </summary>
+    const float DontHitTheTrainMeeting = 9;
+    const float TrickyTrainJumpMeeting = 5;
+    const float TrainRaceHeadStart = 60;
 
     /// <summary>Metres of road past the finish, on which the truck rolls out while the result shows.</summary>
     const float RollOut = 200;
@@ -95,12 +106,14 @@ public static class ArizonaCourses
             .StartHere()
             .Flat(140)
             .Coins(5)
+            .Hint(speed: 39.5f)
             .Jump(ramp: 30, height: 7, gap: 30, landing: 9)
             .CoinArc(5, speed: 34)
             .Flat(60)
             .Coins(3)
             .Checkpoint()
             .Flat(60)
+            .Hint(speed: 47)
             .Jump(ramp: 30, height: 7, gap: 34, landing: 9)
             .CoinArc(5, speed: 38.5f)
             .Flat(50)
@@ -108,6 +121,7 @@ public static class ArizonaCourses
             .Coins(4)
             .Checkpoint()
             .Flat(60)
+            .Hint(speed: 49.5f)
             .Jump(ramp: 32, height: 8, gap: 38, landing: 9)
             .CoinArc(6, speed: 40)
             .Flat(60)
@@ -126,11 +140,13 @@ public static class ArizonaCourses
             .Flat(40)
             .Checkpoint()
             .Flat(30)
+            .Hint(speed: 39)
             .Jump(ramp: 20, height: 3, gap: 16, landing: 14)
             .CoinArc(3, speed: 39)
             .Flat(30)
             .Flat(50)
             .Coins(3)
+            .Hint(speed: 40)
             .Jump(ramp: 22, height: 3, gap: 14, landing: 16, over: Hazard.Spikes)
             .CoinArc(3, speed: 40)
             .Flat(30)
@@ -138,6 +154,7 @@ public static class ArizonaCourses
             .Coins(3)
             .Checkpoint()
             .Flat(40)
+            .Hint(speed: 41.5f)
             .Jump(ramp: 26, height: 5, gap: 30, landing: 8)
             .CoinArc(5, speed: 40.5f)
             .Slope(degrees: -14, length: 70)
@@ -146,7 +163,7 @@ public static class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A cutting where the railway runs, to be cleared in one leap, between two fast straights.</summary>
+    /// <summary>A cutting where the railway runs, to be cleared in one leap as the train comes through it.</summary>
     static CourseBuilder DontHitTheTrain(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -156,42 +173,56 @@ public static class ArizonaCourses
             .Coins(3)
             .Checkpoint()
             .Flat(80)
-            .Jump(ramp: 28, height: 6, gap: 40, landing: 9, over: Hazard.Spikes)
+            .Hint(speed: 46)
+            .RailwayCutting(ramp: 28, height: 6, gap: 40, landing: 9, meetsAt: DontHitTheTrainMeeting)
             .CoinArc(6, speed: 42.5f)
             .Flat(60)
             .Coins(3)
+            .Hint(speed: 44.5f)
             .Jump(ramp: 22, height: 3, gap: 18, landing: 12)
             .CoinArc(3, speed: 44.5f)
             .Flat(40)
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A long straight race with jumps that must be taken flat out.</summary>
+    /// <summary>A long straight race against a train on the line beside the road, with jumps that must be taken flat out.</summary>
     static CourseBuilder TrainRace(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
+            .RacingTrain(headStart: TrainRaceHeadStart, length: 700)
             .Flat(120)
             .Coins(6)
+            .Hint(speed: 37.5f)
             .Jump(ramp: 16, height: 2, gap: 14, landing: 12)
             .CoinArc(3, speed: 38)
             .Flat(80)
             .Coins(4)
             .Checkpoint()
             .Flat(60)
+            .Hint(speed: 47)
             .Jump(ramp: 25, height: 5, gap: 32, landing: 8)
             .CoinArc(5, speed: 46)
             .Flat(80)
             .Coins(4)
-            .Finish()
+            .TrainFinish()
             .Flat(RollOut);
 
-    /// <summary>A short sprint to one sharp kick over the tracks.</summary>
+    /// <summary>A short sprint to one sharp kick over the tracks, timed to fly over every open wagon of the train below.</summary>
     static CourseBuilder TrickyTrainJump(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
             .Flat(70)
             .Coins(4)
-            .Jump(ramp: 24, height: 3, gap: 16, landing: 12)
+            .Hint(speed: 31)
+            .RailwayCutting(
+                ramp: 24,
+                height: 3,
+                gap: 16,
+                landing: 12,
+                meetsAt: TrickyTrainJumpMeeting,
+                wagons: WagonKind.Open,
+                count: 2
+            )
             .CoinArc(3, speed: 31.5f)
             .Flat(40)
             .Coins(2)
