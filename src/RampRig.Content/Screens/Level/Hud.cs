@@ -152,10 +152,7 @@ public static class Hud
     /// Tour's driving controls sit in a panel of their own, which the level's fly-through hides while it runs and shows
     /// as the player takes the wheel.
     /// </summary>
-    static UiRect DrivingPanel(Canvas canvas) => canvas.Area(DrivingPanelName);
-
-    /// <summary>The name of Tour's panel of driving controls.</summary>
-    public const string DrivingPanelName = "GamePlayPanel";
+    static UiRect DrivingPanel(Canvas canvas) => canvas.Area(ObjectNames.GamePlayPanel);
 
     /// <summary>Ends the fly-through and hands the truck to the player, where the pedals will be.</summary>
     static void SkipButton(Canvas canvas) =>
