@@ -30,13 +30,13 @@ public sealed class ArizonaCourseTests : IDisposable
     }
 
     /// <summary>The courses whose coin lines a truck that sets off from rest still drives through.</summary>
-    public static TheoryData<int> ToursFromRest => [0, 4, 5, 6, 7];
+    public static TheoryData<int> ToursFromRest => [0, 1, 2, 4, 5, 6, 7];
 
     /// <summary>
     /// These lose a coin or two when the truck sets off from rest, as it does after the fly-through, and not while it
     /// is still settling from being put down: their coins hang at the edge of the line that the gas alone drives.
     /// </summary>
-    public static TheoryData<int> ToursFromRestMissingCoins => [1, 2, 3];
+    public static TheoryData<int> ToursFromRestMissingCoins => [3];
 
     [Theory]
     [MemberData(nameof(ToursFromRest))]
