@@ -138,6 +138,21 @@ public sealed class FlyThroughTests : IDisposable
         Assert.True(volume.Get<CameraTriggerHandler>().normalState);
     }
 
+    [Fact]
+    public void Braking_lets_the_near_camera_trail_along_the_road_and_letting_go_brings_it_back_at_the_frame_rate()
+    {
+        OpenTour();
+        game.Click("Skip");
+        var body = Flight.vCam[0].Body!;
+        Assert.Equal((0f, 5f), (body.xDamping, body.zDamping));
+
+        game.Hold("BRAKE", 1);
+        Assert.InRange(body.xDamping, 3 * (1 - MathF.Exp(-1)) - 0.1f, 3 * (1 - MathF.Exp(-1)) + 0.1f);
+        Assert.InRange(body.zDamping, 5 * MathF.Exp(-1) - 0.1f, 5 * MathF.Exp(-1) + 0.1f);
+        game.Run(3);
+        Assert.True(body.xDamping < 0.2f && body.zDamping > 4.6f, $"{body.xDamping}, {body.zDamping}");
+    }
+
     /// <summary>A stand-in for the truck's main frame: a box that is moved, tagged as the jump volumes expect.</summary>
     SceneObject Frame(Vector3 at)
     {
