@@ -154,13 +154,16 @@ public static class Hud
     /// </summary>
     static UiRect DrivingPanel(Canvas canvas) => canvas.Area(ObjectNames.GamePlayPanel);
 
-    /// <summary>Ends the fly-through and hands the truck to the player, where the pedals will be.</summary>
+    /// <summary>
+    /// Ends the fly-through and hands the truck to the player, where the pedals will be. Escape skips too, as the pause
+    /// that it opens while driving has no place in the flight.
+    /// </summary>
     static void SkipButton(Canvas canvas) =>
         canvas
             .Button("Skip", Hue.Slate, null, width: 200, icon: Symbols.Skip)
             .Named(SkipCameraBtnScript.ButtonName)
             .Pin(Anchor.BottomRight, -Side - 64, 44 + Controls.ButtonHeight / 2)
-            .Keys(Key.Enter)
+            .Keys(Key.Enter, Key.Escape)
             .With(new SkipCameraBtnScript())
             .Hidden();
 

@@ -26,7 +26,7 @@ public sealed class FlyThroughTests : IDisposable
     }
 
     [Fact]
-    public void Skipping_gives_the_player_the_wheel_at_once_and_the_near_follow_camera_the_view_on_the_next_step()
+    public void Skipping_with_Escape_gives_the_player_the_wheel_at_once_and_the_near_follow_camera_the_view_on_the_next_step()
     {
         OpenTour();
         game.Step();
@@ -34,9 +34,10 @@ public sealed class FlyThroughTests : IDisposable
         Assert.False(game.CanReach("GAS"));
         var truck = Flight.target!.Position;
 
-        game.Click("Skip");
+        game.Press(Key.Escape);
         Assert.False(game.Engine.disableCarControl);
         Assert.False(game.Shows("Skip"));
+        Assert.False(game.Shows("Paused"));
         Assert.True(game.CanReach("GAS"));
         game.Step(2);
         Assert.Same(Flight.vCam[0], Director.Active);
