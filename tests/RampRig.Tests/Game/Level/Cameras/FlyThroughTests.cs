@@ -18,11 +18,28 @@ public sealed class FlyThroughTests : IDisposable
     ViewDirector Director => Flight.Get<ViewDirector>();
     Vector3 Eye => Flight.Transform.DrawnPosition;
 
-    void OpenTour(int level = 0)
+    void OpenTour(int level = 0, int theme = 0)
     {
-        game.Preferences.SetInt(PreferenceKeys.CurrentTheme, 0);
+        game.Preferences.SetInt(PreferenceKeys.CurrentTheme, theme);
         game.Preferences.SetInt(PreferenceKeys.Level, level);
-        game.Open(SceneNames.Tour[0]);
+        game.Open(SceneNames.Tour[theme]);
+    }
+
+    /// <summary>Each row: a Tour theme and level, from a short course to the longest and the stand-in roads.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 2)]
+    [InlineData(0, 6)]
+    [InlineData(1, 0)]
+    [InlineData(2, 14)]
+    public void Every_course_s_flight_reaches_its_truck_and_hands_over_in_a_few_seconds(int theme, int level)
+    {
+        OpenTour(level, theme);
+        game.RunUntil(() => Flight.startCarFollow, withinSeconds: 20);
+        game.Step(3);
+        Assert.Same(Flight.vCam[0], Director.Active);
+        Assert.True(Vector3.Distance(Eye, Flight.target!.Position) < 15, $"the camera is {Eye}");
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
