@@ -53,5 +53,6 @@ public static class SheetList
         .. MenuSheets.All,
         .. ServiceSheets.All,
         .. CameraSheets.All,
+        .. ArenaSheets.All,
     ];
 }
