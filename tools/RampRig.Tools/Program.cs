@@ -6,6 +6,8 @@ var root = new RootCommand("Tools for the developers of Ramp Rig.")
     ToolCommands.Shots(),
     ToolCommands.Show(),
     ToolCommands.Bench(),
+    ToolCommands.Monkey(),
+    ToolCommands.Courses(),
 };
 var parsed = root.Parse(args);
 if (parsed.Errors.Count > 0)

@@ -2,7 +2,9 @@ using System.CommandLine;
 using RampRig.Content.Scenes;
 using RampRig.Desktop;
 using RampRig.Desktop.Window;
+using RampRig.Tools.Autopilot;
 using RampRig.Tools.Bench;
+using RampRig.Tools.Monkey;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools;
@@ -73,6 +75,82 @@ static class ToolCommands
                     : GameBench.Run(window, Size(result), result.GetValue(frames))
             )
         );
+        return command;
+    }
+
+    public static Command Monkey()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Where the random play starts",
+            DefaultValueFactory = _ => 1,
+        };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "Game minutes to play from each kind of data folder",
+            DefaultValueFactory = _ => 10,
+        };
+        var command = new Command(
+            "monkey",
+            "Plays random keys, clicks, drags, resizes and focus changes from fresh, rich and damaged data folders, and fails on the first fault"
+        )
+        {
+            seed,
+            minutes,
+        };
+        command.SetAction(result => Monkeys.Run(result.GetValue(seed), result.GetValue(minutes)));
+        return command;
+    }
+
+    public static Command Courses()
+    {
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = $"Sets of levels: {string.Join(", ", CourseSets.Names)} (default: all)",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        var late = new Option<float>("--late") { Description = "Seconds by which the autopilot presses late" };
+        var speed = new Option<float>("--speed")
+        {
+            Description = "Times the hinted speeds that the autopilot aims for",
+            DefaultValueFactory = _ => 1,
+        };
+        var gasOnly = new Option<bool>("--gas-only") { Description = "Holds the gas alone, from start to finish" };
+        var fair = new Option<bool>("--fair")
+        {
+            Description = "Drives each level also 0.2 s late, and 10 % too fast and too slow",
+        };
+        var standIns = new Option<bool>("--stand-ins-may-miss")
+        {
+            Description = "Passes although levels still without a course of their own miss",
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Levels driven at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
+        var command = new Command("courses", "Drives each level headless with the autopilot and prints its result")
+        {
+            names,
+            late,
+            speed,
+            gasOnly,
+            fair,
+            standIns,
+            jobs,
+        };
+        command.SetAction(result =>
+        {
+            var style = new DriverStyle(result.GetValue(late), result.GetValue(speed), result.GetValue(gasOnly));
+            IReadOnlyList<DriverStyle> styles = result.GetValue(fair) ? [style, .. DriverStyle.Fairness] : [style];
+            return CourseCheck.Run(
+                result.GetValue(names) ?? [],
+                styles,
+                Math.Max(1, result.GetValue(jobs)),
+                result.GetValue(standIns),
+                Console.Out
+            );
+        });
         return command;
     }
 

@@ -29,22 +29,14 @@ public static class LevelCourses
     /// A level's course under one object: the road with its triggers, coins and truck placeholder, and the desert
     /// along it.
     /// </summary>
-    public static SceneObject Lay(Theme theme, int level) =>
-        Lay(
-            $"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}",
-            RoadOf(theme, level),
-            (int)theme * SeedsPerTheme + level + 1
-        );
-
-    /// <summary>A course under one object of that name: the road that it describes, and the desert along it.</summary>
-    /// <param name="seed">Picks the desert.</param>
-    public static SceneObject Lay(string name, Func<CourseBuilder, CourseBuilder> describe, int seed)
+    /// <param name="course">Lays another road in the level's place, as a test course of the kit's pieces.</param>
+    public static SceneObject Lay(Theme theme, int level, Func<CourseBuilder, CourseBuilder>? course = null)
     {
-        var root = new SceneObject(name);
-        var road = describe(new CourseBuilder(root));
+        var root = new SceneObject($"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}");
+        var road = (course ?? RoadOf(theme, level))(new CourseBuilder(root));
         road.Build();
         var ground = WithCanyons(CourseLine.Of(root), road.Pits, road.FloorHeight - CanyonBelowFloor);
-        DesertScenery.Create(ground, seed, withRoadSurface: false, parent: root);
+        DesertScenery.Create(ground, (int)theme * SeedsPerTheme + level + 1, withRoadSurface: false, parent: root);
         return root;
     }
 

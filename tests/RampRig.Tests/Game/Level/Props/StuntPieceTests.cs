@@ -35,7 +35,7 @@ public sealed class StuntPieceTests : IDisposable
         Assert.True(highest > 2.5f, "the truck climbed it");
     }
 
-    public static TheoryData<string> FlaringPieces => ["Ring of fire", "Fireworks"];
+    public static TheoryData<string> FlaringPieces => ["ring-of-fire", "fireworks"];
 
     [Theory]
     [MemberData(nameof(FlaringPieces))]

@@ -1,0 +1,55 @@
+namespace RampRig.Tools.Autopilot;
+
+/// <summary>
+/// Drives every level of the named sets, spread over the machine's cores, and prints one result line per drive in
+/// the order of the levels. It passes when no drive misses.
+/// </summary>
+static class CourseCheck
+{
+    /// <param name="excuseStandIns">Lets a level still without a course of its own miss, as it says on its line.</param>
+    /// <returns>0 when every drive won in full, 1 on any miss, 2 for a name that is no set.</returns>
+    public static int Run(
+        IReadOnlyList<string> names,
+        IReadOnlyList<DriverStyle> styles,
+        int jobs,
+        bool excuseStandIns,
+        TextWriter output
+    )
+    {
+        var entries = new List<LevelEntry>();
+        foreach (string name in names.Count > 0 ? names : CourseSets.Names)
+        {
+            if (CourseSets.Of(name) is not { } set)
+            {
+                Console.Error.WriteLine(
+                    $"There is no set of levels named \"{name}\"; the names are {string.Join(", ", CourseSets.Names)}."
+                );
+                return 2;
+            }
+            entries.AddRange(set);
+        }
+        var drives = (from entry in entries from style in styles select (entry, style)).ToArray();
+        var results = new DriveResult?[drives.Length];
+        int printed = 0;
+        var gate = new Lock();
+        Parallel.For(0, drives.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
+        {
+            var result = LevelDrive.Drive(drives[index].entry, drives[index].style);
+            lock (gate)
+            {
+                results[index] = result;
+                for (; printed < results.Length && results[printed] is { } next; printed++)
+                    output.WriteLine(next);
+                output.Flush();
+            }
+        });
+        int misses = results.Count(result => result!.IsMiss);
+        int excused = excuseStandIns ? results.Count(result => result!.IsExcused) : 0;
+        if (misses > 0)
+            Console.Error.WriteLine(
+                $"{misses} of {results.Length} drives missed"
+                    + (excused > 0 ? $", {excused} of them on levels that have no course of their own yet." : ".")
+            );
+        return misses == excused ? 0 : 1;
+    }
+}

@@ -1,0 +1,67 @@
+using RampRig.Content.Courses.TestCourses;
+using RampRig.Game.Core;
+using RampRig.Game.Level;
+
+namespace RampRig.Tools.Autopilot;
+
+/// <summary>The named sets of levels that the course check drives: a Career theme, Tour, the arenas or the kit.</summary>
+static class CourseSets
+{
+    /// <summary>Career's themes by the names that the command takes.</summary>
+    static readonly (string Name, Theme Theme)[] careerThemes =
+    [
+        ("arizona", Theme.EArizona),
+        ("port", Theme.EPort),
+        ("city", Theme.ECity),
+        ("goldengate", Theme.EGoldenGate),
+        ("wasteland", Theme.EApocalypse),
+        ("racing", Theme.ERacing),
+        ("copchase", Theme.ECopChase),
+    ];
+
+    public const string Tour = "tour";
+    public const string Arena = "arena";
+    public const string Kit = "kit";
+
+    /// <summary>Every name, in the order that a run of all of them takes.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+    [.. careerThemes.Select(theme => theme.Name), Tour, Arena, Kit];
+
+    /// <summary>The levels of a set, or null for a name that is none.</summary>
+    public static IReadOnlyList<LevelEntry>? Of(string name) =>
+        name switch
+        {
+            Tour => [.. TourLevels()],
+            Arena => [.. ArenaLevels()],
+            Kit =>
+            [
+                .. KitCourses.All.Select(course => new LevelEntry(
+                    $"kit {course.Name}",
+                    LevelWay.Kit,
+                    Theme.EArizona,
+                    0,
+                    course
+                )),
+            ],
+            _ => careerThemes.FirstOrDefault(theme => theme.Name == name) is { Name: not null } career
+                ? [.. CareerLevels(career.Name, career.Theme)]
+                : null,
+        };
+
+    static IEnumerable<LevelEntry> CareerLevels(string name, Theme theme) =>
+        Enumerable
+            .Range(0, ThemeInfo.Of(theme).LevelCount)
+            .Select(level => new LevelEntry($"{name} {level + 1}", LevelWay.Career, theme, level));
+
+    /// <summary>Tour's three themes are the first courses of Arizona, Port and City.</summary>
+    static IEnumerable<LevelEntry> TourLevels() =>
+        from career in careerThemes.Take(3)
+        from level in Enumerable.Range(0, GameManager.LevelsPerTheme)
+        select new LevelEntry($"tour {career.Name} {level + 1}", LevelWay.Tour, career.Theme, level);
+
+    /// <summary>The arenas, driven against the opponent drive that each offers.</summary>
+    static IEnumerable<LevelEntry> ArenaLevels() =>
+        Enumerable
+            .Range(0, LevelDataManager.NumberOfArenas)
+            .Select(arena => new LevelEntry($"arena {arena + 1}", LevelWay.Arena, Theme.EArizona, arena));
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using RampRig.Game.Core;
+
+namespace RampRig.Tools.Autopilot;
+
+/// <summary>How one drive of a level ended, as its result screen showed it.</summary>
+/// <param name="Stars">The stars in sight on the win screen; 0 without one.</param>
+/// <param name="Trophy">Whether the win screen of a race shows its trophy.</param>
+/// <param name="Seconds">The run's time, from the start of the race.</param>
+/// <param name="Goal">The level's goal time in seconds.</param>
+/// <param name="Failure">What ended the run other than a win, or null after a win.</param>
+sealed record DriveResult(
+    LevelEntry Entry,
+    DriverStyle Style,
+    int Stars,
+    bool Trophy,
+    float Seconds,
+    float Goal,
+    int Coins,
+    int CoinsToCollect,
+    string? Failure
+)
+{
+    /// <summary>
+    /// Whether the drive fell short: a lost run; a level without three stars; a race without its trophy; a test
+    /// course, whose goal time is its stand-in level's, finished without every coin.
+    /// </summary>
+    public bool IsMiss =>
+        Failure is not null
+        || (
+            Entry.Way == LevelWay.Kit ? Coins < CoinsToCollect
+            : Entry.WinsTrophy ? !Trophy
+            : Stars < 3
+        );
+
+    /// <summary>
+    /// Whether the miss is of a level that has no course of its own yet: a plain stand-in road, or an arena whose
+    /// scene holds no truck.
+    /// </summary>
+    public bool IsExcused =>
+        IsMiss && (Entry.IsStandIn || (Entry.Way == LevelWay.Arena && Failure == LevelDrive.NoTruck));
+
+    /// <summary>One line, as "arizona 3 stars=3 time=19.8 goal=22 coins=24/24".</summary>
+    public override string ToString()
+    {
+        var words = new List<string> { Entry.Label };
+        words.Add(Entry.WinsTrophy ? $"trophy={(Trophy ? "won" : "lost")}" : $"stars={Stars}");
+        words.Add($"time={Number(Seconds)}");
+        words.Add($"goal={Number(Goal)}");
+        words.Add($"coins={Coins}/{CoinsToCollect}");
+        if (Style.Describe() is { Length: > 0 } style)
+            words.Add(style);
+        if (IsMiss)
+            words.Add(IsExcused ? "MISS (stand-in)" : "MISS");
+        if (Failure is not null)
+            words.Add($"({Failure})");
+        return string.Join(" ", words);
+    }
+
+    static string Number(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,145 @@
+using RampRig.Content.Scenes;
+using RampRig.Engine.Platform;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Level;
+using RampRig.Game.Menu;
+using RampRig.Game.Services;
+using RampRig.Game.Truck;
+
+namespace RampRig.Tools.Autopilot;
+
+/// <summary>
+/// One drive of one level in a game of its own, without a window: it reaches the level as a player does, lets the
+/// autopilot drive it to its end, and reads the result off the screen. Several run at once on several threads.
+/// </summary>
+sealed class LevelDrive : IDisposable
+{
+    /// <summary>Seconds of game time that a level may take to show its truck after it is chosen.</summary>
+    const float LoadPatience = 10;
+
+    /// <summary>A run that takes longer than this many times its goal time, plus a minute, is stuck.</summary>
+    const float StuckFactor = 4;
+    const float StuckGrace = 60;
+
+    /// <summary>Seconds for the win screen's stars to drop into place.</summary>
+    const float StarsSettle = 2.5f;
+
+    /// <summary>Opacity from which a star counts as shown.</summary>
+    const float ShownStar = 0.9f;
+
+    /// <summary>Why a level that never showed its truck was missed.</summary>
+    public const string NoTruck = "no truck on the course";
+
+    readonly TemporaryDataFolder folder = new();
+    readonly List<string> errors = [];
+    readonly HeadlessHost host;
+
+    public LevelDrive(int seed = 0)
+    {
+        var options = new StageOptions
+        {
+            DataFolder = folder.Path,
+            Seed = seed,
+            Calendar = new SteppedCalendar(),
+            Log = new LogSink { Error = errors.Add },
+        };
+        host = new HeadlessHost(WholeGame.Create(options));
+        // A player who has played before: the splash, the first launch and today's reward are behind them.
+        Stage.MakeCurrent();
+        SplashScript.splashDone = true;
+        Stage.Preferences.SetInt(PreferenceKeys.FirstTimeLaunch, 0);
+        DailyReward.MarkClaimedToday(Stage.Preferences, Stage.Now);
+    }
+
+    public HeadlessHost Host => host;
+    Stage Stage => host.Stage;
+    static GameEngine Run => GameData.data.mGameEngine;
+
+    /// <summary>Drives one level once and tells how it ended.</summary>
+    public static DriveResult Drive(LevelEntry entry, DriverStyle style)
+    {
+        using var drive = new LevelDrive();
+        return drive.Play(entry, style);
+    }
+
+    public DriveResult Play(LevelEntry entry, DriverStyle style)
+    {
+        try
+        {
+            LevelWays.Enter(host, entry);
+            if (!host.TryRunUntil(() => CarHealthHandler.instance is not null, LoadPatience))
+                return Missed(entry, style, NoTruck);
+            return DriveToTheEnd(entry, style);
+        }
+        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        {
+            return Missed(entry, style, error.Message);
+        }
+    }
+
+    DriveResult DriveToTheEnd(LevelEntry entry, DriverStyle style)
+    {
+        var autopilot = new Pilot(host, style);
+        float limit = Run.GoalTime * StuckFactor + StuckGrace;
+        float start = Stage.Clock.Time;
+        bool skipped = false;
+        while (!Run.levelFinished && Run.failreason == FailReason.ENone && errors.Count == 0)
+        {
+            if (Stage.Clock.Time - start > limit)
+                return Result(entry, style, $"still driving after {limit:0} s at x={TruckX():0}");
+            skipped = skipped || SkipFlyThrough();
+            autopilot.Drive();
+            host.Step();
+        }
+        autopilot.LetGo();
+        if (errors.Count > 0)
+            return Result(entry, style, errors[0]);
+        if (Run.failreason != FailReason.ENone)
+            return Result(entry, style, $"{Run.failreason} at x={TruckX():0}");
+        host.Run(StarsSettle);
+        return Result(entry, style, errors.FirstOrDefault());
+    }
+
+    /// <summary>Presses the button that skips the fly-through of a Tour course, once it is in sight.</summary>
+    bool SkipFlyThrough()
+    {
+        if (GameManager.instance is not { } tour || Run.raceStarted)
+            return false;
+        if (tour.SkipCameraButton.ElementAtOrDefault(tour.currentLevel) is not { IsActive: true } button)
+            return false;
+        host.Click(button);
+        return true;
+    }
+
+    float TruckX() => CarHealthHandler.instance?.Transform.Position.X ?? float.NaN;
+
+    DriveResult Result(LevelEntry entry, DriverStyle style, string? failure) =>
+        new(
+            entry,
+            style,
+            StarsInSight(),
+            TrophyInSight(),
+            Run.levelFinished ? Run.raceWinnerTime : Run.secondsSinceRaceStart,
+            Run.GoalTime,
+            Run.singleRunCoins,
+            Run.singleRunCoinsAmountToCollect,
+            failure
+        );
+
+    static DriveResult Missed(LevelEntry entry, DriverStyle style, string failure) =>
+        new(entry, style, 0, false, 0, 0, 0, 0, failure);
+
+    /// <summary>The stars that the win screen shows.</summary>
+    int StarsInSight() =>
+        Stage.FindAllComponents<StarAction>().Count(star => !star.isTrophy && star.starImg?.Alpha > ShownStar);
+
+    bool TrophyInSight() =>
+        Stage.FindAllComponents<StarAction>().Any(star => star.isTrophy && star.starImg?.Alpha > ShownStar);
+
+    public void Dispose()
+    {
+        host.Dispose();
+        folder.Dispose();
+    }
+}

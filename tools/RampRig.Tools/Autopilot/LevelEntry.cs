@@ -1,0 +1,34 @@
+using RampRig.Content.Courses;
+using RampRig.Content.Courses.TestCourses;
+using RampRig.Game.Core;
+
+namespace RampRig.Tools.Autopilot;
+
+/// <summary>Which way a player reaches a level.</summary>
+enum LevelWay
+{
+    /// <summary>Career's level select: the level's own scene, or the theme's shared one.</summary>
+    Career,
+
+    /// <summary>Tour's list: one course of the theme's Tour scene.</summary>
+    Tour,
+
+    /// <summary>An arena's scene, raced against its opponent's drive.</summary>
+    Arena,
+
+    /// <summary>A test course of the kit, in the place of the first Arizona level.</summary>
+    Kit,
+}
+
+/// <summary>A level to drive, and how a player reaches it.</summary>
+/// <param name="Label">How its result line starts, as "arizona 3" or "kit slow-jump".</param>
+/// <param name="Level">0-based, of the theme.</param>
+/// <param name="Course">The test course that a kit entry drives.</param>
+sealed record LevelEntry(string Label, LevelWay Way, Theme Theme, int Level, TestCourse? Course = null)
+{
+    /// <summary>Whether its win screen shows a trophy in the place of stars: the racing theme's and the arenas'.</summary>
+    public bool WinsTrophy => Way == LevelWay.Arena || (Way == LevelWay.Career && Theme == Theme.ERacing);
+
+    /// <summary>Whether the level still drives the plain road that stands in for its course.</summary>
+    public bool IsStandIn => Way is LevelWay.Career or LevelWay.Tour && !LevelCourses.HasOwnCourse(Theme, Level);
+}
