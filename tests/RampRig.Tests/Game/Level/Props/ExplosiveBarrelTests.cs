@@ -1,5 +1,6 @@
 using RampRig.Content.Courses.Kit;
 using RampRig.Content.Props;
+using RampRig.Engine.Audio;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level.Props;
@@ -79,6 +80,39 @@ public sealed class ExplosiveBarrelTests : IDisposable
         Assert.Equal(explodes ? 1 : 0, Blasts);
         if (barrelName == "BlastBarrel" && explodes)
             Assert.True(ram.Velocity.X < 0, "the blast threw it back");
+    }
+
+    [Fact]
+    public void A_barrel_that_outlives_its_blast_goes_up_once_though_two_colliders_strike_it_together()
+    {
+        game.Open(_ => { });
+        var barrel = ExplosiveBarrels.Exploding();
+        barrel.Get<ExplodingBarrel>().destroyTheObject = false;
+        barrel.Transform.Position = new Vector3(5, 0, 0);
+        var ram = Ram(Tags.Car, Tags.CarFront, at: new Vector3(0, 0.5f, 0), velocity: new Vector3(12, 0, 0));
+        ram.Object.AddChild("Body", new Vector3(0, -1, 0)).With(new BoxCollider { Size = new Vector3(2) }).Tag =
+            Tags.CarMainFrame;
+
+        game.Run(1);
+        Assert.False(barrel.IsDestroyed);
+        Assert.True(barrel.Get<ExplodingBarrel>().amIhit);
+        Assert.Equal(1, Blasts);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_bang_of_a_blast_is_heard_only_with_sound_effects_on(int effects, bool heard)
+    {
+        game.Preferences.SetInt(PreferenceKeys.SoundFXToggle, effects);
+        game.Open(_ => { });
+        var barrel = ExplosiveBarrels.Exploding();
+        barrel.Transform.Position = new Vector3(5, 0, 0);
+        Ram(Tags.Car, Tags.CarFront, at: Vector3.Zero, velocity: new Vector3(12, 0, 0));
+
+        game.RunUntil(() => barrel.IsDestroyed, withinSeconds: 1);
+        var blast = game.Stage.AllObjects.Single(thing => thing.Name == "Blast");
+        Assert.Equal(heard, blast.Get<SoundSource>().IsPlaying);
     }
 
     [Fact]
