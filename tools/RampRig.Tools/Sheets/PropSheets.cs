@@ -41,6 +41,7 @@ public static class PropSheets
         ["crates"] = new("Crate", new(-9, 1.2f), new(20, 0)),
         ["cones"] = new("Cone", new(-8, 1.2f), new(20, 0)),
         ["fireworks"] = new("Fireworks", new(-26, 1.2f), new(20, 0)),
+        ["burning-barrels"] = new("BurningBarrel", new(-8, 1.2f), new(20, 0)),
         ["nitro"] = new("Nitro", new(-14, -0.8f), new(14, 0)),
     };
 

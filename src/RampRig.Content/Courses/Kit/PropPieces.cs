@@ -27,6 +27,9 @@ public static class PropPieces
     const float CrateSide = 1.4f;
     const float CrateGap = 0.04f;
 
+    /// <summary>Metres in from the road's far edge at which burning barrels stand.</summary>
+    const float BurningBarrelInset = 1;
+
     /// <summary>Metres beyond the road's far edge at which fireworks stand.</summary>
     const float FireworksOffRoad = 1.5f;
 
@@ -115,6 +118,15 @@ public static class PropPieces
             float posts = middle.Y - lip.Y + CourseBuilder.GateHeight;
             road.Put(FireRing.Create(posts), new Vector3(middle, 0));
             return road;
+        }
+
+        /// <summary>
+        /// Drums with fires in them along the far edge of the latest piece, that roar up as the truck goes by.
+        /// </summary>
+        public CourseBuilder BurningBarrels(int count)
+        {
+            float edge = CourseBuilder.RoadWidth / 2 - BurningBarrelInset;
+            return road.Along(count, BarrelLooks.Height / 2, () => BurningBarrel.Create(reach: edge), [edge]);
         }
 
         /// <summary>Fireworks beside the road where it has got to, that go off as the truck drives by.</summary>

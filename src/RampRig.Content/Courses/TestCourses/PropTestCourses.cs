@@ -28,6 +28,7 @@ public static class PropTestCourses
         new("crates", road => Around(road, road => road.Flat(30).Crates(6))),
         new("cones", road => Around(road, road => road.Flat(50).Cones(5))),
         new("fireworks", road => Around(road, road => road.Flat(30).Fireworks().Flat(30))),
+        new("burning-barrels", road => Around(road, road => road.Flat(60).BurningBarrels(4))),
         new("nitro", road => Around(road, road => road.Flat(60).Nitro(2))),
     ];
 

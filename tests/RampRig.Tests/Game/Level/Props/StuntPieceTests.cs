@@ -35,7 +35,7 @@ public sealed class StuntPieceTests : IDisposable
         Assert.True(highest > 2.5f, "the truck climbed it");
     }
 
-    public static TheoryData<string> FlaringPieces => ["ring-of-fire", "fireworks"];
+    public static TheoryData<string> FlaringPieces => ["ring-of-fire", "fireworks", "burning-barrels"];
 
     [Theory]
     [MemberData(nameof(FlaringPieces))]
@@ -43,7 +43,11 @@ public sealed class StuntPieceTests : IDisposable
     {
         var road = PropTestCourses.All.Single(course => course.Name == name).Road;
         OpenTestCourse(road);
-        var launcher = game.Stage.FindAllWithTag(Tags.Fireworks).Single().Get<fireworskhandler>();
+        var launcher = game
+            .Stage.FindAllWithTag(Tags.Fireworks)
+            .Concat(game.Stage.FindAllWithTag(Tags.BurningBarrel))
+            .First()
+            .Get<fireworskhandler>();
         Assert.False(launcher.theFireworksparticlesystem!.IsPlaying);
 
         PropCourse.DriveUntil(game, () => launcher.theFireworksparticlesystem.IsPlaying, withinSeconds: 30);
