@@ -23,6 +23,9 @@ public static class PropPieces
     /// </summary>
     static readonly float[] WheelLanes = [-1.3f, 1.3f];
 
+    /// <summary>Metres above a drum in a barrel pit that a sinking truck reaches into: about its hubs, resting on the drums.</summary>
+    const float SinkingReach = 1.3f;
+
     /// <summary>Metres of a crate's side, and of the gap left between crates so that they settle without a jolt.</summary>
     const float CrateSide = 1.4f;
     const float CrateGap = 0.04f;
@@ -190,8 +193,13 @@ public static class PropPieces
         }
     }
 
-    /// <summary>Barrels on the bed under a jump's gap, from <paramref name="bed"/> along <paramref name="length"/> metres.</summary>
-    public static void BarrelBed(this CourseBuilder road, Vector2 bed, float length, bool blast)
+    /// <summary>
+    /// Barrels on the bed under a jump's gap, from <paramref name="bed"/> along <paramref name="length"/> metres and
+    /// <paramref name="depth"/> metres below the lip. A truck that falls short comes down on its wheels on the drums,
+    /// too high for its body to touch them: the red ones go up as it sinks onto them, and the pit wrecks it, so that
+    /// it is never left stuck below the lip.
+    /// </summary>
+    public static void BarrelBed(this CourseBuilder road, Vector2 bed, float length, float depth, bool blast)
     {
         const float Spacing = 1.1f;
         int rows = Math.Max(1, (int)((length - 2) / Spacing));
@@ -199,6 +207,15 @@ public static class PropPieces
             foreach (float z in WheelLanes)
             {
                 var barrel = blast ? ExplosiveBarrels.Blasting() : ExplosiveBarrels.Exploding();
+                if (!blast)
+                    barrel.Add(
+                        new BoxCollider
+                        {
+                            Center = new Vector3(0, BarrelLooks.Height / 2 + SinkingReach / 2, 0),
+                            Size = new Vector3(BarrelLooks.Radius * 2, SinkingReach, BarrelLooks.Radius * 2),
+                            IsTrigger = true,
+                        }
+                    );
                 barrel.SetParent(road.Root);
                 barrel.Transform.Position = new Vector3(
                     bed.X + 1 + Spacing * (i + 0.5f) + (z > 0 ? Spacing / 2 : 0),
@@ -206,6 +223,14 @@ public static class PropPieces
                     z
                 );
             }
+        // Below the flight of any truck that clears the gap, and around the wheels of one that rests on the drums.
+        float reach = MathF.Min(BarrelLooks.Height + SinkingReach, depth - 0.5f);
+        road.Trigger(
+            "BarrelPit",
+            Game.Core.Tags.OutOfBounds,
+            bed + new Vector2(length / 2, reach / 2),
+            new Vector2(length, reach)
+        );
     }
 
     /// <summary>The widest row of a pile of <paramref name="count"/> crates that narrows by one a row.</summary>

@@ -1,3 +1,4 @@
+using RampRig.Content.Courses;
 using RampRig.Content.Courses.Kit;
 using RampRig.Content.Props;
 using RampRig.Engine.Audio;
@@ -50,6 +51,24 @@ public sealed class ExplosiveBarrelTests : IDisposable
         Assert.True(body.Velocity.X < -5, $"thrown back at {body.Velocity}");
         Assert.Equal(barrels.Count(barrel => barrel.IsDestroyed), Blasts);
         Assert.Equal(FailReason.EHitExplosion, game.Engine.failreason);
+    }
+
+    [Theory]
+    [InlineData(Hazard.Barrels)]
+    [InlineData(Hazard.BlastBarrels)]
+    public void A_truck_that_falls_short_of_a_jump_over_barrels_is_wrecked_in_the_pit(Hazard barrels)
+    {
+        var truck = PropCourse.Open(game, road => road.Jump(ramp: 24, height: 4, gap: 40, landing: 12, over: barrels));
+        var all = game.Stage.FindAllWithTag(Tags.ExplodingBarrel);
+
+        PropCourse.DriveUntil(game, () => truck.carHealth <= 0);
+        game.Run(1);
+        Assert.Equal(0, truck.carHealth);
+        Assert.Contains(game.Engine.failreason, new[] { FailReason.EOutOfBounds, FailReason.EHitExplosion });
+        Assert.True(truck.Transform.Position.Y < 4, "it came down in the pit");
+        Assert.Equal(all.Count(barrel => barrel.IsDestroyed), Blasts);
+        if (barrels == Hazard.Barrels)
+            Assert.Contains(all, barrel => barrel.IsDestroyed);
     }
 
     public static TheoryData<string, string, string, bool> Rams =>
