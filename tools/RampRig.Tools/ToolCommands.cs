@@ -27,15 +27,25 @@ static class ToolCommands
             Description = "Scenes or sheets (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Frames played before each picture, as to catch a scene later in its life",
+            DefaultValueFactory = _ => ShotTaker.FramesBeforeShot,
+        };
         var command = new Command("shots", "Writes a picture of each named scene or sheet, or of all")
         {
             folder,
             names,
             size,
+            frames,
         };
         command.SetAction(result =>
             WithWindow(result, hidden: true, window =>
-                TakeShots(window, Size(result), result.GetValue(folder)!, result.GetValue(names) ?? [])
+                TakeShots(
+                    new ShotTaker(window, Size(result), result.GetValue(frames)),
+                    result.GetValue(folder)!,
+                    result.GetValue(names) ?? []
+                )
             )
         );
         return command;
@@ -178,10 +188,9 @@ static class ToolCommands
         }
     }
 
-    static int TakeShots(GameWindow window, Vector2 size, string folder, string[] names)
+    static int TakeShots(ShotTaker taker, string folder, string[] names)
     {
         Directory.CreateDirectory(folder);
-        var taker = new ShotTaker(window, size);
         int failures = 0;
         foreach (string name in names.Length > 0 ? names : Scenes.Names.Distinct())
         {

@@ -21,6 +21,8 @@ public static class SheetList
         .. LevelScreenSheets.All,
         .. CourseSheets.All,
         .. PropSheets.All,
+        .. TrainSheets.All,
+        .. MachineSheets.All,
         new("ProvingGroundAtSunset", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Sunset)),
         new("ProvingGroundAtNight", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Night)),
         new("ProvingGroundOvercast", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Overcast)),
