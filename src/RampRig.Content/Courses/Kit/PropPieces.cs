@@ -1,5 +1,6 @@
 using RampRig.Content.Props;
 using RampRig.Engine.Physics;
+using RampRig.Game.Core;
 using RampRig.Game.Level.Props;
 using BarrelLooks = RampRig.Content.Props.Barrels;
 using FireRing = RampRig.Content.Props.RingOfFire;
@@ -8,9 +9,9 @@ using FireworksBattery = RampRig.Content.Props.Fireworks;
 namespace RampRig.Content.Courses.Kit;
 
 /// <summary>
-/// The props of a course, each laid in one call where the road has got to: barrels, cones, crates and nitro along
-/// the latest piece, and the stunts that bring a road of their own (a seesaw, a rock that rolls) or stand over it (a
-/// ring of fire over the latest jump, fireworks beside the road).
+/// The props of a course, each laid in one call where the road has got to: barrels, cones, crates, nitro and burning
+/// barrels along the latest piece, and the stunts that bring a road of their own (a seesaw, a rock that rolls) or
+/// stand over it (a ring of fire over the latest jump, fireworks beside the road).
 /// </summary>
 public static class PropPieces
 {
@@ -98,10 +99,10 @@ public static class PropPieces
             road.BeginPiece();
             var start = road.End;
             var pivot = new Vector2(start.X + SeesawMargin + length / 2, start.Y + pivotHeight);
-            road.Put(Props.Seesaws.Plank(length, pivotHeight), new Vector3(pivot, 0));
-            Props.Seesaws.Trestle(road.Looks, new Vector3(pivot.X, start.Y, 0), pivotHeight);
+            road.Put(Seesaws.Plank(length, pivotHeight), new Vector3(pivot, 0));
+            Seesaws.Trestle(road.Looks, new Vector3(pivot.X, start.Y, 0), pivotHeight);
             road.FlyOver(pivot);
-            return road.Segment(start + new Vector2(length + 2 * SeesawMargin, 0), Game.Core.Tags.Untagged);
+            return road.Segment(start + new Vector2(length + 2 * SeesawMargin, 0), Tags.Untagged);
         }
 
         /// <summary>
@@ -150,15 +151,17 @@ public static class PropPieces
             var foot = road.End;
             road.Slope(degrees, length);
             float radians = degrees * Maths.DegreesToRadians;
-            var downhill = -new Vector2(MathF.Cos(radians), MathF.Sin(radians));
-            var up = new Vector2(-downhill.Y, downhill.X) * -1;
+            var (sin, cos) = MathF.SinCos(radians);
+            var downhill = new Vector2(-cos, -sin);
+            // Square off the slope, away from it.
+            var up = new Vector2(-sin, cos);
             var rockAt = road.End + downhill * (length * 0.12f) + up * Boulder.Radius;
             var rock = road.Put(Boulder.Create(), new Vector3(rockAt, RockLane));
             var barrelAt = road.End + downhill * (length * 0.38f) + up * (BarrelLooks.Height / 2 + 0.02f);
             road.Put(ExplosiveBarrels.Held(), new Vector3(barrelAt, RockLane));
             var release = road.Trigger(
                 "RockRelease",
-                Game.Core.Tags.Untagged,
+                Tags.Untagged,
                 foot + new Vector2(2, CourseBuilder.GateHeight / 2),
                 new Vector2(2, CourseBuilder.GateHeight)
             );
@@ -227,7 +230,7 @@ public static class PropPieces
         float reach = MathF.Min(BarrelLooks.Height + SinkingReach, depth - 0.5f);
         road.Trigger(
             "BarrelPit",
-            Game.Core.Tags.OutOfBounds,
+            Tags.OutOfBounds,
             bed + new Vector2(length / 2, reach / 2),
             new Vector2(length, reach)
         );
