@@ -22,11 +22,16 @@ public static class PropTestCourses
         ),
         new("rolling-rock", road => Around(road, road => road.RollingRock().Flat(40))),
         new("ring-of-fire", road =>
-            Around(road, road => road.Jump(ramp: 26, height: 5, gap: 28, landing: 10).RingOfFire(speed: 38))
+            Around(road, road =>
+                road.Hint(speed: 38)
+                    .Jump(ramp: 26, height: 5, gap: 28, landing: 10)
+                    .RingOfFire(speed: 38)
+                    .CoinArc(5, speed: 38)
+            )
         ),
         new("seesaw", road => Around(road, road => road.Seesaw().Flat(40))),
         new("crates", road => Around(road, road => road.Flat(30).Crates(6))),
-        new("cones", road => Around(road, road => road.Flat(50).Cones(5))),
+        new("cones", road => Around(road, road => road.Flat(50).Cones(5).Flat(30))),
         new("fireworks", road => Around(road, road => road.Flat(30).Fireworks().Flat(30))),
         new("burning-barrels", road => Around(road, road => road.Flat(60).BurningBarrels(4))),
         new("nitro", road => Around(road, road => road.Flat(60).Nitro(2))),
