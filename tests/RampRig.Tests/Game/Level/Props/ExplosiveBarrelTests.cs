@@ -1,10 +1,13 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Kit;
 using RampRig.Content.Props;
+using RampRig.Content.Trucks;
 using RampRig.Engine.Audio;
+using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level.Props;
+using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Level.Props;
 
@@ -69,6 +72,38 @@ public sealed class ExplosiveBarrelTests : IDisposable
         Assert.Equal(all.Count(barrel => barrel.IsDestroyed), Blasts);
         if (barrels == Hazard.Barrels)
             Assert.Contains(all, barrel => barrel.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_police_chaser_that_runs_into_a_blast_barrel_is_thrown_back_and_wrecked()
+    {
+        PropCourse.Open(game, road => road.Flat(30).BlastBarrels(1));
+        var barrels = game.Stage.FindAllWithTag(Tags.ExplodingBarrel);
+        var chaser = game.Stage.Spawn(
+            () =>
+            {
+                var police = TruckTemplates.Police();
+                police.Tag = Tags.PoliceCar;
+                police.Get<CarController>().automaticGasControl = true;
+                return police;
+            },
+            new Vector3(PropCourse.PieceX, 1.5f, 0)
+        );
+        var body = chaser.Get<Body>();
+        float fastest = 0;
+
+        // The chase is on once the player sets off.
+        PropCourse.DriveUntil(game, () =>
+        {
+            fastest = MathF.Max(fastest, body.Velocity.X);
+            return barrels.Any(barrel => barrel.IsDestroyed);
+        });
+        game.SetKey(Key.Right, false);
+        game.Run(0.5f);
+        Assert.True(fastest > 5, $"the chaser came at {fastest} m/s");
+        Assert.True(body.Velocity.X < 0 || chaser.Transform.Position.X < barrels[0].Transform.Position.X - 2);
+        Assert.Equal(0, chaser.Get<CarHealthHandler>().carHealth);
+        Assert.Equal(FailReason.ENone, game.Engine.failreason);
     }
 
     public static TheoryData<string, string, string, bool> Rams =>
