@@ -56,6 +56,9 @@ public sealed class CourseBuilder
 
     /// <summary>The course's static looks, merged into one mesh when it is built: pieces that do not move paint here.</summary>
     public MeshBuilder Looks => looks;
+
+    /// <summary>How the road's slabs are painted: the theme's surface, ramps and markings.</summary>
+    public RoadLook RoadLook { get; init; } = RoadLook.Sand;
     Vector2 end;
     int pieces;
 
@@ -254,7 +257,7 @@ public sealed class CourseBuilder
     /// The share of the flight, up to its return to the lip's height, that the coins cover. Near the lip the flights
     /// of faster and slower trucks lie close together; at the top they part by metres.
     /// </param>
-    public CourseBuilder CoinArc(int count, float speed, float reach = 0.75f)
+    public CourseBuilder CoinArc(int count, float speed, float reach = 0.65f)
     {
         var (lip, far, ramp) = lastJump ?? throw new InvalidOperationException("A coin arc follows a jump.");
         float radians = ramp * Maths.DegreesToRadians;
@@ -347,9 +350,8 @@ public sealed class CourseBuilder
         slab.Transform.LocalRotation = Rotations.Euler(0, 0, degrees);
         slab.Tag = tag;
         var size = new Vector3(length + 0.05f, RoadDepth, RoadWidth);
-        looks.Paint(tag == Tags.Ramp ? 0xC9873Fu : 0xD9A567u);
         using (looks.At(new Vector3(middle, 0), Rotations.Euler(0, 0, degrees)))
-            looks.Box(Vector3.Zero, size);
+            RoadLook.Paint(looks, size, isRamp: tag == Tags.Ramp);
         return slab.Add(new BoxCollider { Size = size });
     }
 
