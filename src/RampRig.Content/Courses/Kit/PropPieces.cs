@@ -24,6 +24,12 @@ public static class PropPieces
     /// </summary>
     static readonly float[] WheelLanes = [-1.3f, 1.3f];
 
+    /// <summary>
+    /// Metres across the road of the cones: at the outer edge of the near wheel, so that the wheel knocks them outward,
+    /// clear of its path, rather than running them under.
+    /// </summary>
+    const float ConeLane = -1.65f;
+
     /// <summary>Metres above a drum in a barrel pit that a sinking truck reaches into: about its hubs, resting on the drums.</summary>
     const float SinkingReach = 1.3f;
 
@@ -57,10 +63,10 @@ public static class PropPieces
             road.Along(rows, BarrelLooks.Height / 2, ExplosiveBarrels.Blasting, WheelLanes);
 
         /// <summary>
-        /// Cones along the latest piece, in the way of the wheels on the camera's side: they fly off when the truck
-        /// hits them.
+        /// Cones along the latest piece, at the outer edge of the wheels on the camera's side: a wheel that clips one
+        /// sends it flying off the road.
         /// </summary>
-        public CourseBuilder Cones(int count) => road.Along(count, 0, TrafficCone.Create, [WheelLanes[0]]);
+        public CourseBuilder Cones(int count) => road.Along(count, 0, TrafficCone.Create, [ConeLane]);
 
         /// <summary>Nitro bottles over the latest piece, each a full tank.</summary>
         public CourseBuilder Nitro(int count = 1) => road.Along(count, NitroHeight, NitroBottle.Create, [0]);

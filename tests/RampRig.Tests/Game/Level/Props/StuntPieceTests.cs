@@ -29,7 +29,7 @@ public sealed class StuntPieceTests : IDisposable
             highest = MathF.Max(highest, truck.Transform.Position.Y);
             return truck.Transform.Position.X > pivot + 20;
         });
-        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        PropCourse.AssertUnhurt(game);
         game.Run(2);
         Assert.True(plank.Transform.Euler.Z is > 300 and < 355, $"it came down ahead: {plank.Transform.Euler}");
         Assert.True(highest > 2.5f, "the truck climbed it");
@@ -52,7 +52,7 @@ public sealed class StuntPieceTests : IDisposable
 
         PropCourse.DriveUntil(game, () => launcher.theFireworksparticlesystem.IsPlaying, withinSeconds: 30);
         Assert.True(launcher.theFireworksparticlesystem.IsPlaying);
-        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        PropCourse.AssertUnhurt(game);
     }
 
     public static TheoryData<string> Courses => [.. PropTestCourses.All.Select(course => course.Name)];
@@ -63,7 +63,7 @@ public sealed class StuntPieceTests : IDisposable
     {
         OpenTestCourse(PropTestCourses.All.Single(course => course.Name == name).Road);
         PropCourse.DriveUntil(game, () => false, withinSeconds: 60);
-        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        PropCourse.AssertUnhurt(game);
         Assert.True(game.Shows("Level Complete!"));
     }
 
