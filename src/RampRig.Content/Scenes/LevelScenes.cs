@@ -5,6 +5,7 @@ using RampRig.Content.Sounds;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
+using RampRig.Game.Level.Cameras;
 using RaceCamera = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;
@@ -29,7 +30,7 @@ public static class LevelScenes
 
     /// <summary>
     /// A Tour scene: its theme's fifteen courses, of which the controller shows the chosen one. Each course holds its
-    /// own race camera, which wakes with it and so puts the truck on the course that is shown.
+    /// own fly-through camera, which wakes with it and so puts the truck on the course that is shown.
     /// </summary>
     public static void Tour(Stage stage)
     {
@@ -37,9 +38,18 @@ public static class LevelScenes
         AddSky();
         var tour = new SceneObject("GameManager").Add(new GameManager());
         var theme = (Theme)Math.Max(0, SceneNames.Tour.ToList().IndexOf(stage.Scenes.Active.Name));
-        tour.Levels = [.. Enumerable.Range(0, GameManager.LevelsPerTheme).Select(level => TourLevel(theme, level))];
-        tour.spawnPoint = [.. tour.Levels.Select(level => level!.FindChild(CourseBuilder.PlaceholderName))];
-        LevelScreens.Build(ScreenSet.Tour);
+        var courses = Enumerable.Range(0, GameManager.LevelsPerTheme).Select(level => TourLevel(theme, level)).ToList();
+        tour.Levels = [.. courses.Select(course => course.Object)];
+        tour.spawnPoint = [.. courses.Select(course => FlyThroughCamera.SpawnPointOf(course.Object))];
+        var hud = LevelScreens.Build(ScreenSet.Tour);
+        var skip = hud.Object.FindChild(SkipCameraBtnScript.ButtonName);
+        tour.SkipCameraButton = [.. courses.Select(_ => skip)];
+        foreach (var (_, camera) in courses)
+        {
+            camera.skipButton = skip;
+            camera.gameCanvas = hud.Object;
+            camera.GamePlayPanel = hud.Object.FindChild(Hud.DrivingPanelName);
+        }
     }
 
     static void AddSky() => Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
@@ -62,12 +72,12 @@ public static class LevelScenes
         return courses;
     }
 
-    static SceneObject TourLevel(Theme theme, int level)
+    static (SceneObject Object, CameraMovement Camera) TourLevel(Theme theme, int level)
     {
         var course = LevelCourses.Lay(theme, level);
         course.Name = $"Level {level + 1}";
-        RaceCamera.AddRaceCamera().SetParent(course);
+        var camera = FlyThroughCamera.AddTo(course);
         course.SetActive(false);
-        return course;
+        return (course, camera);
     }
 }

@@ -12,7 +12,7 @@ public static class CourseLine
 
     /// <summary>
     /// The line along the tops of the course's solid slabs, leaving out ramps, which stand on the ground rather than
-    /// shape it. Its half width is that of the widest slab.
+    /// shape it, and whatever moves. Its half width is that of the widest slab.
     /// </summary>
     public static RoadProfile Of(SceneObject course)
     {
@@ -20,12 +20,21 @@ public static class CourseLine
         float halfWidth = 0;
         foreach (var slab in course.FindAllInChildren<BoxCollider>())
         {
-            if (slab.IsTrigger || slab.Tag == Tags.Ramp)
+            if (slab.IsTrigger || slab.Tag == Tags.Ramp || Moves(slab.Object))
                 continue;
             halfWidth = MathF.Max(halfWidth, slab.Size.Z / 2);
             AddTop(points, slab);
         }
         return RoadProfile.Through(points, halfWidth);
+    }
+
+    /// <summary>Whether a collider belongs to a body, such as a train or a crate, which the ground does not follow.</summary>
+    static bool Moves(SceneObject? at)
+    {
+        for (; at is not null; at = at.Parent)
+            if (at.TryGet<Body>() is not null)
+                return true;
+        return false;
     }
 
     static void AddTop(List<Vector2> points, BoxCollider slab)

@@ -57,14 +57,14 @@ public static class FailScreen
         var row = dialog.Buttons();
         if (set == ScreenSet.Tour)
         {
-            var home = row.Button("Home", Hue.Blue, screen.GoToHome, width: 170, icon: Symbols.Home);
+            var home = row.Button("Home", Hue.Blue, screen.GoToHome, width: 170, icon: Symbols.Home).Keys(Key.Escape);
             row.Button("Skip", Hue.Purple, screen.SkipLevelbuttonListner, width: 160, icon: Symbols.Video);
             row.Button("Restart", Hue.Green, screen.RestartBtnListner, width: 220, icon: Symbols.Restart)
                 .Keys(Key.R, Key.Enter);
             dialog.Object.Add(new failedevent { homebtn = home.Object });
             return;
         }
-        WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels);
+        WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).Keys(Key.Escape);
         WinScreen.Square(row, "Garage", Symbols.Gear, screen.LaunchGarage);
         row.Button("Restart", Hue.Green, screen.Restart, width: 240, icon: Symbols.Restart).Keys(Key.R, Key.Enter);
         dialog.Object.Add(new failedevent());

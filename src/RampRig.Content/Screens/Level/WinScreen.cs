@@ -74,7 +74,7 @@ public static class WinScreen
     {
         var row = panel.Row("Buttons", spacing: 14).Pin(Anchor.Bottom, 0, 66);
         screen.mOfflineUI = row.Object;
-        Square(row, "Levels", Symbols.List, screen.LaunchLevelSelect);
+        Square(row, "Levels", Symbols.List, screen.LaunchLevelSelect).Keys(Key.Escape);
         Square(row, "Garage", Symbols.Gear, screen.LaunchGarage);
         screen.mArenaButton = Square(row, "Arena", Icons.Trophy, screen.LaunchArena).Object;
         row.Button("Restart", Hue.Orange, screen.Restart, width: 170, icon: Symbols.Restart).Keys(Key.R);
@@ -86,7 +86,7 @@ public static class WinScreen
     {
         var row = panel.Row("Buttons", spacing: 18).Pin(Anchor.Bottom, 0, 66);
         screen.mOfflineUI = row.Object;
-        row.Button("Home", Hue.Blue, screen.GoToHome, width: 180, icon: Symbols.Home);
+        row.Button("Home", Hue.Blue, screen.GoToHome, width: 180, icon: Symbols.Home).Keys(Key.Escape);
         row.Button("Restart", Hue.Orange, screen.RestartBtnListner, width: 200, icon: Symbols.Restart).Keys(Key.R);
         var next = row.Button("Next", Hue.Green, screen.NextBtnListner, width: 220, icon: Symbols.Play).Keys(Key.Enter);
         screen.nextLevelButton = next.Object;

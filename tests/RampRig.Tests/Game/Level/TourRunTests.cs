@@ -33,13 +33,24 @@ public sealed class TourRunTests : IDisposable
         Assert.Equal(4, game.Preferences.GetInt(PreferenceKeys.FinalLevel(0)));
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, 3));
         Assert.Equal(0, game.Levels.GetLevelStars(Theme.ECity, 7));
-        Assert.Equal(["Theme_1Level_04__Start", "Theme_1Level_04__Win"], events.Sent);
+        Assert.Equal(["Theme_1Level_04__Start", "PlayerSelected_ 1", "Theme_1Level_04__Win"], events.Sent);
 
         game.Press(Key.Enter);
         game.RunUntil(() => GameManager.instance?.currentLevel == 4, withinSeconds: 2);
         Assert.Equal(SceneNames.Tour[0], game.SceneName);
         Assert.Equal(4, game.Preferences.GetInt(PreferenceKeys.FinalLevel(0)));
         Assert.False(GameSucceededScript.isThisModulousLevel);
+    }
+
+    [Fact]
+    public void Home_from_a_Tour_course_comes_back_to_Tour_s_list()
+    {
+        Play(theme: 1, level: 2, frontier: 2);
+        game.Press(Key.Escape);
+        game.Click("Home");
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 3);
+        game.Run(0.5f);
+        Assert.False(game.Stage.FindComponent<RampRig.Content.Screens.Menu.LevelsModes>()!.ShowsCareer);
     }
 
     [Fact]
@@ -87,10 +98,16 @@ public sealed class TourRunTests : IDisposable
         Assert.True(game.Shows("Revive?"));
 
         ads.ClosesEarly = false;
+        float clock = game.Hub.mGameEngine.secondsSinceRaceStart;
         game.Click("Revive");
         Assert.Equal(1, truck.Revivals);
         Assert.False(game.Shows("Revive?"));
         Assert.True(game.CanReach("GAS"));
+        game.Run(0.5f);
+        Assert.InRange(game.Hub.mGameEngine.secondsSinceRaceStart, clock, clock + 1);
+        Assert.Contains(game.VisibleTexts(), text =>
+            text.EndsWith('s') && float.TryParse(text[..^1], out float shown) && shown >= clock
+        );
     }
 
     [Fact]
@@ -128,7 +145,10 @@ public sealed class TourRunTests : IDisposable
         game.Click("Home");
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
         string name = $"Theme_{theme + 1}Level_{level + 1:00}";
-        Assert.Equal([name + "__Start", name + "_Fail", name + "Abandon", "Main Menu Opened"], events.Sent);
+        Assert.Equal(
+            [name + "__Start", "PlayerSelected_ 1", name + "_Fail", name + "Abandon", "Main Menu Opened"],
+            events.Sent
+        );
     }
 
     [Fact]
@@ -196,5 +216,6 @@ public sealed class TourRunTests : IDisposable
         game.Open(SceneNames.Tour[theme]);
         truck = StandInTruck.Place(game.Stage);
         game.Step();
+        game.Click("Skip");
     }
 }
