@@ -4,7 +4,12 @@ namespace RampRig.Content.Courses.TestCourses;
 public static class KitCourses
 {
     public static IReadOnlyList<TestCourse> All { get; } =
-    [.. HintTestCourses.All, .. PropTestCourses.All.Select(TestCourse.Titled), .. TrainTestCourses.All];
+    [
+        .. HintTestCourses.All,
+        .. PropTestCourses.All.Select(TestCourse.Titled),
+        .. TrainTestCourses.All,
+        .. MachineTestCourses.All,
+    ];
 
     /// <summary>The test course of a name, or null.</summary>
     public static TestCourse? Named(string name) => All.FirstOrDefault(course => course.Name == name);
