@@ -21,15 +21,20 @@ sealed record DriveResult(
     string? Failure
 )
 {
+    /// <summary>The truck that drove.</summary>
+    public TruckSetup Truck { get; init; } = TruckSetup.Stock;
+
     /// <summary>Whether the level was reached the way a player reaches it; a level that was not is never excused.</summary>
     public bool Reached { get; init; } = true;
 
     /// <summary>
-    /// Whether the drive fell short: a lost run; a level without three stars; a race without its trophy. A test
-    /// course, which shows a piece at work, only needs to be finished: its line still tells the coins it took.
+    /// Whether the drive fell short: a lost run; with the stock truck, a level without three stars or a race without
+    /// its trophy. A test course, which shows a piece at work, and another truck or better parts, whose speed is not
+    /// the one the coins were laid for, only need to finish: their lines still tell the stars and coins.
     /// </summary>
     public bool IsMiss =>
-        Failure is not null || (Entry.Way != LevelWay.Kit && (Entry.WinsTrophy ? !Trophy : Stars < 3));
+        Failure is not null
+        || (Entry.Way != LevelWay.Kit && Truck == TruckSetup.Stock && (Entry.WinsTrophy ? !Trophy : Stars < 3));
 
     /// <summary>
     /// Whether the miss is of a level that has no course of its own yet: a plain stand-in road, or an arena whose
@@ -48,6 +53,8 @@ sealed record DriveResult(
         words.Add($"coins={Coins}/{CoinsToCollect}");
         if (Style.Describe() is { Length: > 0 } style)
             words.Add(style);
+        if (Truck.Describe() is { Length: > 0 } truck)
+            words.Add(truck);
         if (IsMiss)
             words.Add(IsExcused ? "MISS (stand-in)" : "MISS");
         if (Failure is not null)

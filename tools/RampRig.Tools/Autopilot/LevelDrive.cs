@@ -58,13 +58,21 @@ sealed class LevelDrive : IDisposable
     static GameEngine Run => GameData.data.mGameEngine;
 
     /// <summary>Drives one level once and tells how it ended.</summary>
-    public static DriveResult Drive(LevelEntry entry, DriverStyle style)
+    /// <param name="truck">The truck to drive; by default the stock one.</param>
+    public static DriveResult Drive(LevelEntry entry, DriverStyle style, TruckSetup? truck = null)
     {
         using var drive = new LevelDrive();
-        return drive.Play(entry, style);
+        return drive.Play(entry, style, truck);
     }
 
-    public DriveResult Play(LevelEntry entry, DriverStyle style)
+    public DriveResult Play(LevelEntry entry, DriverStyle style, TruckSetup? truck = null)
+    {
+        truck ??= TruckSetup.Stock;
+        truck.Apply(GameData.data.mPlayerDataManager, Stage.Preferences);
+        return Play(entry, style) with { Truck = truck };
+    }
+
+    DriveResult Play(LevelEntry entry, DriverStyle style)
     {
         try
         {
