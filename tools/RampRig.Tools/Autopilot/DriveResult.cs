@@ -24,8 +24,11 @@ sealed record DriveResult(
     /// <summary>The truck that drove.</summary>
     public TruckSetup Truck { get; init; } = TruckSetup.Stock;
 
-    /// <summary>Whether the level was reached the way a player reaches it; a level that was not is never excused.</summary>
-    public bool Reached { get; init; } = true;
+    /// <summary>
+    /// Whether the level could not be reached the way a player reaches it, or the game failed on the way: never
+    /// excused.
+    /// </summary>
+    public bool Faulted { get; init; }
 
     /// <summary>
     /// Whether the drive fell short: a lost run; with the stock truck, a level without three stars or a race without
@@ -41,7 +44,7 @@ sealed record DriveResult(
     /// scene holds no truck.
     /// </summary>
     public bool IsExcused =>
-        IsMiss && Reached && (Entry.IsStandIn || (Entry.Way == LevelWay.Arena && Failure == LevelDrive.NoTruck));
+        IsMiss && !Faulted && (Entry.IsStandIn || (Entry.Way == LevelWay.Arena && Failure == LevelDrive.NoTruck));
 
     /// <summary>One line, as "arizona 3 stars=3 time=19.8 goal=22 coins=24/24".</summary>
     public override string ToString()

@@ -72,15 +72,19 @@ sealed class LevelDrive : IDisposable
         return Play(entry, style) with { Truck = truck };
     }
 
+    /// <summary>
+    /// A fault of the game, thrown out of a frame as it is in the tools, ends the drive as a miss that names it, so that
+    /// the other levels still drive.
+    /// </summary>
     DriveResult Play(LevelEntry entry, DriverStyle style)
     {
         try
         {
             LevelWays.Enter(host, entry);
         }
-        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        catch (Exception error)
         {
-            return Missed(entry, style, $"not reached: {error.Message}") with { Reached = false };
+            return Missed(entry, style, $"not reached: {Describe(error)}") with { Faulted = true };
         }
         try
         {
@@ -88,11 +92,17 @@ sealed class LevelDrive : IDisposable
                 return Missed(entry, style, NoTruck);
             return DriveToTheEnd(entry, style);
         }
-        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        catch (Exception error)
         {
-            return Missed(entry, style, error.Message);
+            return Missed(entry, style, Describe(error)) with { Faulted = true };
         }
     }
+
+    /// <summary>A button out of reach says which; a fault of the game, where it came from.</summary>
+    static string Describe(Exception error) =>
+        error is InvalidOperationException or TimeoutException
+            ? error.Message
+            : $"{error.GetType().Name}: {error.Message} {error.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
 
     DriveResult DriveToTheEnd(LevelEntry entry, DriverStyle style)
     {
