@@ -7,7 +7,9 @@ var root = new RootCommand("Tools for the developers of Ramp Rig.")
     ToolCommands.Show(),
     ToolCommands.Bench(),
     ToolCommands.Monkey(),
+    ToolCommands.Playthrough(),
     ToolCommands.Courses(),
+    ToolCommands.Record(),
 };
 var parsed = root.Parse(args);
 if (parsed.Errors.Count > 0)

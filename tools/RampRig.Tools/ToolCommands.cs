@@ -2,6 +2,7 @@ using System.CommandLine;
 using RampRig.Content.Scenes;
 using RampRig.Desktop;
 using RampRig.Desktop.Window;
+using RampRig.Game.Core;
 using RampRig.Tools.Autopilot;
 using RampRig.Tools.Bench;
 using RampRig.Tools.Monkey;
@@ -88,6 +89,20 @@ static class ToolCommands
         return command;
     }
 
+    public static Command Playthrough()
+    {
+        var command = new Command(
+            "playthrough",
+            "Plays the whole game from an empty data folder by a player's buttons and what it earns, and tells how far it came"
+        );
+        command.SetAction(_ =>
+        {
+            using var playthrough = new Playthrough.Playthrough(Console.Out);
+            return playthrough.Play();
+        });
+        return command;
+    }
+
     public static Command Monkey()
     {
         var seed = new Option<int>("--seed")
@@ -128,7 +143,19 @@ static class ToolCommands
         var gasOnly = new Option<bool>("--gas-only") { Description = "Holds the gas alone, from start to finish" };
         var fair = new Option<bool>("--fair")
         {
-            Description = "Drives each level also 0.2 s late, and 10 % too fast and too slow",
+            Description =
+                "Drives each level also 0.2 s late, 10 % too fast and too slow, and with the gas alone, and checks "
+                + "that a course's time is 75 to 95 % of its goal and that the gas alone wins the first three Arizona "
+                + "levels and no more than half of a theme's courses",
+        };
+        var truck = new Option<int>("--truck")
+        {
+            Description = "The truck to drive, by its number from 0 (the stock truck) to 12",
+        };
+        var everyTruck = new Option<bool>("--every-truck") { Description = "Drives each level with each truck" };
+        var bestParts = new Option<bool>("--best-parts")
+        {
+            Description = "Gives the truck the best part of each type, upgraded in full",
         };
         var standIns = new Option<bool>("--stand-ins-may-miss")
         {
@@ -146,6 +173,9 @@ static class ToolCommands
             speed,
             gasOnly,
             fair,
+            truck,
+            everyTruck,
+            bestParts,
             standIns,
             jobs,
         };
@@ -153,13 +183,62 @@ static class ToolCommands
         {
             var style = new DriverStyle(result.GetValue(late), result.GetValue(speed), result.GetValue(gasOnly));
             IReadOnlyList<DriverStyle> styles = result.GetValue(fair) ? [style, .. DriverStyle.Fairness] : [style];
+            int number = result.GetValue(truck);
+            if (number is < 0 or >= PlayerDataManager.KNumberOfCars)
+            {
+                Console.Error.WriteLine($"There is no truck {number}: they are numbered 0 to 12.");
+                return 2;
+            }
+            bool best = result.GetValue(bestParts);
+            IReadOnlyList<TruckSetup> trucks = result.GetValue(everyTruck)
+                ? [.. TruckSetup.EveryTruck.Select(each => each with { BestParts = best })]
+                : [new TruckSetup(number, best)];
             return CourseCheck.Run(
                 result.GetValue(names) ?? [],
                 styles,
+                trucks,
+                result.GetValue(fair),
                 Math.Max(1, result.GetValue(jobs)),
                 result.GetValue(standIns),
                 Console.Out
             );
+        });
+        return command;
+    }
+
+    public static Command Record()
+    {
+        var set = new Argument<string>("NAME") { Description = "The set of the level, as arizona or racing" };
+        var level = new Argument<int>("LEVEL") { Description = "The level's number in the set, from 1" };
+        var file = new Argument<string>("FILE") { Description = "Where the drive's record goes" };
+        var command = new Command(
+            "record",
+            "Lets the autopilot drive a race or an arena and writes the drive's record as the game ships opponents"
+        )
+        {
+            set,
+            level,
+            file,
+        };
+        command.SetAction(result =>
+        {
+            string name = result.GetValue(set)!;
+            int number = result.GetValue(level);
+            if (CourseSets.Of(name) is not { } levels || number < 1 || number > levels.Count)
+            {
+                Console.Error.WriteLine($"There is no level {number} in a set named \"{name}\".");
+                return 2;
+            }
+            string path = result.GetValue(file)!;
+            var (drive, record, problem) = DriveRecording.Record(levels[number - 1], DriverStyle.Sharp, path);
+            Console.WriteLine(drive);
+            if (problem is not null)
+            {
+                Console.Error.WriteLine($"No record written: {problem}.");
+                return 1;
+            }
+            Console.WriteLine($"{path}: {record!.dp!.Count} points");
+            return 0;
         });
         return command;
     }

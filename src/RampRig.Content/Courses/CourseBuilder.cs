@@ -153,7 +153,7 @@ public sealed class CourseBuilder
             if (over == Hazard.Spikes)
                 SpikeBed(bed, gap);
             else
-                this.BarrelBed(bed, gap, blast: over == Hazard.BlastBarrels);
+                this.BarrelBed(bed, gap, depth: height, blast: over == Hazard.BlastBarrels);
         }
         Gap(end + new Vector2(gap, 0), pit: over == Hazard.Pit);
         lastJump = (lip, end, ramp);
@@ -257,7 +257,7 @@ public sealed class CourseBuilder
     /// The share of the flight, up to its return to the lip's height, that the coins cover. Near the lip the flights
     /// of faster and slower trucks lie close together; at the top they part by metres.
     /// </param>
-    public CourseBuilder CoinArc(int count, float speed, float reach = 0.75f)
+    public CourseBuilder CoinArc(int count, float speed, float reach = 0.65f)
     {
         var (lip, far, ramp) = lastJump ?? throw new InvalidOperationException("A coin arc follows a jump.");
         float radians = ramp * Maths.DegreesToRadians;

@@ -6,11 +6,19 @@ namespace RampRig.Tools.Autopilot;
 /// </summary>
 static class CourseCheck
 {
+    /// <param name="styles">The drivers, each of whom drives every level.</param>
+    /// <param name="trucks">The trucks, each of which every driver drives on every level.</param>
+    /// <param name="withGasOnly">
+    /// Drives each level also with the gas alone, and checks the rules of fair courses: the first driver's time against
+    /// the goal time, and the themes' climb by the gas alone.
+    /// </param>
     /// <param name="excuseStandIns">Lets a level still without a course of its own miss, as it says on its line.</param>
     /// <returns>0 when every drive won in full, 1 on any miss, 2 for a name that is no set.</returns>
     public static int Run(
         IReadOnlyList<string> names,
         IReadOnlyList<DriverStyle> styles,
+        IReadOnlyList<TruckSetup> trucks,
+        bool withGasOnly,
         int jobs,
         bool excuseStandIns,
         TextWriter output
@@ -28,13 +36,21 @@ static class CourseCheck
             }
             entries.AddRange(set);
         }
-        var drives = (from entry in entries from style in styles select (entry, style)).ToArray();
+        var gasOnly = new DriverStyle(GasOnly: true);
+        IReadOnlyList<DriverStyle> drivers = withGasOnly ? [.. styles, gasOnly] : styles;
+        var drives = (
+            from entry in entries
+            from truck in trucks
+            from style in drivers
+            select (entry, style, truck)
+        ).ToArray();
         var results = new DriveResult?[drives.Length];
         int printed = 0;
         var gate = new Lock();
         Parallel.For(0, drives.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
         {
-            var result = LevelDrive.Drive(drives[index].entry, drives[index].style);
+            var (entry, style, truck) = drives[index];
+            var result = LevelDrive.Drive(entry, style, truck);
             lock (gate)
             {
                 results[index] = result;
@@ -43,13 +59,30 @@ static class CourseCheck
                 output.Flush();
             }
         });
-        int misses = results.Count(result => result!.IsMiss);
-        int excused = excuseStandIns ? results.Count(result => result!.IsExcused) : 0;
+        // A drive with the gas alone shows how hard a level is; its miss is no fault unless it breaks a rule.
+        var judged = results.Where(result => !withGasOnly || result!.Style != gasOnly).ToList();
+        int misses = judged.Count(result => result!.IsMiss);
+        int excused = excuseStandIns ? judged.Count(result => result!.IsExcused) : 0;
+        var broken = withGasOnly
+            ?
+            [
+                .. CourseRules.OffTheGoal(
+                    results.Where(result => result!.Style == styles[0] && result.Truck == TruckSetup.Stock)!
+                ),
+                .. CourseRules.OffTheClimb(
+                    results.Where(result => result!.Style == gasOnly && result.Truck == TruckSetup.Stock)!
+                ),
+            ]
+            : new List<string>();
+        foreach (string rule in broken)
+            output.WriteLine(rule);
         if (misses > 0)
             Console.Error.WriteLine(
-                $"{misses} of {results.Length} drives missed"
+                $"{misses} of {judged.Count} drives missed"
                     + (excused > 0 ? $", {excused} of them on levels that have no course of their own yet." : ".")
             );
-        return misses == excused ? 0 : 1;
+        if (broken.Count > 0)
+            Console.Error.WriteLine($"{broken.Count} rules of fair courses broken.");
+        return misses == excused && broken.Count == 0 ? 0 : 1;
     }
 }

@@ -1,6 +1,7 @@
 using RampRig.Content.Scenes;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
+using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
 using RampRig.Game.Menu;
@@ -35,7 +36,8 @@ sealed class LevelDrive : IDisposable
     readonly List<string> errors = [];
     readonly HeadlessHost host;
 
-    public LevelDrive(int seed = 0)
+    /// <param name="asNewPlayer">Starts on the very first day, with the consent and the splash still to come.</param>
+    public LevelDrive(int seed = 0, bool asNewPlayer = false)
     {
         var options = new StageOptions
         {
@@ -45,6 +47,8 @@ sealed class LevelDrive : IDisposable
             Log = new LogSink { Error = errors.Add },
         };
         host = new HeadlessHost(WholeGame.Create(options));
+        if (asNewPlayer)
+            return;
         // A player who has played before: the splash, the first launch and today's reward are behind them.
         Stage.MakeCurrent();
         SplashScript.splashDone = true;
@@ -57,26 +61,57 @@ sealed class LevelDrive : IDisposable
     static GameEngine Run => GameData.data.mGameEngine;
 
     /// <summary>Drives one level once and tells how it ended.</summary>
-    public static DriveResult Drive(LevelEntry entry, DriverStyle style)
+    /// <param name="truck">The truck to drive; by default the stock one.</param>
+    public static DriveResult Drive(LevelEntry entry, DriverStyle style, TruckSetup? truck = null)
     {
         using var drive = new LevelDrive();
-        return drive.Play(entry, style);
+        return drive.Play(entry, style, truck);
     }
 
-    public DriveResult Play(LevelEntry entry, DriverStyle style)
+    public DriveResult Play(LevelEntry entry, DriverStyle style, TruckSetup? truck = null)
+    {
+        truck ??= TruckSetup.Stock;
+        truck.Apply(GameData.data.mPlayerDataManager, Stage.Preferences);
+        return Play(entry, style) with { Truck = truck };
+    }
+
+    /// <summary>
+    /// A fault of the game, thrown out of a frame as it is in the tools, ends the drive as a miss that names it, so that
+    /// the other levels still drive.
+    /// </summary>
+    DriveResult Play(LevelEntry entry, DriverStyle style)
     {
         try
         {
             LevelWays.Enter(host, entry);
+        }
+        catch (Exception error)
+        {
+            return Missed(entry, style, $"not reached: {Describe(error)}") with { Faulted = true };
+        }
+        return DriveChosen(entry, style);
+    }
+
+    /// <summary>Drives the level that the player has just chosen, from its loading to its end.</summary>
+    public DriveResult DriveChosen(LevelEntry entry, DriverStyle style)
+    {
+        try
+        {
             if (!host.TryRunUntil(() => CarHealthHandler.instance is not null, LoadPatience))
                 return Missed(entry, style, NoTruck);
             return DriveToTheEnd(entry, style);
         }
-        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        catch (Exception error)
         {
-            return Missed(entry, style, error.Message);
+            return Missed(entry, style, Describe(error)) with { Faulted = true };
         }
     }
+
+    /// <summary>A button out of reach says which; a fault of the game, where it came from.</summary>
+    static string Describe(Exception error) =>
+        error is InvalidOperationException or TimeoutException
+            ? error.Message
+            : $"{error.GetType().Name}: {error.Message} {error.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
 
     DriveResult DriveToTheEnd(LevelEntry entry, DriverStyle style)
     {
@@ -84,7 +119,7 @@ sealed class LevelDrive : IDisposable
         float limit = Run.GoalTime * StuckFactor + StuckGrace;
         float start = Stage.Clock.Time;
         bool skipped = false;
-        while (!Run.levelFinished && Run.failreason == FailReason.ENone && errors.Count == 0)
+        while (!Run.levelFinished && Run.failreason == FailReason.ENone && DuelResult == 0 && errors.Count == 0)
         {
             if (Stage.Clock.Time - start > limit)
                 return Result(entry, style, $"still driving after {limit:0} s at x={TruckX():0}");
@@ -97,6 +132,8 @@ sealed class LevelDrive : IDisposable
             return Result(entry, style, errors[0]);
         if (Run.failreason != FailReason.ENone)
             return Result(entry, style, $"{Run.failreason} at x={TruckX():0}");
+        if (DuelResult > ArenaEndScreen.Victory)
+            return Result(entry, style, $"lost the duel at x={TruckX():0}");
         host.Run(StarsSettle);
         return Result(entry, style, errors.FirstOrDefault());
     }
@@ -112,6 +149,9 @@ sealed class LevelDrive : IDisposable
         return true;
     }
 
+    /// <summary>The arena end screen's result: 0 while the duel runs, then victory, defeat or draw.</summary>
+    static int DuelResult => GameData.data.arenaFinishedScript?.gameResult ?? 0;
+
     float TruckX() => CarHealthHandler.instance?.Transform.Position.X ?? float.NaN;
 
     DriveResult Result(LevelEntry entry, DriverStyle style, string? failure) =>
@@ -120,7 +160,7 @@ sealed class LevelDrive : IDisposable
             style,
             StarsInSight(),
             TrophyInSight(),
-            Run.levelFinished ? Run.raceWinnerTime : Run.secondsSinceRaceStart,
+            Run.levelFinished || DuelResult == ArenaEndScreen.Victory ? Run.raceWinnerTime : Run.secondsSinceRaceStart,
             Run.GoalTime,
             Run.singleRunCoins,
             Run.singleRunCoinsAmountToCollect,
@@ -135,7 +175,8 @@ sealed class LevelDrive : IDisposable
         Stage.FindAllComponents<StarAction>().Count(star => !star.isTrophy && star.starImg?.Alpha > ShownStar);
 
     bool TrophyInSight() =>
-        Stage.FindAllComponents<StarAction>().Any(star => star.isTrophy && star.starImg?.Alpha > ShownStar);
+        DuelResult == ArenaEndScreen.Victory
+        || Stage.FindAllComponents<StarAction>().Any(star => star.isTrophy && star.starImg?.Alpha > ShownStar);
 
     public void Dispose()
     {
