@@ -1,4 +1,5 @@
 using RampRig.Content.Courses;
+using RampRig.Content.Courses.TestCourses;
 using RampRig.Content.Props.Trains;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
@@ -21,6 +22,7 @@ public static class TrainSheets
     public static IEnumerable<Sheet> All =>
         [
             new("TrainStock", Stock),
+            new("RunawayTrain", RunawayTrain),
             new("DontHitTheTrainOver", stage =>
                 Moment(stage, level: 5, raceSeconds: 9.4f, _ => new Vector3(300, 12, 0), degrees: 5)
             ),
@@ -50,6 +52,17 @@ public static class TrainSheets
         camera.Transform.Position = new Vector3(30, 7, -20);
         camera.Transform.Rotation = Rotations.Looking(new Vector3(-2, 2, 4) - camera.Transform.Position);
         camera.Add(new Camera { FieldOfView = 45 });
+    }
+
+    /// <summary>The runaway train's course from the side: a wooden kicker and a barrier, and the train coming for them.</summary>
+    static void RunawayTrain(Stage stage)
+    {
+        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+        var course = LevelCourses.Lay(Theme.EArizona, 2, KitCourses.Named("runaway-train")!.Road);
+        var train = course.FindAllInChildren<TrainForceScript>().Single();
+        train.Transform.Position = train.Transform.Position with { X = 168 };
+        course.Child(CourseBuilder.PlaceholderName).SetActive(false);
+        Backdrop.Camera(new Vector3(196, 2, 0), 30, 7, fieldOfView: 50);
     }
 
     /// <summary>

@@ -17,6 +17,7 @@ public static class RailwayPropPieces
     /// <summary>Metres: a wooden kicker's length along the road and its height at the lip.</summary>
     const float KickerLength = 7;
     const float KickerHeight = 1.4f;
+    const float KickerWidth = 6;
 
     /// <summary>Metres: the height of a barrier's boom over the road.</summary>
     const float BarrierHeight = 1.6f;
@@ -53,10 +54,13 @@ public static class RailwayPropPieces
             ramp.Tag = Tags.Ramp;
             ramp.Transform.LocalRotation = Rotations.Euler(0, 0, degrees);
             float slope = MathF.Sqrt(KickerLength * KickerLength + KickerHeight * KickerHeight);
-            ramp.Add(new BoxCollider { Size = new Vector3(slope, 0.4f, 6) });
+            ramp.Add(new BoxCollider { Size = new Vector3(slope, 0.4f, KickerWidth) });
             // Wholly frozen, so that a passing train is told of the touch rather than stopped.
             ramp.Add(new Body { Constraints = Freeze.All, UseGravity = false });
-            ramp.AddMesh(RailwayPropLooks.Kicker(slope));
+            // The look is laid along the road, so it turns back against the slope of the collider.
+            var look = ramp.AddChild("Look");
+            look.Transform.LocalRotation = Rotations.Euler(0, 0, -degrees);
+            look.AddMesh(RailwayPropLooks.Kicker(KickerLength, KickerHeight, KickerWidth));
             ramp.Add(new RampCollision { rampShattering = RailwayPropLooks.Splinters });
             return road.Flat(KickerLength);
         }
@@ -75,7 +79,7 @@ public static class RailwayPropPieces
             );
             barrier.Add(new DestroyWhenTriggeredByTrain());
             var boom = barrier.AddChild("Boom");
-            boom.Add(new BoxCollider { Size = new Vector3(0.5f, BarrierHeight, 8) });
+            boom.Add(new BoxCollider { Size = new Vector3(0.5f, BarrierHeight, CourseBuilder.RoadWidth - 1) });
             boom.AddMesh(RailwayPropLooks.Barrier(BarrierHeight));
             return road;
         }
