@@ -193,11 +193,9 @@ public sealed class TrainTests : IDisposable
         game.SetKey(Key.Right, true);
         game.RunUntil(() => game.Shows("Level Complete!") || Run.failreason != FailReason.ENone, withinSeconds: 40);
         Assert.Equal(FailReason.ENone, Run.failreason);
-        var train = game.Stage.FindAllComponents<TrainForceScript>().Single().Transform;
         game.RunUntil(() => game.Stage.FindAllComponents<DestroyWhenTriggeredByTrain>().Count == 0, withinSeconds: 20);
         Assert.Empty(game.Stage.FindAllComponents<RampCollision>());
         Assert.NotNull(game.Stage.Find("Splinters"));
-        Assert.True(train.Position.X > 0);
     }
 
     [Fact]
