@@ -4,6 +4,7 @@ using RampRig.Desktop;
 using RampRig.Desktop.Window;
 using RampRig.Tools.Autopilot;
 using RampRig.Tools.Bench;
+using RampRig.Tools.Monkey;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools;
@@ -26,15 +27,25 @@ static class ToolCommands
             Description = "Scenes or sheets (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Frames played before each picture, as to catch a scene later in its life",
+            DefaultValueFactory = _ => ShotTaker.FramesBeforeShot,
+        };
         var command = new Command("shots", "Writes a picture of each named scene or sheet, or of all")
         {
             folder,
             names,
             size,
+            frames,
         };
         command.SetAction(result =>
             WithWindow(result, hidden: true, window =>
-                TakeShots(window, Size(result), result.GetValue(folder)!, result.GetValue(names) ?? [])
+                TakeShots(
+                    new ShotTaker(window, Size(result), result.GetValue(frames)),
+                    result.GetValue(folder)!,
+                    result.GetValue(names) ?? []
+                )
             )
         );
         return command;
@@ -74,6 +85,30 @@ static class ToolCommands
                     : GameBench.Run(window, Size(result), result.GetValue(frames))
             )
         );
+        return command;
+    }
+
+    public static Command Monkey()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Where the random play starts",
+            DefaultValueFactory = _ => 1,
+        };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "Game minutes to play from each kind of data folder",
+            DefaultValueFactory = _ => 10,
+        };
+        var command = new Command(
+            "monkey",
+            "Plays random keys, clicks, drags, resizes and focus changes from fresh, rich and damaged data folders, and fails on the first fault"
+        )
+        {
+            seed,
+            minutes,
+        };
+        command.SetAction(result => Monkeys.Run(result.GetValue(seed), result.GetValue(minutes)));
         return command;
     }
 
@@ -153,10 +188,9 @@ static class ToolCommands
         }
     }
 
-    static int TakeShots(GameWindow window, Vector2 size, string folder, string[] names)
+    static int TakeShots(ShotTaker taker, string folder, string[] names)
     {
         Directory.CreateDirectory(folder);
-        var taker = new ShotTaker(window, size);
         int failures = 0;
         foreach (string name in names.Length > 0 ? names : Scenes.Names.Distinct())
         {

@@ -1,3 +1,4 @@
+using RampRig.Content.Courses.Kit;
 using RampRig.Content.Props;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
@@ -39,7 +40,7 @@ public sealed class CourseBuilder
     const float FloorMargin = 200;
 
     /// <summary>Where the fly-through camera passes a point of the road: metres above it and toward the camera.</summary>
-    static readonly Vector3 FlightOffset = new(0, 7, -24);
+    static readonly Vector3 FlightOffset = new(0, 11, -30);
 
     /// <summary>The name of the point that the fly-through looks at from a way-point, a child of the way-point.</summary>
     public const string LookPointName = "LookPoint";
@@ -93,6 +94,12 @@ public sealed class CourseBuilder
     /// <summary>Where the road has a gap with nothing under it: metres along, from the lip to the far side.</summary>
     public IReadOnlyList<(float From, float To)> Pits => pits;
 
+    /// <summary>Metres along the road at which the latest piece began.</summary>
+    public float PieceStart => surface[pieceFrom].X;
+
+    /// <summary>The lip of the latest jump, the far edge of its gap, and its ramp in degrees; none before a jump.</summary>
+    public (Vector2 Lip, Vector2 Far, float Ramp)? LastJump => lastJump;
+
     /// <summary>The height of the world's floor, below which a truck is out of the course; known once it is built.</summary>
     public float FloorHeight { get; private set; }
 
@@ -136,11 +143,14 @@ public sealed class CourseBuilder
         var foot = end;
         Segment(end + new Vector2(height / MathF.Tan(rampRadians), height), Tags.Ramp);
         var lip = end;
-        if (over == Hazard.Spikes)
+        if (over != Hazard.Pit)
         {
             var bed = new Vector2(end.X, foot.Y);
             Road(bed, bed + new Vector2(gap, 0), Tags.Untagged);
-            SpikeBed(bed, gap);
+            if (over == Hazard.Spikes)
+                SpikeBed(bed, gap);
+            else
+                this.BarrelBed(bed, gap, blast: over == Hazard.BlastBarrels);
         }
         Gap(end + new Vector2(gap, 0), pit: over == Hazard.Pit);
         lastJump = (lip, end, ramp);

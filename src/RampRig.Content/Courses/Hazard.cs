@@ -8,4 +8,10 @@ public enum Hazard
 
     /// <summary>A bed of spikes at the road's level.</summary>
     Spikes,
+
+    /// <summary>Red barrels on a bed at the road's level, that go up under a truck that falls short.</summary>
+    Barrels,
+
+    /// <summary>Striped barrels on a bed at the road's level, that blow a truck that falls short away.</summary>
+    BlastBarrels,
 }

@@ -30,13 +30,22 @@ public static class LevelCourses
     /// along it.
     /// </summary>
     /// <param name="course">Lays another road in the level's place, as a test course of the kit's pieces.</param>
-    public static SceneObject Lay(Theme theme, int level, Func<CourseBuilder, CourseBuilder>? course = null)
+    public static SceneObject Lay(Theme theme, int level, Func<CourseBuilder, CourseBuilder>? course = null) =>
+        Lay(
+            $"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}",
+            course ?? RoadOf(theme, level),
+            (int)theme * SeedsPerTheme + level + 1
+        );
+
+    /// <summary>A course under one object of that name: the road that it describes, and the desert along it.</summary>
+    /// <param name="seed">Picks the desert.</param>
+    public static SceneObject Lay(string name, Func<CourseBuilder, CourseBuilder> describe, int seed)
     {
-        var root = new SceneObject($"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}");
-        var road = (course ?? RoadOf(theme, level))(new CourseBuilder(root));
+        var root = new SceneObject(name);
+        var road = describe(new CourseBuilder(root));
         road.Build();
         var ground = WithCanyons(CourseLine.Of(root), road.Pits, road.FloorHeight - CanyonBelowFloor);
-        DesertScenery.Create(ground, (int)theme * SeedsPerTheme + level + 1, withRoadSurface: false, parent: root);
+        DesertScenery.Create(ground, seed, withRoadSurface: false, parent: root);
         return root;
     }
 

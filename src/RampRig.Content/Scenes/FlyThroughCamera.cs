@@ -1,3 +1,4 @@
+using RampRig.Content.Art;
 using RampRig.Content.Courses;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Level;
@@ -37,6 +38,7 @@ public static class FlyThroughCamera
             }
         );
         camera.Add(new ViewDirector());
+        SpeedBlur.AddTo(camera);
         return movement;
     }
 

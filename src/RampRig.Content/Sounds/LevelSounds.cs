@@ -48,6 +48,13 @@ public static class LevelSounds
         wave.Add(Rocket(1300)).Add(Rocket(1650), 0.8f, 0.5).Add(Rocket(1100), 1, 1.15).Reverberate(1.3f, 0.3f)
     );
 
+    /// <summary>Flames that roar up as something rushes through them, and die down.</summary>
+    public static readonly SoundClip FireRoar = SoundClip.OneShot("fire-roar", length: 1.5f, decibels: -18, wave =>
+        wave.Add(Whoosh(0.7f, 250, 1800, seed: 15))
+            .Add(Wave.Noise(1.5f, seed: 16).LowPass(420).Decay(0.45f, attack: 0.08f).Normalize(), 0.9f)
+            .Scatter(14, 1.1f, 0.6f, random => Burst(random.Between(1500, 4000), 0.006f, random.Next()).Gain(0.3f))
+    );
+
     public static readonly SoundClip TrainHorn = SoundClip.OneShot("train-horn", length: 2.2f, decibels: -16, wave =>
         wave.Add(HornBlast(0.35f)).Add(HornBlast(1.1f), 1, at: 0.45).Reverberate(1.1f, 0.3f)
     );

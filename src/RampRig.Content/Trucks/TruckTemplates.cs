@@ -1,3 +1,4 @@
+using RampRig.Content.Props;
 using RampRig.Content.Sounds;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Physics;
@@ -72,6 +73,7 @@ public static class TruckTemplates
             hitSoundclip = TruckSounds.Impacts(),
             coinSoundclip = LevelSounds.Coin,
             boxShatterSoundclip = LevelSounds.CrateShatter,
+            boxShattering = CrateSplinters.Create,
         };
 
     static void AddColliders(SceneObject truck, Chassis chassis)

@@ -56,6 +56,15 @@ public static class ScreenDriver
 
     public static void Click(this HeadlessHost host, Control control) => host.Hold(control, seconds: 0);
 
+    /// <summary>Clicks a control if it comes within reach and settles, as a player's click that may miss.</summary>
+    public static bool TryClick(this HeadlessHost host, Control control)
+    {
+        if (host.TryPlaceOf(control) is not { } place)
+            return false;
+        host.Click(place);
+        return true;
+    }
+
     public static void Hold(this HeadlessHost host, string name, float seconds) => host.Hold(host.Reach(name), seconds);
 
     /// <summary>Keeps the pointer down on a control for a span of real time, then lets go.</summary>
@@ -88,11 +97,14 @@ public static class ScreenDriver
     }
 
     /// <summary>The middle of a control, once it is within reach and has stopped sliding.</summary>
-    static Vector2 PlaceOf(this HeadlessHost host, Control control)
+    static Vector2 PlaceOf(this HeadlessHost host, Control control) =>
+        host.TryPlaceOf(control) ?? throw host.OutOfReach(control.Object.Path);
+
+    static Vector2? TryPlaceOf(this HeadlessHost host, Control control)
     {
         var place = control.Rect.ScreenBounds.Centre;
         if (!host.TryRunUntil(() => host.ReachableControls().Contains(control), PatienceSeconds))
-            throw host.OutOfReach(control.Object.Path);
+            return null;
         for (int frame = 0; frame < PatienceSeconds * Clock.FramesPerSecond; frame++)
         {
             host.Step();
@@ -101,7 +113,7 @@ public static class ScreenDriver
             if (Vector2.Distance(before, place) < 2 && host.ReachableControls().Contains(control))
                 return place;
         }
-        throw host.OutOfReach(control.Object.Path);
+        return null;
     }
 
     static Control? FindReachable(this HeadlessHost host, string name)

@@ -51,6 +51,7 @@ public sealed class GameManager : Component
     {
         newest.Value = this;
         Clock.Scale = 1;
+        GameData.data.mGameEngine.levelsShowTour = true;
     }
 
     protected override void OnStart()

@@ -14,6 +14,7 @@ public sealed class LevelLoader : Component
     protected override void OnWake()
     {
         var levels = GameData.data.mLevelDataManager;
+        GameData.data.mGameEngine.levelsShowTour = false;
         int perScene = SharedScenes.LevelsPerScene(levels.CurrentTheme);
         int place = Math.Clamp(levels.CurrentLevel % perScene, 0, MostCourses - 1);
         if (LevelModels.ElementAtOrDefault(place) is { } course)

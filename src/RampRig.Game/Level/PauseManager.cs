@@ -1,6 +1,7 @@
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Menu;
 
 namespace RampRig.Game.Level;
 
@@ -58,6 +59,11 @@ public sealed class PauseManager : Component
             return;
         if (Run.failreason != FailReason.ENone)
             return;
+        if (IsOpen && gameSettings is { IsActive: true })
+        {
+            CloseSettings();
+            return;
+        }
         Pause();
         if (gamecanvas is not null && !IsOpen)
             gamecanvas.SetActive(true);
@@ -106,6 +112,15 @@ public sealed class PauseManager : Component
     }
 
     public void LaunchSettings() => gameSettings?.SetActive(true);
+
+    /// <summary>The back key closes the settings opened over the menu, and only them.</summary>
+    void CloseSettings()
+    {
+        if (gameSettings!.TryGet<SettingsScript>() is { } settings)
+            settings.DismisSettings();
+        else
+            gameSettings.SetActive(false);
+    }
 
     public void NextLevel()
     {

@@ -12,7 +12,10 @@ namespace RampRig.Tools.Autopilot;
 sealed class Pilot
 {
     /// <summary>Metres a second squared that the brake is trusted to take off, when it plans to slow for a hint ahead.</summary>
-    const float Braking = 14;
+    const float Braking = 25;
+
+    /// <summary>Metres short of a speed hint at which it means to have the speed: the front wheels are that far ahead.</summary>
+    const float HintLead = 3;
 
     /// <summary>Metres a second: below its target it presses the gas, this far above it the brake.</summary>
     const float GasBelow = 0.5f;
@@ -78,22 +81,19 @@ sealed class Pilot
     }
 
     /// <summary>
-    /// Metres a second to drive at here: the latest speed hint passed, but slow enough to brake in time for the next
-    /// ones, and to stand before a wait hint until it has stood there long enough.
+    /// Metres a second to drive at here: flat out, but slow enough to brake in time to pass each speed hint ahead at
+    /// its speed, and to stand before a wait hint until it has stood there long enough.
     /// </summary>
     float TargetSpeed(TruckView truck)
     {
         float x = truck.Position.X;
-        var hints = road!.Hints;
-        float target = hints.LastOrDefault(mark => mark.X <= x && !mark.Hint.IsWait).Hint?.speed
-            ?? float.PositiveInfinity;
-        target *= style.SpeedFactor;
-        foreach (var (at, hint) in hints)
+        float target = float.PositiveInfinity;
+        foreach (var (at, hint) in road!.Hints)
         {
             if (hint.IsWait)
                 target = Math.Min(target, SpeedToStand(truck, at, hint));
-            else if (at > x)
-                target = Math.Min(target, SpeedToSlowFor(hint.speed * style.SpeedFactor, at - x));
+            else if (at - HintLead > x)
+                target = Math.Min(target, SpeedToSlowFor(hint.speed * style.SpeedFactor, at - HintLead - x));
         }
         return target;
     }

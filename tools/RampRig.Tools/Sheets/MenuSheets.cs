@@ -22,7 +22,11 @@ public static class MenuSheets
             new("MenusRacing", stage => Menu(stage, MenuItems.Levels, theme: Theme.ERacing), BuildIndex.MainMenu),
             new(
                 "MenusTour",
-                stage => Menu(stage, MenuItems.Levels, cue: () => Find<LevelsModes>()?.Show(false)),
+                stage =>
+                {
+                    stage.Preferences.SetInt(PreferenceKeys.FinalLevel(0), 4);
+                    Menu(stage, MenuItems.Levels, cue: () => Find<LevelsModes>()?.Show(false));
+                },
                 BuildIndex.MainMenu
             ),
             new("MenusOnline", stage => Menu(stage, MenuItems.Online), BuildIndex.MainMenu),

@@ -20,6 +20,7 @@ public static class SheetList
         new("NightSky", _ => Backdrop.SkyAround(Engine.Graphics.Sky.Night)),
         .. LevelScreenSheets.All,
         .. CourseSheets.All,
+        .. PropSheets.All,
         .. TrainSheets.All,
         new("ProvingGroundAtSunset", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Sunset)),
         new("ProvingGroundAtNight", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Night)),

@@ -8,12 +8,11 @@ namespace RampRig.Content.Courses.Kit;
 /// </summary>
 public static class Hints
 {
-    /// <summary>From here on, hold a speed in metres a second, as the one at which a jump's coins hang.</summary>
+    /// <summary>
+    /// Pass here at a speed in metres a second, as at the foot of a ramp, so as to fly the line of the jump's coins.
+    /// </summary>
     public static CourseBuilder Hint(this CourseBuilder road, float speed) =>
         road.Lay("SpeedHint", new DriveHint { speed = speed });
-
-    /// <summary>From here on, drive flat out again.</summary>
-    public static CourseBuilder FlatOut(this CourseBuilder road) => road.Lay("FlatOutHint", new DriveHint());
 
     /// <summary>Stop just short of here and stand for some seconds, as before a crossing while a train goes by.</summary>
     public static CourseBuilder Wait(this CourseBuilder road, float seconds) =>

@@ -9,7 +9,7 @@ public static class HintTestCourses
 
     /// <summary>
     /// A jump whose coins hang on the flight of a truck much slower than flat out, with a stop before it: only a
-    /// driver that stands, then holds the hinted speed into the ramp, takes them all.
+    /// driver that stands, then meets the ramp at the hinted speed, takes them all.
     /// </summary>
     static CourseBuilder SlowJump(CourseBuilder road) =>
         road.Flat(40)
@@ -17,11 +17,10 @@ public static class HintTestCourses
             .Flat(120)
             .Coins(4)
             .Wait(seconds: 1)
-            .Hint(speed: 24)
             .Flat(160)
+            .Hint(speed: 24)
             .Jump(ramp: 30, height: 5, gap: 10, landing: 10)
             .CoinArc(5, speed: 24)
-            .FlatOut()
             .Flat(80)
             .Coins(3)
             .Finish()

@@ -1,5 +1,6 @@
 using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
+using RampRig.Game.Menu;
 
 namespace RampRig.Content.Screens;
 
@@ -10,6 +11,9 @@ public static class Motions
     public const string Animate = Game.Level.Triggers.Animate;
 
     const float EntranceSeconds = 0.3f;
+
+    /// <summary>Seconds of a level select panel's slide, within the select's settling time.</summary>
+    const float SlideSeconds = 0.35f;
 
     extension<T>(T widget)
         where T : Widget
@@ -30,6 +34,29 @@ public static class Motions
         {
             var shift = widget.Shifter();
             return widget.Entrance(delay, t => shift(new Vector2(fromX, fromY) * (1 - Ease.OutBack.At(t))));
+        }
+
+        /// <summary>
+        /// Slides out to either side or in from either side by a distance, on the triggers of a level select's panels,
+        /// and rests in its place otherwise.
+        /// </summary>
+        public T Sliding(float distance)
+        {
+            var shift = widget.Shifter();
+            AnimatorState Slide(string trigger, float from, float to) =>
+                new(trigger, SlideSeconds, t => shift(new Vector2(float.Lerp(from, to, Ease.OutCubic.At(t)), 0)))
+                {
+                    Trigger = trigger,
+                };
+            return widget.With(
+                new Animator(
+                    new AnimatorState("Rest", 0, _ => shift(Vector2.Zero)),
+                    Slide(LevelSelect.ToLeft, 0, -distance),
+                    Slide(LevelSelect.FromRight, distance, 0),
+                    Slide(LevelSelect.ToRight, 0, distance),
+                    Slide(LevelSelect.FromLeft, -distance, 0)
+                )
+            );
         }
 
         /// <summary>Swells and shrinks, to ask for a click.</summary>

@@ -10,8 +10,11 @@ namespace RampRig.Content.Screens.Menu;
 public static class CareerLevels
 {
     const float CardWidth = 160,
-        CardHeight = 116;
+        CardHeight = 104;
     const int Columns = 5;
+
+    /// <summary>How far a theme's panel slides as another theme is chosen.</summary>
+    const float SlideDistance = 900;
 
     /// <summary>The theme tabs' captions, in theme order.</summary>
     static readonly string[] TabNames = ["Arizona", "Port", "City", "Golden Gate", "Wasteland", "Racing", "Cop Chase"];
@@ -64,9 +67,9 @@ public static class CareerLevels
 
     static UiRect LevelGrid(Widget panels, Theme theme)
     {
-        var panel = panels.Area($"Theme{(int)theme}").Hidden();
+        var panel = panels.Area($"Theme{(int)theme}").Sliding(SlideDistance).Hidden();
         var scroll = panel.Scroll("Levels", Engine.Ui.Direction.Vertical, spacing: 0, padding: 8);
-        var grid = scroll.Content.Grid("Grid", Columns, CardWidth, CardHeight, spacing: 14);
+        var grid = scroll.Content.Grid("Grid", Columns, CardWidth, CardHeight, spacing: 12);
         for (int level = 0; level < ThemeInfo.Of(theme).LevelCount; level++)
             LevelCard(grid, $"Level{level + 1}", stars: 3);
         return panel.Rect;
@@ -83,13 +86,13 @@ public static class CareerLevels
     {
         var button = parent.BlankButton(name, Skins.Card(Hue.Blue), null, width, height);
         var item = button.Object.Add(new LevelItem { button = button });
-        item.numberText = button.Label("1", Styles.Label.Sized(38)).Sized(width - 20, 46).Pin(Anchor.Top, 0, -28).Fit();
+        item.numberText = button.Label("1", Styles.Label.Sized(36)).Sized(width - 20, 42).Pin(Anchor.Top, 0, -24).Fit();
         item.nameText = button
             .Label("", Styles.Caption.Sized(17))
             .Sized(width - 16, 24)
-            .Pin(Anchor.Bottom, 0, 20)
+            .Pin(Anchor.Bottom, 0, 17)
             .Fit();
-        var row = button.Area("Stars", 3 * 30, 30).At(0, -6);
+        var row = button.Area("Stars", 3 * 30, 30).At(0, -4);
         item.stars = new Image?[stars];
         for (int k = 0; k < stars; k++)
         {
@@ -116,7 +119,7 @@ public static class CareerLevels
 
     static SceneObject Racing(Widget panels, LevelSelect select)
     {
-        var panel = panels.Area("Theme5").Hidden();
+        var panel = panels.Area("Theme5").Sliding(SlideDistance).Hidden();
         var opponents = panel.Row("Opponents", spacing: 12, height: 96).At(Anchor.Top, 0, -2);
         select.opponentRow = opponents.Object;
         select.selected = Skins.Card(Hue.Orange);

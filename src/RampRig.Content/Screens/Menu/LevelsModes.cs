@@ -16,6 +16,7 @@ public sealed class LevelsModes : Component
 
     public void Show(bool showCareer)
     {
+        GameData.data.mGameEngine.levelsShowTour = !showCareer;
         career.SetActive(showCareer);
         tour.SetActive(!showCareer);
         careerButton.Image.Picture = Skins.Button(showCareer ? Hue.Orange : Hue.Slate);

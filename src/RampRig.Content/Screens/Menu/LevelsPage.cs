@@ -1,5 +1,6 @@
 using RampRig.Content.Art;
 using RampRig.Engine.Ui;
+using RampRig.Game.Core;
 using RampRig.Game.Menu;
 
 namespace RampRig.Content.Screens.Menu;
@@ -41,7 +42,7 @@ public static class LevelsPage
                 tourButton = tourButton,
             }
         );
-        modes.Show(showCareer: true);
+        modes.Show(showCareer: !GameData.data.mGameEngine.levelsShowTour);
         return page.Rect;
     }
 }

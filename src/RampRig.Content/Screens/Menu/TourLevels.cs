@@ -81,19 +81,28 @@ public static class TourLevels
         button.Decoration(LevelsController.Green, Skins.Card(Hue.Orange)).Hidden();
         button.Label($"{level + 1}", Styles.Label.Sized(36)).Sized(120, 44).At(0, 2).Fit();
         button.Icon(Icons.Tick, 30).Named(LevelsController.Yellow).Pin(Anchor.BottomRight, -20, 20).Hidden();
-        var veil = button.Decoration(LevelsController.LockImage, Skins.Card(Hue.Navy)).Faded(0.92f);
-        veil.Icon(Icons.Lock, 44).At(0, 0);
-        button
-            .IconButton(
-                LevelsController.WatchAdButton,
-                Symbols.Video,
-                Hue.Purple,
-                controller.WatchAdToUnlockLevelBtnListner,
-                46
-            )
-            .Pin(Anchor.TopRight, -26, -26)
-            .Hidden();
+        var veil = button.Decoration(LevelsController.LockImage, Skins.Card(Hue.Navy)).Faded(0.6f);
+        veil.Icon(Icons.Lock, 32).Pin(Anchor.BottomRight, -22, 24);
+        VideoOffer(button, controller);
         return button.Object;
+    }
+
+    /// <summary>
+    /// The offer of the next course for a video, over the whole of its locked button, so that a click anywhere on the
+    /// course starts the video.
+    /// </summary>
+    static void VideoOffer(Widget button, LevelsController controller)
+    {
+        var offer = button.BlankButton(
+            LevelsController.WatchAdButton,
+            Skins.Card(Hue.Purple),
+            controller.WatchAdToUnlockLevelBtnListner,
+            150,
+            76
+        );
+        offer.Icon(Symbols.Video, 34).At(-34, 0);
+        offer.Label("Unlock", Styles.Label.Sized(24)).Sized(80, 34).At(22, 0).Fit();
+        offer.Object.SetActive(false);
     }
 
     /// <summary>The cover with its progress bar that shows while a course loads.</summary>

@@ -14,7 +14,14 @@ public sealed class Button : Control
     /// <summary>The image that is its face.</summary>
     public Image Image => Get<Image>();
 
-    public event Action? Clicked;
+    /// <summary>The calls that a click makes; another button may be given the same list.</summary>
+    public ClickHandlers ClickHandlers { get; set; } = new();
 
-    internal override void OnClicked() => Clicked?.Invoke();
+    public event Action? Clicked
+    {
+        add => ClickHandlers.Add(value);
+        remove => ClickHandlers.Remove(value);
+    }
+
+    internal override void OnClicked() => ClickHandlers.Invoke();
 }

@@ -76,7 +76,7 @@ public sealed class LevelDataManager : Component
 
     public void SetLevelOpen(Theme theme, int level)
     {
-        if (ThemeInfo.Exists(theme))
+        if (Holds(theme, level))
             Open[(int)theme][level] = true;
     }
 
@@ -86,7 +86,7 @@ public sealed class LevelDataManager : Component
 
     public void SetLevelStars(Theme theme, int level, int stars)
     {
-        if (ThemeInfo.Exists(theme))
+        if (Holds(theme, level))
             Stars[(int)theme][level] = stars;
     }
 
@@ -250,10 +250,14 @@ public sealed class LevelDataManager : Component
         return null;
     }
 
+    /// <summary>Whether a level is one of its theme's; an unknown one is told in the log.</summary>
     static bool IsKnown(Theme theme, int level)
     {
-        if (!ThemeInfo.Exists(theme))
+        if (!Holds(theme, level))
             Log.Error($"What level is this?? {theme}, {level}");
-        return ThemeInfo.Exists(theme);
+        return Holds(theme, level);
     }
+
+    static bool Holds(Theme theme, int level) =>
+        ThemeInfo.Exists(theme) && level >= 0 && level < ThemeInfo.Of(theme).LevelCount;
 }

@@ -51,6 +51,9 @@ public sealed partial class GameEngine
     /// <summary>The build index of the level last opened.</summary>
     public int lastOpenedLevelSceneNumber;
 
+    /// <summary>Whether the Levels tab opens on Tour rather than Career: on the list that the player last looked at.</summary>
+    public bool levelsShowTour;
+
     /// <summary>The theme that the older level select last opened.</summary>
     public Theme currentThemeToOpen;
 

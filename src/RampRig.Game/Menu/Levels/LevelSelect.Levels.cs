@@ -72,8 +72,11 @@ public sealed partial class LevelSelect
     /// <summary>Makes a level of the chosen theme current and, when it is open, goes to its scene.</summary>
     public void OpenLevel(int index)
     {
-        Feedback.Play(UiSound.LevelStart);
         var theme = (Theme)selectedTheme;
+        // A race's card still slides out for a moment after another theme is chosen: a click on it then misses.
+        if (index < 0 || index >= ThemeInfo.Of(theme).LevelCount)
+            return;
+        Feedback.Play(UiSound.LevelStart);
         Run.currentThemeToOpen = theme;
         Levels.CurrentLevel = index;
         Levels.CurrentTheme = theme;

@@ -1,3 +1,4 @@
+using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 
@@ -45,6 +46,15 @@ public sealed partial class LevelSelect : Component
 
     /// <summary>The level select's frame, whose top is lowered on very wide screens.</summary>
     public UiRect? levelSelectParent;
+
+    /// <summary>The slide of each theme's panel and, at the end, of the opponent row when it slides on its own.</summary>
+    public Animator?[] levelAnimators = new Animator?[ThemeCount + 1];
+
+    // The triggers of the panels' slides: the old theme's panel leaves as the new one comes in from the other side.
+    public const string ToLeft = "toLeft",
+        FromRight = "fromRight",
+        ToRight = "toRight",
+        FromLeft = "fromLeft";
 
     public int selectedTheme;
     public int selectedOpponent;
@@ -101,6 +111,9 @@ public sealed partial class LevelSelect : Component
         if (Preferences.Has(opponentKey))
             selectedOpponent = Math.Clamp(Preferences.GetInt(opponentKey), 0, OpponentCount - 1);
         buttonImages = [.. carPortraits.Skip(1)];
+        for (int t = 0; t < ThemeCount; t++)
+            levelAnimators[t] = themes[t]?.TryGet<Animator>();
+        levelAnimators[ThemeCount] = carButtons[0]?.Object.Parent?.TryGet<Animator>();
         OpenTheme(selectedTheme);
     }
 
@@ -110,6 +123,7 @@ public sealed partial class LevelSelect : Component
         themes[index]?.SetActive(true);
         if (index == Racing)
             ShowOpponents(true);
+        Slide(selectedTheme, index);
         selectedTheme = index;
         Preferences.SetInt(themeKey, index);
         SetLevelData(index);
@@ -117,6 +131,20 @@ public sealed partial class LevelSelect : Component
         StopRoutines();
         After(SettleSeconds, HideThemes);
         ScaleButtons();
+    }
+
+    /// <summary>Sends the old theme's panel out to one side and brings the new one in from the other.</summary>
+    void Slide(int old, int index)
+    {
+        if (index == old)
+            return;
+        var (leaving, coming) = index > old ? (ToLeft, FromRight) : (ToRight, FromLeft);
+        levelAnimators[old]?.SetTrigger(leaving);
+        levelAnimators[index]?.SetTrigger(coming);
+        if (old == Racing)
+            levelAnimators[ThemeCount]?.SetTrigger(leaving);
+        if (index == Racing)
+            levelAnimators[ThemeCount]?.SetTrigger(coming);
     }
 
     public void ChangeOpponent(int index)

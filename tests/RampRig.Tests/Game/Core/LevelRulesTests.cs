@@ -120,6 +120,18 @@ public sealed class LevelRulesTests : IDisposable
         Assert.Contains("What theme is this?? 9", game.Errors);
     }
 
+    [Theory]
+    [InlineData(Theme.EApocalypse, 48)]
+    [InlineData(Theme.EArizona, -1)]
+    [InlineData(Theme.ECity, 20)]
+    public void ALevelBeyondItsThemeIsReportedReadsAsClosedAndTakesNoStars(Theme theme, int level)
+    {
+        Levels.SetLevelOpen(theme, level);
+        Levels.SetLevelStars(theme, level, 3);
+        Assert.Equal((false, 0), (Levels.GetLevelOpen(theme, level), Levels.GetLevelStars(theme, level)));
+        Assert.Contains($"What level is this?? {theme}, {level}", game.Errors);
+    }
+
     [Fact]
     public void ShareOfOpenLevelsAndDustyGround()
     {

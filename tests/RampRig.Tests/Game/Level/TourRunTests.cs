@@ -43,6 +43,17 @@ public sealed class TourRunTests : IDisposable
     }
 
     [Fact]
+    public void Home_from_a_Tour_course_comes_back_to_Tour_s_list()
+    {
+        Play(theme: 1, level: 2, frontier: 2);
+        game.Press(Key.Escape);
+        game.Click("Home");
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 3);
+        game.Run(0.5f);
+        Assert.False(game.Stage.FindComponent<RampRig.Content.Screens.Menu.LevelsModes>()!.ShowsCareer);
+    }
+
+    [Fact]
     public void Next_after_an_even_course_opens_the_menu_on_the_garage()
     {
         Play(theme: 1, level: 4, frontier: 4);
@@ -87,10 +98,16 @@ public sealed class TourRunTests : IDisposable
         Assert.True(game.Shows("Revive?"));
 
         ads.ClosesEarly = false;
+        float clock = game.Hub.mGameEngine.secondsSinceRaceStart;
         game.Click("Revive");
         Assert.Equal(1, truck.Revivals);
         Assert.False(game.Shows("Revive?"));
         Assert.True(game.CanReach("GAS"));
+        game.Run(0.5f);
+        Assert.InRange(game.Hub.mGameEngine.secondsSinceRaceStart, clock, clock + 1);
+        Assert.Contains(game.VisibleTexts(), text =>
+            text.EndsWith('s') && float.TryParse(text[..^1], out float shown) && shown >= clock
+        );
     }
 
     [Fact]

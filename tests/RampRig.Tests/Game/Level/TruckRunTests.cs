@@ -59,6 +59,24 @@ public sealed class TruckRunTests : IDisposable
     }
 
     [Fact]
+    public void A_revive_before_any_checkpoint_starts_again_at_the_start_with_the_race_clock_running_on()
+    {
+        OpenRoad(before: road => road.Flat(20).Spikes(length: 20));
+        game.PressDown(game.Reach("GAS"));
+        game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 30);
+        game.Send(InputEvent.PointerUp);
+        float clock = game.Engine.secondsSinceRaceStart;
+        Assert.True(clock > 1, $"clock {clock}");
+
+        GameFailedScript.Of(game.Stage)!.Continue();
+        game.PressDown(game.Reach("GAS"));
+        game.Run(1);
+        Assert.InRange(game.Engine.secondsSinceRaceStart, clock + 0.9f, clock + 1.1f);
+        Assert.Contains($"{game.Engine.secondsSinceRaceStart:0.00}s", game.VisibleTexts());
+        game.Send(InputEvent.PointerUp);
+    }
+
+    [Fact]
     public void Coins_and_nitro_on_the_road_are_taken_once_and_count_toward_the_stars()
     {
         int coins = game.Player.coins;
@@ -113,19 +131,19 @@ public sealed class TruckRunTests : IDisposable
     const float CheckpointX = 110;
 
     /// <summary>A flat run with a checkpoint, then whatever the test puts before the finish.</summary>
-    void OpenRoad(Func<CourseBuilder, CourseBuilder>? hazard = null, Action? pickups = null)
+    void OpenRoad(
+        Func<CourseBuilder, CourseBuilder>? hazard = null,
+        Action? pickups = null,
+        Func<CourseBuilder, CourseBuilder>? before = null
+    )
     {
         game.Levels.CurrentTheme = Theme.EArizona;
         game.Levels.CurrentLevel = 2;
         game.Open(
             _ =>
             {
-                var road = new CourseBuilder(new SceneObject("Course"))
-                    .Flat(30)
-                    .StartHere()
-                    .Flat(80)
-                    .Checkpoint()
-                    .Flat(60);
+                var start = new CourseBuilder(new SceneObject("Course")).Flat(30).StartHere();
+                var road = (before?.Invoke(start) ?? start.Flat(80)).Checkpoint().Flat(60);
                 (hazard?.Invoke(road) ?? road).Flat(40).Finish().Flat(120).Build(floorFrom: -100, floorTo: 500);
                 pickups?.Invoke();
                 ProvingGround.AddRaceCamera();

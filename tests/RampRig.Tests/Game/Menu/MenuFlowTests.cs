@@ -57,6 +57,29 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_later_theme_slides_in_from_the_right_as_the_old_one_leaves_to_the_left_and_back_the_other_way()
+    {
+        OpenMenu();
+        var select = game.Stage.FindComponent<LevelSelect>()!;
+        var (arizona, port) = (select.themes[0]!.Get<UiRect>(), select.themes[1]!.Get<UiRect>());
+        float rest = arizona.AnchoredPosition.X;
+        game.Click("Port");
+        game.Run(0.15f);
+        Assert.True(arizona.AnchoredPosition.X < rest - 100, $"Arizona at {arizona.AnchoredPosition.X}");
+        Assert.True(port.AnchoredPosition.X > rest + 10, $"Port at {port.AnchoredPosition.X}");
+        game.Run(0.4f);
+        Assert.Equal(rest, port.AnchoredPosition.X, tolerance: 0.5f);
+        Assert.False(arizona.Object.IsActive);
+
+        game.Click("Arizona");
+        game.Run(0.15f);
+        Assert.True(port.AnchoredPosition.X > rest + 100, $"Port at {port.AnchoredPosition.X}");
+        Assert.True(arizona.AnchoredPosition.X < rest - 10, $"Arizona at {arizona.AnchoredPosition.X}");
+        game.Run(0.4f);
+        Assert.Equal(rest, arizona.AnchoredPosition.X, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void A_racing_opponent_lists_its_seven_races_and_a_race_sets_the_opponent_truck()
     {
         game.Levels.SetLevelOpen(Theme.ERacing, 21);

@@ -1,7 +1,10 @@
+using RampRig.Content.Art;
+using RampRig.Content.Screens;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Menu;
 
 namespace RampRig.Tests.Game.Menu;
 
@@ -63,6 +66,44 @@ public sealed class SettingsPanelTests : IDisposable
         game.Click("SettingsPanel/Panel/Close");
         Assert.False(game.CanReach(PreferenceKeys.SensorToggle));
         Assert.True(game.CanReach("Resume"));
+
+        game.Click("Settings");
+        game.Press(Key.Escape);
+        Assert.False(game.CanReach(PreferenceKeys.SensorToggle));
+        Assert.True(game.CanReach("Resume"));
+        Assert.Equal(0, game.Stage.Clock.Scale);
+        game.Press(Key.Escape);
+        Assert.False(game.CanReach("Resume"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_earlier_settings_canvas_stops_time_while_it_shows_and_keeps_tilt_and_flip_buttons_apart()
+    {
+        game.Open(SceneNames.MainMenu);
+        var canvas = Canvas.Create("EarlierSettings", sortOrder: 9);
+        var column = canvas.Dialog("EarlierSettingsPanel", "Settings", 600, 300).Panel.Column("Controls", spacing: 10);
+        var earlier = new SettingsOldScript
+        {
+            canvas = canvas,
+            touchToggle = column.SwitchRow(PreferenceKeys.TouchToggle, "Flip buttons", Symbols.Clockwise, 400, true),
+            sensorToggle = column.SwitchRow(PreferenceKeys.SensorToggle, "Tilt flips", Symbols.Vibrate, 400),
+        };
+        canvas.Object.Add(earlier);
+        game.Step();
+        Assert.False(game.CanReach(PreferenceKeys.SensorToggle));
+
+        earlier.OpenSettings();
+        game.Step();
+        Assert.Equal(0, game.Stage.Clock.Scale);
+        Flip(PreferenceKeys.SensorToggle);
+        Assert.Equal((true, false), (Choices.sensorControl, Choices.touchControl));
+        Assert.Equal((1, 0), (Pref(PreferenceKeys.SensorToggle), Pref(PreferenceKeys.TouchToggle)));
+
+        earlier.DismisSettings();
+        game.Step();
+        Assert.Equal(1, game.Stage.Clock.Scale);
+        Assert.False(game.CanReach(PreferenceKeys.SensorToggle));
         Assert.Empty(game.Errors);
     }
 

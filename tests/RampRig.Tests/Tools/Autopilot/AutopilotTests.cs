@@ -1,5 +1,4 @@
 using RampRig.Content.Courses.TestCourses;
-using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
 using RampRig.Game.Truck;
@@ -43,9 +42,10 @@ public sealed class AutopilotTests
         LevelWays.Enter(drive.Host, Kit(slowJump));
         var hints = drive.Host.Stage.FindAllComponents<DriveHint>();
         var wait = hints.Single(hint => hint.IsWait);
-        var ramp = drive.Host.Stage.FindAllWithTag(Tags.Ramp).Single().Get<BoxCollider>();
+        var speedHint = hints.Single(hint => !hint.IsWait);
         float waitX = wait.Transform.Position.X;
-        float rampX = ramp.Transform.TransformPoint(new Vector3(-ramp.Size.X / 2, 0, 0)).X;
+        // The front wheels meet the ramp a few metres ahead of the truck's middle.
+        float rampX = speedHint.Transform.Position.X - 3;
 
         var autopilot = new Pilot(drive.Host, DriverStyle.Sharp);
         var run = GameData.data.mGameEngine;
@@ -64,8 +64,7 @@ public sealed class AutopilotTests
                 speedAtRamp = truck.Velocity.Length();
         }
         Assert.Equal(FailReason.ENone, run.failreason);
-        float hinted = hints.Single(hint => hint.speed < 100).speed;
-        Assert.InRange(speedAtRamp!.Value, hinted - 1, hinted + 1);
+        Assert.InRange(speedAtRamp!.Value, speedHint.speed - 1, speedHint.speed + 1);
         Assert.Equal(run.singleRunCoinsAmountToCollect, run.singleRunCoins);
     }
 

@@ -1,0 +1,37 @@
+using RampRig.Content.Courses.Kit;
+
+namespace RampRig.Content.Courses.TestCourses;
+
+/// <summary>
+/// A short course for each prop and stunt piece: a run-up, the piece, and the finish, to be driven with the gas held
+/// and looked at with the truck on the piece.
+/// </summary>
+public static class PropTestCourses
+{
+    /// <summary>Metres of flat road behind the start, and past the finish for the truck to roll out on.</summary>
+    const float Behind = 40;
+    const float RollOut = 200;
+
+    public static IReadOnlyList<(string Name, Func<CourseBuilder, CourseBuilder> Road)> All { get; } =
+    [
+        ("Barrels", road =>
+            Around(road, road => road.Jump(ramp: 24, height: 4, gap: 22, landing: 12, over: Hazard.Barrels))
+        ),
+        ("Blast barrels", road =>
+            Around(road, road => road.Jump(ramp: 24, height: 4, gap: 22, landing: 12, over: Hazard.BlastBarrels))
+        ),
+        ("Rolling rock", road => Around(road, road => road.RollingRock().Flat(40))),
+        ("Ring of fire", road =>
+            Around(road, road => road.Jump(ramp: 26, height: 5, gap: 28, landing: 10).RingOfFire(speed: 38))
+        ),
+        ("Seesaw", road => Around(road, road => road.Seesaw())),
+        ("Crates", road => Around(road, road => road.Flat(30).Crates(6))),
+        ("Cones", road => Around(road, road => road.Flat(50).Cones(5))),
+        ("Fireworks", road => Around(road, road => road.Flat(30).Fireworks().Flat(30))),
+        ("Nitro", road => Around(road, road => road.Flat(60).Nitro(2))),
+    ];
+
+    /// <summary>The run-up to a piece, and the road from it to the finish.</summary>
+    static CourseBuilder Around(CourseBuilder road, Func<CourseBuilder, CourseBuilder> piece) =>
+        piece(road.Flat(Behind).StartHere().Flat(120).Coins(5)).Flat(60).Coins(3).Finish().Flat(RollOut);
+}

@@ -1,0 +1,67 @@
+using RampRig.Content.Courses;
+using RampRig.Content.Courses.Kit;
+using RampRig.Content.Courses.TestCourses;
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Level;
+
+namespace RampRig.Tests.Game.Level.Props;
+
+/// <summary>The stunt pieces under the real truck, and each piece's test course driven with the gas alone.</summary>
+public sealed class StuntPieceTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_seesaw_tips_under_the_truck_once_it_is_past_the_pivot_and_lets_it_down_on_the_far_side()
+    {
+        var truck = PropCourse.Open(game, road => road.Seesaw(length: 18, pivotHeight: 2.2f));
+        var plank = game.Stage.FindAllWithTag(Tags.Seesaw).Single();
+        float pivot = plank.Transform.Position.X;
+        Assert.True(plank.Transform.Euler.Z is > 5 and < 90, $"it waits with its far end up: {plank.Transform.Euler}");
+        float highest = 0;
+
+        PropCourse.DriveUntil(game, () =>
+        {
+            highest = MathF.Max(highest, truck.Transform.Position.Y);
+            return truck.Transform.Position.X > pivot + 20;
+        });
+        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        game.Run(2);
+        Assert.True(plank.Transform.Euler.Z is > 300 and < 355, $"it came down ahead: {plank.Transform.Euler}");
+        Assert.True(highest > 2.5f, "the truck climbed it");
+    }
+
+    public static TheoryData<string> FlaringPieces => ["Ring of fire", "Fireworks"];
+
+    [Theory]
+    [MemberData(nameof(FlaringPieces))]
+    public void Flames_and_fireworks_go_off_as_the_truck_passes_and_it_drives_on(string name)
+    {
+        var road = PropTestCourses.All.Single(course => course.Name == name).Road;
+        OpenTestCourse(road);
+        var launcher = game.Stage.FindAllWithTag(Tags.Fireworks).Single().Get<fireworskhandler>();
+        Assert.False(launcher.theFireworksparticlesystem!.IsPlaying);
+
+        PropCourse.DriveUntil(game, () => launcher.theFireworksparticlesystem.IsPlaying, withinSeconds: 30);
+        Assert.True(launcher.theFireworksparticlesystem.IsPlaying);
+        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+    }
+
+    public static TheoryData<string> Courses => [.. PropTestCourses.All.Select(course => course.Name)];
+
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void Each_test_course_is_driven_to_its_finish_with_the_gas_held(string name)
+    {
+        OpenTestCourse(PropTestCourses.All.Single(course => course.Name == name).Road);
+        PropCourse.DriveUntil(game, () => false, withinSeconds: 60);
+        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        Assert.True(game.Shows("Level Complete!"));
+    }
+
+    void OpenTestCourse(Func<CourseBuilder, CourseBuilder> road) => PropCourse.Open(game, road, standalone: true);
+}
