@@ -256,7 +256,7 @@ public sealed class CourseBuilder
         float radians = ramp * Maths.DegreesToRadians;
         var launch = speed * new Vector2(MathF.Cos(radians), MathF.Sin(radians));
         // Seconds until the flight is back at the lip's height; the coins fill the first share of that.
-        const float Share = 0.75f;
+        const float Share = 0.65f;
         float flight = 2 * launch.Y / Gravity;
         float landing = Share * Math.Max(far.X - lip.X, flight * launch.X);
         for (int i = 0; i < count; i++)
