@@ -31,5 +31,6 @@ public static class SheetList
         .. GarageSheets.All,
         .. MenuSheets.All,
         .. ServiceSheets.All,
+        .. CameraSheets.All,
     ];
 }

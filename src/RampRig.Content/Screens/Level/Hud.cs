@@ -149,10 +149,10 @@ public static class Hud
     }
 
     /// <summary>
-    /// Tour's driving controls wait in a panel of their own, hidden through the level's fly-through and shown as the
-    /// player takes the wheel.
+    /// Tour's driving controls sit in a panel of their own, which the level's fly-through hides while it runs and shows
+    /// as the player takes the wheel.
     /// </summary>
-    static UiRect DrivingPanel(Canvas canvas) => canvas.Area(DrivingPanelName).Hidden();
+    static UiRect DrivingPanel(Canvas canvas) => canvas.Area(DrivingPanelName);
 
     /// <summary>The name of Tour's panel of driving controls.</summary>
     public const string DrivingPanelName = "GamePlayPanel";

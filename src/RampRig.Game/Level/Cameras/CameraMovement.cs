@@ -104,6 +104,7 @@ public sealed partial class CameraMovement : Component
         LoadTheRightCar();
         raycastLayers = ~ignoreLayers;
         Run.disableCarControl = true;
+        GamePlayPanel?.SetActive(false);
         if (GameManager.instance is { } tour)
             skipButton ??= tour.SkipCameraButton.ElementAtOrDefault(tour.currentLevel);
         flightFieldOfView = view?.FieldOfView ?? 60;
