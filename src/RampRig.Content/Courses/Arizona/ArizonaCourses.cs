@@ -29,7 +29,7 @@ public static class ArizonaCourses
     /// Seconds of race after which the train of a railway cutting is right under a truck driven flat out; metres of
     /// lead that the racing train has at the start.
     /// </summary>
-    const float DontHitTheTrainMeeting = 9;
+    const float DontHitTheTrainMeeting = 10;
     const float TrickyTrainJumpMeeting = 5;
     const float TrainRaceHeadStart = 60;
 
