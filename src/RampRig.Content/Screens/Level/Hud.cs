@@ -155,7 +155,7 @@ public static class Hud
     static UiRect DrivingPanel(Canvas canvas) => canvas.Area(DrivingPanelName);
 
     /// <summary>The name of Tour's panel of driving controls.</summary>
-    public const string DrivingPanelName = "GamePlayPanel";
+    public const string DrivingPanelName = ObjectNames.GamePlayPanel;
 
     /// <summary>Ends the fly-through and hands the truck to the player, where the pedals will be.</summary>
     static void SkipButton(Canvas canvas) =>
