@@ -25,16 +25,23 @@ public static class RailwayPropPieces
     /// <summary>Metres across z of the lane in which a police truck drives, clear of the player's line.</summary>
     const float PoliceLane = 4;
 
+    /// <summary>Metres of a launch volume along the track, and up from the rails.</summary>
+    static readonly Vector3 LaunchSize = new(4, 4, 6);
+
     extension(CourseBuilder road)
     {
         /// <summary>
         /// A train on rails laid along the road, <paramref name="behind"/> metres behind this point, that comes after
-        /// the truck from the start of the race. A truck that dawdles is run down.
+        /// the truck from the start of the race: from a standstill, gathering speed, when it stands on a launch
+        /// volume. A truck that dawdles is run down.
         /// </summary>
-        public CourseBuilder RunawayTrain(float behind, float length, int wagons = 2)
+        public CourseBuilder RunawayTrain(float behind, float length, int wagons = 2, bool fromStandstill = false)
         {
             var rails = new Vector3(road.End.X, road.End.Y + 0.05f, 0);
-            Trains.Create(road.Root, rails - new Vector3(behind, 0, 0), heading: 1, WagonKind.Box, wagons);
+            var start = rails - new Vector3(behind, 0, 0);
+            Trains.Create(road.Root, start, heading: 1, WagonKind.Box, wagons, accelerating: fromStandstill);
+            if (fromStandstill)
+                LaunchVolume(road, start);
             road.Looks.Track(
                 rails - new Vector3(behind + Trains.Length(wagons), 0, 0),
                 behind + Trains.Length(wagons) + length
@@ -96,5 +103,14 @@ public static class RailwayPropPieces
             police.Transform.LocalRotation = Rotations.Euler(0, 90, 0);
             return road;
         }
+    }
+
+    /// <summary>A volume over the rails that launches an accelerating train standing in it.</summary>
+    static CourseBuilder LaunchVolume(CourseBuilder road, Vector3 rails)
+    {
+        var launch = road.Root.AddChild("TrainLaunch", rails + new Vector3(0, LaunchSize.Y / 2, 0));
+        launch.Tag = Tags.CableCarForward;
+        launch.Add(new BoxCollider { IsTrigger = true, Size = LaunchSize });
+        return road;
     }
 }
