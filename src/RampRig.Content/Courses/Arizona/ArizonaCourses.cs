@@ -94,7 +94,7 @@ public static class ArizonaCourses
             .Coins(4)
             .Flat(30)
             .Jump(ramp: 30, height: 9, gap: 48, landing: 10)
-            .CoinArc(7, speed: 41.5f)
+            .CoinArc(6, speed: 40, reach: 0.5f)
             .Flat(60)
             .Coins(3)
             .Finish()

@@ -209,7 +209,7 @@ public sealed partial class CarCamera : Component
             if (!done)
             {
                 done = true;
-                // PENDING(ArenaEndScreen): Hub.arenaFinishedScript.cameraAnimation = true.
+                Hub.arenaFinishedScript?.cameraAnimation = true;
             }
         }
         float f = Maths.Clamp01((endRunTime - timeleft) / endRunTime);
