@@ -2,6 +2,7 @@ using RampRig.Content.Art;
 using RampRig.Content.Sounds;
 using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
+using RampRig.Game.Core;
 
 namespace RampRig.Content.Props.Trains;
 

@@ -3,6 +3,7 @@ using RampRig.Content.Courses.TestCourses;
 using RampRig.Content.Props.Trains;
 using RampRig.Content.Scenes;
 using RampRig.Content.Screens.Level;
+using RampRig.Engine.Audio;
 using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
@@ -140,6 +141,24 @@ public sealed class TrainTests : IDisposable
         game.Run(1);
         Assert.False(Run.raceStarted);
         Assert.Equal(before - 20, train.Transform.Position.X, 1.5f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_running_locomotive_rumbles_only_with_sound_effects_on(int effects)
+    {
+        game.Preferences.SetInt(PreferenceKeys.SoundFXToggle, effects);
+        game.Open(Theme.EArizona, DontHitTheTrain);
+        var rumble = game
+            .Stage.FindAllComponents<TrainForceScript>()
+            .Single()
+            .Object.Child("Locomotive")
+            .Get<SoundSource>();
+        game.Run(1);
+        Assert.False(rumble.IsPlaying);
+        game.Hold(Key.Right, 0.5f);
+        Assert.Equal(effects == 1, rumble.IsPlaying);
     }
 
     [Fact]
