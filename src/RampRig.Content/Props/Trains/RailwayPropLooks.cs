@@ -65,38 +65,15 @@ public static class RailwayPropLooks
     /// <summary>Planks and dust thrown up where a kicker was crushed, with the crack of it.</summary>
     public static SceneObject Splinters()
     {
-        var splinters = new SceneObject("Splinters");
-        var burst = splinters.Add(
-            new ParticleEmitter
-            {
-                Style = new ParticleStyle
-                {
-                    StartSize = 0.6f,
-                    EndSize = 0.3f,
-                    Speed = 9,
-                    Spread = 70,
-                    Radius = 2,
-                    Gravity = 1,
-                    Spin = 300,
-                    MaxParticles = 40,
-                },
-                Colors = new ColorRamp(Hue.Wood.Light, Hue.Wood.Base, Hue.Wood.Dark with { A = 0 }),
-                Rate = 0,
-                Burst = 36,
-                Lifetime = 1.4f,
-                Duration = 0.1f,
-            }
-        );
-        splinters.Transform.Rotation = Rotations.Looking(Vector3.UnitY, Vector3.UnitZ);
+        var splinters = CrateSplinters.Create();
         splinters.Add(
             new SoundSource
             {
                 Clip = LevelSounds.CrateShatter,
-                PlayOnEnable = true,
+                PlayOnEnable = MySoundManager.EffectsOn,
                 SpatialBlend = 1,
             }
         );
-        splinters.DestroyAfter(burst.Lifetime + 0.5f);
         return splinters;
     }
 }

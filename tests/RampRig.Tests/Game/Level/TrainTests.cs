@@ -214,7 +214,7 @@ public sealed class TrainTests : IDisposable
         Assert.Equal(FailReason.ENone, Run.failreason);
         game.RunUntil(() => game.Stage.FindAllComponents<DestroyWhenTriggeredByTrain>().Count == 0, withinSeconds: 20);
         Assert.Empty(game.Stage.FindAllComponents<RampCollision>());
-        Assert.NotNull(game.Stage.Find("Splinters"));
+        Assert.NotNull(game.Stage.Find("CrateSplinters"));
     }
 
     [Fact]
