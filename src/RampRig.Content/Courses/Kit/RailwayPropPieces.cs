@@ -91,7 +91,10 @@ public static class RailwayPropPieces
             return road;
         }
 
-        /// <summary>A police truck <paramref name="behind"/> metres back in a lane of its own, which chases the player to the finish.</summary>
+        /// <summary>
+        /// A police truck <paramref name="behind"/> metres back, on road already laid, in a lane of its own: it chases
+        /// the player to the finish, and the run is lost if it gets there first.
+        /// </summary>
         public CourseBuilder Police(float behind)
         {
             var at = road.End;
