@@ -24,7 +24,10 @@ public static class TrainSheets
             new("TrainStock", Stock),
             new("RunawayTrain", RunawayTrain),
             new("RailwayCuttingAside", CuttingAside),
-            .. new[] { 5, 6, 7 }.Select(level => new Sheet($"Arizona{level + 1}Drive", stage => Drive(stage, level))),
+            .. new[] { 5, 6, 7 }.Select(level => new Sheet($"Arizona{level + 1}Drive", stage =>
+                Drive(stage, Theme.EArizona, level)
+            )),
+            new("CopChaseDrive", stage => Drive(stage, Theme.ECopChase, 0)),
             new("DontHitTheTrainOver", stage =>
                 Moment(stage, level: 5, raceSeconds: 9.4f, _ => new Vector3(300, 12, 0), degrees: 5)
             ),
@@ -57,16 +60,15 @@ public static class TrainSheets
     }
 
     /// <summary>
-    /// A railway level driven flat out from the start, as a player holding the gas drives it: pictured with
+    /// A level driven flat out from the start, as a player holding the gas drives it: pictured with
     /// <c>--frames</c> at the second of the race that is wanted.
     /// </summary>
-    static void Drive(Stage stage, int level)
+    static void Drive(Stage stage, Theme theme, int level)
     {
         var levels = GameData.data.mLevelDataManager;
-        levels.CurrentTheme = Theme.EArizona;
+        levels.CurrentTheme = theme;
         levels.CurrentLevel = level;
-        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        LevelCourses.Lay(Theme.EArizona, level);
+        LevelCourses.Lay(theme, level);
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
         LevelScreens.Build(ScreenSet.Career);
         new SceneObject("Cue").Add(new SheetCue(() => GameData.data.mGameEngine.pressingForwardButton = true));

@@ -1,5 +1,7 @@
 using RampRig.Content.Props.Trains;
+using RampRig.Content.Sounds;
 using RampRig.Content.Trucks;
+using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
@@ -104,6 +106,17 @@ public static class RailwayPropPieces
             police.SetParent(road.Root);
             police.Transform.Position = new Vector3(at.X - behind, at.Y + 1.5f, PoliceLane);
             police.Transform.LocalRotation = Rotations.Euler(0, 90, 0);
+            // Heard before it is seen, as the camera looks ahead of the truck.
+            police.Add(
+                new SoundSource
+                {
+                    Clip = LevelSounds.Siren,
+                    Loop = true,
+                    SpatialBlend = 1,
+                    MinDistance = 30,
+                    PlayOnEnable = MySoundManager.EffectsOn,
+                }
+            );
             return road;
         }
     }
