@@ -143,11 +143,7 @@ public sealed partial class CameraMovement : Component
         if (skipButton is not null)
         {
             skipButton.SetActive(false);
-            if (GamePlayPanel is not null)
-            {
-                GamePlayPanel.SetActive(true);
-                skipButton.SetActive(false);
-            }
+            GamePlayPanel?.SetActive(true);
         }
         Run.disableCarControl = false;
     }
