@@ -77,12 +77,12 @@ public static class Trains
         Solid(locomotive, TrainLooks.LocomotiveLength, TrainLooks.LocomotiveHeight);
         // A glow around the headlight that reads from the side and from far off, and the diesel's exhaust.
         locomotive
-            .AddChild("HeadlightGlow", TrainLooks.Headlight + new Vector3(0, 0, 1.3f))
+            .AddChild("HeadlightGlow", TrainLooks.Headlight + new Vector3(0, 0, 0.9f))
             .Add(
                 new SpriteRenderer
                 {
                     Texture = TruckEffects.GlowTexture(Color.Hex(0xFFF1C0, 0.9f)),
-                    Size = new Vector2(2.2f),
+                    Size = new Vector2(2f),
                     Additive = true,
                 }
             );
