@@ -1,4 +1,3 @@
-using RampRig.Content.Courses.Kit;
 using RampRig.Content.Scenery;
 using RampRig.Content.Scenes;
 using RampRig.Engine.Graphics;
@@ -15,14 +14,9 @@ public static class LevelCourses
     /// <summary>Metres from the world's floor down to a canyon's floor.</summary>
     const float CanyonBelowFloor = 6;
 
-    /// <summary>
-    /// The road of a level: its own where it has one, else the plain road that stands in for it, which in a cop chase
-    /// has the police on the truck's tail.
-    /// </summary>
+    /// <summary>The road of a level: its own where it has one, else the plain road that stands in for it.</summary>
     public static Func<CourseBuilder, CourseBuilder> RoadOf(Theme theme, int level) =>
-        HasOwnCourse(theme, level) ? ThemeCourses.Of(theme)[level]
-        : theme == Theme.ECopChase ? ChasedPlainRoad
-        : PlainRoad;
+        HasOwnCourse(theme, level) ? ThemeCourses.Of(theme)[level] : PlainRoad;
 
     /// <summary>Whether a level has a course of its own rather than the plain stand-in.</summary>
     public static bool HasOwnCourse(Theme theme, int level) => level >= 0 && level < ThemeCourses.Of(theme).Count;
@@ -84,16 +78,10 @@ public static class LevelCourses
             };
 
     /// <summary>A sound, plain road for a level whose course is still to come: a start, some road and the finish.</summary>
-    static CourseBuilder PlainRoad(CourseBuilder road) => PlainRoadOn(road.Flat(40).StartHere());
-
-    /// <summary>Metres behind the truck's start at which the police truck of a cop chase sets off.</summary>
-    const float PoliceBehind = 55;
-
-    static CourseBuilder ChasedPlainRoad(CourseBuilder road) =>
-        PlainRoadOn(road.Flat(PoliceBehind + 40).StartHere().Police(behind: PoliceBehind));
-
-    static CourseBuilder PlainRoadOn(CourseBuilder road) =>
-        road.Flat(120)
+    static CourseBuilder PlainRoad(CourseBuilder road) =>
+        road.Flat(40)
+            .StartHere()
+            .Flat(120)
             .Coins(5)
             .Hills(length: 90, height: 2, count: 2)
             .Checkpoint()

@@ -235,18 +235,6 @@ public sealed class TrainTests : IDisposable
         );
     }
 
-    [Fact]
-    public void In_a_cop_chase_a_truck_that_eases_off_is_beaten_to_the_finish_by_the_police()
-    {
-        game.Open(Theme.ECopChase, 0);
-        Assert.NotNull(game.Stage.FindWithTag(Tags.PoliceCar));
-        HoldTheGas(3);
-        game.RunUntil(() => Run.failreason != FailReason.ENone, withinSeconds: 40);
-        Assert.Equal(FailReason.ETrainWon, Run.failreason);
-        Assert.True(game.Shows("Level Failed"));
-        Assert.False(game.Shows("Revive?"));
-    }
-
     /// <summary>Holds the gas for some seconds, or until the run is won.</summary>
     void HoldTheGas(float seconds)
     {
