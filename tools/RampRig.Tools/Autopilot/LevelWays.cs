@@ -13,7 +13,16 @@ namespace RampRig.Tools.Autopilot;
 static class LevelWays
 {
     /// <summary>The themes' tabs in the level select, by theme; Tour's first three are named alike.</summary>
-    static readonly string[] themeTabs = ["Arizona", "Port", "City", "Golden Gate", "Wasteland", "Racing", "Cop Chase"];
+    public static readonly string[] themeTabs =
+    [
+        "Arizona",
+        "Port",
+        "City",
+        "Golden Gate",
+        "Wasteland",
+        "Racing",
+        "Cop Chase",
+    ];
 
     /// <summary>Pixels of one drag of the level grid, and the most drags to bring a level into sight.</summary>
     static readonly Vector2 scrollDown = new(0, 180);
@@ -22,6 +31,9 @@ static class LevelWays
     /// <summary>Seconds for the menu to open, and for the chosen level's scene to load.</summary>
     const float MenuPatience = 3;
     const float LoadPatience = 10;
+
+    /// <summary>Seconds for a theme's page to slide into place.</summary>
+    const float SlideSeconds = 1;
 
     public static void Enter(HeadlessHost host, LevelEntry entry)
     {
@@ -47,24 +59,37 @@ static class LevelWays
         host.Step();
     }
 
-    /// <summary>Opens the level, as winning the ones before it would, and chooses it on its theme's page.</summary>
+    /// <summary>
+    /// Opens the level and its theme, as three stars on every level before it would, and chooses it on its theme's
+    /// page.
+    /// </summary>
     static void ThroughLevelSelect(HeadlessHost host, Theme theme, int level)
     {
         var levels = GameData.data.mLevelDataManager;
         bool racing = theme == Theme.ERacing;
+        foreach (var earlier in ThemeInfo.All.Where(earlier => earlier < theme && earlier != Theme.ERacing))
+            for (int each = 0; each < levels.GetNumberOfLevels(earlier); each++)
+                levels.SetLevelStars(earlier, each, LevelDataManager.MaxStars);
+        for (int each = 0; each < level && !racing; each++)
+            levels.SetLevelStars(theme, each, LevelDataManager.MaxStars);
         int first = racing ? level - level % LevelDataManager.RacesPerOpponent : 0;
         levels.SetLevelOpen(theme, first);
         levels.SetLevelOpen(theme, level);
         OpenLevelsPage(host);
         host.Click("Career");
         host.Click(themeTabs[(int)theme]);
+        host.Run(SlideSeconds);
         if (racing)
         {
             host.Click($"Opponent{level / LevelDataManager.RacesPerOpponent + 1}");
             host.Click($"Race{level % LevelDataManager.RacesPerOpponent + 1}");
         }
         else
-            host.Click(ScrollTo(host, $"Theme{(int)theme}/Levels", $"Level{level + 1}"));
+        {
+            // The theme's page has slid in over the last one: its own cards are named by their path.
+            string page = $"Theme{(int)theme}/Levels";
+            host.Click(ScrollTo(host, page, $"{page}/Content/Grid/Level{level + 1}"));
+        }
         host.RunUntil(() => host.Stage.Scenes.Active.BuildIndex == levels.GetSceneNumberToLoad(), LoadPatience);
     }
 
@@ -90,7 +115,7 @@ static class LevelWays
     }
 
     /// <summary>Drags a list up until a control in it is within reach.</summary>
-    static Control ScrollTo(HeadlessHost host, string list, string name)
+    public static Control ScrollTo(HeadlessHost host, string list, string name)
     {
         for (int drag = 0; !host.CanReach(name) && drag < MostDrags; drag++)
             host.Drag(list, scrollDown);
