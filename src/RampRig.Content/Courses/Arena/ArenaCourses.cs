@@ -96,7 +96,9 @@ public static class ArenaCourses
             .CoinArc(5, speed: 32)
             .Flat(50)
             .Slope(degrees: 14, length: 90)
-            .Flat(100)
+            .Flat(60)
+            .Hills(length: 120, height: 2, count: 2)
+            .Flat(80)
             .Fireworks();
 
     /// <summary>A flat-out race over the low humps between the racks, with nitro on the way.</summary>
@@ -131,7 +133,9 @@ public static class ArenaCourses
             .Slope(degrees: 12, length: 60)
             .Flat(60)
             .Jump(ramp: 26, height: 5, gap: 20, landing: Landing)
-            .Flat(100);
+            .Flat(70)
+            .Jump(ramp: 20, height: 3.5f, gap: 14, landing: Landing)
+            .Flat(70);
 
     /// <summary>Along the quay: crates by the stacks, a plank to tip over and a jump between two docks.</summary>
     static CourseBuilder ChallengeOnTheDocks(CourseBuilder road) =>
@@ -140,7 +144,9 @@ public static class ArenaCourses
             .Crates(6)
             .Flat(60)
             .Seesaw()
-            .Flat(80)
+            .Flat(60)
+            .Crates(4)
+            .Flat(60)
             .Coins(5)
             .Jump(ramp: 26, height: 5, gap: 20, landing: Landing)
             .CoinArc(5, speed: 32)
