@@ -22,16 +22,26 @@ static class ArenaDriveRecorder
     public static int RecordAll(string folder, int jobs, Action<string> report)
     {
         Directory.CreateDirectory(folder);
+        // Every driver is drawn first, in order from one seed, so that the same takes come out however they are shared
+        // among the threads.
+        var random = new Random(1);
         var takes = (
             from arena in Enumerable.Range(0, LevelDataManager.NumberOfArenas)
             from take in Enumerable.Range(0, OpponentIdentity.Takes)
-            select (arena, take)
+            select (
+                arena,
+                take,
+                drivers: Enumerable
+                    .Range(0, TriesPerTake)
+                    .Select(_ => (OpponentIdentity.Draw(arena, take, random), Seed: random.Next()))
+                    .ToArray()
+            )
         ).ToArray();
         int failed = 0;
-        Parallel.ForEach(takes, new ParallelOptions { MaxDegreeOfParallelism = jobs }, pair =>
+        Parallel.ForEach(takes, new ParallelOptions { MaxDegreeOfParallelism = jobs }, take =>
         {
-            string line = RecordTake(folder, pair.arena, pair.take)
-                ?? $"arena {pair.arena + 1} take {pair.take + 1}: no driver won";
+            string line = RecordTake(folder, take.arena, take.take, take.drivers)
+                ?? $"arena {take.arena + 1} take {take.take + 1}: no driver won";
             if (line.EndsWith("no driver won"))
                 Interlocked.Increment(ref failed);
             lock (report)
@@ -41,15 +51,12 @@ static class ArenaDriveRecorder
     }
 
     /// <summary>One take, by the first of its drivers who wins; null when none does.</summary>
-    static string? RecordTake(string folder, int arena, int take)
+    static string? RecordTake(string folder, int arena, int take, (OpponentIdentity Identity, int Seed)[] drivers)
     {
-        for (int attempt = 0; attempt < TriesPerTake; attempt++)
+        foreach (var (identity, seed) in drivers)
         {
-            // Seeds far apart, as nearby seeds begin alike.
-            var random = new Random((int)(unchecked((uint)(100 * arena + 10 * take + attempt + 1) * 2654435761u) >> 1));
-            using var drive = new LevelDrive(seed: random.Next());
+            using var drive = new LevelDrive(seed);
             drive.Host.Stage.MakeCurrent();
-            var identity = OpponentIdentity.Draw(arena, take, random);
             identity.Become(GameData.data.mPlayerDataManager, arena);
             var entry = new LevelEntry($"arena {arena + 1}", LevelWay.Arena, Theme.EArizona, arena);
             var result = drive.Play(entry, identity.Style);

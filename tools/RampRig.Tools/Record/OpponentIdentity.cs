@@ -38,9 +38,9 @@ sealed record OpponentIdentity(
     public static OpponentIdentity Draw(int arena, int take, Random random)
     {
         var (country, name) = DriverNames.Draw(random);
-        int[] limits = GameData.data.mArena.arenaLimits;
+        var limits = Arena.StandardLimits;
         int least = arena == 0 ? 0 : limits[arena - 1];
-        int most = arena < limits.Length ? limits[arena] - 1 : least + 600;
+        int most = arena < limits.Count ? limits[arena] - 1 : least + 600;
         int[] parts =
         [
             .. Enumerable.Range(0, PartType.Count).Select(_ => random.Next(Math.Max(0, arena - 2), arena + 1)),
@@ -69,6 +69,8 @@ sealed record OpponentIdentity(
         (player.trophies, player.arena) = (Trophies, arena);
         player.carsOpen[Truck] = true;
         player.selectedCar = Truck;
+        // The garage puts the truck of this preference on the stand when the menu opens.
+        Stage.Current.Preferences.SetInt(PreferenceKeys.SelectedPlayer, Truck);
         for (int type = 0; type < PartType.Count; type++)
             player.PartStates(type)[Parts[type]] = Levels[type];
         (player.selectedEngine, player.selectedExhaust, player.selectedTires, player.selectedSuspension) = (

@@ -48,16 +48,17 @@ public static class ArenaCourses
             .Flat(100)
             .Fireworks();
 
-    /// <summary>Up the ramps of a loading lift past its crates, and a long way down to a jump off the quay.</summary>
+    /// <summary>Up the ramps of a loading lift, a long way down to the quay, and a jump off its end.</summary>
     static CourseBuilder PortLift(CourseBuilder road) =>
         road.Slope(degrees: 14, length: 60)
             .Flat(50)
-            .Crates(6)
             .Slope(degrees: 18, length: 50)
             .Flat(60)
             .Coins(4)
             .Slope(degrees: -16, length: 90)
-            .Flat(80)
+            .Flat(50)
+            .Fireworks()
+            .Flat(60)
             .Jump(ramp: 24, height: 4, gap: 18, landing: Landing)
             .CoinArc(5, speed: 32)
             .Flat(100);
