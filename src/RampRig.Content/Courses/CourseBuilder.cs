@@ -56,6 +56,9 @@ public sealed class CourseBuilder
 
     /// <summary>The course's static looks, merged into one mesh when it is built: pieces that do not move paint here.</summary>
     public MeshBuilder Looks => looks;
+
+    /// <summary>How the road's slabs are painted: the theme's surface, ramps and markings.</summary>
+    public RoadLook RoadLook { get; init; } = RoadLook.Sand;
     Vector2 end;
     int pieces;
 
@@ -250,15 +253,18 @@ public sealed class CourseBuilder
     /// over the top of the flight. They stop short of its fall, where a truck a little faster or slower than the
     /// speed would pass far from them.
     /// </summary>
-    public CourseBuilder CoinArc(int count, float speed)
+    /// <param name="reach">
+    /// The share of the flight, up to its return to the lip's height, that the coins cover. Near the lip the flights
+    /// of faster and slower trucks lie close together; at the top they part by metres.
+    /// </param>
+    public CourseBuilder CoinArc(int count, float speed, float reach = 0.65f)
     {
         var (lip, far, ramp) = lastJump ?? throw new InvalidOperationException("A coin arc follows a jump.");
         float radians = ramp * Maths.DegreesToRadians;
         var launch = speed * new Vector2(MathF.Cos(radians), MathF.Sin(radians));
         // Seconds until the flight is back at the lip's height; the coins fill the first share of that.
-        const float Share = 0.65f;
         float flight = 2 * launch.Y / Gravity;
-        float landing = Share * Math.Max(far.X - lip.X, flight * launch.X);
+        float landing = reach * Math.Max(far.X - lip.X, flight * launch.X);
         for (int i = 0; i < count; i++)
         {
             float t = landing / launch.X * (i + 1f) / (count + 1);
@@ -344,9 +350,8 @@ public sealed class CourseBuilder
         slab.Transform.LocalRotation = Rotations.Euler(0, 0, degrees);
         slab.Tag = tag;
         var size = new Vector3(length + 0.05f, RoadDepth, RoadWidth);
-        looks.Paint(tag == Tags.Ramp ? 0xC9873Fu : 0xD9A567u);
         using (looks.At(new Vector3(middle, 0), Rotations.Euler(0, 0, degrees)))
-            looks.Box(Vector3.Zero, size);
+            RoadLook.Paint(looks, size, isRamp: tag == Tags.Ramp);
         return slab.Add(new BoxCollider { Size = size });
     }
 

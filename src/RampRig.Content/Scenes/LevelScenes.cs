@@ -23,7 +23,7 @@ public static class LevelScenes
     public static void Career(Stage stage)
     {
         AddSky();
-        new SceneObject("LevelLoader").Add(new LevelLoader { LevelModels = CoursesOf(stage.Scenes.Active.Path) });
+        new SceneObject("LevelLoader").Add(new LevelLoader { LevelModels = CoursesOf(stage.Scenes.Active) });
         RaceCamera.AddRaceCamera();
         LevelScreens.Build(ScreenSet.Career);
     }
@@ -55,8 +55,9 @@ public static class LevelScenes
     static void AddSky() => Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
 
     /// <summary>The courses of a Career scene, by the place of their level in it.</summary>
-    static Template?[] CoursesOf(string path)
+    static Template?[] CoursesOf(Scene scene)
     {
+        string path = scene.Path;
         var courses = new Template?[CoursesPerScene];
         var levels =
             from theme in ThemeInfo.All
@@ -66,9 +67,15 @@ public static class LevelScenes
             select (theme, level);
         foreach (var (theme, level) in levels)
             courses[level % SharedScenes.LevelsPerScene(theme)] ??= LevelCourses.Of(theme, level);
-        // The racing tracks and the chases have no course of their own yet: each of their levels gets the plain road.
+        // The racing tracks and the chases have no course of their own yet: each of their levels gets the plain road,
+        // laid in the land that the track or the chase is driven in.
         if (courses.All(course => course is null))
-            Array.Fill(courses, LevelCourses.Of(Theme.ERacing, 0));
+            Array.Fill(
+                courses,
+                scene.BuildIndex >= BuildIndex.FirstCopChase
+                    ? LevelCourses.Of(Theme.ECopChase, scene.BuildIndex - BuildIndex.FirstCopChase)
+                    : LevelCourses.Of(Theme.ERacing, Math.Max(0, scene.BuildIndex - BuildIndex.FirstRacingTrack))
+            );
         return courses;
     }
 

@@ -8,6 +8,9 @@ public static class ObjectNames
     // In a level.
     public const string GameCanvas = "GameCanvas";
     public const string GameCanvasNew = "GameCanvasNew";
+
+    /// <summary>The Tour HUD's driving panel, shown once the player takes the wheel after the fly-through.</summary>
+    public const string GamePlayPanel = "GamePlayPanel";
     public const string PausedCanvas = "PausedCanvas";
     public const string SecondPausedCanvas = "PausedCanvas 1";
     public const string PausePanel = "PausePanel";

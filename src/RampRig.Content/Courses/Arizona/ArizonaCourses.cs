@@ -1,4 +1,5 @@
 using RampRig.Content.Courses.Kit;
+using RampRig.Content.Props.Trains;
 
 namespace RampRig.Content.Courses.Arizona;
 
@@ -23,6 +24,14 @@ public static class ArizonaCourses
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
     const float Behind = 40;
+
+    /// <summary>
+    /// Seconds of race after which the train of a railway cutting is right under a truck driven flat out; metres of
+    /// lead that the racing train has at the start.
+    /// </summary>
+    const float DontHitTheTrainMeeting = 9;
+    const float TrickyTrainJumpMeeting = 5;
+    const float TrainRaceHeadStart = 60;
 
     /// <summary>Metres of road past the finish, on which the truck rolls out while the result shows.</summary>
     const float RollOut = 200;
@@ -85,7 +94,7 @@ public static class ArizonaCourses
             .Coins(4)
             .Flat(30)
             .Jump(ramp: 30, height: 9, gap: 48, landing: 10)
-            .CoinArc(7, speed: 41.5f)
+            .CoinArc(6, speed: 40, reach: 0.5f)
             .Flat(60)
             .Coins(3)
             .Finish()
@@ -154,7 +163,7 @@ public static class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A cutting where the railway runs, to be cleared in one leap, between two fast straights.</summary>
+    /// <summary>A cutting where the railway runs, to be cleared in one leap as the train comes through it.</summary>
     static CourseBuilder DontHitTheTrain(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -165,7 +174,7 @@ public static class ArizonaCourses
             .Checkpoint()
             .Flat(80)
             .Hint(speed: 41)
-            .Jump(ramp: 28, height: 6, gap: 40, landing: 9, over: Hazard.Spikes)
+            .RailwayCutting(ramp: 28, height: 6, gap: 40, landing: 9, meetsAt: DontHitTheTrainMeeting)
             .CoinArc(6, speed: 42.5f)
             .Flat(60)
             .Coins(3)
@@ -176,10 +185,11 @@ public static class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A long straight race with jumps that must be taken flat out.</summary>
+    /// <summary>A long straight race against a train on the line beside the road, with jumps that must be taken flat out.</summary>
     static CourseBuilder TrainRace(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
+            .RacingTrain(headStart: TrainRaceHeadStart, length: 700)
             .Flat(120)
             .Coins(6)
             .Hint(speed: 31)
@@ -194,16 +204,24 @@ public static class ArizonaCourses
             .CoinArc(5, speed: 43)
             .Flat(80)
             .Coins(4)
-            .Finish()
+            .TrainFinish()
             .Flat(RollOut);
 
-    /// <summary>A short sprint to one sharp kick over the tracks.</summary>
+    /// <summary>A short sprint to one sharp kick over the tracks, timed to fly over every open wagon of the train below.</summary>
     static CourseBuilder TrickyTrainJump(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
             .Flat(70)
             .Coins(4)
-            .Jump(ramp: 24, height: 3, gap: 16, landing: 12)
+            .RailwayCutting(
+                ramp: 24,
+                height: 3,
+                gap: 16,
+                landing: 12,
+                meetsAt: TrickyTrainJumpMeeting,
+                wagons: WagonKind.Open,
+                count: 2
+            )
             .CoinArc(3, speed: 31.5f)
             .Flat(40)
             .Coins(2)
