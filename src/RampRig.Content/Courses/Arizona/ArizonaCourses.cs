@@ -1,13 +1,10 @@
-using RampRig.Content.Courses.Kit;
-using RampRig.Content.Props.Trains;
-
 namespace RampRig.Content.Courses.Arizona;
 
 /// <summary>
-/// The first Arizona courses, by level: each is the road its name promises, with a run-up, its stunt and a breather
-/// between, coins along the line a truck drives, and a checkpoint before the hard part.
+/// The Arizona courses, by level: each is the road its name promises, with a run-up, its stunt and a breather
+/// between, coins along the line a truck drives, and a checkpoint before each hard part.
 /// </summary>
-public static class ArizonaCourses
+public static partial class ArizonaCourses
 {
     /// <summary>The roads of the levels that have their own course, by 0-based level.</summary>
     public static IReadOnlyList<Func<CourseBuilder, CourseBuilder>> Roads { get; } =
@@ -20,211 +17,26 @@ public static class ArizonaCourses
         DontHitTheTrain,
         TrainRace,
         TrickyTrainJump,
+        AwesomeCanyon,
+        BumpyRoad,
+        Doubletrains,
+        TheBigDrop,
+        HolesOnTheGround,
+        TheLongJumps,
+        DinosaurCanyon,
+        RingsOfFire,
+        NarrowTracks,
+        CaveDive,
+        TrainRace2,
+        TrainRace3,
+        RockyRoad,
+        TrainRace4,
+        TrainRace5,
     ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
     const float Behind = 40;
 
-    /// <summary>
-    /// Seconds of race after which the train of a railway cutting is right under a truck driven flat out; metres of
-    /// lead that the racing train has at the start.
-    /// </summary>
-    const float DontHitTheTrainMeeting = 9;
-    const float TrickyTrainJumpMeeting = 5;
-    const float TrainRaceHeadStart = 60;
-
     /// <summary>Metres of road past the finish, on which the truck rolls out while the result shows.</summary>
     const float RollOut = 200;
-
-    /// <summary>One small jump to learn that the truck flies, then one to fly far.</summary>
-    static CourseBuilder TutorialJump(CourseBuilder road) =>
-        road.Flat(Behind)
-            .StartHere()
-            .Flat(110)
-            .Coins(6)
-            .Jump(ramp: 18, height: 2.5f, gap: 14, landing: 12)
-            .CoinArc(3, speed: 37)
-            .Flat(60)
-            .Coins(4)
-            .Checkpoint()
-            .Flat(90)
-            .Jump(ramp: 28, height: 6, gap: 36, landing: 10)
-            .CoinArc(6, speed: 41.5f)
-            .Flat(50)
-            .Coins(4)
-            .Finish()
-            .Flat(RollOut);
-
-    /// <summary>Waves of ever bigger hills, a valley and a climb out of it.</summary>
-    static CourseBuilder CurvyStuff(CourseBuilder road) =>
-        road.Flat(Behind)
-            .StartHere()
-            .Flat(80)
-            .Coins(4)
-            .Hills(length: 120, height: 2, count: 3)
-            .Coins(6)
-            .Flat(40)
-            .Hills(length: 160, height: 4, count: 3)
-            .Coins(6)
-            .Checkpoint()
-            .Flat(40)
-            .Slope(degrees: -12, length: 80)
-            .Coins(4)
-            .Hills(length: 150, height: 5, count: 2)
-            .Coins(4)
-            .Slope(degrees: 10, length: 80)
-            .Coins(4)
-            .Flat(40)
-            .Hills(length: 200, height: 3, count: 5)
-            .Coins(8)
-            .Flat(40)
-            .Finish()
-            .Flat(RollOut);
-
-    /// <summary>Rolling ground, a long descent for speed, and the canyon.</summary>
-    static CourseBuilder GreatCanyonJump(CourseBuilder road) =>
-        road.Flat(Behind)
-            .StartHere()
-            .Flat(60)
-            .Coins(3)
-            .Hills(length: 120, height: 3)
-            .Coins(8)
-            .Checkpoint()
-            .Slope(degrees: -11.5f, length: 92)
-            .Coins(4)
-            .Flat(30)
-            .Jump(ramp: 30, height: 9, gap: 48, landing: 10)
-            .CoinArc(6, speed: 40, reach: 0.5f)
-            .Flat(60)
-            .Coins(3)
-            .Finish()
-            .Flat(RollOut);
-
-    /// <summary>Jump after jump, each one long enough to turn the truck over once in the air.</summary>
-    static CourseBuilder ToughFlipflop(CourseBuilder road) =>
-        road.Flat(Behind)
-            .StartHere()
-            .Flat(140)
-            .Coins(5)
-            .Hint(speed: 33.5f)
-            .Jump(ramp: 30, height: 7, gap: 30, landing: 9)
-            .CoinArc(5, speed: 33)
-            .Flat(60)
-            .Coins(3)
-            .Checkpoint()
-            .Flat(60)
-            .Hint(speed: 43)
-            .Jump(ramp: 30, height: 7, gap: 34, landing: 9)
-            .CoinArc(5, speed: 38)
-            .Flat(50)
-            .Hills(length: 80, height: 2, count: 2)
-            .Coins(4)
-            .Checkpoint()
-            .Flat(60)
-            .Hint(speed: 46)
-            .Jump(ramp: 32, height: 8, gap: 38, landing: 9)
-            .CoinArc(6, speed: 38.5f)
-            .Flat(60)
-            .Coins(3)
-            .Finish()
-            .Flat(RollOut);
-
-    /// <summary>Up onto a high mesa, along its rim over its clefts and spikes, and a long drop back to the desert.</summary>
-    static CourseBuilder DriveOnTheEdge(CourseBuilder road) =>
-        road.Flat(Behind)
-            .StartHere()
-            .Flat(80)
-            .Coins(4)
-            .Slope(degrees: 16, length: 70)
-            .Coins(4)
-            .Flat(40)
-            .Checkpoint()
-            .Flat(30)
-            .Hint(speed: 31.5f)
-            .Jump(ramp: 20, height: 3, gap: 16, landing: 14)
-            .CoinArc(3, speed: 38)
-            .Flat(30)
-            .Flat(50)
-            .Coins(3)
-            .Hint(speed: 34)
-            .Jump(ramp: 22, height: 3, gap: 14, landing: 16, over: Hazard.Spikes)
-            .CoinArc(3, speed: 39.5f)
-            .Flat(30)
-            .Flat(50)
-            .Coins(3)
-            .Checkpoint()
-            .Flat(40)
-            .Hint(speed: 36.5f)
-            .Jump(ramp: 26, height: 5, gap: 30, landing: 8)
-            .CoinArc(5, speed: 37)
-            .Slope(degrees: -14, length: 70)
-            .Coins(4)
-            .Flat(50)
-            .Finish()
-            .Flat(RollOut);
-
-    /// <summary>A cutting where the railway runs, to be cleared in one leap as the train comes through it.</summary>
-    static CourseBuilder DontHitTheTrain(CourseBuilder road) =>
-        road.Flat(Behind)
-            .StartHere()
-            .Flat(90)
-            .Coins(5)
-            .Hills(length: 60, height: 1.5f, count: 2)
-            .Coins(3)
-            .Checkpoint()
-            .Flat(80)
-            .Hint(speed: 41)
-            .RailwayCutting(ramp: 28, height: 6, gap: 40, landing: 9, meetsAt: DontHitTheTrainMeeting)
-            .CoinArc(6, speed: 42.5f)
-            .Flat(60)
-            .Coins(3)
-            .Hint(speed: 36.5f)
-            .Jump(ramp: 22, height: 3, gap: 18, landing: 12)
-            .CoinArc(3, speed: 44.5f)
-            .Flat(40)
-            .Finish()
-            .Flat(RollOut);
-
-    /// <summary>A long straight race against a train on the line beside the road, with jumps that must be taken flat out.</summary>
-    static CourseBuilder TrainRace(CourseBuilder road) =>
-        road.Flat(Behind)
-            .StartHere()
-            .RacingTrain(headStart: TrainRaceHeadStart, length: 700)
-            .Flat(120)
-            .Coins(6)
-            .Hint(speed: 31)
-            .Jump(ramp: 16, height: 2, gap: 14, landing: 12)
-            .CoinArc(3, speed: 36)
-            .Flat(80)
-            .Coins(4)
-            .Checkpoint()
-            .Flat(60)
-            .Hint(speed: 42.5f)
-            .Jump(ramp: 25, height: 5, gap: 32, landing: 8)
-            .CoinArc(5, speed: 43)
-            .Flat(80)
-            .Coins(4)
-            .TrainFinish()
-            .Flat(RollOut);
-
-    /// <summary>A short sprint to one sharp kick over the tracks, timed to fly over every open wagon of the train below.</summary>
-    static CourseBuilder TrickyTrainJump(CourseBuilder road) =>
-        road.Flat(Behind)
-            .StartHere()
-            .Flat(70)
-            .Coins(4)
-            .RailwayCutting(
-                ramp: 24,
-                height: 3,
-                gap: 16,
-                landing: 12,
-                meetsAt: TrickyTrainJumpMeeting,
-                wagons: WagonKind.Open,
-                count: 2
-            )
-            .CoinArc(3, speed: 31.5f)
-            .Flat(40)
-            .Coins(2)
-            .Finish()
-            .Flat(RollOut);
 }

@@ -8,8 +8,8 @@ using RampRig.Game.Truck;
 namespace RampRig.Tests.Content.Courses;
 
 /// <summary>
-/// The first Arizona courses, each driven from its start by holding the gas key alone, in Career and in Tour: every
-/// coin, the finish within the goal time, three stars, and the stars still there when the game starts again.
+/// The Arizona courses, each driven from its start with the keys that win it, in Career and in Tour: every coin, the
+/// finish within the goal time, three stars, and the stars still there when the game starts again.
 /// </summary>
 public sealed class ArizonaCourseTests : IDisposable
 {
@@ -17,48 +17,59 @@ public sealed class ArizonaCourseTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Levels from this one on take between these shares of their goal time when driven well.</summary>
+    const int FirstTimedLevel = 8;
+    const float FastestShare = 0.75f,
+        SlowestShare = 0.95f;
+
+    /// <summary>Tour shows the first fifteen courses of each of its themes.</summary>
+    const int TourLevels = 15;
+
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, ArizonaCourses.Roads.Count)];
+
+    public static TheoryData<int> TourLevelsData => [.. Enumerable.Range(0, TourLevels)];
+
+    /// <summary>The levels on which a truck that only holds the gas cannot win.</summary>
+    public static TheoryData<int> MoreThanGas =>
+        [.. Enumerable.Range(0, ArizonaCourses.Roads.Count).Where(ArizonaDrives.AsksMoreThanGas)];
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Holding_the_gas_through_a_Career_level_wins_three_stars_with_every_coin(int level)
+    public void Driving_a_Career_level_well_wins_three_stars_with_every_coin(int level)
     {
         game.Open(Theme.EArizona, level);
-        DriveToTheEnd();
+        DriveToTheEnd(level);
         game = game.Restart();
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, level));
     }
 
-    /// <summary>The courses whose coin lines a truck that sets off from rest still drives through.</summary>
-    public static TheoryData<int> ToursFromRest => [0, 4, 5, 6, 7];
-
-    /// <summary>
-    /// These lose a coin or two when the truck sets off from rest, as it does after the fly-through, and not while it
-    /// is still settling from being put down: their coins hang at the edge of the line that the gas alone drives.
-    /// </summary>
-    public static TheoryData<int> ToursFromRestMissingCoins => [1, 2, 3];
-
     [Theory]
-    [MemberData(nameof(ToursFromRest))]
-    public void Holding_the_gas_through_a_Tour_level_after_skipping_its_flight_wins_three_stars_with_every_coin(
-        int level
-    ) => DriveTour(level);
-
-    [Theory(Skip = "Their coin lines need moving for a truck that sets off from rest.")]
-    [MemberData(nameof(ToursFromRestMissingCoins))]
-    public void Tour_levels_whose_coins_a_start_from_rest_misses(int level) => DriveTour(level);
-
-    /// <summary>Watches the start of the flight for a moment, as a player would, skips it and holds the gas.</summary>
-    void DriveTour(int level)
+    [MemberData(nameof(TourLevelsData))]
+    public void Driving_a_Tour_level_well_wins_three_stars_with_every_coin(int level)
     {
         game.Preferences.SetInt(PreferenceKeys.CurrentTheme, 0);
         game.Preferences.SetInt(PreferenceKeys.Level, level);
         game.Open(SceneNames.Tour[0]);
+        // Watches the start of the flight for a moment, as a player would, and skips the rest.
         game.Run(2);
         game.Click("Skip");
-        DriveToTheEnd();
+        DriveToTheEnd(level);
         game = game.Restart();
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, level));
+    }
+
+    [Theory]
+    [MemberData(nameof(MoreThanGas))]
+    public void Holding_the_gas_alone_does_not_win_a_level_that_asks_for_more(int level)
+    {
+        game.Open(Theme.EArizona, level);
+        var run = game.Engine;
+        new CourseDrive().Drive(game);
+        bool won =
+            run.failreason == FailReason.ENone
+            && run.singleRunCoins == run.singleRunCoinsAmountToCollect
+            && run.secondsSinceRaceStart < run.GoalTime;
+        Assert.False(won, "three stars by the gas alone");
     }
 
     [Fact]
@@ -70,7 +81,7 @@ public sealed class ArizonaCourseTests : IDisposable
         game.SetKey(Key.Right, true);
         game.RunUntil(() => CarHealthHandler.instance!.Transform.Position.X > lip, withinSeconds: 60);
         game.Hold(Key.X, 0.6f);
-        DriveToTheEnd();
+        DriveToTheEnd(ToughFlipflop);
         Assert.Equal(1, CarHealthHandler.instance!.Get<Drivetrain>().forwardFlips);
         game = game.Restart();
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, ToughFlipflop));
@@ -87,8 +98,8 @@ public sealed class ArizonaCourseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Theme.EArizona, 8)]
     [InlineData(Theme.EPort, 0)]
+    [InlineData(Theme.EPort, 12)]
     [InlineData(Theme.EGoldenGate, 12)]
     [InlineData(Theme.EApocalypse, 3)]
     [InlineData(Theme.ERacing, 30)]
@@ -101,16 +112,17 @@ public sealed class ArizonaCourseTests : IDisposable
         Assert.Equal(FailReason.ENone, game.Engine.failreason);
     }
 
-    void DriveToTheEnd()
+    void DriveToTheEnd(int level)
     {
         var run = game.Engine;
         Assert.True(run.singleRunCoinsAmountToCollect > 0, "the course has coins");
-        game.SetKey(Key.Right, true);
-        game.RunUntil(() => game.Shows("Level Complete!") || run.failreason != FailReason.ENone, withinSeconds: 60);
-        game.SetKey(Key.Right, false);
+        ArizonaDrives.For(level).Drive(game);
         Assert.Equal(FailReason.ENone, run.failreason);
         Assert.Equal(run.singleRunCoinsAmountToCollect, run.singleRunCoins);
-        Assert.True(run.secondsSinceRaceStart < run.GoalTime, $"{run.secondsSinceRaceStart} s of {run.GoalTime}");
+        float share = run.secondsSinceRaceStart / run.GoalTime;
+        Assert.True(share < 1, $"{run.secondsSinceRaceStart} s of {run.GoalTime}");
+        if (level >= FirstTimedLevel)
+            Assert.InRange(share, FastestShare, SlowestShare);
         game.Run(2);
     }
 }

@@ -1,0 +1,118 @@
+using RampRig.Content.Scenery;
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Physics;
+using RampRig.Game.Core;
+
+namespace RampRig.Content.Courses.Kit;
+
+/// <summary>
+/// Pieces of the Arizona courses: holes, ledges and drops in the desert floor, and the rock that hangs over the road in
+/// caves, slot canyons and tunnels.
+/// </summary>
+public static class ArizonaPieces
+{
+    /// <summary>Metres along the road of each slab of a rock roof: short enough to follow the road's bends.</summary>
+    const float RoofStep = 3;
+
+    /// <summary>
+    /// Metres across the road where a rock roof begins, toward the camera from the road's middle: past the truck's
+    /// middle, so that it strikes a truck that flies too high, yet short of the camera's side, so that it hides none of
+    /// the truck from a camera that looks on from the side and a little above.
+    /// </summary>
+    const float RoofNearEdge = -0.6f;
+
+    /// <summary>Metres of rock behind the road's far edge, where the cave's back wall stands.</summary>
+    const float BackWall = 3;
+
+    /// <summary>Metres below the road to which the back wall reaches, so that no gap shows at its foot.</summary>
+    const float WallFoot = 4;
+
+    /// <summary>
+    /// A hole in the road, metres wide, with nothing under it; its far side lies <paramref name="drop"/> metres lower,
+    /// as at a ledge or a cliff.
+    /// </summary>
+    public static CourseBuilder Hole(this CourseBuilder road, float width, float drop = 0) =>
+        road.Gap(road.End + new Vector2(width, -drop));
+
+    /// <summary>
+    /// Lays the road that <paramref name="inside"/> describes under a roof of layered rock <paramref name="clearance"/>
+    /// metres over the road where it begins and where it ends, in a straight line between, with the rock's wall behind:
+    /// a cave, a slot canyon or a tunnel. Its ramps reach up toward it; a truck that flies up into it is wrecked, as by
+    /// the canyon's floor.
+    /// </summary>
+    /// <param name="thickness">Metres of rock over the roof's underside: a tunnel through a tall fin of rock is thick.</param>
+    public static CourseBuilder UnderRock(
+        this CourseBuilder road,
+        float clearance,
+        Func<CourseBuilder, CourseBuilder> inside,
+        float thickness = 5
+    )
+    {
+        var start = road.End;
+        inside(road);
+        var end = road.End;
+        float from = start.X,
+            to = end.X;
+        var rock = DesertPalette.MesaRock[(int)MathF.Abs(from) % DesertPalette.MesaRock.Count];
+        int steps = Math.Max(1, (int)MathF.Ceiling((to - from) / RoofStep));
+        for (int i = 0; i < steps; i++)
+        {
+            float x0 = from + (to - from) * i / steps,
+                x1 = from + (to - from) * (i + 1) / steps;
+            var under0 = Vector2.Lerp(start, end, (float)i / steps) + new Vector2(0, clearance);
+            var under1 = Vector2.Lerp(start, end, (float)(i + 1) / steps) + new Vector2(0, clearance);
+            RoofSlab(road, under0, under1, thickness, rock.Bands[i % rock.Bands.Length]);
+            BackWallSlab(road, x0, x1, under0.Y + thickness, rock.Bands[(i + 2) % rock.Bands.Length]);
+            Icicles(road, under0, under1, rock.Top);
+        }
+        road.FlyOver(Vector2.Lerp(start, end, 0.5f) + new Vector2(0, clearance / 2));
+        return road;
+    }
+
+    /// <summary>One slab of the roof, from one point of its underside to the next, reaching up by its thickness.</summary>
+    static void RoofSlab(CourseBuilder road, Vector2 from, Vector2 to, float thickness, Color color)
+    {
+        var along = to - from;
+        float length = along.Length();
+        float degrees = MathF.Atan2(along.Y, along.X) * Maths.RadiansToDegrees;
+        float zNear = RoofNearEdge,
+            zFar = CourseBuilder.RoadWidth / 2 + BackWall;
+        var middle = (from + to) / 2 + new Vector2(-along.Y, along.X) / length * (thickness / 2);
+        var center = new Vector3(middle, (zNear + zFar) / 2);
+        var size = new Vector3(length + 0.1f, thickness, zFar - zNear);
+        var slab = road.Root.AddChild("RockRoof", center);
+        slab.Transform.LocalRotation = Rotations.Euler(0, 0, degrees);
+        slab.Tag = Tags.OutOfBounds;
+        slab.Add(new BoxCollider { Size = size });
+        road.Looks.Paint(color);
+        using (road.Looks.At(center, Rotations.Euler(0, 0, degrees)))
+            road.Looks.Box(Vector3.Zero, size, bevel: 0.3f);
+    }
+
+    /// <summary>The cave's back wall behind the road, from below the road up into the roof; only a look.</summary>
+    static void BackWallSlab(CourseBuilder road, float x0, float x1, float top, Color color)
+    {
+        float foot = MathF.Min(road.HeightAt(x0), road.HeightAt(x1)) - WallFoot;
+        float z = CourseBuilder.RoadWidth / 2 + BackWall / 2;
+        road.Looks.Paint(color);
+        road.Looks.Box(
+            new Vector3((x0 + x1) / 2, (foot + top) / 2, z),
+            new Vector3(x1 - x0 + 0.1f, top - foot, BackWall),
+            bevel: 0.3f
+        );
+    }
+
+    /// <summary>
+    /// Knobs of rock that hang from the roof over the far half of the road, where they shade nothing of the truck.
+    /// </summary>
+    static void Icicles(CourseBuilder road, Vector2 from, Vector2 to, Color color)
+    {
+        road.Looks.Paint(color);
+        var looks = road.Looks;
+        float along = looks.Random(0.2f, 0.8f);
+        var at = Vector2.Lerp(from, to, along);
+        float length = looks.Random(0.6f, 1.6f);
+        float z = looks.Random(2, CourseBuilder.RoadWidth / 2);
+        looks.Rock(new Vector3(at.X, at.Y, z), new Vector3(0.9f, length, 0.9f), roughness: 0.3f);
+    }
+}

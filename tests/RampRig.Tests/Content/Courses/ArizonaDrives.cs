@@ -1,0 +1,26 @@
+namespace RampRig.Tests.Content.Courses;
+
+/// <summary>
+/// The keys that win each Arizona course, by 0-based level: where to hold back, flip or wait. A level without an
+/// entry is won by holding the gas.
+/// </summary>
+public static class ArizonaDrives
+{
+    static readonly Dictionary<int, (Func<CourseDrive> Plan, bool GasAloneLoses)> plans = new()
+    {
+        // The pillar in the great hole is short: slow for the drop onto it, then gather speed for the leap off it.
+        [12] = (() => new CourseDrive().Speed(300, 20).Gas(375), true),
+        // Off the dinosaur's head at a steady speed, so that the truck flies through its coins.
+        [14] = (() => new CourseDrive().Speed(250, 34).Gas(380), false),
+        // Each hop between the ledges and pillars is only as long as a careful speed makes it.
+        [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(520, 31).Gas(800), true),
+        // Under the cave's roof the jumps are taken at a speed that keeps the truck below it.
+        [17] = (() => new CourseDrive().Speed(240, 32).Gas(560), true),
+    };
+
+    public static CourseDrive For(int level) =>
+        plans.TryGetValue(level, out var plan) ? plan.Plan() : new CourseDrive();
+
+    /// <summary>Whether a truck that only holds the gas fails the level or misses a star.</summary>
+    public static bool AsksMoreThanGas(int level) => plans.TryGetValue(level, out var plan) && plan.GasAloneLoses;
+}
