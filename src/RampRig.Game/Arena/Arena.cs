@@ -164,6 +164,8 @@ public sealed class Arena : Component
     {
         SetRaceTrophies(CalculateTrophies(win: false));
         Player.winTrophies = CalculateTrophies(win: true);
+        // Kept at once, so that a game closed in mid-race counts the race as lost when it starts again.
+        LocalDataManager.Instance.Save();
 
         var engine = Hub.mGameEngine;
         engine.ResetButtons();

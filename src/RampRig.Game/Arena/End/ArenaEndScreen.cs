@@ -212,6 +212,7 @@ public sealed partial class ArenaEndScreen : Component
         Hub.mMusicPlayer.StopMusic();
         Rules.SetRaceTrophies(Rules.CalculateTrophies(win: false));
         Player.winTrophies = Rules.CalculateTrophies(win: true);
+        LocalDataManager.Instance.Save();
         Run.ResetButtons();
         Stage.Scenes.Load(Stage.Scenes.Active.BuildIndex);
     }
