@@ -32,7 +32,7 @@ sealed record OpponentIdentity(
     public static int Takes => styles.Length;
 
     /// <summary>The highest upgrade level that an opponent of an arena has reached, by arena.</summary>
-    static int LevelCap(int arena) => Math.Min(20, 2 * arena + 2);
+    static int LevelCap(int arena) => Math.Min(PartState.MaxLevel, 2 * arena + 4);
 
     /// <summary>The identity of a take of an arena, the same for the same seed.</summary>
     public static OpponentIdentity Draw(int arena, int take, Random random)
@@ -41,15 +41,19 @@ sealed record OpponentIdentity(
         var limits = Arena.StandardLimits;
         int least = arena == 0 ? 0 : limits[arena - 1];
         int most = arena < limits.Count ? limits[arena] - 1 : least + 600;
+        // The best tier that the arena opens, or a suspension of one of the last three, upgraded about as far as a
+        // player who has raced there can afford: a fair match for a player who spends their winnings.
         int[] parts =
         [
-            .. Enumerable.Range(0, PartType.Count).Select(_ => random.Next(Math.Max(0, arena - 2), arena + 1)),
+            .. Enumerable
+                .Range(0, PartType.Count)
+                .Select(type => type == PartType.Suspension ? random.Next(Math.Max(0, arena - 2), arena + 1) : arena),
         ];
         int[] levels =
         [
             .. Enumerable
                 .Range(0, PartType.Count)
-                .Select(type => type == PartType.Suspension ? 0 : random.Next(0, LevelCap(arena) + 1)),
+                .Select(type => type == PartType.Suspension ? 0 : random.Next(arena, LevelCap(arena) + 1)),
         ];
         return new(
             country,

@@ -72,7 +72,10 @@ public static class ArenaCourses
             .Coins(4)
             .Flat(40)
             .Cones(4)
-            .Slope(degrees: 22, length: 40)
+            .Slope(degrees: 20, length: 40)
+            // A rounded crest, so that a fast truck is not thrown off the top of the climb.
+            .Slope(degrees: 12, length: 10)
+            .Slope(degrees: 5, length: 10)
             .Flat(60)
             .Fireworks()
             .Slope(degrees: -16, length: 90)
