@@ -153,7 +153,7 @@ public sealed class CourseBuilder
             if (over == Hazard.Spikes)
                 SpikeBed(bed, gap);
             else
-                this.BarrelBed(bed, gap, blast: over == Hazard.BlastBarrels);
+                this.BarrelBed(bed, gap, depth: height, blast: over == Hazard.BlastBarrels);
         }
         Gap(end + new Vector2(gap, 0), pit: over == Hazard.Pit);
         lastJump = (lip, end, ramp);

@@ -1,4 +1,3 @@
-using RampRig.Content.Courses.Arizona;
 using RampRig.Content.Scenery;
 using RampRig.Content.Scenes;
 using RampRig.Engine.Graphics;
@@ -17,11 +16,10 @@ public static class LevelCourses
 
     /// <summary>The road of a level: its own where it has one, else the plain road that stands in for it.</summary>
     public static Func<CourseBuilder, CourseBuilder> RoadOf(Theme theme, int level) =>
-        HasOwnCourse(theme, level) ? ArizonaCourses.Roads[level] : PlainRoad;
+        HasOwnCourse(theme, level) ? ThemeCourses.Of(theme)[level] : PlainRoad;
 
     /// <summary>Whether a level has a course of its own rather than the plain stand-in.</summary>
-    public static bool HasOwnCourse(Theme theme, int level) =>
-        theme == Theme.EArizona && level >= 0 && level < ArizonaCourses.Roads.Count;
+    public static bool HasOwnCourse(Theme theme, int level) => level >= 0 && level < ThemeCourses.Of(theme).Count;
 
     /// <summary>The template of a level's course.</summary>
     public static Template Of(Theme theme, int level) => () => Lay(theme, level);

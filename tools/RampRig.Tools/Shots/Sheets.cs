@@ -52,6 +52,7 @@ public static class SheetList
         .. GarageSheets.All,
         .. MenuSheets.All,
         .. ServiceSheets.All,
+        .. CameraSheets.All,
         .. ArenaSheets.All,
     ];
 }
