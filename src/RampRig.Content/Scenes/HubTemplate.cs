@@ -25,7 +25,7 @@ public static class HubTemplate
         };
         LookResources.Fill(hub, res);
         res.canvases[Res.CountdownCanvas] = Countdown.Build;
-        // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
+        res.canvases[Res.KeepMovingCanvas] = KeepMovingHint.Build;
         res.canvases[Res.PayWithNotesCanvas] = PayWithNotesDialog.Build;
         hub.arenaFinishedCanvas = ArenaEndCanvas.Build;
         // PENDING(recorded drives): res.opponentDriveData, the drives of the racing levels.

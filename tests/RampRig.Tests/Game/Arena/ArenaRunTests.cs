@@ -1,4 +1,5 @@
 using RampRig.Content.Courses.Arena;
+using RampRig.Content.Screens.Arena;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
@@ -124,6 +125,21 @@ public sealed class ArenaRunTests : IDisposable
         Assert.True(game.Shows(ArenaEndScreen.NotFinished));
         Assert.Equal(0, game.Player.deltaTrophies);
         Assert.InRange(game.Player.trophies, 0, 11);
+    }
+
+    [Fact]
+    public void Standing_still_warns_after_seven_seconds_and_is_a_defeat_after_ten()
+    {
+        Feed.drives = [];
+        Battle();
+        game.RunUntil(() => Run.raceStarted, withinSeconds: 5);
+        game.Run(6.5f);
+        Assert.False(game.Shows(KeepMovingHint.Text));
+        game.Run(1);
+        Assert.True(game.Shows(KeepMovingHint.Text));
+        game.RunUntil(() => game.CanReach("Menu"), withinSeconds: 12);
+        Assert.True(game.Shows(ArenaEndScreen.defeatString));
+        Assert.False(game.Shows(KeepMovingHint.Text));
     }
 
     [Fact]
