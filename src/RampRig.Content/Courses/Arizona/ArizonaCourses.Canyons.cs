@@ -10,7 +10,7 @@ public static partial class ArizonaCourses
 
     /// <summary>
     /// The whole canyon in one run: a loop at the rim, a flip over a gorge, a dive to the canyon's floor and a leap
-    /// over its spikes, and the climb out over the mesas.
+    /// over its spikes, the climb out over the mesas, and a last leap under a low arch of rock, to be taken gently.
     /// </summary>
     static CourseBuilder AwesomeCanyon(CourseBuilder road) =>
         road.Flat(Behind)
@@ -49,8 +49,15 @@ public static partial class ArizonaCourses
             .Coins(6)
             .Checkpoint()
             .Flat(60)
-            .Jump(ramp: 26, height: 5, gap: 30, landing: 10, over: Hazard.Spikes)
-            .CoinArc(5, speed: 44)
+            .Hint(speed: ArchSpeed)
+            .Flat(30)
+            .UnderRock(clearance: 11.5f, inside: arch =>
+                arch.Flat(20)
+                    .Jump(ramp: 24, height: 2, gap: 12, landing: 14, over: Hazard.Spikes)
+                    .CoinArc(3, speed: ArchSpeed)
+                    .Flat(30)
+            )
+            .Hint(speed: FlatOut)
             .Flat(50)
             .Coins(3)
             .Slope(degrees: -14, length: 70)
@@ -82,7 +89,8 @@ public static partial class ArizonaCourses
 
     /// <summary>
     /// A long climb by ledges to the top of the highest mesa, a leap across its crown, and the drop off its far edge
-    /// all the way down to the desert floor.
+    /// all the way down to the desert floor, through a tunnel in a fin of rock below: a truck that comes off the edge
+    /// too fast flies into the fin's face instead.
     /// </summary>
     static CourseBuilder TheBigDrop(CourseBuilder road) =>
         road.Flat(Behind)
@@ -109,9 +117,13 @@ public static partial class ArizonaCourses
             .Coins(3)
             .Checkpoint()
             .Flat(60)
+            .Hint(speed: BigDropSpeed)
             .Hole(width: 16, drop: 20)
-            .Slope(degrees: -34, length: 110)
-            .Slope(degrees: -12, length: 50)
+            .Slope(degrees: -34, length: 30)
+            .Hint(speed: FlatOut)
+            .UnderRock(clearance: 7, thickness: 30, inside: tunnel =>
+                tunnel.Slope(degrees: -34, length: 80).Slope(degrees: -12, length: 50)
+            )
             .Flat(60)
             .Coins(3)
             .Hills(length: 100, height: 2, count: 2)
@@ -360,6 +372,12 @@ public static partial class ArizonaCourses
             .Coins(3)
             .Finish()
             .Flat(RollOut);
+
+    /// <summary>Metres a second at which the leap under the arch of Awesome Canyon clears its spikes and the arch.</summary>
+    const float ArchSpeed = 29;
+
+    /// <summary>Metres a second at which a truck leaves the edge of the Big Drop to land short of the tunnel's mouth.</summary>
+    const float BigDropSpeed = 20;
 
     /// <summary>Metres a second at which the hops of the slot canyon clear its clefts and stay under its roof.</summary>
     const float NarrowHopSpeed = 31;

@@ -6,8 +6,15 @@ namespace RampRig.Tests.Content.Courses;
 /// </summary>
 public static class ArizonaDrives
 {
+    /// <summary>Metres a second off the edge of the Big Drop.</summary>
+    const float BigDrop = 20;
+
     static readonly Dictionary<int, (Func<CourseDrive> Plan, bool GasAloneLoses)> plans = new()
     {
+        // Gently under the low arch of rock at the end of the canyon.
+        [8] = (() => new CourseDrive().Speed(1270, 29).Gas(1440), true),
+        // Off the edge of the Big Drop slowly enough to land short of the tunnel in the fin of rock below.
+        [11] = (() => new CourseDrive().Speed(690, BigDrop).Gas(850), true),
         // The pillar in the great hole is short: slow for the drop onto it, then gather speed for the leap off it.
         [12] = (() => new CourseDrive().Speed(300, 20).Gas(375), true),
         // Off the dinosaur's head at a steady speed, so that the truck flies through its coins.
