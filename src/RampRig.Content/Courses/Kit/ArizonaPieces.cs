@@ -27,12 +27,47 @@ public static class ArizonaPieces
     /// <summary>Metres below the road to which the back wall reaches, so that no gap shows at its foot.</summary>
     const float WallFoot = 4;
 
+    /// <summary>Metres across the road of the lanes that a truck's wheels run in, where the rocks of a rocky road lie.</summary>
+    static readonly float[] WheelLanes = [-1.3f, 1.3f];
+
+    /// <summary>Metres: the size of a rock on the road, long, high and across; low enough to be driven over.</summary>
+    static readonly Vector3 RoadRock = new(1.4f, 0.45f, 1.3f);
+
     /// <summary>
     /// A hole in the road, metres wide, with nothing under it; its far side lies <paramref name="drop"/> metres lower,
     /// as at a ledge or a cliff.
     /// </summary>
     public static CourseBuilder Hole(this CourseBuilder road, float width, float drop = 0) =>
         road.Gap(road.End + new Vector2(width, -drop));
+
+    /// <summary>
+    /// Rocks strewn along the latest piece: low stones in the wheels' lanes that jolt a truck driven over them, and
+    /// boulders behind the road's far edge.
+    /// </summary>
+    public static CourseBuilder Boulders(this CourseBuilder road, int count)
+    {
+        float from = road.PieceStart,
+            length = road.End.X - from;
+        var looks = road.Looks;
+        for (int i = 0; i < count; i++)
+        {
+            float x = from + length * (i + 0.5f) / count;
+            float z = WheelLanes[i % WheelLanes.Length];
+            var at = new Vector3(x, road.HeightAt(x) + RoadRock.Y / 2, z);
+            var stone = road.Root.AddChild("RoadRock", at);
+            stone.Add(new BoxCollider { Size = RoadRock });
+            looks.Paint(DesertPalette.RockDark);
+            looks.Rock(at, RoadRock * 0.62f, roughness: 0.25f);
+            float behind = CourseBuilder.RoadWidth / 2 + looks.Random(1, 4);
+            looks.Paint(DesertPalette.Rock);
+            float size = looks.Random(1.2f, 2.6f);
+            looks.Rock(
+                new Vector3(x + looks.Random(-4, 4), road.HeightAt(x), behind),
+                new Vector3(size, size * 0.8f, size)
+            );
+        }
+        return road;
+    }
 
     /// <summary>
     /// Lays the road that <paramref name="inside"/> describes under a roof of layered rock <paramref name="clearance"/>
