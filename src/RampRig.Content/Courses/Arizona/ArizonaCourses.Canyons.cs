@@ -206,7 +206,7 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Up the tail of a giant dinosaur, along its back and off its head across the canyon.</summary>
+    /// <summary>Up the tail of a giant dinosaur, along its back and off its shoulders across the canyon.</summary>
     static CourseBuilder DinosaurCanyon(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -216,20 +216,18 @@ public static partial class ArizonaCourses
             .Coins(4)
             .Checkpoint()
             .Flat(60)
-            .Slope(degrees: 18, length: 30)
-            .Coins(3)
-            .Flat(40)
-            .Coins(3)
-            .Jump(ramp: 24, height: 3, gap: 32, landing: 12)
-            .CoinArc(3, speed: 38)
+            .Dinosaur(height: 10, gap: 30, shoulder: 5)
+            .CoinArc(4, speed: 37)
             .Flat(20)
-            .Flat(40)
+            .Flat(30)
             .Coins(2)
+            .Slope(degrees: -14, length: 41)
+            .Coins(3)
             .Checkpoint()
             .Hills(length: 200, height: 3, count: 4)
             .Coins(8)
             .Flat(60)
-            .Jump(ramp: 30, height: 7, gap: 40, landing: 10)
+            .Jump(ramp: 30, height: 5.5f, gap: 36, landing: 10)
             .CoinArc(6, speed: 44)
             .Flat(60)
             .Coins(3)

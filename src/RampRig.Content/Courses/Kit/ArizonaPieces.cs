@@ -70,6 +70,44 @@ public static class ArizonaPieces
     }
 
     /// <summary>
+    /// A giant dinosaur astride the road at a canyon's edge: the road climbs its tail up to its back
+    /// <paramref name="height"/> metres over the ground, runs along its back with coins on it, and rises over its
+    /// shoulders, a ramp that throws the truck across a gap of <paramref name="gap"/> metres under its raised head.
+    /// </summary>
+    public static CourseBuilder Dinosaur(
+        this CourseBuilder road,
+        float height,
+        float gap,
+        float tail = 44,
+        float back = 26,
+        float shoulder = 4,
+        int coins = 3
+    )
+    {
+        var foot = road.End;
+        road.Slope(MathF.Atan2(height, tail) * Maths.RadiansToDegrees, MathF.Sqrt(height * height + tail * tail))
+            .Coins(coins)
+            .Flat(back)
+            .Coins(coins);
+        var shoulders = road.End;
+        road.Jump(ramp: ShoulderRamp, height: shoulder, gap: gap, landing: 12);
+        var lip = road.LastJump!.Value.Lip;
+        Props.Dinosaur.Paint(
+            road.Looks,
+            new Vector3(shoulders, 0),
+            new Vector3(lip, 0),
+            shoulders.Y - foot.Y,
+            back,
+            tail
+        );
+        road.FlyOver(shoulders + new Vector2(0, height / 2));
+        return road;
+    }
+
+    /// <summary>Degrees of the dinosaur's shoulders, up which the road runs to the leap.</summary>
+    const float ShoulderRamp = 18;
+
+    /// <summary>
     /// Lays the road that <paramref name="inside"/> describes under a roof of layered rock <paramref name="clearance"/>
     /// metres over the road where it begins and where it ends, in a straight line between, with the rock's wall behind:
     /// a cave, a slot canyon or a tunnel. Its ramps reach up toward it; a truck that flies up into it is wrecked, as by

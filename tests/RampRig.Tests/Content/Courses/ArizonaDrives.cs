@@ -17,8 +17,6 @@ public static class ArizonaDrives
         [11] = (() => new CourseDrive().Speed(690, BigDrop).Gas(850), true),
         // The pillar in the great hole is short: slow for the drop onto it, then gather speed for the leap off it.
         [12] = (() => new CourseDrive().Speed(300, 20).Gas(375), true),
-        // Off the dinosaur's head at a steady speed, so that the truck flies through its coins.
-        [14] = (() => new CourseDrive().Speed(250, 34).Gas(380), false),
         // Each hop between the ledges and pillars is only as long as a careful speed makes it.
         [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(520, 31).Gas(800), true),
         // Under the cave's roof the jumps are taken at a speed that keeps the truck below it.
