@@ -347,7 +347,7 @@ public static partial class ArizonaCourses
             .Flat(110)
             .Coins(4)
             .Checkpoint()
-            .UnderRock(clearance: 10.5f, inside: cave =>
+            .UnderRock(clearance: 10.5f, light: CaveLight, inside: cave =>
                 cave.Flat(30)
                     .Hint(speed: CaveSpeed)
                     .Jump(ramp: 24, height: 2, gap: 14, landing: 14)
@@ -388,6 +388,9 @@ public static partial class ArizonaCourses
 
     /// <summary>Metres a second at which a truck steps down from ledge to ledge and lands on each.</summary>
     const float NarrowLedgeSpeed = 24;
+
+    /// <summary>The share of daylight on the rock of the cave.</summary>
+    const float CaveLight = 0.55f;
 
     /// <summary>Metres a second at which the cave's jumps clear their gaps and stay under its roof.</summary>
     const float CaveSpeed = 32;

@@ -114,11 +114,13 @@ public static class ArizonaPieces
     /// the canyon's floor.
     /// </summary>
     /// <param name="thickness">Metres of rock over the roof's underside: a tunnel through a tall fin of rock is thick.</param>
+    /// <param name="light">How much of the sky's light reaches the rock: less deep in a cave.</param>
     public static CourseBuilder UnderRock(
         this CourseBuilder road,
         float clearance,
         Func<CourseBuilder, CourseBuilder> inside,
-        float thickness = 5
+        float thickness = 5,
+        float light = 1
     )
     {
         var start = road.End;
@@ -134,9 +136,9 @@ public static class ArizonaPieces
                 x1 = from + (to - from) * (i + 1) / steps;
             var under0 = Vector2.Lerp(start, end, (float)i / steps) + new Vector2(0, clearance);
             var under1 = Vector2.Lerp(start, end, (float)(i + 1) / steps) + new Vector2(0, clearance);
-            RoofSlab(road, under0, under1, thickness, rock.Bands[i % rock.Bands.Length]);
-            BackWallSlab(road, x0, x1, under0.Y + thickness, rock.Bands[(i + 2) % rock.Bands.Length]);
-            Icicles(road, under0, under1, rock.Top);
+            RoofSlab(road, under0, under1, thickness, rock.Bands[i % rock.Bands.Length].Shaded(light));
+            BackWallSlab(road, x0, x1, under0.Y + thickness, rock.Bands[(i + 2) % rock.Bands.Length].Shaded(light));
+            Icicles(road, under0, under1, rock.Top.Shaded(light));
         }
         road.FlyOver(Vector2.Lerp(start, end, 0.5f) + new Vector2(0, clearance / 2));
         return road;
