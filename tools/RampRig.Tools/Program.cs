@@ -8,6 +8,7 @@ var root = new RootCommand("Tools for the developers of Ramp Rig.")
     ToolCommands.Bench(),
     ToolCommands.Monkey(),
     ToolCommands.Courses(),
+    ToolCommands.Record(),
 };
 var parsed = root.Parse(args);
 if (parsed.Errors.Count > 0)

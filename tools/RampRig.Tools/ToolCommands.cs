@@ -27,15 +27,25 @@ static class ToolCommands
             Description = "Scenes or sheets (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Frames played before each picture, as to catch a scene later in its life",
+            DefaultValueFactory = _ => ShotTaker.FramesBeforeShot,
+        };
         var command = new Command("shots", "Writes a picture of each named scene or sheet, or of all")
         {
             folder,
             names,
             size,
+            frames,
         };
         command.SetAction(result =>
             WithWindow(result, hidden: true, window =>
-                TakeShots(window, Size(result), result.GetValue(folder)!, result.GetValue(names) ?? [])
+                TakeShots(
+                    new ShotTaker(window, Size(result), result.GetValue(frames)),
+                    result.GetValue(folder)!,
+                    result.GetValue(names) ?? []
+                )
             )
         );
         return command;
@@ -118,7 +128,9 @@ static class ToolCommands
         var gasOnly = new Option<bool>("--gas-only") { Description = "Holds the gas alone, from start to finish" };
         var fair = new Option<bool>("--fair")
         {
-            Description = "Drives each level also 0.2 s late, and 10 % too fast and too slow",
+            Description =
+                "Drives each level also 0.2 s late, 10 % too fast and too slow, and with the gas alone, which must win "
+                + "the first three Arizona levels and no more than half of a theme's courses",
         };
         var standIns = new Option<bool>("--stand-ins-may-miss")
         {
@@ -146,10 +158,48 @@ static class ToolCommands
             return CourseCheck.Run(
                 result.GetValue(names) ?? [],
                 styles,
+                result.GetValue(fair),
                 Math.Max(1, result.GetValue(jobs)),
                 result.GetValue(standIns),
                 Console.Out
             );
+        });
+        return command;
+    }
+
+    public static Command Record()
+    {
+        var set = new Argument<string>("NAME") { Description = "The set of the level, as arizona or racing" };
+        var level = new Argument<int>("LEVEL") { Description = "The level's number in the set, from 1" };
+        var file = new Argument<string>("FILE") { Description = "Where the drive's record goes" };
+        var command = new Command(
+            "record",
+            "Lets the autopilot drive a race or an arena and writes the drive's record as the game ships opponents"
+        )
+        {
+            set,
+            level,
+            file,
+        };
+        command.SetAction(result =>
+        {
+            string name = result.GetValue(set)!;
+            int number = result.GetValue(level);
+            if (CourseSets.Of(name) is not { } levels || number < 1 || number > levels.Count)
+            {
+                Console.Error.WriteLine($"There is no level {number} in a set named \"{name}\".");
+                return 2;
+            }
+            string path = result.GetValue(file)!;
+            var (drive, record, problem) = DriveRecording.Record(levels[number - 1], DriverStyle.Sharp, path);
+            Console.WriteLine(drive);
+            if (problem is not null)
+            {
+                Console.Error.WriteLine($"No record written: {problem}.");
+                return 1;
+            }
+            Console.WriteLine($"{path}: {record!.dp!.Count} points");
+            return 0;
         });
         return command;
     }
@@ -178,10 +228,9 @@ static class ToolCommands
         }
     }
 
-    static int TakeShots(GameWindow window, Vector2 size, string folder, string[] names)
+    static int TakeShots(ShotTaker taker, string folder, string[] names)
     {
         Directory.CreateDirectory(folder);
-        var taker = new ShotTaker(window, size);
         int failures = 0;
         foreach (string name in names.Length > 0 ? names : Scenes.Names.Distinct())
         {

@@ -40,7 +40,10 @@ public sealed class CourseBuilder
     const float FloorMargin = 200;
 
     /// <summary>Where the fly-through camera passes a point of the road: metres above it and toward the camera.</summary>
-    static readonly Vector3 FlightOffset = new(0, 7, -24);
+    static readonly Vector3 FlightOffset = new(0, 11, -30);
+
+    /// <summary>The name of the point that the fly-through looks at from a way-point, a child of the way-point.</summary>
+    public const string LookPointName = "LookPoint";
 
     /// <summary>The name of the truck's placeholder, a child of the course's root.</summary>
     public const string PlaceholderName = "TruckPlaceholder";
@@ -53,6 +56,9 @@ public sealed class CourseBuilder
 
     /// <summary>The course's static looks, merged into one mesh when it is built: pieces that do not move paint here.</summary>
     public MeshBuilder Looks => looks;
+
+    /// <summary>How the road's slabs are painted: the theme's surface, ramps and markings.</summary>
+    public RoadLook RoadLook { get; init; } = RoadLook.Sand;
     Vector2 end;
     int pieces;
 
@@ -147,13 +153,14 @@ public sealed class CourseBuilder
             if (over == Hazard.Spikes)
                 SpikeBed(bed, gap);
             else
-                this.BarrelBed(bed, gap, blast: over == Hazard.BlastBarrels);
+                this.BarrelBed(bed, gap, depth: height, blast: over == Hazard.BlastBarrels);
         }
         Gap(end + new Vector2(gap, 0), pit: over == Hazard.Pit);
         lastJump = (lip, end, ramp);
         FlyOver(lip + new Vector2(gap / 2, height));
         float landingRadians = landing * Maths.DegreesToRadians;
-        return Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
+        Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
+        return this.JumpVolume(lip, height, gap, landed: end);
     }
 
     /// <summary>
@@ -246,15 +253,18 @@ public sealed class CourseBuilder
     /// over the top of the flight. They stop short of its fall, where a truck a little faster or slower than the
     /// speed would pass far from them.
     /// </summary>
-    public CourseBuilder CoinArc(int count, float speed)
+    /// <param name="reach">
+    /// The share of the flight, up to its return to the lip's height, that the coins cover. Near the lip the flights
+    /// of faster and slower trucks lie close together; at the top they part by metres.
+    /// </param>
+    public CourseBuilder CoinArc(int count, float speed, float reach = 0.65f)
     {
         var (lip, far, ramp) = lastJump ?? throw new InvalidOperationException("A coin arc follows a jump.");
         float radians = ramp * Maths.DegreesToRadians;
         var launch = speed * new Vector2(MathF.Cos(radians), MathF.Sin(radians));
         // Seconds until the flight is back at the lip's height; the coins fill the first share of that.
-        const float Share = 0.75f;
         float flight = 2 * launch.Y / Gravity;
-        float landing = Share * Math.Max(far.X - lip.X, flight * launch.X);
+        float landing = reach * Math.Max(far.X - lip.X, flight * launch.X);
         for (int i = 0; i < count; i++)
         {
             float t = landing / launch.X * (i + 1f) / (count + 1);
@@ -291,7 +301,7 @@ public sealed class CourseBuilder
         root.AddChild("RoadLook").AddMesh(looks.Build());
         var wayPoints = root.AddChild("WayPoints");
         for (int i = 0; i < flight.Count; i++)
-            wayPoints.AddChild($"WayPoint {i + 1}", flight[i]);
+            wayPoints.AddChild($"WayPoint {i + 1}", flight[i]).AddChild(LookPointName, -FlightOffset);
         return root;
     }
 
@@ -340,9 +350,8 @@ public sealed class CourseBuilder
         slab.Transform.LocalRotation = Rotations.Euler(0, 0, degrees);
         slab.Tag = tag;
         var size = new Vector3(length + 0.05f, RoadDepth, RoadWidth);
-        looks.Paint(tag == Tags.Ramp ? 0xC9873Fu : 0xD9A567u);
         using (looks.At(new Vector3(middle, 0), Rotations.Euler(0, 0, degrees)))
-            looks.Box(Vector3.Zero, size);
+            RoadLook.Paint(looks, size, isRamp: tag == Tags.Ramp);
         return slab.Add(new BoxCollider { Size = size });
     }
 

@@ -1,6 +1,6 @@
-using RampRig.Content.Courses.Arizona;
 using RampRig.Content.Scenery;
 using RampRig.Content.Scenes;
+using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 
 namespace RampRig.Content.Courses;
@@ -16,26 +16,36 @@ public static class LevelCourses
 
     /// <summary>The road of a level: its own where it has one, else the plain road that stands in for it.</summary>
     public static Func<CourseBuilder, CourseBuilder> RoadOf(Theme theme, int level) =>
-        HasOwnCourse(theme, level) ? ArizonaCourses.Roads[level] : PlainRoad;
+        HasOwnCourse(theme, level) ? ThemeCourses.Of(theme)[level] : PlainRoad;
 
     /// <summary>Whether a level has a course of its own rather than the plain stand-in.</summary>
-    public static bool HasOwnCourse(Theme theme, int level) =>
-        theme == Theme.EArizona && level >= 0 && level < ArizonaCourses.Roads.Count;
+    public static bool HasOwnCourse(Theme theme, int level) => level >= 0 && level < ThemeCourses.Of(theme).Count;
 
     /// <summary>The template of a level's course.</summary>
     public static Template Of(Theme theme, int level) => () => Lay(theme, level);
 
     /// <summary>
-    /// A level's course under one object: the road with its triggers, coins and truck placeholder, and the desert
-    /// along it.
+    /// A level's course under one object: the road with its triggers, coins and truck placeholder, the scenery of its
+    /// theme along it, and the sky it is raced under.
     /// </summary>
     /// <param name="course">Lays another road in the level's place, as a test course of the kit's pieces.</param>
-    public static SceneObject Lay(Theme theme, int level, Func<CourseBuilder, CourseBuilder>? course = null) =>
-        Lay(
-            $"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}",
-            course ?? RoadOf(theme, level),
-            (int)theme * SeedsPerTheme + level + 1
-        );
+    /// <param name="time">The light to race in, when not the level's own.</param>
+    public static SceneObject Lay(
+        Theme theme,
+        int level,
+        Func<CourseBuilder, CourseBuilder>? course = null,
+        TimeOfDay? time = null
+    )
+    {
+        var root = new SceneObject($"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}");
+        var land = ThemeScenery.LandOf(theme, level);
+        time ??= ThemeScenery.TimeOf(theme, level);
+        var road = (course ?? RoadOf(theme, level))(new CourseBuilder(root) { RoadLook = ThemeScenery.RoadOf(land) });
+        road.Build();
+        ThemeScenery.Create(land, GroundOf(root, road), SeedOf(theme, level), time.Value, root);
+        Atmosphere.Create(ThemeScenery.SkyOf(land, time.Value), root);
+        return root;
+    }
 
     /// <summary>A course under one object of that name: the road that it describes, and the desert along it.</summary>
     /// <param name="seed">Picks the desert.</param>
@@ -44,10 +54,16 @@ public static class LevelCourses
         var root = new SceneObject(name);
         var road = describe(new CourseBuilder(root));
         road.Build();
-        var ground = WithCanyons(CourseLine.Of(root), road.Pits, road.FloorHeight - CanyonBelowFloor);
-        DesertScenery.Create(ground, seed, withRoadSurface: false, parent: root);
+        DesertScenery.Create(GroundOf(root, road), seed, withRoadSurface: false, parent: root);
         return root;
     }
+
+    /// <summary>The line of a laid course's ground, which its scenery follows.</summary>
+    public static RoadProfile GroundOf(SceneObject course, CourseBuilder road) =>
+        WithCanyons(CourseLine.Of(course), road.Pits, road.FloorHeight - CanyonBelowFloor);
+
+    /// <summary>The seed of a level's scenery, so that neighbouring levels do not share their looks.</summary>
+    public static int SeedOf(Theme theme, int level) => (int)theme * SeedsPerTheme + level + 1;
 
     /// <summary>
     /// The ground line with a canyon under each pit, its floor deeper than the world's end, so that a truck that falls

@@ -1,3 +1,4 @@
+using RampRig.Content.Art;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Level.Cameras;
 using RampRig.Game.Truck;
@@ -52,5 +53,5 @@ public static class ProvingGround
 
     /// <summary>The main camera, which also puts the player's truck on the course.</summary>
     public static SceneObject AddRaceCamera() =>
-        new SceneObject("Main Camera").With(new Camera()).With(new CarCamera());
+        SpeedBlur.AddTo(new SceneObject("Main Camera").With(new Camera()).With(new CarCamera()));
 }

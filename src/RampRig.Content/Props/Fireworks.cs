@@ -8,12 +8,12 @@ using RampRig.Game.Level;
 namespace RampRig.Content.Props;
 
 /// <summary>
-/// A battery of rockets in a painted box beside the road: a truck that drives past sets it off, and it fills the sky
+/// A battery of rockets in a painted box beside the road: a truck that drives up to it sets it off, and it fills the sky
 /// over the road with coloured stars. Its origin is the foot of the box; the road runs along its x. Metres.
 /// </summary>
 public static class Fireworks
 {
-    static readonly Vector3 BoxSize = new(2.2f, 1, 1.4f);
+    static readonly Vector3 BoxSize = new(3, 1.3f, 1.8f);
 
     /// <summary>Rockets across and along the box.</summary>
     const int Rows = 3;
@@ -23,6 +23,9 @@ public static class Fireworks
     const float LaunchSpeed = 30;
     const float Firing = 2.6f;
 
+    /// <summary>Metres of road before the box on which a truck sets it off.</summary>
+    const float Lead = 24;
+
     static readonly Lazy<Mesh> look = new(BuildLook);
 
     /// <param name="reach">Metres from the box across the road to the truck's lane, where the truck sets it off.</param>
@@ -30,11 +33,12 @@ public static class Fireworks
     {
         var battery = new SceneObject("Fireworks") { Tag = Tags.Fireworks };
         battery.AddMesh(look.Value, Material.Glossy);
+        // Reaching back along the road, so that the stars are up by the time the truck goes by.
         battery.Add(
             new BoxCollider
             {
-                Center = new Vector3(0, 4, -reach),
-                Size = new Vector3(2, 8, 4),
+                Center = new Vector3(-Lead / 2, 4, -reach),
+                Size = new Vector3(Lead, 8, 4),
                 IsTrigger = true,
             }
         );
@@ -99,11 +103,11 @@ public static class Fireworks
         // A white band with red stars round the box.
         mesh.Paint(0xF4F4F4).Box(new Vector3(0, half.Y, 0), new Vector3(BoxSize.X + 0.02f, 0.3f, BoxSize.Z + 0.02f));
         mesh.Paint(0xE8241C, 0.2f);
-        foreach (float x in new[] { -0.7f, 0, 0.7f })
+        foreach (float x in new[] { -1, 0, 1f })
             mesh.MirrorZ(() =>
             {
                 using (mesh.At(new Vector3(x, half.Y, -half.Z - 0.02f)))
-                    mesh.Extrude(Outline.Star(0.13f, 0.06f), 0.02f);
+                    mesh.Extrude(Outline.Star(0.18f, 0.08f), 0.02f);
                 mesh.Paint(0xE8241C, 0.2f);
             });
         for (int row = 0; row < Rows; row++)
@@ -115,8 +119,8 @@ public static class Fireworks
                 -half.Z + BoxSize.Z * (row + 0.5f) / Rows
             );
             mesh.Paint((row + column) % 2 == 0 ? 0xE8241Cu : 0xF4F4F4u, 0.3f);
-            mesh.Rod(at, at + new Vector3(0, 0.45f, 0), 0.13f, sides: 8);
-            mesh.Paint(0x1E1E22).Rod(at + new Vector3(0, 0.45f, 0), at + new Vector3(0, 0.5f, 0), 0.09f, sides: 8);
+            mesh.Rod(at, at + new Vector3(0, 0.6f, 0), 0.18f, sides: 8);
+            mesh.Paint(0x1E1E22).Rod(at + new Vector3(0, 0.6f, 0), at + new Vector3(0, 0.66f, 0), 0.12f, sides: 8);
         }
         return mesh.Build();
     }

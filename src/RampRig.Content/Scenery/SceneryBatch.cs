@@ -9,10 +9,35 @@ namespace RampRig.Content.Scenery;
 public sealed class SceneryBatch
 {
     readonly List<SceneryPlacement> placements = [];
+    readonly List<Mesh> water = [];
 
     public IReadOnlyList<SceneryPlacement> Placements => placements;
 
-    public int TriangleCount => placements.Sum(placement => placement.Mesh.TriangleCount);
+    /// <summary>Pieces of open water in world space, which a <see cref="WaterSurface"/> draws whole.</summary>
+    public IReadOnlyList<Mesh> Water => water;
+
+    public int TriangleCount =>
+        placements.Sum(placement => placement.Mesh.TriangleCount) + water.Sum(piece => piece.TriangleCount);
+
+    /// <summary>
+    /// An object that shows the scenery that <paramref name="lay"/> lays out. It is laid out when first drawn, so a
+    /// game without a window never builds it; its meshes are merged into chunks that are culled, and its water is
+    /// drawn in a few long pieces.
+    /// </summary>
+    public static SceneObject Show(string name, Func<SceneryBatch> lay, SceneObject? parent = null)
+    {
+        var scenery = new SceneObject(name, parent);
+        var batch = new Lazy<SceneryBatch>(lay);
+        scenery.Add(new StaticScenery()).AddWhenDrawn(target => batch.Value.AddTo(target));
+        scenery.Add(new WaterSurface(() => batch.Value.Water));
+        return scenery;
+    }
+
+    public void AddWater(Mesh piece)
+    {
+        if (piece.TriangleCount > 0)
+            water.Add(piece);
+    }
 
     public void Add(Mesh mesh, in Matrix4x4 matrix, bool castsShadows = true, Material? material = null)
     {

@@ -14,7 +14,6 @@ public static class GameScenes
         .. Levels(),
     ];
 
-    // PENDING(arena screens): the arenas' own scenes.
     static IEnumerable<Scene> Levels()
     {
         yield return new(BuildIndex.ProvingGround, SceneNames.ProvingGround, ProvingGround.Build);
@@ -23,7 +22,7 @@ public static class GameScenes
         for (int chase = 0; chase < LevelDataManager.NumberOfCopChaseLevels; chase++)
             yield return new(BuildIndex.FirstCopChase + chase, $"CopChase{chase + 1}", LevelScenes.Career);
         for (int arena = 0; arena < LevelDataManager.NumberOfArenas; arena++)
-            yield return new(BuildIndex.FirstArena + arena, SceneNames.Arena(arena), _ => { });
+            yield return new(BuildIndex.FirstArena + arena, SceneNames.Arena(arena), ArenaScenes.Build);
 
         int index = BuildIndex.FirstSharedScene;
         foreach (var shared in SharedLevels())

@@ -1,3 +1,4 @@
+using RampRig.Content.Screens.Arena;
 using RampRig.Content.Screens.Garage;
 using RampRig.Content.Screens.Level;
 using RampRig.Content.Sounds;
@@ -25,7 +26,7 @@ public static class HubTemplate
         res.canvases[Res.CountdownCanvas] = Countdown.Build;
         // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
         res.canvases[Res.PayWithNotesCanvas] = PayWithNotesDialog.Build;
-        // PENDING(ArenaEndScreen): hub.arenaFinishedCanvas, res.flags.
+        hub.arenaFinishedCanvas = ArenaEndCanvas.Build;
         // PENDING(recorded drives): res.opponentDriveData, and the arena drives of the opponent feed.
         return new SceneObject("GameData").With(hub).With(res).With(new OpponentFeed());
     }

@@ -5,6 +5,7 @@ using RampRig.Content.Sounds;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
+using RampRig.Game.Level.Cameras;
 using RaceCamera = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;
@@ -22,14 +23,14 @@ public static class LevelScenes
     public static void Career(Stage stage)
     {
         AddSky();
-        new SceneObject("LevelLoader").Add(new LevelLoader { LevelModels = CoursesOf(stage.Scenes.Active.Path) });
+        new SceneObject("LevelLoader").Add(new LevelLoader { LevelModels = CoursesOf(stage.Scenes.Active) });
         RaceCamera.AddRaceCamera();
         LevelScreens.Build(ScreenSet.Career);
     }
 
     /// <summary>
     /// A Tour scene: its theme's fifteen courses, of which the controller shows the chosen one. Each course holds its
-    /// own race camera, which wakes with it and so puts the truck on the course that is shown.
+    /// own fly-through camera, which wakes with it and so puts the truck on the course that is shown.
     /// </summary>
     public static void Tour(Stage stage)
     {
@@ -37,16 +38,26 @@ public static class LevelScenes
         AddSky();
         var tour = new SceneObject("GameManager").Add(new GameManager());
         var theme = (Theme)Math.Max(0, SceneNames.Tour.ToList().IndexOf(stage.Scenes.Active.Name));
-        tour.Levels = [.. Enumerable.Range(0, GameManager.LevelsPerTheme).Select(level => TourLevel(theme, level))];
-        tour.spawnPoint = [.. tour.Levels.Select(level => level!.FindChild(CourseBuilder.PlaceholderName))];
-        LevelScreens.Build(ScreenSet.Tour);
+        var courses = Enumerable.Range(0, GameManager.LevelsPerTheme).Select(level => TourLevel(theme, level)).ToList();
+        tour.Levels = [.. courses.Select(course => course.Object)];
+        tour.spawnPoint = [.. courses.Select(course => FlyThroughCamera.SpawnPointOf(course.Object))];
+        var hud = LevelScreens.Build(ScreenSet.Tour);
+        var skip = hud.Object.FindChild(SkipCameraBtnScript.ButtonName);
+        tour.SkipCameraButton = [.. courses.Select(_ => skip)];
+        foreach (var (_, camera) in courses)
+        {
+            camera.skipButton = skip;
+            camera.gameCanvas = hud.Object;
+            camera.GamePlayPanel = hud.Object.FindChild(ObjectNames.GamePlayPanel);
+        }
     }
 
     static void AddSky() => Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
 
     /// <summary>The courses of a Career scene, by the place of their level in it.</summary>
-    static Template?[] CoursesOf(string path)
+    static Template?[] CoursesOf(Scene scene)
     {
+        string path = scene.Path;
         var courses = new Template?[CoursesPerScene];
         var levels =
             from theme in ThemeInfo.All
@@ -56,18 +67,24 @@ public static class LevelScenes
             select (theme, level);
         foreach (var (theme, level) in levels)
             courses[level % SharedScenes.LevelsPerScene(theme)] ??= LevelCourses.Of(theme, level);
-        // The racing tracks and the chases have no course of their own yet: each of their levels gets the plain road.
+        // The racing tracks and the chases have no course of their own yet: each of their levels gets the plain road,
+        // laid in the land that the track or the chase is driven in.
         if (courses.All(course => course is null))
-            Array.Fill(courses, LevelCourses.Of(Theme.ERacing, 0));
+            Array.Fill(
+                courses,
+                scene.BuildIndex >= BuildIndex.FirstCopChase
+                    ? LevelCourses.Of(Theme.ECopChase, scene.BuildIndex - BuildIndex.FirstCopChase)
+                    : LevelCourses.Of(Theme.ERacing, Math.Max(0, scene.BuildIndex - BuildIndex.FirstRacingTrack))
+            );
         return courses;
     }
 
-    static SceneObject TourLevel(Theme theme, int level)
+    static (SceneObject Object, CameraMovement Camera) TourLevel(Theme theme, int level)
     {
         var course = LevelCourses.Lay(theme, level);
         course.Name = $"Level {level + 1}";
-        RaceCamera.AddRaceCamera().SetParent(course);
+        var camera = FlyThroughCamera.AddTo(course);
         course.SetActive(false);
-        return course;
+        return (course, camera);
     }
 }

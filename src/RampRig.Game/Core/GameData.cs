@@ -31,7 +31,12 @@ public sealed partial class GameData : Component
     public Template? flipEffect;
     public Template? arenaFinishedCanvas;
 
-    // PENDING(ArenaEndScreen): arenaFinishedScript, the end screen of the copy of arenaFinishedCanvas.
+    /// <summary>The end screen of this arena level's copy of <see cref="arenaFinishedCanvas"/>; null once it is gone.</summary>
+    public ArenaEndScreen? arenaFinishedScript
+    {
+        get => field.OrNull();
+        set;
+    }
 
     public AnalyticsParams analytics = new();
 

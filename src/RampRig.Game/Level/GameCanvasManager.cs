@@ -90,8 +90,6 @@ public sealed class GameCanvasManager : Component
 
     protected override void OnStart()
     {
-        if (Run.IsItArenaLevel())
-            pauseButton?.SetActive(false);
         if (GameManager.instance is { } tour)
             skipButton = tour.SkipCameraButton.ElementAtOrDefault(tour.currentLevel);
         FindDriveButtons();
@@ -218,8 +216,6 @@ public sealed class GameCanvasManager : Component
             SetShown(element, info);
         foreach (var element in buttonsToMoveFromUp)
             SetShown(element, info);
-        if (Run.IsItArenaLevel())
-            SetShown(pauseButton, false);
     }
 
     SceneObject? SpawnPauseCanvas() => pauseCanvas is null ? null : Stage.Spawn(pauseCanvas);

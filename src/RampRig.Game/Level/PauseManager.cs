@@ -55,7 +55,7 @@ public sealed class PauseManager : Component
         nitroPanel?.SetActive(
             Hub.shouldShowNitro && Levels.GetLevelOpen(Theme.EApocalypse, 9) && Levels.CurrentTheme != Theme.ERacing
         );
-        if (!Input.WentDown(Key.Escape) || Run.IsItArenaLevel() || Run.levelFinished)
+        if (!Input.WentDown(Key.Escape) || Run.levelFinished || DuelIsOver)
             return;
         if (Run.failreason != FailReason.ENone)
             return;
@@ -68,6 +68,10 @@ public sealed class PauseManager : Component
         if (gamecanvas is not null && !IsOpen)
             gamecanvas.SetActive(true);
     }
+
+    /// <summary>An arena pauses while the player's truck races, neither wrecked nor across the line.</summary>
+    static bool DuelIsOver =>
+        Run.IsItArenaLevel() && Truck.CarHealthHandler.instance is not { carHealth: > 0, reachedGoal: false };
 
     public bool IsOpen => canvas is { Enabled: true };
 

@@ -39,8 +39,11 @@ public sealed partial class CarHealthHandler
             return;
         if (Run.IsItArenaLevel())
         {
-            // PENDING(ArenaEndScreen): unless opponentAlreadyFinished, log "Opponent finished at " + the race clock +
-            // "s!", and set opponentTime and opponentAlreadyFinished.
+            if (Hub.arenaFinishedScript is { opponentAlreadyFinished: false } screen)
+            {
+                Log.Line($"Opponent finished at {Run.secondsSinceRaceStart}s!");
+                (screen.opponentTime, screen.opponentAlreadyFinished) = (Run.secondsSinceRaceStart, true);
+            }
             return;
         }
         if (carHealth > 0)
@@ -72,7 +75,7 @@ public sealed partial class CarHealthHandler
         Run.recordWinnerTime();
         if (Run.IsItArenaLevel())
         {
-            // PENDING(ArenaEndScreen): activate the end screen's object and call GameWon().
+            OpenArenaEndScreen()?.GameWon();
             return;
         }
         TimeForWait(FinishWait);

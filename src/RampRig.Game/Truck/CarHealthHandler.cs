@@ -1,6 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
+using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
 
@@ -53,6 +54,9 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
     public Template? gameSuccessCanvas;
     public GameFailedScript? gameFailedScript;
     public GameSucceededScript? gameSuccessScript;
+
+    /// <summary>The arena's end screen, in an arena level.</summary>
+    public ArenaEndScreen? arenaFinishedScript;
 
     // The duel's stand-still rule: where the truck last moved, and for how long it has stayed within reach of it.
     public Vector3 previousPosition;
@@ -107,7 +111,8 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         ShowHealth();
         if (Stage.Scenes.Active.BuildIndex != BuildIndex.ProvingGround)
             FindResultScreens();
-        // PENDING(ArenaEndScreen): in an arena, the hub's end screen, copied from arenaFinishedCanvas when it has none.
+        if (Run.IsItArenaLevel() && !amIPoliceCar)
+            FindArenaEndScreen();
 
         timeSinceDeath = 0;
         calledFailedCanvas = false;
@@ -219,8 +224,38 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         return roll is > 35 and < 43 && body.Velocity.Length() < 1;
     }
 
-    /// <summary>The fail screen opens what the level calls for, and tells when it has finished.</summary>
-    void RunFailSequence() => calledFailedCanvas = GameFailedScript.Of(Stage)?.RunFailSequence(timeSinceDeath) ?? false;
+    /// <summary>
+    /// The fail screen opens what the level calls for, and tells when it has finished. In an arena a wreck is a
+    /// defeat that did not finish.
+    /// </summary>
+    void RunFailSequence()
+    {
+        if (Run.IsItArenaLevel())
+        {
+            calledFailedCanvas = true;
+            OpenArenaEndScreen()?.GameLost();
+            return;
+        }
+        calledFailedCanvas = GameFailedScript.Of(Stage)?.RunFailSequence(timeSinceDeath) ?? false;
+    }
+
+    /// <summary>The hub's end screen of this arena, made from its template when there is none.</summary>
+    void FindArenaEndScreen()
+    {
+        if (Hub.arenaFinishedScript is null && Hub.arenaFinishedCanvas is { } template)
+        {
+            var copy = Stage.Spawn(template);
+            Hub.arenaFinishedScript = copy.TryGet<ArenaEndScreen>();
+            copy.SetActive(false);
+        }
+        arenaFinishedScript = Hub.arenaFinishedScript;
+    }
+
+    ArenaEndScreen? OpenArenaEndScreen()
+    {
+        arenaFinishedScript?.Object.SetActive(true);
+        return arenaFinishedScript;
+    }
 
     /// <summary>Every wheel stops where it is, and the win screen follows after a while.</summary>
     public void TimeForWait(float seconds)

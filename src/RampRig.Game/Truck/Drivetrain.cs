@@ -103,8 +103,6 @@ public sealed partial class Drivetrain : Component
     public float speed1 = 45;
     public float speed2 = 80;
 
-    // PENDING(TakeScreenshot): cam, ghostcam and its offset v = (4, 4, -2), for the arena's photo finish.
-
     Body body = null!;
 
     static GameData Hub => GameData.data;

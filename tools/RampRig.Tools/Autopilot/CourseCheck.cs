@@ -6,11 +6,14 @@ namespace RampRig.Tools.Autopilot;
 /// </summary>
 static class CourseCheck
 {
+    /// <param name="styles">The drivers, each of whom drives every level.</param>
+    /// <param name="withGasOnly">Drives each level also with the gas alone, and judges the themes' climb by it.</param>
     /// <param name="excuseStandIns">Lets a level still without a course of its own miss, as it says on its line.</param>
     /// <returns>0 when every drive won in full, 1 on any miss, 2 for a name that is no set.</returns>
     public static int Run(
         IReadOnlyList<string> names,
         IReadOnlyList<DriverStyle> styles,
+        bool withGasOnly,
         int jobs,
         bool excuseStandIns,
         TextWriter output
@@ -28,7 +31,9 @@ static class CourseCheck
             }
             entries.AddRange(set);
         }
-        var drives = (from entry in entries from style in styles select (entry, style)).ToArray();
+        var gasOnly = new DriverStyle(GasOnly: true);
+        IReadOnlyList<DriverStyle> drivers = withGasOnly ? [.. styles, gasOnly] : styles;
+        var drives = (from entry in entries from style in drivers select (entry, style)).ToArray();
         var results = new DriveResult?[drives.Length];
         int printed = 0;
         var gate = new Lock();
@@ -43,13 +48,22 @@ static class CourseCheck
                 output.Flush();
             }
         });
-        int misses = results.Count(result => result!.IsMiss);
-        int excused = excuseStandIns ? results.Count(result => result!.IsExcused) : 0;
+        // A drive with the gas alone shows how hard a level is; its miss is no fault unless it breaks a rule.
+        var judged = results.Where(result => !withGasOnly || result!.Style != gasOnly).ToList();
+        int misses = judged.Count(result => result!.IsMiss);
+        int excused = excuseStandIns ? judged.Count(result => result!.IsExcused) : 0;
+        var broken = withGasOnly
+            ? GasOnlyRules.Broken(results.Where(result => result!.Style == gasOnly)!).ToList()
+            : [];
+        foreach (string rule in broken)
+            output.WriteLine(rule);
         if (misses > 0)
             Console.Error.WriteLine(
-                $"{misses} of {results.Length} drives missed"
+                $"{misses} of {judged.Count} drives missed"
                     + (excused > 0 ? $", {excused} of them on levels that have no course of their own yet." : ".")
             );
-        return misses == excused ? 0 : 1;
+        if (broken.Count > 0)
+            Console.Error.WriteLine($"{broken.Count} rules of a theme's climb broken.");
+        return misses == excused && broken.Count == 0 ? 0 : 1;
     }
 }

@@ -1,6 +1,7 @@
 using RampRig.Content.Scenes;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
+using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
 using RampRig.Game.Menu;
@@ -84,7 +85,7 @@ sealed class LevelDrive : IDisposable
         float limit = Run.GoalTime * StuckFactor + StuckGrace;
         float start = Stage.Clock.Time;
         bool skipped = false;
-        while (!Run.levelFinished && Run.failreason == FailReason.ENone && errors.Count == 0)
+        while (!Run.levelFinished && Run.failreason == FailReason.ENone && DuelResult == 0 && errors.Count == 0)
         {
             if (Stage.Clock.Time - start > limit)
                 return Result(entry, style, $"still driving after {limit:0} s at x={TruckX():0}");
@@ -97,6 +98,8 @@ sealed class LevelDrive : IDisposable
             return Result(entry, style, errors[0]);
         if (Run.failreason != FailReason.ENone)
             return Result(entry, style, $"{Run.failreason} at x={TruckX():0}");
+        if (DuelResult > ArenaEndScreen.Victory)
+            return Result(entry, style, $"lost the duel at x={TruckX():0}");
         host.Run(StarsSettle);
         return Result(entry, style, errors.FirstOrDefault());
     }
@@ -112,6 +115,9 @@ sealed class LevelDrive : IDisposable
         return true;
     }
 
+    /// <summary>The arena end screen's result: 0 while the duel runs, then victory, defeat or draw.</summary>
+    static int DuelResult => GameData.data.arenaFinishedScript?.gameResult ?? 0;
+
     float TruckX() => CarHealthHandler.instance?.Transform.Position.X ?? float.NaN;
 
     DriveResult Result(LevelEntry entry, DriverStyle style, string? failure) =>
@@ -120,7 +126,7 @@ sealed class LevelDrive : IDisposable
             style,
             StarsInSight(),
             TrophyInSight(),
-            Run.levelFinished ? Run.raceWinnerTime : Run.secondsSinceRaceStart,
+            Run.levelFinished || DuelResult == ArenaEndScreen.Victory ? Run.raceWinnerTime : Run.secondsSinceRaceStart,
             Run.GoalTime,
             Run.singleRunCoins,
             Run.singleRunCoinsAmountToCollect,
@@ -135,7 +141,8 @@ sealed class LevelDrive : IDisposable
         Stage.FindAllComponents<StarAction>().Count(star => !star.isTrophy && star.starImg?.Alpha > ShownStar);
 
     bool TrophyInSight() =>
-        Stage.FindAllComponents<StarAction>().Any(star => star.isTrophy && star.starImg?.Alpha > ShownStar);
+        DuelResult == ArenaEndScreen.Victory
+        || Stage.FindAllComponents<StarAction>().Any(star => star.isTrophy && star.starImg?.Alpha > ShownStar);
 
     public void Dispose()
     {

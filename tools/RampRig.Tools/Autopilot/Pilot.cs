@@ -14,12 +14,21 @@ sealed class Pilot
     /// <summary>Metres a second squared that the brake is trusted to take off, when it plans to slow for a hint ahead.</summary>
     const float Braking = 25;
 
-    /// <summary>Metres short of a speed hint at which it means to have the speed: the front wheels are that far ahead.</summary>
-    const float HintLead = 3;
+    /// <summary>
+    /// Metres before a speed hint, about a second's run, from which it drives flat out over the hint: it has the
+    /// hinted speed there. A throttle takes a second to rise in full, and a truck that meets a ramp with its foot just
+    /// off the gas flies short, and unlike the last time.
+    /// </summary>
+    internal const float RunUpMetres = 43;
 
-    /// <summary>Metres a second: below its target it presses the gas, this far above it the brake.</summary>
-    const float GasBelow = 0.5f;
-    const float BrakeAbove = 2;
+    /// <summary>Metres before that run-up over which it holds the hinted speed already.</summary>
+    const float HoldMetres = 30;
+
+    /// <summary>
+    /// Metres a second above its target at which it brakes rather than only lets go of the gas: the brake bites
+    /// hard, and a tap of it that comes late takes off far more than was meant.
+    /// </summary>
+    const float BrakeAbove = 4;
 
     /// <summary>Metres short of a wait hint at which it means to stand, and how slow counts as standing.</summary>
     const float StopShort = 4;
@@ -75,14 +84,16 @@ sealed class Pilot
             return Lean(truck, body, pitchRate) with { Gas = true };
         float target = TargetSpeed(truck);
         float speed = truck.Velocity.Length() * MathF.Sign(truck.Velocity.X);
+        if (NearRamp(truck.Position.X))
+            return Pedals.FullGas;
         // Near a standstill the brake would back the truck up: it lets go a little above zero.
         float brakeAbove = target < 1 ? Standing / 2 : BrakeAbove;
-        return new Pedals(Gas: speed < target - GasBelow, Brake: speed > target + brakeAbove);
+        return new Pedals(Gas: speed < target, Brake: speed > target + brakeAbove);
     }
 
     /// <summary>
-    /// Metres a second to drive at here: flat out, but slow enough to brake in time to pass each speed hint ahead at
-    /// its speed, and to stand before a wait hint until it has stood there long enough.
+    /// Metres a second to drive at here: flat out, but slow enough to have each speed hint's speed at the start of
+    /// its run-up, and to stand before a wait hint until it has stood there long enough.
     /// </summary>
     float TargetSpeed(TruckView truck)
     {
@@ -92,11 +103,17 @@ sealed class Pilot
         {
             if (hint.IsWait)
                 target = Math.Min(target, SpeedToStand(truck, at, hint));
-            else if (at - HintLead > x)
-                target = Math.Min(target, SpeedToSlowFor(hint.speed * style.SpeedFactor, at - HintLead - x));
+            else if (at - RunUpMetres > x)
+                target = Math.Min(
+                    target,
+                    SpeedToSlowFor(hint.speed * style.SpeedFactor, at - RunUpMetres - HoldMetres - x)
+                );
         }
         return target;
     }
+
+    /// <summary>Whether the truck is on the last run to a speed hint, which it drives flat out.</summary>
+    bool NearRamp(float x) => road!.Hints.Any(mark => !mark.Hint.IsWait && mark.X > x && mark.X - RunUpMetres <= x);
 
     /// <summary>The fastest from which the brake still slows to a speed within some metres.</summary>
     static float SpeedToSlowFor(float speed, float metres) =>

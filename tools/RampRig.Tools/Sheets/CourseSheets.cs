@@ -50,7 +50,8 @@ public static class CourseSheets
         return (top with { Z = 0 }, ramp.Transform.Euler.Z);
     }
 
-    static void Launch(Vector3 lip, float degrees)
+    /// <summary>Throws the player's truck off a lip at an angle in degrees, at about the speed of the gas alone.</summary>
+    internal static void Launch(Vector3 lip, float degrees)
     {
         GameData.data.mGameEngine.pressingForwardButton = true;
         if (CarHealthHandler.instance is not { } truck)

@@ -1,5 +1,6 @@
 using RampRig.Content.Scenes;
 using RampRig.Content.Screens.Menu;
+using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Menu;
 using RampRig.Game.Services;
@@ -30,6 +31,16 @@ public static class MenuSheets
                 BuildIndex.MainMenu
             ),
             new("MenusOnline", stage => Menu(stage, MenuItems.Online), BuildIndex.MainMenu),
+            new(
+                "MenusOnlineArenas",
+                stage => Menu(stage, MenuItems.Online, cue: () => Find<ArenaCanvasHandler>()?.ArenaInfo()),
+                BuildIndex.MainMenu
+            ),
+            new(
+                "MenusOnlineName",
+                stage => Menu(stage, MenuItems.Online, cue: () => Find<ArenaCanvasHandler>()?.presetname()),
+                BuildIndex.MainMenu
+            ),
             new("MenusShop", stage => Menu(stage, MenuItems.Shop), BuildIndex.MainMenu),
             new(
                 "MenusSettings",

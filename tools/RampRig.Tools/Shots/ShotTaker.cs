@@ -8,7 +8,7 @@ using SkiaSharp;
 namespace RampRig.Tools.Shots;
 
 /// <summary>Loads scenes without a window, plays a few frames of each, and draws its picture into a PNG file.</summary>
-sealed class ShotTaker(GameWindow window, Vector2 size)
+sealed class ShotTaker(GameWindow window, Vector2 size, int frames = ShotTaker.FramesBeforeShot)
 {
     /// <summary>Frames played before the picture: enough for screens to slide in and dust to rise.</summary>
     public const int FramesBeforeShot = 45;
@@ -27,7 +27,7 @@ sealed class ShotTaker(GameWindow window, Vector2 size)
         using var stage = WholeGame.Create(options);
         if (!Scenes.TryLoad(stage, name))
             throw new ArgumentException($"There is no scene or sheet named \"{name}\".");
-        for (int frame = 0; frame < FramesBeforeShot; frame++)
+        for (int frame = 0; frame < frames; frame++)
         {
             stage.StepFrame();
             // What the game grabbed in a frame is there for it in the next, as in the window.

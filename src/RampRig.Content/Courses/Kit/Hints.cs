@@ -9,7 +9,8 @@ namespace RampRig.Content.Courses.Kit;
 public static class Hints
 {
     /// <summary>
-    /// Pass here at a speed in metres a second, as at the foot of a ramp, so as to fly the line of the jump's coins.
+    /// At the foot of a ramp: come to a speed in metres a second a second's run before it, then meet the ramp flat
+    /// out, so as to fly the line of the jump's coins. Slower than flat out, the speed is one that a driver can hold.
     /// </summary>
     public static CourseBuilder Hint(this CourseBuilder road, float speed) =>
         road.Lay("SpeedHint", new DriveHint { speed = speed });

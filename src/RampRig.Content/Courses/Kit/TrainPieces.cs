@@ -1,9 +1,11 @@
 using RampRig.Content.Props.Trains;
+using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
 using RampRig.Game.Level.Trains;
+using RampRig.Game.Truck;
 
 namespace RampRig.Content.Courses.Kit;
 
@@ -14,7 +16,7 @@ namespace RampRig.Content.Courses.Kit;
 public static class TrainPieces
 {
     /// <summary>Metres from the road's top down to the rail tops in a cutting: deep enough that the train passes under the road.</summary>
-    const float CuttingDepth = 7.5f;
+    const float CuttingDepth = 4.8f;
 
     /// <summary>Metres behind the road's middle at which a train beside it runs, clear of its far edge.</summary>
     public const float BesideTheRoad = 12;
@@ -53,6 +55,7 @@ public static class TrainPieces
         )
         {
             var foot = road.End;
+            CrossingSign(road, foot);
             var lip = foot + new Vector2(height / MathF.Tan(ramp * Maths.DegreesToRadians), height);
             road.Jump(ramp, height, gap, landing);
             var rails = new Vector3(lip.X, foot.Y - CuttingDepth, 0);
@@ -105,6 +108,9 @@ public static class TrainPieces
         public CourseBuilder TrainFinish()
         {
             var at = road.End;
+            foreach (var line in road.Root.FindAllInChildren<TrainForceScript>(includeHidden: true))
+                if (line.Transform.Position.Z == BesideTheRoad)
+                    LineBridges(road, line.Transform.Position.Y);
             float across = BesideTheRoad + CourseBuilder.RoadWidth;
             var finish = road.Root.AddChild(
                 "TrainRaceFinish",
@@ -167,6 +173,34 @@ public static class TrainPieces
         looks.Paint(StoneDark).Box(face + new Vector3(side * 0.1f, 5.45f, 0), new Vector3(1.3f, 0.3f, 5));
     }
 
+    /// <summary>
+    /// The railway's warning before the kicker: a white cross on a post at the near edge of the road, under two red
+    /// lamps that flash in turn.
+    /// </summary>
+    static void CrossingSign(CourseBuilder road, Vector2 foot)
+    {
+        var post = new Vector3(foot.X - 8, foot.Y, -CourseBuilder.RoadWidth / 2 - 1.2f);
+        var looks = road.Looks;
+        looks.Paint(0xE8E8E8).Rod(post, post + new Vector3(0, 4.6f, 0), 0.09f, sides: 6);
+        var cross = post + new Vector3(0, 4.1f, -0.12f);
+        foreach (float degrees in new[] { 35f, -35f })
+            using (looks.At(cross, new Vector3(0, 0, degrees)))
+            {
+                looks.Paint(0xC8372D).Box(Vector3.Zero, new Vector3(2.3f, 0.42f, 0.06f));
+                looks.Paint(0xF6F6F2).Box(new Vector3(0, 0, -0.02f), new Vector3(2.15f, 0.3f, 0.06f));
+            }
+        looks.Paint(0x1F1F22).Box(post + new Vector3(0, 3.0f, -0.1f), new Vector3(1.4f, 0.34f, 0.14f));
+        var lamps = road.Root.AddChild("CrossingLamps", post + new Vector3(0, 3.0f, -0.3f));
+        foreach (var (x, first) in new[] { (-0.55f, true), (0.55f, false) })
+        {
+            looks
+                .Paint(0x5A1010)
+                .Rod(post + new Vector3(x, 3.0f, -0.15f), post + new Vector3(x, 3.0f, -0.25f), 0.2f, sides: 10);
+            var lamp = TruckEffects.PoliceLight(lamps, new Vector3(x, 0, 0), Color.Hex(0xFF3020));
+            lamp.Get<PoliceFlash>().opacity = first ? 1 : 0;
+        }
+    }
+
     /// <summary>A low embankment under a line beside the road, with a post at each hundred metres.</summary>
     static void LineSide(CourseBuilder road, Vector3 from, float length)
     {
@@ -187,6 +221,36 @@ public static class TrainPieces
                 0.08f,
                 sides: 4
             );
+    }
+
+    /// <summary>Steel girders and piers that carry the line beside the road over each pit that the road jumps.</summary>
+    static void LineBridges(CourseBuilder road, float rails)
+    {
+        var looks = road.Looks;
+        float deck = rails - TrackLooks.RailHeight - 1.2f;
+        float floor = road.FloorHeightEstimate();
+        foreach (var (from, to) in road.Pits)
+        {
+            looks.Paint(0x3F4A57, 0.4f);
+            foreach (float side in new[] { -2.4f, 2.4f })
+                looks.Box(
+                    new Vector3((from + to) / 2, deck - 0.5f, BesideTheRoad + side),
+                    new Vector3(to - from + 4, 1.4f, 0.4f)
+                );
+            for (float x = from; x <= to + 0.1f; x += (to - from) / MathF.Max(1, MathF.Round((to - from) / 10)))
+            {
+                looks
+                    .Paint(0x9C6B4E)
+                    .Box(
+                        new Vector3(x, (deck - 1.2f + floor) / 2, BesideTheRoad),
+                        new Vector3(1.8f, deck - 1.2f - floor, 4.2f),
+                        0.15f
+                    );
+                looks.Paint(0x3F4A57, 0.4f);
+                using (looks.At(new Vector3(x, deck - 1.2f, BesideTheRoad), new Vector3(0, 0, 0)))
+                    looks.Box(Vector3.Zero, new Vector3(2.2f, 0.4f, 5.4f));
+            }
+        }
     }
 
     /// <summary>The tunnel under the ramp: a wagon that reaches it unpassed fails the run.</summary>

@@ -20,7 +20,7 @@ public static class HintTestCourses
             .Flat(160)
             .Hint(speed: 24)
             .Jump(ramp: 30, height: 5, gap: 10, landing: 10)
-            .CoinArc(5, speed: 24)
+            .CoinArc(5, speed: 30.5f)
             .Flat(80)
             .Coins(3)
             .Finish()

@@ -7,7 +7,7 @@ namespace RampRig.Content.Props.Trains;
 
 /// <summary>
 /// The locomotive's voice: the wheels over the rail joints, quicker and louder with speed, and one blast of the horn
-/// when it first rolls and again when the truck comes near.
+/// when it first rolls and another when the truck first comes near it.
 /// </summary>
 public sealed class TrainSound : Component
 {
@@ -28,6 +28,8 @@ public sealed class TrainSound : Component
         train = Object.Parent?.TryGet<TrainForceScript>();
     }
 
+    bool IsNear(Vector3 place) => Vector3.Distance(place, Transform.Position) < WarningDistance;
+
     protected override void OnFrame()
     {
         if (rolling is null || train is null)
@@ -36,19 +38,17 @@ public sealed class TrainSound : Component
         rolling.SetPlaying(speed > 0.5f);
         rolling.Pitch = 0.7f + 0.3f * MathF.Min(1.6f, speed / UsualSpeed);
         rolling.Volume = MathF.Min(1, 0.4f + speed / UsualSpeed);
+        bool near = CarHealthHandler.instance is { } truck && IsNear(truck.Transform.Position);
         if (speed > 0.5f && !rolled)
         {
-            rolled = true;
+            // A train that sets off beside the truck has warned it already.
+            (rolled, warned) = (true, near);
             rolling.PlayOneShot(LevelSounds.TrainHorn);
         }
-        if (!warned && CarHealthHandler.instance is { } truck)
+        else if (rolled && near && !warned)
         {
-            float distance = Vector3.Distance(truck.Transform.Position, Transform.Position);
-            if (distance < WarningDistance && rolled)
-            {
-                warned = true;
-                rolling.PlayOneShot(LevelSounds.TrainHorn, 0.8f);
-            }
+            warned = true;
+            rolling.PlayOneShot(LevelSounds.TrainHorn, 0.8f);
         }
     }
 }

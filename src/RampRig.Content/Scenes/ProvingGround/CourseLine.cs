@@ -1,3 +1,4 @@
+using RampRig.Content.Courses;
 using RampRig.Content.Scenery;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
@@ -11,9 +12,8 @@ public static class CourseLine
     const float Step = 1;
 
     /// <summary>
-    /// The line along the tops of the course's solid slabs, leaving out ramps, which stand on the ground rather than
-    /// shape it, and whatever moves (trains, crates, planks), which only stands on the road. Its half width is that of
-    /// the widest slab.
+    /// The line along the tops of the course's solid slabs, leaving out ramps and structures, which stand on the ground
+    /// rather than shape it, and whatever moves. Its half width is that of the widest slab.
     /// </summary>
     public static RoadProfile Of(SceneObject course)
     {
@@ -21,7 +21,7 @@ public static class CourseLine
         float halfWidth = 0;
         foreach (var slab in course.FindAllInChildren<BoxCollider>())
         {
-            if (slab.IsTrigger || slab.Tag == Tags.Ramp || Moves(slab.Object))
+            if (slab.IsTrigger || slab.Tag == Tags.Ramp || Moves(slab.Object) || Structure.Holds(slab.Object))
                 continue;
             halfWidth = MathF.Max(halfWidth, slab.Size.Z / 2);
             AddTop(points, slab);

@@ -3,6 +3,7 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
+using RampRig.Game.Level.Cameras;
 using RampRig.Game.Menu;
 using RampRig.Game.Truck;
 
@@ -32,11 +33,14 @@ public static class Hud
         hud.threeStarTargetInfo = Objectives(canvas).Object;
         FlashText(canvas);
         hud.adPanel = PartOffer(canvas, hud).Object;
-        Pads(canvas);
+        Pads(set == ScreenSet.Tour ? DrivingPanel(canvas) : canvas, hud);
 
         hud.restartingUI = canvas.Cover("Restarting", "Restarting").Hidden().Object;
         if (set == ScreenSet.Tour)
+        {
+            SkipButton(canvas);
             TourPause(canvas, hud);
+        }
         hud.LoadingPanel = canvas.Cover("LoadingPanel", "Loading").Hidden().Object;
         return hud;
     }
@@ -117,33 +121,56 @@ public static class Hud
     }
 
     /// <summary>The flips at the left, the pedals at the right and nitro above them, with the keys that work them.</summary>
-    static void Pads(Canvas canvas)
+    static void Pads(Widget panel, GameCanvasManager hud)
     {
         const float up = 44 + Controls.PadSize / 2;
         const float apart = 128;
-        canvas
+        hud.flipbackwardButton = panel
             .Pad(GameCanvasManager.FlipBackwardButtonName, Symbols.Anticlockwise, Hue.Blue, "BACK FLIP", Key.Z)
             .Pin(Anchor.BottomLeft, Side, up)
-            .WorkedBy(new FlipBackwardButtonHandler());
-        canvas
+            .WorkedBy(new FlipBackwardButtonHandler())
+            .Object;
+        hud.flipforwardButton = panel
             .Pad(GameCanvasManager.FlipForwardButtonName, Symbols.Clockwise, Hue.Blue, "FRONT FLIP", Key.X)
             .Pin(Anchor.BottomLeft, Side + apart, up)
-            .WorkedBy(new FlipForwardButtonHandler());
-        canvas
+            .WorkedBy(new FlipForwardButtonHandler())
+            .Object;
+        hud.backwardButton = panel
             .Pad(GameCanvasManager.BackwardButtonName, Symbols.Brake, Hue.Red, "BRAKE", Key.Left)
             .Pin(Anchor.BottomRight, -Side - apart, up)
-            .WorkedBy(new BackwardButtonHandler());
-        canvas
+            .WorkedBy(new BackwardButtonHandler())
+            .Object;
+        hud.forwardButton = panel
             .Pad(GameCanvasManager.ForwardButtonName, Symbols.Gas, Hue.Green, "GAS", Key.Right)
             .Pin(Anchor.BottomRight, -Side, up)
-            .WorkedBy(new ForwardButtonHandler());
-        Nitro(canvas).Pin(Anchor.BottomRight, -Side, up + 150);
+            .WorkedBy(new ForwardButtonHandler())
+            .Object;
+        Nitro(panel).Pin(Anchor.BottomRight, -Side, up + 150);
     }
 
+    /// <summary>
+    /// Tour's driving controls sit in a panel of their own, which the level's fly-through hides while it runs and shows
+    /// as the player takes the wheel.
+    /// </summary>
+    static UiRect DrivingPanel(Canvas canvas) => canvas.Area(ObjectNames.GamePlayPanel);
+
+    /// <summary>
+    /// Ends the fly-through and hands the truck to the player, where the pedals will be. Escape skips too, as the pause
+    /// that it opens while driving has no place in the flight.
+    /// </summary>
+    static void SkipButton(Canvas canvas) =>
+        canvas
+            .Button("Skip", Hue.Slate, null, width: 200, icon: Symbols.Skip)
+            .Named(SkipCameraBtnScript.ButtonName)
+            .Pin(Anchor.BottomRight, -Side - 64, 44 + Controls.ButtonHeight / 2)
+            .Keys(Key.Enter, Key.Escape)
+            .With(new SkipCameraBtnScript())
+            .Hidden();
+
     /// <summary>Nitro, with a gauge of the tank being burnt around its symbol.</summary>
-    static Button Nitro(Canvas canvas)
+    static Button Nitro(Widget panel)
     {
-        var button = canvas.Pad("NitroButton", Icons.Nitro, Hue.Cyan, "NITRO", Key.Space, size: 84);
+        var button = panel.Pad("NitroButton", Icons.Nitro, Hue.Cyan, "NITRO", Key.Space, size: 84);
         var gauge = button.Surface("Gauge", Skins.Fill(Hue.Cyan), 8, 56).Pin(Anchor.Left, 12, 4);
         gauge.FillMode = FillMode.FromBottom;
         gauge.Object.Add(new NitroFillButtonHandler());

@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Content.Screens.Arena;
 using RampRig.Content.Screens.Services;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
@@ -33,7 +34,7 @@ public static class MenuScreens
         [
             TabPages.Garage(frame, tour, trucks),
             LevelsPage.Build(frame, tour),
-            TabPages.Online(frame, tour),
+            OnlinePage.Build(frame),
             TabPages.Shop(frame),
         ];
         var tabs = TabBar.Build(canvas, pages);

@@ -27,25 +27,6 @@ public static class TabPages
             Stage.Current.FindComponent<LevelsModes>()?.Show(showCareer: false);
     }
 
-    public static UiRect Online(Widget frame, MainMenu tour)
-    {
-        var page = frame.Area("OnlinePage");
-        var card = MenuScreens.Card(page, "Arena", Icons.Trophy);
-        var player = GameData.data.mPlayerDataManager;
-        var trophies = card.Stat("Trophies", Icons.Trophy, 360);
-        trophies.Ground.At(Anchor.Top, 0, -104);
-        trophies.Amount.Show($"{player.trophies}");
-        card.Paragraph(
-                "Race the recorded drives of other players for trophies. Sharpen your flips in Career first!",
-                360,
-                100,
-                Styles.Body
-            )
-            .At(Anchor.Top, 0, -200);
-        card.Button("Career", Hue.Green, tour.BackBtn, width: 330, icon: Symbols.Play).Pin(Anchor.Bottom, 0, 60);
-        return page.Rect;
-    }
-
     /// <summary>The nitro tanks on the left, and the notes exchange with its coins-for-a-video offer beside them.</summary>
     public static UiRect Shop(Widget frame)
     {

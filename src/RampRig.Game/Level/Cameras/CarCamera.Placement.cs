@@ -24,44 +24,12 @@ public sealed partial class CarCamera
         if (placeholder is null)
             return;
         placeholder.SetActive(false);
-        var player = Hub.mPlayerDataManager;
-        var cars = Hub.mResources.cars;
-        int index = Res.ModelOf(player.selectedCar);
-        var model = cars[index >= 0 && index < cars.Count ? index : 0];
-        var truck = Stage.Spawn(
-            () => AsPlayers(model()),
-            placeholder.Transform.Position + truckLift,
-            Rotations.Euler(0, 90, 0)
-        );
+        var truck = PlayerTruck.Spawn(Stage, placeholder.Transform.Position + truckLift);
         target = truck.Transform;
         targetBody = truck.TryGet<Body>();
-
-        foreach (var police in Stage.FindAllWithTag(Tags.PoliceCar))
-            if (police.TryGet<CarController>() is { } chaser)
-                chaser.carToChase = truck;
-        foreach (var police in Stage.FindAllWithTag(Tags.PoliceCarJava))
-            police.Send<IPoliceTarget>(receiver => receiver.SetPoliceTarget(truck));
-        foreach (var coin in Stage.FindAllWithTag(Tags.Dollar))
-            coin.Children.FirstOrDefault(child => child.Name == "Coin_Dollar")
-                ?.Send<ICarTarget>(receiver => receiver.SetCarTarget(truck));
         int scene = Stage.Scenes.Active.BuildIndex;
         if (scene > BuildIndex.MainMenu)
             Hub.mGameEngine.lastOpenedLevelSceneNumber = scene;
-    }
-
-    /// <summary>The player's truck: tagged, driven by the player, and with the drag of its tyres.</summary>
-    static SceneObject AsPlayers(SceneObject truck)
-    {
-        truck.Tag = Tags.Car;
-        float tyres = Hub.mPlayerDataManager.GetTireValue();
-        if (truck.TryGet<Body>() is { } body)
-        {
-            body.AngularDrag = tyres + (tyres > 0.71f ? 0.9f : 0.65f);
-            body.Drag = 0.05f;
-        }
-        if (truck.TryGet<CarController>() is { } controller)
-            (controller.automaticGasControl, controller.isRaceCarOpponent) = (false, false);
-        return truck;
     }
 
     static SceneObject AsOpponent(SceneObject truck, bool improvedWheels)

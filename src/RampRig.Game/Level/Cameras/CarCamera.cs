@@ -140,14 +140,12 @@ public sealed partial class CarCamera : Component
 
     void Follow(float dt)
     {
-        var velocity = targetBody?.Velocity ?? Vector3.Zero;
-        float a = Maths.Clamp01(velocityDamping * dt);
-        var smoothed = new Vector3(
-            MathF.Max(prevVelocity.X + (velocity.X - prevVelocity.X) * a, 0.05f),
-            0,
-            prevVelocity.Z + (velocity.Z - prevVelocity.Z) * a
+        prevVelocity = currentVelocity = SideFollow.SmoothedVelocity(
+            prevVelocity,
+            targetBody?.Velocity ?? Vector3.Zero,
+            velocityDamping,
+            dt
         );
-        prevVelocity = currentVelocity = smoothed;
 
         float s = SpeedFraction;
         float k = s + 0.5f;
@@ -211,7 +209,7 @@ public sealed partial class CarCamera : Component
             if (!done)
             {
                 done = true;
-                // PENDING(ArenaEndScreen): Hub.arenaFinishedScript.cameraAnimation = true.
+                Hub.arenaFinishedScript?.cameraAnimation = true;
             }
         }
         float f = Maths.Clamp01((endRunTime - timeleft) / endRunTime);

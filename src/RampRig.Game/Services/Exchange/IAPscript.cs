@@ -29,7 +29,8 @@ public sealed class IAPscript : Component
     /// <summary>Has no video behind it.</summary>
     public void WatchRewardedVideoCoins() { }
 
-    static void Exchange(int notes)
+    /// <summary>Notes for coins at the game's rate, and saved; nothing without enough notes.</summary>
+    public static void Exchange(int notes)
     {
         if (Player.notes < notes)
             return;

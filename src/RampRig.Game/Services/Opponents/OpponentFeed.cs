@@ -4,9 +4,10 @@ using RampRig.Game.Core;
 namespace RampRig.Game.Services.Opponents;
 
 /// <summary>
-/// Hands the arena its opponents from the drives that ship with the game, in place of a service that would pass on
-/// other players' drives. When the drive recorder waits for one, it gets a drive of the player's arena in its empty
-/// slot, as a service would deliver it; without such a drive the slot stays empty.
+/// Hands the arena its opponents from the drives that ship with the game and the player's own qualified drives of
+/// this session, in place of a service that would pass on other players' drives. When the drive recorder waits for
+/// one, it gets a drive of the player's arena in its empty slot, as a service would deliver it; without such a drive
+/// the slot stays empty.
 /// </summary>
 public sealed class OpponentFeed : Component
 {
@@ -15,6 +16,19 @@ public sealed class OpponentFeed : Component
 
     /// <summary>The arena of each readable drive; drives that cannot be read are left out.</summary>
     List<(string Text, int Arena)>? catalogue;
+
+    /// <summary>Takes a drive offered for upload, so that later duels of its arena can race it.</summary>
+    public void Upload(PlayerDriveDataArena drive)
+    {
+        var recorder = GameData.data.mTrackDataManager;
+        if (drive.dp is not { Count: > 0 })
+        {
+            recorder.DataSentToServerCallBack(success: false);
+            return;
+        }
+        Catalogue().Add((DriveJson.Write(drive), GameData.data.mArena.GiveArenaCorrespondingToGivenTrophies(drive.r)));
+        recorder.DataSentToServerCallBack(success: true);
+    }
 
     protected override void OnFrame()
     {

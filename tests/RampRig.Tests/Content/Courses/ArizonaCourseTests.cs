@@ -50,6 +50,9 @@ public sealed class ArizonaCourseTests : IDisposable
         game.Preferences.SetInt(PreferenceKeys.CurrentTheme, 0);
         game.Preferences.SetInt(PreferenceKeys.Level, level);
         game.Open(SceneNames.Tour[0]);
+        // Watches the start of the flight for a moment, as a player would, and skips the rest.
+        game.Run(2);
+        game.Click("Skip");
         DriveToTheEnd(level);
         game = game.Restart();
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, level));

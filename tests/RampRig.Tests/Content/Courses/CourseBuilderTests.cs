@@ -1,6 +1,8 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Arizona;
+using RampRig.Engine.Physics;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 
 namespace RampRig.Tests.Content.Courses;
 
@@ -28,5 +30,41 @@ public sealed class CourseBuilderTests : IDisposable
         Assert.Equal(48, to - from, tolerance: 0.01f);
         Assert.True(road.FloorHeight < road.End.Y, "the world ends below the road");
         Assert.Equal(road.FloorHeight, course.Child("OutOfBounds").Transform.Position.Y);
+    }
+
+    /// <summary>Each row: a jump's ramp height and gap in metres, and the camera volume that it gets, if any.</summary>
+    [Theory]
+    [InlineData(2.5f, 14, null)]
+    [InlineData(6, 30, TriggerTypes.HighJump)]
+    [InlineData(4, 36, TriggerTypes.DistantJump)]
+    [InlineData(9, 48, TriggerTypes.DistantJump)]
+    public void A_high_or_long_jump_gets_a_camera_volume_over_its_whole_flight(
+        float height,
+        float gap,
+        TriggerTypes? expected
+    )
+    {
+        game.Open(_ => { });
+        var road = new CourseBuilder(new SceneObject("Course")).Flat(50).Jump(ramp: 25, height, gap);
+        var lip = road.End.X - gap - height / MathF.Tan(12 * Maths.DegreesToRadians);
+        var course = road.Flat(50).Build();
+
+        var volumes = course
+            .Children.Select(child => child.TryGet<CameraTriggerHandler>())
+            .OfType<CameraTriggerHandler>();
+        if (expected is null)
+        {
+            Assert.Empty(volumes);
+            return;
+        }
+        var volume = Assert.Single(volumes);
+        Assert.Equal(expected, volume.triggerType);
+        var box = volume.Get<BoxCollider>();
+        Assert.True(box.IsTrigger);
+        float from = volume.Transform.Position.X - box.Size.X / 2;
+        float to = volume.Transform.Position.X + box.Size.X / 2;
+        Assert.InRange(lip, from, from + 5);
+        Assert.True(to >= lip + gap, "it reaches over the landing");
+        Assert.True(volume.Transform.Position.Y + box.Size.Y / 2 > 20, "it is high enough for the flight");
     }
 }

@@ -41,6 +41,8 @@ public sealed class LevelScreenLayoutTests
         Open(game, screen);
         var truck = StandInTruck.Place(game.Stage);
         game.Step();
+        if (screen.StartsWith("Tour") && !screen.Contains("HUD"))
+            game.Click("Skip");
         if (!screen.Contains("HUD") && screen != "Countdown")
             game.Hold("GAS", 0.3f);
         Screens[screen](game, truck);

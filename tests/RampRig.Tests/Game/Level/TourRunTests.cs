@@ -33,7 +33,7 @@ public sealed class TourRunTests : IDisposable
         Assert.Equal(4, game.Preferences.GetInt(PreferenceKeys.FinalLevel(0)));
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, 3));
         Assert.Equal(0, game.Levels.GetLevelStars(Theme.ECity, 7));
-        Assert.Equal(["Theme_1Level_04__Start", "Theme_1Level_04__Win"], events.Sent);
+        Assert.Equal(["Theme_1Level_04__Start", "PlayerSelected_ 1", "Theme_1Level_04__Win"], events.Sent);
 
         game.Press(Key.Enter);
         game.RunUntil(() => GameManager.instance?.currentLevel == 4, withinSeconds: 2);
@@ -145,7 +145,10 @@ public sealed class TourRunTests : IDisposable
         game.Click("Home");
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
         string name = $"Theme_{theme + 1}Level_{level + 1:00}";
-        Assert.Equal([name + "__Start", name + "_Fail", name + "Abandon", "Main Menu Opened"], events.Sent);
+        Assert.Equal(
+            [name + "__Start", "PlayerSelected_ 1", name + "_Fail", name + "Abandon", "Main Menu Opened"],
+            events.Sent
+        );
     }
 
     [Fact]
@@ -213,5 +216,6 @@ public sealed class TourRunTests : IDisposable
         game.Open(SceneNames.Tour[theme]);
         truck = StandInTruck.Place(game.Stage);
         game.Step();
+        game.Click("Skip");
     }
 }

@@ -106,6 +106,7 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal(0, game.Preferences.GetInt(PreferenceKeys.Level));
         Assert.Equal(0, game.Player.selectedCar);
 
+        game.Click("Skip");
         game.Press(Key.Escape);
         game.Click("Home");
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 3);

@@ -23,6 +23,7 @@ public sealed class AnalyticsLogTests : IDisposable
         game.Open(SceneNames.Tour[1]);
         var truck = StandInTruck.Place(game.Stage);
         game.Step();
+        game.Click("Skip");
         game.Hold("GAS", 0.3f);
         truck.Crash();
         game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 6);
@@ -30,7 +31,13 @@ public sealed class AnalyticsLogTests : IDisposable
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
 
         Assert.Equal(
-            ["Theme_2Level_12__Start", "Theme_2Level_12_Fail", "Theme_2Level_12Abandon", "Main Menu Opened"],
+            [
+                "Theme_2Level_12__Start",
+                "PlayerSelected_ 1",
+                "Theme_2Level_12_Fail",
+                "Theme_2Level_12Abandon",
+                "Main Menu Opened",
+            ],
             File.ReadAllLines(LogPath)
         );
     }

@@ -172,6 +172,7 @@ public sealed class VideoRewardTests : IDisposable
         game.Open(SceneNames.Tour[theme]);
         truck = StandInTruck.Place(game.Stage);
         game.Step();
+        game.Click("Skip");
         game.Hold("GAS", 0.3f);
     }
 

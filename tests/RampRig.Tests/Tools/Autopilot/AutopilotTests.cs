@@ -1,4 +1,5 @@
 using RampRig.Content.Courses.TestCourses;
+using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
 using RampRig.Game.Truck;
@@ -25,10 +26,13 @@ public sealed class AutopilotTests
     }
 
     [Fact]
-    public void A_crash_is_a_miss_that_names_what_ended_the_run()
+    public void A_fall_is_a_miss_that_names_what_ended_the_run()
     {
-        // Too slow for the gap, the truck falls into the pit.
-        var result = LevelDrive.Drive(Kit(slowJump), new DriverStyle(SpeedFactor: 0.5f));
+        // A pit too wide for a truck that has just set off.
+        var pit = new TestCourse("pit", road =>
+            road.Flat(40).StartHere().Flat(20).Gap(road.End + new Vector2(60, 0)).Flat(60).Finish().Flat(100)
+        );
+        var result = LevelDrive.Drive(Kit(pit), DriverStyle.Sharp);
         Assert.True(result.IsMiss);
         Assert.Equal(0, result.Stars);
         Assert.Contains(nameof(FailReason.EOutOfBounds), result.Failure);
@@ -36,7 +40,7 @@ public sealed class AutopilotTests
     }
 
     [Fact]
-    public void It_stands_at_a_wait_hint_for_its_seconds_and_holds_the_hinted_speed_into_the_jump()
+    public void It_stands_at_a_wait_hint_for_its_seconds_and_comes_to_the_hinted_speed_before_the_jump()
     {
         using var drive = new LevelDrive();
         LevelWays.Enter(drive.Host, Kit(slowJump));
@@ -44,13 +48,12 @@ public sealed class AutopilotTests
         var wait = hints.Single(hint => hint.IsWait);
         var speedHint = hints.Single(hint => !hint.IsWait);
         float waitX = wait.Transform.Position.X;
-        // The front wheels meet the ramp a few metres ahead of the truck's middle.
-        float rampX = speedHint.Transform.Position.X - 3;
+        float runUpX = speedHint.Transform.Position.X - Pilot.RunUpMetres;
 
         var autopilot = new Pilot(drive.Host, DriverStyle.Sharp);
         var run = GameData.data.mGameEngine;
         float stood = 0;
-        float? speedAtRamp = null;
+        float? speedAtRunUp = null;
         while (!run.levelFinished && run.failreason == FailReason.ENone)
         {
             autopilot.Drive();
@@ -60,11 +63,11 @@ public sealed class AutopilotTests
                 stood += MathF.Abs(truck.Velocity.X) < 0.8f && truck.Position.X > waitX - 15 ? Clock.RealDelta : 0;
             else
                 Assert.True(stood >= wait.waitSeconds, $"passed the wait hint after standing {stood} s");
-            if (speedAtRamp is null && truck.Position.X > rampX)
-                speedAtRamp = truck.Velocity.Length();
+            if (speedAtRunUp is null && truck.Position.X > runUpX)
+                speedAtRunUp = truck.Velocity.Length();
         }
         Assert.Equal(FailReason.ENone, run.failreason);
-        Assert.InRange(speedAtRamp!.Value, speedHint.speed - 1, speedHint.speed + 1);
+        Assert.InRange(speedAtRunUp!.Value, speedHint.speed - 1, speedHint.speed + 1);
         Assert.Equal(run.singleRunCoinsAmountToCollect, run.singleRunCoins);
     }
 
@@ -78,4 +81,37 @@ public sealed class AutopilotTests
     }
 
     static LevelEntry Kit(TestCourse course) => new($"kit {course.Name}", LevelWay.Kit, Theme.EArizona, 0, course);
+
+    [Fact]
+    public void A_recorded_race_reads_back_from_its_file_as_the_drive_from_start_to_finish()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.File("race.bytes");
+        var race = new LevelEntry("arizona 10", LevelWay.Career, Theme.EArizona, 9);
+        var (result, record, problem) = DriveRecording.Record(race, DriverStyle.Sharp, path);
+        Assert.Null(problem);
+
+        var read = DriveFile.Read(File.ReadAllBytes(path));
+        Assert.False(read.x, "the drive reached the finish");
+        Assert.Equal(record!.dp!.Count, read.dp!.Count);
+        var samples = DrivePacking.Unpack(read.dp);
+        Assert.True(samples[^1].x - samples[0].x > 200, $"from {samples[0].x} to {samples[^1].x}");
+        Assert.InRange(samples[^1].t, result.Seconds - 0.2f, result.Seconds + 0.5f);
+        Assert.True(samples.Zip(samples.Skip(1)).All(pair => pair.Second.t >= pair.First.t));
+    }
+
+    [Fact]
+    public void A_level_that_keeps_no_record_of_the_drive_writes_no_file()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.File("course.bytes");
+        var (_, record, problem) = DriveRecording.Record(
+            new LevelEntry("arizona 1", LevelWay.Career, Theme.EArizona, 0),
+            DriverStyle.Sharp,
+            path
+        );
+        Assert.Null(record);
+        Assert.NotNull(problem);
+        Assert.False(File.Exists(path));
+    }
 }

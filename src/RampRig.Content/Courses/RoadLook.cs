@@ -1,0 +1,78 @@
+using RampRig.Engine.Graphics;
+
+namespace RampRig.Content.Courses;
+
+/// <summary>
+/// How a course's road slabs are painted in a theme: the surface, the ramps, and the markings along the road's top.
+/// Metres; a slab is painted about its own centre, its top at half its height and its width along z.
+/// </summary>
+public sealed record RoadLook(Color Surface, Color Ramp)
+{
+    /// <summary>Packed sand and wooden ramps, as in the desert.</summary>
+    public static RoadLook Sand { get; } = new(Color.Hex(0xD9A567), Color.Hex(0xC9873F));
+
+    /// <summary>A raised kerb of this colour along both edges of the road; none when null.</summary>
+    public Color? Kerb { get; init; }
+
+    /// <summary>Metres across a kerb.</summary>
+    public float KerbWidth { get; init; } = 0.6f;
+
+    /// <summary>A dashed line down the middle of the road; none when null.</summary>
+    public Color? CentreLine { get; init; }
+
+    /// <summary>A painted line this far in from the near edge of the road, as a quay has along its brink; none when null.</summary>
+    public Color? EdgeLine { get; init; }
+
+    /// <summary>Seams across the surface, this many metres apart, as slabs of concrete show; none at 0.</summary>
+    public float Seams { get; init; }
+
+    /// <summary>Metres the markings stand above the surface, enough never to flicker through it.</summary>
+    const float Raised = 0.02f;
+
+    const float KerbHeight = 0.14f;
+    const float DashLength = 3;
+    const float DashGap = 4;
+
+    /// <summary>Paints one slab of road, a box of <paramref name="size"/>, with its markings unless it is a ramp.</summary>
+    public void Paint(MeshBuilder looks, Vector3 size, bool isRamp)
+    {
+        looks.Paint(isRamp ? Ramp : Surface);
+        looks.Box(Vector3.Zero, size);
+        if (isRamp)
+            return;
+        var (halfLength, top, halfWidth) = (size.X / 2, size.Y / 2, size.Z / 2);
+        if (Kerb is { } kerb)
+        {
+            looks.Paint(kerb);
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                looks.Box(
+                    new Vector3(0, top + KerbHeight / 2, side * (halfWidth - KerbWidth / 2)),
+                    new Vector3(size.X, KerbHeight, KerbWidth)
+                );
+        }
+        if (CentreLine is { } centre)
+        {
+            looks.Paint(centre);
+            for (float x = -halfLength + DashGap / 2; x + DashLength <= halfLength; x += DashLength + DashGap)
+                Stripe(looks, x, x + DashLength, top, -0.08f, 0.08f);
+        }
+        if (EdgeLine is { } edge)
+        {
+            looks.Paint(edge);
+            Stripe(looks, -halfLength, halfLength, top, -halfWidth + 0.5f, -halfWidth + 0.8f);
+        }
+        if (Seams > 0)
+        {
+            looks.Paint(Surface.Shaded(0.82f));
+            for (float x = -halfLength + Seams; x < halfLength - 0.2f; x += Seams)
+                Stripe(looks, x - 0.05f, x + 0.05f, top, -halfWidth, halfWidth);
+        }
+    }
+
+    /// <summary>A flat strip on the road's top, from one x to another and from one z to another.</summary>
+    static void Stripe(MeshBuilder looks, float fromX, float toX, float top, float nearZ, float farZ)
+    {
+        float y = top + Raised;
+        looks.Quad(new(fromX, y, nearZ), new(fromX, y, farZ), new(toX, y, farZ), new(toX, y, nearZ));
+    }
+}

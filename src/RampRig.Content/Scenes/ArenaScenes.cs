@@ -1,0 +1,35 @@
+using RampRig.Content.Courses;
+using RampRig.Content.Courses.Arena;
+using RampRig.Content.Scenery;
+using RampRig.Content.Screens.Arena;
+using RampRig.Content.Screens.Level;
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Ui;
+using RampRig.Game.Arenas;
+using RampRig.Game.Core;
+using RaceCamera = RampRig.Content.Courses.ProvingGround;
+
+namespace RampRig.Content.Scenes;
+
+/// <summary>The scene of a duel: its arena's road with both lanes, the race camera, the HUD with the drivers' names.</summary>
+public static class ArenaScenes
+{
+    /// <summary>Keeps the arenas' deserts apart from the levels'.</summary>
+    const int SeedBase = 9000;
+
+    public static void Build(Stage stage)
+    {
+        int arena = ArenaOf(stage.Scenes.Active.Name);
+        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+        LevelCourses.Lay($"Arena {arena + 1}", ArenaCourses.Roads[arena], SeedBase + arena);
+        RaceCamera.AddRaceCamera();
+        Hud.Build(ScreenSet.Career);
+        PauseMenu.Build();
+        if (stage.Find(ObjectNames.GameCanvas)?.TryGet<Canvas>() is { } hud)
+            ArenaLabels.Build(hud);
+    }
+
+    /// <summary>The arena of a scene's name, 0 to 9.</summary>
+    static int ArenaOf(string scene) =>
+        Enumerable.Range(0, LevelDataManager.NumberOfArenas).FirstOrDefault(arena => SceneNames.Arena(arena) == scene);
+}

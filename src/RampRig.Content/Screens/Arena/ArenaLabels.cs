@@ -1,0 +1,24 @@
+using RampRig.Engine.Ui;
+using RampRig.Game.Arenas;
+
+namespace RampRig.Content.Screens.Arena;
+
+/// <summary>The drivers' names over their trucks, and the hint for a player who steers by tilting.</summary>
+public static class ArenaLabels
+{
+    public static void Build(Canvas hud)
+    {
+        Name(hud, "PlayerLabel", onOpponent: false);
+        Name(hud, "OpponentLabel", onOpponent: true);
+        var tilt = hud.Label("Tilting is off in arenas: flip with Z and X.", Styles.Body)
+            .Named("TiltHint")
+            .At(Anchor.Top, 0, -170);
+        tilt.With(new ArenaTiltSensorInfo { textComponent = tilt });
+    }
+
+    static void Name(Canvas hud, string name, bool onOpponent)
+    {
+        var label = hud.Label("", Styles.Caption.Sized(22)).Named(name).Sized(260, 30).Pin(Anchor.BottomLeft);
+        label.With(new SetPlayername { theTextMesh = label, onOpponent = onOpponent });
+    }
+}

@@ -1,0 +1,130 @@
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
+
+namespace RampRig.Game.Arenas;
+
+// The photo finish: a shutter, the player's photo, a shutter, the opponent's photo, then the result panel. It runs on
+// real time, as a defeat stops the game's clock.
+public sealed partial class ArenaEndScreen
+{
+    /// <summary>Real seconds of the shutter's close and open.</summary>
+    public float shutterSeconds = 0.35f;
+
+    /// <summary>The shutter that closes over the screen, and the photo that it leaves behind.</summary>
+    public SceneObject? shutter;
+    public Image? endFlashImage;
+
+    /// <summary>The two photos as they stay on the result panel.</summary>
+    public Image? testi;
+    public Image? testi2;
+
+    /// <summary>The camera of the opponent's photo, which the opponent's truck hands over.</summary>
+    public SceneObject? ghostcam;
+
+    /// <summary>The sequence runs: at once after a defeat, after the race camera's swing after a victory.</summary>
+    public bool cameraAnimation;
+
+    /// <summary>Step of the sequence, 1 to 5.</summary>
+    public int animationState = 1;
+
+    /// <summary>Real seconds that each photo stays up, and what is left of them.</summary>
+    public float cameraAnimationTime = 1.2f;
+    public float timeLeft = 1.2f;
+
+    /// <summary>The second pass, for the opponent's photo.</summary>
+    public bool opponentAnimation;
+
+    /// <summary>Set by the shutter's end.</summary>
+    public bool animationFinished;
+
+    /// <summary>The race has a replayed opponent to take a photo of.</summary>
+    static bool HasOpponent => Stage.Current.FindWithTag(Tags.GhostCar) is not null;
+
+    protected override void OnFrame()
+    {
+        if (cameraAnimation)
+        {
+            StepSequence();
+            timeLeft -= Clock.RealDelta;
+        }
+        testi?.Picture = Rules.ownSprite ?? testi.Picture;
+        testi2?.Picture = Rules.opponentSprite ?? testi2.Picture;
+        bool photosTaken = Rules.ownSprite is not null && (Rules.opponentSprite is not null || !HasOpponent);
+        if (photosTaken && !cameraAnimation)
+            ShowResult();
+        else
+            visibleUI?.SetActive(false);
+    }
+
+    void StepSequence()
+    {
+        switch (animationState)
+        {
+            case 1:
+                Feedback.Click();
+                endFlashImage?.Object.SetActive(false);
+                shutter?.SetActive(true);
+                After(Engine.Scenes.Wait.RealSeconds(shutterSeconds), AnimationFinished);
+                animationState = 2;
+                break;
+            case 2:
+                if (!animationFinished)
+                    break;
+                animationFinished = false;
+                timeLeft = cameraAnimationTime;
+                shutter?.SetActive(false);
+                animationState = 3;
+                break;
+            case 3:
+                if (Rules.ownSprite is null)
+                    Rules.takeSelfie = true;
+                else
+                    Rules.takeOpponentPicture = true;
+                animationState = 4;
+                break;
+            case 4:
+                ShowPhoto();
+                if (timeLeft < 0)
+                {
+                    endFlashImage?.Object.SetActive(false);
+                    animationState = 5;
+                }
+                break;
+            default:
+                timeLeft = cameraAnimationTime;
+                if (Rules.opponentSprite is not null || !HasOpponent)
+                    cameraAnimation = opponentAnimation = false;
+                else
+                {
+                    opponentAnimation = true;
+                    ghostcam?.SetActive(true);
+                }
+                animationState = 1;
+                break;
+        }
+    }
+
+    void ShowPhoto()
+    {
+        var photo = Rules.opponentSprite ?? (opponentAnimation ? null : Rules.ownSprite);
+        if (photo is null || endFlashImage is null)
+            return;
+        endFlashImage.Picture = photo;
+        endFlashImage.Object.SetActive(true);
+    }
+
+    void ShowResult()
+    {
+        Run.raceStarted = false;
+        visibleUI?.SetActive(true);
+        Camera.Main?.TryGet<CarCamera>()?.endCameraRun = false;
+        Clock.Scale = 1;
+        endFlashImage?.Object.SetActive(false);
+        restartButton?.SetActive(!arenaChanged);
+    }
+
+    /// <summary>The shutter has opened again.</summary>
+    public void AnimationFinished() => animationFinished = true;
+}

@@ -1,0 +1,37 @@
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Level;
+
+namespace RampRig.Game.Arenas;
+
+/// <summary>A hint in an arena, for a player who steers by tilting, that fades soon after the level loads.</summary>
+public sealed class ArenaTiltSensorInfo : Component
+{
+    /// <summary>Game seconds after the load at which the fade begins.</summary>
+    public float showUntil = 2.5f;
+    public bool startedTransition;
+    public Text? textComponent;
+
+    float loadedAt;
+
+    protected override void OnWake() => loadedAt = Clock.Time;
+
+    protected override void OnStart()
+    {
+        var hub = GameData.data;
+        if (!hub.mGameEngine.IsItArenaLevel() || !hub.mSettings.sensorControl)
+        {
+            Object.SetActive(false);
+            return;
+        }
+        textComponent ??= TryGet<Text>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (startedTransition || Clock.Time - loadedAt <= showUntil)
+            return;
+        startedTransition = true;
+        textComponent?.FadeTo(0, StartObjectivesFade.FadeSeconds);
+    }
+}

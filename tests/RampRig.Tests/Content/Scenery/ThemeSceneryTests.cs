@@ -1,0 +1,77 @@
+using RampRig.Content.Scenery;
+using RampRig.Engine.Graphics;
+using RampRig.Game.Core;
+
+namespace RampRig.Tests.Content.Scenery;
+
+/// <summary>
+/// Each theme's levels are laid in its own land under its own sky, and a picture of one costs no more than the
+/// desert's: the picture that the game must match held 47,000 triangles in all, truck and course included.
+/// </summary>
+public sealed class ThemeSceneryTests : IDisposable
+{
+    const int TrianglesInView = 47_000;
+
+    /// <summary>Meshes drawn in one picture: the desert's 124, with a little room for a theme with more kinds of thing.</summary>
+    const int DrawsInView = 140;
+
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<Theme, int, string> Levels =>
+        new()
+        {
+            { Theme.EArizona, 0, "Scenery" },
+            { Theme.EPort, 0, "Port scenery" },
+            { Theme.EPort, 5, "Port scenery" },
+            { Theme.ECity, 0, "City scenery" },
+            { Theme.ECity, 1, "City scenery" },
+            { Theme.ECopChase, 0, "City scenery" },
+            { Theme.EGoldenGate, 0, "Golden Gate scenery" },
+            { Theme.EGoldenGate, 4, "Golden Gate scenery" },
+            { Theme.EApocalypse, 0, "Wasteland scenery" },
+            { Theme.EApocalypse, 3, "Wasteland scenery" },
+            { Theme.ERacing, 10, "Port scenery" },
+            { Theme.ERacing, 13, "City scenery" },
+        };
+
+    [Theory, MemberData(nameof(Levels))]
+    public void A_level_is_laid_in_its_themes_land_under_its_sky_within_the_budget_of_a_picture(
+        Theme theme,
+        int level,
+        string scenery
+    )
+    {
+        game.Open(theme, level);
+        game.Step(30);
+        Assert.NotNull(game.Stage.Find(scenery));
+        var list = Picture();
+        var land = ThemeScenery.LandOf(theme, level);
+        Assert.Equal(ThemeScenery.SkyOf(land, ThemeScenery.TimeOf(theme, level)), list.Sky);
+        int triangles = 0;
+        foreach (var draw in list.Opaque)
+            triangles += draw.Mesh.TriangleCount;
+        Assert.InRange(triangles, 5_000, TrianglesInView);
+        Assert.InRange(list.Opaque.Length, 20, DrawsInView);
+    }
+
+    [Fact]
+    public void A_Tour_level_shows_the_sky_of_its_own_course_and_not_that_of_the_courses_hidden_beside_it()
+    {
+        const int Overcast = 3;
+        game.Preferences.SetInt(PreferenceKeys.CurrentTheme, (int)Theme.EPort);
+        game.Preferences.SetInt(PreferenceKeys.Level, Overcast);
+        game.Open(SceneNames.Tour[(int)Theme.EPort]);
+        game.Step(30);
+        Assert.Equal(TimeOfDay.Overcast, ThemeScenery.TimeOf(Theme.EPort, Overcast));
+        Assert.Equal(ThemeScenery.SkyOf(Theme.EPort, TimeOfDay.Overcast), Picture().Sky);
+    }
+
+    static DrawList Picture()
+    {
+        var list = new DrawList();
+        list.Gather(Camera.Main!);
+        return list;
+    }
+}

@@ -1,0 +1,213 @@
+using RampRig.Content.Screens.Arena;
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Arenas;
+using RampRig.Game.Core;
+
+namespace RampRig.Tests.Game.Arena;
+
+/// <summary>The Online tab of the menu, worked through its buttons as a player would.</summary>
+public sealed class OnlinePageTests : IDisposable
+{
+    TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    global::RampRig.Game.Arenas.Arena Rules => game.Hub.mArena;
+
+    void OpenOnline()
+    {
+        game.Engine.mainMenuLaunchTo = MenuItems.Online;
+        game.Open(SceneNames.MainMenu);
+        game.Run(0.5f);
+    }
+
+    [Fact]
+    public void The_page_shows_the_arena_of_the_trophies_its_next_limit_and_the_player()
+    {
+        game.Player.trophies = 1250;
+        game.Player.arena = 3;
+        game.Player.PlayerName = "Mika";
+        OpenOnline();
+        Assert.True(game.Shows("ARENA 4"));
+        Assert.True(game.Shows("The Golden Gate Challenge"));
+        Assert.True(game.Shows("1250"));
+        Assert.True(game.Shows(" (Next: 1600)"));
+        Assert.True(game.Shows("Mika"));
+        Assert.True(game.Shows(OnlinePage.ServiceNote));
+
+        game.Player.trophies = 4300;
+        game.Step();
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.StartsWith(" (Next"));
+    }
+
+    [Fact]
+    public void A_name_typed_in_the_dialog_is_the_players_after_a_restart_and_an_empty_one_changes_nothing()
+    {
+        OpenOnline();
+        game.Click("ChangeName");
+        Assert.True(game.Shows("Your name"));
+        for (int i = 0; i < 20; i++)
+            game.Press(Key.Backspace);
+        game.Type("A very long racing name");
+        game.Press(Key.Enter);
+        game.Step();
+        Assert.Equal("A very long rac", game.Player.PlayerName);
+        Assert.False(game.Shows("Your name"));
+        Assert.True(game.Shows("A very long rac"), string.Join("|", game.VisibleTexts()));
+
+        game = game.Restart();
+        Assert.Equal("A very long rac", game.Player.PlayerName);
+
+        OpenOnline();
+        game.Click("ChangeName");
+        for (int i = 0; i < 20; i++)
+            game.Press(Key.Backspace);
+        game.Click("KeepName");
+        Assert.Equal("A very long rac", game.Player.PlayerName);
+    }
+
+    [Fact]
+    public void Battle_stakes_the_trophies_and_sets_off_for_the_arena_of_the_player()
+    {
+        game.Player.trophies = 450;
+        game.Player.arena = 1;
+        Rules.ownSprite = Picture.Of(new Texture(2, 2));
+        OpenOnline();
+        game.Press(Key.Enter);
+        Assert.Null(Rules.ownSprite);
+        Assert.InRange(game.Player.winTrophies, 27, 64);
+        Assert.InRange(game.Player.deltaTrophies, 1, 32);
+        Assert.Equal(BuildIndex.FirstArena + 1, game.Engine.currentSceneToLoad);
+        game.RunUntil(() => game.SceneName == SceneNames.Arena(1), withinSeconds: 3);
+    }
+
+    [Fact]
+    public void The_arena_list_tells_each_arenas_trophies_safes_and_bonuses_and_its_part_buttons_open_the_shop()
+    {
+        OpenOnline();
+        game.Click("ArenaInfo");
+        Assert.True(game.Shows("Arenas"));
+        var sixth = game.Stage.FindComponent<ArenaInfoHandler>()!.entries[5];
+        Assert.Equal(
+            [
+                "ARENA 6:",
+                "Streetrace on the Racks",
+                "2000+",
+                "WIN BONUS: 15",
+                "MAX FLIP BONUS: 15",
+                "840 - 1420",
+                "12 - 30",
+            ],
+            [
+                sixth.number!.Value,
+                sixth.name!.Value,
+                sixth.trophies!.Value,
+                sixth.winBonus!.Value,
+                sixth.flipBonus!.Value,
+                sixth.chestCoins[3]!.Value,
+                sixth.chestNotes[3]!.Value,
+            ]
+        );
+
+        game.Click("ArenaInfo/Panel/List/Scroll/Content/Arena/Parts/Part2");
+        game.Run(0.5f);
+        Assert.False(game.Shows("Arenas"));
+        Assert.Equal(MenuItems.Garage, game.Engine.activeMainMenuItem);
+    }
+
+    [Theory]
+    [InlineData("Trade5", 4, 4, 0)]
+    [InlineData("Trade5", 5, 0, 500)]
+    [InlineData("Trade50", 49, 49, 0)]
+    [InlineData("Trade50", 50, 0, 5000)]
+    public void Notes_trade_for_coins_only_when_there_are_enough(
+        string button,
+        int notes,
+        int notesAfter,
+        int coinsGained
+    )
+    {
+        game.Player.notes = notes;
+        int coins = game.Player.coins;
+        OpenOnline();
+        game.Click(button);
+        Assert.Equal((notesAfter, coins + coinsGained), (game.Player.notes, game.Player.coins));
+    }
+
+    [Theory]
+    [InlineData(1, 5, 0, "01h 05m")]
+    [InlineData(0, 9, 3, "09m 03s")]
+    [InlineData(0, 0, 7, "07s")]
+    [InlineData(0, 0, 0, "OPEN")]
+    [InlineData(0, 0, -5, "OPEN")]
+    public void Safe_timers_show_the_two_largest_units(int hours, int minutes, int seconds, string shown) =>
+        Assert.Equal(shown, ChestTimer.Left(new TimeSpan(hours, minutes, seconds)));
+
+    [Fact]
+    public void Safes_in_the_row_show_their_time_and_menus_and_ask_for_the_service_where_it_would_open_them()
+    {
+        OpenOnline();
+        var now = game.Stage.Now.DateTime;
+        Rules.chestSlots[0] = new Chest
+        {
+            chest = 2,
+            arena = 3,
+            opens = now.AddHours(3).AddSeconds(1),
+        };
+        Rules.chestSlots[1] = new Chest
+        {
+            chest = 3,
+            arena = 9,
+            opens = DateTime.MinValue,
+        };
+        game.Step();
+        Assert.True(game.Shows("Huge Safe"), string.Join("|", game.VisibleTexts()));
+        Assert.True(game.Shows("03h 00m"), string.Join("|", game.VisibleTexts()));
+        Assert.True(game.Shows("12h"), string.Join("|", game.VisibleTexts()));
+
+        // Another safe is opening, so the closed one offers to open for notes.
+        game.Click("Safe2");
+        Assert.True(game.Shows(ArenaCanvasHandler.AnotherOpening), string.Join("|", game.VisibleTexts()));
+        Assert.True(game.Shows("40"), string.Join("|", game.VisibleTexts()));
+        game.Click("ChestMenu/Panel/Close");
+
+        game.Click("Safe1");
+        Assert.True(game.Shows(ArenaCanvasHandler.AlreadyOpening), string.Join("|", game.VisibleTexts()));
+        Assert.True(game.Shows("11"), "the notes for the 3 hours and a second left: ceil(3.0003 / 12 × 40)");
+        game.Player.notes = 20;
+        game.Click("Open");
+        Assert.False(game.Shows("Huge Safe") && game.Shows(ArenaCanvasHandler.AlreadyOpening));
+        Assert.Equal(20, game.Player.notes);
+        Assert.True(game.Shows(OnlinePage.ServiceNote), string.Join("|", game.VisibleTexts()));
+
+        game.Click("VictorySafe");
+        Assert.True(game.Shows(ArenaCanvasHandler.CrownChestWait));
+        Rules.crownChestTime = now.AddDays(-1);
+        Rules.crownChestWins = 4;
+        game.Click("VictorySafe");
+        Assert.True(game.Shows(ArenaCanvasHandler.CrownChestWins));
+        Assert.True(game.Shows("4/10"));
+    }
+
+    [Fact]
+    public void The_back_key_during_a_safes_count_up_pays_what_is_still_to_come()
+    {
+        OpenOnline();
+        var menu = game.Stage.FindComponent<ArenaCanvasHandler>()!;
+        int coins = game.Player.coins;
+        int notes = game.Player.notes;
+        menu.OpenChest(chest: 1, coins: 300, notes: 6);
+        game.Run(1);
+        Assert.True(game.Shows("300"));
+        game.Press(Key.Enter);
+        game.Run(0.3f);
+        Assert.InRange(game.Player.coins, coins + 1, coins + 299);
+        game.Press(Key.Escape);
+        Assert.Equal((coins + 300, notes + 6), (game.Player.coins, game.Player.notes));
+        Assert.False(game.Shows("Safe opened!"));
+        game.Run(2);
+        Assert.Equal((coins + 300, notes + 6), (game.Player.coins, game.Player.notes));
+    }
+}

@@ -1,0 +1,68 @@
+using RampRig.Content.Scenes;
+using RampRig.Engine.Graphics;
+using RampRig.Game.Arenas;
+using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
+using RampRig.Tools.Shots;
+
+namespace RampRig.Tools.Sheets;
+
+/// <summary>
+/// The first arena against a recorded opponent: counting down at the start, and at its end a victory and a defeat,
+/// with the photo finish hurried so that the result panel is up by the picture. Their names mark them as arena scenes.
+/// </summary>
+public static class ArenaSheets
+{
+    public static IEnumerable<Sheet> All =>
+        [
+            new("ArenaLevelStart", stage => Build(stage, won: null)),
+            new("ArenaLevelVictory", stage => Build(stage, won: true)),
+            new("ArenaLevelDefeat", stage => Build(stage, won: false)),
+        ];
+
+    static GameData Hub => GameData.data;
+
+    static void Build(Stage stage, bool? won)
+    {
+        Hub.mPlayerDataManager.PlayerName = "Mika";
+        Hub.mPlayerDataManager.trophies = 320;
+        Hub.mPlayerDataManager.winTrophies = 31;
+        Hub.mPlayerDataManager.deltaTrophies = 28;
+        var drives = Hub.mTrackDataManager;
+        drives.currentOpponentDrive = new PlayerDriveDataArena
+        {
+            n = "Maya Frost",
+            c = 2,
+            dp =
+            [
+                new DrivePointTypeArena
+                {
+                    x = 40000,
+                    y = 1500,
+                    t = 312345,
+                },
+            ],
+        };
+        drives.UnpackData();
+        ArenaScenes.Build(stage);
+        if (won is { } victory)
+            new SceneObject("Cue").Add(new SheetCue(() => End(victory)));
+    }
+
+    static void End(bool won)
+    {
+        if (Hub.arenaFinishedScript is not { } screen)
+            return;
+        (screen.shutterSeconds, screen.cameraAnimationTime) = (0.02f, 0.02f);
+        if (Camera.Main?.TryGet<CarCamera>() is { } camera)
+            (camera.endRunTime, camera.timeleft) = (0.02f, 0.02f);
+        var run = Hub.mGameEngine;
+        run.secondsSinceRaceStart = won ? 29.876f : 33.5f;
+        run.recordWinnerTime();
+        screen.Object.SetActive(true);
+        if (won)
+            screen.GameWon();
+        else
+            screen.GameLost();
+    }
+}
