@@ -40,6 +40,7 @@ public static partial class ArizonaCourses
             .Slope(degrees: 14, length: 70)
             .Coins(4)
             .Flat(40)
+            .Hint(speed: 44)
             .Jump(ramp: 20, height: 3, gap: 18, landing: 14)
             .CoinArc(3, speed: 45)
             .Flat(25)
@@ -48,11 +49,10 @@ public static partial class ArizonaCourses
             .Hills(length: 180, height: 4, count: 3)
             .Coins(6)
             .Checkpoint()
-            .Flat(60)
-            .Hint(speed: ArchSpeed)
-            .Flat(30)
+            .Flat(90)
             .UnderRock(clearance: 11.5f, inside: arch =>
                 arch.Flat(20)
+                    .Hint(speed: ArchSpeed)
                     .Jump(ramp: 24, height: 2, gap: 12, landing: 14, over: Hazard.Spikes)
                     .CoinArc(3, speed: ArchSpeed)
                     .Flat(30)
@@ -76,13 +76,13 @@ public static partial class ArizonaCourses
             .Coins(6)
             .Flat(30)
             .Hills(length: 120, height: 2.5f, count: 4)
-            .Coins(6)
+            .Coins(4)
             .Checkpoint()
             .Flat(30)
             .Hills(length: 90, height: 1.2f, count: 7)
             .Coins(5)
             .Hills(length: 150, height: 4, count: 3)
-            .Coins(6)
+            .Coins(3)
             .Flat(40)
             .Finish()
             .Flat(RollOut);
@@ -117,10 +117,9 @@ public static partial class ArizonaCourses
             .Coins(3)
             .Checkpoint()
             .Flat(60)
-            .Hint(speed: BigDropSpeed)
             .Hole(width: 16, drop: 20)
             .Slope(degrees: -34, length: 30)
-            .Hint(speed: FlatOut)
+            .Hint(speed: BigDropSpeed)
             .UnderRock(clearance: 7, thickness: 30, inside: tunnel =>
                 tunnel.Slope(degrees: -34, length: 80).Slope(degrees: -12, length: 50)
             )
@@ -347,7 +346,7 @@ public static partial class ArizonaCourses
             .Flat(110)
             .Coins(4)
             .Checkpoint()
-            .UnderRock(clearance: 10.5f, light: CaveLight, inside: cave =>
+            .UnderRock(clearance: 11, light: CaveLight, inside: cave =>
                 cave.Flat(30)
                     .Hint(speed: CaveSpeed)
                     .Jump(ramp: 24, height: 2, gap: 14, landing: 14)
@@ -380,7 +379,9 @@ public static partial class ArizonaCourses
     /// <summary>Metres a second at which the leap under the arch of Awesome Canyon clears its spikes and the arch.</summary>
     const float ArchSpeed = 29;
 
-    /// <summary>Metres a second at which a truck leaves the edge of the Big Drop to land short of the tunnel's mouth.</summary>
+    /// <summary>
+    /// Metres a second at which a truck leaves the edge of the Big Drop, to land short of the tunnel's mouth and roll in.
+    /// </summary>
     const float BigDropSpeed = 20;
 
     /// <summary>Metres a second at which the hops of the slot canyon clear its clefts and stay under its roof.</summary>
