@@ -136,45 +136,66 @@ public static class ArizonaPieces
                 x1 = from + (to - from) * (i + 1) / steps;
             var under0 = Vector2.Lerp(start, end, (float)i / steps) + new Vector2(0, clearance);
             var under1 = Vector2.Lerp(start, end, (float)(i + 1) / steps) + new Vector2(0, clearance);
-            RoofSlab(road, under0, under1, thickness, rock.Bands[i % rock.Bands.Length].Shaded(light));
-            BackWallSlab(road, x0, x1, under0.Y + thickness, rock.Bands[(i + 2) % rock.Bands.Length].Shaded(light));
+            RoofSlab(road, under0, under1, thickness, rock, light);
+            BackWallSlab(road, x0, x1, under0.Y + thickness, rock, light);
             Icicles(road, under0, under1, rock.Top.Shaded(light));
         }
         road.FlyOver(Vector2.Lerp(start, end, 0.5f) + new Vector2(0, clearance / 2));
         return road;
     }
 
-    /// <summary>One slab of the roof, from one point of its underside to the next, reaching up by its thickness.</summary>
-    static void RoofSlab(CourseBuilder road, Vector2 from, Vector2 to, float thickness, Color color)
+    /// <summary>Metres of each layer of the rock's strata, which run level along a roof and its wall.</summary>
+    const float Layer = 1.4f;
+
+    /// <summary>
+    /// One slab of the roof, from one point of its underside to the next, reaching up by its thickness: one solid box,
+    /// drawn as the layers of the rock's strata.
+    /// </summary>
+    static void RoofSlab(CourseBuilder road, Vector2 from, Vector2 to, float thickness, Strata rock, float light)
     {
         var along = to - from;
         float length = along.Length();
         float degrees = MathF.Atan2(along.Y, along.X) * Maths.RadiansToDegrees;
         float zNear = RoofNearEdge,
             zFar = CourseBuilder.RoadWidth / 2 + BackWall;
-        var middle = (from + to) / 2 + new Vector2(-along.Y, along.X) / length * (thickness / 2);
+        var up = new Vector2(-along.Y, along.X) / length;
+        var middle = (from + to) / 2 + up * (thickness / 2);
         var center = new Vector3(middle, (zNear + zFar) / 2);
         var size = new Vector3(length + 0.1f, thickness, zFar - zNear);
         var slab = road.Root.AddChild("RockRoof", center);
         slab.Transform.LocalRotation = Rotations.Euler(0, 0, degrees);
         slab.Tag = Tags.OutOfBounds;
         slab.Add(new BoxCollider { Size = size });
-        road.Looks.Paint(color);
-        using (road.Looks.At(center, Rotations.Euler(0, 0, degrees)))
-            road.Looks.Box(Vector3.Zero, size, bevel: 0.3f);
+        int layers = Math.Max(1, (int)MathF.Round(thickness / Layer));
+        for (int k = 0; k < layers; k++)
+        {
+            float height = thickness / layers;
+            var layerMiddle = (from + to) / 2 + up * (height * (k + 0.5f));
+            road.Looks.Paint(rock.Bands[k % rock.Bands.Length].Shaded(light));
+            using (road.Looks.At(new Vector3(layerMiddle, center.Z), Rotations.Euler(0, 0, degrees)))
+                road.Looks.Box(Vector3.Zero, size with { Y = height + 0.02f });
+        }
     }
 
-    /// <summary>The cave's back wall behind the road, from below the road up into the roof; only a look.</summary>
-    static void BackWallSlab(CourseBuilder road, float x0, float x1, float top, Color color)
+    /// <summary>
+    /// The cave's back wall behind the road, from below the road up into the roof, in level layers of the rock's strata;
+    /// only a look.
+    /// </summary>
+    static void BackWallSlab(CourseBuilder road, float x0, float x1, float top, Strata rock, float light)
     {
         float foot = MathF.Min(road.HeightAt(x0), road.HeightAt(x1)) - WallFoot;
         float z = CourseBuilder.RoadWidth / 2 + BackWall / 2;
-        road.Looks.Paint(color);
-        road.Looks.Box(
-            new Vector3((x0 + x1) / 2, (foot + top) / 2, z),
-            new Vector3(x1 - x0 + 0.1f, top - foot, BackWall),
-            bevel: 0.3f
-        );
+        for (float y = MathF.Floor(foot / Layer) * Layer; y < top; y += Layer)
+        {
+            float from = MathF.Max(y, foot),
+                to = MathF.Min(y + Layer, top);
+            int band = (int)MathF.Abs(MathF.Round(y / Layer)) % rock.Bands.Length;
+            road.Looks.Paint(rock.Bands[band].Shaded(light * 0.9f));
+            road.Looks.Box(
+                new Vector3((x0 + x1) / 2, (from + to) / 2, z),
+                new Vector3(x1 - x0 + 0.1f, to - from + 0.02f, BackWall)
+            );
+        }
     }
 
     /// <summary>
