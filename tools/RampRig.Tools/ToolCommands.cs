@@ -129,8 +129,9 @@ static class ToolCommands
         var fair = new Option<bool>("--fair")
         {
             Description =
-                "Drives each level also 0.2 s late, 10 % too fast and too slow, and with the gas alone, which must win "
-                + "the first three Arizona levels and no more than half of a theme's courses",
+                "Drives each level also 0.2 s late, 10 % too fast and too slow, and with the gas alone, and checks "
+                + "that a course's time is 75 to 95 % of its goal and that the gas alone wins the first three Arizona "
+                + "levels and no more than half of a theme's courses",
         };
         var standIns = new Option<bool>("--stand-ins-may-miss")
         {

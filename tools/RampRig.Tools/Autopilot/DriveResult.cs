@@ -21,24 +21,22 @@ sealed record DriveResult(
     string? Failure
 )
 {
+    /// <summary>Whether the level was reached the way a player reaches it; a level that was not is never excused.</summary>
+    public bool Reached { get; init; } = true;
+
     /// <summary>
-    /// Whether the drive fell short: a lost run; a level without three stars; a race without its trophy; a test
-    /// course, whose goal time is its stand-in level's, finished without every coin.
+    /// Whether the drive fell short: a lost run; a level without three stars; a race without its trophy. A test
+    /// course, which shows a piece at work, only needs to be finished: its line still tells the coins it took.
     /// </summary>
     public bool IsMiss =>
-        Failure is not null
-        || (
-            Entry.Way == LevelWay.Kit ? Coins < CoinsToCollect
-            : Entry.WinsTrophy ? !Trophy
-            : Stars < 3
-        );
+        Failure is not null || (Entry.Way != LevelWay.Kit && (Entry.WinsTrophy ? !Trophy : Stars < 3));
 
     /// <summary>
     /// Whether the miss is of a level that has no course of its own yet: a plain stand-in road, or an arena whose
     /// scene holds no truck.
     /// </summary>
     public bool IsExcused =>
-        IsMiss && (Entry.IsStandIn || (Entry.Way == LevelWay.Arena && Failure == LevelDrive.NoTruck));
+        IsMiss && Reached && (Entry.IsStandIn || (Entry.Way == LevelWay.Arena && Failure == LevelDrive.NoTruck));
 
     /// <summary>One line, as "arizona 3 stars=3 time=19.8 goal=22 coins=24/24".</summary>
     public override string ToString()

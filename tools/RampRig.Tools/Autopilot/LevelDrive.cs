@@ -69,6 +69,13 @@ sealed class LevelDrive : IDisposable
         try
         {
             LevelWays.Enter(host, entry);
+        }
+        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        {
+            return Missed(entry, style, $"not reached: {error.Message}") with { Reached = false };
+        }
+        try
+        {
             if (!host.TryRunUntil(() => CarHealthHandler.instance is not null, LoadPatience))
                 return Missed(entry, style, NoTruck);
             return DriveToTheEnd(entry, style);
