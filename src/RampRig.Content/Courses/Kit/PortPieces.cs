@@ -21,6 +21,9 @@ public static class PortPieces
     /// <summary>Metres across the road of the rows of a stack: wide enough to carry the whole road.</summary>
     static readonly float[] Rows = [-5.6f, -2.8f, 0, 2.8f, 5.6f];
 
+    /// <summary>Metres of raised deck past a crate pile's kicker, in the middle of which the pile stands.</summary>
+    const float CratePileDeck = 28;
+
     /// <summary>Metres a falling container hangs above the road, and the size of its box.</summary>
     const float HangHeight = 14;
 
@@ -81,6 +84,17 @@ public static class PortPieces
                 );
             road.FlyOver(top + new Vector2(length / 2, 0));
             return road.Gap(top + new Vector2(length, 0), pit: false);
+        }
+
+        /// <summary>
+        /// A kicker up to a raised deck with a pile of <paramref name="crates"/> crates standing on it, some way past
+        /// the lip where a truck that leaves the kicker flat out flies over the pile, and a gentle slope back down.
+        /// </summary>
+        public CourseBuilder CratePile(float ramp, float height, int crates)
+        {
+            road.Leap(ramp, height, gap: 1);
+            road.Flat(CratePileDeck).Crates(crates);
+            return road.Slope(degrees: -8, length: height / MathF.Sin(8 * Maths.DegreesToRadians));
         }
 
         /// <summary>

@@ -22,6 +22,8 @@ public static partial class PortCourses
         DontGetCrushed,
         Containerpile,
         FunAtTheTop,
+        PortTrainRace1,
+        ReachTheTop,
     ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
