@@ -64,27 +64,4 @@ public static partial class PortCourses
             .Coins(3)
             .Finish()
             .WarehouseRoof(length: RollOut, height: 18.2f, cladding: 0xB8533A);
-
-    /// <summary>Kicker after kicker over piles of crates, to be cleared in the air: a truck that ploughs through them slows.</summary>
-    static CourseBuilder DontBreakTheCrates(CourseBuilder road) =>
-        road.Flat(Behind)
-            .StartHere()
-            .Flat(80)
-            .Coins(4)
-            .CratePile(ramp: 26, height: 4, crates: 3)
-            .CoinArc(4, speed: 36, reach: 0.5f)
-            .Flat(30)
-            .Coins(2)
-            .Checkpoint()
-            .Flat(20)
-            .CratePile(ramp: 26, height: 4, crates: 3)
-            .CoinArc(4, speed: 38, reach: 0.5f)
-            .Flat(30)
-            .Coins(2)
-            .CratePile(ramp: 28, height: 5, crates: 6)
-            .CoinArc(4, speed: 40, reach: 0.5f)
-            .Flat(40)
-            .Coins(2)
-            .Finish()
-            .Flat(RollOut);
 }
