@@ -7,6 +7,7 @@ var root = new RootCommand("Tools for the developers of Ramp Rig.")
     ToolCommands.Show(),
     ToolCommands.Bench(),
     ToolCommands.Monkey(),
+    ToolCommands.Playthrough(),
     ToolCommands.Courses(),
     ToolCommands.Record(),
     ToolCommands.RecordArenas(),

@@ -90,6 +90,20 @@ static class ToolCommands
         return command;
     }
 
+    public static Command Playthrough()
+    {
+        var command = new Command(
+            "playthrough",
+            "Plays the whole game from an empty data folder by a player's buttons and what it earns, and tells how far it came"
+        );
+        command.SetAction(_ =>
+        {
+            using var playthrough = new Playthrough.Playthrough(Console.Out);
+            return playthrough.Play();
+        });
+        return command;
+    }
+
     public static Command Monkey()
     {
         var seed = new Option<int>("--seed")

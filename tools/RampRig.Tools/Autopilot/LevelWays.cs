@@ -14,7 +14,16 @@ namespace RampRig.Tools.Autopilot;
 static class LevelWays
 {
     /// <summary>The themes' tabs in the level select, by theme; Tour's first three are named alike.</summary>
-    static readonly string[] themeTabs = ["Arizona", "Port", "City", "Golden Gate", "Wasteland", "Racing", "Cop Chase"];
+    public static readonly string[] themeTabs =
+    [
+        "Arizona",
+        "Port",
+        "City",
+        "Golden Gate",
+        "Wasteland",
+        "Racing",
+        "Cop Chase",
+    ];
 
     /// <summary>Pixels of one drag of the level grid, and the most drags to bring a level into sight.</summary>
     static readonly Vector2 scrollDown = new(0, 180);
@@ -127,7 +136,7 @@ static class LevelWays
     }
 
     /// <summary>Drags a list up until a control in it is within reach.</summary>
-    static Control ScrollTo(HeadlessHost host, string list, string name)
+    public static Control ScrollTo(HeadlessHost host, string list, string name)
     {
         for (int drag = 0; !host.CanReach(name) && drag < MostDrags; drag++)
             host.Drag(list, scrollDown);

@@ -10,7 +10,7 @@ public static partial class ArizonaCourses
     /// Seconds of race after which the train of a railway cutting is right under a truck driven flat out; metres of
     /// lead that the racing train has at the start.
     /// </summary>
-    const float DontHitTheTrainMeeting = 9;
+    const float DontHitTheTrainMeeting = 10;
     const float TrickyTrainJumpMeeting = 5;
     const float TrainRaceHeadStart = 60;
 

@@ -51,12 +51,6 @@ public sealed class PortScenery : SceneryLayout
         return port.Batch;
     }
 
-    /// <summary>The height of the port's ground, for whatever else stands on it.</summary>
-    public static Func<float, float, float> GroundOf(RoadProfile road) => new PortGround(road).HeightAt;
-
-    /// <summary>The height of the port's sea beside a road.</summary>
-    public static float WaterOf(RoadProfile road) => new PortGround(road).Water;
-
     float QuayEdge => InFront(Apron);
 
     void LayQuay()
@@ -93,7 +87,7 @@ public sealed class PortScenery : SceneryLayout
 
     /// <summary>
     /// The face of a quay from its top down into the water, at a depth in z, facing the camera (−1) or away (+1),
-    /// stained dark where the tide wets it, with rubber fenders along the near one.
+    /// stained dark where the tide wets it.
     /// </summary>
     void QuayWall(float z, float margin, int facing)
     {

@@ -54,16 +54,10 @@ public sealed class WastelandScenery : SceneryLayout
         float edge = Road.HalfWidth;
         GroundBand(NearMargin, 6, [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()], ground.HeightAt, EarthAt);
         GroundBand(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), ground.HeightAt, EarthAt);
-        GroundBand(NearMargin, 8, Terrain.Rows(edge + 14, 62, 4, 1.3f), Skirted(edge + 14), EarthAt);
-        GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), Skirted(58), EarthAt);
-        GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), Skirted(320), EarthAt);
+        GroundBand(NearMargin, 8, Terrain.Rows(edge + 14, 62, 4, 1.3f), Skirted(ground.HeightAt, edge + 14), EarthAt);
+        GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), Skirted(ground.HeightAt, 58), EarthAt);
+        GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), Skirted(ground.HeightAt, 320), EarthAt);
     }
-
-    /// <summary>
-    /// The ground of a band that starts a little under the finer one in front of it, so that no gap opens between
-    /// them where the finer band follows bumps that the coarser one cannot.
-    /// </summary>
-    Func<float, float, float> Skirted(float from) => (x, z) => ground.HeightAt(x, z) - (z < from + 1 ? 1.5f : 0);
 
     /// <summary>Burnt earth, black with soot where fires have passed and grey with drifts of ash.</summary>
     Color EarthAt(Vector3 point)

@@ -98,7 +98,7 @@ public sealed class ArizonaCourseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Theme.EPort, 0)]
+    [InlineData(Theme.EPort, 22)]
     [InlineData(Theme.EPort, 12)]
     [InlineData(Theme.EGoldenGate, 12)]
     [InlineData(Theme.EApocalypse, 3)]

@@ -1,6 +1,7 @@
 using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 
 namespace RampRig.Tests.Content.Scenery;
 
@@ -23,6 +24,7 @@ public sealed class ThemeSceneryTests : IDisposable
         new()
         {
             { Theme.EArizona, 0, "Scenery" },
+            { Theme.EArizona, 3, "Scenery" },
             { Theme.EPort, 0, "Port scenery" },
             { Theme.EPort, 5, "Port scenery" },
             { Theme.ECity, 0, "City scenery" },
@@ -56,6 +58,18 @@ public sealed class ThemeSceneryTests : IDisposable
         Assert.InRange(list.Opaque.Length, 20, DrawsInView);
     }
 
+    [Theory]
+    [InlineData(Theme.ECity, true)]
+    [InlineData(Theme.ECopChase, true)]
+    [InlineData(Theme.EPort, false)]
+    [InlineData(Theme.EArizona, false)]
+    public void The_race_camera_takes_its_city_view_among_the_citys_houses_alone(Theme theme, bool city)
+    {
+        game.Open(theme, 0);
+        game.Step(5);
+        Assert.Equal(city, game.Stage.FindComponent<CarCamera>()!.isItSanFrancisco);
+    }
+
     [Fact]
     public void A_Tour_level_shows_the_sky_of_its_own_course_and_not_that_of_the_courses_hidden_beside_it()
     {
@@ -73,5 +87,46 @@ public sealed class ThemeSceneryTests : IDisposable
         var list = new DrawList();
         list.Gather(Camera.Main!);
         return list;
+    }
+
+    /// <summary>A road over hills, as wide as a course's.</summary>
+    static readonly RoadProfile Hilly = new(0, 600, x => 6 * MathF.Sin(x / 40) + x / 30) { HalfWidth = 7 };
+
+    /// <summary>Metres above the road that a thing in front of it may reach: about a wheel's height.</summary>
+    const float LowInFront = 1.3f;
+
+    public static TheoryData<Theme, TimeOfDay> Lands =>
+        new()
+        {
+            { Theme.EPort, TimeOfDay.Day },
+            { Theme.ECity, TimeOfDay.Night },
+            { Theme.EGoldenGate, TimeOfDay.Sunset },
+            { Theme.EApocalypse, TimeOfDay.Day },
+        };
+
+    [Theory, MemberData(nameof(Lands))]
+    public void Nothing_in_front_of_the_road_stands_high_enough_to_hide_the_truck(Theme land, TimeOfDay time)
+    {
+        var batch = ThemeScenery.Lay(land, Hilly, seed: 4, time);
+        foreach (var placement in batch.Placements)
+        {
+            var bounds = placement.Mesh.Bounds.Transformed(placement.Matrix);
+            if (bounds.Max.Z > -Hilly.HalfWidth + 0.01f)
+                continue;
+            float road = float.MinValue;
+            for (float x = bounds.Min.X; x <= bounds.Max.X + 1; x += 1)
+                road = MathF.Max(road, Hilly.HeightNear(x));
+            Assert.True(bounds.Max.Y <= road + LowInFront, $"{land}: something {bounds} stands in front of the road.");
+        }
+    }
+
+    [Theory, MemberData(nameof(Lands))]
+    public void Every_triangle_of_a_land_has_area_and_faces_the_way_its_normal_says(Theme land, TimeOfDay time)
+    {
+        var batch = ThemeScenery.Lay(land, Hilly, seed: 1, time);
+        Faces.AssertOutward(
+            batch.Placements.Select(placement => placement.Mesh).Concat(batch.Water).Distinct(),
+            $"{land}"
+        );
     }
 }

@@ -1,0 +1,67 @@
+using RampRig.Content.Courses.Kit;
+
+namespace RampRig.Content.Courses.Port;
+
+/// <summary>The port's second half: races against the harbour train, the climb to the top, and the crate yards.</summary>
+public static partial class PortCourses
+{
+    /// <summary>Metres of lead that the harbour train has at the start of the first race.</summary>
+    const float FirstTrainRaceHeadStart = 250;
+
+    /// <summary>
+    /// A race against the harbour train along the quay, over the kickers of the loading ramps: a truck that eases off
+    /// for a jump loses.
+    /// </summary>
+    static CourseBuilder PortTrainRace1(CourseBuilder road) =>
+        road.Flat(Behind)
+            .StartHere()
+            .RacingTrain(headStart: FirstTrainRaceHeadStart, length: 800)
+            .Flat(140)
+            .Coins(6)
+            .Jump(ramp: 18, height: 2.5f, gap: 16, landing: 10)
+            .CoinArc(3, speed: 38)
+            .Flat(30)
+            .Flat(70)
+            .Coins(3)
+            .Checkpoint()
+            .Flat(60)
+            .Hills(length: 120, height: 2, count: 3)
+            .Coins(5)
+            .Flat(40)
+            .Jump(ramp: 22, height: 4, gap: 26, landing: 10)
+            .CoinArc(4, speed: 46)
+            .Flat(30)
+            .Flat(80)
+            .Coins(3)
+            .TrainFinish()
+            .Flat(RollOut);
+
+    /// <summary>Up the lift, and from its roof higher and higher up the stacked containers to the finish on top.</summary>
+    static CourseBuilder ReachTheTop(CourseBuilder road) =>
+        road.Flat(Behind)
+            .StartHere()
+            .Flat(100)
+            .Coins(5)
+            .Lift(height: 7.8f, roof: 40)
+            .Coins(3)
+            .Checkpoint()
+            .Leap(ramp: 16, height: 2.6f, gap: 6)
+            .ContainerStack(length: 12.2f, tiers: 4)
+            .ContainerStack(length: 24.4f, tiers: 4)
+            .Coins(2)
+            .Leap(ramp: 16, height: 2.6f, gap: 6)
+            .ContainerStack(length: 12.2f, tiers: 5)
+            .ContainerStack(length: 24.4f, tiers: 5)
+            .Coins(2)
+            .Checkpoint()
+            .Leap(ramp: 16, height: 2.6f, gap: 8)
+            .ContainerStack(length: 12.2f, tiers: 6)
+            .ContainerStack(length: 36.6f, tiers: 6)
+            .Coins(3)
+            .Leap(ramp: 16, height: 2.6f, gap: 8)
+            .WarehouseRoof(length: 30, height: 18.2f, cladding: 0xB8533A)
+            .WarehouseRoof(length: 40, height: 18.2f, cladding: 0xB8533A)
+            .Coins(3)
+            .Finish()
+            .WarehouseRoof(length: RollOut, height: 18.2f, cladding: 0xB8533A);
+}
