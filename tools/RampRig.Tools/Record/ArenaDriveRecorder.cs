@@ -50,19 +50,25 @@ static class ArenaDriveRecorder
         return failed;
     }
 
-    /// <summary>One take, by the first of its drivers who wins; null when none does.</summary>
-    static string? RecordTake(string folder, int arena, int take, (OpponentIdentity Identity, int Seed)[] drivers)
+    const string NoneWon = "no driver won";
+
+    /// <summary>One take, by the first of its drivers who wins; what the last one did when none does.</summary>
+    static string RecordTake(string folder, int arena, int take, (OpponentIdentity Identity, int Seed)[] drivers)
     {
+        string last = "";
         foreach (var (identity, seed) in drivers)
         {
             using var drive = new LevelDrive(seed);
             drive.Host.Stage.MakeCurrent();
             identity.Become(GameData.data.mPlayerDataManager, arena);
             var entry = new LevelEntry($"arena {arena + 1}", LevelWay.Arena, Theme.EArizona, arena);
-            var result = drive.Play(entry, identity.Style);
+            var result = drive.Play(entry, identity.Style, identity.Setup);
             // A drive quicker than the arena allows would not be shared in the game either.
             if (result.IsMiss || result.Seconds < GameData.data.mArena.arenaAcceptableTimeLimits[arena, 0])
+            {
+                last = $"{result} truck={identity.Truck}";
                 continue;
+            }
             var drives = GameData.data.mTrackDataManager;
             drives.trophies = identity.Trophies;
             var record = drives.SendDataToBank();
@@ -71,6 +77,6 @@ static class ArenaDriveRecorder
             File.Move(path + ".tmp", path, overwrite: true);
             return $"{result} truck={identity.Truck} driver=\"{identity.Name}\" {path}";
         }
-        return null;
+        return $"arena {arena + 1} take {take + 1}: {NoneWon}; the last: {last}";
     }
 }

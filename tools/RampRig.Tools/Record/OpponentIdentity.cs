@@ -66,15 +66,13 @@ sealed record OpponentIdentity(
         );
     }
 
-    /// <summary>Makes the player of a fresh game into this driver: their truck, parts, name and trophies.</summary>
+    /// <summary>Makes the player of a fresh game into this driver: their parts, name and trophies; the drive gives the truck.</summary>
+    public TruckSetup Setup => new(Truck);
+
     public void Become(PlayerDataManager player, int arena)
     {
         (player.PlayerName, player.mCountryCode) = (Name, Country);
         (player.trophies, player.arena) = (Trophies, arena);
-        player.carsOpen[Truck] = true;
-        player.selectedCar = Truck;
-        // The garage puts the truck of this preference on the stand when the menu opens.
-        Stage.Current.Preferences.SetInt(PreferenceKeys.SelectedPlayer, Truck);
         for (int type = 0; type < PartType.Count; type++)
             player.PartStates(type)[Parts[type]] = Levels[type];
         (player.selectedEngine, player.selectedExhaust, player.selectedTires, player.selectedSuspension) = (

@@ -105,16 +105,17 @@ public static class ArenaCourses
             .Flat(80)
             .Fireworks();
 
-    /// <summary>A flat-out race over the low humps between the racks, with nitro on the way.</summary>
+    /// <summary>A flat-out race over the low humps between the racks.</summary>
     static CourseBuilder StreetraceOnTheRacks(CourseBuilder road) =>
         road.Flat(120)
-            .Nitro()
             .Coins(6)
-            .Hills(length: 150, height: 0.8f, count: 3)
+            .Hills(length: 150, height: 0.5f, count: 3)
             .Flat(160)
             .Coins(6)
             .Fireworks()
-            .Hills(length: 120, height: 0.8f, count: 2)
+            .Hills(length: 120, height: 0.5f, count: 2)
+            .Flat(60)
+            .Hills(length: 120, height: 0.5f, count: 2)
             .Flat(100);
 
     /// <summary>Short and sharp: through a pile of crates and over the jump where the train runs below.</summary>
