@@ -101,22 +101,10 @@ public sealed class WastelandScenery : SceneryLayout
     void LayNearProps()
     {
         Along(NearMargin, 4.5f, (int)Stream.FrontGrass, (x, random) =>
-            Put(
-                Pick(props.Tufts, ref random),
-                Foot(x, random.Range(InFront(9), InFront(1.1f))),
-                random.Range(0, 360),
-                random.Range(0.8f, 1.2f),
-                castsShadows: false
-            )
+            Tuft(x, random.Range(InFront(9), InFront(1.1f)), random)
         );
         Along(NearMargin, 5, (int)Stream.BackGrass, (x, random) =>
-            Put(
-                Pick(props.Tufts, ref random),
-                Foot(x, random.Range(Behind(1.1f), Behind(24))),
-                random.Range(0, 360),
-                random.Range(0.8f, 1.3f),
-                castsShadows: false
-            )
+            Tuft(x, random.Range(Behind(1.1f), Behind(24)), random)
         );
         Along(NearMargin, 3.5f, (int)Stream.FrontRubble, (x, random) =>
             Put(
@@ -183,6 +171,10 @@ public sealed class WastelandScenery : SceneryLayout
         );
     }
 
+    /// <summary>A tuft of scorched grass. It casts a shadow, as the small rubble does, so that the two share chunks.</summary>
+    void Tuft(float x, float z, SceneryRandom random) =>
+        Put(Pick(props.Tufts, ref random), Foot(x, z), random.Range(0, 360), random.Range(0.8f, 1.3f));
+
     /// <summary>A wrecked car, now and then rolled onto its side or its roof.</summary>
     void Wreck(float x, float z, SceneryRandom random)
     {
@@ -248,7 +240,7 @@ public sealed class WastelandScenery : SceneryLayout
         foreach (var fire in Fires())
         {
             Put(props.Rubble[1], fire, 0, new Vector3(5, 2.5f, 4));
-            Put(props.Bonfire, fire + Vector3.UnitY * 0.8f, 0, castsShadows: false);
+            Put(props.Bonfire, fire + Vector3.UnitY * 0.8f, 0);
         }
     }
 

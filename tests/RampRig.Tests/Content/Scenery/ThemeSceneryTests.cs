@@ -7,14 +7,18 @@ namespace RampRig.Tests.Content.Scenery;
 
 /// <summary>
 /// Each theme's levels are laid in its own land under its own sky, and a picture of one costs no more than the
-/// desert's: the picture that the game must match held 47,000 triangles in all, truck and course included.
+/// desert's: the picture that the game must match held 47,000 triangles in all, truck and course included, and the
+/// desert's scenery draws about 90 meshes of them.
 /// </summary>
 public sealed class ThemeSceneryTests : IDisposable
 {
     const int TrianglesInView = 47_000;
 
-    /// <summary>Meshes drawn in one picture: the desert's 124, with a little room for a theme with more kinds of thing.</summary>
-    const int DrawsInView = 140;
+    /// <summary>The scenery's share of the triangles in view, as the desert's is held to.</summary>
+    const int SceneryTrianglesInView = 36_000;
+
+    /// <summary>Meshes that the scenery adds to a picture: the desert's 90, with a little room.</summary>
+    const int SceneryDrawsInView = 100;
 
     readonly TestGame game = new();
 
@@ -48,14 +52,24 @@ public sealed class ThemeSceneryTests : IDisposable
         game.Open(theme, level);
         game.Step(30);
         Assert.NotNull(game.Stage.Find(scenery));
-        var list = Picture();
+        var whole = Picture();
         var land = ThemeScenery.LandOf(theme, level);
-        Assert.Equal(ThemeScenery.SkyOf(land, ThemeScenery.TimeOf(theme, level)), list.Sky);
+        Assert.Equal(ThemeScenery.SkyOf(land, ThemeScenery.TimeOf(theme, level)), whole.Sky);
+        Assert.InRange(Triangles(whole), 5_000, TrianglesInView);
+
+        game.Stage.Find(scenery)!.SetActive(false);
+        game.Step();
+        var bare = Picture();
+        Assert.InRange(Triangles(whole) - Triangles(bare), 5_000, SceneryTrianglesInView);
+        Assert.InRange(whole.Opaque.Length - bare.Opaque.Length, 20, SceneryDrawsInView);
+    }
+
+    static int Triangles(DrawList list)
+    {
         int triangles = 0;
         foreach (var draw in list.Opaque)
             triangles += draw.Mesh.TriangleCount;
-        Assert.InRange(triangles, 5_000, TrianglesInView);
-        Assert.InRange(list.Opaque.Length, 20, DrawsInView);
+        return triangles;
     }
 
     [Theory]
