@@ -1,3 +1,4 @@
+using RampRig.Content.Courses;
 using RampRig.Content.Screens.Arena;
 using RampRig.Content.Screens.Garage;
 using RampRig.Content.Screens.Level;
@@ -27,7 +28,8 @@ public static class HubTemplate
         // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
         res.canvases[Res.PayWithNotesCanvas] = PayWithNotesDialog.Build;
         hub.arenaFinishedCanvas = ArenaEndCanvas.Build;
-        // PENDING(recorded drives): res.opponentDriveData, and the arena drives of the opponent feed.
+        res.opponentDriveData = ShippedDrives.Find;
+        // PENDING(recorded drives): the arena drives of the opponent feed.
         return new SceneObject("GameData").With(hub).With(res).With(new OpponentFeed());
     }
 }
