@@ -1,4 +1,5 @@
 using RampRig.Content.Courses.Arena;
+using RampRig.Content.Courses;
 using RampRig.Content.Screens.Arena;
 using RampRig.Content.Screens.Garage;
 using RampRig.Content.Screens.Level;
@@ -28,7 +29,7 @@ public static class HubTemplate
         res.canvases[Res.KeepMovingCanvas] = KeepMovingHint.Build;
         res.canvases[Res.PayWithNotesCanvas] = PayWithNotesDialog.Build;
         hub.arenaFinishedCanvas = ArenaEndCanvas.Build;
-        // PENDING(recorded drives): res.opponentDriveData, the drives of the racing levels.
+        res.opponentDriveData = ShippedDrives.Find;
         return new SceneObject("GameData").With(hub).With(res).With(new OpponentFeed { drives = ArenaDrives.Shipped });
     }
 }

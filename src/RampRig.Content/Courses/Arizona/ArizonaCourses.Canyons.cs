@@ -1,3 +1,4 @@
+using RampRig.Content.Courses.Arena;
 using RampRig.Content.Courses.Kit;
 
 namespace RampRig.Content.Courses.Arizona;
@@ -66,10 +67,12 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A race over washboard ground: bumps small and large, none to be taken with the brake.</summary>
+    /// <summary>
+    /// A race against a recorded drive over washboard ground: bumps small and large, none to be taken with the brake.
+    /// </summary>
     static CourseBuilder BumpyRoad(CourseBuilder road) =>
         road.Flat(Behind)
-            .StartHere()
+            .DuelStart()
             .Flat(80)
             .Coins(4)
             .Hills(length: 100, height: 1, count: 8)
@@ -309,6 +312,18 @@ public static partial class ArizonaCourses
             .Hills(length: 100, height: 1.5f, count: 4)
             .Coins(5)
             .Flat(30)
+            .Coins(2)
+            .Hint(speed: NarrowLedgeSpeed)
+            .Hole(width: 6, drop: 4)
+            .Flat(20)
+            .Coins(1)
+            .Hint(speed: NarrowLedgeSpeed)
+            .Hole(width: 6, drop: 4)
+            .Flat(20)
+            .Coins(1)
+            .Hint(speed: NarrowLedgeSpeed)
+            .Hole(width: 6, drop: 4)
+            .Flat(40)
             .Coins(2)
             .Checkpoint()
             .Flat(40)

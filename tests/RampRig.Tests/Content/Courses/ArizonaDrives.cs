@@ -18,7 +18,7 @@ public static class ArizonaDrives
         // The pillar in the great hole is short: slow for the drop onto it, then gather speed for the leap off it.
         [12] = (() => new CourseDrive().Speed(300, 20).Gas(375), true),
         // Each hop between the ledges and pillars is only as long as a careful speed makes it.
-        [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(520, 31).Gas(800), true),
+        [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(610, 31).Gas(890), true),
         // Under the cave's roof the jumps are taken at a speed that keeps the truck below it.
         [17] = (() => new CourseDrive().Speed(240, 32).Gas(560), true),
     };
