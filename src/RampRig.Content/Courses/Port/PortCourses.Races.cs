@@ -64,4 +64,33 @@ public static partial class PortCourses
             .Coins(3)
             .Finish()
             .WarehouseRoof(length: RollOut, height: 18.2f, cladding: 0xB8533A);
+
+    /// <summary>
+    /// Kicker after kicker over piles of crates on the loading decks, each to be cleared at the speed that carries
+    /// the truck over the pile and through its coins: a truck that ploughs through the crates loses its speed.
+    /// </summary>
+    static CourseBuilder DontBreakTheCrates(CourseBuilder road) =>
+        road.Flat(Behind)
+            .StartHere()
+            .Flat(70)
+            .Coins(4)
+            .Hint(speed: 30)
+            .CratePile(ramp: 20, height: 2.5f, crates: 2)
+            .CoinArc(4, speed: 32, reach: 0.45f)
+            .Flat(30)
+            .Coins(2)
+            .Checkpoint()
+            .Flat(10)
+            .Hint(speed: 32)
+            .CratePile(ramp: 20, height: 2.5f, crates: 2)
+            .CoinArc(4, speed: 34, reach: 0.45f)
+            .Flat(25)
+            .Coins(2)
+            .Hint(speed: 34)
+            .CratePile(ramp: 22, height: 3, crates: 3)
+            .CoinArc(3, speed: 37, reach: 0.35f)
+            .Flat(30)
+            .Coins(2)
+            .Finish()
+            .Flat(RollOut);
 }

@@ -24,6 +24,7 @@ public static partial class PortCourses
         FunAtTheTop,
         PortTrainRace1,
         ReachTheTop,
+        DontBreakTheCrates,
     ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
