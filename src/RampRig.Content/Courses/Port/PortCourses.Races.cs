@@ -8,6 +8,11 @@ public static partial class PortCourses
     /// <summary>Metres of lead that the harbour train has at the start of the first race.</summary>
     const float FirstTrainRaceHeadStart = 250;
 
+    /// <summary>Metres behind the start at which the runaway train sets off, and the third race's lead.</summary>
+    const float RunawayTrainBehind = 50;
+
+    const float ThirdTrainRaceHeadStart = 170;
+
     /// <summary>
     /// A race against the harbour train along the quay, over the kickers of the loading ramps: a truck that eases off
     /// for a jump loses.
@@ -92,5 +97,60 @@ public static partial class PortCourses
             .Flat(30)
             .Coins(2)
             .Finish()
+            .Flat(RollOut);
+
+    /// <summary>
+    /// A sprint ahead of a runaway train on the quay's own rails, over wooden kickers that it crushes behind the
+    /// truck, to the line.
+    /// </summary>
+    static CourseBuilder PortTrainRace2(CourseBuilder road) =>
+        road.Flat(Behind)
+            .StartHere()
+            .RunawayTrain(behind: RunawayTrainBehind, length: 600)
+            .Flat(120)
+            .Coins(5)
+            .CrushableRamp()
+            .Flat(30)
+            .Flat(60)
+            .Coins(3)
+            .CrushableRamp()
+            .Flat(30)
+            .Flat(60)
+            .Coins(3)
+            .CrushableRamp()
+            .Flat(30)
+            .Flat(40)
+            .Coins(2)
+            .TrainFinish()
+            .Flat(RollOut);
+
+    /// <summary>
+    /// The last race against the harbour train: over the container rows beside its line, where every hop costs
+    /// speed that the train does not lose.
+    /// </summary>
+    static CourseBuilder PortTrainRace3(CourseBuilder road) =>
+        road.Flat(Behind)
+            .StartHere()
+            .RacingTrain(headStart: ThirdTrainRaceHeadStart, length: 700)
+            .Flat(200)
+            .Coins(7)
+            .Leap(ramp: 16, height: 2.6f, gap: 6)
+            .ContainerStack(length: 24.4f, tiers: 1)
+            .ContainerStack(length: 24.4f, tiers: 1)
+            .Coins(1)
+            .Leap(ramp: 14, height: 2.6f, gap: 6)
+            .ContainerStack(length: 12.2f, tiers: 2)
+            .ContainerStack(length: 48.8f, tiers: 2)
+            .Coins(3)
+            .Checkpoint()
+            .Hole(width: 8, drop: 2.6f)
+            .ContainerStack(length: 24.4f, tiers: 1)
+            .ContainerStack(length: 24.4f, tiers: 1)
+            .Coins(2)
+            .Hole(width: 6, drop: 2.6f)
+            .Flat(30)
+            .Flat(60)
+            .Coins(3)
+            .TrainFinish()
             .Flat(RollOut);
 }
