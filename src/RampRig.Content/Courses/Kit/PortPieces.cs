@@ -98,9 +98,10 @@ public static class PortPieces
         }
 
         /// <summary>
-        /// A container hung from a crane's jib <see cref="HangHeight"/> metres over the road's end, which drops onto
-        /// the road once a truck is <paramref name="lead"/> metres from it. A truck that is under it when it lands,
-        /// or runs into it after, is wrecked; one that is quick enough is through before it comes down.
+        /// A container hung from a crane's jib <see cref="HangHeight"/> metres over the road's end, which drops once a
+        /// truck is <paramref name="lead"/> metres from it, smashes through the quay and is gone into the dock below. A
+        /// truck that is under it as it comes down is wrecked; one that is quick enough is through first, and one that
+        /// comes late finds the way clear again.
         /// </summary>
         public CourseBuilder FallingContainer(float lead, int color = 0)
         {
@@ -109,8 +110,9 @@ public static class PortPieces
             var container = road.Root.AddChild("FallingContainer", hung).With(new Structure());
             var body = container.Add(new Body { Mass = FallingMass, Constraints = Freeze.All });
             var box = container.AddChild("Box");
+            // A wreck to whatever it meets, and solid to nothing, so that it never lies across the road.
             box.Tag = Tags.OutOfBounds;
-            box.Add(new BoxCollider { Size = FallingSize });
+            box.Add(new BoxCollider { Size = FallingSize, IsTrigger = true });
             var look = new MeshBuilder(seed: 30 + color);
             using (look.At(new Vector3(0, FallingSize.Y / 2, 0), Rotations.Euler(0, 90, 0)))
                 look.ShippingContainer(ContainerLooks.Colors[color % ContainerLooks.Colors.Length], FallingSize.X);

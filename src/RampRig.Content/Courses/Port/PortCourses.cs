@@ -24,6 +24,16 @@ public static partial class PortCourses
         FunAtTheTop,
         PortTrainRace1,
         ReachTheTop,
+        DontBreakTheCrates,
+        BigLeaps,
+        CrashThrough,
+        ContainerTrack,
+        PortTrainRace2,
+        PortTrainRace3,
+        BigFlamingJump,
+        LiftOrNot,
+        FallingContainers,
+        MoreFallingContainers,
     ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
