@@ -153,10 +153,12 @@ public static partial class PortCourses
             .CoinArc(6, speed: 42, reach: 0.5f)
             .Flat(50)
             .Coins(3)
+            .Hint(speed: 30)
             .Jump(ramp: 20, height: 3, gap: 18, landing: 12)
-            .CoinArc(3, speed: 40)
-            .Flat(60)
-            .Coins(3)
+            .CoinArc(3, speed: 33, reach: 0.7f)
+            .Flat(30)
+            .Flat(40)
+            .Coins(2)
             .Finish()
             .Flat(RollOut);
 }
