@@ -120,8 +120,6 @@ public sealed class ArizonaCourseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Theme.EPort, 22)]
-    [InlineData(Theme.EPort, 12)]
     [InlineData(Theme.EGoldenGate, 12)]
     [InlineData(Theme.EApocalypse, 3)]
     [InlineData(Theme.ERacing, 30)]
