@@ -8,7 +8,18 @@ public static partial class CopChaseCourses
 {
     /// <summary>The roads of the levels that have their own course, by 0-based level; the rest are still plain roads.</summary>
     public static IReadOnlyList<Func<CourseBuilder, CourseBuilder>> Roads { get; } =
-    [FirstPursuit, OutOfTheSideStreet, Roadblock, ThroughTheGate, DesertHighway, ShakeThemAtTheCrossing, HammerAlley];
+    [
+        FirstPursuit,
+        OutOfTheSideStreet,
+        Roadblock,
+        ThroughTheGate,
+        DesertHighway,
+        ShakeThemAtTheCrossing,
+        HammerAlley,
+        DoubleRoadblock,
+        DustDash,
+        BewareTheSideStreets,
+    ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
     const float Behind = 40;
