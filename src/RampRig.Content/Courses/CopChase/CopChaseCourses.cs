@@ -19,6 +19,8 @@ public static partial class CopChaseCourses
         DoubleRoadblock,
         DustDash,
         BewareTheSideStreets,
+        LetItCross,
+        CableCarGetaway,
     ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
