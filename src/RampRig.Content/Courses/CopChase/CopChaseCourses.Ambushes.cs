@@ -9,7 +9,7 @@ public static partial class CopChaseCourses
     static CourseBuilder DoubleRoadblock(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Police(behind: 40)
+            .Police(behind: 30)
             .Flat(110)
             .Coins(5)
             .RoadblockPolice(ahead: 27)

@@ -28,16 +28,17 @@ public static partial class CopChaseCourses
 
     /// <summary>
     /// A patrol on the tail to the rim of a gorge, where a cable car waits: the truck rides it over, and the patrol,
-    /// flat out, goes over the edge.
+    /// flat out, goes over the edge. The hop before it is taken gently, for its coins.
     /// </summary>
     static CourseBuilder CableCarGetaway(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Police(behind: 40)
+            .Police(behind: 30)
             .Flat(120)
             .Coins(5)
-            .Jump(ramp: 22, height: 3.5f, gap: 22, landing: 12)
-            .CoinArc(4, speed: 40, reach: 0.45f)
+            .Hint(speed: 26)
+            .Jump(ramp: 24, height: 3, gap: 14, landing: 12)
+            .CoinArc(4, speed: 28, reach: 0.7f)
             .Flat(30)
             .Flat(50)
             .Coins(3)
@@ -45,8 +46,6 @@ public static partial class CopChaseCourses
             .Flat(40)
             .CableCar(span: 50)
             .Flat(60)
-            .Coins(4)
-            .Hills(length: 100, height: 2, count: 2)
             .Coins(4)
             .Jump(ramp: 26, height: 5, gap: 26, landing: 10)
             .CoinArc(4, speed: 40, reach: 0.45f)

@@ -21,6 +21,14 @@ public static partial class CopChaseCourses
         BewareTheSideStreets,
         LetItCross,
         CableCarGetaway,
+        BridgeBreakout,
+        CrossTraffic,
+        OneBigLeap,
+        OverTheRooftop,
+        CraneLift,
+        TheLongChase,
+        JumpsAndCops,
+        UltimateChase,
     ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
