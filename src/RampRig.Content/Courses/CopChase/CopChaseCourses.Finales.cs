@@ -114,8 +114,8 @@ public static partial class CopChaseCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// A gantry crane lifts the truck over a dock while the patrol on its tail goes into the water, then side streets
-    /// and a slow hop to the finish.
+    /// A gentle hop, a barricade for the patrol on the tail, and a gantry crane that lifts the truck over a dock; then
+    /// a side street and a last slow hop to the finish.
     /// </summary>
     static CourseBuilder CraneLift(CourseBuilder road) =>
         road.Flat(Behind)
@@ -125,8 +125,9 @@ public static partial class CopChaseCourses
             .Coins(5)
             .Hills(length: 140, height: 2, count: 3)
             .Coins(5)
-            .Jump(ramp: 24, height: 4, gap: 24, landing: 12)
-            .CoinArc(4, speed: 40, reach: 0.45f)
+            .Hint(speed: 26)
+            .Jump(ramp: 24, height: 3, gap: 14, landing: 12)
+            .CoinArc(4, speed: 28, reach: 0.7f)
             .Flat(30)
             .Flat(40)
             .Coins(3)

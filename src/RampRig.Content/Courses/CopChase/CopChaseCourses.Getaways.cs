@@ -94,15 +94,19 @@ public static partial class CopChaseCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A swinging hammer over the avenue, passed between its swings, with a patrol on the tail that is not.</summary>
+    /// <summary>
+    /// A gentle hop, then a swinging hammer over the avenue passed between its swings, with a patrol on the tail that the
+    /// barricade at the end wrecks.
+    /// </summary>
     static CourseBuilder HammerAlley(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
             .Police(behind: 30)
             .Flat(110)
             .Coins(5)
-            .Jump(ramp: 24, height: 4, gap: 24, landing: 12)
-            .CoinArc(4, speed: 40)
+            .Hint(speed: 27)
+            .Jump(ramp: 24, height: 3, gap: 15, landing: 12)
+            .CoinArc(4, speed: 29, reach: 0.7f)
             .Flat(30)
             .Flat(40)
             .Coins(3)
@@ -117,8 +121,8 @@ public static partial class CopChaseCourses
             .Hills(length: 120, height: 2, count: 3)
             .Coins(6)
             .Barricade()
-            .Flat(40)
-            .Coins(3)
+            .Flat(80)
+            .Coins(4)
             .Finish()
             .Flat(RollOut);
 }
