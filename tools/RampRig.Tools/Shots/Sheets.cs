@@ -24,6 +24,7 @@ public static class SheetList
         .. PropSheets.All,
         .. TrainSheets.All,
         .. MachineSheets.All,
+        .. CourseSheets.Of(Game.Core.Theme.ECopChase, "CopChase"),
         new("ProvingGroundAtSunset", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Sunset)),
         new("ProvingGroundAtNight", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Night)),
         new("ProvingGroundOvercast", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Overcast)),
