@@ -23,6 +23,9 @@ static class LevelWays
     const float MenuPatience = 3;
     const float LoadPatience = 10;
 
+    /// <summary>Seconds for a theme's page to slide into place.</summary>
+    const float SlideSeconds = 1;
+
     public static void Enter(HeadlessHost host, LevelEntry entry)
     {
         var stage = host.Stage;
@@ -47,24 +50,37 @@ static class LevelWays
         host.Step();
     }
 
-    /// <summary>Opens the level, as winning the ones before it would, and chooses it on its theme's page.</summary>
+    /// <summary>
+    /// Opens the level and its theme, as three stars on every level before it would, and chooses it on its theme's
+    /// page.
+    /// </summary>
     static void ThroughLevelSelect(HeadlessHost host, Theme theme, int level)
     {
         var levels = GameData.data.mLevelDataManager;
         bool racing = theme == Theme.ERacing;
+        foreach (var earlier in ThemeInfo.All.Where(earlier => earlier < theme && earlier != Theme.ERacing))
+            for (int each = 0; each < levels.GetNumberOfLevels(earlier); each++)
+                levels.SetLevelStars(earlier, each, LevelDataManager.MaxStars);
+        for (int each = 0; each < level && !racing; each++)
+            levels.SetLevelStars(theme, each, LevelDataManager.MaxStars);
         int first = racing ? level - level % LevelDataManager.RacesPerOpponent : 0;
         levels.SetLevelOpen(theme, first);
         levels.SetLevelOpen(theme, level);
         OpenLevelsPage(host);
         host.Click("Career");
         host.Click(themeTabs[(int)theme]);
+        host.Run(SlideSeconds);
         if (racing)
         {
             host.Click($"Opponent{level / LevelDataManager.RacesPerOpponent + 1}");
             host.Click($"Race{level % LevelDataManager.RacesPerOpponent + 1}");
         }
         else
-            host.Click(ScrollTo(host, $"Theme{(int)theme}/Levels", $"Level{level + 1}"));
+        {
+            // The theme's page has slid in over the last one: its own cards are named by their path.
+            string page = $"Theme{(int)theme}/Levels";
+            host.Click(ScrollTo(host, page, $"{page}/Content/Grid/Level{level + 1}"));
+        }
         host.RunUntil(() => host.Stage.Scenes.Active.BuildIndex == levels.GetSceneNumberToLoad(), LoadPatience);
     }
 

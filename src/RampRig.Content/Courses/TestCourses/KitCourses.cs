@@ -6,10 +6,7 @@ public static class KitCourses
     public static IReadOnlyList<TestCourse> All { get; } =
     [
         .. HintTestCourses.All,
-        .. PropTestCourses.All.Select(course => new TestCourse(
-            course.Name.ToLowerInvariant().Replace(' ', '-'),
-            course.Road
-        )),
+        .. PropTestCourses.All.Select(TestCourse.Titled),
         .. TrainTestCourses.All,
         .. MachineTestCourses.All,
     ];
