@@ -20,17 +20,19 @@ public static class CourseSheets
     /// <summary>Metres a second at which the truck leaves the lip: about what the gas alone gives there.</summary>
     const float LaunchSpeed = 40;
 
-    public static IEnumerable<Sheet> All =>
-        Enumerable
-            .Range(0, ArizonaCourses.Roads.Count)
-            .Select(level => new Sheet($"Arizona{level + 1}", stage => Build(stage, level)));
+    public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona");
 
-    static void Build(Stage stage, int level)
+    /// <summary>A sheet for each course of a theme that has its own, named by a word and the 1-based level.</summary>
+    public static IEnumerable<Sheet> Of(Theme theme, string word) =>
+        Enumerable
+            .Range(0, ThemeCourses.Of(theme).Count)
+            .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level)));
+
+    static void Build(Stage stage, Theme theme, int level)
     {
-        GameData.data.mLevelDataManager.CurrentTheme = Theme.EArizona;
+        GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
-        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        var course = LevelCourses.Lay(Theme.EArizona, level);
+        var course = LevelCourses.Lay(theme, level);
         var (lip, degrees) = BiggestLip(course);
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;

@@ -1,0 +1,151 @@
+using RampRig.Content.Props.City;
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Physics;
+using RampRig.Game.Core;
+using RampRig.Game.Level.Trains;
+
+namespace RampRig.Content.Courses.Kit;
+
+/// <summary>
+/// Pieces of the city's courses: rows of parked buses to jump, the rooftops of a block to hop along, and the
+/// streetcars that race the truck on their line beside the road.
+/// </summary>
+public static class CityPieces
+{
+    /// <summary>Metres between two parked buses, nose to tail.</summary>
+    const float BusSpacing = 1;
+
+    /// <summary>Metres of open street before the first bus and after the last, under the jump's flight.</summary>
+    const float BusClearance = 1.5f;
+
+    /// <summary>Degrees of the ramps that lead from the street up onto a roof and back down.</summary>
+    const float RoofRampDegrees = 14;
+
+    extension(CourseBuilder road)
+    {
+        /// <summary>
+        /// A kicker at an angle in degrees up to a height, a row of <paramref name="buses"/> buses parked nose to tail
+        /// on the street beyond it, and a landing slope back down past the last of them. A truck that falls short
+        /// comes down on their roofs.
+        /// </summary>
+        public CourseBuilder BusJump(float ramp, float height, int buses, float landing = 12)
+        {
+            var foot = road.End;
+            float lip = foot.X + height / MathF.Tan(ramp * Maths.DegreesToRadians);
+            float gap = 2 * BusClearance + buses * BusLooks.Length + (buses - 1) * BusSpacing;
+            road.Jump(ramp, height, gap, landing, over: Hazard.Street);
+            for (int bus = 0; bus < buses; bus++)
+            {
+                float middle = lip + BusClearance + BusLooks.Length / 2 + bus * (BusLooks.Length + BusSpacing);
+                Bus(road, new Vector3(middle, foot.Y, 0), livery: bus);
+            }
+            return road;
+        }
+
+        /// <summary>
+        /// A racing streetcar on its line beside the road, level with the road here, that runs to the finish laid by
+        /// <see cref="TrainPieces.TrainFinish"/> at <paramref name="speed"/> metres a second. Its front starts
+        /// <paramref name="headStart"/> metres ahead.
+        /// </summary>
+        public CourseBuilder RacingStreetcar(float headStart, float speed)
+        {
+            var line = new Vector3(
+                road.End.X + headStart - StreetcarLooks.Length / 2,
+                road.End.Y,
+                TrainPieces.BesideTheRoad
+            );
+            var car = road.Root.AddChild("Streetcar", line);
+            car.Tag = Tags.Train;
+            // A train runs along its own forward axis: turned to face along the road.
+            car.Transform.LocalRotation = Rotations.Euler(0, 90, 0);
+            car.Add(new Body { IsKinematic = true, UseGravity = false });
+            car.Add(new TrainForceScript { defaultHighspeed = speed });
+            var frame = car.AddChild("Frame");
+            frame.Transform.Rotation = Quaternion.Identity;
+            frame.Tag = Tags.Train;
+            frame.Add(
+                new BoxCollider
+                {
+                    Size = new Vector3(StreetcarLooks.Length, StreetcarLooks.Height, StreetcarLooks.Width),
+                    Center = new Vector3(0, StreetcarLooks.Height / 2 + 0.2f, 0),
+                }
+            );
+            frame.AddMesh(StreetcarLooks.Racing());
+            return road;
+        }
+
+        /// <summary>
+        /// A ramp of a parking garage from the street up onto a roof <paramref name="height"/> metres over the road
+        /// here, and the roof, <paramref name="length"/> metres, of the building at its top.
+        /// </summary>
+        public CourseBuilder UpOntoRoof(float height, float length)
+        {
+            road.BeginPiece();
+            var foot = road.End;
+            float run = height / MathF.Tan(RoofRampDegrees * Maths.DegreesToRadians);
+            var top = foot + new Vector2(run, height);
+            road.Road(foot, top, Tags.Ramp).Object.Add(new Structure());
+            road.Looks.GarageRamp(new Vector3(foot, 0), new Vector3(top, 0), StreetLevel(road));
+            road.Gap(top, pit: false);
+            return Roof(road, length, StreetLevel(road));
+        }
+
+        /// <summary>
+        /// A gap of <paramref name="gap"/> metres over an alley to the roof of the next building,
+        /// <paramref name="rise"/> metres higher (or lower, when negative), <paramref name="length"/> metres long.
+        /// </summary>
+        public CourseBuilder Rooftop(float gap, float length, float rise = 0)
+        {
+            road.BeginPiece();
+            road.Gap(road.End + new Vector2(gap, rise));
+            road.FlyOver(road.End + new Vector2(-gap / 2, 2));
+            return Roof(road, length, StreetLevel(road));
+        }
+
+        /// <summary>A ramp on scaffolding from the roof's edge back down to the street, at an angle in degrees.</summary>
+        public CourseBuilder DownToStreet(float degrees = RoofRampDegrees)
+        {
+            road.BeginPiece();
+            var top = road.End;
+            float street = StreetLevel(road);
+            float run = (top.Y - street) / MathF.Tan(degrees * Maths.DegreesToRadians);
+            var foot = new Vector2(top.X + run, street);
+            road.Road(top, foot, Tags.Untagged).Object.Add(new Structure());
+            road.Looks.GarageRamp(new Vector3(foot, 0), new Vector3(top, 0), street);
+            return road.Gap(foot, pit: false);
+        }
+    }
+
+    /// <summary>The height of the city's streets: that of the road where the truck starts.</summary>
+    static float StreetLevel(CourseBuilder road) => road.Start.Y;
+
+    /// <summary>A flat roof from the road's end, on the building under it that stands on the street.</summary>
+    static CourseBuilder Roof(CourseBuilder road, float length, float street)
+    {
+        var from = road.End;
+        var to = from + new Vector2(length, 0);
+        // The roof is the building's, not the ground's: the street and its shops stay down beside it.
+        road.Road(from, to, Tags.Untagged).Object.Add(new Structure());
+        road.Looks.Block(
+            new Vector3((from.X + to.X) / 2, street, 0),
+            length,
+            from.Y - CourseBuilder.RoadDepth - street,
+            (int)MathF.Abs(from.X)
+        );
+        return road.Gap(to, pit: false);
+    }
+
+    /// <summary>A parked bus: solid, so that a truck that falls short lands on its roof or meets its end.</summary>
+    static void Bus(CourseBuilder road, Vector3 foot, int livery)
+    {
+        var bus = road.Root.AddChild("Bus", foot).With(new Structure());
+        bus.Add(
+            new BoxCollider
+            {
+                Size = new Vector3(BusLooks.Length, BusLooks.Height, BusLooks.Width),
+                Center = new Vector3(0, BusLooks.Height / 2, 0),
+            }
+        );
+        bus.AddMesh(BusLooks.Bus(livery));
+    }
+}
