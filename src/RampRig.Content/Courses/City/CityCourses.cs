@@ -19,6 +19,7 @@ public static partial class CityCourses
         RooftopHopping,
         BeatTheCops,
         RideAndRideTheStreetcars,
+        BewareTheSidestreets,
     ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>

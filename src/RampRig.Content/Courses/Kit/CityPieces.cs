@@ -2,13 +2,14 @@ using RampRig.Content.Props.City;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Machines;
 using RampRig.Game.Level.Trains;
 
 namespace RampRig.Content.Courses.Kit;
 
 /// <summary>
-/// Pieces of the city's courses: rows of parked buses to jump, the rooftops of a block to hop along, and the
-/// streetcars that race the truck on their line beside the road.
+/// Pieces of the city's courses: rows of parked buses to jump, the rooftops of a block to hop along, the streetcars
+/// that race the truck on their line beside the road, and police cars that dart across it out of the side streets.
 /// </summary>
 public static class CityPieces
 {
@@ -20,6 +21,26 @@ public static class CityPieces
 
     /// <summary>Degrees of the ramps that lead from the street up onto a roof and back down.</summary>
     const float RoofRampDegrees = 14;
+
+    /// <summary>
+    /// Metres a second of the police cars out of a side street, the shares of it that they gain each second, and the
+    /// metres between one car's tail and the next one's nose.
+    /// </summary>
+    const float SideStreetSpeed = 16;
+
+    const float SideStreetPickUp = 4;
+    const float SideStreetSpacing = 2.4f;
+
+    /// <summary>
+    /// Depths across the road: where the first police car waits, nose to the near kerb, and where the cars go out of
+    /// sight into the garages behind the shops across the street.
+    /// </summary>
+    const float SideStreetWait = -9;
+
+    const float SideStreetGone = 24;
+
+    /// <summary>Metres past the road's end at which the police cars cross: room for a truck that stops there.</summary>
+    const float CrossingAhead = 8;
 
     extension(CourseBuilder road)
     {
@@ -71,6 +92,65 @@ public static class CityPieces
                 }
             );
             frame.AddMesh(StreetcarLooks.Racing());
+            return road;
+        }
+
+        /// <summary>
+        /// A file of <paramref name="cars"/> police cars waiting in the street in front of the road, which dart across
+        /// it once the truck is <paramref name="lead"/> metres from the crossing here: a truck that keeps up its speed
+        /// meets them, one that stops at the road's end here lets them by. They pass in under two seconds and go into the garages
+        /// across the street.
+        /// </summary>
+        public CourseBuilder SideStreetCops(float lead, int cars = 3)
+        {
+            var cross = road.End + new Vector2(CrossingAhead, 0);
+            for (int car = 0; car < cars; car++)
+            {
+                float nose = SideStreetWait - car * (PoliceCarLooks.Length + SideStreetSpacing);
+                var police = road.Root.AddChild("SideStreetCop", new Vector3(cross, nose - PoliceCarLooks.Length / 2));
+                police.Tag = Tags.Train;
+                police.Add(new Body { IsKinematic = true, UseGravity = false });
+                police.Add(
+                    new BoxCollider
+                    {
+                        Size = new Vector3(PoliceCarLooks.Width, PoliceCarLooks.Height - 0.3f, PoliceCarLooks.Length),
+                        Center = new Vector3(0, (PoliceCarLooks.Height + 0.3f) / 2, 0),
+                    }
+                );
+                police.Add(
+                    new TrainForceScript
+                    {
+                        acceleratingTrain = true,
+                        defaultHighspeed = SideStreetSpeed,
+                        defaultAcceleration = SideStreetPickUp,
+                    }
+                );
+                police.Add(new DestroyWhenTriggeredByTrain());
+                police.AddMesh(PoliceCarLooks.Car());
+            }
+            // One pad from the truck's line to the crossing and over the waiting cars: the truck arms it as it enters,
+            // and the cars resting in it meet it anew and set off.
+            float from = cross.X - lead,
+                to = cross.X + PoliceCarLooks.Width;
+            float near = SideStreetWait - cars * (PoliceCarLooks.Length + SideStreetSpacing) - 2,
+                far = CourseBuilder.RoadWidth / 2 + 0.5f;
+            var pad = road.Root.AddChild(
+                "SideStreetPad",
+                new Vector3((from + to) / 2, cross.Y + CourseBuilder.GateHeight / 2 - 2, (near + far) / 2)
+            );
+            pad.Tag = Tags.ChangeToCableCarForward;
+            pad.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new Vector3(to - from, CourseBuilder.GateHeight, far - near),
+                }
+            );
+            pad.Add(new ChangingTag());
+            var gone = road.Root.AddChild("SideStreetGarage", new Vector3(cross, SideStreetGone + 2));
+            gone.Tag = Tags.Train;
+            gone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(8, 6, 4) });
+            road.FlyOver(cross);
             return road;
         }
 
