@@ -28,8 +28,9 @@ public static partial class CityCourses
             .Flat(60)
             .Jump(ramp: 28, height: 6, gap: 30, landing: 10)
             .CoinArc(3, speed: 48, reach: 0.2f)
-            .Flat(120)
-            .Coins(5)
+            .Flat(30)
+            .Flat(90)
+            .Coins(4)
             .Finish()
             .Flat(RollOut);
 
