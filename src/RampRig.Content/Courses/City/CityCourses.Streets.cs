@@ -163,7 +163,7 @@ public static partial class CityCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Police trucks ahead and behind, to be beaten to the finish over humps and jumps.</summary>
+    /// <summary>Police trucks ahead and behind, to be beaten to the finish over humps, a hop under the iron deck and a jump.</summary>
     static CourseBuilder BeatTheCops(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -171,9 +171,16 @@ public static partial class CityCourses
             .Police(behind: -30)
             .Flat(100)
             .Coins(5)
-            .Hills(length: 120, height: 3, count: 3)
-            .Coins(6)
             .Checkpoint()
+            .UnderOverpass(clearance: 11, inside: under =>
+                under
+                    .Flat(50)
+                    .Coins(2)
+                    .Hint(speed: 26)
+                    .Jump(ramp: 20, height: 3, gap: 14, landing: 12)
+                    .CoinArc(3, speed: 26, reach: 0.3f)
+                    .Flat(30)
+            )
             .Flat(50)
             .Jump(ramp: 26, height: 5, gap: 30, landing: 10)
             .CoinArc(5, speed: 40, reach: 0.4f)

@@ -20,6 +20,16 @@ public static partial class CityCourses
         BeatTheCops,
         RideAndRideTheStreetcars,
         BewareTheSidestreets,
+        RaceTheStreetcar,
+        LoopsAndCops,
+        BusJumps2,
+        IronTrack,
+        Pyramid,
+        ExplodeTheChaser,
+        FunAtTheRooftops,
+        CopChaseAgain,
+        ThisAndThat,
+        UltimateCopChase,
     ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>

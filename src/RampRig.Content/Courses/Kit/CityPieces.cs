@@ -1,3 +1,4 @@
+using RampRig.Content.Props;
 using RampRig.Content.Props.City;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
@@ -38,6 +39,18 @@ public static class CityPieces
     const float SideStreetWait = -9;
 
     const float SideStreetGone = 24;
+
+    /// <summary>
+    /// Metres across the road where an overpass's deck begins, toward the camera from the road's middle: past the
+    /// truck's middle, so that it strikes a truck that flies too high, yet short of the camera's side, so that it hides
+    /// none of the truck.
+    /// </summary>
+    const float DeckNearEdge = -0.6f;
+
+    /// <summary>Metres of an overpass's deck from its underside to its top, and between the piers behind the road.</summary>
+    const float DeckThickness = 1.6f;
+
+    const float PierSpacing = 14;
 
     /// <summary>Metres past the road's end at which the police cars cross: room for a truck that stops there.</summary>
     const float CrossingAhead = 8;
@@ -151,6 +164,55 @@ public static class CityPieces
             gone.Tag = Tags.Train;
             gone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(8, 6, 4) });
             road.FlyOver(cross);
+            return road;
+        }
+
+        /// <summary>
+        /// Rows of red barrels along the latest piece in the police truck's lane beside the truck's own: a chaser that
+        /// runs into them goes up in their blast.
+        /// </summary>
+        public CourseBuilder ChaserBarrels(int rows)
+        {
+            float from = road.PieceStart;
+            float length = road.End.X - from;
+            for (int i = 0; i < rows; i++)
+            {
+                float x = from + length * (i + 0.5f) / rows;
+                var barrel = ExplosiveBarrels.Exploding();
+                barrel.SetParent(road.Root);
+                barrel.Transform.Position = new Vector3(
+                    x,
+                    road.HeightAt(x) + Barrels.Height / 2,
+                    RailwayPropPieces.PoliceLane
+                );
+            }
+            return road;
+        }
+
+        /// <summary>
+        /// Lays the road that <paramref name="inside"/> describes under the iron deck of an elevated railway,
+        /// <paramref name="clearance"/> metres over the road where it begins and where it ends, on piers behind the
+        /// road: a truck that flies up into its girders is wrecked.
+        /// </summary>
+        public CourseBuilder UnderOverpass(float clearance, Func<CourseBuilder, CourseBuilder> inside)
+        {
+            var start = road.End;
+            inside(road);
+            var end = road.End;
+            var under0 = start + new Vector2(0, clearance);
+            var under1 = end + new Vector2(0, clearance);
+            var along = under1 - under0;
+            float degrees = MathF.Atan2(along.Y, along.X) * Maths.RadiansToDegrees;
+            float far = CourseBuilder.RoadWidth / 2 + 2;
+            var middle = (under0 + under1) / 2 + new Vector2(0, DeckThickness / 2);
+            var center = new Vector3(middle, (DeckNearEdge + far) / 2);
+            var size = new Vector3(along.Length() + 0.1f, DeckThickness, far - DeckNearEdge);
+            var deck = road.Root.AddChild("Overpass", center).With(new Structure());
+            deck.Transform.LocalRotation = Rotations.Euler(0, 0, degrees);
+            deck.Tag = Tags.OutOfBounds;
+            deck.Add(new BoxCollider { Size = size });
+            road.Looks.Overpass(under0, under1, DeckNearEdge, far, DeckThickness, PierSpacing, StreetLevel(road) - 2);
+            road.FlyOver(Vector2.Lerp(start, end, 0.5f) + new Vector2(0, clearance / 2));
             return road;
         }
 

@@ -22,7 +22,7 @@ public static class RailwayPropPieces
     const float BarrierHeight = 1.6f;
 
     /// <summary>Metres across z of the lane in which a police truck drives, clear of the player's line.</summary>
-    const float PoliceLane = 4;
+    public const float PoliceLane = 4;
 
     extension(CourseBuilder road)
     {

@@ -51,6 +51,56 @@ public static class BuildingLooks
         }
 
         /// <summary>
+        /// The iron deck of an elevated railway from one point of its underside to another, across z from
+        /// <paramref name="near"/> to <paramref name="far"/>: riveted girders painted green, striped warning boards
+        /// along its underside, rails on top, and piers down to <paramref name="foot"/> behind the road.
+        /// </summary>
+        public MeshBuilder Overpass(
+            Vector2 from,
+            Vector2 to,
+            float near,
+            float far,
+            float thickness,
+            float pierSpacing,
+            float foot
+        )
+        {
+            var along = to - from;
+            float length = along.Length();
+            float degrees = MathF.Atan2(along.Y, along.X) * Maths.RadiansToDegrees;
+            var middle = (from + to) / 2 + new Vector2(0, thickness / 2);
+            using (mesh.At(new Vector3(middle, (near + far) / 2), Rotations.Euler(0, 0, degrees)))
+            {
+                float width = far - near;
+                mesh.Paint(0x3F6B52, 0.3f).Box(Vector3.Zero, new Vector3(length, thickness, width));
+                // Girder flanges along both edges, and ribs across its side toward the camera.
+                mesh.Paint(0x2F5541)
+                    .Box(new Vector3(0, thickness / 2 + 0.4f, -width / 2 + 0.2f), new Vector3(length, 0.8f, 0.4f));
+                for (float x = -length / 2 + 1; x < length / 2; x += 2.5f)
+                    mesh.Box(new Vector3(x, 0, -width / 2 - 0.05f), new Vector3(0.25f, thickness, 0.1f));
+                for (float x = -length / 2; x < length / 2 - 1; x += 2)
+                {
+                    mesh.Paint((int)MathF.Round(x / 2) % 2 == 0 ? 0xF2C230u : 0x1F1F22u);
+                    mesh.Box(
+                        new Vector3(x + 1, -thickness / 2 - 0.05f, -width / 2 + 0.3f),
+                        new Vector3(2, 0.12f, 0.6f)
+                    );
+                }
+                mesh.Paint(0x8E9196);
+                foreach (float z in (ReadOnlySpan<float>)[width / 2 - 2.2f, width / 2 - 0.8f])
+                    mesh.Box(new Vector3(0, thickness / 2 + 0.1f, z), new Vector3(length, 0.2f, 0.15f));
+            }
+            mesh.Paint(0x2F5541);
+            int piers = Math.Max(1, (int)MathF.Round(along.X / pierSpacing));
+            for (int i = 0; i <= piers; i++)
+            {
+                var top = Vector2.Lerp(from, to, (float)i / piers);
+                mesh.Box(new Vector3(top.X, (top.Y + foot) / 2, far - 0.6f), new Vector3(0.9f, top.Y - foot, 0.9f));
+            }
+            return mesh;
+        }
+
+        /// <summary>
         /// A concrete ramp from the street to a roof, on piers down to the street: from its foot to its top, points
         /// in the course's plane.
         /// </summary>
