@@ -35,6 +35,23 @@ public sealed class CityCourseTests
         Assert.InRange(result.Seconds / result.Goal, FastestShare, SlowestShare);
     }
 
+    /// <summary>
+    /// The levels, 0-based, that a truck holding the gas alone cannot win: police out of side streets run it down, or
+    /// it flies up into the elevated railway's deck. The first seven teach the street with the gas alone.
+    /// </summary>
+    public static TheoryData<int> MoreThanGas => [7, 9, 11, 12, 13, 14, 16, 17, 18, 19];
+
+    [Theory]
+    [MemberData(nameof(MoreThanGas))]
+    public void Holding_the_gas_alone_does_not_win_a_level_that_asks_for_more(int level)
+    {
+        var result = LevelDrive.Drive(
+            new LevelEntry($"city {level + 1}", LevelWay.Career, Theme.ECity, level),
+            new DriverStyle(GasOnly: true)
+        );
+        Assert.True(result.IsMiss, result.ToString());
+    }
+
     [Theory]
     [MemberData(nameof(TourLevelsData))]
     public void Driving_a_Tour_level_well_wins_three_stars(int level)
