@@ -36,7 +36,8 @@ sealed class LevelDrive : IDisposable
     readonly List<string> errors = [];
     readonly HeadlessHost host;
 
-    public LevelDrive(int seed = 0)
+    /// <param name="asNewPlayer">Starts on the very first day, with the consent and the splash still to come.</param>
+    public LevelDrive(int seed = 0, bool asNewPlayer = false)
     {
         var options = new StageOptions
         {
@@ -46,6 +47,8 @@ sealed class LevelDrive : IDisposable
             Log = new LogSink { Error = errors.Add },
         };
         host = new HeadlessHost(WholeGame.Create(options));
+        if (asNewPlayer)
+            return;
         // A player who has played before: the splash, the first launch and today's reward are behind them.
         Stage.MakeCurrent();
         SplashScript.splashDone = true;
@@ -86,6 +89,12 @@ sealed class LevelDrive : IDisposable
         {
             return Missed(entry, style, $"not reached: {Describe(error)}") with { Faulted = true };
         }
+        return DriveChosen(entry, style);
+    }
+
+    /// <summary>Drives the level that the player has just chosen, from its loading to its end.</summary>
+    public DriveResult DriveChosen(LevelEntry entry, DriverStyle style)
+    {
         try
         {
             if (!host.TryRunUntil(() => CarHealthHandler.instance is not null, LoadPatience))
