@@ -1,5 +1,5 @@
-using RampRig.Content.Courses.Arena;
 using RampRig.Content.Courses;
+using RampRig.Content.Courses.Arena;
 using RampRig.Content.Screens.Arena;
 using RampRig.Content.Screens.Garage;
 using RampRig.Content.Screens.Level;
