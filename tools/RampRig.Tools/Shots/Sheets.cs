@@ -1,3 +1,4 @@
+using RampRig.Game.Core;
 using RampRig.Tools.Sheets;
 
 namespace RampRig.Tools.Shots;
@@ -21,6 +22,7 @@ public static class SheetList
         .. LevelScreenSheets.All,
         .. CourseSheets.All,
         .. PortCourseSheets.All,
+        .. CourseSheets.Of(Theme.ECity, "City"),
         .. PropSheets.All,
         .. TrainSheets.All,
         .. MachineSheets.All,
