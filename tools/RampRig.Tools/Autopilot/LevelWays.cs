@@ -23,6 +23,9 @@ static class LevelWays
     const float MenuPatience = 3;
     const float LoadPatience = 10;
 
+    /// <summary>Seconds for one theme's page of the level select to slide out and the next one in.</summary>
+    const float ThemeSlide = 0.6f;
+
     public static void Enter(HeadlessHost host, LevelEntry entry)
     {
         var stage = host.Stage;
@@ -58,6 +61,8 @@ static class LevelWays
         OpenLevelsPage(host);
         host.Click("Career");
         host.Click(themeTabs[(int)theme]);
+        // The page of the theme shown before slides away: its cards are still in reach for a moment.
+        host.Run(ThemeSlide);
         if (racing)
         {
             host.Click($"Opponent{level / LevelDataManager.RacesPerOpponent + 1}");

@@ -100,7 +100,7 @@ public sealed class ArizonaCourseTests : IDisposable
     [Theory]
     [InlineData(Theme.EPort, 0)]
     [InlineData(Theme.EPort, 12)]
-    [InlineData(Theme.EGoldenGate, 12)]
+    [InlineData(Theme.EApocalypse, 9)]
     [InlineData(Theme.EApocalypse, 3)]
     [InlineData(Theme.ERacing, 30)]
     [InlineData(Theme.ECopChase, 19)]
