@@ -8,7 +8,7 @@ public static partial class GoldenGateCourses
 {
     /// <summary>The roads of the levels that have their own course, by 0-based level; the rest are still plain roads.</summary>
     public static IReadOnlyList<Func<CourseBuilder, CourseBuilder>> Roads { get; } =
-    [RingAfterAnother, JumpOverTheBridge, ClimbHighUp, WhatAView];
+    [RingAfterAnother, JumpOverTheBridge, ClimbHighUp, WhatAView, LoopIt, TheBigRing, OffTheBridge, JumpsAfterAnother];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
     const float Behind = 40;

@@ -130,6 +130,18 @@ public static class GoldenGatePieces
             road.Root.AddChild(BayMarkName).Tag = Tags.SanFranciscoHouse;
             return road.FlyOver(new Vector2((from + to) / 2, deckY));
         }
+
+        /// <summary>
+        /// A hoop of fire <paramref name="scale"/> times the usual size over the latest jump, where a truck that leaves
+        /// its lip at <paramref name="speed"/> metres a second is at the top of its flight.
+        /// </summary>
+        public CourseBuilder GiantRingOfFire(float speed, float scale)
+        {
+            road.RingOfFire(speed);
+            var ring = road.Root.Children[^1];
+            ring.Transform.LocalScale = new Vector3(scale);
+            return road;
+        }
     }
 
     /// <summary>A tower's leg behind the road, stepping in as it rises, with a cap and a strut toward the road.</summary>
