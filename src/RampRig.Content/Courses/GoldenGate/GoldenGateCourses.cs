@@ -6,9 +6,30 @@ namespace RampRig.Content.Courses.GoldenGate;
 /// </summary>
 public static partial class GoldenGateCourses
 {
-    /// <summary>The roads of the levels that have their own course, by 0-based level; the rest are still plain roads.</summary>
+    /// <summary>The roads of the levels, by 0-based level.</summary>
     public static IReadOnlyList<Func<CourseBuilder, CourseBuilder>> Roads { get; } =
-    [RingAfterAnother, JumpOverTheBridge, ClimbHighUp, WhatAView, LoopIt, TheBigRing, OffTheBridge, JumpsAfterAnother];
+    [
+        RingAfterAnother,
+        JumpOverTheBridge,
+        ClimbHighUp,
+        WhatAView,
+        LoopIt,
+        TheBigRing,
+        OffTheBridge,
+        JumpsAfterAnother,
+        CrazyLoops,
+        DontExplode,
+        EscapeTheShutOff,
+        NuttyLoop,
+        FromShipToShip,
+        CrazyRingJump,
+        BusesAndFireRings,
+        UppityUp,
+        WhyAllTheContainers,
+        TripleLandings,
+        UppityLoopityAndTheBoxes,
+        BarrelsAndCops,
+    ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
     const float Behind = 40;

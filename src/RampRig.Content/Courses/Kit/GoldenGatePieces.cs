@@ -1,4 +1,5 @@
 using RampRig.Content.Props;
+using RampRig.Content.Props.Machines;
 using RampRig.Content.Scenery.GoldenGate;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
@@ -30,6 +31,9 @@ public static class GoldenGatePieces
 
     /// <summary>Metres of a ship's hull below its deck, down past the water.</summary>
     const float Freeboard = 14;
+
+    /// <summary>Metres below the road around a bus jump at which the buses' lot lies.</summary>
+    const float BusDepth = 3.5f;
 
     /// <summary>Marks a course as one of the bay's, for the race camera that stands wider there.</summary>
     public const string BayMarkName = "BayMark";
@@ -140,6 +144,71 @@ public static class GoldenGatePieces
             road.RingOfFire(speed);
             var ring = road.Root.Children[^1];
             ring.Transform.LocalScale = new Vector3(scale);
+            return road;
+        }
+
+        /// <summary>
+        /// A row of buses parked on a lot under the latest jump's gap, nose to tail: a truck that comes down on their
+        /// roofs is wrecked, as in a pit, and never left stranded on them.
+        /// </summary>
+        public CourseBuilder Buses(int count)
+        {
+            var (lip, far, _) = road.LastJump ?? throw new InvalidOperationException("Buses stand under a jump.");
+            float ground = MathF.Min(road.HeightAt(lip.X - 30), road.HeightAt(far.X + 30));
+            float spacing = (far.X - lip.X) / count;
+            for (int i = 0; i < count; i++)
+            {
+                float x = lip.X + spacing * (i + 0.5f);
+                using (
+                    road.Looks.At(
+                        new Vector3(x, ground - BusDepth, i % 2 == 0 ? 0.4f : -0.4f),
+                        new Vector3(0, i % 2 == 0 ? 0 : 180, 0)
+                    )
+                )
+                    road.Looks.Bus(BusLooks.Colors[i % BusLooks.Colors.Length]);
+            }
+            road.Looks.Paint(0x4A4C50)
+                .Box(
+                    new Vector3((lip.X + far.X) / 2, ground - BusDepth - 0.5f, 0),
+                    new Vector3(far.X - lip.X + 2, 1, CourseBuilder.RoadWidth)
+                );
+            road.Trigger(
+                "BusRoofs",
+                Tags.OutOfBounds,
+                new Vector2((lip.X + far.X) / 2, ground - BusDepth + BusLooks.Height / 2 + 0.5f),
+                new Vector2(far.X - lip.X, BusLooks.Height + 1)
+            );
+            return road;
+        }
+
+        /// <summary>
+        /// Lays the road that <paramref name="top"/> describes along the tops of stacks of shipping containers, their
+        /// boxes filling the space from the road down to the causeway at <paramref name="ground"/> metres.
+        /// </summary>
+        public CourseBuilder Containers(Func<CourseBuilder, CourseBuilder> top, float ground)
+        {
+            var start = road.End;
+            int pits = road.Pits.Count;
+            top(road);
+            var open = road.Pits.Skip(pits).ToList();
+            float length = ContainerLooks.Size.X,
+                height = ContainerLooks.Size.Y;
+            int column = 0;
+            for (float x = start.X; x + length / 2 < road.End.X; x += length + 0.2f, column++)
+            {
+                float middle = x + length / 2;
+                if (open.Any(pit => middle > pit.From - length / 2 && middle < pit.To + length / 2))
+                    continue;
+                float roof = MathF.Min(road.HeightAt(x), road.HeightAt(x + length)) - CourseBuilder.RoadDepth;
+                int tier = 0;
+                for (float y = roof; y > ground - height; y -= height, tier++)
+                    foreach (float z in (ReadOnlySpan<float>)[-4.2f, -1.4f, 1.4f, 4.2f])
+                        using (road.Looks.At(new Vector3(middle, y, z)))
+                            road.Looks.ShippingContainer(
+                                ContainerLooks.Colors[(column * 3 + tier + (int)(z * 2)) & 3],
+                                width: 2.7f
+                            );
+            }
             return road;
         }
     }

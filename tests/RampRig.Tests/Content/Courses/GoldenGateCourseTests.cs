@@ -27,5 +27,16 @@ public sealed class GoldenGateCourseTests
         Assert.InRange(result.Seconds / result.Goal, FastestShare, SlowestShare);
     }
 
+    [Fact]
+    public void Holding_the_gas_alone_wins_no_more_than_half_of_the_theme()
+    {
+        var gasOnly = new DriverStyle(GasOnly: true);
+        var won = Enumerable
+            .Range(0, GoldenGateCourses.Roads.Count)
+            .Where(level => !LevelDrive.Drive(Entry(level), gasOnly).IsMiss)
+            .ToList();
+        Assert.True(won.Count <= GoldenGateCourses.Roads.Count / 2, $"won by the gas alone: {string.Join(", ", won)}");
+    }
+
     static LevelEntry Entry(int level) => new($"goldengate {level + 1}", LevelWay.Career, Theme.EGoldenGate, level);
 }
