@@ -2,6 +2,7 @@ using RampRig.Content.Props;
 using RampRig.Content.Props.Machines;
 using RampRig.Content.Scenery.GoldenGate;
 using RampRig.Engine.Graphics;
+using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
 namespace RampRig.Content.Courses.Kit;
@@ -189,8 +190,13 @@ public static class GoldenGatePieces
         {
             var start = road.End;
             int pits = road.Pits.Count;
+            int laid = road.Root.Children.Count;
             top(road);
             var open = road.Pits.Skip(pits).ToList();
+            // The stacks stand on the yard: the scenery's ground runs on under them rather than up to their tops.
+            for (int i = laid; i < road.Root.Children.Count; i++)
+                if (road.Root.Children[i].TryGet<BoxCollider>() is { IsTrigger: false })
+                    road.Root.Children[i].Add(new Structure());
             float length = ContainerLooks.Size.X,
                 height = ContainerLooks.Size.Y;
             int column = 0;
