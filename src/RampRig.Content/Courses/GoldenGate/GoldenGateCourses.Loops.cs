@@ -32,6 +32,7 @@ public static partial class GoldenGateCourses
             .Checkpoint()
             .Flat(20)
             .Wait(Stop)
+            .BobbingArrow()
             .Flat(90)
             .Coins(3)
             .Jump(ramp: 24, height: 4, gap: 20, landing: 10, over: Hazard.Barrels)

@@ -1,3 +1,5 @@
+using RampRig.Content.Courses.Kit;
+
 namespace RampRig.Content.Courses.GoldenGate;
 
 /// <summary>
@@ -6,30 +8,36 @@ namespace RampRig.Content.Courses.GoldenGate;
 /// </summary>
 public static partial class GoldenGateCourses
 {
-    /// <summary>The roads of the levels, by 0-based level.</summary>
-    public static IReadOnlyList<Func<CourseBuilder, CourseBuilder>> Roads { get; } =
-    [
-        RingAfterAnother,
-        JumpOverTheBridge,
-        ClimbHighUp,
-        WhatAView,
-        LoopIt,
-        TheBigRing,
-        OffTheBridge,
-        JumpsAfterAnother,
-        CrazyLoops,
-        DontExplode,
-        EscapeTheShutOff,
-        NuttyLoop,
-        FromShipToShip,
-        CrazyRingJump,
-        BusesAndFireRings,
-        UppityUp,
-        WhyAllTheContainers,
-        TripleLandings,
-        UppityLoopityAndTheBoxes,
-        BarrelsAndCops,
-    ];
+    /// <summary>The roads of the levels, by 0-based level, each marked as the bay's.</summary>
+    public static IReadOnlyList<Func<CourseBuilder, CourseBuilder>> Roads { get; } = [.. ByLevel().Select(InTheBay)];
+
+    static Func<CourseBuilder, CourseBuilder>[] ByLevel() =>
+        [
+            RingAfterAnother,
+            JumpOverTheBridge,
+            ClimbHighUp,
+            WhatAView,
+            LoopIt,
+            TheBigRing,
+            OffTheBridge,
+            JumpsAfterAnother,
+            CrazyLoops,
+            DontExplode,
+            EscapeTheShutOff,
+            NuttyLoop,
+            FromShipToShip,
+            CrazyRingJump,
+            BusesAndFireRings,
+            UppityUp,
+            WhyAllTheContainers,
+            TripleLandings,
+            UppityLoopityAndTheBoxes,
+            BarrelsAndCops,
+        ];
+
+    /// <summary>A road of the bay, marked as one for the race camera.</summary>
+    static Func<CourseBuilder, CourseBuilder> InTheBay(Func<CourseBuilder, CourseBuilder> road) =>
+        builder => road(builder).BayMark();
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
     const float Behind = 40;

@@ -36,11 +36,19 @@ public static class GoldenGatePieces
     /// <summary>Metres below the road around a bus jump at which the buses' lot lies.</summary>
     const float BusDepth = 3.5f;
 
-    /// <summary>Marks a course as one of the bay's, for the race camera that stands wider there.</summary>
-    public const string BayMarkName = "BayMark";
+    /// <summary>The name of the mark that tells the race camera that a course is one of the bay's.</summary>
+    const string BayMarkName = "BayMark";
 
     extension(CourseBuilder road)
     {
+        /// <summary>Marks the course as one of the bay's, whose race camera stands wider and further off.</summary>
+        public CourseBuilder BayMark()
+        {
+            if (road.Root.Children.All(child => child.Name != BayMarkName))
+                road.Root.AddChild(BayMarkName).Tag = Tags.SanFranciscoHouse;
+            return road;
+        }
+
         /// <summary>
         /// Lays the road that <paramref name="deck"/> describes as the deck of a suspension bridge: a red tower
         /// <paramref name="towerHeight"/> metres over the deck at each end, the main cable sagging between their tops
@@ -78,7 +86,6 @@ public static class GoldenGatePieces
                         sides: 4
                     );
             Railings(road, start.X, end.X, Deck);
-            road.Root.AddChild(BayMarkName).Tag = Tags.SanFranciscoHouse;
             return road.FlyOver(new Vector2((start.X + end.X) / 2, top - towerHeight / 2));
         }
 
@@ -132,7 +139,6 @@ public static class GoldenGatePieces
                     sides: 8
                 );
             Railings(road, from, to, _ => true);
-            road.Root.AddChild(BayMarkName).Tag = Tags.SanFranciscoHouse;
             return road.FlyOver(new Vector2((from + to) / 2, deckY));
         }
 

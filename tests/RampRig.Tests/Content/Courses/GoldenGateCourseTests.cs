@@ -1,5 +1,6 @@
 using RampRig.Content.Courses.GoldenGate;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 using RampRig.Tools.Autopilot;
 
 namespace RampRig.Tests.Content.Courses;
@@ -36,6 +37,17 @@ public sealed class GoldenGateCourseTests
             .Where(level => !LevelDrive.Drive(Entry(level), gasOnly).IsMiss)
             .ToList();
         Assert.True(won.Count <= GoldenGateCourses.Roads.Count / 2, $"won by the gas alone: {string.Join(", ", won)}");
+    }
+
+    [Theory]
+    [InlineData(Theme.EGoldenGate, 0, true)]
+    [InlineData(Theme.EGoldenGate, 19, true)]
+    [InlineData(Theme.EArizona, 0, false)]
+    public void The_race_camera_stands_wider_on_the_bay_s_courses_only(Theme theme, int level, bool wider)
+    {
+        using var game = new TestGame();
+        game.Open(theme, level);
+        Assert.Equal(wider, game.Stage.FindAllComponents<CarCamera>().Single().isItSanFrancisco);
     }
 
     static LevelEntry Entry(int level) => new($"goldengate {level + 1}", LevelWay.Career, Theme.EGoldenGate, level);
