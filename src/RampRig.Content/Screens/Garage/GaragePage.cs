@@ -115,34 +115,34 @@ public static class GaragePage
     }
 
     /// <summary>The name and story of the truck on show, with its lock and price while it is not owned.</summary>
-    /// <summary>The width of the plate that says a truck on show is not owned.</summary>
-    const float LockWidth = 216;
-
     static void TruckInfo(Widget canvas, GarageHandlerScript garage)
     {
-        var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 120);
+        var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 70);
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
         garage.truckintrotext = plate.Paragraph("", 360, 78, Styles.Body.Sized(21)).Pin(Anchor.Bottom, 0, 50);
 
-        // Left of the next-truck arrow, which stands level with it on a short screen; the prices are on the buttons
-        // under it.
-        var locked = canvas
-            .Plate("CarLock", LockWidth, 56)
-            .Pin(Anchor.BottomRight, -Side - 96 - LockWidth / 2, 30 + 128 + 12 + 28);
-        locked.Icon(Icons.Lock, 46).Pin(Anchor.Left, 38, 2);
-        locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 72);
+        var locked = canvas.Plate("CarLock", 288, 56).Pin(Anchor.BottomRight, -30 - 144, 30 + 128 + 12 + 28);
+        // The prices are on the buttons under it.
+        locked.Icon(Icons.Lock, 50).Pin(Anchor.Left, 70, 2);
+        locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 104);
         garage.carLockImage = locked.Object;
     }
+
+    /// <summary>
+    /// Pixels from the middle of the screen up to the carousel's arrows: on a short screen the next-truck arrow stands
+    /// just above the locked truck's plate.
+    /// </summary>
+    const float ArrowsRaised = 30;
 
     static void Arrows(Widget canvas, GarageHandlerScript garage)
     {
         canvas
             .IconButton("PreviousTruck", Symbols.Left, Hue.Blue, garage.PreviousCar)
-            .Pin(Anchor.Left, Side + 40, -40)
+            .Pin(Anchor.Left, Side + 40, ArrowsRaised)
             .Keys(Key.Left);
         canvas
             .IconButton("NextTruck", Symbols.Right, Hue.Blue, garage.NextCar)
-            .Pin(Anchor.Right, -Side - 40, -40)
+            .Pin(Anchor.Right, -Side - 40, ArrowsRaised)
             .Keys(Key.Right);
     }
 
