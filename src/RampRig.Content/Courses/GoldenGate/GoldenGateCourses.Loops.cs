@@ -62,6 +62,7 @@ public static partial class GoldenGateCourses
             .Flat(20)
             .Flat(20)
             .Coins(1)
+            .Checkpoint()
             .Jump(ramp: 24, height: 4, gap: 22, landing: 10, over: Hazard.BlastBarrels)
             .CoinArc(4, speed: 33)
             .Flat(20)

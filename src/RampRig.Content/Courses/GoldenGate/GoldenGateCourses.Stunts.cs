@@ -32,7 +32,7 @@ public static partial class GoldenGateCourses
     /// coins through the hoop's middle.
     /// </summary>
     static CourseBuilder TheBigRing(CourseBuilder road) =>
-        road.Bridge(deck => deck.Flat(Behind).StartHere().Flat(140).Coins(6))
+        road.Bridge(deck => deck.Flat(Behind).StartHere().Flat(100).Coins(4).Checkpoint().Flat(40).Coins(2))
             .Jump(ramp: 24, height: 4, gap: 24, landing: 10)
             .GiantRingOfFire(speed: BigRingLip, scale: 2)
             .CoinArc(7, speed: BigRingLip, reach: 0.8f)
