@@ -15,6 +15,13 @@ public static partial class GoldenGateCourses
     const float Halt = 0.1f;
 
     /// <summary>
+    /// A short roll to a halt with a checkpoint, and the run from it to a leap: a truck that stops there leaves the
+    /// leap's lip slower than one held flat out from the start, and flies the line of its coins.
+    /// </summary>
+    static CourseBuilder HaltAndRun(this CourseBuilder road) =>
+        road.Flat(30).Coins(2).Wait(Halt).Checkpoint().Flat(80).Coins(3);
+
+    /// <summary>
     /// Loop after loop along the causeway, and between them a pit of barrels to stop at and leap from a standing
     /// start: a truck that comes flat out flies over the coins.
     /// </summary>
