@@ -152,7 +152,7 @@ public sealed class CourseBuilder
             Road(bed, bed + new Vector2(gap, 0), Tags.Untagged);
             if (over == Hazard.Spikes)
                 SpikeBed(bed, gap);
-            else
+            else if (over != Hazard.Street)
                 this.BarrelBed(bed, gap, depth: height, blast: over == Hazard.BlastBarrels);
         }
         Gap(end + new Vector2(gap, 0), pit: over == Hazard.Pit);
@@ -160,6 +160,21 @@ public sealed class CourseBuilder
         FlyOver(lip + new Vector2(gap / 2, height));
         float landingRadians = landing * Maths.DegreesToRadians;
         Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
+        return this.JumpVolume(lip, height, gap, landed: end);
+    }
+
+    /// <summary>
+    /// A kicker at an angle in degrees up to a height and a pit of <paramref name="gap"/> metres after its lip, with
+    /// no landing of its own: the truck comes down on whatever piece follows, at the lip's height or below it.
+    /// </summary>
+    public CourseBuilder Leap(float ramp, float height, float gap)
+    {
+        BeginPiece();
+        Segment(end + new Vector2(height / MathF.Tan(ramp * Maths.DegreesToRadians), height), Tags.Ramp);
+        var lip = end;
+        Gap(end + new Vector2(gap, 0));
+        lastJump = (lip, end, ramp);
+        FlyOver(lip + new Vector2(gap / 2, height));
         return this.JumpVolume(lip, height, gap, landed: end);
     }
 

@@ -7,12 +7,17 @@ namespace RampRig.Tools.Autopilot;
 static class CourseCheck
 {
     /// <param name="styles">The drivers, each of whom drives every level.</param>
-    /// <param name="withGasOnly">Drives each level also with the gas alone, and judges the themes' climb by it.</param>
+    /// <param name="trucks">The trucks, each of which every driver drives on every level.</param>
+    /// <param name="withGasOnly">
+    /// Drives each level also with the gas alone, and checks the rules of fair courses: the first driver's time against
+    /// the goal time, and the themes' climb by the gas alone.
+    /// </param>
     /// <param name="excuseStandIns">Lets a level still without a course of its own miss, as it says on its line.</param>
     /// <returns>0 when every drive won in full, 1 on any miss, 2 for a name that is no set.</returns>
     public static int Run(
         IReadOnlyList<string> names,
         IReadOnlyList<DriverStyle> styles,
+        IReadOnlyList<TruckSetup> trucks,
         bool withGasOnly,
         int jobs,
         bool excuseStandIns,
@@ -33,13 +38,19 @@ static class CourseCheck
         }
         var gasOnly = new DriverStyle(GasOnly: true);
         IReadOnlyList<DriverStyle> drivers = withGasOnly ? [.. styles, gasOnly] : styles;
-        var drives = (from entry in entries from style in drivers select (entry, style)).ToArray();
+        var drives = (
+            from entry in entries
+            from truck in trucks
+            from style in drivers
+            select (entry, style, truck)
+        ).ToArray();
         var results = new DriveResult?[drives.Length];
         int printed = 0;
         var gate = new Lock();
         Parallel.For(0, drives.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
         {
-            var result = LevelDrive.Drive(drives[index].entry, drives[index].style);
+            var (entry, style, truck) = drives[index];
+            var result = LevelDrive.Drive(entry, style, truck);
             lock (gate)
             {
                 results[index] = result;
@@ -53,8 +64,16 @@ static class CourseCheck
         int misses = judged.Count(result => result!.IsMiss);
         int excused = excuseStandIns ? judged.Count(result => result!.IsExcused) : 0;
         var broken = withGasOnly
-            ? GasOnlyRules.Broken(results.Where(result => result!.Style == gasOnly)!).ToList()
-            : [];
+            ?
+            [
+                .. CourseRules.OffTheGoal(
+                    results.Where(result => result!.Style == styles[0] && result.Truck == TruckSetup.Stock)!
+                ),
+                .. CourseRules.OffTheClimb(
+                    results.Where(result => result!.Style == gasOnly && result.Truck == TruckSetup.Stock)!
+                ),
+            ]
+            : new List<string>();
         foreach (string rule in broken)
             output.WriteLine(rule);
         if (misses > 0)
@@ -63,7 +82,7 @@ static class CourseCheck
                     + (excused > 0 ? $", {excused} of them on levels that have no course of their own yet." : ".")
             );
         if (broken.Count > 0)
-            Console.Error.WriteLine($"{broken.Count} rules of a theme's climb broken.");
+            Console.Error.WriteLine($"{broken.Count} rules of fair courses broken.");
         return misses == excused && broken.Count == 0 ? 0 : 1;
     }
 }

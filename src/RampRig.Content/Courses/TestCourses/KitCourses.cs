@@ -4,7 +4,7 @@ namespace RampRig.Content.Courses.TestCourses;
 public static class KitCourses
 {
     public static IReadOnlyList<TestCourse> All { get; } =
-    [.. HintTestCourses.All, .. TrainTestCourses.All, .. MachineTestCourses.All, .. PropTestCourses.All];
+    [.. HintTestCourses.All, .. PropTestCourses.All, .. TrainTestCourses.All, .. MachineTestCourses.All];
 
     /// <summary>The test course of a name, or null.</summary>
     public static TestCourse? Named(string name) => All.FirstOrDefault(course => course.Name == name);

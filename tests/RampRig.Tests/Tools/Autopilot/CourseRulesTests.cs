@@ -1,10 +1,11 @@
+using RampRig.Content.Courses.Port;
 using RampRig.Game.Core;
 using RampRig.Tools.Autopilot;
 
 namespace RampRig.Tests.Tools.Autopilot;
 
-/// <summary>The climb of a theme's difficulty, judged from drives with the gas alone.</summary>
-public sealed class GasOnlyRulesTests
+/// <summary>The rules of fair courses: the goal time, and the climb of a theme's difficulty by the gas alone.</summary>
+public sealed class CourseRulesTests
 {
     [Theory]
     // Levels of Arizona won with the gas alone, of its first four (which have courses of their own).
@@ -14,7 +15,7 @@ public sealed class GasOnlyRulesTests
     public void The_first_three_Arizona_levels_are_won_with_the_gas_and_at_most_half_of_all(int[] won, string[] broken)
     {
         var drives = Enumerable.Range(1, 4).Select(level => Drive(Theme.EArizona, level, won.Contains(level)));
-        var lines = GasOnlyRules.Broken(drives).ToList();
+        var lines = CourseRules.OffTheClimb(drives).ToList();
         Assert.Equal(broken.Length, lines.Count);
         Assert.All(broken.Zip(lines), pair => Assert.StartsWith(pair.First, pair.Second));
     }
@@ -28,9 +29,25 @@ public sealed class GasOnlyRulesTests
             Drive(Theme.EArizona, 2, won: true),
             Drive(Theme.EArizona, 3, won: false),
             Drive(Theme.EArizona, 4, won: false),
-            Drive(Theme.EPort, 1, won: true),
+            Drive(Theme.EPort, 99, won: true),
         };
-        Assert.Equal(["arizona 3 needs more than the gas, as the first 3 must not"], GasOnlyRules.Broken(drives));
+        Assert.Equal(["arizona 3 needs more than the gas, as the first 3 must not"], CourseRules.OffTheClimb(drives));
+    }
+
+    [Theory]
+    [InlineData(17.9f, true)]
+    [InlineData(18.1f, false)]
+    [InlineData(22.7f, false)]
+    [InlineData(22.9f, true)]
+    public void A_three_star_run_ends_within_three_quarters_and_nineteen_twentieths_of_the_goal_time(
+        float seconds,
+        bool broken
+    )
+    {
+        // Arizona 1 has its own course and a goal of 24 s.
+        var drive = Drive(Theme.EArizona, 1, won: true) with { Seconds = seconds, Goal = 24 };
+        Assert.Equal(broken, CourseRules.OffTheGoal([drive]).Any());
+        Assert.Empty(CourseRules.OffTheGoal([drive with { Stars = 2 }]));
     }
 
     /// <summary>A gas-only drive of a Career level that wins three stars or misses a coin.</summary>
