@@ -80,7 +80,7 @@ public static partial class GoldenGateCourses
             .StartHere()
             .Flat(90)
             .Coins(4)
-            .Bridge(deck => deck.Flat(60).Coins(2).Loop(radius: 14).Flat(30).Coins(1))
+            .Bridge(deck => deck.Flat(60).Coins(2).Loop(radius: 13).Flat(30).Coins(1))
             .Flat(20)
             .Crates(6)
             .Checkpoint()
@@ -89,7 +89,7 @@ public static partial class GoldenGateCourses
             .Coins(3)
             .Jump(ramp: 24, height: 4, gap: 18, landing: 10)
             .CoinArc(5, speed: 29, reach: 0.95f)
-            .Flat(20)
+            .Flat(12)
             .Coins(1)
             .Finish()
             .Flat(RollOut);

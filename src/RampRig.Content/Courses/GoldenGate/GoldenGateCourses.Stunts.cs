@@ -17,13 +17,13 @@ public static partial class GoldenGateCourses
             .StartHere()
             .Flat(135)
             .Coins(6)
-            .Loop(radius: 15)
+            .Loop(radius: 13)
             .Flat(40)
             .Coins(2)
             .Checkpoint()
             .Slope(degrees: 8, length: 40)
             .Coins(2)
-            .Bridge(deck => deck.Flat(10).Slope(degrees: -10, length: 60).Coins(3).Loop(radius: 17).Flat(50).Coins(2))
+            .Bridge(deck => deck.Flat(10).Slope(degrees: -10, length: 60).Coins(3).Loop(radius: 13).Flat(50).Coins(2))
             .Finish()
             .Flat(RollOut);
 
