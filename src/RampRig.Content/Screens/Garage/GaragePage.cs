@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Content.Screens.Menu;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
@@ -105,6 +106,8 @@ public static class GaragePage
     {
         var coins = canvas.Counter("Coins", Icons.Coin, 184);
         coins.Ground.Pin(Anchor.TopLeft, Side + 92, -TopRow).With(new CoinsTextTotal { theText = coins.Amount });
+        // Over the menu's own total, whose "+" button shows at its end.
+        coins.Amount.Stretch(50, 4, MenuScreens.CoinButtonRoom, 4);
         var notes = canvas.Counter("Notes", Icons.Note, 150);
         notes
             .Ground.Pin(Anchor.TopLeft, Side + 184 + 24 + 75, -TopRow)
@@ -112,16 +115,22 @@ public static class GaragePage
     }
 
     /// <summary>The name and story of the truck on show, with its lock and price while it is not owned.</summary>
+    /// <summary>The width of the plate that says a truck on show is not owned.</summary>
+    const float LockWidth = 216;
+
     static void TruckInfo(Widget canvas, GarageHandlerScript garage)
     {
         var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 120);
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
         garage.truckintrotext = plate.Paragraph("", 360, 78, Styles.Body.Sized(21)).Pin(Anchor.Bottom, 0, 50);
 
-        var locked = canvas.Plate("CarLock", 288, 56).Pin(Anchor.BottomRight, -30 - 144, 30 + 128 + 12 + 28);
-        // The prices are on the buttons under it.
-        locked.Icon(Icons.Lock, 50).Pin(Anchor.Left, 70, 2);
-        locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 104);
+        // Left of the next-truck arrow, which stands level with it on a short screen; the prices are on the buttons
+        // under it.
+        var locked = canvas
+            .Plate("CarLock", LockWidth, 56)
+            .Pin(Anchor.BottomRight, -Side - 96 - LockWidth / 2, 30 + 128 + 12 + 28);
+        locked.Icon(Icons.Lock, 46).Pin(Anchor.Left, 38, 2);
+        locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 72);
         garage.carLockImage = locked.Object;
     }
 
