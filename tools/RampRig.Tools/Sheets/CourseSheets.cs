@@ -27,10 +27,16 @@ public static class CourseSheets
 
     static void Build(Stage stage, int level)
     {
-        GameData.data.mLevelDataManager.CurrentTheme = Theme.EArizona;
-        GameData.data.mLevelDataManager.CurrentLevel = level;
         Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        var course = LevelCourses.Lay(Theme.EArizona, level);
+        AtItsBiggestJump(Theme.EArizona, level);
+    }
+
+    /// <summary>A level's course, its truck thrown off the lip of its biggest jump as the sheet starts.</summary>
+    internal static void AtItsBiggestJump(Theme theme, int level)
+    {
+        GameData.data.mLevelDataManager.CurrentTheme = theme;
+        GameData.data.mLevelDataManager.CurrentLevel = level;
+        var course = LevelCourses.Lay(theme, level);
         var (lip, degrees) = BiggestLip(course);
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
@@ -41,7 +47,7 @@ public static class CourseSheets
     /// <summary>
     /// The top end of the longest ramp, and its angle in degrees; on a course without jumps, of the steepest climb.
     /// </summary>
-    internal static (Vector3 Lip, float Degrees) BiggestLip(SceneObject course)
+    static (Vector3 Lip, float Degrees) BiggestLip(SceneObject course)
     {
         var slabs = course.FindAllInChildren<BoxCollider>().Where(slab => !slab.IsTrigger).ToList();
         var ramp = slabs.Where(slab => slab.Tag == Tags.Ramp).MaxBy(slab => slab.Size.X)

@@ -1,8 +1,5 @@
-using RampRig.Content.Courses;
 using RampRig.Content.Courses.Port;
-using RampRig.Content.Screens.Level;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools.Sheets;
@@ -16,17 +13,5 @@ public static class PortCourseSheets
     public static IEnumerable<Sheet> All =>
         Enumerable
             .Range(0, PortCourses.Roads.Count)
-            .Select(level => new Sheet($"Port{level + 1}", stage => Build(stage, level)));
-
-    static void Build(Stage stage, int level)
-    {
-        GameData.data.mLevelDataManager.CurrentTheme = Theme.EPort;
-        GameData.data.mLevelDataManager.CurrentLevel = level;
-        var course = LevelCourses.Lay(Theme.EPort, level);
-        var (lip, degrees) = CourseSheets.BiggestLip(course);
-        course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
-        ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
-        LevelScreens.Build(ScreenSet.Career);
-        new SceneObject("Cue").Add(new SheetCue(() => CourseSheets.Launch(lip, degrees)));
-    }
+            .Select(level => new Sheet($"Port{level + 1}", _ => CourseSheets.AtItsBiggestJump(Theme.EPort, level)));
 }
