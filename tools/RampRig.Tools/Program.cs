@@ -7,8 +7,10 @@ var root = new RootCommand("Tools for the developers of Ramp Rig.")
     ToolCommands.Show(),
     ToolCommands.Bench(),
     ToolCommands.Monkey(),
+    ToolCommands.Playthrough(),
     ToolCommands.Courses(),
     ToolCommands.Record(),
+    ToolCommands.RecordArenas(),
 };
 var parsed = root.Parse(args);
 if (parsed.Errors.Count > 0)

@@ -2,9 +2,11 @@ using System.CommandLine;
 using RampRig.Content.Scenes;
 using RampRig.Desktop;
 using RampRig.Desktop.Window;
+using RampRig.Game.Core;
 using RampRig.Tools.Autopilot;
 using RampRig.Tools.Bench;
 using RampRig.Tools.Monkey;
+using RampRig.Tools.Record;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools;
@@ -88,6 +90,20 @@ static class ToolCommands
         return command;
     }
 
+    public static Command Playthrough()
+    {
+        var command = new Command(
+            "playthrough",
+            "Plays the whole game from an empty data folder by a player's buttons and what it earns, and tells how far it came"
+        );
+        command.SetAction(_ =>
+        {
+            using var playthrough = new Playthrough.Playthrough(Console.Out);
+            return playthrough.Play();
+        });
+        return command;
+    }
+
     public static Command Monkey()
     {
         var seed = new Option<int>("--seed")
@@ -133,6 +149,15 @@ static class ToolCommands
                 + "that a course's time is 75 to 95 % of its goal and that the gas alone wins the first three Arizona "
                 + "levels and no more than half of a theme's courses",
         };
+        var truck = new Option<int>("--truck")
+        {
+            Description = "The truck to drive, by its number from 0 (the stock truck) to 12",
+        };
+        var everyTruck = new Option<bool>("--every-truck") { Description = "Drives each level with each truck" };
+        var bestParts = new Option<bool>("--best-parts")
+        {
+            Description = "Gives the truck the best part of each type, upgraded in full",
+        };
         var standIns = new Option<bool>("--stand-ins-may-miss")
         {
             Description = "Passes although levels still without a course of their own miss",
@@ -149,6 +174,9 @@ static class ToolCommands
             speed,
             gasOnly,
             fair,
+            truck,
+            everyTruck,
+            bestParts,
             standIns,
             jobs,
         };
@@ -156,9 +184,20 @@ static class ToolCommands
         {
             var style = new DriverStyle(result.GetValue(late), result.GetValue(speed), result.GetValue(gasOnly));
             IReadOnlyList<DriverStyle> styles = result.GetValue(fair) ? [style, .. DriverStyle.Fairness] : [style];
+            int number = result.GetValue(truck);
+            if (number is < 0 or >= PlayerDataManager.KNumberOfCars)
+            {
+                Console.Error.WriteLine($"There is no truck {number}: they are numbered 0 to 12.");
+                return 2;
+            }
+            bool best = result.GetValue(bestParts);
+            IReadOnlyList<TruckSetup> trucks = result.GetValue(everyTruck)
+                ? [.. TruckSetup.EveryTruck.Select(each => each with { BestParts = best })]
+                : [new TruckSetup(number, best)];
             return CourseCheck.Run(
                 result.GetValue(names) ?? [],
                 styles,
+                trucks,
                 result.GetValue(fair),
                 Math.Max(1, result.GetValue(jobs)),
                 result.GetValue(standIns),
@@ -202,6 +241,33 @@ static class ToolCommands
             Console.WriteLine($"{path}: {record!.dp!.Count} points");
             return 0;
         });
+        return command;
+    }
+
+    public static Command RecordArenas()
+    {
+        var folder = new Argument<string>("DIR")
+        {
+            Description = "Where the drives go: the game ships those in its arena courses' Drives folder",
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Drives at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
+        var command = new Command(
+            "record-arenas",
+            "Lets the autopilot drive each arena as several drivers and writes the drives that win as the game ships them"
+        )
+        {
+            folder,
+            jobs,
+        };
+        command.SetAction(result =>
+            ArenaDriveRecorder.RecordAll(result.GetValue(folder)!, result.GetValue(jobs), Console.WriteLine) == 0
+                ? 0
+                : 1
+        );
         return command;
     }
 

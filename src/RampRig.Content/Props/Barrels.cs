@@ -42,7 +42,16 @@ public static class Barrels
         /// A drum that warns what it holds: a band of stripes round its waist in two colours, and a diamond sign on
         /// the sides that face the camera and away from it.
         /// </summary>
-        public MeshBuilder MarkedBarrel(Color body, Color hoops, Color stripe, Color gap, Color sign, Color symbol)
+        /// <param name="pictogram">The symbol on the sign, upright, in metres about its middle.</param>
+        public MeshBuilder MarkedBarrel(
+            Color body,
+            Color hoops,
+            Color stripe,
+            Color gap,
+            Color sign,
+            Color symbol,
+            Vector2[] pictogram
+        )
         {
             const float r = Radius;
             const float h = Height / 2;
@@ -78,13 +87,40 @@ public static class Barrels
                 {
                     mesh.Color = sign;
                     mesh.Box(Vector3.Zero, new Vector3(0.3f, 0.3f, 0.02f));
+                }
+                using (mesh.At(new Vector3(0, signY, -face - 0.014f)))
+                {
                     mesh.Color = symbol;
-                    mesh.Box(new Vector3(0, 0, -0.012f), new Vector3(0.17f, 0.17f, 0.01f));
+                    mesh.Extrude(pictogram, 0.01f);
                 }
                 mesh.Color = body;
             });
         }
     }
+
+    /// <summary>The sign of what burns, about 0.17 m tall.</summary>
+    static readonly Vector2[] Flame = Engine.Graphics.Outline.Of(
+        0,
+        -0.075f,
+        0.06f,
+        -0.05f,
+        0.065f,
+        -0.005f,
+        0.035f,
+        0.045f,
+        0.03f,
+        0.095f,
+        0.005f,
+        0.045f,
+        -0.02f,
+        0.07f,
+        -0.04f,
+        0.03f,
+        -0.06f,
+        -0.01f,
+        -0.055f,
+        -0.05f
+    );
 
     /// <summary>Red, with black and yellow stripes: it goes up when touched.</summary>
     public static Mesh ExplosiveLook { get; } =
@@ -95,7 +131,8 @@ public static class Barrels
                 stripe: Color.Hex(0xFFC81E),
                 gap: Color.Hex(0x1E1E22),
                 sign: Color.Hex(0xFFC81E),
-                symbol: Color.Hex(0xD62A22)
+                symbol: Color.Hex(0x1E1E22),
+                pictogram: Flame
             )
             .Build();
 
@@ -108,7 +145,8 @@ public static class Barrels
                 stripe: Color.Hex(0x1E1E22),
                 gap: Color.Hex(0xF2B81C),
                 sign: Color.Hex(0xE8241C),
-                symbol: Color.Hex(0xFFFFFF)
+                symbol: Color.Hex(0xFFFFFF),
+                pictogram: Engine.Graphics.Outline.Star(0.1f, 0.04f, points: 8)
             )
             .Build();
 
@@ -121,7 +159,8 @@ public static class Barrels
                 stripe: Color.Hex(0xF4F4F4),
                 gap: Color.Hex(0xF0641E),
                 sign: Color.Hex(0xF4F4F4),
-                symbol: Color.Hex(0x1E1E22)
+                symbol: Color.Hex(0x1E1E22),
+                pictogram: Engine.Graphics.Outline.Of(-0.06f, -0.06f, 0.06f, -0.06f, 0.06f, 0.06f, -0.06f, 0.06f)
             )
             .Build();
 

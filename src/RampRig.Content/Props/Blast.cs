@@ -22,7 +22,7 @@ public static class Blast
         var blast = new SceneObject("Blast");
         var up = blast.AddChild("Up");
         up.Transform.LocalRotation = Rotations.Looking(Vector3.UnitY, Vector3.UnitZ);
-        foreach (var emitter in (ParticleEmitter[])[Flash(), Fireball(), Sparks(), Debris(), Smoke()])
+        foreach (var emitter in (ParticleEmitter[])[Flash(), Smoke(), Fireball(), Core(), Sparks(), Debris()])
         {
             emitter.Duration = Firing;
             emitter.Rate = 0;
@@ -60,24 +60,45 @@ public static class Blast
             Lifetime = 0.18f,
         };
 
+    /// <summary>Orange flame that billows out and darkens to soot, solid enough to read against a bright sky.</summary>
     static ParticleEmitter Fireball() =>
         new()
         {
             Style = new ParticleStyle
             {
-                Additive = true,
-                StartSize = 2.2f,
-                EndSize = 6,
+                StartSize = 2.4f,
+                EndSize = 6.5f,
                 Speed = 8,
                 Spread = 180,
                 Radius = 0.8f,
                 Drag = 3.5f,
                 Gravity = -3,
+                Spin = 60,
                 MaxParticles = 64,
             },
-            Colors = new ColorRamp(Color.Hex(0xFFF6C8), Color.Hex(0xFF8A1E, 0.9f), Color.Hex(0xA8200C, 0)),
-            Burst = 56,
-            Lifetime = 0.9f,
+            Colors = new ColorRamp(Color.Hex(0xFFC83C), Color.Hex(0xF25A12, 0.95f), Color.Hex(0x5A2418, 0)),
+            Burst = 48,
+            Lifetime = 1,
+        };
+
+    /// <summary>The white-hot heart of the fireball, for its first moments.</summary>
+    static ParticleEmitter Core() =>
+        new()
+        {
+            Style = new ParticleStyle
+            {
+                Additive = true,
+                StartSize = 2.5f,
+                EndSize = 4,
+                Speed = 4,
+                Spread = 180,
+                Radius = 0.5f,
+                Drag = 4,
+                MaxParticles = 24,
+            },
+            Colors = new ColorRamp(Color.Hex(0xFFF6C8), Color.Hex(0xFFA030, 0.7f), Color.Hex(0xFF5010, 0)),
+            Burst = 18,
+            Lifetime = 0.45f,
         };
 
     /// <summary>Bright streaks that fly far and fall.</summary>
@@ -88,8 +109,8 @@ public static class Blast
             {
                 Additive = true,
                 Shape = ParticleShape.Disc,
-                StartSize = 0.22f,
-                EndSize = 0.08f,
+                StartSize = 0.14f,
+                EndSize = 0.05f,
                 Speed = 24,
                 Spread = 85,
                 Stretch = 0.05f,
@@ -97,8 +118,8 @@ public static class Blast
                 Drag = 0.8f,
                 MaxParticles = 64,
             },
-            Colors = new ColorRamp(Color.White, Color.Hex(0xFFD040), Color.Hex(0xFF6010, 0)),
-            Burst = 48,
+            Colors = new ColorRamp(Color.Hex(0xFFE070), Color.Hex(0xFFA020), Color.Hex(0xFF5010, 0)),
+            Burst = 40,
             Lifetime = 1.1f,
         };
 

@@ -14,13 +14,16 @@ public static class TrafficCone
     const float TipRadius = 0.05f;
     const float Mass = 4;
 
+    /// <summary>Springy and smooth, so that a knocked cone bounces clear instead of slipping under a wheel.</summary>
+    static readonly PhysicsMaterial Plastic = new(0.3f, 1);
+
     static readonly Lazy<Mesh> look = new(BuildLook);
 
     public static SceneObject Create()
     {
         var cone = new SceneObject("Cone");
         cone.AddMesh(look.Value, Material.Glossy);
-        cone.Add(new ConvexCollider { Points = Outline() });
+        cone.Add(new ConvexCollider { Points = Outline(), Material = Plastic });
         cone.Add(
             new Body
             {

@@ -48,7 +48,7 @@ public static class LevelScenes
         {
             camera.skipButton = skip;
             camera.gameCanvas = hud.Object;
-            camera.GamePlayPanel = hud.Object.FindChild(Hud.DrivingPanelName);
+            camera.GamePlayPanel = hud.Object.FindChild(ObjectNames.GamePlayPanel);
         }
     }
 

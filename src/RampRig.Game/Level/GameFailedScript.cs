@@ -2,6 +2,7 @@ using RampRig.Engine.Animation;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 using RampRig.Game.Services;
 
 namespace RampRig.Game.Level;
@@ -165,6 +166,7 @@ public sealed class GameFailedScript : Component
         Clock.Scale = 1;
         RaiseHudUnderLoadingPanel();
         StartRoutine(GameCanvasManager.WaitBeforeLoadScene(Stage.Scenes.Active.Name));
+        Stage.FindComponent<CameraMovement>()?.gameCanvas?.SetActive(true);
         Feedback.ClickAndTap();
     }
 

@@ -1,6 +1,7 @@
 using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 using RampRig.Game.Services;
 using RampRig.Game.Truck;
 
@@ -232,6 +233,7 @@ public sealed class GameSucceededScript : Component
         Clock.Scale = 1;
         RaiseHudUnderLoadingPanel();
         StartRoutine(GameCanvasManager.WaitBeforeLoadScene(Stage.Scenes.Active.Name));
+        Stage.FindComponent<CameraMovement>()?.gameCanvas?.SetActive(true);
         Feedback.ClickAndTap();
     }
 

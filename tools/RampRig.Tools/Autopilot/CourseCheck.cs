@@ -7,6 +7,7 @@ namespace RampRig.Tools.Autopilot;
 static class CourseCheck
 {
     /// <param name="styles">The drivers, each of whom drives every level.</param>
+    /// <param name="trucks">The trucks, each of which every driver drives on every level.</param>
     /// <param name="withGasOnly">
     /// Drives each level also with the gas alone, and checks the rules of fair courses: the first driver's time against
     /// the goal time, and the themes' climb by the gas alone.
@@ -16,6 +17,7 @@ static class CourseCheck
     public static int Run(
         IReadOnlyList<string> names,
         IReadOnlyList<DriverStyle> styles,
+        IReadOnlyList<TruckSetup> trucks,
         bool withGasOnly,
         int jobs,
         bool excuseStandIns,
@@ -36,13 +38,19 @@ static class CourseCheck
         }
         var gasOnly = new DriverStyle(GasOnly: true);
         IReadOnlyList<DriverStyle> drivers = withGasOnly ? [.. styles, gasOnly] : styles;
-        var drives = (from entry in entries from style in drivers select (entry, style)).ToArray();
+        var drives = (
+            from entry in entries
+            from truck in trucks
+            from style in drivers
+            select (entry, style, truck)
+        ).ToArray();
         var results = new DriveResult?[drives.Length];
         int printed = 0;
         var gate = new Lock();
         Parallel.For(0, drives.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
         {
-            var result = LevelDrive.Drive(drives[index].entry, drives[index].style);
+            var (entry, style, truck) = drives[index];
+            var result = LevelDrive.Drive(entry, style, truck);
             lock (gate)
             {
                 results[index] = result;
@@ -58,8 +66,12 @@ static class CourseCheck
         var broken = withGasOnly
             ?
             [
-                .. CourseRules.OffTheGoal(results.Where(result => result!.Style == styles[0])!),
-                .. CourseRules.OffTheClimb(results.Where(result => result!.Style == gasOnly)!),
+                .. CourseRules.OffTheGoal(
+                    results.Where(result => result!.Style == styles[0] && result.Truck == TruckSetup.Stock)!
+                ),
+                .. CourseRules.OffTheClimb(
+                    results.Where(result => result!.Style == gasOnly && result.Truck == TruckSetup.Stock)!
+                ),
             ]
             : new List<string>();
         foreach (string rule in broken)

@@ -36,7 +36,8 @@ sealed class LevelDrive : IDisposable
     readonly List<string> errors = [];
     readonly HeadlessHost host;
 
-    public LevelDrive(int seed = 0)
+    /// <param name="asNewPlayer">Starts on the very first day, with the consent and the splash still to come.</param>
+    public LevelDrive(int seed = 0, bool asNewPlayer = false)
     {
         var options = new StageOptions
         {
@@ -46,6 +47,8 @@ sealed class LevelDrive : IDisposable
             Log = new LogSink { Error = errors.Add },
         };
         host = new HeadlessHost(WholeGame.Create(options));
+        if (asNewPlayer)
+            return;
         // A player who has played before: the splash, the first launch and today's reward are behind them.
         Stage.MakeCurrent();
         SplashScript.splashDone = true;
@@ -58,33 +61,57 @@ sealed class LevelDrive : IDisposable
     static GameEngine Run => GameData.data.mGameEngine;
 
     /// <summary>Drives one level once and tells how it ended.</summary>
-    public static DriveResult Drive(LevelEntry entry, DriverStyle style)
+    /// <param name="truck">The truck to drive; by default the stock one.</param>
+    public static DriveResult Drive(LevelEntry entry, DriverStyle style, TruckSetup? truck = null)
     {
         using var drive = new LevelDrive();
-        return drive.Play(entry, style);
+        return drive.Play(entry, style, truck);
     }
 
-    public DriveResult Play(LevelEntry entry, DriverStyle style)
+    public DriveResult Play(LevelEntry entry, DriverStyle style, TruckSetup? truck = null)
+    {
+        truck ??= TruckSetup.Stock;
+        truck.Apply(GameData.data.mPlayerDataManager, Stage.Preferences);
+        return Play(entry, style) with { Truck = truck };
+    }
+
+    /// <summary>
+    /// A fault of the game, thrown out of a frame as it is in the tools, ends the drive as a miss that names it, so that
+    /// the other levels still drive.
+    /// </summary>
+    DriveResult Play(LevelEntry entry, DriverStyle style)
     {
         try
         {
             LevelWays.Enter(host, entry);
         }
-        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        catch (Exception error)
         {
-            return Missed(entry, style, $"not reached: {error.Message}") with { Reached = false };
+            return Missed(entry, style, $"not reached: {Describe(error)}") with { Faulted = true };
         }
+        return DriveChosen(entry, style);
+    }
+
+    /// <summary>Drives the level that the player has just chosen, from its loading to its end.</summary>
+    public DriveResult DriveChosen(LevelEntry entry, DriverStyle style)
+    {
         try
         {
             if (!host.TryRunUntil(() => CarHealthHandler.instance is not null, LoadPatience))
                 return Missed(entry, style, NoTruck);
             return DriveToTheEnd(entry, style);
         }
-        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        catch (Exception error)
         {
-            return Missed(entry, style, error.Message);
+            return Missed(entry, style, Describe(error)) with { Faulted = true };
         }
     }
+
+    /// <summary>A button out of reach says which; a fault of the game, where it came from.</summary>
+    static string Describe(Exception error) =>
+        error is InvalidOperationException or TimeoutException
+            ? error.Message
+            : $"{error.GetType().Name}: {error.Message} {error.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
 
     DriveResult DriveToTheEnd(LevelEntry entry, DriverStyle style)
     {

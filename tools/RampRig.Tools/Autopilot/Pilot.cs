@@ -34,7 +34,7 @@ sealed class Pilot
     const float StopShort = 4;
     const float Standing = 0.8f;
 
-    /// <summary>Seconds ahead at which it judges its own lean.</summary>
+    /// <summary>Seconds ahead at which it judges its own lean, or less when it lands sooner.</summary>
     const float LeanLead = 0.2f;
 
     /// <summary>
@@ -150,8 +150,8 @@ sealed class Pilot
     /// <summary>In the air: tilts so as to meet the ground where it will land at the ground's own slope.</summary>
     Pedals Lean(TruckView truck, Body? body, float pitchRate)
     {
-        float slope = road!.LandingSlope(truck.Position, truck.Velocity, body);
-        float lean = Maths.DeltaAngle(slope, truck.Pitch + pitchRate * LeanLead);
+        var (slope, seconds) = road!.Landing(truck.Position, truck.Velocity, body);
+        float lean = Maths.DeltaAngle(slope, truck.Pitch + pitchRate * Math.Min(seconds, LeanLead));
         return new Pedals(NoseUp: lean < -LeanSlack, NoseDown: lean > LeanSlack);
     }
 

@@ -50,19 +50,19 @@ sealed class RoadAhead
     const float WheelsBelow = 1.5f;
 
     /// <summary>
-    /// The slope in degrees of the ground where a truck that flies from a point at a velocity comes down, or of the
-    /// level if it finds none.
+    /// Where a truck that flies from a point at a velocity comes down: the slope in degrees of the ground there, and
+    /// the seconds until then; the level and the longest flight if it finds no ground.
     /// </summary>
-    public float LandingSlope(Vector2 from, Vector2 velocity, Body? truck)
+    public (float Slope, float Seconds) Landing(Vector2 from, Vector2 velocity, Body? truck)
     {
         float gravity = -stage.Physics.Gravity.Y;
         for (float t = FlightStep; t <= LongestFlight; t += FlightStep)
         {
             var point = from + velocity * t - new Vector2(0, gravity * t * t / 2);
             if (GroundAt(point.X, from.Y, truck) is { } ground && point.Y - WheelsBelow <= ground.Height)
-                return ground.Slope;
+                return (ground.Slope, t);
         }
-        return 0;
+        return (0, LongestFlight);
     }
 
     /// <summary>The height of the ground under a point, and its slope in degrees, or null over a pit.</summary>

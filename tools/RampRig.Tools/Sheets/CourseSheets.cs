@@ -20,19 +20,15 @@ public static class CourseSheets
     /// <summary>Metres a second at which the truck leaves the lip: about what the gas alone gives there.</summary>
     const float LaunchSpeed = 40;
 
-    public static IEnumerable<Sheet> All =>
+    public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona");
+
+    /// <summary>A sheet for each course of a theme that has its own, named by a word and the 1-based level.</summary>
+    public static IEnumerable<Sheet> Of(Theme theme, string word) =>
         Enumerable
-            .Range(0, ArizonaCourses.Roads.Count)
-            .Select(level => new Sheet($"Arizona{level + 1}", stage => Build(stage, level)));
+            .Range(0, ThemeCourses.Of(theme).Count)
+            .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level)));
 
-    static void Build(Stage stage, int level)
-    {
-        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        AtItsBiggestJump(Theme.EArizona, level);
-    }
-
-    /// <summary>A level's course, its truck thrown off the lip of its biggest jump as the sheet starts.</summary>
-    internal static void AtItsBiggestJump(Theme theme, int level)
+    static void Build(Stage stage, Theme theme, int level)
     {
         GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
@@ -47,7 +43,7 @@ public static class CourseSheets
     /// <summary>
     /// The top end of the longest ramp, and its angle in degrees; on a course without jumps, of the steepest climb.
     /// </summary>
-    static (Vector3 Lip, float Degrees) BiggestLip(SceneObject course)
+    internal static (Vector3 Lip, float Degrees) BiggestLip(SceneObject course)
     {
         var slabs = course.FindAllInChildren<BoxCollider>().Where(slab => !slab.IsTrigger).ToList();
         var ramp = slabs.Where(slab => slab.Tag == Tags.Ramp).MaxBy(slab => slab.Size.X)

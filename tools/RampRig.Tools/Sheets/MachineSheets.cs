@@ -86,7 +86,8 @@ public static class MachineSheets
 
     static void Drive(float speed)
     {
-        GameData.data.mGameEngine.pressingForwardButton = speed > 0;
+        // On the gas, as a player is once the race runs: against the wall or the gate on a carrier.
+        GameData.data.mGameEngine.pressingForwardButton = true;
         if (CarHealthHandler.instance is { } truck && speed > 0)
             truck.Get<Body>().Velocity = new Vector3(speed, 0, 0);
     }

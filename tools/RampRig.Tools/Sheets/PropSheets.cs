@@ -1,6 +1,7 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Kit;
 using RampRig.Content.Courses.TestCourses;
+using RampRig.Content.Props;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
@@ -30,29 +31,66 @@ public static class PropSheets
 
     static readonly Dictionary<string, Throw> throws = new()
     {
-        ["Barrels"] = new("ExplodingBarrel", new(1, 6), new(30, 6)),
-        ["Blast barrels"] = new("BlastBarrel", new(-9, 0.9f), new(22, 0), Road: road =>
+        ["barrels"] = new("ExplodingBarrel", new(1, 6), new(30, 6)),
+        ["blast-barrels"] = new("BlastBarrel", new(-9, 0.9f), new(22, 0), Road: road =>
             road.Flat(40).StartHere().Flat(40).Flat(30).BlastBarrels(2).Flat(100).Finish().Flat(100)
         ),
-        ["Rolling rock"] = new("HeldBarrel", new(-6, 1.5f), new(16, 2.8f), SetRolling),
-        ["Ring of fire"] = new("RingOfFire", new(-16.2f, -4.75f), new(27, 15.8f)),
-        ["Seesaw"] = new("Seesaw", new(-2.5f, 2.2f), new(9, 0)),
-        ["Crates"] = new("Crate", new(-9, 1.2f), new(20, 0)),
-        ["Cones"] = new("Cone", new(-8, 1.2f), new(20, 0)),
-        ["Fireworks"] = new("Fireworks", new(-26, 1.2f), new(20, 0)),
-        ["Nitro"] = new("Nitro", new(-14, -0.8f), new(14, 0)),
+        ["rolling-rock"] = new("HeldBarrel", new(-6, 1.5f), new(16, 2.8f), SetRolling),
+        ["ring-of-fire"] = new("RingOfFire", new(-16.2f, -4.75f), new(27, 15.8f)),
+        ["seesaw"] = new("Seesaw", new(-2.5f, 2.2f), new(9, 0)),
+        ["crates"] = new("Crate", new(-9, 1.2f), new(20, 0)),
+        ["cones"] = new("Cone", new(-8, 1.2f), new(20, 0)),
+        ["fireworks"] = new("Fireworks", new(-26, 1.2f), new(20, 0)),
+        ["burning-barrels"] = new("BurningBarrel", new(-8, 1.2f), new(20, 0)),
+        ["nitro"] = new("Nitro", new(-14, -0.8f), new(14, 0)),
     };
 
     public static IEnumerable<Sheet> All =>
-        PropTestCourses.All.Select(course => new Sheet(
-            "Prop" + string.Concat(course.Name.Split(' ').Select(word => char.ToUpperInvariant(word[0]) + word[1..])),
-            stage => Build(course.Name, throws[course.Name].Road ?? course.Road)
-        ));
+        PropTestCourses
+            .All.Select(course => new Sheet(
+                "Prop"
+                    + string.Concat(course.Name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..])),
+                stage => Build(course.Name, throws[course.Name].Road ?? course.Road)
+            ))
+            .Append(new Sheet("PropLineup", Lineup));
+
+    /// <summary>The props side by side and held still, close enough to see their marks.</summary>
+    static void Lineup(Stage stage)
+    {
+        Template[] props =
+        [
+            Held(ExplosiveBarrels.Exploding, Barrels.Height / 2),
+            Held(ExplosiveBarrels.Blasting, Barrels.Height / 2),
+            Held(ExplosiveBarrels.Held, Barrels.Height / 2),
+            Held(TrafficCone.Create, 0),
+            Held(NitroBottle.Create, 1.2f),
+            Held(Boulder.Create, Boulder.Radius),
+            Held(() => Content.Props.Fireworks.Create(reach: 4), 0),
+        ];
+        float[] places = [0, 1.6f, 3.2f, 4.7f, 6.3f, 8.9f, 12.6f];
+        Backdrop.Plain();
+        for (int i = 0; i < props.Length; i++)
+            stage.Spawn(props[i], new Vector3(places[i] - places[^1] / 2, 0, 0));
+        Backdrop.Camera(new Vector3(0, 1.2f, 0), distance: 13, height: 3.5f);
+    }
+
+    /// <summary>A prop stood on the plain, its body, if it has one, frozen where it stands.</summary>
+    static Template Held(Func<SceneObject> make, float lift) =>
+        () =>
+        {
+            var prop = make();
+            var look = new SceneObject(prop.Name + " stand");
+            prop.SetParent(look);
+            prop.Transform.LocalPosition = new Vector3(0, lift, 0);
+            if (prop.TryGet<Body>() is { } body)
+                body.Constraints = Freeze.All;
+            return look;
+        };
 
     static void Build(string name, Func<CourseBuilder, CourseBuilder> road)
     {
         Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        var course = LevelCourses.Lay(name, road, seed: name.Length);
+        var course = LevelCourses.Lay(Theme.EArizona, 0, road);
         var plan = throws[name];
         var prop = course.Child(plan.Prop);
         var from = prop.Transform.Position + new Vector3(plan.From, -prop.Transform.Position.Z);

@@ -57,11 +57,17 @@ public static partial class MachinePieces
                 Tags.CableCar
             );
             RideZone(deck, Vector3.Zero, CableCarLength - 0.5f);
-            Show(deck, new MeshBuilder(seed: 12).CableCar(CableCarLength, CableCarWidth), Material.Glossy);
+            Show(
+                deck,
+                new MeshBuilder(seed: 12)
+                    .CableCar(CableCarLength, CableCarWidth)
+                    .PadMarker(new Vector3(CableCarLength / 2 - PadFromFront, 0, 0), CableCarWidth),
+                Material.Glossy
+            );
             // A gate at the deck's front holds the truck on board until the car has docked at the far station.
             Gate(deck, new Vector3(CableCarLength / 2 - 0.3f, 0, 0), Docking);
             StationOpener(road, new Vector2(far, from.Y));
-            CommandPad(road, Tags.ChangeToCableCarForward, from + new Vector2(CableCarLength - LiftPadFromEnd, 0));
+            CommandPad(road, Tags.ChangeToCableCarForward, from + new Vector2(CableCarLength - PadFromFront, 0));
             road.Trigger(
                 "CableCarStop",
                 Tags.CableCarStop,

@@ -62,10 +62,7 @@ public static partial class MachinePieces
             var trolley = crane.AddChild("Trolley", new Vector3(0, girder, 0));
             crane
                 .AddChild("Look")
-                .AddMesh(
-                    new MeshBuilder(seed: 18).GantryCrane(CraneSpan, girder, cableDown: 0).Build(),
-                    Material.Glossy
-                );
+                .AddMesh(new MeshBuilder(seed: 18).GantryCrane(CraneSpan, girder).Build(), Material.Glossy);
 
             var container = crane.AddChild("Container", new Vector3(0, 0, 0));
             container.Add(
@@ -82,6 +79,7 @@ public static partial class MachinePieces
             RideZone(container, Vector3.Zero, length - 0.5f);
             var look = new MeshBuilder(seed: 19).ShippingContainer(ContainerLooks.Colors[0], CarrierWidth);
             look.Spreader(length, CarrierWidth);
+            look.PadMarker(new Vector3(length / 2 - PadFromFront, 0, 0), CarrierWidth);
             container.AddChild("Look").AddMesh(look.Build(), Material.Glossy);
             var cables = container.AddChild("Cables");
             cables.AddMesh(HoistCables.Look(length * 0.8f, CarrierWidth));
@@ -89,7 +87,7 @@ public static partial class MachinePieces
             Gate(container, new Vector3(length / 2 - 0.3f, 0, 0), Docking);
 
             var (rear, front) = (quay.X + QuayClearance, quay.X + QuayClearance + length);
-            CommandPad(road, Tags.ContainerChangeToUp, new Vector2(front - LiftPadFromEnd, quay.Y));
+            CommandPad(road, Tags.ContainerChangeToUp, new Vector2(front - PadFromFront, quay.Y));
             // Long enough to catch the container after the crane has set off, whatever of the truck reached the sensor.
             DeckReachesFromBelow(road, Tags.ContainerStop, quay.Y + hoist, rear, front + 8);
             road.Trigger(

@@ -13,9 +13,6 @@ public static partial class MachinePieces
 
     const float LiftDeckWidth = 7;
 
-    /// <summary>Metres from the deck's far end at which its pad lies: the truck is all on the deck when it gets there.</summary>
-    const float LiftPadFromEnd = 2.5f;
-
     /// <summary>Metres below the road of the floor of the lift's shaft.</summary>
     const float ShaftDepth = 4;
 
@@ -50,7 +47,7 @@ public static partial class MachinePieces
             );
             RideZone(deck, Vector3.Zero, LiftDeckLength - 0.5f);
             Show(deck, LiftDeckLook(container), Material.Glossy);
-            CommandPad(road, Tags.ContainerChangeToUp, new Vector2(wall - LiftPadFromEnd, foot.Y));
+            CommandPad(road, Tags.ContainerChangeToUp, new Vector2(wall - PadFromFront, foot.Y));
             DeckReachesFromBelow(road, Tags.ContainerStop, foot.Y + height, foot.X, wall);
 
             Block(
@@ -95,6 +92,7 @@ public static partial class MachinePieces
     static MeshBuilder LiftDeckLook(bool container)
     {
         var looks = new MeshBuilder(seed: 11);
+        looks.PadMarker(new Vector3(LiftDeckLength / 2 - PadFromFront, 0, 0), LiftDeckWidth);
         if (!container)
             return looks.LiftDeck(LiftDeckLength, LiftDeckWidth);
         // A container with its roof for a deck, a little shorter than the shaft.

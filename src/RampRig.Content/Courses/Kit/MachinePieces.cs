@@ -22,6 +22,9 @@ public static partial class MachinePieces
 
     const float PadHeight = 1;
 
+    /// <summary>Metres from a deck's front at which its pad lies: a truck whose nose is there is all on the deck.</summary>
+    const float PadFromFront = 2.5f;
+
     /// <summary>Metres: how thick a stop volume is.</summary>
     const float StopThickness = 1;
 

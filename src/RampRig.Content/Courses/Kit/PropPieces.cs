@@ -1,5 +1,6 @@
 using RampRig.Content.Props;
 using RampRig.Engine.Physics;
+using RampRig.Game.Core;
 using RampRig.Game.Level.Props;
 using BarrelLooks = RampRig.Content.Props.Barrels;
 using FireRing = RampRig.Content.Props.RingOfFire;
@@ -8,9 +9,9 @@ using FireworksBattery = RampRig.Content.Props.Fireworks;
 namespace RampRig.Content.Courses.Kit;
 
 /// <summary>
-/// The props of a course, each laid in one call where the road has got to: barrels, cones, crates and nitro along
-/// the latest piece, and the stunts that bring a road of their own (a seesaw, a rock that rolls) or stand over it (a
-/// ring of fire over the latest jump, fireworks beside the road).
+/// The props of a course, each laid in one call where the road has got to: barrels, cones, crates, nitro and burning
+/// barrels along the latest piece, and the stunts that bring a road of their own (a seesaw, a rock that rolls) or
+/// stand over it (a ring of fire over the latest jump, fireworks beside the road).
 /// </summary>
 public static class PropPieces
 {
@@ -23,9 +24,21 @@ public static class PropPieces
     /// </summary>
     static readonly float[] WheelLanes = [-1.3f, 1.3f];
 
+    /// <summary>
+    /// Metres across the road of the cones: at the outer edge of the near wheel, so that the wheel knocks them outward,
+    /// clear of its path, rather than running them under.
+    /// </summary>
+    const float ConeLane = -1.65f;
+
+    /// <summary>Metres above a drum in a barrel pit that a sinking truck reaches into: about its hubs, resting on the drums.</summary>
+    const float SinkingReach = 1.3f;
+
     /// <summary>Metres of a crate's side, and of the gap left between crates so that they settle without a jolt.</summary>
     const float CrateSide = 1.4f;
     const float CrateGap = 0.04f;
+
+    /// <summary>Metres in from the road's far edge at which burning barrels stand.</summary>
+    const float BurningBarrelInset = 1;
 
     /// <summary>Metres beyond the road's far edge at which fireworks stand.</summary>
     const float FireworksOffRoad = 1.5f;
@@ -50,10 +63,10 @@ public static class PropPieces
             road.Along(rows, BarrelLooks.Height / 2, ExplosiveBarrels.Blasting, WheelLanes);
 
         /// <summary>
-        /// Cones along the latest piece, in the way of the wheels on the camera's side: they fly off when the truck
-        /// hits them.
+        /// Cones along the latest piece, at the outer edge of the wheels on the camera's side: a wheel that clips one
+        /// sends it flying off the road.
         /// </summary>
-        public CourseBuilder Cones(int count) => road.Along(count, 0, TrafficCone.Create, [WheelLanes[0]]);
+        public CourseBuilder Cones(int count) => road.Along(count, 0, TrafficCone.Create, [ConeLane]);
 
         /// <summary>Nitro bottles over the latest piece, each a full tank.</summary>
         public CourseBuilder Nitro(int count = 1) => road.Along(count, NitroHeight, NitroBottle.Create, [0]);
@@ -92,10 +105,10 @@ public static class PropPieces
             road.BeginPiece();
             var start = road.End;
             var pivot = new Vector2(start.X + SeesawMargin + length / 2, start.Y + pivotHeight);
-            road.Put(Props.Seesaws.Plank(length, pivotHeight), new Vector3(pivot, 0));
-            Props.Seesaws.Trestle(road.Looks, new Vector3(pivot.X, start.Y, 0), pivotHeight);
+            road.Put(Seesaws.Plank(length, pivotHeight), new Vector3(pivot, 0));
+            Seesaws.Trestle(road.Looks, new Vector3(pivot.X, start.Y, 0), pivotHeight);
             road.FlyOver(pivot);
-            return road.Segment(start + new Vector2(length + 2 * SeesawMargin, 0), Game.Core.Tags.Untagged);
+            return road.Segment(start + new Vector2(length + 2 * SeesawMargin, 0), Tags.Untagged);
         }
 
         /// <summary>
@@ -117,6 +130,15 @@ public static class PropPieces
             return road;
         }
 
+        /// <summary>
+        /// Drums with fires in them along the far edge of the latest piece, that roar up as the truck goes by.
+        /// </summary>
+        public CourseBuilder BurningBarrels(int count)
+        {
+            float edge = CourseBuilder.RoadWidth / 2 - BurningBarrelInset;
+            return road.Along(count, BarrelLooks.Height / 2, () => BurningBarrel.Create(reach: edge), [edge]);
+        }
+
         /// <summary>Fireworks beside the road where it has got to, that go off as the truck drives by.</summary>
         public CourseBuilder Fireworks()
         {
@@ -135,15 +157,17 @@ public static class PropPieces
             var foot = road.End;
             road.Slope(degrees, length);
             float radians = degrees * Maths.DegreesToRadians;
-            var downhill = -new Vector2(MathF.Cos(radians), MathF.Sin(radians));
-            var up = new Vector2(-downhill.Y, downhill.X) * -1;
+            var (sin, cos) = MathF.SinCos(radians);
+            var downhill = new Vector2(-cos, -sin);
+            // Square off the slope, away from it.
+            var up = new Vector2(-sin, cos);
             var rockAt = road.End + downhill * (length * 0.12f) + up * Boulder.Radius;
             var rock = road.Put(Boulder.Create(), new Vector3(rockAt, RockLane));
             var barrelAt = road.End + downhill * (length * 0.38f) + up * (BarrelLooks.Height / 2 + 0.02f);
             road.Put(ExplosiveBarrels.Held(), new Vector3(barrelAt, RockLane));
             var release = road.Trigger(
                 "RockRelease",
-                Game.Core.Tags.Untagged,
+                Tags.Untagged,
                 foot + new Vector2(2, CourseBuilder.GateHeight / 2),
                 new Vector2(2, CourseBuilder.GateHeight)
             );
@@ -178,8 +202,13 @@ public static class PropPieces
         }
     }
 
-    /// <summary>Barrels on the bed under a jump's gap, from <paramref name="bed"/> along <paramref name="length"/> metres.</summary>
-    public static void BarrelBed(this CourseBuilder road, Vector2 bed, float length, bool blast)
+    /// <summary>
+    /// Barrels on the bed under a jump's gap, from <paramref name="bed"/> along <paramref name="length"/> metres and
+    /// <paramref name="depth"/> metres below the lip. A truck that falls short comes down on its wheels on the drums,
+    /// too high for its body to touch them: the red ones go up as it sinks onto them, and the pit wrecks it, so that
+    /// it is never left stuck below the lip.
+    /// </summary>
+    public static void BarrelBed(this CourseBuilder road, Vector2 bed, float length, float depth, bool blast)
     {
         const float Spacing = 1.1f;
         int rows = Math.Max(1, (int)((length - 2) / Spacing));
@@ -187,6 +216,15 @@ public static class PropPieces
             foreach (float z in WheelLanes)
             {
                 var barrel = blast ? ExplosiveBarrels.Blasting() : ExplosiveBarrels.Exploding();
+                if (!blast)
+                    barrel.Add(
+                        new BoxCollider
+                        {
+                            Center = new Vector3(0, BarrelLooks.Height / 2 + SinkingReach / 2, 0),
+                            Size = new Vector3(BarrelLooks.Radius * 2, SinkingReach, BarrelLooks.Radius * 2),
+                            IsTrigger = true,
+                        }
+                    );
                 barrel.SetParent(road.Root);
                 barrel.Transform.Position = new Vector3(
                     bed.X + 1 + Spacing * (i + 0.5f) + (z > 0 ? Spacing / 2 : 0),
@@ -194,6 +232,14 @@ public static class PropPieces
                     z
                 );
             }
+        // Below the flight of any truck that clears the gap, and around the wheels of one that rests on the drums.
+        float reach = MathF.Min(BarrelLooks.Height + SinkingReach, depth - 0.5f);
+        road.Trigger(
+            "BarrelPit",
+            Tags.OutOfBounds,
+            bed + new Vector2(length / 2, reach / 2),
+            new Vector2(length, reach)
+        );
     }
 
     /// <summary>The widest row of a pile of <paramref name="count"/> crates that narrows by one a row.</summary>

@@ -4,12 +4,7 @@ namespace RampRig.Content.Courses.TestCourses;
 public static class KitCourses
 {
     public static IReadOnlyList<TestCourse> All { get; } =
-    [
-        .. HintTestCourses.All,
-        .. PropTestCourses.All.Select(TestCourse.Titled),
-        .. TrainTestCourses.All,
-        .. MachineTestCourses.All,
-    ];
+    [.. HintTestCourses.All, .. PropTestCourses.All, .. TrainTestCourses.All, .. MachineTestCourses.All];
 
     /// <summary>The test course of a name, or null.</summary>
     public static TestCourse? Named(string name) => All.FirstOrDefault(course => course.Name == name);

@@ -12,23 +12,29 @@ public static class PropTestCourses
     const float Behind = 40;
     const float RollOut = 200;
 
-    public static IReadOnlyList<(string Name, Func<CourseBuilder, CourseBuilder> Road)> All { get; } =
+    public static IReadOnlyList<TestCourse> All { get; } =
     [
-        ("Barrels", road =>
+        new("barrels", road =>
             Around(road, road => road.Jump(ramp: 24, height: 4, gap: 22, landing: 12, over: Hazard.Barrels))
         ),
-        ("Blast barrels", road =>
+        new("blast-barrels", road =>
             Around(road, road => road.Jump(ramp: 24, height: 4, gap: 22, landing: 12, over: Hazard.BlastBarrels))
         ),
-        ("Rolling rock", road => Around(road, road => road.RollingRock().Flat(40))),
-        ("Ring of fire", road =>
-            Around(road, road => road.Jump(ramp: 26, height: 5, gap: 28, landing: 10).RingOfFire(speed: 38))
+        new("rolling-rock", road => Around(road, road => road.RollingRock().Flat(40))),
+        new("ring-of-fire", road =>
+            Around(road, road =>
+                road.Hint(speed: 38)
+                    .Jump(ramp: 26, height: 5, gap: 28, landing: 10)
+                    .RingOfFire(speed: 38)
+                    .CoinArc(5, speed: 38)
+            )
         ),
-        ("Seesaw", road => Around(road, road => road.Seesaw())),
-        ("Crates", road => Around(road, road => road.Flat(30).Crates(6))),
-        ("Cones", road => Around(road, road => road.Flat(50).Cones(5))),
-        ("Fireworks", road => Around(road, road => road.Flat(30).Fireworks().Flat(30))),
-        ("Nitro", road => Around(road, road => road.Flat(60).Nitro(2))),
+        new("seesaw", road => Around(road, road => road.Seesaw().Flat(40))),
+        new("crates", road => Around(road, road => road.Flat(30).Crates(6))),
+        new("cones", road => Around(road, road => road.Flat(50).Cones(5).Flat(30))),
+        new("fireworks", road => Around(road, road => road.Flat(30).Fireworks().Flat(30))),
+        new("burning-barrels", road => Around(road, road => road.Flat(60).BurningBarrels(4))),
+        new("nitro", road => Around(road, road => road.Flat(60).Nitro(2))),
     ];
 
     /// <summary>The run-up to a piece, and the road from it to the finish.</summary>

@@ -5,9 +5,4 @@ namespace RampRig.Content.Courses.TestCourses;
 /// </summary>
 /// <param name="Name">A short lower-case name, unique among the test courses, as "crossing-train".</param>
 /// <param name="Road">Lays the road from its start to its finish, as a level's course does.</param>
-public sealed record TestCourse(string Name, Func<CourseBuilder, CourseBuilder> Road)
-{
-    /// <summary>A test course listed under a title, as "Blast barrels", named as "blast-barrels".</summary>
-    public static TestCourse Titled((string Title, Func<CourseBuilder, CourseBuilder> Road) course) =>
-        new(course.Title.ToLowerInvariant().Replace(' ', '-'), course.Road);
-}
+public sealed record TestCourse(string Name, Func<CourseBuilder, CourseBuilder> Road);

@@ -13,7 +13,7 @@ public static class GantryLooks
     {
         /// <param name="span">Between the rails, across the road.</param>
         /// <param name="height">From the rails to the girder's underside.</param>
-        public MeshBuilder GantryCrane(float span, float height, float cableDown)
+        public MeshBuilder GantryCrane(float span, float height)
         {
             float h = span / 2;
             mesh.Paint(Yellow, 0.3f);
@@ -55,12 +55,9 @@ public static class GantryLooks
             mesh.Box(new Vector3(-1.9f, height - 0.4f, -h + 2.5f), new Vector3(1.6f, 1.8f, 1.8f), bevel: 0.1f);
             mesh.Paint(0x2E3D52, 0.8f);
             mesh.Box(new Vector3(-2.71f, height - 0.3f, -h + 2.5f), new Vector3(0.05f, 1, 1.4f));
-            // The trolley over the middle, and its four cables down to the spreader.
+            // The trolley over the middle, from which the hoist's cables hang.
             mesh.Paint(0xD9482B, 0.3f);
             mesh.Box(new Vector3(0, height + 2.3f, 0), new Vector3(3.2f, 1.2f, 3), bevel: 0.1f);
-            foreach (float x in new[] { -1.2f, 1.2f })
-            foreach (float z in new[] { -0.8f, 0.8f })
-                mesh.CableLine(new Vector3(x, height, z), new Vector3(x * 2.5f, height - cableDown, z * 1.5f), 0.05f);
             return mesh;
         }
 

@@ -103,6 +103,23 @@ public static class MachineParts
             return mesh;
         }
 
+        /// <summary>
+        /// The mark of a command pad on a deck: a lit green strip across it with chevrons pointing on, where the truck's
+        /// nose sets the machine going.
+        /// </summary>
+        public MeshBuilder PadMarker(Vector3 at, float width)
+        {
+            mesh.Glow(Color.Hex(0x3BE05A));
+            mesh.Box(at + new Vector3(0, 0.025f, 0), new Vector3(0.9f, 0.05f, width - 1));
+            mesh.Paint(Black);
+            for (float z = -width / 2 + 1.2f; z < width / 2 - 0.8f; z += 1.2f)
+            {
+                mesh.Beam(at + new Vector3(-0.3f, 0.06f, z - 0.3f), at + new Vector3(0.25f, 0.06f, z), 0.14f, 0.02f);
+                mesh.Beam(at + new Vector3(-0.3f, 0.06f, z + 0.3f), at + new Vector3(0.25f, 0.06f, z), 0.14f, 0.02f);
+            }
+            return mesh;
+        }
+
         /// <summary>A taut steel cable.</summary>
         public MeshBuilder CableLine(Vector3 from, Vector3 to, float radius = 0.05f)
         {

@@ -24,6 +24,8 @@ public static class FailScreen
     {
         var dialog = canvas.Dialog(GameFailedScript.RevivePanelName, "Revive?", 600, 440, Hue.Purple);
         dialog.Object.SetActive(false);
+        // Declining the offer, with its cross or Escape, goes on to the fail panel without waiting for the offer to run out.
+        dialog.CloseButton(screen.ShowFailPanel);
         var panel = dialog.Panel;
         panel.Icon(Icons.Heart, 96).Pin(Anchor.Top, 0, -120);
         panel.Paragraph("Watch a video to drive on from your last checkpoint.", 500, 60).Pin(Anchor.Top, 0, -206);
@@ -64,7 +66,7 @@ public static class FailScreen
             dialog.Object.Add(new failedevent { homebtn = home.Object });
             return;
         }
-        WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).Keys(Key.Escape);
+        WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).TopKeys(Key.Escape);
         WinScreen.Square(row, "Garage", Symbols.Gear, screen.LaunchGarage);
         row.Button("Restart", Hue.Green, screen.Restart, width: 240, icon: Symbols.Restart).Keys(Key.R, Key.Enter);
         dialog.Object.Add(new failedevent());

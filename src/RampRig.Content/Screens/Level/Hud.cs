@@ -149,21 +149,21 @@ public static class Hud
     }
 
     /// <summary>
-    /// Tour's driving controls wait in a panel of their own, hidden through the level's fly-through and shown as the
-    /// player takes the wheel.
+    /// Tour's driving controls sit in a panel of their own, which the level's fly-through hides while it runs and shows
+    /// as the player takes the wheel.
     /// </summary>
-    static UiRect DrivingPanel(Canvas canvas) => canvas.Area(DrivingPanelName).Hidden();
+    static UiRect DrivingPanel(Canvas canvas) => canvas.Area(ObjectNames.GamePlayPanel);
 
-    /// <summary>The name of Tour's panel of driving controls.</summary>
-    public const string DrivingPanelName = "GamePlayPanel";
-
-    /// <summary>Ends the fly-through and hands the truck to the player, where the pedals will be.</summary>
+    /// <summary>
+    /// Ends the fly-through and hands the truck to the player, where the pedals will be. Escape skips too, as the pause
+    /// that it opens while driving has no place in the flight.
+    /// </summary>
     static void SkipButton(Canvas canvas) =>
         canvas
             .Button("Skip", Hue.Slate, null, width: 200, icon: Symbols.Skip)
             .Named(SkipCameraBtnScript.ButtonName)
             .Pin(Anchor.BottomRight, -Side - 64, 44 + Controls.ButtonHeight / 2)
-            .Keys(Key.Enter)
+            .Keys(Key.Enter, Key.Escape)
             .With(new SkipCameraBtnScript())
             .Hidden();
 

@@ -74,7 +74,7 @@ public static class WinScreen
     {
         var row = panel.Row("Buttons", spacing: 14).Pin(Anchor.Bottom, 0, 66);
         screen.mOfflineUI = row.Object;
-        Square(row, "Levels", Symbols.List, screen.LaunchLevelSelect).Keys(Key.Escape);
+        Square(row, "Levels", Symbols.List, screen.LaunchLevelSelect).TopKeys(Key.Escape);
         Square(row, "Garage", Symbols.Gear, screen.LaunchGarage);
         screen.mArenaButton = Square(row, "Arena", Icons.Trophy, screen.LaunchArena).Object;
         row.Button("Restart", Hue.Orange, screen.Restart, width: 170, icon: Symbols.Restart).Keys(Key.R);
@@ -90,6 +90,14 @@ public static class WinScreen
         row.Button("Restart", Hue.Orange, screen.RestartBtnListner, width: 200, icon: Symbols.Restart).Keys(Key.R);
         var next = row.Button("Next", Hue.Green, screen.NextBtnListner, width: 220, icon: Symbols.Play).Keys(Key.Enter);
         screen.nextLevelButton = next.Object;
+    }
+
+    /// <summary>Gives a square button shortcut keys, and shows the first on its upper edge, clear of its caption.</summary>
+    internal static Button TopKeys(this Button square, params Key[] keys)
+    {
+        square.Shortcuts = keys;
+        square.KeyCap(keys[0]).Pin(Anchor.Top, 0, -2);
+        return square;
     }
 
     /// <summary>A square button with a caption under it, where a row has no room for the caption on the button.</summary>

@@ -8,9 +8,12 @@ namespace RampRig.Content.Screens.Services;
 /// <summary>The local ads: a card over everything, with one of the game's tips, and the slim banner strip.</summary>
 public static class AdCards
 {
-    /// <summary>The card is above every other screen; the banner above the menu's pages and below its dialogs.</summary>
+    /// <summary>
+    /// The card is above every other screen; the banner above the menu's pages and below every panel over them, from
+    /// the garage's part shops on, whose title ribbons reach up into the top row.
+    /// </summary>
     const int CardOrder = 40;
-    const int BannerOrder = 3;
+    const int BannerOrder = 1;
 
     // Canvas units. At the top, the banner ends short of the menu's three round buttons at the right.
     const float BannerWidth = 300;

@@ -1,6 +1,7 @@
 using RampRig.Engine.Animation;
 using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
+using RampRig.Game.Core;
 
 namespace RampRig.Game.Level.Ambient;
 
@@ -73,6 +74,10 @@ public sealed class Bolt : Component
     void Play(SoundClip? clip, float at)
     {
         if (clip is not null && TryGet<SoundSource>() is { } source)
-            After(at, () => source.PlayOneShot(clip));
+            After(at, () =>
+            {
+                if (MySoundManager.EffectsOn)
+                    source.PlayOneShot(clip);
+            });
     }
 }

@@ -1,5 +1,6 @@
 using RampRig.Engine.Animation;
 using RampRig.Engine.Audio;
+using RampRig.Game.Core;
 
 namespace RampRig.Game.Level.Ambient;
 
@@ -14,7 +15,7 @@ public sealed class Ticker : Component, ISlam
     public void Slam(int amount)
     {
         Object.PunchRotation(new Vector3(0, amount, 0), SwingSeconds);
-        if (squeak is null || TryGet<SoundSource>() is not { } source)
+        if (squeak is null || !MySoundManager.EffectsOn || TryGet<SoundSource>() is not { } source)
             return;
         source.Pitch = Stage.Random.Between(0.9f, 1);
         source.PlayOneShot(squeak, Stage.Random.Between(0.5f, 1));

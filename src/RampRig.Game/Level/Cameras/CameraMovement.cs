@@ -104,6 +104,7 @@ public sealed partial class CameraMovement : Component
         LoadTheRightCar();
         raycastLayers = ~ignoreLayers;
         Run.disableCarControl = true;
+        GamePlayPanel?.SetActive(false);
         if (GameManager.instance is { } tour)
             skipButton ??= tour.SkipCameraButton.ElementAtOrDefault(tour.currentLevel);
         flightFieldOfView = view?.FieldOfView ?? 60;
@@ -142,11 +143,7 @@ public sealed partial class CameraMovement : Component
         if (skipButton is not null)
         {
             skipButton.SetActive(false);
-            if (GamePlayPanel is not null)
-            {
-                GamePlayPanel.SetActive(true);
-                skipButton.SetActive(false);
-            }
+            GamePlayPanel?.SetActive(true);
         }
         Run.disableCarControl = false;
     }

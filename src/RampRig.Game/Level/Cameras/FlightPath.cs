@@ -36,6 +36,7 @@ public sealed class FlightPath
             );
             legSeconds[leg] = leg == 0 || leg == legs - 1 ? seconds * EaseFactor : seconds;
         }
+        Duration = legSeconds.Sum();
         velocities = new Vector3[points.Count];
         for (int point = 1; point < legs; point++)
             velocities[point] = (points[point + 1] - points[point - 1]) / (legSeconds[point - 1] + legSeconds[point]);
@@ -55,7 +56,7 @@ public sealed class FlightPath
     }
 
     /// <summary>Seconds from start to end.</summary>
-    public float Duration => legSeconds.Sum();
+    public float Duration { get; }
 
     public int Legs => legSeconds.Length;
 

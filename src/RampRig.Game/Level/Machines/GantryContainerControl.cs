@@ -21,9 +21,6 @@ public sealed class GantryContainerControl : Component
     /// <summary>The crane that carries it, found when it wakes.</summary>
     public SceneObject? parent;
 
-    /// <summary>The crane's velocity when last looked at.</summary>
-    public Vector3 oldParentVel;
-
     Body? body;
     Body? crane;
 

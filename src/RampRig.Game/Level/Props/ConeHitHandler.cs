@@ -10,12 +10,11 @@ public sealed class ConeHitHandler : Component
     /// <summary>Newtons of the kick, for one physics step.</summary>
     public const float Kick = 1000;
 
+    /// <summary>The truck has knocked it.</summary>
     public bool amIhit;
-    public bool hasSetUpInitialSprite;
 
-    /// <summary>Kept for the cone's marker on screen, which nothing draws.</summary>
-    public float sizeOfSprite = 40;
-    public float screenScaler = 1;
+    /// <summary>Cleared by a knock: the cone's marker on screen would be set up afresh.</summary>
+    public bool hasSetUpInitialSprite;
 
     protected override void OnContact(in Contact contact)
     {

@@ -44,4 +44,20 @@ public sealed class ResultScreenBackKeyTests : IDisposable
         if (!tour)
             Assert.Equal(MenuItems.Levels, game.Engine.mainMenuLaunchTo);
     }
+
+    [Fact]
+    public void Escape_on_the_revive_offer_declines_it_for_the_fail_panel()
+    {
+        game.Open(Theme.EArizona, 6);
+        var truck = StandInTruck.Place(game.Stage);
+        game.Step();
+        game.Hold("GAS", 0.3f);
+        truck.Crash();
+        game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 2);
+
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("Level Failed"));
+        Assert.False(game.Shows("Revive?"));
+        Assert.Equal(0, truck.Revivals);
+    }
 }

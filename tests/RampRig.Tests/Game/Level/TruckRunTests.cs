@@ -6,6 +6,7 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
+using RampRig.Game.Services;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Level;
@@ -61,6 +62,7 @@ public sealed class TruckRunTests : IDisposable
     [Fact]
     public void A_revive_before_any_checkpoint_starts_again_at_the_start_with_the_race_clock_running_on()
     {
+        LocalAds.Install(game.Stage);
         OpenRoad(before: road => road.Flat(20).Spikes(length: 20));
         game.PressDown(game.Reach("GAS"));
         game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 30);
@@ -68,7 +70,10 @@ public sealed class TruckRunTests : IDisposable
         float clock = game.Engine.secondsSinceRaceStart;
         Assert.True(clock > 1, $"clock {clock}");
 
-        GameFailedScript.Of(game.Stage)!.Continue();
+        game.Click("Revive");
+        game.Run(AdCard.VideoSeconds);
+        game.Click("Collect");
+        Assert.False(game.Shows("Revive?"));
         game.PressDown(game.Reach("GAS"));
         game.Run(1);
         Assert.InRange(game.Engine.secondsSinceRaceStart, clock + 0.9f, clock + 1.1f);

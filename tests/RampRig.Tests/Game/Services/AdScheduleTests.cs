@@ -89,6 +89,15 @@ public sealed class AdScheduleTests : IDisposable
             AssertClearOfControls(wide);
         }
 
+        // A part shop's title ribbon reaches into the top row: the banner goes behind it.
+        wide.Click("Garage");
+        wide.Run(0.6f);
+        var hint = wide.Stage.Find("AdBanner")!.FindInChildren<Text>()!.Value;
+        Assert.True(wide.Shows(hint));
+        wide.Click("Engine");
+        wide.Run(0.6f);
+        Assert.False(wide.Shows(hint));
+
         wide.Open(Theme.EArizona, 1);
         Assert.False(Ads.ShowsBanner);
         wide.Open(SceneNames.MainMenu);

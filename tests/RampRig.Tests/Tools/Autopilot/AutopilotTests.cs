@@ -26,6 +26,25 @@ public sealed class AutopilotTests
     }
 
     [Fact]
+    public void A_drive_with_another_truck_and_the_best_parts_drives_that_truck_and_needs_only_to_finish()
+    {
+        using var drive = new LevelDrive();
+        var setup = new TruckSetup(Truck: 10, BestParts: true);
+        var result = drive.Play(
+            new LevelEntry("arizona 2", LevelWay.Career, Theme.EArizona, 1),
+            DriverStyle.Sharp,
+            setup
+        );
+
+        Assert.Equal($"Truck{Res.ModelOf(10)}", CarHealthHandler.instance!.Object.Name);
+        var player = GameData.data.mPlayerDataManager;
+        Assert.Equal(PartState.MaxLevel, player.EquippedLevel(PartType.Engine));
+        Assert.Null(result.Failure);
+        Assert.False(result.IsMiss, result.ToString());
+        Assert.Contains("truck=10 best-parts", result.ToString());
+    }
+
+    [Fact]
     public void A_fall_is_a_miss_that_names_what_ended_the_run()
     {
         // A pit too wide for a truck that has just set off.

@@ -1,8 +1,11 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Kit;
+using RampRig.Content.Courses.TestCourses;
 using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
+using TestCourseScene = RampRig.Content.Scenes.TestCourseScene;
 
 namespace RampRig.Tests.Content.Courses.Kit;
 
@@ -74,6 +77,23 @@ public sealed class MachineRideTests : IDisposable
         Assert.All(game.Stage.FindAllComponents<RampRig.Game.Level.Machines.BasculeBridgeHandler>(), leaf =>
             Assert.True(leaf.riseUp)
         );
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2.4f, true)]
+    public void A_hammer_that_meets_the_cab_kills_the_truck_and_one_swung_away_lets_it_by(float phase, bool getsBy)
+    {
+        game.Levels.CurrentTheme = Theme.EArizona;
+        game.Levels.CurrentLevel = 2;
+        var course = new TestCourse("hammer-timing", road =>
+            road.Flat(40).StartHere().Flat(110).Hammer(height: 10, phase: phase).Flat(70).Finish().Flat(100)
+        );
+        game.Stage.Scenes.Load(TestCourseScene.Of(course));
+        game.Step();
+        game.SetKey(Key.Right, true);
+        game.RunUntil(() => game.Shows("Level Complete!") || game.Shows("Revive?"), withinSeconds: 30);
+        Assert.Equal(getsBy, game.Shows("Level Complete!"));
     }
 
     SceneObject Open(Func<CourseBuilder, CourseBuilder> machine)

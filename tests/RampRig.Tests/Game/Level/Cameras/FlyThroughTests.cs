@@ -18,15 +18,32 @@ public sealed class FlyThroughTests : IDisposable
     ViewDirector Director => Flight.Get<ViewDirector>();
     Vector3 Eye => Flight.Transform.DrawnPosition;
 
-    void OpenTour(int level = 0)
+    void OpenTour(int level = 0, int theme = 0)
     {
-        game.Preferences.SetInt(PreferenceKeys.CurrentTheme, 0);
+        game.Preferences.SetInt(PreferenceKeys.CurrentTheme, theme);
         game.Preferences.SetInt(PreferenceKeys.Level, level);
-        game.Open(SceneNames.Tour[0]);
+        game.Open(SceneNames.Tour[theme]);
+    }
+
+    /// <summary>Each row: a Tour theme and level, from a short course to the longest and the stand-in roads.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 2)]
+    [InlineData(0, 6)]
+    [InlineData(1, 0)]
+    [InlineData(2, 14)]
+    public void Every_course_s_flight_reaches_its_truck_and_hands_over_in_a_few_seconds(int theme, int level)
+    {
+        OpenTour(level, theme);
+        game.RunUntil(() => Flight.startCarFollow, withinSeconds: 20);
+        game.Step(3);
+        Assert.Same(Flight.vCam[0], Director.Active);
+        Assert.True(Vector3.Distance(Eye, Flight.target!.Position) < 15, $"the camera is {Eye}");
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
-    public void Skipping_gives_the_player_the_wheel_at_once_and_the_near_follow_camera_the_view_on_the_next_step()
+    public void Skipping_with_Escape_gives_the_player_the_wheel_at_once_and_the_near_follow_camera_the_view_on_the_next_step()
     {
         OpenTour();
         game.Step();
@@ -34,9 +51,10 @@ public sealed class FlyThroughTests : IDisposable
         Assert.False(game.CanReach("GAS"));
         var truck = Flight.target!.Position;
 
-        game.Click("Skip");
+        game.Press(Key.Escape);
         Assert.False(game.Engine.disableCarControl);
         Assert.False(game.Shows("Skip"));
+        Assert.False(game.Shows("Paused"));
         Assert.True(game.CanReach("GAS"));
         game.Step(2);
         Assert.Same(Flight.vCam[0], Director.Active);
@@ -136,6 +154,21 @@ public sealed class FlyThroughTests : IDisposable
         game.Run(1);
         Assert.InRange(body.yDamping, inside * 0.3f, inside * 0.45f);
         Assert.True(volume.Get<CameraTriggerHandler>().normalState);
+    }
+
+    [Fact]
+    public void Braking_lets_the_near_camera_trail_along_the_road_and_letting_go_brings_it_back_at_the_frame_rate()
+    {
+        OpenTour();
+        game.Click("Skip");
+        var body = Flight.vCam[0].Body!;
+        Assert.Equal((0f, 5f), (body.xDamping, body.zDamping));
+
+        game.Hold("BRAKE", 1);
+        Assert.InRange(body.xDamping, 3 * (1 - MathF.Exp(-1)) - 0.1f, 3 * (1 - MathF.Exp(-1)) + 0.1f);
+        Assert.InRange(body.zDamping, 5 * MathF.Exp(-1) - 0.1f, 5 * MathF.Exp(-1) + 0.1f);
+        game.Run(3);
+        Assert.True(body.xDamping < 0.2f && body.zDamping > 4.6f, $"{body.xDamping}, {body.zDamping}");
     }
 
     /// <summary>A stand-in for the truck's main frame: a box that is moved, tagged as the jump volumes expect.</summary>

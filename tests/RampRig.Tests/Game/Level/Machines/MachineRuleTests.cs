@@ -39,6 +39,55 @@ public sealed class MachineRuleTests : IDisposable
         Near(new Vector3(alongZ, 0, -alongX), car.Get<Body>().Velocity, 0.03f);
     }
 
+    [Theory]
+    [InlineData(null, 0, 0)]
+    [InlineData(Tags.CraneForward, 0, 3)]
+    [InlineData(Tags.CraneBackward, 0, -3)]
+    [InlineData("box", 0, 0)]
+    [InlineData("box", 1, 3)]
+    [InlineData(Tags.CraneBackward, 1, -3)]
+    public void A_gantry_crane_rolls_at_its_speed_the_way_it_was_last_told_once_anything_enters_its_trigger(
+        string? tag,
+        float heading,
+        float speed
+    )
+    {
+        var crane = Machine(
+            new GantryCraneController { cardirection = new Vector3(heading, 0, 0) },
+            new Body { UseGravity = false, Constraints = Freeze.Rotation }
+        );
+        if (tag is not null)
+            Volume(tag, Vector3.Zero);
+        game.Run(1);
+        Near(new Vector3(speed, 0, 0), crane.Get<Body>().Velocity, 1e-3f);
+        Near(new Vector3(speed, 0, 0), crane.Transform.Position, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(Tags.ContainerUp, 0, 3, 0)]
+    [InlineData(Tags.ContainerDown, 0, -3, 0)]
+    [InlineData(Tags.ContainerRight, 0, 0, -3)]
+    [InlineData(Tags.ContainerLeft, 0, 0, 3)]
+    [InlineData(Tags.ContainerStop, 0, 0, 0)]
+    public void A_hanging_container_rides_with_its_crane_and_moves_on_its_own_as_its_volumes_say(
+        string tag,
+        float x,
+        float y,
+        float z
+    )
+    {
+        var crane = new SceneObject("Crane").With(new Body { UseGravity = false, Constraints = Freeze.Rotation });
+        var container = new SceneObject("Container", crane)
+            .With(new Body { UseGravity = false, Constraints = Freeze.Rotation })
+            .With(new GantryContainerControl());
+        container.Add(new BoxCollider { Size = Vector3.One, IsTrigger = true });
+        Volume(tag, Vector3.Zero);
+        crane.Get<Body>().Velocity = new Vector3(2, 0, 0);
+        game.Run(1);
+        Assert.Same(crane, container.Get<GantryContainerControl>().parent);
+        Near(new Vector3(2 + x, y, z), container.Transform.Position, 0.15f);
+    }
+
     [Fact]
     public void A_lifting_container_turned_back_slows_to_a_crawl_and_builds_up_speed_the_other_way()
     {

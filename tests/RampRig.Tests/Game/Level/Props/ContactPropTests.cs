@@ -24,11 +24,19 @@ public sealed class ContactPropTests : IDisposable
         PropCourse.DriveUntil(game, () =>
         {
             highest = MathF.Max(highest, cone.Transform.Position.Y);
+            if (truck.Transform.Position.X > 95)
+                Console.WriteLine(
+                    $"T {truck.Transform.Position} {truck.Transform.Euler} {truck.Get<Body>().Velocity} {truck.carHealth} cone {cone.Transform.Position}"
+                );
             return truck.Transform.Position.X > PropCourse.PieceX + 60;
         });
-        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        PropCourse.AssertUnhurt(game);
         Assert.True(cone.Get<ConeHitHandler>().amIhit);
         Assert.True(cone.Transform.Position.X - home.X > 10, $"the cone went only to {cone.Transform.Position}");
+        Assert.True(
+            cone.Transform.Position.Z < home.Z - 2,
+            $"it was not knocked off the truck's path: {cone.Transform.Position}"
+        );
         Assert.True(highest > 0.5f, $"it rose only {highest} m");
     }
 
@@ -40,7 +48,7 @@ public sealed class ContactPropTests : IDisposable
         Assert.Equal(12, crates.Count);
 
         PropCourse.DriveUntil(game, () => truck.Transform.Position.X > PropCourse.PieceX + 60);
-        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        PropCourse.AssertUnhurt(game);
         Assert.Contains(crates, crate => !crate.IsActiveSelf);
         Assert.Contains(game.Stage.AllObjects, thing => thing.Name == "CrateSplinters");
     }
@@ -90,7 +98,7 @@ public sealed class ContactPropTests : IDisposable
         PropCourse.DriveUntil(game, () => barrel.IsDestroyed, withinSeconds: 15);
         Assert.True(barrel.IsDestroyed, $"the rock rolled to {rock.Transform.Position}, from {start}");
         game.Step();
-        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        PropCourse.AssertUnhurt(game);
         Assert.True(rock.Get<Body>().Velocity.X > 5, "the blast threw the rock back uphill");
         Assert.Equal(PropPieces.RockLane, rock.Transform.Position.Z, tolerance: 1);
     }

@@ -1,8 +1,13 @@
+using RampRig.Content.Courses;
 using RampRig.Content.Courses.Kit;
 using RampRig.Content.Props;
+using RampRig.Content.Trucks;
+using RampRig.Engine.Audio;
+using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level.Props;
+using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Level.Props;
 
@@ -51,6 +56,56 @@ public sealed class ExplosiveBarrelTests : IDisposable
         Assert.Equal(FailReason.EHitExplosion, game.Engine.failreason);
     }
 
+    [Theory]
+    [InlineData(Hazard.Barrels)]
+    [InlineData(Hazard.BlastBarrels)]
+    public void A_truck_that_falls_short_of_a_jump_over_barrels_is_wrecked_in_the_pit(Hazard barrels)
+    {
+        var truck = PropCourse.Open(game, road => road.Jump(ramp: 24, height: 4, gap: 40, landing: 12, over: barrels));
+        var all = game.Stage.FindAllWithTag(Tags.ExplodingBarrel);
+
+        PropCourse.DriveUntil(game, () => truck.carHealth <= 0);
+        game.Run(1);
+        Assert.Equal(0, truck.carHealth);
+        Assert.Contains(game.Engine.failreason, new[] { FailReason.EOutOfBounds, FailReason.EHitExplosion });
+        Assert.True(truck.Transform.Position.Y < 4, "it came down in the pit");
+        Assert.Equal(all.Count(barrel => barrel.IsDestroyed), Blasts);
+        if (barrels == Hazard.Barrels)
+            Assert.Contains(all, barrel => barrel.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_police_chaser_that_runs_into_a_blast_barrel_is_thrown_back_and_wrecked()
+    {
+        PropCourse.Open(game, road => road.Flat(30).BlastBarrels(1));
+        var barrels = game.Stage.FindAllWithTag(Tags.ExplodingBarrel);
+        var chaser = game.Stage.Spawn(
+            () =>
+            {
+                var police = TruckTemplates.Police();
+                police.Tag = Tags.PoliceCar;
+                police.Get<CarController>().automaticGasControl = true;
+                return police;
+            },
+            new Vector3(PropCourse.PieceX, 1.5f, 0)
+        );
+        var body = chaser.Get<Body>();
+        float fastest = 0;
+
+        // The chase is on once the player sets off.
+        PropCourse.DriveUntil(game, () =>
+        {
+            fastest = MathF.Max(fastest, body.Velocity.X);
+            return barrels.Any(barrel => barrel.IsDestroyed);
+        });
+        game.SetKey(Key.Right, false);
+        game.Run(0.5f);
+        Assert.True(fastest > 5, $"the chaser came at {fastest} m/s");
+        Assert.True(body.Velocity.X < 0 || chaser.Transform.Position.X < barrels[0].Transform.Position.X - 2);
+        Assert.Equal(0, chaser.Get<CarHealthHandler>().carHealth);
+        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+    }
+
     public static TheoryData<string, string, string, bool> Rams =>
         new()
         {
@@ -79,6 +134,39 @@ public sealed class ExplosiveBarrelTests : IDisposable
         Assert.Equal(explodes ? 1 : 0, Blasts);
         if (barrelName == "BlastBarrel" && explodes)
             Assert.True(ram.Velocity.X < 0, "the blast threw it back");
+    }
+
+    [Fact]
+    public void A_barrel_that_outlives_its_blast_goes_up_once_though_two_colliders_strike_it_together()
+    {
+        game.Open(_ => { });
+        var barrel = ExplosiveBarrels.Exploding();
+        barrel.Get<ExplodingBarrel>().destroyTheObject = false;
+        barrel.Transform.Position = new Vector3(5, 0, 0);
+        var ram = Ram(Tags.Car, Tags.CarFront, at: new Vector3(0, 0.5f, 0), velocity: new Vector3(12, 0, 0));
+        ram.Object.AddChild("Body", new Vector3(0, -1, 0)).With(new BoxCollider { Size = new Vector3(2) }).Tag =
+            Tags.CarMainFrame;
+
+        game.Run(1);
+        Assert.False(barrel.IsDestroyed);
+        Assert.True(barrel.Get<ExplodingBarrel>().amIhit);
+        Assert.Equal(1, Blasts);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_bang_of_a_blast_is_heard_only_with_sound_effects_on(int effects, bool heard)
+    {
+        game.Preferences.SetInt(PreferenceKeys.SoundFXToggle, effects);
+        game.Open(_ => { });
+        var barrel = ExplosiveBarrels.Exploding();
+        barrel.Transform.Position = new Vector3(5, 0, 0);
+        Ram(Tags.Car, Tags.CarFront, at: Vector3.Zero, velocity: new Vector3(12, 0, 0));
+
+        game.RunUntil(() => barrel.IsDestroyed, withinSeconds: 1);
+        var blast = game.Stage.AllObjects.Single(thing => thing.Name == "Blast");
+        Assert.Equal(heard, blast.Get<SoundSource>().IsPlaying);
     }
 
     [Fact]

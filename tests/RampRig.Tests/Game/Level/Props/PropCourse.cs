@@ -44,12 +44,23 @@ static class PropCourse
         return CarHealthHandler.instance!;
     }
 
+    /// <summary>The player's truck is whole and its run still on: no crash, and no blow to the driver's head.</summary>
+    public static void AssertUnhurt(TestGame game)
+    {
+        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        Assert.Equal(1, CarHealthHandler.instance!.carHealth);
+    }
+
     /// <summary>Holds the gas until the condition holds, or the run ends.</summary>
     public static void DriveUntil(TestGame game, Func<bool> condition, float withinSeconds = 20)
     {
         game.SetKey(Key.Right, true);
         game.RunUntil(
-            () => condition() || game.Engine.failreason != FailReason.ENone || game.Shows("Level Complete!"),
+            () =>
+                condition()
+                || game.Engine.failreason != FailReason.ENone
+                || CarHealthHandler.instance is { carHealth: <= 0 }
+                || game.Shows("Level Complete!"),
             withinSeconds
         );
     }

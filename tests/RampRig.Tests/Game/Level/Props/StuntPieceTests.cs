@@ -29,13 +29,13 @@ public sealed class StuntPieceTests : IDisposable
             highest = MathF.Max(highest, truck.Transform.Position.Y);
             return truck.Transform.Position.X > pivot + 20;
         });
-        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        PropCourse.AssertUnhurt(game);
         game.Run(2);
         Assert.True(plank.Transform.Euler.Z is > 300 and < 355, $"it came down ahead: {plank.Transform.Euler}");
         Assert.True(highest > 2.5f, "the truck climbed it");
     }
 
-    public static TheoryData<string> FlaringPieces => ["Ring of fire", "Fireworks"];
+    public static TheoryData<string> FlaringPieces => ["ring-of-fire", "fireworks", "burning-barrels"];
 
     [Theory]
     [MemberData(nameof(FlaringPieces))]
@@ -43,12 +43,16 @@ public sealed class StuntPieceTests : IDisposable
     {
         var road = PropTestCourses.All.Single(course => course.Name == name).Road;
         OpenTestCourse(road);
-        var launcher = game.Stage.FindAllWithTag(Tags.Fireworks).Single().Get<fireworskhandler>();
+        var launcher = game
+            .Stage.FindAllWithTag(Tags.Fireworks)
+            .Concat(game.Stage.FindAllWithTag(Tags.BurningBarrel))
+            .First()
+            .Get<fireworskhandler>();
         Assert.False(launcher.theFireworksparticlesystem!.IsPlaying);
 
         PropCourse.DriveUntil(game, () => launcher.theFireworksparticlesystem.IsPlaying, withinSeconds: 30);
         Assert.True(launcher.theFireworksparticlesystem.IsPlaying);
-        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        PropCourse.AssertUnhurt(game);
     }
 
     public static TheoryData<string> Courses => [.. PropTestCourses.All.Select(course => course.Name)];
@@ -59,7 +63,7 @@ public sealed class StuntPieceTests : IDisposable
     {
         OpenTestCourse(PropTestCourses.All.Single(course => course.Name == name).Road);
         PropCourse.DriveUntil(game, () => false, withinSeconds: 60);
-        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        PropCourse.AssertUnhurt(game);
         Assert.True(game.Shows("Level Complete!"));
     }
 
