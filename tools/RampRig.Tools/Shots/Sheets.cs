@@ -21,7 +21,7 @@ public static class SheetList
         new("NightSky", _ => Backdrop.SkyAround(Engine.Graphics.Sky.Night)),
         .. LevelScreenSheets.All,
         .. CourseSheets.All,
-        .. PortCourseSheets.All,
+        .. CourseSheets.Of(Theme.EPort, "Port"),
         .. CourseSheets.Of(Theme.ECity, "City"),
         .. GoldenGateCourseSheets.All,
         .. PropSheets.All,
