@@ -6,15 +6,15 @@ namespace RampRig.Content.Courses.CopChase;
 public static partial class CopChaseCourses
 {
     /// <summary>
-    /// A long avenue with a patrol on the tail from the start: over its humps and two jumps, and a spike strip across
-    /// the road that the truck flies over and the patrol does not.
+    /// A long avenue where a patrol waiting at the roadside gives chase as the truck goes by: over the humps and jumps
+    /// with the patrol on the tail, to the barricade in its lane before the finish.
     /// </summary>
     static CourseBuilder FirstPursuit(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Police(behind: 35)
             .Flat(140)
             .Coins(6)
+            .Police(behind: 60)
             .Hills(length: 150, height: 1.5f, count: 3)
             .Coins(6)
             .Jump(ramp: 20, height: 3, gap: 18, landing: 12)
