@@ -10,6 +10,7 @@ var root = new RootCommand("Tools for the developers of Ramp Rig.")
     ToolCommands.Playthrough(),
     ToolCommands.Courses(),
     ToolCommands.Record(),
+    ToolCommands.RecordArenas(),
 };
 var parsed = root.Parse(args);
 if (parsed.Errors.Count > 0)

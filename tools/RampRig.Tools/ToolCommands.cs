@@ -6,6 +6,7 @@ using RampRig.Game.Core;
 using RampRig.Tools.Autopilot;
 using RampRig.Tools.Bench;
 using RampRig.Tools.Monkey;
+using RampRig.Tools.Record;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools;
@@ -240,6 +241,33 @@ static class ToolCommands
             Console.WriteLine($"{path}: {record!.dp!.Count} points");
             return 0;
         });
+        return command;
+    }
+
+    public static Command RecordArenas()
+    {
+        var folder = new Argument<string>("DIR")
+        {
+            Description = "Where the drives go: the game ships those in its arena courses' Drives folder",
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Drives at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
+        var command = new Command(
+            "record-arenas",
+            "Lets the autopilot drive each arena as several drivers and writes the drives that win as the game ships them"
+        )
+        {
+            folder,
+            jobs,
+        };
+        command.SetAction(result =>
+            ArenaDriveRecorder.RecordAll(result.GetValue(folder)!, result.GetValue(jobs), Console.WriteLine) == 0
+                ? 0
+                : 1
+        );
         return command;
     }
 

@@ -164,6 +164,21 @@ public sealed class CourseBuilder
     }
 
     /// <summary>
+    /// A kicker at an angle in degrees up to a height and a pit of <paramref name="gap"/> metres after its lip, with
+    /// no landing of its own: the truck comes down on whatever piece follows, at the lip's height or below it.
+    /// </summary>
+    public CourseBuilder Leap(float ramp, float height, float gap)
+    {
+        BeginPiece();
+        Segment(end + new Vector2(height / MathF.Tan(ramp * Maths.DegreesToRadians), height), Tags.Ramp);
+        var lip = end;
+        Gap(end + new Vector2(gap, 0));
+        lastJump = (lip, end, ramp);
+        FlyOver(lip + new Vector2(gap / 2, height));
+        return this.JumpVolume(lip, height, gap, landed: end);
+    }
+
+    /// <summary>
     /// A break in the road to a point: nothing under it but, when it is a pit, a canyon deeper than the world's end.
     /// A piece that fills the break itself (a wagon, a bridge) lays it with <paramref name="pit"/> false.
     /// </summary>

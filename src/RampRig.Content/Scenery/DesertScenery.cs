@@ -6,14 +6,8 @@ namespace RampRig.Content.Scenery;
 /// Lays the desert along a road, from one seed, in three depths: props near the road, hills in the middle distance and
 /// mesas far away. Metres; the camera looks along +z, so what lies at negative z stands between it and the road.
 /// </summary>
-public sealed class DesertScenery
+public sealed class DesertScenery : SceneryLayout
 {
-    /// <summary>How far beyond the ends of the road each depth goes on, as the camera sees wider with distance.</summary>
-    const float NearMargin = 120;
-
-    const float MiddleMargin = 450;
-    const float FarMargin = 1800;
-
     /// <summary>Metres behind the road beyond which saguaros have fewer ribs, which no one sees from the road.</summary>
     const float FewerRibsBeyond = 30;
 
@@ -25,16 +19,12 @@ public sealed class DesertScenery
     /// <summary>Metres between posts: short enough that the engine counts a span as a small thing, which it culls.</summary>
     const float FenceSpan = 3.2f;
 
-    readonly RoadProfile road;
-    readonly int seed;
     readonly DesertGround ground;
     readonly DesertProps props;
-    readonly SceneryBatch batch = new();
 
     DesertScenery(RoadProfile road, int seed)
+        : base(road, seed)
     {
-        this.road = road;
-        this.seed = seed;
         ground = new DesertGround(road, seed);
         props = new DesertProps(seed);
     }
@@ -66,28 +56,18 @@ public sealed class DesertScenery
         desert.LayNearProps();
         desert.LayMiddleDistance();
         desert.LayMesas();
-        return desert.batch;
+        return desert.Batch;
     }
 
     /// <summary>The height of the desert's ground, for whatever else stands on it.</summary>
     public static Func<float, float, float> GroundOf(RoadProfile road, int seed) =>
         new DesertGround(road, seed).HeightAt;
 
-    float From(float margin) => road.Start - margin;
-
-    float To(float margin) => road.End + margin;
-
-    /// <summary>The depth in z at a distance in front of the road's near edge.</summary>
-    float InFront(float metres) => -road.HalfWidth - metres;
-
-    /// <summary>The depth in z at a distance behind the road's far edge.</summary>
-    float Behind(float metres) => road.HalfWidth + metres;
-
     void LayRoadSurface()
     {
-        float edge = road.HalfWidth;
-        var mesh = new MeshBuilder(seed) { Jitter = 0.025f }.RoadSurface(
-            road,
+        float edge = Road.HalfWidth;
+        var mesh = new MeshBuilder(Seed) { Jitter = 0.025f }.RoadSurface(
+            Road,
             spacing: 3,
             edges: [-edge, -edge + 0.9f, -1.9f, -1.1f, 1.1f, 1.9f, edge - 0.9f, edge],
             lanes:
@@ -101,12 +81,12 @@ public sealed class DesertScenery
                 DesertPalette.RoadShoulder,
             ]
         );
-        batch.Add(mesh.Build(), Matrix4x4.Identity, castsShadows: false);
+        Batch.Add(mesh.Build(), Matrix4x4.Identity, castsShadows: false);
     }
 
     void LayGround()
     {
-        float edge = road.HalfWidth;
+        float edge = Road.HalfWidth;
         // In front of the road and just behind it the ground is fine; farther back, ever coarser.
         GroundBand(NearMargin, 6, [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()], skirted: false);
         GroundBand(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), skirted: false);
@@ -120,25 +100,13 @@ public sealed class DesertScenery
     /// the finer one in front of it, so that no gap opens between them where the finer band follows bumps that the
     /// coarser one cannot.
     /// </summary>
-    void GroundBand(float margin, float spacing, float[] rows, bool skirted)
-    {
-        const float SkirtDepth = 1.5f;
-        float skirtEnd = skirted ? rows[0] + 1 : float.NegativeInfinity;
-        var mesh = new MeshBuilder(seed + rows.Length) { Jitter = 0.012f }.Ground(
-            From(margin),
-            To(margin),
-            spacing,
-            rows,
-            (x, z) => ground.HeightAt(x, z) - (z < skirtEnd ? SkirtDepth : 0),
-            SandAt
-        );
-        batch.Add(mesh.Build(), Matrix4x4.Identity, castsShadows: false);
-    }
+    void GroundBand(float margin, float spacing, float[] rows, bool skirted) =>
+        GroundBand(margin, spacing, rows, skirted ? Skirted(ground.HeightAt, rows[0]) : ground.HeightAt, SandAt);
 
     /// <summary>Ripples of lighter and darker sand, so that the flat ground is not one colour.</summary>
     Color SandAt(Vector3 point)
     {
-        float ripple = SceneryNoise.At(seed + 9, point.X / 11, point.Z / 6);
+        float ripple = SceneryNoise.At(Seed + 9, point.X / 11, point.Z / 6);
         return ripple > 0
             ? Color.Lerp(DesertPalette.Sand, DesertPalette.SandLight, ripple * 0.7f)
             : Color.Lerp(DesertPalette.Sand, DesertPalette.SandShade, -ripple * 0.7f);
@@ -158,20 +126,20 @@ public sealed class DesertScenery
         var feet = new Vector3[posts];
         for (int post = 0; post < posts; post++)
         {
-            var random = new SceneryRandom(seed, (int)stream, post);
+            var random = new SceneryRandom(Seed, (int)stream, post);
             float x = from + post * FenceSpan + random.Range(-0.2f, 0.2f);
             float postZ = z + random.Range(-0.12f, 0.12f);
             feet[post] = new Vector3(x, ground.HeightAt(x, postZ) - 0.05f, postZ);
         }
         for (int post = 0; post < posts; post++)
         {
-            var span = new MeshBuilder(seed + (int)stream * 65536 + post).FenceSpan(
+            var span = new MeshBuilder(Seed + (int)stream * 65536 + post).FenceSpan(
                 feet[post],
                 post + 1 < posts ? feet[post + 1] : null,
                 DesertPalette.Wood,
                 DesertPalette.Wire
             );
-            batch.Add(span.Build(), Matrix4x4.Identity);
+            Batch.Add(span.Build(), Matrix4x4.Identity);
         }
     }
 
@@ -179,19 +147,19 @@ public sealed class DesertScenery
     {
         float from = From(NearMargin);
         float to = To(NearMargin);
-        Scatter.Along(from, to, 4.6f, seed, (int)Stream.FrontGrass, (x, random) =>
+        Scatter.Along(from, to, 4.6f, Seed, (int)Stream.FrontGrass, (x, random) =>
             Tuft(x, random.Range(InFront(9.5f), InFront(1.1f)), random)
         );
-        Scatter.Along(from, to, 4.4f, seed, (int)Stream.BackGrass, (x, random) =>
+        Scatter.Along(from, to, 4.4f, Seed, (int)Stream.BackGrass, (x, random) =>
             Tuft(x, random.Range(Behind(1.1f), Behind(24)), random)
         );
-        Scatter.Along(from, to, 6.5f, seed, (int)Stream.FrontStones, (x, random) =>
+        Scatter.Along(from, to, 6.5f, Seed, (int)Stream.FrontStones, (x, random) =>
             Stone(x, random.Range(InFront(8.5f), InFront(1.3f)), 0.25f, 0.6f, random)
         );
-        Scatter.Along(from, to, 5, seed, (int)Stream.BackStones, (x, random) =>
+        Scatter.Along(from, to, 5, Seed, (int)Stream.BackStones, (x, random) =>
             Stone(x, random.Range(Behind(1.3f), Behind(45.5f)), 0.3f, 1.4f, random)
         );
-        Scatter.Along(from, to, 13, seed, (int)Stream.Cacti, (x, random) =>
+        Scatter.Along(from, to, 13, Seed, (int)Stream.Cacti, (x, random) =>
             Cactus(x, random.Range(Behind(4.5f), Behind(65.5f)), random)
         );
     }
@@ -200,10 +168,10 @@ public sealed class DesertScenery
     {
         float from = From(MiddleMargin);
         float to = To(MiddleMargin);
-        Scatter.Along(from, to, 18, seed, (int)Stream.FarCacti, (x, random) =>
+        Scatter.Along(from, to, 18, Seed, (int)Stream.FarCacti, (x, random) =>
             FarCactus(x, random.Range(70, 200), random)
         );
-        Scatter.Along(from, to, 45, seed, (int)Stream.Outcrops, (x, random) =>
+        Scatter.Along(from, to, 45, Seed, (int)Stream.Outcrops, (x, random) =>
             Outcrop(x, random.Range(60, 260), random)
         );
     }
@@ -212,16 +180,16 @@ public sealed class DesertScenery
     {
         float from = From(FarMargin);
         float to = To(FarMargin);
-        Scatter.Along(from, to, 105, seed, (int)Stream.Mesas, (x, random) =>
+        Scatter.Along(from, to, 105, Seed, (int)Stream.Mesas, (x, random) =>
             Mesa(x, random.Range(240, 620), random, butte: false)
         );
-        Scatter.Along(from, to, 170, seed, (int)Stream.Buttes, (x, random) =>
+        Scatter.Along(from, to, 170, Seed, (int)Stream.Buttes, (x, random) =>
             Mesa(x, random.Range(180, 450), random, butte: true)
         );
     }
 
     void Tuft(float x, float z, SceneryRandom random) =>
-        batch.Stand(
+        Batch.Stand(
             Pick(props.Tufts, ref random),
             Foot(x, z),
             random.Range(0, 360),
@@ -233,7 +201,7 @@ public sealed class DesertScenery
     {
         var mesh = Pick(props.Stones, ref random);
         float size = random.Range(smallest, largest);
-        batch.Stand(mesh, Foot(x, z), random.Range(0, 360), size, castsShadows: size > 0.5f);
+        Batch.Stand(mesh, Foot(x, z), random.Range(0, 360), size, castsShadows: size > 0.5f);
     }
 
     void Cactus(float x, float z, SceneryRandom random)
@@ -243,11 +211,11 @@ public sealed class DesertScenery
             kind < 0.6f ? Pick(z < Behind(FewerRibsBeyond) ? props.Saguaros : props.FarSaguaros, ref random)
             : kind < 0.8f ? Pick(props.BarrelCacti, ref random)
             : Pick(props.PricklyPears, ref random);
-        batch.Stand(mesh, Foot(x, z), random.Range(0, 360), random.Range(0.8f, 1.25f));
+        Batch.Stand(mesh, Foot(x, z), random.Range(0, 360), random.Range(0.8f, 1.25f));
     }
 
     void FarCactus(float x, float z, SceneryRandom random) =>
-        batch.Stand(Pick(props.FarSaguaros, ref random), Foot(x, z), random.Range(0, 360), random.Range(0.8f, 1.3f));
+        Batch.Stand(Pick(props.FarSaguaros, ref random), Foot(x, z), random.Range(0, 360), random.Range(0.8f, 1.3f));
 
     /// <summary>A few boulders together, as a low rocky rise.</summary>
     void Outcrop(float x, float z, SceneryRandom random)
@@ -257,7 +225,7 @@ public sealed class DesertScenery
         {
             float px = x + random.Range(-6, 6);
             float pz = z + random.Range(-5, 5);
-            batch.Stand(Pick(props.Stones, ref random), Foot(px, pz), random.Range(0, 360), random.Range(2, 6));
+            Batch.Stand(Pick(props.Stones, ref random), Foot(px, pz), random.Range(0, 360), random.Range(2, 6));
         }
     }
 
@@ -267,19 +235,17 @@ public sealed class DesertScenery
             ? new Vector3(random.Range(20, 50), random.Range(40, 95), random.Range(20, 40))
             : new Vector3(random.Range(60, 200), random.Range(45, 120), random.Range(40, 110));
         var strata = DesertPalette.MesaRock[random.Below(DesertPalette.MesaRock.Count)];
-        var mesh = new MeshBuilder(seed ^ (int)(x * 13 + z)) { Jitter = 0.04f }.Mesa(
+        var mesh = new MeshBuilder(Seed ^ (int)(x * 13 + z)) { Jitter = 0.04f }.Mesa(
             size,
             strata,
             tiers: butte ? 1 : 1 + random.Below(2),
             corners: butte ? 8 : 10
         );
         var foot = new Vector3(x, ground.Plain - 1, z);
-        batch.Stand(mesh.Build(), foot, random.Range(-12, 12), castsShadows: false);
+        Batch.Stand(mesh.Build(), foot, random.Range(-12, 12), castsShadows: false);
     }
 
     Vector3 Foot(float x, float z) => new(x, ground.HeightAt(x, z) - 0.05f, z);
-
-    static Mesh Pick(Mesh[] variants, ref SceneryRandom random) => variants[random.Below(variants.Length)];
 
     /// <summary>Each kind of thing draws its random numbers from a stream of its own, so that kinds never shift each other.</summary>
     enum Stream

@@ -86,6 +86,17 @@ public abstract class SceneryLayout(RoadProfile road, int seed)
         }
     }
 
+    /// <summary>
+    /// The ground of a band that starts a little under the finer band in front of it, so that no gap opens between
+    /// them where the finer band follows bumps that the coarser one cannot.
+    /// </summary>
+    /// <param name="from">The depth in z at which the band starts.</param>
+    protected static Func<float, float, float> Skirted(Func<float, float, float> heightAt, float from)
+    {
+        const float SkirtDepth = 1.5f;
+        return (x, z) => heightAt(x, z) - (z < from + 1 ? SkirtDepth : 0);
+    }
+
     /// <summary>Places a mesh turned about y by <paramref name="heading"/> degrees, with its foot at a point.</summary>
     protected void Put(Mesh mesh, Vector3 foot, float heading = 0, float scale = 1, bool castsShadows = true) =>
         Batch.Stand(mesh, foot, heading, scale, castsShadows);

@@ -14,45 +14,77 @@ namespace RampRig.Content.Scenery;
 /// </summary>
 public static class ThemeScenery
 {
-    /// <summary>The lights in which a theme's levels are raced, in turn from its first level on.</summary>
-    static readonly TimeOfDay[] PortTimes =
-    [
-        TimeOfDay.Day,
-        TimeOfDay.Sunset,
-        TimeOfDay.Day,
-        TimeOfDay.Overcast,
-        TimeOfDay.Day,
-        TimeOfDay.Night,
-    ];
+    /// <summary>The 49 races share seven tracks.</summary>
+    const int RacingTracks = 7;
 
-    static readonly TimeOfDay[] CityTimes =
-    [
-        TimeOfDay.Day,
-        TimeOfDay.Night,
-        TimeOfDay.Sunset,
-        TimeOfDay.Day,
-        TimeOfDay.Overcast,
-        TimeOfDay.Night,
-    ];
+    /// <summary>
+    /// The desert. Its first levels are raced in the plain light of day, and later ones now and then at dusk or by
+    /// night.
+    /// </summary>
+    static readonly Land Desert = new(
+        [
+            TimeOfDay.Day,
+            TimeOfDay.Day,
+            TimeOfDay.Day,
+            TimeOfDay.Sunset,
+            TimeOfDay.Day,
+            TimeOfDay.Day,
+            TimeOfDay.Overcast,
+            TimeOfDay.Day,
+            TimeOfDay.Sunset,
+            TimeOfDay.Day,
+            TimeOfDay.Night,
+            TimeOfDay.Day,
+        ],
+        DesertSkies.For,
+        RoadLook.Sand,
+        (road, seed, _, parent) => DesertScenery.Create(road, seed, withRoadSurface: false, parent),
+        (road, seed, _) => DesertScenery.Lay(road, seed, withRoadSurface: false)
+    );
 
-    static readonly TimeOfDay[] GoldenGateTimes =
-    [
-        TimeOfDay.Day,
-        TimeOfDay.Overcast,
-        TimeOfDay.Sunset,
-        TimeOfDay.Day,
-        TimeOfDay.Night,
-        TimeOfDay.Overcast,
-    ];
+    /// <summary>The port, its road a concrete quay with a yellow line along its brink.</summary>
+    static readonly Land Port = new(
+        [TimeOfDay.Day, TimeOfDay.Sunset, TimeOfDay.Day, TimeOfDay.Overcast, TimeOfDay.Day, TimeOfDay.Night],
+        PortSkies.For,
+        new RoadLook(Color.Hex(0xC4BEB2), Color.Hex(0xB9803F)) { EdgeLine = Color.Hex(0xD6B449), Seams = 6 },
+        PortScenery.Create,
+        PortScenery.Lay
+    );
 
-    static readonly TimeOfDay[] WastelandTimes =
-    [
-        TimeOfDay.Day,
-        TimeOfDay.Sunset,
-        TimeOfDay.Overcast,
-        TimeOfDay.Night,
-        TimeOfDay.Sunset,
-    ];
+    /// <summary>The city, its road asphalt between kerbs.</summary>
+    static readonly Land City = new(
+        [TimeOfDay.Day, TimeOfDay.Night, TimeOfDay.Sunset, TimeOfDay.Day, TimeOfDay.Overcast, TimeOfDay.Night],
+        CitySkies.For,
+        new RoadLook(Color.Hex(0x5A5D63), Color.Hex(0xB9803F))
+        {
+            Kerb = Color.Hex(0xC4C0B8),
+            CentreLine = Color.Hex(0xE6E2D6),
+        },
+        CityScenery.Create,
+        CityScenery.Lay
+    );
+
+    /// <summary>The bay, its road asphalt between granite kerbs with a yellow line down the middle.</summary>
+    static readonly Land GoldenGate = new(
+        [TimeOfDay.Day, TimeOfDay.Overcast, TimeOfDay.Sunset, TimeOfDay.Day, TimeOfDay.Night, TimeOfDay.Overcast],
+        GoldenGateSkies.For,
+        new RoadLook(Color.Hex(0x5F6166), Color.Hex(0xB9803F))
+        {
+            Kerb = Color.Hex(0xA9A49A),
+            CentreLine = Color.Hex(0xDDBE4E),
+        },
+        GoldenGateScenery.Create,
+        GoldenGateScenery.Lay
+    );
+
+    /// <summary>The wasteland, its road cracked and its ramps rusted steel.</summary>
+    static readonly Land Wasteland = new(
+        [TimeOfDay.Day, TimeOfDay.Sunset, TimeOfDay.Overcast, TimeOfDay.Night, TimeOfDay.Sunset],
+        WastelandSkies.For,
+        new RoadLook(Color.Hex(0x5A524C), Color.Hex(0x9A5A3A)) { Seams = 7 },
+        (road, seed, _, parent) => WastelandScenery.Create(road, seed, parent),
+        (road, seed, _) => WastelandScenery.Lay(road, seed)
+    );
 
     /// <summary>The theme whose land a level of a theme is laid in.</summary>
     public static Theme LandOf(Theme theme, int level) =>
@@ -69,73 +101,34 @@ public static class ThemeScenery
             _ => Theme.EArizona,
         };
 
-    /// <summary>The light of a level. The 49 races share the seven tracks, and each track has one light.</summary>
+    /// <summary>The look of the land of a theme, as <see cref="LandOf"/> names it.</summary>
+    public static Land Of(Theme land) =>
+        land switch
+        {
+            Theme.EPort => Port,
+            Theme.ECity => City,
+            Theme.EGoldenGate => GoldenGate,
+            Theme.EApocalypse => Wasteland,
+            _ => Desert,
+        };
+
+    /// <summary>The light of a level. Each racing track has one light for all the races on it.</summary>
     public static TimeOfDay TimeOf(Theme theme, int level)
     {
         int turn = theme == Theme.ERacing ? level % RacingTracks : level;
-        return LandOf(theme, level) switch
-        {
-            Theme.EPort => PortTimes[turn % PortTimes.Length],
-            Theme.ECity => CityTimes[turn % CityTimes.Length],
-            Theme.EGoldenGate => GoldenGateTimes[turn % GoldenGateTimes.Length],
-            Theme.EApocalypse => WastelandTimes[turn % WastelandTimes.Length],
-            _ => TimeOfDay.Day,
-        };
+        var times = Of(LandOf(theme, level)).Times;
+        return times[turn % times.Count];
     }
 
-    const int RacingTracks = 7;
+    public static Sky SkyOf(Theme land, TimeOfDay time) => Of(land).SkyFor(time);
 
-    public static Sky SkyOf(Theme land, TimeOfDay time) =>
-        land switch
-        {
-            Theme.EPort => PortSkies.For(time),
-            Theme.ECity => CitySkies.For(time),
-            Theme.EGoldenGate => GoldenGateSkies.For(time),
-            Theme.EApocalypse => WastelandSkies.For(time),
-            _ => DesertSkies.For(time),
-        };
-
-    public static RoadLook RoadOf(Theme land) =>
-        land switch
-        {
-            Theme.EPort => new RoadLook(Color.Hex(0xC4BEB2), Color.Hex(0xB9803F))
-            {
-                EdgeLine = Color.Hex(0xD6B449),
-                Seams = 6,
-            },
-            Theme.ECity => new RoadLook(Color.Hex(0x5A5D63), Color.Hex(0xB9803F))
-            {
-                Kerb = Color.Hex(0xC4C0B8),
-                CentreLine = Color.Hex(0xE6E2D6),
-            },
-            Theme.EGoldenGate => new RoadLook(Color.Hex(0x5F6166), Color.Hex(0xB9803F))
-            {
-                Kerb = Color.Hex(0xA9A49A),
-                CentreLine = Color.Hex(0xDDBE4E),
-            },
-            Theme.EApocalypse => new RoadLook(Color.Hex(0x5A524C), Color.Hex(0x9A5A3A)) { Seams = 7 },
-            _ => RoadLook.Sand,
-        };
+    public static RoadLook RoadOf(Theme land) => Of(land).Road;
 
     /// <summary>An object that shows a land's scenery along a road, built when it is first drawn.</summary>
     public static SceneObject Create(Theme land, RoadProfile ground, int seed, TimeOfDay time, SceneObject parent) =>
-        land switch
-        {
-            Theme.EPort => PortScenery.Create(ground, seed, time, parent),
-            Theme.ECity => CityScenery.Create(ground, seed, time, parent),
-            Theme.EGoldenGate => GoldenGateScenery.Create(ground, seed, time, parent),
-            Theme.EApocalypse => WastelandScenery.Create(ground, seed, parent),
-            _ => DesertScenery.Create(ground, seed, withRoadSurface: false, parent: parent),
-        };
+        Of(land).Create(ground, seed, time, parent);
 
     /// <summary>The meshes of a land's scenery along a road, laid out but not yet shown.</summary>
     public static SceneryBatch Lay(Theme land, RoadProfile ground, int seed, TimeOfDay time) =>
-        land switch
-        {
-            Theme.EPort => PortScenery.Lay(ground, seed, time),
-            Theme.ECity => CityScenery.Lay(ground, seed, time),
-            Theme.EGoldenGate => GoldenGateScenery.Lay(ground, seed, time),
-            Theme.EApocalypse => WastelandScenery.Lay(ground, seed),
-            _ => DesertScenery.Lay(ground, seed, withRoadSurface: false),
-        };
+        Of(land).Lay(ground, seed, time);
 }

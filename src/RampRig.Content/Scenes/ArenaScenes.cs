@@ -7,6 +7,7 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
+using RampRig.Game.Truck;
 using RaceCamera = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;
@@ -25,8 +26,11 @@ public static class ArenaScenes
         RaceCamera.AddRaceCamera();
         Hud.Build(ScreenSet.Career);
         PauseMenu.Build();
-        if (stage.Find(ObjectNames.GameCanvas)?.TryGet<Canvas>() is { } hud)
-            ArenaLabels.Build(hud);
+        if (stage.Find(ObjectNames.GameCanvas)?.TryGet<Canvas>() is not { } hud)
+            return;
+        ArenaLabels.Build(hud);
+        // Duels are driven without nitro, as the recorded drives are.
+        hud.Object.FindInChildren<NitroButtonHandler>()?.Object.SetActive(false);
     }
 
     /// <summary>The arena of a scene's name, 0 to 9.</summary>

@@ -1,3 +1,5 @@
+using RampRig.Content.Courses;
+using RampRig.Content.Courses.Arena;
 using RampRig.Content.Screens.Arena;
 using RampRig.Content.Screens.Garage;
 using RampRig.Content.Screens.Level;
@@ -24,10 +26,10 @@ public static class HubTemplate
         };
         LookResources.Fill(hub, res);
         res.canvases[Res.CountdownCanvas] = Countdown.Build;
-        // PENDING(keep-moving hint): res.canvases[Res.KeepMovingCanvas].
+        res.canvases[Res.KeepMovingCanvas] = KeepMovingHint.Build;
         res.canvases[Res.PayWithNotesCanvas] = PayWithNotesDialog.Build;
         hub.arenaFinishedCanvas = ArenaEndCanvas.Build;
-        // PENDING(recorded drives): res.opponentDriveData, and the arena drives of the opponent feed.
-        return new SceneObject("GameData").With(hub).With(res).With(new OpponentFeed());
+        res.opponentDriveData = ShippedDrives.Find;
+        return new SceneObject("GameData").With(hub).With(res).With(new OpponentFeed { drives = ArenaDrives.Shipped });
     }
 }

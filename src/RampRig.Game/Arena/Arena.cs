@@ -18,8 +18,11 @@ public sealed class Arena : Component
     const int videoRewardArenaStep = 50;
     const int videoRewardCoinsLastArena = 600;
 
+    /// <summary>Trophies needed for arenas 1 to 9, as every game starts.</summary>
+    public static IReadOnlyList<int> StandardLimits { get; } = [400, 800, 1200, 1600, 2000, 2500, 3000, 3600, 4200];
+
     /// <summary>Trophies needed for arenas 1 to 9.</summary>
-    public readonly int[] arenaLimits = [400, 800, 1200, 1600, 2000, 2500, 3000, 3600, 4200];
+    public readonly int[] arenaLimits = [.. StandardLimits];
 
     public readonly string[] arenaNames =
     [
@@ -161,6 +164,8 @@ public sealed class Arena : Component
     {
         SetRaceTrophies(CalculateTrophies(win: false));
         Player.winTrophies = CalculateTrophies(win: true);
+        // Kept at once, so that a game closed in mid-race counts the race as lost when it starts again.
+        LocalDataManager.Instance.Save();
 
         var engine = Hub.mGameEngine;
         engine.ResetButtons();

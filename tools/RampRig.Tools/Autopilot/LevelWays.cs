@@ -2,13 +2,14 @@ using RampRig.Content.Scenes;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Services.Opponents;
 
 namespace RampRig.Tools.Autopilot;
 
 /// <summary>
 /// The ways into a level that a player takes, from a game that has just booted: Career's level select and Tour's list
-/// through the menu's buttons, for a player who has come as far as the level. The arenas' scenes and the test courses
-/// are loaded straight away, as the scenes that play them.
+/// through the menu's buttons, for a player who has come as far as the level, and an arena through the Online tab's
+/// battle button. The test courses are loaded straight away, as the scenes that play them.
 /// </summary>
 static class LevelWays
 {
@@ -48,7 +49,7 @@ static class LevelWays
                 ThroughTourList(host, (int)entry.Theme, entry.Level);
                 break;
             case LevelWay.Arena:
-                stage.Scenes.Load(SceneNames.Arena(entry.Level));
+                ThroughBattleButton(host, entry.Level);
                 break;
             case LevelWay.Kit:
                 var levels = GameData.data.mLevelDataManager;
@@ -57,6 +58,26 @@ static class LevelWays
                 break;
         }
         host.Step();
+    }
+
+    /// <summary>
+    /// Makes the player one of the arena, by their trophies, and starts a duel with the Online tab's battle button.
+    /// The road is raced alone: it must be won by itself, and the opponents that ship are replayed by the tests.
+    /// </summary>
+    static void ThroughBattleButton(HeadlessHost host, int arena)
+    {
+        var hub = GameData.data;
+        var player = hub.mPlayerDataManager;
+        player.arena = arena;
+        if (hub.mArena.GiveArenaCorrespondingToGivenTrophies(player.trophies) != arena)
+            player.trophies = arena == 0 ? 0 : hub.mArena.arenaLimits[arena - 1];
+        hub.Get<OpponentFeed>().drives = [];
+        hub.mGameEngine.mainMenuLaunchTo = MenuItems.Online;
+        host.Stage.Scenes.Load(SceneNames.MainMenu);
+        host.RunUntil(() => host.Stage.Scenes.Active.Name == SceneNames.MainMenu, MenuPatience);
+        host.Run(0.3f);
+        host.Click("Battle");
+        host.RunUntil(() => host.Stage.Scenes.Active.Name == SceneNames.Arena(arena), LoadPatience);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using RampRig.Content.Scenes;
+using RampRig.Content.Screens.Arena;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
@@ -18,6 +19,7 @@ public static class ArenaSheets
             new("ArenaLevelStart", stage => Build(stage, won: null)),
             new("ArenaLevelVictory", stage => Build(stage, won: true)),
             new("ArenaLevelDefeat", stage => Build(stage, won: false)),
+            new("ArenaDeveloper", ArenaDeveloperScene.Build, BuildIndex.MainMenu),
         ];
 
     static GameData Hub => GameData.data;

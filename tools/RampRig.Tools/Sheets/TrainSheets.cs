@@ -1,4 +1,5 @@
 using RampRig.Content.Courses;
+using RampRig.Content.Courses.TestCourses;
 using RampRig.Content.Props.Trains;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
@@ -21,6 +22,12 @@ public static class TrainSheets
     public static IEnumerable<Sheet> All =>
         [
             new("TrainStock", Stock),
+            new("RunawayTrain", RunawayTrain),
+            new("RailwayCuttingAside", CuttingAside),
+            .. new[] { 5, 6, 7 }.Select(level => new Sheet($"Arizona{level + 1}Drive", stage =>
+                Drive(stage, Theme.EArizona, level)
+            )),
+            new("CopChaseDrive", stage => Drive(stage, Theme.ECopChase, 0)),
             new("DontHitTheTrainOver", stage =>
                 Moment(stage, level: 5, raceSeconds: 9.4f, _ => new Vector3(300, 12, 0), degrees: 5)
             ),
@@ -50,6 +57,43 @@ public static class TrainSheets
         camera.Transform.Position = new Vector3(30, 7, -20);
         camera.Transform.Rotation = Rotations.Looking(new Vector3(-2, 2, 4) - camera.Transform.Position);
         camera.Add(new Camera { FieldOfView = 45 });
+    }
+
+    /// <summary>
+    /// A level driven flat out from the start, as a player holding the gas drives it: pictured with
+    /// <c>--frames</c> at the second of the race that is wanted.
+    /// </summary>
+    static void Drive(Stage stage, Theme theme, int level)
+    {
+        var levels = GameData.data.mLevelDataManager;
+        levels.CurrentTheme = theme;
+        levels.CurrentLevel = level;
+        LevelCourses.Lay(theme, level);
+        ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
+        LevelScreens.Build(ScreenSet.Career);
+        new SceneObject("Cue").Add(new SheetCue(() => GameData.data.mGameEngine.pressingForwardButton = true));
+    }
+
+    /// <summary>The cutting of Don't Hit the Train seen from aside and above, as its train runs through it.</summary>
+    static void CuttingAside(Stage stage)
+    {
+        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+        var course = LevelCourses.Lay(Theme.EArizona, 5);
+        foreach (var train in course.FindAllInChildren<TrainForceScript>())
+            train.Transform.Position += train.Transform.Forward * 20 * 9.8f;
+        course.Child(CourseBuilder.PlaceholderName).SetActive(false);
+        Backdrop.Camera(new Vector3(301, 0, 0), 45, 22, fieldOfView: 50);
+    }
+
+    /// <summary>The runaway train's course from the side: a wooden kicker and a barrier, and the train coming for them.</summary>
+    static void RunawayTrain(Stage stage)
+    {
+        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+        var course = LevelCourses.Lay(Theme.EArizona, 2, KitCourses.Named("runaway-train")!.Road);
+        var train = course.FindAllInChildren<TrainForceScript>().Single();
+        train.Transform.Position = train.Transform.Position with { X = 168 };
+        course.Child(CourseBuilder.PlaceholderName).SetActive(false);
+        Backdrop.Camera(new Vector3(196, 2, 0), 30, 7, fieldOfView: 50);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using RampRig.Game.Core;
 using RampRig.Tools.Sheets;
 
 namespace RampRig.Tools.Shots;
@@ -20,6 +21,9 @@ public static class SheetList
         new("NightSky", _ => Backdrop.SkyAround(Engine.Graphics.Sky.Night)),
         .. LevelScreenSheets.All,
         .. CourseSheets.All,
+        .. PortCourseSheets.All,
+        .. CourseSheets.Of(Theme.ECity, "City"),
+        .. GoldenGateCourseSheets.All,
         .. PropSheets.All,
         .. TrainSheets.All,
         .. MachineSheets.All,

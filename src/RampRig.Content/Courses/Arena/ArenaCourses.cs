@@ -48,16 +48,17 @@ public static class ArenaCourses
             .Flat(100)
             .Fireworks();
 
-    /// <summary>Up the ramps of a loading lift past its crates, and a long way down to a jump off the quay.</summary>
+    /// <summary>Up the ramps of a loading lift, a long way down to the quay, and a jump off its end.</summary>
     static CourseBuilder PortLift(CourseBuilder road) =>
         road.Slope(degrees: 14, length: 60)
             .Flat(50)
-            .Crates(6)
             .Slope(degrees: 18, length: 50)
             .Flat(60)
             .Coins(4)
             .Slope(degrees: -16, length: 90)
-            .Flat(80)
+            .Flat(50)
+            .Fireworks()
+            .Flat(60)
             .Jump(ramp: 24, height: 4, gap: 18, landing: Landing)
             .CoinArc(5, speed: 32)
             .Flat(100);
@@ -71,7 +72,10 @@ public static class ArenaCourses
             .Coins(4)
             .Flat(40)
             .Cones(4)
-            .Slope(degrees: 22, length: 40)
+            .Slope(degrees: 20, length: 40)
+            // A rounded crest, so that a fast truck is not thrown off the top of the climb.
+            .Slope(degrees: 12, length: 10)
+            .Slope(degrees: 5, length: 10)
             .Flat(60)
             .Fireworks()
             .Slope(degrees: -16, length: 90)
@@ -96,19 +100,22 @@ public static class ArenaCourses
             .CoinArc(5, speed: 32)
             .Flat(50)
             .Slope(degrees: 14, length: 90)
-            .Flat(100)
+            .Flat(60)
+            .Hills(length: 120, height: 2, count: 2)
+            .Flat(80)
             .Fireworks();
 
-    /// <summary>A flat-out race over the low humps between the racks, with nitro on the way.</summary>
+    /// <summary>A flat-out race over the low humps between the racks.</summary>
     static CourseBuilder StreetraceOnTheRacks(CourseBuilder road) =>
         road.Flat(120)
-            .Nitro()
             .Coins(6)
-            .Hills(length: 150, height: 0.8f, count: 3)
+            .Hills(length: 150, height: 0.5f, count: 3)
             .Flat(160)
             .Coins(6)
             .Fireworks()
-            .Hills(length: 120, height: 0.8f, count: 2)
+            .Hills(length: 120, height: 0.5f, count: 2)
+            .Flat(60)
+            .Hills(length: 120, height: 0.5f, count: 2)
             .Flat(100);
 
     /// <summary>Short and sharp: through a pile of crates and over the jump where the train runs below.</summary>
@@ -131,7 +138,9 @@ public static class ArenaCourses
             .Slope(degrees: 12, length: 60)
             .Flat(60)
             .Jump(ramp: 26, height: 5, gap: 20, landing: Landing)
-            .Flat(100);
+            .Flat(70)
+            .Jump(ramp: 20, height: 3.5f, gap: 14, landing: Landing)
+            .Flat(70);
 
     /// <summary>Along the quay: crates by the stacks, a plank to tip over and a jump between two docks.</summary>
     static CourseBuilder ChallengeOnTheDocks(CourseBuilder road) =>
@@ -140,7 +149,9 @@ public static class ArenaCourses
             .Crates(6)
             .Flat(60)
             .Seesaw()
-            .Flat(80)
+            .Flat(60)
+            .Crates(4)
+            .Flat(60)
             .Coins(5)
             .Jump(ramp: 26, height: 5, gap: 20, landing: Landing)
             .CoinArc(5, speed: 32)

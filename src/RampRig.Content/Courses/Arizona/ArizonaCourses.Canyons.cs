@@ -1,3 +1,4 @@
+using RampRig.Content.Courses.Arena;
 using RampRig.Content.Courses.Kit;
 
 namespace RampRig.Content.Courses.Arizona;
@@ -10,7 +11,7 @@ public static partial class ArizonaCourses
 
     /// <summary>
     /// The whole canyon in one run: a loop at the rim, a flip over a gorge, a dive to the canyon's floor and a leap
-    /// over its spikes, and the climb out over the mesas.
+    /// over its spikes, the climb out over the mesas, and a last leap under a low arch of rock, to be taken gently.
     /// </summary>
     static CourseBuilder AwesomeCanyon(CourseBuilder road) =>
         road.Flat(Behind)
@@ -40,6 +41,7 @@ public static partial class ArizonaCourses
             .Slope(degrees: 14, length: 70)
             .Coins(4)
             .Flat(40)
+            .Hint(speed: 44)
             .Jump(ramp: 20, height: 3, gap: 18, landing: 14)
             .CoinArc(3, speed: 45)
             .Flat(25)
@@ -48,9 +50,15 @@ public static partial class ArizonaCourses
             .Hills(length: 180, height: 4, count: 3)
             .Coins(6)
             .Checkpoint()
-            .Flat(60)
-            .Jump(ramp: 26, height: 5, gap: 30, landing: 10, over: Hazard.Spikes)
-            .CoinArc(5, speed: 44)
+            .Flat(90)
+            .UnderRock(clearance: 11.5f, inside: arch =>
+                arch.Flat(20)
+                    .Hint(speed: ArchSpeed)
+                    .Jump(ramp: 24, height: 2, gap: 12, landing: 14, over: Hazard.Spikes)
+                    .CoinArc(3, speed: ArchSpeed)
+                    .Flat(30)
+            )
+            .Hint(speed: FlatOut)
             .Flat(50)
             .Coins(3)
             .Slope(degrees: -14, length: 70)
@@ -59,30 +67,33 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A race over washboard ground: bumps small and large, none to be taken with the brake.</summary>
+    /// <summary>
+    /// A race against a recorded drive over washboard ground: bumps small and large, none to be taken with the brake.
+    /// </summary>
     static CourseBuilder BumpyRoad(CourseBuilder road) =>
         road.Flat(Behind)
-            .StartHere()
+            .DuelStart()
             .Flat(80)
             .Coins(4)
             .Hills(length: 100, height: 1, count: 8)
             .Coins(6)
             .Flat(30)
             .Hills(length: 120, height: 2.5f, count: 4)
-            .Coins(6)
+            .Coins(4)
             .Checkpoint()
             .Flat(30)
             .Hills(length: 90, height: 1.2f, count: 7)
             .Coins(5)
             .Hills(length: 150, height: 4, count: 3)
-            .Coins(6)
+            .Coins(3)
             .Flat(40)
             .Finish()
             .Flat(RollOut);
 
     /// <summary>
     /// A long climb by ledges to the top of the highest mesa, a leap across its crown, and the drop off its far edge
-    /// all the way down to the desert floor.
+    /// all the way down to the desert floor, through a tunnel in a fin of rock below: a truck that comes off the edge
+    /// too fast flies into the fin's face instead.
     /// </summary>
     static CourseBuilder TheBigDrop(CourseBuilder road) =>
         road.Flat(Behind)
@@ -110,8 +121,11 @@ public static partial class ArizonaCourses
             .Checkpoint()
             .Flat(60)
             .Hole(width: 16, drop: 20)
-            .Slope(degrees: -34, length: 110)
-            .Slope(degrees: -12, length: 50)
+            .Slope(degrees: -34, length: 30)
+            .Hint(speed: BigDropSpeed)
+            .UnderRock(clearance: 7, thickness: 30, inside: tunnel =>
+                tunnel.Slope(degrees: -34, length: 80).Slope(degrees: -12, length: 50)
+            )
             .Flat(60)
             .Coins(3)
             .Hills(length: 100, height: 2, count: 2)
@@ -194,7 +208,7 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Up the tail of a giant dinosaur, along its back and off its head across the canyon.</summary>
+    /// <summary>Up the tail of a giant dinosaur, along its back and off its shoulders across the canyon.</summary>
     static CourseBuilder DinosaurCanyon(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -204,20 +218,18 @@ public static partial class ArizonaCourses
             .Coins(4)
             .Checkpoint()
             .Flat(60)
-            .Slope(degrees: 18, length: 30)
-            .Coins(3)
-            .Flat(40)
-            .Coins(3)
-            .Jump(ramp: 24, height: 3, gap: 32, landing: 12)
-            .CoinArc(3, speed: 38)
+            .Dinosaur(height: 10, gap: 30, shoulder: 5)
+            .CoinArc(4, speed: 37)
             .Flat(20)
-            .Flat(40)
+            .Flat(30)
             .Coins(2)
+            .Slope(degrees: -14, length: 41)
+            .Coins(3)
             .Checkpoint()
             .Hills(length: 200, height: 3, count: 4)
             .Coins(8)
             .Flat(60)
-            .Jump(ramp: 30, height: 7, gap: 40, landing: 10)
+            .Jump(ramp: 30, height: 5.5f, gap: 36, landing: 10)
             .CoinArc(6, speed: 44)
             .Flat(60)
             .Coins(3)
@@ -232,16 +244,19 @@ public static partial class ArizonaCourses
             .Coins(4)
             .Jump(ramp: 20, height: 3, gap: 22, landing: 12)
             .CoinArc(4, speed: 38)
+            .RingOfFire(speed: 38)
             .Flat(50)
             .Coins(2)
             .Checkpoint()
             .Flat(30)
             .Jump(ramp: 22, height: 4, gap: 26, landing: 12)
             .CoinArc(4, speed: 42)
+            .RingOfFire(speed: 42)
             .Flat(50)
             .Coins(2)
             .Jump(ramp: 24, height: 5, gap: 30, landing: 12)
             .CoinArc(5, speed: 44)
+            .RingOfFire(speed: 44)
             .Flat(50)
             .Coins(2)
             .Finish()
@@ -298,6 +313,18 @@ public static partial class ArizonaCourses
             .Coins(5)
             .Flat(30)
             .Coins(2)
+            .Hint(speed: NarrowLedgeSpeed)
+            .Hole(width: 6, drop: 4)
+            .Flat(20)
+            .Coins(1)
+            .Hint(speed: NarrowLedgeSpeed)
+            .Hole(width: 6, drop: 4)
+            .Flat(20)
+            .Coins(1)
+            .Hint(speed: NarrowLedgeSpeed)
+            .Hole(width: 6, drop: 4)
+            .Flat(40)
+            .Coins(2)
             .Checkpoint()
             .Flat(40)
             .UnderRock(clearance: 10, inside: slot =>
@@ -334,22 +361,25 @@ public static partial class ArizonaCourses
             .Flat(110)
             .Coins(4)
             .Checkpoint()
-            .UnderRock(clearance: 10.5f, inside: cave =>
+            .UnderRock(clearance: 11, light: CaveLight, inside: cave =>
                 cave.Flat(30)
                     .Hint(speed: CaveSpeed)
                     .Jump(ramp: 24, height: 2, gap: 14, landing: 14)
-                    .CoinArc(3, speed: CaveSpeed)
-                    .Flat(40)
+                    .CoinArc(2, speed: CaveSpeed)
+                    .Flat(15)
+                    .Flat(25)
                     .Coins(2)
                     .Hint(speed: CaveSpeed)
                     .Jump(ramp: 24, height: 2, gap: 16, landing: 14, over: Hazard.Spikes)
-                    .CoinArc(3, speed: CaveSpeed)
-                    .Flat(40)
+                    .CoinArc(2, speed: CaveSpeed)
+                    .Flat(15)
+                    .Flat(25)
                     .Coins(2)
                     .Hint(speed: CaveSpeed)
                     .Jump(ramp: 24, height: 2, gap: 16, landing: 14)
-                    .CoinArc(3, speed: CaveSpeed)
-                    .Flat(40)
+                    .CoinArc(2, speed: CaveSpeed)
+                    .Flat(15)
+                    .Flat(25)
                     .Coins(2)
             )
             .Hint(speed: FlatOut)
@@ -361,11 +391,22 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
+    /// <summary>Metres a second at which the leap under the arch of Awesome Canyon clears its spikes and the arch.</summary>
+    const float ArchSpeed = 29;
+
+    /// <summary>
+    /// Metres a second at which a truck leaves the edge of the Big Drop, to land short of the tunnel's mouth and roll in.
+    /// </summary>
+    const float BigDropSpeed = 20;
+
     /// <summary>Metres a second at which the hops of the slot canyon clear its clefts and stay under its roof.</summary>
     const float NarrowHopSpeed = 31;
 
     /// <summary>Metres a second at which a truck steps down from ledge to ledge and lands on each.</summary>
     const float NarrowLedgeSpeed = 24;
+
+    /// <summary>The share of daylight on the rock of the cave.</summary>
+    const float CaveLight = 0.55f;
 
     /// <summary>Metres a second at which the cave's jumps clear their gaps and stay under its roof.</summary>
     const float CaveSpeed = 32;
@@ -374,19 +415,24 @@ public static partial class ArizonaCourses
     static CourseBuilder RockyRoad(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Flat(90)
+            .Flat(80)
             .Coins(4)
-            .Hills(length: 60, height: 1.5f, count: 3)
+            .Boulders(4)
+            .RollingRock(degrees: 8, length: 70)
             .Coins(3)
-            .Flat(40)
+            .Flat(20)
+            .Hint(speed: 40)
             .Jump(ramp: 22, height: 3, gap: 18, landing: 12)
-            .CoinArc(3, speed: 38)
+            .CoinArc(3, speed: 42)
             .Checkpoint()
-            .Flat(40)
-            .Hills(length: 80, height: 2, count: 4)
-            .Coins(4)
-            .Flat(60)
+            .Slope(degrees: -8, length: 70)
             .Coins(3)
+            .Boulders(5)
+            .Hills(length: 60, height: 2, count: 3)
+            .Coins(3)
+            .Flat(30)
+            .Coins(2)
+            .Boulders(3)
             .Finish()
             .Flat(RollOut);
 }

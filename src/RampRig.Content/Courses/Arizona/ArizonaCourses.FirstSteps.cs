@@ -10,7 +10,7 @@ public static partial class ArizonaCourses
     /// Seconds of race after which the train of a railway cutting is right under a truck driven flat out; metres of
     /// lead that the racing train has at the start.
     /// </summary>
-    const float DontHitTheTrainMeeting = 9;
+    const float DontHitTheTrainMeeting = 10;
     const float TrickyTrainJumpMeeting = 5;
     const float TrainRaceHeadStart = 60;
 
@@ -29,6 +29,10 @@ public static partial class ArizonaCourses
             .Jump(ramp: 28, height: 6, gap: 36, landing: 10)
             .CoinArc(6, speed: 41.5f)
             .Flat(50)
+            .Coins(4)
+            .Hills(length: 120, height: 1.5f, count: 2)
+            .Coins(5)
+            .Flat(80)
             .Coins(4)
             .Finish()
             .Flat(RollOut);
@@ -56,6 +60,10 @@ public static partial class ArizonaCourses
             .Hills(length: 200, height: 3, count: 5)
             .Coins(8)
             .Flat(40)
+            .Hills(length: 120, height: 2, count: 2)
+            .Coins(5)
+            .Flat(60)
+            .Coins(3)
             .Finish()
             .Flat(RollOut);
 
@@ -75,6 +83,10 @@ public static partial class ArizonaCourses
             .CoinArc(6, speed: 40, reach: 0.5f)
             .Flat(60)
             .Coins(3)
+            .Hills(length: 100, height: 1.5f, count: 2)
+            .Coins(4)
+            .Flat(40)
+            .Coins(2)
             .Finish()
             .Flat(RollOut);
 
@@ -104,6 +116,17 @@ public static partial class ArizonaCourses
             .CoinArc(6, speed: 38.5f, reach: 0.55f)
             .Flat(60)
             .Coins(3)
+            .Hills(length: 160, height: 2, count: 3)
+            .Coins(6)
+            .Flat(100)
+            .Coins(4)
+            .Hills(length: 120, height: 3, count: 2)
+            .Coins(5)
+            .Flat(60)
+            .Coins(3)
+            .Hills(length: 100, height: 2, count: 2)
+            .Coins(4)
+            .Flat(40)
             .Finish()
             .Flat(RollOut);
 
@@ -138,6 +161,11 @@ public static partial class ArizonaCourses
             .Slope(degrees: -14, length: 70)
             .Coins(4)
             .Flat(50)
+            .Hills(length: 120, height: 2, count: 2)
+            .Coins(5)
+            .Flat(40)
+            .Flat(60)
+            .Coins(3)
             .Finish()
             .Flat(RollOut);
 
@@ -159,6 +187,9 @@ public static partial class ArizonaCourses
             .Hint(speed: 36.5f)
             .Jump(ramp: 22, height: 3, gap: 18, landing: 12)
             .CoinArc(3, speed: 44.5f)
+            .Flat(40)
+            .Hills(length: 120, height: 2, count: 2)
+            .Coins(5)
             .Flat(40)
             .Finish()
             .Flat(RollOut);

@@ -12,8 +12,8 @@ public static partial class ArizonaCourses
     /// <summary>
     /// Seconds of race after which the trains of the two cuttings of Doubletrains are right under a truck driven well.
     /// </summary>
-    const float FirstCuttingMeeting = 12.2f,
-        SecondCuttingMeeting = 18.6f;
+    const float FirstCuttingMeeting = 10,
+        SecondCuttingMeeting = 16.9f;
 
     /// <summary>Seconds of race after which the train in the cutting of the last race is under the flying truck.</summary>
     const float LastCuttingMeeting = 13.4f;
@@ -27,31 +27,35 @@ public static partial class ArizonaCourses
             .StartHere()
             .Flat(120)
             .Coins(5)
-            .Hills(length: 140, height: 2.5f, count: 3)
-            .Coins(6)
-            .Flat(40)
+            .Hills(length: 60, height: 1.5f, count: 2)
+            .Coins(3)
             .Checkpoint()
             .Flat(70)
             .Hint(speed: 46)
             .RailwayCutting(ramp: 26, height: 5, gap: 34, landing: 10, meetsAt: FirstCuttingMeeting)
             .CoinArc(5, speed: 46)
-            .Flat(90)
-            .Coins(4)
+            .Flat(30)
+            .Flat(60)
+            .Coins(3)
             .Checkpoint()
-            .Flat(70)
+            .Flat(120)
+            .Coins(5)
             .Hint(speed: 44)
             .RailwayCutting(
-                ramp: 26,
-                height: 5,
-                gap: 34,
+                ramp: 22,
+                height: 4,
+                gap: 24,
                 landing: 10,
                 meetsAt: SecondCuttingMeeting,
                 wagons: WagonKind.Open,
-                count: 3
+                count: 2
             )
-            .CoinArc(5, speed: 42)
-            .Flat(80)
-            .Coins(4)
+            .CoinArc(4, speed: 46)
+            .Flat(30)
+            .Flat(120)
+            .Coins(5)
+            .Hills(length: 120, height: 3, count: 3)
+            .Coins(5)
             .Hills(length: 80, height: 2, count: 2)
             .Coins(3)
             .Flat(50)

@@ -27,6 +27,12 @@ public static class ArizonaPieces
     /// <summary>Metres below the road to which the back wall reaches, so that no gap shows at its foot.</summary>
     const float WallFoot = 4;
 
+    /// <summary>Metres across the road of the lanes that a truck's wheels run in, where the rocks of a rocky road lie.</summary>
+    static readonly float[] WheelLanes = [-1.3f, 1.3f];
+
+    /// <summary>Metres: the size of a rock on the road, long, high and across; low enough to be driven over.</summary>
+    static readonly Vector3 RoadRock = new(1.4f, 0.45f, 1.3f);
+
     /// <summary>
     /// A hole in the road, metres wide, with nothing under it; its far side lies <paramref name="drop"/> metres lower,
     /// as at a ledge or a cliff.
@@ -35,17 +41,86 @@ public static class ArizonaPieces
         road.Gap(road.End + new Vector2(width, -drop));
 
     /// <summary>
+    /// Rocks strewn along the latest piece: low stones in the wheels' lanes that jolt a truck driven over them, and
+    /// boulders behind the road's far edge.
+    /// </summary>
+    public static CourseBuilder Boulders(this CourseBuilder road, int count)
+    {
+        float from = road.PieceStart,
+            length = road.End.X - from;
+        var looks = road.Looks;
+        for (int i = 0; i < count; i++)
+        {
+            float x = from + length * (i + 0.5f) / count;
+            float z = WheelLanes[i % WheelLanes.Length];
+            var at = new Vector3(x, road.HeightAt(x) + RoadRock.Y / 2, z);
+            var stone = road.Root.AddChild("RoadRock", at);
+            stone.Add(new BoxCollider { Size = RoadRock });
+            looks.Paint(DesertPalette.RockDark);
+            looks.Rock(at, RoadRock * 0.62f, roughness: 0.25f);
+            float behind = CourseBuilder.RoadWidth / 2 + looks.Random(1, 4);
+            looks.Paint(DesertPalette.Rock);
+            float size = looks.Random(1.2f, 2.6f);
+            looks.Rock(
+                new Vector3(x + looks.Random(-4, 4), road.HeightAt(x), behind),
+                new Vector3(size, size * 0.8f, size)
+            );
+        }
+        return road;
+    }
+
+    /// <summary>
+    /// A giant dinosaur astride the road at a canyon's edge: the road climbs its tail up to its back
+    /// <paramref name="height"/> metres over the ground, runs along its back with coins on it, and rises over its
+    /// shoulders, a ramp that throws the truck across a gap of <paramref name="gap"/> metres under its raised head.
+    /// </summary>
+    public static CourseBuilder Dinosaur(
+        this CourseBuilder road,
+        float height,
+        float gap,
+        float tail = 44,
+        float back = 26,
+        float shoulder = 4,
+        int coins = 3
+    )
+    {
+        var foot = road.End;
+        road.Slope(MathF.Atan2(height, tail) * Maths.RadiansToDegrees, MathF.Sqrt(height * height + tail * tail))
+            .Coins(coins)
+            .Flat(back)
+            .Coins(coins);
+        var shoulders = road.End;
+        road.Jump(ramp: ShoulderRamp, height: shoulder, gap: gap, landing: 12);
+        var lip = road.LastJump!.Value.Lip;
+        Props.Dinosaur.Paint(
+            road.Looks,
+            new Vector3(shoulders, 0),
+            new Vector3(lip, 0),
+            shoulders.Y - foot.Y,
+            back,
+            tail
+        );
+        road.FlyOver(shoulders + new Vector2(0, height / 2));
+        return road;
+    }
+
+    /// <summary>Degrees of the dinosaur's shoulders, up which the road runs to the leap.</summary>
+    const float ShoulderRamp = 18;
+
+    /// <summary>
     /// Lays the road that <paramref name="inside"/> describes under a roof of layered rock <paramref name="clearance"/>
     /// metres over the road where it begins and where it ends, in a straight line between, with the rock's wall behind:
     /// a cave, a slot canyon or a tunnel. Its ramps reach up toward it; a truck that flies up into it is wrecked, as by
     /// the canyon's floor.
     /// </summary>
     /// <param name="thickness">Metres of rock over the roof's underside: a tunnel through a tall fin of rock is thick.</param>
+    /// <param name="light">How much of the sky's light reaches the rock: less deep in a cave.</param>
     public static CourseBuilder UnderRock(
         this CourseBuilder road,
         float clearance,
         Func<CourseBuilder, CourseBuilder> inside,
-        float thickness = 5
+        float thickness = 5,
+        float light = 1
     )
     {
         var start = road.End;
@@ -61,45 +136,66 @@ public static class ArizonaPieces
                 x1 = from + (to - from) * (i + 1) / steps;
             var under0 = Vector2.Lerp(start, end, (float)i / steps) + new Vector2(0, clearance);
             var under1 = Vector2.Lerp(start, end, (float)(i + 1) / steps) + new Vector2(0, clearance);
-            RoofSlab(road, under0, under1, thickness, rock.Bands[i % rock.Bands.Length]);
-            BackWallSlab(road, x0, x1, under0.Y + thickness, rock.Bands[(i + 2) % rock.Bands.Length]);
-            Icicles(road, under0, under1, rock.Top);
+            RoofSlab(road, under0, under1, thickness, rock, light);
+            BackWallSlab(road, x0, x1, under0.Y + thickness, rock, light);
+            Icicles(road, under0, under1, rock.Top.Shaded(light));
         }
         road.FlyOver(Vector2.Lerp(start, end, 0.5f) + new Vector2(0, clearance / 2));
         return road;
     }
 
-    /// <summary>One slab of the roof, from one point of its underside to the next, reaching up by its thickness.</summary>
-    static void RoofSlab(CourseBuilder road, Vector2 from, Vector2 to, float thickness, Color color)
+    /// <summary>Metres of each layer of the rock's strata, which run level along a roof and its wall.</summary>
+    const float Layer = 1.4f;
+
+    /// <summary>
+    /// One slab of the roof, from one point of its underside to the next, reaching up by its thickness: one solid box,
+    /// drawn as the layers of the rock's strata.
+    /// </summary>
+    static void RoofSlab(CourseBuilder road, Vector2 from, Vector2 to, float thickness, Strata rock, float light)
     {
         var along = to - from;
         float length = along.Length();
         float degrees = MathF.Atan2(along.Y, along.X) * Maths.RadiansToDegrees;
         float zNear = RoofNearEdge,
             zFar = CourseBuilder.RoadWidth / 2 + BackWall;
-        var middle = (from + to) / 2 + new Vector2(-along.Y, along.X) / length * (thickness / 2);
+        var up = new Vector2(-along.Y, along.X) / length;
+        var middle = (from + to) / 2 + up * (thickness / 2);
         var center = new Vector3(middle, (zNear + zFar) / 2);
         var size = new Vector3(length + 0.1f, thickness, zFar - zNear);
         var slab = road.Root.AddChild("RockRoof", center);
         slab.Transform.LocalRotation = Rotations.Euler(0, 0, degrees);
         slab.Tag = Tags.OutOfBounds;
         slab.Add(new BoxCollider { Size = size });
-        road.Looks.Paint(color);
-        using (road.Looks.At(center, Rotations.Euler(0, 0, degrees)))
-            road.Looks.Box(Vector3.Zero, size, bevel: 0.3f);
+        int layers = Math.Max(1, (int)MathF.Round(thickness / Layer));
+        for (int k = 0; k < layers; k++)
+        {
+            float height = thickness / layers;
+            var layerMiddle = (from + to) / 2 + up * (height * (k + 0.5f));
+            road.Looks.Paint(rock.Bands[k % rock.Bands.Length].Shaded(light));
+            using (road.Looks.At(new Vector3(layerMiddle, center.Z), Rotations.Euler(0, 0, degrees)))
+                road.Looks.Box(Vector3.Zero, size with { Y = height + 0.02f });
+        }
     }
 
-    /// <summary>The cave's back wall behind the road, from below the road up into the roof; only a look.</summary>
-    static void BackWallSlab(CourseBuilder road, float x0, float x1, float top, Color color)
+    /// <summary>
+    /// The cave's back wall behind the road, from below the road up into the roof, in level layers of the rock's strata;
+    /// only a look.
+    /// </summary>
+    static void BackWallSlab(CourseBuilder road, float x0, float x1, float top, Strata rock, float light)
     {
         float foot = MathF.Min(road.HeightAt(x0), road.HeightAt(x1)) - WallFoot;
         float z = CourseBuilder.RoadWidth / 2 + BackWall / 2;
-        road.Looks.Paint(color);
-        road.Looks.Box(
-            new Vector3((x0 + x1) / 2, (foot + top) / 2, z),
-            new Vector3(x1 - x0 + 0.1f, top - foot, BackWall),
-            bevel: 0.3f
-        );
+        for (float y = MathF.Floor(foot / Layer) * Layer; y < top; y += Layer)
+        {
+            float from = MathF.Max(y, foot),
+                to = MathF.Min(y + Layer, top);
+            int band = (int)MathF.Abs(MathF.Round(y / Layer)) % rock.Bands.Length;
+            road.Looks.Paint(rock.Bands[band].Shaded(light * 0.9f));
+            road.Looks.Box(
+                new Vector3((x0 + x1) / 2, (from + to) / 2, z),
+                new Vector3(x1 - x0 + 0.1f, to - from + 0.02f, BackWall)
+            );
+        }
     }
 
     /// <summary>

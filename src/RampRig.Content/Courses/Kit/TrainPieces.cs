@@ -15,11 +15,17 @@ namespace RampRig.Content.Courses.Kit;
 /// </summary>
 public static class TrainPieces
 {
-    /// <summary>Metres from the road's top down to the rail tops in a cutting: deep enough that the train passes under the road.</summary>
+    /// <summary>
+    /// Metres from the road's top down to the rail tops in a cutting: deep enough that, beyond the cutting, the train's
+    /// roof stays inside the road's slab, under the wheels of a truck on it.
+    /// </summary>
     const float CuttingDepth = 4.8f;
 
     /// <summary>Metres behind the road's middle at which a train beside it runs, clear of its far edge.</summary>
     public const float BesideTheRoad = 12;
+
+    /// <summary>The train that races the truck, which its finish looks for to bridge its line over the pits.</summary>
+    const string RacingTrainName = "RacingTrain";
 
     /// <summary>Metres a second of a train at full speed.</summary>
     const float TrainSpeed = 20;
@@ -88,13 +94,15 @@ public static class TrainPieces
         {
             var rails = new Vector3(road.End.X, road.End.Y, BesideTheRoad);
             float frontToMiddle = TrainLooks.LocomotiveLength / 2;
-            Trains.Create(
-                road.Root,
-                rails + new Vector3(headStart - frontToMiddle, 0, 0),
-                heading: 1,
-                WagonKind.Box,
-                wagons
-            );
+            Trains
+                .Create(
+                    road.Root,
+                    rails + new Vector3(headStart - frontToMiddle, 0, 0),
+                    heading: 1,
+                    WagonKind.Box,
+                    wagons
+                )
+                .Name = RacingTrainName;
             float behind = Trains.Length(wagons) + 20;
             road.Looks.Track(rails - new Vector3(behind - headStart, 0, 0), behind + length);
             LineSide(road, rails - new Vector3(behind - headStart, 0, 0), behind + length);
@@ -108,9 +116,8 @@ public static class TrainPieces
         public CourseBuilder TrainFinish()
         {
             var at = road.End;
-            foreach (var line in road.Root.FindAllInChildren<TrainForceScript>(includeHidden: true))
-                if (line.Transform.Position.Z == BesideTheRoad)
-                    LineBridges(road, line.Transform.Position.Y);
+            if (road.Root.FindChild(RacingTrainName) is { } racer)
+                LineBridges(road, racer.Transform.Position.Y);
             float across = BesideTheRoad + CourseBuilder.RoadWidth;
             var finish = road.Root.AddChild(
                 "TrainRaceFinish",
@@ -136,7 +143,10 @@ public static class TrainPieces
             return road.Finish();
         }
 
-        /// <summary>Where the world's floor will be, before the course is built: below the lowest road so far.</summary>
+        /// <summary>
+        /// How deep the piers of a bridge here reach, before the course is built: past the floor of a canyon under
+        /// the road at this height, which lies 31 m down.
+        /// </summary>
         float FloorHeightEstimate() => road.End.Y - 40;
     }
 

@@ -9,13 +9,13 @@ public static class TrainTestCourses
     [new("runaway-train", RunawayTrain), new("police-chase", PoliceChase)];
 
     /// <summary>
-    /// A train on the road itself that comes after the truck: the truck jumps a barrier off a wooden kicker, and the
+    /// A train on the road itself that sets off after the truck from a standstill: the truck jumps a barrier off a wooden kicker, and the
     /// train behind crushes the kicker and sweeps the barrier away.
     /// </summary>
     static CourseBuilder RunawayTrain(CourseBuilder road) =>
         road.Flat(40)
             .StartHere()
-            .RunawayTrain(behind: 160, length: 800)
+            .RunawayTrain(behind: 120, length: 800, fromStandstill: true)
             .Flat(150)
             .Coins(5)
             .CrushableRamp()

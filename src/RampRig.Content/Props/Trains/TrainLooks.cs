@@ -24,6 +24,10 @@ public static class TrainLooks
     /// <summary>The top of the underframe, on which every body sits.</summary>
     public const float Deck = 1.3f;
 
+    /// <summary>Where the headlight and the top of the exhaust stack are on the locomotive.</summary>
+    public static readonly Vector3 Headlight = new(0, 3.0f, LocomotiveLength / 2 - 0.3f);
+    public static readonly Vector3 Stack = new(0, 4.85f, LocomotiveLength / 2 - 2.2f - 3.2f - 1.6f);
+
     const float WheelRadius = 0.48f;
     const float Gauge = 1.44f;
 

@@ -1,5 +1,6 @@
 using RampRig.Content.Sounds;
 using RampRig.Engine.Audio;
+using RampRig.Game.Core;
 using RampRig.Game.Level.Trains;
 using RampRig.Game.Truck;
 
@@ -7,7 +8,7 @@ namespace RampRig.Content.Props.Trains;
 
 /// <summary>
 /// The locomotive's voice: the wheels over the rail joints, quicker and louder with speed, and one blast of the horn
-/// when it first rolls and another when the truck first comes near it.
+/// when it first rolls and another when the truck first comes near it; all of it only with sound effects on.
 /// </summary>
 public sealed class TrainSound : Component
 {
@@ -35,7 +36,8 @@ public sealed class TrainSound : Component
         if (rolling is null || train is null)
             return;
         float speed = train.Speed;
-        rolling.SetPlaying(speed > 0.5f);
+        bool heard = MySoundManager.EffectsOn;
+        rolling.SetPlaying(speed > 0.5f && heard);
         rolling.Pitch = 0.7f + 0.3f * MathF.Min(1.6f, speed / UsualSpeed);
         rolling.Volume = MathF.Min(1, 0.4f + speed / UsualSpeed);
         bool near = CarHealthHandler.instance is { } truck && IsNear(truck.Transform.Position);
@@ -43,12 +45,14 @@ public sealed class TrainSound : Component
         {
             // A train that sets off beside the truck has warned it already.
             (rolled, warned) = (true, near);
-            rolling.PlayOneShot(LevelSounds.TrainHorn);
+            if (heard)
+                rolling.PlayOneShot(LevelSounds.TrainHorn);
         }
         else if (rolled && near && !warned)
         {
             warned = true;
-            rolling.PlayOneShot(LevelSounds.TrainHorn, 0.8f);
+            if (heard)
+                rolling.PlayOneShot(LevelSounds.TrainHorn, 0.8f);
         }
     }
 }

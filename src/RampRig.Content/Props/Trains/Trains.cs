@@ -1,4 +1,5 @@
 using RampRig.Content.Sounds;
+using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
@@ -74,6 +75,18 @@ public static class Trains
         locomotive.AddMesh(TrainLooks.Locomotive, Material.Glossy);
         locomotive.AddChild("Lamps").AddMesh(TrainLooks.LocomotiveLamps, Material.Glowing);
         Solid(locomotive, TrainLooks.LocomotiveLength, TrainLooks.LocomotiveHeight);
+        // A glow around the headlight that reads from the side and from far off, and the diesel's exhaust.
+        locomotive
+            .AddChild("HeadlightGlow", TrainLooks.Headlight + new Vector3(0, 0, 0.9f))
+            .Add(
+                new SpriteRenderer
+                {
+                    Texture = TruckEffects.GlowTexture(Color.Hex(0xFFF1C0, 0.9f)),
+                    Size = new Vector2(2f),
+                    Additive = true,
+                }
+            );
+        Exhaust(locomotive.AddChild("Exhaust", TrainLooks.Stack));
         locomotive.Add(
             new SoundSource
             {
@@ -85,6 +98,14 @@ public static class Trains
             }
         );
         locomotive.Add(new TrainSound());
+    }
+
+    /// <summary>Dark puffs from the stack, which the train leaves behind it as it runs.</summary>
+    static void Exhaust(SceneObject stack)
+    {
+        var smoke = Smoke.Column(stack, rate: 14);
+        smoke.Colors = new ColorRamp(Color.Hex(0x3A3836, 0.8f), Color.Hex(0x6A6662, 0.45f), Color.Hex(0x9A958F, 0));
+        smoke.Lifetime = 2.2f;
     }
 
     static void BoxWagon(SceneObject train, Vector3 middle)

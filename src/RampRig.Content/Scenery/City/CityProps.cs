@@ -10,7 +10,9 @@ sealed class CityProps
 
     public float[] FrontDepths { get; }
 
-    public CityProps(int seed, bool night)
+    /// <param name="night">Whether windows are lit.</param>
+    /// <param name="lampsLit">Whether the street lamps are lit.</param>
+    public CityProps(int seed, bool night, bool lampsLit)
     {
         var fronts = CityPalette.Fronts;
         var signs = CityPalette.Signs;
@@ -63,7 +65,7 @@ sealed class CityProps
                 ),
             jitter: 0.02f
         );
-        Lamp = MeshVariants.Of(seed, 4, 1, (mesh, _) => mesh.StreetLamp(night))[0];
+        Lamp = MeshVariants.Of(seed, 4, 1, (mesh, _) => mesh.StreetLamp(lampsLit))[0];
         TrafficLights = MeshVariants.Of(seed, 5, 3, (mesh, i) => mesh.TrafficLight(i));
         Billboards = MeshVariants.Of(seed, 6, 4, (mesh, i) =>
             mesh.Billboard(12, 4.5f, 8, signs[i], signs[(i + 3) % signs.Count], signs[(i + 5) % signs.Count])
@@ -72,6 +74,7 @@ sealed class CityProps
         Trees = MeshVariants.Of(seed, 8, 3, (mesh, i) => mesh.StreetTree(4.5f + i));
         Cars = MeshVariants.Of(seed, 11, CityPalette.Cars.Count, (mesh, i) => mesh.Car(CityPalette.Cars[i]));
         Streetcar = MeshVariants.Of(seed, 12, 1, (mesh, _) => mesh.Streetcar(CityPalette.Streetcar, windows))[0];
+        Hedges = MeshVariants.Of(seed, 13, 3, (mesh, i) => mesh.Hedge(1.2f + 0.3f * i));
         Hydrant = MeshVariants.Of(seed, 9, 1, (mesh, _) => mesh.Hydrant())[0];
         Bin = MeshVariants.Of(seed, 10, 1, (mesh, _) => mesh.Bin())[0];
     }
@@ -100,6 +103,9 @@ sealed class CityProps
 
     /// <summary>A streetcar of two cars, about 27 metres long.</summary>
     public Mesh Streetcar { get; }
+
+    /// <summary>Clipped bushes, low enough to stand between the camera and the road.</summary>
+    public Mesh[] Hedges { get; }
 
     public Mesh Hydrant { get; }
     public Mesh Bin { get; }

@@ -1,4 +1,5 @@
 using RampRig.Engine.Graphics;
+using RampRig.Game.Core;
 
 namespace RampRig.Content.Scenery.City;
 
@@ -17,13 +18,13 @@ public sealed class CityScenery : SceneryLayout
     const float LaneFrom = 2.3f;
 
     const float LaneTo = 8.5f;
+    const float FrontLine = 12.5f;
 
     /// <summary>Depths of the edges of the streetcar's two rails, from the near side of its lane.</summary>
     static readonly float[] Rails = [2.3f, 2.4f, 3.75f, 3.85f];
 
     /// <summary>The depth of the middle of the streetcar's track, under its wire, from the near side of its lane.</summary>
     const float Track = 3.08f;
-    const float FrontLine = 12.5f;
 
     /// <summary>Metres across a side street, and from the road's edge to the end of what is seen of it.</summary>
     const float SideStreet = 14;
@@ -35,6 +36,11 @@ public sealed class CityScenery : SceneryLayout
 
     const float StreetWidth = 13;
 
+    /// <summary>The depth of the middle of the street in front, where a raised strip with low hedges runs, and half its width.</summary>
+    const float Median = NearPavement + StreetWidth / 2;
+
+    const float MedianHalfWidth = 0.6f;
+
     readonly FlatLand ground;
     readonly CityProps props;
     readonly List<(float From, float To)> sideStreets = [];
@@ -43,16 +49,19 @@ public sealed class CityScenery : SceneryLayout
         : base(road, seed)
     {
         ground = new FlatLand(road, levelOut: 30);
-        props = new CityProps(seed, night: time == TimeOfDay.Night);
-        Lit = time != TimeOfDay.Day;
+        props = new CityProps(seed, night: time == TimeOfDay.Night, lampsLit: time != TimeOfDay.Day);
     }
 
-    /// <summary>Whether the street lamps are lit.</summary>
-    bool Lit { get; }
-
-    /// <summary>An object that shows the city along a road, laid out when it is first drawn.</summary>
-    public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null) =>
-        SceneryBatch.Show("City scenery", () => Lay(road, seed, time), parent);
+    /// <summary>
+    /// An object that shows the city along a road, laid out when it is first drawn. It is tagged as the city's houses,
+    /// for which the race camera stands a little wider of the truck.
+    /// </summary>
+    public static SceneObject Create(RoadProfile road, int seed, TimeOfDay time, SceneObject? parent = null)
+    {
+        var scenery = SceneryBatch.Show("City scenery", () => Lay(road, seed, time), parent);
+        scenery.Tag = Tags.SanFranciscoHouse;
+        return scenery;
+    }
 
     /// <summary>The scenery of a road: at night its windows are lit, and in any light but the day's its lamps.</summary>
     public static SceneryBatch Lay(RoadProfile road, int seed, TimeOfDay time)
@@ -67,15 +76,14 @@ public sealed class CityScenery : SceneryLayout
         return city.Batch;
     }
 
-    /// <summary>The height of the city's ground, for whatever else stands on it.</summary>
-    public static Func<float, float, float> GroundOf(RoadProfile road) => new FlatLand(road, levelOut: 30).HeightAt;
-
     /// <summary>The height of the ground at a point, with the pavements raised over the streets.</summary>
     float HeightAt(float x, float z) => ground.HeightAt(x, z) + (IsPavement(x, z) ? Pavement : 0);
 
     bool IsPavement(float x, float z) =>
         z < 0
-            ? z >= InFront(NearPavement) || z < InFront(NearPavement + StreetWidth)
+            ? z >= InFront(NearPavement)
+                || z < InFront(NearPavement + StreetWidth)
+                || MathF.Abs(z - InFront(Median)) <= MedianHalfWidth
             : z < Behind(LaneFrom) || (z >= Behind(LaneTo) && z < Behind(FrontLine + 1) && !IsSideStreet(x));
 
     bool IsSideStreet(float x) => sideStreets.Any(street => x > street.From && x < street.To);
@@ -89,8 +97,10 @@ public sealed class CityScenery : SceneryLayout
             InFront(NearPavement + StreetWidth + 4),
             InFront(NearPavement + StreetWidth + 0.3f),
             InFront(NearPavement + StreetWidth),
-            InFront(NearPavement + StreetWidth / 2 + 0.1f),
-            InFront(NearPavement + StreetWidth / 2 - 0.1f),
+            InFront(Median + MedianHalfWidth + 0.3f),
+            InFront(Median + MedianHalfWidth),
+            InFront(Median - MedianHalfWidth),
+            InFront(Median - MedianHalfWidth - 0.3f),
             InFront(NearPavement + 0.3f),
             InFront(NearPavement),
             -edge,
@@ -115,14 +125,7 @@ public sealed class CityScenery : SceneryLayout
         GroundBand(FarMargin, 40, Terrain.Rows(395, 1750, 40, 1.3f), HeightAt, YardAt);
     }
 
-    Color FrontAt(Vector3 point)
-    {
-        if (IsPavement(point.X, point.Z))
-            return PavingAt(point);
-        // Faces take their colour from their near edge, so the line is the face whose near edge is the line's.
-        bool centre = MathF.Abs(point.Z - InFront(NearPavement + StreetWidth / 2 + 0.1f)) < 0.05f;
-        return centre && ((point.X % 7) + 7) % 7 < 3 ? CityPalette.LaneLine : AsphaltAt(point);
-    }
+    Color FrontAt(Vector3 point) => IsPavement(point.X, point.Z) ? PavingAt(point) : AsphaltAt(point);
 
     Color BehindAt(Vector3 point)
     {
@@ -217,6 +220,11 @@ public sealed class CityScenery : SceneryLayout
             if (!IsSideStreet(x))
                 Stand(Pick(props.Trees, ref random), x, Behind(FrontLine - 2), random.Range(0, 360));
         });
+        Along(NearMargin, 1.8f, (int)Stream.Hedges, (x, random) =>
+        {
+            if (random.Chance(0.85f))
+                Stand(Pick(props.Hedges, ref random), x, InFront(Median), random.Range(-10, 10));
+        });
         Along(NearMargin, 23, (int)Stream.NearFurniture, (x, random) =>
             Stand(
                 random.Chance(0.5f) ? props.Hydrant : props.Bin,
@@ -258,7 +266,8 @@ public sealed class CityScenery : SceneryLayout
                 Pick(props.Towers, ref random),
                 x,
                 Behind(random.Range(70, 240)),
-                random.Chance(0.8f) ? 0 : random.Range(-20, 20)
+                random.Chance(0.8f) ? 0 : random.Range(-20, 20),
+                castsShadows: false
             )
         );
     }
@@ -272,8 +281,9 @@ public sealed class CityScenery : SceneryLayout
         });
     }
 
-    void Stand(Mesh mesh, float x, float z, float heading) =>
-        Put(mesh, new Vector3(x, HeightAt(x, z) - 0.02f, z), heading);
+    /// <param name="castsShadows">Off for the towers, whose shadows would cost more than they show.</param>
+    void Stand(Mesh mesh, float x, float z, float heading, bool castsShadows = true) =>
+        Put(mesh, new Vector3(x, HeightAt(x, z) - 0.02f, z), heading, castsShadows: castsShadows);
 
     /// <summary>Each kind of thing draws its random numbers from a stream of its own, so that kinds never shift each other.</summary>
     enum Stream
@@ -282,6 +292,7 @@ public sealed class CityScenery : SceneryLayout
         Lamps,
         Trees,
         NearFurniture,
+        Hedges,
         Cars,
         Streetcars,
         Billboards = 20,

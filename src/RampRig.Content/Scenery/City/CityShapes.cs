@@ -272,6 +272,15 @@ public static class CityShapes
             return mesh;
         }
 
+        /// <summary>A clipped bush, <paramref name="length"/> metres along x and well under a metre tall.</summary>
+        public MeshBuilder Hedge(float length)
+        {
+            mesh.Paint(CityPalette.Leaves)
+                .Rock(new Vector3(0, 0.3f, 0), new Vector3(length / 2, 0.42f, 0.45f), 0.15f, 6);
+            return mesh.Paint(CityPalette.LeavesShade)
+                .Rock(new Vector3(length * 0.2f, 0.45f, 0), new Vector3(length / 3, 0.3f, 0.35f), 0.2f, 5);
+        }
+
         public MeshBuilder Hydrant()
         {
             mesh.Paint(CityPalette.Hydrant);

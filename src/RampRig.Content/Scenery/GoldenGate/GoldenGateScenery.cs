@@ -51,8 +51,13 @@ public sealed class GoldenGateScenery : SceneryLayout
         cypresses = MeshVariants.Of(seed, 1, 3, (mesh, i) => mesh.Cypress(7 + 2.5f * i));
         boats = MeshVariants.Of(seed, 2, 3, (mesh, i) => mesh.Sailboat(8 + 4 * i));
         ships = MeshVariants.Of(seed, 3, 2, (mesh, i) =>
-            mesh.ContainerShip(170 + 40 * i, PortPalette.Hulls[i * 2], bays: 11, tiers: 3, bay =>
-                PortPalette.Containers[(bay * 3 + i) % PortPalette.Containers.Count]
+            mesh.ContainerShip(
+                170 + 40 * i,
+                PortPalette.Hulls[i * 2],
+                bays: 11,
+                tiers: 3,
+                bay => PortPalette.Containers[(bay * 3 + i) % PortPalette.Containers.Count],
+                lit: time == TimeOfDay.Night
             )
         );
         houses = MeshVariants.Of(seed, 4, GoldenGatePalette.Houses.Count, (mesh, i) =>
@@ -120,10 +125,10 @@ public sealed class GoldenGateScenery : SceneryLayout
                 : point.Z < Behind(Promenade) ? GoldenGatePalette.Grass
                 : StoneAt(point)
         );
-        Along(NearMargin, 3.5f, (int)Stream.FrontStones, (x, random) =>
+        Along(NearMargin, 1.6f, (int)Stream.FrontStones, (x, random) =>
         {
             float z = InFront(random.Range(1.2f, FrontSlope));
-            Stone(x, z, random.Range(0.5f, 1.1f), random);
+            Stone(x, z, random.Range(0.6f, 1.5f), random);
         });
         Along(NearMargin, 3, (int)Stream.BackStones, (x, random) =>
         {
@@ -187,6 +192,8 @@ public sealed class GoldenGateScenery : SceneryLayout
             WaterAt
         );
         WaterBand(FarMargin, 6, Terrain.Rows(Behind(Promenade + BackSlope - 1), 300, 3, 1.35f), water, WaterAt);
+        // Under the causeway too, where it shows only through the gaps in the road.
+        WaterBand(NearMargin, 6, [InFront(FrontSlope), Behind(Promenade + BackSlope)], water, WaterAt);
         WaterBand(FarMargin, 24, Terrain.Rows(300, FarShore + 60, 20, 1.3f), water, WaterAt);
     }
 

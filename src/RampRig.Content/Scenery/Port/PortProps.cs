@@ -42,7 +42,8 @@ sealed class PortProps
                     PortPalette.Hulls[i],
                     bays: 10 + 2 * i,
                     tiers: 3 + i % 2,
-                    bay => colors[(int)(mesh.Random(0, colors.Count)) % colors.Count]
+                    bay => colors[(int)(mesh.Random(0, colors.Count)) % colors.Count],
+                    lit
                 ),
             jitter: 0.03f
         );

@@ -51,12 +51,6 @@ public sealed class PortScenery : SceneryLayout
         return port.Batch;
     }
 
-    /// <summary>The height of the port's ground, for whatever else stands on it.</summary>
-    public static Func<float, float, float> GroundOf(RoadProfile road) => new PortGround(road).HeightAt;
-
-    /// <summary>The height of the port's sea beside a road.</summary>
-    public static float WaterOf(RoadProfile road) => new PortGround(road).Water;
-
     float QuayEdge => InFront(Apron);
 
     void LayQuay()
@@ -93,7 +87,7 @@ public sealed class PortScenery : SceneryLayout
 
     /// <summary>
     /// The face of a quay from its top down into the water, at a depth in z, facing the camera (−1) or away (+1),
-    /// stained dark where the tide wets it, with rubber fenders along the near one.
+    /// stained dark where the tide wets it.
     /// </summary>
     void QuayWall(float z, float margin, int facing)
     {
@@ -212,12 +206,12 @@ public sealed class PortScenery : SceneryLayout
         Along(MiddleMargin, StackPitch * 6, (int)Stream.NearBlocks, (x, random) =>
         {
             if (random.Chance(0.7f))
-                Block(x, Behind(18), rows: 5, columns: 5, tallest: 4, ribs: true, random);
+                Block(x, Behind(18), rows: 4, columns: 5, tallest: 4, ribs: true, random);
         });
         Along(MiddleMargin, StackPitch * 7, (int)Stream.FarBlocks, (x, random) =>
         {
             if (random.Chance(0.75f))
-                Block(x, Behind(52), rows: 3, columns: 6, tallest: 5, ribs: false, random);
+                Block(x, Behind(52), rows: 2, columns: 6, tallest: 5, ribs: false, random);
         });
         Along(MiddleMargin, 90, (int)Stream.Masts, (x, random) =>
             Stand(props.Mast, x, Behind(random.Range(44, 48)), 0)
@@ -225,7 +219,7 @@ public sealed class PortScenery : SceneryLayout
         Along(MiddleMargin, 75, (int)Stream.Sheds, (x, random) =>
             Stand(Pick(props.Sheds, ref random), x, Behind(random.Range(92, 105)), random.Chance(0.5f) ? 0 : 180)
         );
-        Along(MiddleMargin, 110, (int)Stream.QuayCranes, (x, random) =>
+        Along(MiddleMargin, 140, (int)Stream.QuayCranes, (x, random) =>
             Stand(Pick(props.QuayCranes, ref random), x, Behind(BasinEdge - 16), random.Chance(0.5f) ? 0 : 180)
         );
     }
@@ -325,7 +319,7 @@ public sealed class PortScenery : SceneryLayout
             },
             key: 99
         );
-        Along(FarMargin, 210, (int)Stream.FarCranes, (x, random) =>
+        Along(FarMargin, 260, (int)Stream.FarCranes, (x, random) =>
             Put(
                 Pick(props.FarCranes, ref random),
                 new Vector3(x, shore, FarQuay + 18),

@@ -119,9 +119,17 @@ public static class PortShapes
 
         /// <summary>
         /// A container ship lying along x, its bow at +x: the hull with its red bottom at the waterline, rows of
-        /// containers on deck, and the white bridge and funnel near the stern. Its foot is the waterline.
+        /// containers on deck, and the white bridge and funnel near the stern, its windows lit after dark and a lamp
+        /// at the masthead. Its foot is the waterline.
         /// </summary>
-        public MeshBuilder ContainerShip(float length, Color hull, int bays, int tiers, Func<int, Color> bayColor)
+        public MeshBuilder ContainerShip(
+            float length,
+            Color hull,
+            int bays,
+            int tiers,
+            Func<int, Color> bayColor,
+            bool lit = false
+        )
         {
             float beam = length / 7;
             const float Freeboard = 9;
@@ -145,8 +153,13 @@ public static class PortShapes
             float bridge = -length / 2 + length * 0.13f;
             mesh.Box(new Vector3(bridge, Freeboard + 7, 0), new Vector3(9, 14, beam * 0.9f));
             mesh.Box(new Vector3(bridge, Freeboard + 14.5f, 0), new Vector3(5, 1.2f, beam * 1.05f));
-            mesh.Paint(PortPalette.Window)
-                .Box(new Vector3(bridge, Freeboard + 12.6f, 0), new Vector3(9.1f, 1.3f, beam * 0.92f));
+            if (lit)
+                mesh.Glow(PortPalette.Lamp.Shaded(0.9f));
+            else
+                mesh.Paint(PortPalette.Window);
+            mesh.Box(new Vector3(bridge, Freeboard + 12.6f, 0), new Vector3(9.1f, 1.3f, beam * 0.92f));
+            if (lit)
+                mesh.Box(new Vector3(bridge, Freeboard + 17, 0), new Vector3(0.8f, 0.8f, 0.8f));
             mesh.Paint(hull.Shaded(0.8f)).Box(new Vector3(bridge - 7, Freeboard + 8, 0), new Vector3(4, 12, 4));
             float bayLength = (length * 0.72f) / bays;
             float from = bridge + 6;

@@ -54,16 +54,10 @@ public sealed class WastelandScenery : SceneryLayout
         float edge = Road.HalfWidth;
         GroundBand(NearMargin, 6, [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()], ground.HeightAt, EarthAt);
         GroundBand(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), ground.HeightAt, EarthAt);
-        GroundBand(NearMargin, 8, Terrain.Rows(edge + 14, 62, 4, 1.3f), Skirted(edge + 14), EarthAt);
-        GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), Skirted(58), EarthAt);
-        GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), Skirted(320), EarthAt);
+        GroundBand(NearMargin, 8, Terrain.Rows(edge + 14, 62, 4, 1.3f), Skirted(ground.HeightAt, edge + 14), EarthAt);
+        GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), Skirted(ground.HeightAt, 58), EarthAt);
+        GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), Skirted(ground.HeightAt, 320), EarthAt);
     }
-
-    /// <summary>
-    /// The ground of a band that starts a little under the finer one in front of it, so that no gap opens between
-    /// them where the finer band follows bumps that the coarser one cannot.
-    /// </summary>
-    Func<float, float, float> Skirted(float from) => (x, z) => ground.HeightAt(x, z) - (z < from + 1 ? 1.5f : 0);
 
     /// <summary>Burnt earth, black with soot where fires have passed and grey with drifts of ash.</summary>
     Color EarthAt(Vector3 point)
@@ -107,22 +101,10 @@ public sealed class WastelandScenery : SceneryLayout
     void LayNearProps()
     {
         Along(NearMargin, 4.5f, (int)Stream.FrontGrass, (x, random) =>
-            Put(
-                Pick(props.Tufts, ref random),
-                Foot(x, random.Range(InFront(9), InFront(1.1f))),
-                random.Range(0, 360),
-                random.Range(0.8f, 1.2f),
-                castsShadows: false
-            )
+            Tuft(x, random.Range(InFront(9), InFront(1.1f)), random)
         );
         Along(NearMargin, 5, (int)Stream.BackGrass, (x, random) =>
-            Put(
-                Pick(props.Tufts, ref random),
-                Foot(x, random.Range(Behind(1.1f), Behind(24))),
-                random.Range(0, 360),
-                random.Range(0.8f, 1.3f),
-                castsShadows: false
-            )
+            Tuft(x, random.Range(Behind(1.1f), Behind(24)), random)
         );
         Along(NearMargin, 3.5f, (int)Stream.FrontRubble, (x, random) =>
             Put(
@@ -189,6 +171,10 @@ public sealed class WastelandScenery : SceneryLayout
         );
     }
 
+    /// <summary>A tuft of scorched grass. It casts a shadow, as the small rubble does, so that the two share chunks.</summary>
+    void Tuft(float x, float z, SceneryRandom random) =>
+        Put(Pick(props.Tufts, ref random), Foot(x, z), random.Range(0, 360), random.Range(0.8f, 1.3f));
+
     /// <summary>A wrecked car, now and then rolled onto its side or its roof.</summary>
     void Wreck(float x, float z, SceneryRandom random)
     {
@@ -254,7 +240,7 @@ public sealed class WastelandScenery : SceneryLayout
         foreach (var fire in Fires())
         {
             Put(props.Rubble[1], fire, 0, new Vector3(5, 2.5f, 4));
-            Put(props.Bonfire, fire + Vector3.UnitY * 0.8f, 0, castsShadows: false);
+            Put(props.Bonfire, fire + Vector3.UnitY * 0.8f, 0);
         }
     }
 

@@ -6,13 +6,13 @@ namespace RampRig.Content.Screens.Arena;
 /// <summary>The drivers' names over their trucks, and the hint for a player who steers by tilting.</summary>
 public static class ArenaLabels
 {
+    public const string TiltHint = "Tilting is off in arenas: flip with Z and X.";
+
     public static void Build(Canvas hud)
     {
         Name(hud, "PlayerLabel", onOpponent: false);
         Name(hud, "OpponentLabel", onOpponent: true);
-        var tilt = hud.Label("Tilting is off in arenas: flip with Z and X.", Styles.Body)
-            .Named("TiltHint")
-            .At(Anchor.Top, 0, -170);
+        var tilt = hud.Label(TiltHint, Styles.Body).Named("TiltHint").At(Anchor.Top, 0, -170);
         tilt.With(new ArenaTiltSensorInfo { textComponent = tilt });
     }
 

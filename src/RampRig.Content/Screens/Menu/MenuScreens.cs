@@ -39,6 +39,7 @@ public static class MenuScreens
         ];
         var tabs = TabBar.Build(canvas, pages);
         tour.tabs = tabs;
+        ArenaBubble.Build(canvas, tabs);
         TopBar(canvas, tour, settings, info, exit);
         TutorialOverlay.Build(tabs);
         DailyRewardPanel.Build();

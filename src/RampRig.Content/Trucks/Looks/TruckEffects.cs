@@ -416,7 +416,8 @@ public static class TruckEffects
 
     static readonly Dictionary<Color, Texture> glows = [];
 
-    static Texture GlowTexture(Color color)
+    /// <summary>A soft round glow of a colour, fading to nothing at its rim; one texture per colour.</summary>
+    internal static Texture GlowTexture(Color color)
     {
         lock (glows)
         {

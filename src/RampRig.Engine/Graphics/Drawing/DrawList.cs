@@ -52,10 +52,20 @@ public sealed class DrawList
             if (camera.Sees(drawable))
                 drawable.Draw(this);
         }
-        opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        opaque.Sort(
+            static (a, b) =>
+                DrawnLater(a).CompareTo(DrawnLater(b)) is var order and not 0 ? order : a.Distance.CompareTo(b.Distance)
+        );
         blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Quads.Finish();
     }
+
+    /// <summary>
+    /// Whether a draw goes after the rest of the opaque ones. Open water lies under much of what stands in it or near
+    /// it, such as a quay, and is wide enough to be near the camera by its bounds; drawn last, its hidden part costs
+    /// no shading.
+    /// </summary>
+    static bool DrawnLater(in MeshDraw draw) => draw.Material.Waves > 0;
 
     /// <summary>Whether any of a box in the world may be in view.</summary>
     public bool Sees(in Bounds bounds) => frustum.Touches(bounds);

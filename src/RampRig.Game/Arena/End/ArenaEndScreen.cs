@@ -2,6 +2,7 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Level;
 using RampRig.Game.Level.Cameras;
 using RampRig.Game.Services.Opponents;
 using RampRig.Game.Truck;
@@ -212,8 +213,17 @@ public sealed partial class ArenaEndScreen : Component
         Hub.mMusicPlayer.StopMusic();
         Rules.SetRaceTrophies(Rules.CalculateTrophies(win: false));
         Player.winTrophies = Rules.CalculateTrophies(win: true);
+        LocalDataManager.Instance.Save();
         Run.ResetButtons();
         Stage.Scenes.Load(Stage.Scenes.Active.BuildIndex);
+    }
+
+    /// <summary>A restart like any level's, without new stakes.</summary>
+    public void restart()
+    {
+        Run.LevelRestartPressed();
+        Stage.FindAllWithTag(Tags.GameUi).LastOrDefault()?.TryGet<GameCanvasManager>()?.StartRestartingUI();
+        Stage.Scenes.Load(Stage.Scenes.Active.Name);
     }
 
     /// <summary>Back to the menu's Online tab.</summary>

@@ -12,7 +12,15 @@ namespace RampRig.Game.Services.Opponents;
 public sealed class OpponentFeed : Component
 {
     /// <summary>Drive records in their JSON form.</summary>
-    public IReadOnlyList<string> drives = [];
+    public IReadOnlyList<string> drives
+    {
+        get;
+        set
+        {
+            field = value;
+            catalogue = null;
+        }
+    } = [];
 
     /// <summary>The arena of each readable drive; drives that cannot be read are left out.</summary>
     List<(string Text, int Arena)>? catalogue;

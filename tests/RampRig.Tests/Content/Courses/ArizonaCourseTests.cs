@@ -87,6 +87,28 @@ public sealed class ArizonaCourseTests : IDisposable
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, ToughFlipflop));
     }
 
+    [Fact]
+    public void Bumpy_road_races_the_drive_that_ships_for_it_in_the_lane_beside_the_truck()
+    {
+        const int BumpyRoad = 9;
+        game.Open(Theme.EArizona, BumpyRoad);
+        game.SetKey(Key.Right, true);
+        game.RunUntil(() => game.Engine.secondsSinceRaceStart > 8, withinSeconds: 20);
+        var truck = CarHealthHandler.instance!.Transform.Position;
+        var opponent = Assert.Single(game.Stage.FindAllWithTag(Tags.GhostCar)).Transform.Position;
+        Assert.InRange(opponent.X - truck.X, -60, 60);
+        Assert.True(opponent.Z > truck.Z + 2, "in a lane of its own, away from the camera");
+    }
+
+    [Fact]
+    public void Bumpy_road_is_lost_to_the_shipped_drive_by_a_truck_that_holds_back()
+    {
+        const int BumpyRoad = 9;
+        game.Open(Theme.EArizona, BumpyRoad);
+        new CourseDrive().Speed(0, 30).Drive(game);
+        Assert.Equal(FailReason.ETrainWon, game.Engine.failreason);
+    }
+
     /// <summary>Metres along the course to the top of its longest ramp.</summary>
     float LipOfTheBiggestJump()
     {
@@ -98,9 +120,7 @@ public sealed class ArizonaCourseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Theme.EPort, 0)]
-    [InlineData(Theme.EPort, 12)]
-    [InlineData(Theme.EGoldenGate, 12)]
+    [InlineData(Theme.EApocalypse, 9)]
     [InlineData(Theme.EApocalypse, 3)]
     [InlineData(Theme.ERacing, 30)]
     public void A_level_still_without_its_own_course_is_a_plain_road_to_the_finish(Theme theme, int level)

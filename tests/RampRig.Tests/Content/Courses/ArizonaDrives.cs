@@ -6,14 +6,19 @@ namespace RampRig.Tests.Content.Courses;
 /// </summary>
 public static class ArizonaDrives
 {
+    /// <summary>Metres a second off the edge of the Big Drop.</summary>
+    const float BigDrop = 20;
+
     static readonly Dictionary<int, (Func<CourseDrive> Plan, bool GasAloneLoses)> plans = new()
     {
+        // Gently under the low arch of rock at the end of the canyon.
+        [8] = (() => new CourseDrive().Speed(1270, 29).Gas(1440), true),
+        // Off the edge of the Big Drop slowly enough to land short of the tunnel in the fin of rock below.
+        [11] = (() => new CourseDrive().Speed(690, BigDrop).Gas(850), true),
         // The pillar in the great hole is short: slow for the drop onto it, then gather speed for the leap off it.
         [12] = (() => new CourseDrive().Speed(300, 20).Gas(375), true),
-        // Off the dinosaur's head at a steady speed, so that the truck flies through its coins.
-        [14] = (() => new CourseDrive().Speed(250, 34).Gas(380), false),
         // Each hop between the ledges and pillars is only as long as a careful speed makes it.
-        [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(520, 31).Gas(800), true),
+        [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(610, 31).Gas(890), true),
         // Under the cave's roof the jumps are taken at a speed that keeps the truck below it.
         [17] = (() => new CourseDrive().Speed(240, 32).Gas(560), true),
     };

@@ -40,21 +40,7 @@ public sealed class DesertSceneryTests
             set == "desert"
                 ? DesertScenery.Lay(Hilly, seed: 1).Placements.Select(placement => placement.Mesh).Distinct()
                 : [LooseProps.CrateLook(1.2f), LooseProps.DrumLook];
-        foreach (var mesh in meshes)
-            for (int i = 0; i < mesh.Indices.Length; i += 3)
-            {
-                var (a, b, c) = (
-                    mesh.Vertices[mesh.Indices[i]],
-                    mesh.Vertices[mesh.Indices[i + 1]],
-                    mesh.Vertices[mesh.Indices[i + 2]]
-                );
-                var outward = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-                Assert.True(outward.Length() > 2e-5f, $"A triangle at {a.Position} has no area.");
-                Assert.True(
-                    Vector3.Dot(Vector3.Normalize(outward), a.Normal) > 0.97f,
-                    $"A normal at {a.Position} disagrees with its winding."
-                );
-            }
+        Faces.AssertOutward(meshes, set);
     }
 
     [Fact]

@@ -1,19 +1,24 @@
 using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 
 namespace RampRig.Tests.Content.Scenery;
 
 /// <summary>
 /// Each theme's levels are laid in its own land under its own sky, and a picture of one costs no more than the
-/// desert's: the picture that the game must match held 47,000 triangles in all, truck and course included.
+/// desert's: the picture that the game must match held 47,000 triangles in all, truck and course included, and the
+/// desert's scenery draws about 90 meshes of them.
 /// </summary>
 public sealed class ThemeSceneryTests : IDisposable
 {
     const int TrianglesInView = 47_000;
 
-    /// <summary>Meshes drawn in one picture: the desert's 124, with a little room for a theme with more kinds of thing.</summary>
-    const int DrawsInView = 140;
+    /// <summary>The scenery's share of the triangles in view, as the desert's is held to.</summary>
+    const int SceneryTrianglesInView = 36_000;
+
+    /// <summary>Meshes that the scenery adds to a picture: the desert's 90, with a little room.</summary>
+    const int SceneryDrawsInView = 100;
 
     readonly TestGame game = new();
 
@@ -23,6 +28,7 @@ public sealed class ThemeSceneryTests : IDisposable
         new()
         {
             { Theme.EArizona, 0, "Scenery" },
+            { Theme.EArizona, 3, "Scenery" },
             { Theme.EPort, 0, "Port scenery" },
             { Theme.EPort, 5, "Port scenery" },
             { Theme.ECity, 0, "City scenery" },
@@ -46,14 +52,36 @@ public sealed class ThemeSceneryTests : IDisposable
         game.Open(theme, level);
         game.Step(30);
         Assert.NotNull(game.Stage.Find(scenery));
-        var list = Picture();
+        var whole = Picture();
         var land = ThemeScenery.LandOf(theme, level);
-        Assert.Equal(ThemeScenery.SkyOf(land, ThemeScenery.TimeOf(theme, level)), list.Sky);
+        Assert.Equal(ThemeScenery.SkyOf(land, ThemeScenery.TimeOf(theme, level)), whole.Sky);
+        Assert.InRange(Triangles(whole), 5_000, TrianglesInView);
+
+        game.Stage.Find(scenery)!.SetActive(false);
+        game.Step();
+        var bare = Picture();
+        Assert.InRange(Triangles(whole) - Triangles(bare), 5_000, SceneryTrianglesInView);
+        Assert.InRange(whole.Opaque.Length - bare.Opaque.Length, 20, SceneryDrawsInView);
+    }
+
+    static int Triangles(DrawList list)
+    {
         int triangles = 0;
         foreach (var draw in list.Opaque)
             triangles += draw.Mesh.TriangleCount;
-        Assert.InRange(triangles, 5_000, TrianglesInView);
-        Assert.InRange(list.Opaque.Length, 20, DrawsInView);
+        return triangles;
+    }
+
+    [Theory]
+    [InlineData(Theme.ECity, true)]
+    [InlineData(Theme.ECopChase, true)]
+    [InlineData(Theme.EPort, false)]
+    [InlineData(Theme.EArizona, false)]
+    public void The_race_camera_takes_its_city_view_among_the_citys_houses_alone(Theme theme, bool city)
+    {
+        game.Open(theme, 0);
+        game.Step(5);
+        Assert.Equal(city, game.Stage.FindComponent<CarCamera>()!.isItSanFrancisco);
     }
 
     [Fact]
@@ -73,5 +101,46 @@ public sealed class ThemeSceneryTests : IDisposable
         var list = new DrawList();
         list.Gather(Camera.Main!);
         return list;
+    }
+
+    /// <summary>A road over hills, as wide as a course's.</summary>
+    static readonly RoadProfile Hilly = new(0, 600, x => 6 * MathF.Sin(x / 40) + x / 30) { HalfWidth = 7 };
+
+    /// <summary>Metres above the road that a thing in front of it may reach: about a wheel's height.</summary>
+    const float LowInFront = 1.3f;
+
+    public static TheoryData<Theme, TimeOfDay> Lands =>
+        new()
+        {
+            { Theme.EPort, TimeOfDay.Day },
+            { Theme.ECity, TimeOfDay.Night },
+            { Theme.EGoldenGate, TimeOfDay.Sunset },
+            { Theme.EApocalypse, TimeOfDay.Day },
+        };
+
+    [Theory, MemberData(nameof(Lands))]
+    public void Nothing_in_front_of_the_road_stands_high_enough_to_hide_the_truck(Theme land, TimeOfDay time)
+    {
+        var batch = ThemeScenery.Lay(land, Hilly, seed: 4, time);
+        foreach (var placement in batch.Placements)
+        {
+            var bounds = placement.Mesh.Bounds.Transformed(placement.Matrix);
+            if (bounds.Max.Z > -Hilly.HalfWidth + 0.01f)
+                continue;
+            float road = float.MinValue;
+            for (float x = bounds.Min.X; x <= bounds.Max.X + 1; x += 1)
+                road = MathF.Max(road, Hilly.HeightNear(x));
+            Assert.True(bounds.Max.Y <= road + LowInFront, $"{land}: something {bounds} stands in front of the road.");
+        }
+    }
+
+    [Theory, MemberData(nameof(Lands))]
+    public void Every_triangle_of_a_land_has_area_and_faces_the_way_its_normal_says(Theme land, TimeOfDay time)
+    {
+        var batch = ThemeScenery.Lay(land, Hilly, seed: 1, time);
+        Faces.AssertOutward(
+            batch.Placements.Select(placement => placement.Mesh).Concat(batch.Water).Distinct(),
+            $"{land}"
+        );
     }
 }

@@ -1,7 +1,10 @@
+using RampRig.Content.Courses.Arena;
+using RampRig.Content.Screens.Arena;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
+using RampRig.Game.Services.Opponents;
 
 namespace RampRig.Tests.Game.Arena;
 
@@ -13,6 +16,8 @@ public sealed class ArenaRunTests : IDisposable
     public void Dispose() => game.Dispose();
 
     GameEngine Run => game.Engine;
+
+    OpponentFeed Feed => game.Hub.Get<OpponentFeed>();
 
     void Battle()
     {
@@ -36,23 +41,48 @@ public sealed class ArenaRunTests : IDisposable
         game.RunUntil(() => game.CanReach("Menu"), withinSeconds: 8);
     }
 
-    [Fact]
-    public void A_drive_to_the_finish_is_a_victory_with_its_bonuses_and_an_absent_opponent_did_not_finish()
+    /// <summary>A shipped drive of the first arena, cut off halfway in a wreck.</summary>
+    static string WreckedHalfway()
     {
-        int coins = game.Player.coins;
-        Battle();
-        DriveToTheEnd();
-        Assert.True(game.Shows(ArenaEndScreen.victoryString), string.Join("|", game.VisibleTexts()));
-        Assert.True(game.Shows("Win bonus: 10"));
-        Assert.True(game.Player.trophies >= 54);
-        Assert.True(game.Player.coins >= coins + 10);
-        Assert.Contains(game.VisibleTexts(), text => text.EndsWith(" s"));
-        Assert.True(game.Shows(ArenaEndScreen.NotFinished), "no opponent raced");
+        var drive = DriveJson.Read(ArenaDrives.Shipped.First(text => DriveJson.Read(text).r < 400));
+        drive.dp = drive.dp!.GetRange(0, drive.dp.Count / 2);
+        (drive.p, drive.x) = (drive.dp.Count - 1, true);
+        return DriveJson.Write(drive);
     }
 
     [Fact]
-    public void The_rematch_races_the_last_drive_and_losing_to_it_costs_the_pending_loss_after_a_restart_too()
+    public void A_drive_to_the_finish_beats_an_opponent_who_crashed_and_pays_the_bonuses()
     {
+        Feed.drives = [WreckedHalfway()];
+        int coins = game.Player.coins;
+        Battle();
+        string opponent = game.Hub.mTrackDataManager.currentOpponentDrive!.n!;
+        Assert.True(game.Shows(opponent), "the opponent's name over its truck");
+        DriveToTheEnd();
+        Assert.True(game.Shows(ArenaEndScreen.victoryString));
+        Assert.True(game.Shows("Win bonus: 10"));
+        Assert.True(game.Shows(opponent));
+        Assert.InRange(game.Player.trophies, 54, 64);
+        Assert.True(game.Player.coins >= coins + 10);
+        Assert.Equal(2, game.VisibleTexts().Count(text => text.EndsWith(" s")));
+    }
+
+    [Fact]
+    public void Without_an_opponent_the_photo_finish_ends_after_the_players_photo_and_the_opponent_did_not_finish()
+    {
+        Feed.drives = [];
+        Battle();
+        Assert.Null(game.Stage.FindWithTag(Tags.GhostCar));
+        DriveToTheEnd();
+        Assert.True(game.Shows(ArenaEndScreen.victoryString));
+        Assert.True(game.Shows(ArenaEndScreen.NotFinished));
+        Assert.NotNull(game.Hub.mArena.ownSprite);
+    }
+
+    [Fact]
+    public void The_rematch_races_the_players_last_drive_and_losing_to_it_costs_the_pending_loss_after_a_restart_too()
+    {
+        Feed.drives = [];
         Battle();
         DriveToTheEnd();
         int trophies = game.Player.trophies;
@@ -95,6 +125,21 @@ public sealed class ArenaRunTests : IDisposable
         Assert.True(game.Shows(ArenaEndScreen.NotFinished));
         Assert.Equal(0, game.Player.deltaTrophies);
         Assert.InRange(game.Player.trophies, 0, 11);
+    }
+
+    [Fact]
+    public void Standing_still_warns_after_seven_seconds_and_is_a_defeat_after_ten()
+    {
+        Feed.drives = [];
+        Battle();
+        game.RunUntil(() => Run.raceStarted, withinSeconds: 5);
+        game.Run(6.5f);
+        Assert.False(game.Shows(KeepMovingHint.Text));
+        game.Run(1);
+        Assert.True(game.Shows(KeepMovingHint.Text));
+        game.RunUntil(() => game.CanReach("Menu"), withinSeconds: 12);
+        Assert.True(game.Shows(ArenaEndScreen.defeatString));
+        Assert.False(game.Shows(KeepMovingHint.Text));
     }
 
     [Fact]

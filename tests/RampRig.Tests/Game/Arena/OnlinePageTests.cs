@@ -210,4 +210,39 @@ public sealed class OnlinePageTests : IDisposable
         game.Run(2);
         Assert.Equal((coins + 300, notes + 6), (game.Player.coins, game.Player.notes));
     }
+
+    [Fact]
+    public void The_arena_bubble_points_at_the_Online_tab_only_before_the_first_duel_and_goes_when_the_tab_opens()
+    {
+        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
+        game.Open(SceneNames.MainMenu);
+        game.Run(0.5f);
+        Assert.False(game.Shows("Race other players in the arena!"), "a new game counts the first duel as driven");
+
+        Rules.arenaTutorialDriven = false;
+        game.Hub.mSettings.showedUpgradeTutorial = true;
+        game.Open(SceneNames.MainMenu);
+        game.Run(0.5f);
+        Assert.True(game.Shows("Race other players in the arena!"));
+        game.Click("Online");
+        game.Step();
+        Assert.False(game.Shows("Race other players in the arena!"));
+    }
+
+    [Fact]
+    public void The_tilt_hint_of_an_arena_shows_only_to_a_player_who_tilts_and_fades_after_the_start()
+    {
+        game.Open(SceneNames.Arena(0));
+        Assert.False(game.Shows(ArenaLabels.TiltHint));
+
+        game.Hub.mSettings.sensorControl = true;
+        game.Open(SceneNames.Arena(0));
+        game.Step();
+        var hint = game.Stage.FindComponent<ArenaTiltSensorInfo>()!.textComponent!;
+        Assert.True(game.Shows(ArenaLabels.TiltHint));
+        game.Run(2.3f);
+        Assert.Equal(1, hint.Alpha, 2);
+        game.Run(1);
+        Assert.Equal(0, hint.Alpha, 2);
+    }
 }

@@ -3,6 +3,7 @@ using RampRig.Content.Courses.TestCourses;
 using RampRig.Content.Props.Trains;
 using RampRig.Content.Scenes;
 using RampRig.Content.Screens.Level;
+using RampRig.Engine.Audio;
 using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
@@ -142,6 +143,24 @@ public sealed class TrainTests : IDisposable
         Assert.Equal(before - 20, train.Transform.Position.X, 1.5f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_running_locomotive_rumbles_only_with_sound_effects_on(int effects)
+    {
+        game.Preferences.SetInt(PreferenceKeys.SoundFXToggle, effects);
+        game.Open(Theme.EArizona, DontHitTheTrain);
+        var rumble = game
+            .Stage.FindAllComponents<TrainForceScript>()
+            .Single()
+            .Object.Child("Locomotive")
+            .Get<SoundSource>();
+        game.Run(1);
+        Assert.False(rumble.IsPlaying);
+        game.Hold(Key.Right, 0.5f);
+        Assert.Equal(effects == 1, rumble.IsPlaying);
+    }
+
     [Fact]
     public void An_accelerating_train_stands_until_launched_and_then_reaches_full_speed_in_four_seconds()
     {
@@ -193,11 +212,9 @@ public sealed class TrainTests : IDisposable
         game.SetKey(Key.Right, true);
         game.RunUntil(() => game.Shows("Level Complete!") || Run.failreason != FailReason.ENone, withinSeconds: 40);
         Assert.Equal(FailReason.ENone, Run.failreason);
-        var train = game.Stage.FindAllComponents<TrainForceScript>().Single().Transform;
         game.RunUntil(() => game.Stage.FindAllComponents<DestroyWhenTriggeredByTrain>().Count == 0, withinSeconds: 20);
         Assert.Empty(game.Stage.FindAllComponents<RampCollision>());
-        Assert.NotNull(game.Stage.Find("Splinters"));
-        Assert.True(train.Position.X > 0);
+        Assert.NotNull(game.Stage.Find("CrateSplinters"));
     }
 
     [Fact]

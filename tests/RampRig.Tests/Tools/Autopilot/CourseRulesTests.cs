@@ -1,3 +1,4 @@
+using RampRig.Content.Courses.Port;
 using RampRig.Game.Core;
 using RampRig.Tools.Autopilot;
 
@@ -28,7 +29,7 @@ public sealed class CourseRulesTests
             Drive(Theme.EArizona, 2, won: true),
             Drive(Theme.EArizona, 3, won: false),
             Drive(Theme.EArizona, 4, won: false),
-            Drive(Theme.EPort, 1, won: true),
+            Drive(Theme.EPort, 99, won: true),
         };
         Assert.Equal(["arizona 3 needs more than the gas, as the first 3 must not"], CourseRules.OffTheClimb(drives));
     }

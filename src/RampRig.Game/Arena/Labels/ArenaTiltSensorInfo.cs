@@ -19,7 +19,11 @@ public sealed class ArenaTiltSensorInfo : Component
     protected override void OnStart()
     {
         var hub = GameData.data;
-        if (!hub.mGameEngine.IsItArenaLevel() || !hub.mSettings.sensorControl)
+        // The truck turns tilting off in arenas as it is put down, so a player who tilts may already read as one who
+        // does not.
+        var settings = hub.mSettings;
+        bool tilts = settings.sensorControl || settings.temporarilySensorControlDisabled;
+        if (!hub.mGameEngine.IsItArenaLevel() || !tilts)
         {
             Object.SetActive(false);
             return;
