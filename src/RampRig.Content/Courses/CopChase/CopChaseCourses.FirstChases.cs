@@ -64,7 +64,10 @@ public static partial class CopChaseCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A patrol parked ahead in the next lane swings across the truck's: jump it, and it gives chase.</summary>
+    /// <summary>
+    /// A patrol parked ahead in the next lane swings across into the truck's, down in the street under a kicker: jump
+    /// it, and leave it below, walled in by the landing.
+    /// </summary>
     static CourseBuilder Roadblock(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
