@@ -32,6 +32,9 @@ public sealed partial class LevelSelect
                 item.stars[k]?.Object.SetActive(stars > k);
             item.OnClick(() =>
             {
+                // A theme's panel still slides out for a moment after another is chosen: a click on it then misses.
+                if (selectedTheme != (int)theme)
+                    return;
                 OpenLevel(level);
                 ResetButtons();
             });
@@ -48,6 +51,8 @@ public sealed partial class LevelSelect
             int level = i + LevelDataManager.RacesPerOpponent * opponent;
             item.OnClick(() =>
             {
+                if (selectedTheme != Racing)
+                    return;
                 OpenLevel(level);
                 ResetButtons();
             });
@@ -73,7 +78,6 @@ public sealed partial class LevelSelect
     public void OpenLevel(int index)
     {
         var theme = (Theme)selectedTheme;
-        // A race's card still slides out for a moment after another theme is chosen: a click on it then misses.
         if (index < 0 || index >= ThemeInfo.Of(theme).LevelCount)
             return;
         Feedback.Play(UiSound.LevelStart);

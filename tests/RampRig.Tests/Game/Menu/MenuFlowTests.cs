@@ -80,6 +80,23 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_click_on_a_card_of_the_theme_sliding_away_opens_no_level_of_the_new_one()
+    {
+        game.Levels.SetLevelOpen(Theme.EArizona, 1);
+        game.Levels.SetLevelOpen(Theme.EPort, 1);
+        OpenMenu();
+        var card = game.Reach("Level2");
+        game.Click("Port");
+        game.Step(3);
+        game.Stage.Input.Post(InputEvent.PointerMoved(card.Rect.ScreenBounds.Centre));
+        game.Stage.Input.Post(InputEvent.PointerDown);
+        game.Stage.Input.Post(InputEvent.PointerUp);
+        game.Run(0.5f);
+        Assert.Equal(SceneNames.MainMenu, game.SceneName);
+        Assert.NotEqual((Theme.EPort, 1), (game.Levels.CurrentTheme, game.Levels.CurrentLevel));
+    }
+
+    [Fact]
     public void A_racing_opponent_lists_its_seven_races_and_a_race_sets_the_opponent_truck()
     {
         game.Levels.SetLevelOpen(Theme.ERacing, 21);
