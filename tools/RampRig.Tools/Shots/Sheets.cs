@@ -23,6 +23,7 @@ public static class SheetList
         .. CourseSheets.All,
         .. PortCourseSheets.All,
         .. CourseSheets.Of(Theme.ECity, "City"),
+        new("CityVehicles", CityVehicleSheets.Build),
         .. GoldenGateCourseSheets.All,
         .. PropSheets.All,
         .. TrainSheets.All,
