@@ -24,6 +24,7 @@ public static class SheetList
         .. CourseSheets.Of(Theme.EPort, "Port"),
         .. CourseSheets.Of(Theme.ECity, "City"),
         .. CourseSheets.Of(Theme.ECopChase, "CopChase"),
+        new("CityVehicles", CityVehicleSheets.Build),
         .. GoldenGateCourseSheets.All,
         .. PropSheets.All,
         .. TrainSheets.All,
