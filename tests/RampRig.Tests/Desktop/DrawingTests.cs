@@ -166,6 +166,26 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
             return 0;
         });
 
+    [Fact]
+    public void The_first_picture_of_a_new_scene_has_freed_the_last_scenes_copies() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            int LiveAfterLoad()
+            {
+                Scenes.TryLoad(stage, "Showcase");
+                stage.StepFrame();
+                gl.Draw(stage);
+                return gl.Renderer.LiveGpuObjects;
+            }
+
+            int first = LiveAfterLoad();
+            int[] later = [.. Enumerable.Range(0, 5).Select(_ => LiveAfterLoad())];
+
+            Assert.All(later, live => Assert.InRange(live, 1, first));
+            return 0;
+        });
+
     Stage ShowcaseStage() => DrawingFixture.StageWith("Showcase", size, folder.Path);
 
     /// <summary>A point on a button's face, beside its caption.</summary>
