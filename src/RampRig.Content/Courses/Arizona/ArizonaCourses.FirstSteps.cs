@@ -130,7 +130,17 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Up onto a high mesa, along its rim over its clefts and spikes, and a long drop back to the desert.</summary>
+    /// <summary>
+    /// Metres a second at which the cleft under the cliff's overhang on Drive on the Edge is leapt, and metres from the
+    /// ledge up to the overhang's underside: a truck that takes the leap flat out flies up into the rock.
+    /// </summary>
+    const float EdgeSpeed = 26,
+        EdgeClearance = 14;
+
+    /// <summary>
+    /// Up onto a high mesa, along its rim over its clefts and spikes, under an overhang of the cliff where the leap over
+    /// the spikes must be taken gently, and a long drop back to the desert.
+    /// </summary>
     static CourseBuilder DriveOnTheEdge(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -147,10 +157,17 @@ public static partial class ArizonaCourses
             .Flat(30)
             .Flat(50)
             .Coins(3)
-            .Hint(speed: 34)
-            .Jump(ramp: 22, height: 3, gap: 14, landing: 16, over: Hazard.Spikes)
-            .CoinArc(3, speed: 39.5f)
-            .Flat(30)
+            .Checkpoint()
+            .Flat(40)
+            .UnderRock(clearance: EdgeClearance, inside: ledge =>
+                ledge
+                    .Flat(20)
+                    .Hint(speed: EdgeSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 16, landing: 16, over: Hazard.Spikes)
+                    .CoinArc(3, speed: EdgeSpeed)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
             .Flat(50)
             .Coins(3)
             .Checkpoint()

@@ -11,6 +11,8 @@ public static class ArizonaDrives
 
     static readonly Dictionary<int, (Func<CourseDrive> Plan, bool GasAloneLoses)> plans = new()
     {
+        // Gently over the spikes under the cliff's overhang, so as not to fly up into its rock.
+        [4] = (() => new CourseDrive().Speed(340, 27).Gas(430), true),
         // Gently under the low arch of rock at the end of the canyon.
         [8] = (() => new CourseDrive().Speed(1270, 29).Gas(1440), true),
         // Off the edge of the Big Drop slowly enough to land short of the tunnel in the fin of rock below.
