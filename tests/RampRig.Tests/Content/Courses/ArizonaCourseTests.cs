@@ -69,7 +69,10 @@ public sealed class ArizonaCourseTests : IDisposable
             run.failreason == FailReason.ENone
             && run.singleRunCoins == run.singleRunCoinsAmountToCollect
             && run.secondsSinceRaceStart < run.GoalTime;
-        Assert.False(won, "three stars by the gas alone");
+        Assert.False(
+            won,
+            $"three stars by the gas alone: {run.failreason} {run.singleRunCoins}/{run.singleRunCoinsAmountToCollect} {run.secondsSinceRaceStart}"
+        );
     }
 
     [Fact]

@@ -23,6 +23,10 @@ public static class ArizonaDrives
         [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(610, 31).Gas(890), true),
         // Under the cave's roof the jumps are taken at a speed that keeps the truck below it.
         [17] = (() => new CourseDrive().Speed(240, 32).Gas(560), true),
+        // The last hoop hangs under a ledge of rock: through it gently.
+        [15] = (() => new CourseDrive().Speed(320, 27).Gas(410), true),
+        // Gently under the balanced rock.
+        [20] = (() => new CourseDrive().Speed(150, 27).Gas(240), true),
     };
 
     public static CourseDrive For(int level) =>
