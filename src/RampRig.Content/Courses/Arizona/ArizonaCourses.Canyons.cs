@@ -208,7 +208,10 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Up the tail of a giant dinosaur, along its back and off its shoulders across the canyon.</summary>
+    /// <summary>
+    /// Up the tail of a giant dinosaur, along its back and off its shoulders across the canyon, and down to a leap under
+    /// the overhang of the canyon's far wall, to be taken gently.
+    /// </summary>
     static CourseBuilder DinosaurCanyon(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -228,10 +231,19 @@ public static partial class ArizonaCourses
             .Checkpoint()
             .Hills(length: 200, height: 3, count: 4)
             .Coins(8)
-            .Flat(60)
-            .Jump(ramp: 30, height: 5.5f, gap: 36, landing: 10)
-            .CoinArc(6, speed: 44)
-            .Flat(60)
+            .Flat(30)
+            .Slope(degrees: -10, length: 60)
+            .Coins(3)
+            .UnderRock(clearance: LedgeClearance, inside: overhang =>
+                overhang
+                    .Flat(20)
+                    .Hint(speed: CanyonWallSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 18, landing: 14)
+                    .CoinArc(4, speed: CanyonWallSpeed)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
+            .Flat(40)
             .Coins(3)
             .Finish()
             .Flat(RollOut);
@@ -407,9 +419,13 @@ public static partial class ArizonaCourses
     /// </summary>
     const float LedgeClearance = 14;
 
-    /// <summary>Metres a second of the hops under rock: the hoop of Rings of Fire, the balanced rock of Rocky Road.</summary>
+    /// <summary>
+    /// Metres a second of the hops under rock: the hoop of Rings of Fire, the balanced rock of Rocky Road, the overhang
+    /// at the end of Dinosaur Canyon.
+    /// </summary>
     const float LedgeHoopSpeed = 26,
-        BalancedRockSpeed = 26;
+        BalancedRockSpeed = 26,
+        CanyonWallSpeed = 26;
 
     /// <summary>Metres a second at which the leap under the arch of Awesome Canyon clears its spikes and the arch.</summary>
     const float ArchSpeed = 29;

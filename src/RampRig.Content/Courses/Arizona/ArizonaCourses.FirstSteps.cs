@@ -186,7 +186,10 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A cutting where the railway runs, to be cleared in one leap as the train comes through it.</summary>
+    /// <summary>
+    /// A cutting where the railway runs, to be cleared in one leap as the train comes through it, and a hop under a low
+    /// shelf of rock beyond it, to be taken gently.
+    /// </summary>
     static CourseBuilder DontHitTheTrain(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -201,9 +204,15 @@ public static partial class ArizonaCourses
             .CoinArc(6, speed: 42.5f)
             .Flat(60)
             .Coins(3)
-            .Hint(speed: 36.5f)
-            .Jump(ramp: 22, height: 3, gap: 18, landing: 12)
-            .CoinArc(3, speed: 44.5f)
+            .UnderRock(clearance: ShelfClearance, inside: shelf =>
+                shelf
+                    .Flat(20)
+                    .Hint(speed: ShelfSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
+                    .CoinArc(3, speed: ShelfSpeed)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
             .Flat(40)
             .Hills(length: 120, height: 2, count: 2)
             .Coins(5)
