@@ -90,7 +90,10 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Jump after jump, each one long enough to turn the truck over once in the air.</summary>
+    /// <summary>
+    /// Jump after jump, each one long enough to turn the truck over once in the air, and between the last two a hop
+    /// under a low shelf of rock, to be taken gently.
+    /// </summary>
     static CourseBuilder ToughFlipflop(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -107,6 +110,15 @@ public static partial class ArizonaCourses
             .Jump(ramp: 30, height: 7, gap: 34, landing: 9)
             .CoinArc(5, speed: 38, reach: 0.55f)
             .Flat(50)
+            .UnderRock(clearance: ShelfClearance, inside: shelf =>
+                shelf
+                    .Flat(20)
+                    .Hint(speed: ShelfSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
+                    .CoinArc(3, speed: ShelfSpeed)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
             .Hills(length: 80, height: 2, count: 2)
             .Coins(4)
             .Checkpoint()
