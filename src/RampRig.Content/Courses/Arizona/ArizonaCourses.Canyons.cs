@@ -239,7 +239,7 @@ public static partial class ArizonaCourses
                     .Flat(20)
                     .Hint(speed: CanyonWallSpeed)
                     .Jump(ramp: 28, height: 3, gap: 18, landing: 14)
-                    .CoinArc(4, speed: CanyonWallSpeed)
+                    .CoinArc(3, speed: CanyonWallSpeed, reach: 0.5f)
                     .Flat(20)
             )
             .Hint(speed: FlatOut)
