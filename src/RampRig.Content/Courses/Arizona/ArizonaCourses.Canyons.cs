@@ -208,7 +208,10 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Up the tail of a giant dinosaur, along its back and off its shoulders across the canyon.</summary>
+    /// <summary>
+    /// Up the tail of a giant dinosaur, along its back and off its shoulders across the canyon, and down to a leap under
+    /// the overhang of the canyon's far wall, to be taken gently.
+    /// </summary>
     static CourseBuilder DinosaurCanyon(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -228,15 +231,27 @@ public static partial class ArizonaCourses
             .Checkpoint()
             .Hills(length: 200, height: 3, count: 4)
             .Coins(8)
-            .Flat(60)
-            .Jump(ramp: 30, height: 5.5f, gap: 36, landing: 10)
-            .CoinArc(6, speed: 44)
-            .Flat(60)
+            .Flat(30)
+            .Slope(degrees: -10, length: 60)
+            .Coins(3)
+            .UnderRock(clearance: LedgeClearance, inside: overhang =>
+                overhang
+                    .Flat(20)
+                    .Hint(speed: CanyonWallSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 18, landing: 14)
+                    .CoinArc(3, speed: CanyonWallSpeed, reach: 0.5f)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
+            .Flat(40)
             .Coins(3)
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Jump after jump through hoops of fire, with hardly a breath between them.</summary>
+    /// <summary>
+    /// Jump after jump through hoops of fire, with hardly a breath between them; the last hoop hangs under a ledge of
+    /// rock, and a truck that takes it flat out flies over the hoop into the rock.
+    /// </summary>
     static CourseBuilder RingsOfFire(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -254,10 +269,17 @@ public static partial class ArizonaCourses
             .RingOfFire(speed: 42)
             .Flat(50)
             .Coins(2)
-            .Jump(ramp: 24, height: 5, gap: 30, landing: 12)
-            .CoinArc(5, speed: 44)
-            .RingOfFire(speed: 44)
-            .Flat(50)
+            .UnderRock(clearance: LedgeClearance, inside: ledge =>
+                ledge
+                    .Flat(20)
+                    .Hint(speed: LedgeHoopSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
+                    .CoinArc(3, speed: LedgeHoopSpeed)
+                    .RingOfFire(speed: LedgeHoopSpeed)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
+            .Flat(30)
             .Coins(2)
             .Finish()
             .Flat(RollOut);
@@ -391,6 +413,20 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
+    /// <summary>
+    /// Metres from the road up to the underside of a ledge of rock over a hop: a truck that takes the hop at its speed
+    /// passes under, one flat out flies up into the rock.
+    /// </summary>
+    const float LedgeClearance = 14;
+
+    /// <summary>
+    /// Metres a second of the hops under rock: the hoop of Rings of Fire, the balanced rock of Rocky Road, the overhang
+    /// at the end of Dinosaur Canyon.
+    /// </summary>
+    const float LedgeHoopSpeed = 26,
+        BalancedRockSpeed = 26,
+        CanyonWallSpeed = 26;
+
     /// <summary>Metres a second at which the leap under the arch of Awesome Canyon clears its spikes and the arch.</summary>
     const float ArchSpeed = 29;
 
@@ -411,7 +447,10 @@ public static partial class ArizonaCourses
     /// <summary>Metres a second at which the cave's jumps clear their gaps and stay under its roof.</summary>
     const float CaveSpeed = 32;
 
-    /// <summary>A short dash over a road strewn with boulders, some of them on the move.</summary>
+    /// <summary>
+    /// A short dash over a road strewn with boulders, some of them on the move, and a hop under a slab of rock
+    /// balanced over the road, low enough that only a truck that takes it gently passes under.
+    /// </summary>
     static CourseBuilder RockyRoad(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -420,11 +459,15 @@ public static partial class ArizonaCourses
             .Boulders(4)
             .RollingRock(degrees: 8, length: 70)
             .Coins(3)
-            .Flat(20)
-            .Hint(speed: 40)
-            .Jump(ramp: 22, height: 3, gap: 18, landing: 12)
-            .CoinArc(3, speed: 42)
             .Checkpoint()
+            .UnderRock(clearance: LedgeClearance, inside: arch =>
+                arch.Flat(20)
+                    .Hint(speed: BalancedRockSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
+                    .CoinArc(3, speed: BalancedRockSpeed)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
             .Slope(degrees: -8, length: 70)
             .Coins(3)
             .Boulders(5)

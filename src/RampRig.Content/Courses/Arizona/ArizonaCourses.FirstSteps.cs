@@ -90,7 +90,10 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Jump after jump, each one long enough to turn the truck over once in the air.</summary>
+    /// <summary>
+    /// Jump after jump, each one long enough to turn the truck over once in the air, and between the last two a hop
+    /// under a low shelf of rock, to be taken gently.
+    /// </summary>
     static CourseBuilder ToughFlipflop(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -107,6 +110,15 @@ public static partial class ArizonaCourses
             .Jump(ramp: 30, height: 7, gap: 34, landing: 9)
             .CoinArc(5, speed: 38, reach: 0.55f)
             .Flat(50)
+            .UnderRock(clearance: ShelfClearance, inside: shelf =>
+                shelf
+                    .Flat(20)
+                    .Hint(speed: ShelfSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
+                    .CoinArc(3, speed: ShelfSpeed)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
             .Hills(length: 80, height: 2, count: 2)
             .Coins(4)
             .Checkpoint()
@@ -130,7 +142,17 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Up onto a high mesa, along its rim over its clefts and spikes, and a long drop back to the desert.</summary>
+    /// <summary>
+    /// Metres a second at which the cleft under the cliff's overhang on Drive on the Edge is leapt, and metres from the
+    /// ledge up to the overhang's underside: a truck that takes the leap flat out flies up into the rock.
+    /// </summary>
+    const float EdgeSpeed = 26,
+        EdgeClearance = 14;
+
+    /// <summary>
+    /// Up onto a high mesa, along its rim over its clefts and spikes, under an overhang of the cliff where the leap over
+    /// the spikes must be taken gently, and a long drop back to the desert.
+    /// </summary>
     static CourseBuilder DriveOnTheEdge(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -147,10 +169,17 @@ public static partial class ArizonaCourses
             .Flat(30)
             .Flat(50)
             .Coins(3)
-            .Hint(speed: 34)
-            .Jump(ramp: 22, height: 3, gap: 14, landing: 16, over: Hazard.Spikes)
-            .CoinArc(3, speed: 39.5f)
-            .Flat(30)
+            .Checkpoint()
+            .Flat(40)
+            .UnderRock(clearance: EdgeClearance, inside: ledge =>
+                ledge
+                    .Flat(20)
+                    .Hint(speed: EdgeSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 16, landing: 16, over: Hazard.Spikes)
+                    .CoinArc(3, speed: EdgeSpeed)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
             .Flat(50)
             .Coins(3)
             .Checkpoint()
@@ -169,7 +198,10 @@ public static partial class ArizonaCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A cutting where the railway runs, to be cleared in one leap as the train comes through it.</summary>
+    /// <summary>
+    /// A cutting where the railway runs, to be cleared in one leap as the train comes through it, and a hop under a low
+    /// shelf of rock beyond it, to be taken gently.
+    /// </summary>
     static CourseBuilder DontHitTheTrain(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -184,9 +216,15 @@ public static partial class ArizonaCourses
             .CoinArc(6, speed: 42.5f)
             .Flat(60)
             .Coins(3)
-            .Hint(speed: 36.5f)
-            .Jump(ramp: 22, height: 3, gap: 18, landing: 12)
-            .CoinArc(3, speed: 44.5f)
+            .UnderRock(clearance: ShelfClearance, inside: shelf =>
+                shelf
+                    .Flat(20)
+                    .Hint(speed: ShelfSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
+                    .CoinArc(3, speed: ShelfSpeed)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
             .Flat(40)
             .Hills(length: 120, height: 2, count: 2)
             .Coins(5)

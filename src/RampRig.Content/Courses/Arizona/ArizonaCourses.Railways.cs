@@ -19,8 +19,16 @@ public static partial class ArizonaCourses
     const float LastCuttingMeeting = 13.4f;
 
     /// <summary>
+    /// Metres a second of the hops under the low shelves of rock beside the railway, and metres up to a shelf: a truck
+    /// that takes a hop flat out flies up into the rock.
+    /// </summary>
+    const float ShelfSpeed = 26,
+        ShelfClearance = 14;
+
+    /// <summary>
     /// Two railway cuttings one after the other, a train running through each as the truck flies over: the first of
-    /// box wagons, the second of open wagons to fly through before they reach the tunnel.
+    /// box wagons, the second of open wagons to fly through before they reach the tunnel; and past them a hop under a
+    /// low shelf of rock, to be taken gently.
     /// </summary>
     static CourseBuilder Doubletrains(CourseBuilder road) =>
         road.Flat(Behind)
@@ -52,13 +60,22 @@ public static partial class ArizonaCourses
             )
             .CoinArc(4, speed: 46)
             .Flat(30)
-            .Flat(120)
-            .Coins(5)
-            .Hills(length: 120, height: 3, count: 3)
-            .Coins(5)
+            .Flat(60)
+            .Coins(3)
+            .UnderRock(clearance: ShelfClearance, inside: shelf =>
+                shelf
+                    .Flat(20)
+                    .Hint(speed: ShelfSpeed)
+                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
+                    .CoinArc(3, speed: ShelfSpeed)
+                    .Flat(20)
+            )
+            .Hint(speed: FlatOut)
+            .Flat(30)
+            .Coins(2)
             .Hills(length: 80, height: 2, count: 2)
             .Coins(3)
-            .Flat(50)
+            .Flat(30)
             .Finish()
             .Flat(RollOut);
 

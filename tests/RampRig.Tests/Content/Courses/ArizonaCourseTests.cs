@@ -69,7 +69,10 @@ public sealed class ArizonaCourseTests : IDisposable
             run.failreason == FailReason.ENone
             && run.singleRunCoins == run.singleRunCoinsAmountToCollect
             && run.secondsSinceRaceStart < run.GoalTime;
-        Assert.False(won, "three stars by the gas alone");
+        Assert.False(
+            won,
+            $"three stars by the gas alone: {run.failreason} {run.singleRunCoins}/{run.singleRunCoinsAmountToCollect} {run.secondsSinceRaceStart}"
+        );
     }
 
     [Fact]
@@ -77,11 +80,8 @@ public sealed class ArizonaCourseTests : IDisposable
     {
         const int ToughFlipflop = 3;
         game.Open(Theme.EArizona, ToughFlipflop);
-        float lip = LipOfTheBiggestJump();
-        game.SetKey(Key.Right, true);
-        game.RunUntil(() => CarHealthHandler.instance!.Transform.Position.X > lip, withinSeconds: 60);
-        game.Hold(Key.X, 0.6f);
-        DriveToTheEnd(ToughFlipflop);
+        float lip = LipOfTheBiggestJump() - CarHealthHandler.instance!.Transform.Position.X;
+        DriveToTheEnd(ToughFlipflop, ArizonaDrives.For(ToughFlipflop).FlipAt(lip, Key.X, 0.6f));
         Assert.Equal(1, CarHealthHandler.instance!.Get<Drivetrain>().forwardFlips);
         game = game.Restart();
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, ToughFlipflop));
@@ -109,7 +109,7 @@ public sealed class ArizonaCourseTests : IDisposable
         Assert.Equal(FailReason.ETrainWon, game.Engine.failreason);
     }
 
-    /// <summary>Metres along the course to the top of its longest ramp.</summary>
+    /// <summary>Metres along the world's x to the top of the course's longest ramp.</summary>
     float LipOfTheBiggestJump()
     {
         var ramp = game
@@ -131,11 +131,12 @@ public sealed class ArizonaCourseTests : IDisposable
         Assert.Equal(FailReason.ENone, game.Engine.failreason);
     }
 
-    void DriveToTheEnd(int level)
+    /// <summary>Drives the open level by its plan, or by <paramref name="drive"/>, and checks the run's result.</summary>
+    void DriveToTheEnd(int level, CourseDrive? drive = null)
     {
         var run = game.Engine;
         Assert.True(run.singleRunCoinsAmountToCollect > 0, "the course has coins");
-        ArizonaDrives.For(level).Drive(game);
+        (drive ?? ArizonaDrives.For(level)).Drive(game);
         Assert.Equal(FailReason.ENone, run.failreason);
         Assert.Equal(run.singleRunCoinsAmountToCollect, run.singleRunCoins);
         float share = run.secondsSinceRaceStart / run.GoalTime;

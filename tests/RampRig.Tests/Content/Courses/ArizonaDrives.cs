@@ -11,16 +11,30 @@ public static class ArizonaDrives
 
     static readonly Dictionary<int, (Func<CourseDrive> Plan, bool GasAloneLoses)> plans = new()
     {
+        // Gently under the shelf of rock between the last two kickers.
+        [3] = (() => new CourseDrive().Speed(470, 27).Gas(560), true),
+        // Gently over the spikes under the cliff's overhang, so as not to fly up into its rock.
+        [4] = (() => new CourseDrive().Speed(340, 27).Gas(430), true),
+        // Gently under the shelf of rock past the cutting.
+        [5] = (() => new CourseDrive().Speed(355, 27).Gas(450), true),
         // Gently under the low arch of rock at the end of the canyon.
         [8] = (() => new CourseDrive().Speed(1270, 29).Gas(1440), true),
+        // Gently under the shelf of rock past the second cutting.
+        [10] = (() => new CourseDrive().Speed(640, 27).Gas(750), true),
         // Off the edge of the Big Drop slowly enough to land short of the tunnel in the fin of rock below.
         [11] = (() => new CourseDrive().Speed(690, BigDrop).Gas(850), true),
         // The pillar in the great hole is short: slow for the drop onto it, then gather speed for the leap off it.
         [12] = (() => new CourseDrive().Speed(300, 20).Gas(375), true),
+        // Gently under the overhang of the canyon's far wall.
+        [14] = (() => new CourseDrive().Speed(750, 27).Gas(850), true),
+        // The last hoop hangs under a ledge of rock: through it gently.
+        [15] = (() => new CourseDrive().Speed(320, 27).Gas(410), true),
         // Each hop between the ledges and pillars is only as long as a careful speed makes it.
         [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(610, 31).Gas(890), true),
         // Under the cave's roof the jumps are taken at a speed that keeps the truck below it.
         [17] = (() => new CourseDrive().Speed(240, 32).Gas(560), true),
+        // Gently under the balanced rock.
+        [20] = (() => new CourseDrive().Speed(150, 27).Gas(240), true),
     };
 
     public static CourseDrive For(int level) =>
