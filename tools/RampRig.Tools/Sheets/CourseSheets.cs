@@ -41,7 +41,7 @@ public static class CourseSheets
     /// <summary>
     /// The top end of the longest ramp, and its angle in degrees; on a course without jumps, of the steepest climb.
     /// </summary>
-    static (Vector3 Lip, float Degrees) BiggestLip(SceneObject course)
+    internal static (Vector3 Lip, float Degrees) BiggestLip(SceneObject course)
     {
         var slabs = course.FindAllInChildren<BoxCollider>().Where(slab => !slab.IsTrigger).ToList();
         var ramp = slabs.Where(slab => slab.Tag == Tags.Ramp).MaxBy(slab => slab.Size.X)
