@@ -7,12 +7,14 @@ namespace RampRig.Tools.Record;
 /// <summary>
 /// Records the racing opponents that ship with the game: on each track, each of the seven opponents is the autopilot
 /// in the stock truck with the parts of the opponent's tier, easing off the gas now and then, so that it loses to a
-/// clean run with the same parts and beats most runs with the parts of the tier below.
+/// clean run with the same parts. An opponent no quicker than the one before it eases off less, until it is.
 /// </summary>
 static class RaceDriveRecorder
 {
-    /// <summary>The share of the time on the road in which an opponent holds the gas it wants.</summary>
+    /// <summary>The share of the time on the road in which an opponent holds the gas it wants, at first and at most.</summary>
     const float OpponentThrottle = 0.8f;
+    const float EagerestThrottle = 0.92f;
+    const float ThrottleStep = 0.03f;
 
     /// <summary>The name under which the drive of an opponent's race on a track ships: the opponent's digit, then the race's.</summary>
     public static string DriveName(int opponent, int track) => $"{opponent}{track}";
@@ -22,24 +24,38 @@ static class RaceDriveRecorder
     public static int RecordAll(string folder, IReadOnlyList<int> tracks, int jobs, Action<string> report)
     {
         Directory.CreateDirectory(folder);
-        var races = (
-            from track in tracks
-            from opponent in Enumerable.Range(0, LevelDataManager.RacesPerOpponent)
-            select (track, opponent)
-        ).ToArray();
         int failed = 0;
-        Parallel.ForEach(races, new ParallelOptions { MaxDegreeOfParallelism = jobs }, race =>
+        Parallel.ForEach(tracks, new ParallelOptions { MaxDegreeOfParallelism = jobs }, track =>
         {
-            string line = Record(folder, race.track, race.opponent, out bool won);
-            if (!won)
-                Interlocked.Increment(ref failed);
-            lock (report)
-                report(line);
+            float before = float.PositiveInfinity;
+            for (int opponent = 0; opponent < LevelDataManager.RacesPerOpponent; opponent++)
+            {
+                var (line, seconds) = RecordQuicker(folder, track, opponent, before);
+                if (seconds is not { } time)
+                    Interlocked.Increment(ref failed);
+                before = seconds ?? before;
+                lock (report)
+                    report(line);
+            }
         });
         return failed;
     }
 
-    static string Record(string folder, int track, int opponent, out bool won)
+    /// <summary>The drive of an opponent that finishes before the time of the one before it, easing off less each try.</summary>
+    static (string Line, float? Seconds) RecordQuicker(string folder, int track, int opponent, float before)
+    {
+        string line = "";
+        for (float throttle = OpponentThrottle; throttle <= EagerestThrottle + 0.001f; throttle += ThrottleStep)
+        {
+            var (text, seconds) = Record(folder, track, opponent, throttle, before);
+            if (seconds is not null)
+                return (text, seconds);
+            line = text;
+        }
+        return (line, null);
+    }
+
+    static (string Line, float? Seconds) Record(string folder, int track, int opponent, float throttle, float before)
     {
         int level = opponent * LevelDataManager.RacesPerOpponent + track;
         var entry = new LevelEntry($"racing {level + 1}", LevelWay.Career, Theme.ERacing, level);
@@ -47,14 +63,16 @@ static class RaceDriveRecorder
         drive.Host.Stage.MakeCurrent();
         // The opponent drives the track alone: the drive it is to replace does not race it.
         GameData.data.mResources.opponentDriveData = _ => null;
-        var result = drive.Play(entry, new DriverStyle(Throttle: OpponentThrottle), TruckSetup.ForRace(level));
-        won = result.Failure is null;
-        if (!won)
-            return $"{result}: no drive written";
+        var result = drive.Play(entry, new DriverStyle(Throttle: throttle), TruckSetup.ForRace(level));
+        if (result.Failure is not null)
+            return ($"{result}: no drive written", null);
         var record = GameData.data.mTrackDataManager.SendDataToBank();
+        float seconds = DrivePacking.Unpack(record.dp!)[^1].t;
+        if (seconds >= before)
+            return ($"{result}: no quicker than the opponent before, at {before:0.00} s", null);
         string path = Path.Combine(folder, DriveName(opponent, track) + ".drive");
         File.WriteAllBytes(path + ".tmp", DriveFile.Write(record));
         File.Move(path + ".tmp", path, overwrite: true);
-        return $"{result} {path}";
+        return ($"{result} {path}", seconds);
     }
 }
