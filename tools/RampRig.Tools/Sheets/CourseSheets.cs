@@ -1,4 +1,5 @@
 using RampRig.Content.Courses;
+using RampRig.Content.Courses.Arena;
 using RampRig.Content.Courses.Arizona;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
@@ -20,19 +21,26 @@ public static class CourseSheets
     /// <summary>Metres a second at which the truck leaves the lip: about what the gas alone gives there.</summary>
     const float LaunchSpeed = 40;
 
-    public static IEnumerable<Sheet> All =>
-        Enumerable
-            .Range(0, ArizonaCourses.Roads.Count)
-            .Select(level => new Sheet($"Arizona{level + 1}", stage => Build(stage, level)));
+    /// <summary>Metres ahead of and above the lip at which a race's opponent is caught, held where the countdown keeps it.</summary>
+    static readonly Vector2 opponentAhead = new(9, 2.5f);
 
-    static void Build(Stage stage, int level)
+    public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona");
+
+    /// <summary>A sheet for each course of a theme that has its own, named by a word and the 1-based level.</summary>
+    public static IEnumerable<Sheet> Of(Theme theme, string word) =>
+        Enumerable
+            .Range(0, ThemeCourses.Of(theme).Count)
+            .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level)));
+
+    static void Build(Stage stage, Theme theme, int level)
     {
-        GameData.data.mLevelDataManager.CurrentTheme = Theme.EArizona;
+        GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
-        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        var course = LevelCourses.Lay(Theme.EArizona, level);
+        var course = LevelCourses.Lay(theme, level);
         var (lip, degrees) = BiggestLip(course);
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
+        if (course.FindChild(ArenaLanes.OpponentPlaceholderName) is { } opponent)
+            opponent.Transform.Position = lip + new Vector3(opponentAhead, ArenaLanes.OpponentLane);
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
         LevelScreens.Build(ScreenSet.Career);
         new SceneObject("Cue").Add(new SheetCue(() => Launch(lip, degrees)));
