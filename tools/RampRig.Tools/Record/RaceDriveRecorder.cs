@@ -11,9 +11,13 @@ namespace RampRig.Tools.Record;
 /// </summary>
 static class RaceDriveRecorder
 {
-    /// <summary>The share of the time on the road in which an opponent holds the gas it wants, at first and at most.</summary>
-    const float OpponentThrottle = 0.8f;
-    const float EagerestThrottle = 0.92f;
+    /// <summary>
+    /// The share of the time on the road in which the first opponent holds the gas it wants, and by how much more each
+    /// later one does: the first are easy to beat, the last hardly ease off. No opponent goes beyond the eagerest.
+    /// </summary>
+    const float FirstThrottle = 0.67f;
+    const float ThrottlePerOpponent = 0.02f;
+    const float EagerestThrottle = 0.88f;
     const float ThrottleStep = 0.03f;
 
     /// <summary>The name under which the drive of an opponent's race on a track ships: the opponent's digit, then the race's.</summary>
@@ -45,7 +49,8 @@ static class RaceDriveRecorder
     static (string Line, float? Seconds) RecordQuicker(string folder, int track, int opponent, float before)
     {
         string line = "";
-        for (float throttle = OpponentThrottle; throttle <= EagerestThrottle + 0.001f; throttle += ThrottleStep)
+        float first = FirstThrottle + ThrottlePerOpponent * opponent;
+        for (float throttle = first; throttle <= EagerestThrottle + 0.001f; throttle += ThrottleStep)
         {
             var (text, seconds) = Record(folder, track, opponent, throttle, before);
             if (seconds is not null)

@@ -1,5 +1,7 @@
 using RampRig.Content.Courses;
+using RampRig.Content.Courses.Arena;
 using RampRig.Content.Courses.Racing;
+using RampRig.Engine.Physics;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
@@ -40,6 +42,28 @@ public sealed class RacingDriveTests
                 $"track {track + 1}: {string.Join(", ", times)}"
             );
             Assert.All(names, name => Assert.False(DriveFile.Read(ShippedDrives.Find(name)!).x, name));
+        }
+    }
+
+    [Fact]
+    public void No_coin_lies_where_the_countdown_clears_them_nor_in_the_opponents_lane()
+    {
+        using var game = new TestGame();
+        for (int track = 0; track < RacingCourses.Roads.Count; track++)
+        {
+            var course = LevelCourses.Lay(Theme.ERacing, track);
+            var start = course.Child(CourseBuilder.PlaceholderName).Transform.Position;
+            var coins = course
+                .FindAllInChildren<SphereCollider>()
+                .Where(each => each.Object.Tag == Tags.Dollar)
+                .Select(each => each.Transform)
+                .ToList();
+            Assert.NotEmpty(coins);
+            // Far beyond what a truck from a standstill covers in the race's first second.
+            Assert.All(coins, coin =>
+                Assert.True(coin.Position.X - start.X > 20, $"track {track + 1}: {coin.Position}")
+            );
+            Assert.All(coins, coin => Assert.True(coin.Position.Z < ArenaLanes.OpponentLane / 2, $"{coin.Position}"));
         }
     }
 
