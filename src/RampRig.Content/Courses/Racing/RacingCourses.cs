@@ -19,8 +19,17 @@ public static partial class RacingCourses
     /// </summary>
     const float ClearOfTheCountdown = 30;
 
-    /// <summary>Degrees of the landings: long and gentle, for trucks of every tier that meet a jump at its hinted speed.</summary>
+    /// <summary>
+    /// Degrees of the landings: long and gentle, for trucks of every tier that meet a jump at its hinted speed. The
+    /// gaps are short enough for a truck 5 m/s slower, as one that brakes a moment too long before the hint.
+    /// </summary>
     const float Landing = 9;
+
+    /// <summary>
+    /// Metres a second to meet a loop at: enough to hold it over the top even for a driver who lets go of the brake a
+    /// little late before it, and well short of the speed at which the body scrapes.
+    /// </summary>
+    const float LoopSpeed = 34;
 
     /// <summary>The roads of the seven tracks, by 0-based track (each track holds seven races).</summary>
     public static IReadOnlyList<Func<CourseBuilder, CourseBuilder>> Roads { get; } =
@@ -48,7 +57,7 @@ public static partial class RacingCourses
             .Flat(120)
             .Coins(4)
             .Hint(speed: 38)
-            .Jump(ramp: 26, height: 5, gap: 32, landing: Landing)
+            .Jump(ramp: 26, height: 5, gap: 26, landing: Landing)
             .CoinArc(6, speed: 38)
             .Flat(160)
             .Coins(6)
@@ -92,7 +101,7 @@ public static partial class RacingCourses
         Grid(road)
             .Flat(100)
             .Coins(5)
-            .Hint(speed: 30)
+            .Hint(speed: LoopSpeed)
             .Flat(20)
             .Loop(radius: 15)
             .Flat(80)
@@ -103,7 +112,7 @@ public static partial class RacingCourses
             .Flat(100)
             .Coins(4)
             .Hint(speed: 36)
-            .Jump(ramp: 24, height: 4.5f, gap: 28, landing: Landing)
+            .Jump(ramp: 24, height: 4.5f, gap: 23, landing: Landing)
             .CoinArc(6, speed: 36)
             .Flat(150)
             .Coins(6)
@@ -123,7 +132,7 @@ public static partial class RacingCourses
             .Flat(80)
             .Coins(4)
             .Hint(speed: 33)
-            .Jump(ramp: 20, height: 3, gap: 26, landing: Landing)
+            .Jump(ramp: 20, height: 3, gap: 21, landing: Landing)
             .CoinArc(5, speed: 33)
             .Flat(60)
             .Slope(degrees: -12, length: 60)
@@ -161,7 +170,7 @@ public static partial class RacingCourses
             .Flat(90)
             .Coins(4)
             .Hint(speed: 35)
-            .Jump(ramp: 22, height: 4, gap: 26, landing: Landing)
+            .Jump(ramp: 22, height: 4, gap: 21, landing: Landing)
             .CoinArc(6, speed: 35)
             .Flat(90)
             .Hills(length: 100, height: 1.5f, count: 2)
@@ -184,14 +193,14 @@ public static partial class RacingCourses
             .Flat(70)
             .Coins(3)
             .Hint(speed: 32)
-            .Jump(ramp: 14, height: 1.5f, gap: 22, landing: 6)
+            .Jump(ramp: 14, height: 1.5f, gap: 18, landing: 6)
             .CoinArc(4, speed: 32)
             .Flat(70)
             .Coins(3)
             .Checkpoint()
             .Flat(50)
             .Hint(speed: 36)
-            .Jump(ramp: 18, height: 2.5f, gap: 30, landing: 6)
+            .Jump(ramp: 18, height: 2.5f, gap: 24, landing: 6)
             .CoinArc(5, speed: 36)
             .Flat(60)
             .Coins(3)
@@ -209,7 +218,7 @@ public static partial class RacingCourses
         Grid(road)
             .Flat(140)
             .Coins(7)
-            .Hint(speed: 30)
+            .Hint(speed: LoopSpeed)
             .Flat(20)
             .Loop(radius: 16)
             .Flat(100)
@@ -218,7 +227,7 @@ public static partial class RacingCourses
             .Flat(100)
             .Coins(4)
             .Hint(speed: 40)
-            .Jump(ramp: 28, height: 6, gap: 38, landing: Landing)
+            .Jump(ramp: 28, height: 6, gap: 30, landing: Landing)
             .CoinArc(7, speed: 40)
             .Flat(170)
             .Coins(8)
