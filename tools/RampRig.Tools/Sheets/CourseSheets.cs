@@ -27,17 +27,24 @@ public static class CourseSheets
     public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona");
 
     /// <summary>A sheet for each course of a theme that has its own, named by a word and the 1-based level.</summary>
-    public static IEnumerable<Sheet> Of(Theme theme, string word) =>
+    /// <param name="stunt">
+    /// Where to throw the truck from on a course, and at what angle in degrees, when not off its biggest lip.
+    /// </param>
+    public static IEnumerable<Sheet> Of(
+        Theme theme,
+        string word,
+        Func<SceneObject, (Vector3 Lip, float Degrees)?>? stunt = null
+    ) =>
         Enumerable
             .Range(0, ThemeCourses.Of(theme).Count)
-            .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level)));
+            .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level, stunt)));
 
-    static void Build(Stage stage, Theme theme, int level)
+    static void Build(Stage stage, Theme theme, int level, Func<SceneObject, (Vector3, float)?>? stunt)
     {
         GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
         var course = LevelCourses.Lay(theme, level);
-        var (lip, degrees) = BiggestLip(course);
+        var (lip, degrees) = stunt?.Invoke(course) ?? BiggestLip(course);
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
         if (course.FindChild(ArenaLanes.OpponentPlaceholderName) is { } opponent)
             opponent.Transform.Position = lip + new Vector3(opponentAhead, ArenaLanes.OpponentLane);

@@ -9,7 +9,7 @@ public static partial class GoldenGateCourses
     static CourseBuilder FromShipToShip(CourseBuilder road) =>
         road.Ship(deck => deck.Flat(Behind).StartHere().Flat(55).Coins(4).Slope(degrees: 10, length: 8))
             .Hole(width: 14, drop: 3)
-            .Ship(deck => deck.Flat(22).Coins(2).Slope(degrees: 10, length: 8), hull: 0x8E2A22)
+            .Ship(deck => deck.Checkpoint().Flat(22).Coins(2).Slope(degrees: 10, length: 8), hull: 0x8E2A22)
             .Hole(width: 14, drop: 3)
             .Ship(deck => deck.Flat(8).Flat(12).Coins(1).Finish().Flat(RollOut), hull: 0x2E6B4F);
 
@@ -20,11 +20,7 @@ public static partial class GoldenGateCourses
     static CourseBuilder CrazyRingJump(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Flat(30)
-            .Coins(2)
-            .Wait(Halt)
-            .Flat(80)
-            .Coins(3)
+            .HaltAndRun()
             .Jump(ramp: 26, height: 4, gap: 20, landing: 10)
             .RingOfFire(speed: 32)
             .CoinArc(5, speed: 32, reach: 0.95f)
@@ -44,11 +40,7 @@ public static partial class GoldenGateCourses
     static CourseBuilder BusesAndFireRings(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Flat(30)
-            .Coins(2)
-            .Wait(Halt)
-            .Flat(80)
-            .Coins(3)
+            .HaltAndRun()
             .Jump(ramp: 24, height: 4, gap: 22, landing: 10)
             .Buses(2)
             .RingOfFire(speed: 32)
@@ -75,6 +67,7 @@ public static partial class GoldenGateCourses
             .Coins(2)
             .Flat(20)
             .Wait(Stop)
+            .Checkpoint()
             .Flat(70)
             .Coins(3)
             .Jump(ramp: 26, height: 5, gap: 16, landing: 10)

@@ -15,6 +15,13 @@ public static partial class GoldenGateCourses
     const float Halt = 0.1f;
 
     /// <summary>
+    /// A short roll to a halt with a checkpoint, and the run from it to a leap: a truck that stops there leaves the
+    /// leap's lip slower than one held flat out from the start, and flies the line of its coins.
+    /// </summary>
+    static CourseBuilder HaltAndRun(this CourseBuilder road) =>
+        road.Flat(30).Coins(2).Wait(Halt).Checkpoint().Flat(80).Coins(3);
+
+    /// <summary>
     /// Loop after loop along the causeway, and between them a pit of barrels to stop at and leap from a standing
     /// start: a truck that comes flat out flies over the coins.
     /// </summary>
@@ -23,10 +30,10 @@ public static partial class GoldenGateCourses
             .StartHere()
             .Flat(150)
             .Coins(6)
-            .Loop(radius: 15)
+            .Loop(radius: 13)
             .Flat(40)
             .Coins(2)
-            .Loop(radius: 16)
+            .Loop(radius: 13)
             .Flat(60)
             .Coins(3)
             .Checkpoint()
@@ -42,7 +49,7 @@ public static partial class GoldenGateCourses
             .Checkpoint()
             .Flat(60)
             .Coins(3)
-            .Loop(radius: 17)
+            .Loop(radius: 13)
             .Flat(50)
             .Coins(2)
             .Finish()
@@ -62,6 +69,7 @@ public static partial class GoldenGateCourses
             .Flat(20)
             .Flat(20)
             .Coins(1)
+            .Checkpoint()
             .Jump(ramp: 24, height: 4, gap: 22, landing: 10, over: Hazard.BlastBarrels)
             .CoinArc(4, speed: 33)
             .Flat(20)
@@ -111,7 +119,7 @@ public static partial class GoldenGateCourses
             .StartHere()
             .Flat(150)
             .Coins(6)
-            .Loop(radius: 18)
+            .Loop(radius: 13)
             .Flat(40)
             .Coins(2)
             .Checkpoint()

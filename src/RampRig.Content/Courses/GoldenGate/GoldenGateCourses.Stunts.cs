@@ -17,13 +17,13 @@ public static partial class GoldenGateCourses
             .StartHere()
             .Flat(135)
             .Coins(6)
-            .Loop(radius: 15)
+            .Loop(radius: 13)
             .Flat(40)
             .Coins(2)
             .Checkpoint()
             .Slope(degrees: 8, length: 40)
             .Coins(2)
-            .Bridge(deck => deck.Flat(10).Slope(degrees: -10, length: 60).Coins(3).Loop(radius: 17).Flat(50).Coins(2))
+            .Bridge(deck => deck.Flat(10).Slope(degrees: -10, length: 60).Coins(3).Loop(radius: 13).Flat(50).Coins(2))
             .Finish()
             .Flat(RollOut);
 
@@ -32,7 +32,7 @@ public static partial class GoldenGateCourses
     /// coins through the hoop's middle.
     /// </summary>
     static CourseBuilder TheBigRing(CourseBuilder road) =>
-        road.Bridge(deck => deck.Flat(Behind).StartHere().Flat(140).Coins(6))
+        road.Bridge(deck => deck.Flat(Behind).StartHere().Flat(100).Coins(4).Checkpoint().Flat(40).Coins(2))
             .Jump(ramp: 24, height: 4, gap: 24, landing: 10)
             .GiantRingOfFire(speed: BigRingLip, scale: 2)
             .CoinArc(7, speed: BigRingLip, reach: 0.8f)

@@ -1,4 +1,5 @@
 using RampRig.Content.Props;
+using RampRig.Content.Props.City;
 using RampRig.Content.Props.Machines;
 using RampRig.Content.Scenery.GoldenGate;
 using RampRig.Engine.Graphics;
@@ -166,13 +167,9 @@ public static class GoldenGatePieces
             for (int i = 0; i < count; i++)
             {
                 float x = lip.X + spacing * (i + 0.5f);
-                using (
-                    road.Looks.At(
-                        new Vector3(x, ground - BusDepth, i % 2 == 0 ? 0.4f : -0.4f),
-                        new Vector3(0, i % 2 == 0 ? 0 : 180, 0)
-                    )
-                )
-                    road.Looks.Bus(BusLooks.Colors[i % BusLooks.Colors.Length]);
+                var bus = road.Root.AddChild("Bus", new Vector3(x, ground - BusDepth, i % 2 == 0 ? 0.4f : -0.4f));
+                bus.Transform.LocalRotation = Rotations.Euler(0, i % 2 == 0 ? 0 : 180, 0);
+                bus.AddMesh(BusLooks.Bus(livery: i));
             }
             road.Looks.Paint(0x4A4C50)
                 .Box(
