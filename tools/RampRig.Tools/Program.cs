@@ -11,6 +11,7 @@ var root = new RootCommand("Tools for the developers of Ramp Rig.")
     ToolCommands.Courses(),
     ToolCommands.Record(),
     ToolCommands.RecordArenas(),
+    ToolCommands.RecordRaces(),
 };
 var parsed = root.Parse(args);
 if (parsed.Errors.Count > 0)

@@ -132,7 +132,9 @@ static class ToolCommands
     {
         var names = new Argument<string[]>("NAME")
         {
-            Description = $"Sets of levels: {string.Join(", ", CourseSets.Names)} (default: all)",
+            Description =
+                $"Sets of levels: {string.Join(", ", CourseSets.Names)}, or one racing track's races as "
+                + $"{CourseSets.RacingTrack(0)} (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
         var late = new Option<float>("--late") { Description = "Seconds by which the autopilot presses late" };
@@ -268,6 +270,55 @@ static class ToolCommands
                 ? 0
                 : 1
         );
+        return command;
+    }
+
+    public static Command RecordRaces()
+    {
+        var folder = new Argument<string>("DIR")
+        {
+            Description = "Where the drives go: the game ships those in its racing courses' Drives folder",
+        };
+        var tracks = new Argument<int[]>("TRACK")
+        {
+            Description = "The tracks, from 1 to 7 (default: all)",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Drives at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
+        var command = new Command(
+            "record-races",
+            "Lets the autopilot drive each racing track as each of the seven opponents and writes their drives as the game ships them"
+        )
+        {
+            folder,
+            tracks,
+            jobs,
+        };
+        command.SetAction(result =>
+        {
+            int[] chosen = result.GetValue(tracks) is { Length: > 0 } some
+                ? some
+                : [.. Enumerable.Range(1, LevelDataManager.RacesPerOpponent)];
+            if (chosen.Any(track => track is < 1 or > LevelDataManager.RacesPerOpponent))
+            {
+                Console.Error.WriteLine("The tracks are numbered 1 to 7.");
+                return 2;
+            }
+            var zeroBased = chosen.Select(track => track - 1).ToList();
+            return
+                RaceDriveRecorder.RecordAll(
+                    result.GetValue(folder)!,
+                    zeroBased,
+                    result.GetValue(jobs),
+                    Console.WriteLine
+                ) == 0
+                ? 0
+                : 1;
+        });
         return command;
     }
 

@@ -16,10 +16,15 @@ public static class LevelCourses
 
     /// <summary>The road of a level: its own where it has one, else the plain road that stands in for it.</summary>
     public static Func<CourseBuilder, CourseBuilder> RoadOf(Theme theme, int level) =>
-        HasOwnCourse(theme, level) ? ThemeCourses.Of(theme)[level] : PlainRoad;
+        HasOwnCourse(theme, level) ? ThemeCourses.Of(theme)[CourseOf(theme, level)] : PlainRoad;
 
     /// <summary>Whether a level has a course of its own rather than the plain stand-in.</summary>
-    public static bool HasOwnCourse(Theme theme, int level) => level >= 0 && level < ThemeCourses.Of(theme).Count;
+    public static bool HasOwnCourse(Theme theme, int level) =>
+        level >= 0 && CourseOf(theme, level) < ThemeCourses.Of(theme).Count;
+
+    /// <summary>The place of a level's course in its theme's list: the racing levels share seven tracks, by level.</summary>
+    static int CourseOf(Theme theme, int level) =>
+        theme == Theme.ERacing ? level % LevelDataManager.RacesPerOpponent : level;
 
     /// <summary>The template of a level's course.</summary>
     public static Template Of(Theme theme, int level) => () => Lay(theme, level);

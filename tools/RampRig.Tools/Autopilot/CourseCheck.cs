@@ -1,3 +1,5 @@
+using RampRig.Game.Core;
+
 namespace RampRig.Tools.Autopilot;
 
 /// <summary>
@@ -50,7 +52,7 @@ static class CourseCheck
         Parallel.For(0, drives.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
         {
             var (entry, style, truck) = drives[index];
-            var result = LevelDrive.Drive(entry, style, truck);
+            var result = LevelDrive.Drive(entry, style, RacedWith(entry, truck));
             lock (gate)
             {
                 results[index] = result;
@@ -85,4 +87,10 @@ static class CourseCheck
             Console.Error.WriteLine($"{broken.Count} rules of fair courses broken.");
         return misses == excused && broken.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>A race is driven by the stock truck with the parts that its opponent is matched against.</summary>
+    static TruckSetup RacedWith(LevelEntry entry, TruckSetup truck) =>
+        truck == TruckSetup.Stock && entry is { Way: LevelWay.Career, Theme: Theme.ERacing }
+            ? TruckSetup.ForRace(entry.Level)
+            : truck;
 }

@@ -27,10 +27,19 @@ static class CourseSets
     public static IReadOnlyList<string> Names { get; } =
     [.. careerThemes.Select(theme => theme.Name), Tour, Arena, Kit];
 
+    /// <summary>The name of the set of one racing track's seven races, as "racing-track1", by its 0-based track.</summary>
+    public static string RacingTrack(int track) => $"racing-track{track + 1}";
+
     /// <summary>The levels of a set, or null for a name that is none.</summary>
     public static IReadOnlyList<LevelEntry>? Of(string name) =>
         name switch
         {
+            _ when RacingTracks().FirstOrDefault(track => RacingTrack(track) == name) is var track
+                    && RacingTrack(track) == name =>
+            [
+                .. CareerLevels("racing", Theme.ERacing)
+                    .Where(entry => entry.Level % LevelDataManager.RacesPerOpponent == track),
+            ],
             Tour => [.. TourLevels()],
             Arena => [.. ArenaLevels()],
             Kit =>
@@ -47,6 +56,8 @@ static class CourseSets
                 ? [.. CareerLevels(career.Name, career.Theme)]
                 : null,
         };
+
+    static IEnumerable<int> RacingTracks() => Enumerable.Range(0, LevelDataManager.RacesPerOpponent);
 
     static IEnumerable<LevelEntry> CareerLevels(string name, Theme theme) =>
         Enumerable

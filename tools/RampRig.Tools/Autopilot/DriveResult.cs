@@ -31,13 +31,22 @@ sealed record DriveResult(
     public bool Faulted { get; init; }
 
     /// <summary>
-    /// Whether the drive fell short: a lost run; with the stock truck, a level without three stars or a race without
-    /// its trophy. A test course, which shows a piece at work, and another truck or better parts, whose speed is not
-    /// the one the coins were laid for, only need to finish: their lines still tell the stars and coins.
+    /// Whether the drive fell short: a lost run; with the truck the level is laid for, a level without three stars, an
+    /// arena without its win, or a race not won within its goal time with every coin. A test course, which shows a
+    /// piece at work, and another truck or better parts, whose speed is not the one the coins were laid for, only need
+    /// to finish: their lines still tell the stars and coins.
     /// </summary>
     public bool IsMiss =>
         Failure is not null
-        || (Entry.Way != LevelWay.Kit && Truck == TruckSetup.Stock && (Entry.WinsTrophy ? !Trophy : Stars < 3));
+        || (
+            Entry.Way != LevelWay.Kit
+            && Truck.IsLaidFor
+            && (
+                Entry.Way == LevelWay.Arena ? !Trophy
+                : Entry.WinsTrophy ? !Trophy || Coins < CoinsToCollect || Seconds > Goal
+                : Stars < 3
+            )
+        );
 
     /// <summary>
     /// Whether the miss is of a level that has no course of its own yet: a plain stand-in road, or an arena whose

@@ -7,7 +7,11 @@ namespace RampRig.Tools.Autopilot;
 /// <param name="LateSeconds">Seconds between seeing what to do and pressing it.</param>
 /// <param name="SpeedFactor">Times the hinted speeds that it aims for: 1.1 drives 10 % too fast.</param>
 /// <param name="GasOnly">Holds the gas from start to finish and touches nothing else.</param>
-sealed record DriverStyle(float LateSeconds = 0, float SpeedFactor = 1, bool GasOnly = false)
+/// <param name="Throttle">
+/// The share of the time on the road, away from the run-ups to jumps, in which it holds the gas it wants: a driver
+/// who eases off now and then, as a recorded opponent slower than a clean run does.
+/// </param>
+sealed record DriverStyle(float LateSeconds = 0, float SpeedFactor = 1, bool GasOnly = false, float Throttle = 1)
 {
     public static DriverStyle Sharp { get; } = new();
 
@@ -24,6 +28,7 @@ sealed record DriverStyle(float LateSeconds = 0, float SpeedFactor = 1, bool Gas
                 GasOnly ? "gas-only" : "",
                 LateSeconds > 0 ? $"late={LateSeconds:0.##}" : "",
                 SpeedFactor != 1 ? $"speed={SpeedFactor:0.##}" : "",
+                Throttle != 1 ? $"throttle={Throttle:0.##}" : "",
             }.Where(word => word != "")
         );
 }

@@ -46,7 +46,11 @@ sealed class Pilot
     /// <summary>Frames over which it judges how fast the truck turns: the physics steps at 50 Hz under 60 frames.</summary>
     const int PitchFrames = 6;
 
+    /// <summary>Frames of one round of easing off the gas, of which the throttle's share holds it.</summary>
+    const int EasingFrames = 30;
+
     readonly HeadlessHost host;
+    int frames;
     readonly DriverStyle style;
     readonly Queue<Pedals> late = new();
     Pedals pressed;
@@ -88,7 +92,8 @@ sealed class Pilot
             return Pedals.FullGas;
         // Near a standstill the brake would back the truck up: it lets go a little above zero.
         float brakeAbove = target < 1 ? Standing / 2 : BrakeAbove;
-        return new Pedals(Gas: speed < target, Brake: speed > target + brakeAbove);
+        bool easing = frames++ % EasingFrames >= style.Throttle * EasingFrames;
+        return new Pedals(Gas: speed < target && !easing, Brake: speed > target + brakeAbove);
     }
 
     /// <summary>

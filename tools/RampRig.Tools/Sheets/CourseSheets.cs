@@ -1,4 +1,5 @@
 using RampRig.Content.Courses;
+using RampRig.Content.Courses.Arena;
 using RampRig.Content.Courses.Arizona;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
@@ -19,6 +20,9 @@ public static class CourseSheets
 {
     /// <summary>Metres a second at which the truck leaves the lip: about what the gas alone gives there.</summary>
     const float LaunchSpeed = 40;
+
+    /// <summary>Metres ahead of and above the lip at which a race's opponent is caught, held where the countdown keeps it.</summary>
+    static readonly Vector2 opponentAhead = new(9, 2.5f);
 
     public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona");
 
@@ -42,6 +46,8 @@ public static class CourseSheets
         var course = LevelCourses.Lay(theme, level);
         var (lip, degrees) = stunt?.Invoke(course) ?? BiggestLip(course);
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
+        if (course.FindChild(ArenaLanes.OpponentPlaceholderName) is { } opponent)
+            opponent.Transform.Position = lip + new Vector3(opponentAhead, ArenaLanes.OpponentLane);
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
         LevelScreens.Build(ScreenSet.Career);
         new SceneObject("Cue").Add(new SheetCue(() => Launch(lip, degrees)));

@@ -26,6 +26,7 @@ public static class SheetList
         .. CourseSheets.Of(Theme.ECopChase, "CopChase"),
         new("CityVehicles", CityVehicleSheets.Build),
         .. GoldenGateCourseSheets.All,
+        .. CourseSheets.Of(Game.Core.Theme.ERacing, "RacingTrack"),
         .. PropSheets.All,
         .. TrainSheets.All,
         .. MachineSheets.All,

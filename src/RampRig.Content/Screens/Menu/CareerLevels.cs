@@ -19,9 +19,6 @@ public static class CareerLevels
     /// <summary>The theme tabs' captions, in theme order.</summary>
     static readonly string[] TabNames = ["Arizona", "Port", "City", "Golden Gate", "Wasteland", "Racing", "Cop Chase"];
 
-    /// <summary>The colours of the seven opponents' helmets.</summary>
-    static readonly uint[] OpponentColors = [0x5CC4FF, 0xFF8062, 0x8FE84F, 0xFFBE45, 0xCE8CFF, 0x8CF7FF, 0xFFEE70];
-
     public static UiRect Build(UiRect area)
     {
         var select = area.Object.Add(new LevelSelect());
@@ -135,7 +132,7 @@ public static class CareerLevels
                 96
             );
             select.carButtons[o] = button;
-            select.carPortraits[o] = button.Icon(Icons.Helmet, 58).At(0, 12).Tinted(Color.Hex(OpponentColors[o]));
+            select.carPortraits[o] = button.Icon(Portraits.Racers[o], 62).At(0, 12);
             button
                 .Label(select.opponentNames[o], Styles.Caption.Sized(15))
                 .Sized(98, 22)
@@ -146,7 +143,7 @@ public static class CareerLevels
         }
 
         var header = panel.Card("Opponent", 200, 224, Hue.Navy).Pin(Anchor.TopLeft, 30 + 100, -126 - 112);
-        select.opponentHeaderImage = header.Icon(Icons.Helmet, 100).At(0, 36);
+        select.opponentHeaderImage = header.Icon(Portraits.Racers[0], 110).At(0, 36);
         select.opponentHeaderText = header.Label("VS", Styles.Label.Sized(28)).Sized(180, 80).At(0, -70).Fit();
         var races = panel.Grid("Races", 4, 170, 106, spacing: 12).Pin(Anchor.Top, 110, -126 - 112);
         for (int r = 0; r < Game.Core.LevelDataManager.RacesPerOpponent; r++)

@@ -122,7 +122,6 @@ public sealed class ArizonaCourseTests : IDisposable
     [Theory]
     [InlineData(Theme.EApocalypse, 9)]
     [InlineData(Theme.EApocalypse, 3)]
-    [InlineData(Theme.ERacing, 30)]
     public void A_level_still_without_its_own_course_is_a_plain_road_to_the_finish(Theme theme, int level)
     {
         game.Open(theme, level);
