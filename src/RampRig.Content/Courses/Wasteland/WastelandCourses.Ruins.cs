@@ -30,8 +30,8 @@ public static partial class WastelandCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// A race through a scrapyard: over heaps of scrap, a pit of red barrels, a wall of crates to smash and a loop
-    /// made of an old track, to the gate at its far end.
+    /// A race through a scrapyard: over heaps of scrap, a pit of red barrels, fireworks going up from the scrap and a heap of
+    /// blast barrels, to the gate at its far end.
     /// </summary>
     static CourseBuilder ScrapyardRace(CourseBuilder road) =>
         road.Flat(Behind)
@@ -48,12 +48,15 @@ public static partial class WastelandCourses
             .Coins(3)
             .Checkpoint()
             .Flat(60)
-            .Crates(6)
+            .Fireworks()
             .Flat(60)
             .Coins(3)
-            .Loop(radius: 15)
-            .Flat(60)
-            .Coins(3)
+            .Hint(speed: 36)
+            .Jump(ramp: 22, height: 4, gap: 20, landing: 12, over: Hazard.BlastBarrels)
+            .CoinArc(3, speed: 36)
+            .Flat(25)
+            .Flat(40)
+            .Coins(2)
             .Checkpoint()
             .Flat(50)
             .Hint(speed: 40)
@@ -91,14 +94,15 @@ public static partial class WastelandCourses
             .Coins(6)
             .Hint(speed: SpikeBankSpeed)
             .Jump(ramp: 20, height: 3, gap: 14, landing: 14, over: Hazard.Spikes)
-            .CoinArc(3, speed: SpikeBankSpeed + 3, reach: 0.5f)
-            .Flat(60)
-            .Coins(3)
+            .CoinArc(3, speed: SpikeBankSpeed + 1, reach: 0.5f)
+            .Flat(25)
+            .Flat(40)
+            .Coins(2)
             .Checkpoint()
             .Flat(80)
             .Hint(speed: 40)
             .Jump(ramp: 28, height: 7, gap: 36, landing: 10, over: Hazard.Spikes)
-            .CoinArc(5, speed: 43, reach: 0.5f)
+            .CoinArc(4, speed: 44, reach: 0.4f)
             .Flat(60)
             .Coins(3)
             .Hills(length: 120, height: 2, count: 2)
