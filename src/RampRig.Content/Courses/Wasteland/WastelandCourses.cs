@@ -8,7 +8,7 @@ public static partial class WastelandCourses
 {
     /// <summary>The roads of the levels that have their own course, by 0-based level.</summary>
     public static IReadOnlyList<Func<CourseBuilder, CourseBuilder>> Roads { get; } =
-    [IntoTheRuins, ScrapyardRace, SpikeFieldRace];
+    [IntoTheRuins, ScrapyardRace, SpikeFieldRace, HammerRow];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
     const float Behind = 40;
