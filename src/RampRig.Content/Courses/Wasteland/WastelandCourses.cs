@@ -8,14 +8,22 @@ public static partial class WastelandCourses
 {
     /// <summary>The roads of the levels that have their own course, by 0-based level.</summary>
     public static IReadOnlyList<Func<CourseBuilder, CourseBuilder>> Roads { get; } =
-    [IntoTheRuins, ScrapyardRace, SpikeFieldRace, HammerRow];
+    [
+        IntoTheRuins,
+        ScrapyardRace,
+        SpikeFieldRace,
+        HammerRow,
+        OilDepot,
+        BurningSkyRace,
+        BrokenMotorwayRace,
+        RuinedTownRace,
+        Gauntlet,
+        LastRace,
+    ];
 
     /// <summary>Metres of flat road behind the start, so that the camera's first view shows road, not its end.</summary>
     const float Behind = 40;
 
     /// <summary>Metres of road past the finish, on which the truck rolls out while the result shows.</summary>
     const float RollOut = 200;
-
-    /// <summary>Metres a second above anything a truck reaches: a speed hint that means full gas.</summary>
-    const float FlatOut = 200;
 }
