@@ -123,7 +123,6 @@ public sealed class ArizonaCourseTests : IDisposable
     [InlineData(Theme.EPort, 22)]
     [InlineData(Theme.EPort, 12)]
     [InlineData(Theme.EGoldenGate, 12)]
-    [InlineData(Theme.EApocalypse, 3)]
     [InlineData(Theme.ERacing, 30)]
     [InlineData(Theme.ECopChase, 19)]
     public void A_level_still_without_its_own_course_is_a_plain_road_to_the_finish(Theme theme, int level)

@@ -1,3 +1,4 @@
+using RampRig.Content.Courses;
 using RampRig.Content.Courses.Wasteland;
 using RampRig.Game.Core;
 
@@ -38,6 +39,25 @@ public sealed class WastelandCourseTests : IDisposable
         game.Run(2);
         game = game.Restart();
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EApocalypse, level));
+    }
+
+    /// <summary>The races whose opponent's drive ships with the game.</summary>
+    public static TheoryData<int> RacesWithDrives =>
+        [
+            .. Enumerable
+                .Range(0, WastelandCourses.Roads.Count)
+                .Where(level => ShippedDrives.Find($"ApocalypticLevel{level + 1}") is not null),
+        ];
+
+    [Theory]
+    [MemberData(nameof(RacesWithDrives))]
+    public void A_shipped_drive_replays_to_the_finish_ahead_of_a_truck_that_stands_still(int level)
+    {
+        game.Open(Theme.EApocalypse, level);
+        Assert.Single(game.Stage.FindAllWithTag(Tags.GhostCar));
+        game.RunUntil(() => game.Engine.failreason != FailReason.ENone, withinSeconds: 60);
+        Assert.Equal(FailReason.ETrainWon, game.Engine.failreason);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]
