@@ -35,6 +35,13 @@ public static partial class WastelandCourses
             .Coins(2)
             .Fireworks()
             .Checkpoint()
+            .Flat(120)
+            .Coins(4)
+            .Hint(speed: SlowHopSpeed)
+            .Jump(ramp: 28, height: 4, gap: 16, landing: 14)
+            .CoinArc(4, speed: SlowHopSpeed, reach: 0.65f)
+            .RingOfFire(speed: SlowHopSpeed)
+            .Flat(25)
             .Flat(80)
             .Hint(speed: 42)
             .Jump(ramp: 28, height: 6, gap: 32, landing: 10)
@@ -68,6 +75,12 @@ public static partial class WastelandCourses
             .Flat(40)
             .Coins(2)
             .Checkpoint()
+            .Flat(120)
+            .Coins(4)
+            .Hint(speed: SlowHopSpeed)
+            .Jump(ramp: 28, height: 4, gap: 16, landing: 14, over: Hazard.Barrels)
+            .CoinArc(4, speed: SlowHopSpeed, reach: 0.65f)
+            .Flat(25)
             .Flat(60)
             .Hint(speed: 40)
             .Jump(ramp: 22, height: 3, gap: 28, landing: 12, over: Hazard.Barrels)
@@ -158,10 +171,18 @@ public static partial class WastelandCourses
             .Coins(3)
             .Checkpoint()
             .Flat(120)
+            .Coins(4)
+            .Hint(speed: SlowHopSpeed)
+            .Jump(ramp: 28, height: 4, gap: 16, landing: 14, over: Hazard.Spikes)
+            .CoinArc(4, speed: SlowHopSpeed, reach: 0.65f)
+            .Flat(25)
+            .Flat(40)
+            .Coins(2)
+            .Flat(160)
             .Coins(5)
-            .Hint(speed: 48)
-            .Jump(ramp: 30, height: 9, gap: 48, landing: 10, over: Hazard.Spikes)
-            .CoinArc(5, speed: 48, reach: 0.45f)
+            .Hint(speed: 46)
+            .Jump(ramp: 30, height: 8, gap: 42, landing: 10, over: Hazard.Spikes)
+            .CoinArc(5, speed: 46, reach: 0.45f)
             .Flat(25)
             .Flat(60)
             .Coins(3)
@@ -170,4 +191,10 @@ public static partial class WastelandCourses
             .Coins(3)
             .Finish()
             .Flat(RollOut);
+
+    /// <summary>
+    /// Metres a second at which a steep hop of the later races is flown on the line of its coins: well short of
+    /// flat out, so that a truck that does not hold back flies over them.
+    /// </summary>
+    const float SlowHopSpeed = 33;
 }
