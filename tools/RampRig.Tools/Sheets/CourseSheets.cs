@@ -1,5 +1,6 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Arizona;
+using RampRig.Content.Courses.Wasteland;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
@@ -12,7 +13,7 @@ using RampRig.Tools.Shots;
 namespace RampRig.Tools.Sheets;
 
 /// <summary>
-/// Each Arizona course at its main stunt: the player's truck thrown off the lip of the course's biggest jump, caught
+/// Each Arizona and Wasteland course at its main stunt: the player's truck thrown off the lip of the course's biggest jump, caught
 /// in the air over the gap with the coins of its flight, under the race's HUD.
 /// </summary>
 public static class CourseSheets
@@ -20,17 +21,22 @@ public static class CourseSheets
     /// <summary>Metres a second at which the truck leaves the lip: about what the gas alone gives there.</summary>
     const float LaunchSpeed = 40;
 
-    public static IEnumerable<Sheet> All =>
-        Enumerable
-            .Range(0, ArizonaCourses.Roads.Count)
-            .Select(level => new Sheet($"Arizona{level + 1}", stage => Build(stage, level)));
+    public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona", ArizonaCourses.Roads.Count);
 
-    static void Build(Stage stage, int level)
+    public static IEnumerable<Sheet> Wasteland => Of(Theme.EApocalypse, "Wasteland", WastelandCourses.Roads.Count);
+
+    static IEnumerable<Sheet> Of(Theme theme, string name, int count) =>
+        Enumerable
+            .Range(0, count)
+            .Select(level => new Sheet($"{name}{level + 1}", stage => Build(stage, theme, level)));
+
+    static void Build(Stage stage, Theme theme, int level)
     {
-        GameData.data.mLevelDataManager.CurrentTheme = Theme.EArizona;
+        GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
-        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        var course = LevelCourses.Lay(Theme.EArizona, level);
+        if (theme == Theme.EArizona)
+            Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+        var course = LevelCourses.Lay(theme, level);
         var (lip, degrees) = BiggestLip(course);
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;

@@ -20,6 +20,7 @@ public static class SheetList
         new("NightSky", _ => Backdrop.SkyAround(Engine.Graphics.Sky.Night)),
         .. LevelScreenSheets.All,
         .. CourseSheets.All,
+        .. CourseSheets.Wasteland,
         .. PropSheets.All,
         .. TrainSheets.All,
         .. MachineSheets.All,
