@@ -152,7 +152,7 @@ public sealed class CourseBuilder
             Road(bed, bed + new Vector2(gap, 0), Tags.Untagged);
             if (over == Hazard.Spikes)
                 SpikeBed(bed, gap);
-            else
+            else if (over != Hazard.Street)
                 this.BarrelBed(bed, gap, depth: height, blast: over == Hazard.BlastBarrels);
         }
         Gap(end + new Vector2(gap, 0), pit: over == Hazard.Pit);

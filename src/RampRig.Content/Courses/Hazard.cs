@@ -14,4 +14,7 @@ public enum Hazard
 
     /// <summary>Striped barrels on a bed at the road's level, that blow a truck that falls short away.</summary>
     BlastBarrels,
+
+    /// <summary>A bare bed at the road's level, on which a piece stands what the jump clears: buses, cars.</summary>
+    Street,
 }

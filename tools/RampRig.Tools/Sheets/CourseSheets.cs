@@ -1,6 +1,5 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Arizona;
-using RampRig.Content.Courses.Wasteland;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
@@ -13,7 +12,7 @@ using RampRig.Tools.Shots;
 namespace RampRig.Tools.Sheets;
 
 /// <summary>
-/// Each Arizona and Wasteland course at its main stunt: the player's truck thrown off the lip of the course's biggest jump, caught
+/// Each Arizona course at its main stunt: the player's truck thrown off the lip of the course's biggest jump, caught
 /// in the air over the gap with the coins of its flight, under the race's HUD.
 /// </summary>
 public static class CourseSheets
@@ -21,23 +20,27 @@ public static class CourseSheets
     /// <summary>Metres a second at which the truck leaves the lip: about what the gas alone gives there.</summary>
     const float LaunchSpeed = 40;
 
-    public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona", ArizonaCourses.Roads.Count);
+    public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona");
 
-    public static IEnumerable<Sheet> Wasteland => Of(Theme.EApocalypse, "Wasteland", WastelandCourses.Roads.Count);
-
-    static IEnumerable<Sheet> Of(Theme theme, string name, int count) =>
+    /// <summary>A sheet for each course of a theme that has its own, named by a word and the 1-based level.</summary>
+    /// <param name="stunt">
+    /// Where to throw the truck from on a course, and at what angle in degrees, when not off its biggest lip.
+    /// </param>
+    public static IEnumerable<Sheet> Of(
+        Theme theme,
+        string word,
+        Func<SceneObject, (Vector3 Lip, float Degrees)?>? stunt = null
+    ) =>
         Enumerable
-            .Range(0, count)
-            .Select(level => new Sheet($"{name}{level + 1}", stage => Build(stage, theme, level)));
+            .Range(0, ThemeCourses.Of(theme).Count)
+            .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level, stunt)));
 
-    static void Build(Stage stage, Theme theme, int level)
+    static void Build(Stage stage, Theme theme, int level, Func<SceneObject, (Vector3, float)?>? stunt)
     {
         GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
-        if (theme == Theme.EArizona)
-            Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
         var course = LevelCourses.Lay(theme, level);
-        var (lip, degrees) = BiggestLip(course);
+        var (lip, degrees) = stunt?.Invoke(course) ?? BiggestLip(course);
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
         LevelScreens.Build(ScreenSet.Career);
@@ -47,7 +50,7 @@ public static class CourseSheets
     /// <summary>
     /// The top end of the longest ramp, and its angle in degrees; on a course without jumps, of the steepest climb.
     /// </summary>
-    static (Vector3 Lip, float Degrees) BiggestLip(SceneObject course)
+    internal static (Vector3 Lip, float Degrees) BiggestLip(SceneObject course)
     {
         var slabs = course.FindAllInChildren<BoxCollider>().Where(slab => !slab.IsTrigger).ToList();
         var ramp = slabs.Where(slab => slab.Tag == Tags.Ramp).MaxBy(slab => slab.Size.X)

@@ -70,7 +70,7 @@ public static class GarageSheets
     /// <summary>A player some way in: coins and notes to spend, a few parts bought, one of them at its top level.</summary>
     static void Stock()
     {
-        Player.coins = 1250;
+        Player.coins = 59500;
         Player.notes = 64;
         Player.carsOpen[1] = true;
         Player.engineUpgradeStatus[0] = 6;

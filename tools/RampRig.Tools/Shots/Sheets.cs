@@ -1,3 +1,4 @@
+using RampRig.Game.Core;
 using RampRig.Tools.Sheets;
 
 namespace RampRig.Tools.Shots;
@@ -20,10 +21,14 @@ public static class SheetList
         new("NightSky", _ => Backdrop.SkyAround(Engine.Graphics.Sky.Night)),
         .. LevelScreenSheets.All,
         .. CourseSheets.All,
-        .. CourseSheets.Wasteland,
+        .. PortCourseSheets.All,
+        .. CourseSheets.Of(Theme.ECity, "City"),
+        .. GoldenGateCourseSheets.All,
+        .. CourseSheets.Of(Theme.EApocalypse, "Wasteland"),
         .. PropSheets.All,
         .. TrainSheets.All,
         .. MachineSheets.All,
+        .. CourseSheets.Of(Game.Core.Theme.ECopChase, "CopChase"),
         new("ProvingGroundAtSunset", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Sunset)),
         new("ProvingGroundAtNight", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Night)),
         new("ProvingGroundOvercast", _ => DesertSheets.ProvingGroundIn(Content.Scenery.TimeOfDay.Overcast)),

@@ -25,7 +25,7 @@ public static class RailwayPropPieces
     const float BarrierHeight = 1.6f;
 
     /// <summary>Metres across z of the lane in which a police truck drives, clear of the player's line.</summary>
-    const float PoliceLane = 4;
+    public const float PoliceLane = 4;
 
     /// <summary>Metres of a launch volume along the track, and up from the rails.</summary>
     static readonly Vector3 LaunchSize = new(4, 4, 6);

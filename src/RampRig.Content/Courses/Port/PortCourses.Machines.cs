@@ -5,6 +5,12 @@ namespace RampRig.Content.Courses.Port;
 /// <summary>The port's machines at work: gantry cranes that carry the truck, hammers, the pile and the lift to the top.</summary>
 public static partial class PortCourses
 {
+    /// <summary>
+    /// Metres before a truck the last container of the breaker's quay is let go: one that comes flat out is under it
+    /// as it comes down, one that stops to let it fall goes on over the quay.
+    /// </summary>
+    const float DroppedAhead = 34;
+
     /// <summary>Two gantry cranes, each to ride on a container over a dock, with a jump between and after.</summary>
     static CourseBuilder MovingContainers(CourseBuilder road) =>
         road.Flat(Behind)
@@ -35,15 +41,15 @@ public static partial class PortCourses
     static CourseBuilder DontGetCrushed(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Flat(150)
-            .Coins(6)
-            .Flat(30)
+            .Flat(110)
+            .Coins(5)
+            .Flat(20)
             .ForkliftBay(patrol: 20, height: 4)
             .Flat(30)
             .Flat(40)
             .Coins(3)
             .Checkpoint()
-            .Flat(70)
+            .Flat(50)
             .Coins(2)
             .FallingContainer(lead: 22)
             .Flat(60)
@@ -54,8 +60,10 @@ public static partial class PortCourses
             .Flat(30)
             .Flat(40)
             .Coins(2)
-            .FallingContainer(lead: 24, color: 2)
-            .Flat(70)
+            .Wait(seconds: 1.5f)
+            .Flat(8)
+            .FallingContainer(lead: DroppedAhead, color: 2)
+            .Flat(50)
             .Coins(3)
             .Finish()
             .Flat(RollOut);

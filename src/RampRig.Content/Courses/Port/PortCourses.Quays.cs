@@ -108,7 +108,7 @@ public static partial class PortCourses
             .CoinArc(2, speed: 36, reach: 0.4f)
             .ContainerStack(length: 12.2f, tiers: 2)
             .ContainerStack(length: 24.4f, tiers: 2)
-            .Coins(2)
+            .Coins(1)
             .Hole(width: 10)
             .ContainerStack(length: 24.4f, tiers: 2)
             .Coins(2)
@@ -132,8 +132,8 @@ public static partial class PortCourses
             .ContainerStack(length: 24.4f, tiers: 1)
             .Coins(2)
             .Hole(width: 6, drop: 2.6f)
-            .Flat(40)
-            .Coins(2)
+            .Flat(25)
+            .Coins(1)
             .Finish()
             .Flat(RollOut);
 }

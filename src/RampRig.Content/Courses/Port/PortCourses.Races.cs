@@ -6,7 +6,7 @@ namespace RampRig.Content.Courses.Port;
 public static partial class PortCourses
 {
     /// <summary>Metres of lead that the harbour train has at the start of the first race.</summary>
-    const float FirstTrainRaceHeadStart = 250;
+    const float FirstTrainRaceHeadStart = 200;
 
     /// <summary>Metres behind the start at which the runaway train sets off, and the third race's lead.</summary>
     const float RunawayTrainBehind = 50;
@@ -33,8 +33,9 @@ public static partial class PortCourses
             .Hills(length: 120, height: 2, count: 3)
             .Coins(5)
             .Flat(40)
+            .Hint(speed: 34)
             .Jump(ramp: 22, height: 4, gap: 26, landing: 10)
-            .CoinArc(4, speed: 46)
+            .CoinArc(4, speed: 38, reach: 0.75f)
             .Flat(30)
             .Flat(80)
             .Coins(3)
@@ -81,14 +82,14 @@ public static partial class PortCourses
             .Coins(4)
             .Hint(speed: 30)
             .CratePile(ramp: 20, height: 2.5f, crates: 2)
-            .CoinArc(4, speed: 32, reach: 0.45f)
+            .CoinArc(4, speed: 32, reach: 0.4f)
             .Flat(30)
             .Coins(2)
             .Checkpoint()
             .Flat(10)
             .Hint(speed: 32)
             .CratePile(ramp: 20, height: 2.5f, crates: 2)
-            .CoinArc(4, speed: 34, reach: 0.45f)
+            .CoinArc(4, speed: 34, reach: 0.4f)
             .Flat(25)
             .Coins(2)
             .Hint(speed: 34)

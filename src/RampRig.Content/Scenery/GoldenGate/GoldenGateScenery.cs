@@ -192,6 +192,8 @@ public sealed class GoldenGateScenery : SceneryLayout
             WaterAt
         );
         WaterBand(FarMargin, 6, Terrain.Rows(Behind(Promenade + BackSlope - 1), 300, 3, 1.35f), water, WaterAt);
+        // Under the causeway too, where it shows only through the gaps in the road.
+        WaterBand(NearMargin, 6, [InFront(FrontSlope), Behind(Promenade + BackSlope)], water, WaterAt);
         WaterBand(FarMargin, 24, Terrain.Rows(300, FarShore + 60, 20, 1.3f), water, WaterAt);
     }
 

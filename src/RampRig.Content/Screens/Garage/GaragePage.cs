@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Content.Screens.Menu;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
@@ -105,6 +106,8 @@ public static class GaragePage
     {
         var coins = canvas.Counter("Coins", Icons.Coin, 184);
         coins.Ground.Pin(Anchor.TopLeft, Side + 92, -TopRow).With(new CoinsTextTotal { theText = coins.Amount });
+        // Over the menu's own total, whose "+" button shows at its end.
+        coins.Amount.Stretch(50, 4, MenuScreens.CoinButtonRoom, 4);
         var notes = canvas.Counter("Notes", Icons.Note, 150);
         notes
             .Ground.Pin(Anchor.TopLeft, Side + 184 + 24 + 75, -TopRow)
@@ -114,7 +117,7 @@ public static class GaragePage
     /// <summary>The name and story of the truck on show, with its lock and price while it is not owned.</summary>
     static void TruckInfo(Widget canvas, GarageHandlerScript garage)
     {
-        var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 120);
+        var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 70);
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
         garage.truckintrotext = plate.Paragraph("", 360, 78, Styles.Body.Sized(21)).Pin(Anchor.Bottom, 0, 50);
 
@@ -125,15 +128,21 @@ public static class GaragePage
         garage.carLockImage = locked.Object;
     }
 
+    /// <summary>
+    /// Pixels from the middle of the screen up to the carousel's arrows: on a short screen the next-truck arrow stands
+    /// just above the locked truck's plate.
+    /// </summary>
+    const float ArrowsRaised = 30;
+
     static void Arrows(Widget canvas, GarageHandlerScript garage)
     {
         canvas
             .IconButton("PreviousTruck", Symbols.Left, Hue.Blue, garage.PreviousCar)
-            .Pin(Anchor.Left, Side + 40, -40)
+            .Pin(Anchor.Left, Side + 40, ArrowsRaised)
             .Keys(Key.Left);
         canvas
             .IconButton("NextTruck", Symbols.Right, Hue.Blue, garage.NextCar)
-            .Pin(Anchor.Right, -Side - 40, -40)
+            .Pin(Anchor.Right, -Side - 40, ArrowsRaised)
             .Keys(Key.Right);
     }
 

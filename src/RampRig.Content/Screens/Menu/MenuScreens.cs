@@ -47,6 +47,9 @@ public static class MenuScreens
         return root.Add(new MainMenuHandler { ControlObj = tabs.Object });
     }
 
+    /// <summary>Pixels at the end of the coin total that its "+" button takes.</summary>
+    public const float CoinButtonRoom = 50;
+
     static void TopBar(Canvas canvas, MainMenu tour, SettingsScript settings, InfoScreen info, ExitScript exit)
     {
         var coins = canvas.Counter("Coins", Icons.Coin, 190);
@@ -56,7 +59,8 @@ public static class MenuScreens
             .Ground.Pin(Anchor.TopLeft, 40 + 190 + 24 + 75, -TopRow)
             .With(new NotesTextTotal { theText = notes.Amount });
         tour.carPriceText = [coins.Amount];
-        // A video for a few coins, at the end of the coin total.
+        // A video for a few coins, at the end of the coin total, with the amount kept clear of it.
+        coins.Amount.Stretch(50, 4, CoinButtonRoom, 4);
         coins
             .Ground.IconButton("AddCoins", Symbols.Plus, Hue.Green, tour.AddCoinsBtnListener, size: 40)
             .Pin(Anchor.Right, -24, 0);

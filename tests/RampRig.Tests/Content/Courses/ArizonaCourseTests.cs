@@ -120,11 +120,7 @@ public sealed class ArizonaCourseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Theme.EPort, 22)]
-    [InlineData(Theme.EPort, 12)]
-    [InlineData(Theme.EGoldenGate, 12)]
     [InlineData(Theme.ERacing, 30)]
-    [InlineData(Theme.ECopChase, 19)]
     public void A_level_still_without_its_own_course_is_a_plain_road_to_the_finish(Theme theme, int level)
     {
         game.Open(theme, level);

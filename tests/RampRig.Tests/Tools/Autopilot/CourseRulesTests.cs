@@ -1,3 +1,4 @@
+using RampRig.Content.Courses.Port;
 using RampRig.Game.Core;
 using RampRig.Tools.Autopilot;
 
