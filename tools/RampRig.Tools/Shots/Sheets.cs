@@ -24,7 +24,7 @@ public static class SheetList
         .. PortCourseSheets.All,
         .. CourseSheets.Of(Theme.ECity, "City"),
         .. GoldenGateCourseSheets.All,
-        .. CourseSheets.Of(Theme.EApocalypse, "Wasteland"),
+        .. WastelandCourseSheets.All,
         .. PropSheets.All,
         .. TrainSheets.All,
         .. MachineSheets.All,
