@@ -25,6 +25,7 @@ sealed unsafe class GpuResources : IDisposable
         {
             copy.Upload(mesh.Vertices, mesh.Indices);
             copy.Version = mesh.Version;
+            mesh.ReleaseShape();
         }
         copy.Bind();
         return copy;

@@ -39,6 +39,9 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The camera for which the shadow maps were drawn last.</summary>
     Camera? lastShadowedCamera;
 
+    /// <summary>The stage's scene load that the last picture showed; see <see cref="ReleaseLastScene"/>.</summary>
+    int drawnLoad = -1;
+
     public Renderer() => copier = new ImageCopier(gpu);
 
     /// <summary>What the game's meshes and textures hold on the graphics card.</summary>
@@ -48,6 +51,7 @@ sealed unsafe class Renderer : IDisposable
     public void Draw(Stage stage, Surface screen)
     {
         stage.MakeCurrent();
+        ReleaseLastScene(stage);
         var world = VisibleWorld.Of(stage);
         foreach (var camera in world.Cameras)
         {
@@ -81,6 +85,26 @@ sealed unsafe class Renderer : IDisposable
 
     /// <summary>Frees the card's copies of meshes and textures that the game has dropped.</summary>
     public void FreeDropped() => gpu.FreeDropped();
+
+    /// <summary>
+    /// Before the first picture of a new scene, frees the card's copies of what the last scene held. The collector
+    /// cannot see that memory, so it would take its time to drop the old scene's meshes, and for a while both
+    /// scenes' buffers would be resident; a scene change is the moment when a pause of a few milliseconds is never seen.
+    /// </summary>
+    void ReleaseLastScene(Stage stage)
+    {
+        int load = stage.Scenes.LoadCount;
+        if (load == drawnLoad)
+            return;
+        drawnLoad = load;
+        // What the last picture drew still points into the old scene.
+        list.Clear();
+        effects.Clear();
+        lastShadowedCamera = null;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        gpu.FreeDropped();
+    }
 
     public void Dispose()
     {

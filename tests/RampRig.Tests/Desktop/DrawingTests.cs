@@ -166,6 +166,43 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
             return 0;
         });
 
+    [Fact]
+    public void The_first_picture_of_a_new_scene_has_freed_the_last_scenes_copies() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            int LiveAfterLoad()
+            {
+                Scenes.TryLoad(stage, "Showcase");
+                stage.StepFrame();
+                gl.Draw(stage);
+                return gl.Renderer.LiveGpuObjects;
+            }
+
+            int first = LiveAfterLoad();
+            int[] later = [.. Enumerable.Range(0, 5).Select(_ => LiveAfterLoad())];
+
+            Assert.All(later, live => Assert.InRange(live, 1, first));
+            return 0;
+        });
+
+    [Fact]
+    public void Merged_scenery_is_kept_only_on_the_card_and_still_drawn() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            var first = gl.Draw(stage);
+            var second = gl.Draw(stage);
+            var list = new DrawList();
+            list.Gather(Camera.Main!);
+            var scenery = list.Opaque.ToArray().Where(draw => draw.Mesh.ShapeOnlyForDrawing).ToArray();
+
+            Assert.NotEmpty(scenery);
+            Assert.All(scenery, draw => Assert.True(draw.Mesh.Vertices.IsEmpty && draw.Mesh.TriangleCount > 0));
+            Assert.InRange(Distance(first.Average(0.3f, 0.9f), second.Average(0.3f, 0.9f)), 0, 0.02f);
+            return 0;
+        });
+
     Stage ShowcaseStage() => DrawingFixture.StageWith("Showcase", size, folder.Path);
 
     /// <summary>A point on a button's face, beside its caption.</summary>

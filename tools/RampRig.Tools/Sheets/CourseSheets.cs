@@ -68,6 +68,28 @@ public static class CourseSheets
         float radians = degrees * Maths.DegreesToRadians;
         truck.Transform.Position = lip + new Vector3(0, 1.2f, 0);
         truck.Transform.SkipInterpolation();
-        truck.Get<Body>().Velocity = LaunchSpeed * new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0);
+        var velocity = LaunchSpeed * new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0);
+        truck.Get<Body>().Velocity = velocity;
+        ThrowTheChaser(truck.Stage, lip, velocity);
+    }
+
+    /// <summary>Metres behind the truck at which a chasing patrol leaves the lip after it.</summary>
+    const float ChaserBehind = 9;
+
+    /// <summary>
+    /// Throws the patrol nearest the lip that chases along the road, if the course has one, off the lip a few lengths
+    /// behind the truck in its own lane, so that the picture shows the chase.
+    /// </summary>
+    static void ThrowTheChaser(Stage stage, Vector3 lip, Vector3 velocity)
+    {
+        var chaser = stage
+            .FindAllWithTag(Tags.PoliceCar)
+            .Where(police => police.TryGet<CarController>() is { policeSideways: false })
+            .MinBy(police => MathF.Abs(police.Transform.Position.X - lip.X));
+        if (chaser is null)
+            return;
+        chaser.Transform.Position = lip with { Z = chaser.Transform.Position.Z } + new Vector3(-ChaserBehind, 1.2f, 0);
+        chaser.Transform.SkipInterpolation();
+        chaser.Get<Body>().Velocity = velocity;
     }
 }

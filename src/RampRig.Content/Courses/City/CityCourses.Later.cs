@@ -27,7 +27,7 @@ public static partial class CityCourses
             .TrainFinish()
             .Flat(RollOut);
 
-    /// <summary>Two loops, each followed by police darting out of a side street.</summary>
+    /// <summary>Two loops, each followed by police darting out of a side street, and a hop to the finish.</summary>
     static CourseBuilder LoopsAndCops(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -37,8 +37,7 @@ public static partial class CityCourses
             .Flat(50)
             .Coins(3)
             .Checkpoint()
-            .Flat(40)
-            .Coins(2)
+            .Flat(20)
             .Wait(seconds: 0.5f)
             .SideStreetCops(lead: 50)
             .Flat(170)
@@ -50,8 +49,13 @@ public static partial class CityCourses
             .Flat(60)
             .Wait(seconds: 0.5f)
             .SideStreetCops(lead: 50)
-            .Flat(60)
-            .Coins(3)
+            .Flat(40)
+            .Coins(2)
+            .Jump(ramp: 22, height: 3, gap: 14, landing: 12)
+            .CoinArc(2, speed: 28, reach: 0.3f)
+            .Flat(25)
+            .Flat(15)
+            .Coins(2)
             .Finish()
             .Flat(RollOut);
 

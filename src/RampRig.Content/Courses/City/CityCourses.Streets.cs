@@ -9,10 +9,11 @@ public static partial class CityCourses
     static CourseBuilder EscapeTheCop(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Police(behind: 60)
+            .Police(behind: 100)
             .Flat(120)
             .Coins(6)
-            .Hills(length: 160, height: 1.5f, count: 3)
+            .Flat(160)
+            .Cones(6)
             .Checkpoint()
             .Flat(80)
             .Coins(3)

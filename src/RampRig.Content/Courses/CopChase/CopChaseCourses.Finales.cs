@@ -79,8 +79,8 @@ public static partial class CopChaseCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// Up a goods lift to a warehouse roof while the patrol waits below, a leap off the roof's end back to the street,
-    /// and a slow hop whose coins want a gentle speed, with a roadblock before the finish.
+    /// Up a goods lift to a warehouse roof with the patrol riding up behind, down off the roof's end back to the
+    /// street, a slow hop whose coins want a gentle speed, and a roadblock before the finish.
     /// </summary>
     static CourseBuilder OverTheRooftop(CourseBuilder road) =>
         road.Flat(Behind)

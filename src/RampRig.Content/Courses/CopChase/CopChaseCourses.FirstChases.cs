@@ -6,15 +6,15 @@ namespace RampRig.Content.Courses.CopChase;
 public static partial class CopChaseCourses
 {
     /// <summary>
-    /// A long avenue with a patrol on the tail from the start: over its humps and two jumps, and a spike strip across
-    /// the road that the truck flies over and the patrol does not.
+    /// A long avenue where a patrol waiting at the roadside gives chase as the truck goes by: over the humps and jumps
+    /// with the patrol on the tail, to the barricade in its lane before the finish.
     /// </summary>
     static CourseBuilder FirstPursuit(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Police(behind: 35)
             .Flat(140)
             .Coins(6)
+            .Police(behind: 60)
             .Hills(length: 150, height: 1.5f, count: 3)
             .Coins(6)
             .Jump(ramp: 20, height: 3, gap: 18, landing: 12)
@@ -64,7 +64,10 @@ public static partial class CopChaseCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>A patrol parked ahead in the next lane swings across the truck's: jump it, and it gives chase.</summary>
+    /// <summary>
+    /// A patrol parked ahead in the next lane swings across into the truck's, down in the street under a kicker: jump
+    /// it, and leave it below, walled in by the landing.
+    /// </summary>
     static CourseBuilder Roadblock(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()

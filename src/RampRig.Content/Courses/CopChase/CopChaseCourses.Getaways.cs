@@ -65,8 +65,8 @@ public static partial class CopChaseCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// A railway cutting on the dusty plain: the truck leaps it as the train comes through, and the patrol on its tail
-    /// meets the train.
+    /// A railway cutting on the dusty plain, leapt as the train comes through it, with the patrol on the tail leaping
+    /// it too, and the barricade past the last jump that it runs into.
     /// </summary>
     static CourseBuilder ShakeThemAtTheCrossing(CourseBuilder road) =>
         road.Flat(Behind)

@@ -5,7 +5,6 @@ using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level.Machines;
 using RampRig.Game.Level.Trains;
-using BusLooks = RampRig.Content.Props.City.BusLooks;
 
 namespace RampRig.Content.Courses.Kit;
 

@@ -83,8 +83,8 @@ public static class CopChasePieces
 
         /// <summary>
         /// A patrol truck <paramref name="ahead"/> metres on in the lane beside the player's, which swings across into
-        /// the player's lane while the player is behind it and gives chase once the player is past: a roadblock to be
-        /// jumped, that then comes after the truck.
+        /// the player's lane while the player is behind it, and gives chase once the player is past where the road
+        /// lets it: a roadblock to be jumped.
         /// </summary>
         public CourseBuilder RoadblockPolice(float ahead)
         {

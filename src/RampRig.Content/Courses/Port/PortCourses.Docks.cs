@@ -51,7 +51,7 @@ public static partial class PortCourses
             .Flat(50)
             .Hint(speed: 30)
             .Jump(ramp: 22, height: 3, gap: 18, landing: 12)
-            .CoinArc(4, speed: 33, reach: 0.7f)
+            .CoinArc(5, speed: 33, reach: 0.78f)
             .Flat(30)
             .Flat(40)
             .Coins(2)

@@ -142,7 +142,7 @@ public static partial class PortCourses
             .Checkpoint()
             .Flat(80)
             .Coins(3)
-            .Loop(radius: 17)
+            .Loop(radius: 14)
             .Flat(60)
             .Coins(3)
             .Hills(length: 90, height: 2, count: 2)

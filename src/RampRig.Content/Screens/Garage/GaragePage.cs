@@ -221,7 +221,11 @@ public static class GaragePage
             icon: Symbols.Video,
             height: 56
         );
-        garage.watchVideosButton = videos.Named("WatchVideos").Pin(Anchor.BottomRight, -70, 28).Object;
+        garage.watchVideosButton = videos
+            .Named("WatchVideos")
+            .Pin(Anchor.BottomRight, -70, 28)
+            .With(new VideosBesideRace { race = race.Object, rise = 80 })
+            .Object;
         var count = videos.Plate("Count", 40, 30).Pin(Anchor.TopRight, -8, -2);
         garage.NoOfAdsText = count.Label("0", Styles.Label.Sized(20));
     }

@@ -88,7 +88,8 @@ public sealed class DrawList
             farCasters.Add(draw);
     }
 
-    void Clear()
+    /// <summary>Forgets the last picture's draws, which hold on to its meshes.</summary>
+    public void Clear()
     {
         opaque.Clear();
         blended.Clear();

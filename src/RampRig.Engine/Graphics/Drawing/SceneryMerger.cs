@@ -90,7 +90,10 @@ sealed class SceneryMerger
         indices.Clear();
         foreach (var share in chunkShares)
             Append(share);
-        var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
+        {
+            ShapeOnlyForDrawing = true,
+        };
         return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range);
     }
 

@@ -10,6 +10,7 @@ public sealed class Mesh
     int[] indices = [];
     int vertexCount;
     int indexCount;
+    int triangleCount;
 
     /// <summary>An empty mesh, to be filled with <see cref="Replace"/>.</summary>
     public Mesh() { }
@@ -21,11 +22,28 @@ public sealed class Mesh
     /// <summary>Three to a triangle.</summary>
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
 
-    public int TriangleCount => indexCount / 3;
+    public int TriangleCount => triangleCount;
     public Bounds Bounds { get; private set; }
 
     /// <summary>0 for a mesh that has never changed.</summary>
     public int Version { get; private set; }
+
+    /// <summary>
+    /// Whoever draws the mesh may drop its vertices and indices here once it holds its own copy: for meshes that no
+    /// one reads again, such as merged scenery, so that their shape is not held twice.
+    /// </summary>
+    public bool ShapeOnlyForDrawing { get; init; }
+
+    /// <summary>
+    /// Lets go of the vertices and indices of a mesh that is <see cref="ShapeOnlyForDrawing"/>; its bounds and
+    /// triangle count stay.
+    /// </summary>
+    public void ReleaseShape()
+    {
+        if (!ShapeOnlyForDrawing)
+            return;
+        (vertices, indices, vertexCount, indexCount) = ([], [], 0, 0);
+    }
 
     /// <summary>Takes a new shape, allocating only when it is larger than any before. Not for a shared mesh.</summary>
     public void Replace(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
@@ -38,6 +56,7 @@ public sealed class Mesh
     {
         vertexCount = CopyInto(ref vertices, newVertices);
         indexCount = CopyInto(ref indices, newIndices);
+        triangleCount = indexCount / 3;
         var bounds = newVertices.IsEmpty ? default : new Bounds(newVertices[0].Position, newVertices[0].Position);
         foreach (ref readonly var vertex in newVertices)
             bounds = bounds.Including(vertex.Position);

@@ -10,6 +10,11 @@ public sealed class GarageScreenLayoutTests
     static readonly (string Name, Action<GarageHandlerScript> Show)[] screens =
     [
         ("locked truck", garage => garage.ChangeCarTo(5)),
+        ("tried truck", garage =>
+        {
+            garage.ChangeCarTo(5);
+            garage.TryTruck();
+        }),
         ("engine shop", garage => garage.garageShop!.ToggleShop(PartType.Engine)),
         ("exhaust shop", garage => garage.garageShop!.ToggleShop(PartType.Exhaust)),
         ("paint", garage => garage.ToggleShopItem(6)),
