@@ -214,6 +214,10 @@ static class ToolCommands
         var set = new Argument<string>("NAME") { Description = "The set of the level, as arizona or racing" };
         var level = new Argument<int>("LEVEL") { Description = "The level's number in the set, from 1" };
         var file = new Argument<string>("FILE") { Description = "Where the drive's record goes" };
+        var late = new Option<float>("--late")
+        {
+            Description = "Seconds by which the driver presses late: a slower opponent, whom a good run beats",
+        };
         var command = new Command(
             "record",
             "Lets the autopilot drive a race or an arena and writes the drive's record as the game ships opponents"
@@ -222,6 +226,7 @@ static class ToolCommands
             set,
             level,
             file,
+            late,
         };
         command.SetAction(result =>
         {
@@ -233,7 +238,8 @@ static class ToolCommands
                 return 2;
             }
             string path = result.GetValue(file)!;
-            var (drive, record, problem) = DriveRecording.Record(levels[number - 1], DriverStyle.Sharp, path);
+            var style = DriverStyle.Sharp with { LateSeconds = result.GetValue(late) };
+            var (drive, record, problem) = DriveRecording.Record(levels[number - 1], style, path);
             Console.WriteLine(drive);
             if (problem is not null)
             {

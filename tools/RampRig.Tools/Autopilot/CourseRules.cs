@@ -16,14 +16,18 @@ static class CourseRules
     /// <summary>The first levels of the game, which teach the gas and need no more.</summary>
     const int GasOnlyLevels = 3;
 
-    /// <summary>The won runs of courses that end too soon or too late for their goal time, a line each.</summary>
+    /// <summary>
+    /// The won runs of courses that end too soon or too late for their goal time, a line each. A race is won by
+    /// beating its opponent within the goal time: it may end as soon as it likes.
+    /// </summary>
     /// <param name="drives">Drives of the sharp driver.</param>
     public static IEnumerable<string> OffTheGoal(IEnumerable<DriveResult> drives)
     {
         foreach (var drive in OwnStarCourses(drives).Where(drive => !drive.IsMiss && drive.Goal > 0))
         {
             float share = drive.Seconds / drive.Goal;
-            if (share is < FastestShare or > SlowestShare)
+            bool race = LevelDataManager.IsRace(drive.Entry.Theme, drive.Entry.Level);
+            if ((share < FastestShare && !race) || share > SlowestShare)
                 yield return $"{drive.Entry.Label}: {drive.Seconds:0.#} s is {share:0%} of its goal time "
                     + $"{drive.Goal:0.#} s, outside {FastestShare:0%} to {SlowestShare:0%}";
         }

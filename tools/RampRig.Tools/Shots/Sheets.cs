@@ -27,6 +27,7 @@ public static class SheetList
         new("CityVehicles", CityVehicleSheets.Build),
         .. GoldenGateCourseSheets.All,
         .. CourseSheets.Of(Game.Core.Theme.ERacing, "RacingTrack"),
+        .. WastelandCourseSheets.All,
         .. PropSheets.All,
         .. TrainSheets.All,
         .. MachineSheets.All,

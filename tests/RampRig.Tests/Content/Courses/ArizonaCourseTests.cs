@@ -119,17 +119,6 @@ public sealed class ArizonaCourseTests : IDisposable
         return ramp.Transform.TransformPoint(new Vector3(ramp.Size.X / 2, 0, 0)).X;
     }
 
-    [Theory]
-    [InlineData(Theme.EApocalypse, 9)]
-    [InlineData(Theme.EApocalypse, 3)]
-    public void A_level_still_without_its_own_course_is_a_plain_road_to_the_finish(Theme theme, int level)
-    {
-        game.Open(theme, level);
-        game.SetKey(Key.Right, true);
-        game.RunUntil(() => game.Shows("Level Complete!") || game.Engine.failreason != FailReason.ENone, 60);
-        Assert.Equal(FailReason.ENone, game.Engine.failreason);
-    }
-
     /// <summary>Drives the open level by its plan, or by <paramref name="drive"/>, and checks the run's result.</summary>
     void DriveToTheEnd(int level, CourseDrive? drive = null)
     {
