@@ -104,6 +104,7 @@ sealed unsafe class Renderer : IDisposable
         GC.Collect();
         GC.WaitForPendingFinalizers();
         gpu.FreeDropped();
+        NativeHeap.GiveBackFreePages();
     }
 
     public void Dispose()

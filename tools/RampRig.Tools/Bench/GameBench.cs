@@ -154,7 +154,8 @@ static class GameBench
 
     /// <summary>
     /// Loads levels one after another, freeing what the card held of each as the window does, and tells the peak
-    /// resident memory and how much a load still added over the last half.
+    /// resident memory and how much a load still added over the last half. Levels differ in size, so the memory is
+    /// compared in one and the same scene, loaded at the halfway point and at the end.
     /// </summary>
     static (double PeakMb, double LateGrowthMb) MemoryOverLoads(GameWindow window, Stage stage)
     {
@@ -166,15 +167,16 @@ static class GameBench
             TimeLoad(window, stage, levels[load % levels.Length].Load);
             window.Renderer.FreeDropped();
             if (load == LevelLoads / 2 - 1)
-                halfway = SettledResidentMb(process);
+                halfway = SettledResidentMb(window, stage, process);
         }
-        double end = SettledResidentMb(process);
+        double end = SettledResidentMb(window, stage, process);
         process.Refresh();
         return (process.PeakWorkingSet64 / 1e6, (end - halfway) / (LevelLoads - LevelLoads / 2));
     }
 
-    static double SettledResidentMb(Process process)
+    static double SettledResidentMb(GameWindow window, Stage stage, Process process)
     {
+        TimeLoad(window, stage, static stage => stage.Scenes.Load(DrivenScene));
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
