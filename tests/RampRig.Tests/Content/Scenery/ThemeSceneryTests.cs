@@ -39,7 +39,7 @@ public sealed class ThemeSceneryTests : IDisposable
             { Theme.EApocalypse, 0, "Wasteland scenery" },
             { Theme.EApocalypse, 3, "Wasteland scenery" },
             { Theme.ERacing, 10, "Port scenery" },
-            { Theme.ERacing, 13, "City scenery" },
+            { Theme.ERacing, 5, "City scenery" },
         };
 
     [Theory, MemberData(nameof(Levels))]
