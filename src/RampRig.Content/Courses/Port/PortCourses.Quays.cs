@@ -11,6 +11,7 @@ public static partial class PortCourses
             .StartHere()
             .Flat(190)
             .Coins(8)
+            .SlammingBolt()
             .Lift(height: 9, roof: 70)
             .Coins(5)
             .Hole(width: 12, drop: 3)
