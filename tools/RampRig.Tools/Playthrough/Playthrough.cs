@@ -154,7 +154,11 @@ sealed class Playthrough(TextWriter output) : IDisposable
     {
         for (int press = 0; press < 6 && Host.Stage.Scenes.Active.Name != SceneNames.MainMenu; press++)
         {
+            // The back key leaves a result screen; in a run that has not ended it opens the pause menu, whose way home
+            // is a button.
             Host.Press(Key.Escape);
+            if (waysHome.FirstOrDefault(Host.CanReach) is { } home)
+                Host.Click(home);
             Host.TryRunUntil(() => Host.Stage.Scenes.Active.Name == SceneNames.MainMenu, ScreenPatience);
         }
         Host.Run(1);
@@ -184,6 +188,9 @@ sealed class Playthrough(TextWriter output) : IDisposable
             Host.Run(0.5f);
         }
     }
+
+    /// <summary>The pause menus' ways back to the menu.</summary>
+    static readonly string[] waysHome = ["Home", "Levels"];
 
     /// <summary>The buttons by which a player puts by what the menu brings up unasked, as a prompt to rate the game.</summary>
     static readonly string[] answers = ["Later", "Claim", "Collect", "Continue"];
