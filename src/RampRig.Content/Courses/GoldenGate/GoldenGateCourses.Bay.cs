@@ -9,6 +9,7 @@ public static partial class GoldenGateCourses
     static CourseBuilder FromShipToShip(CourseBuilder road) =>
         road.Ship(deck => deck.Flat(Behind).StartHere().Flat(55).Coins(4).Slope(degrees: 10, length: 8))
             .Hole(width: 14, drop: 3)
+            .Buoy(along: -7, height: -13.5f)
             .Ship(deck => deck.Checkpoint().Flat(22).Coins(2).Slope(degrees: 10, length: 8), hull: 0x8E2A22)
             .Hole(width: 14, drop: 3)
             .Ship(deck => deck.Flat(8).Flat(12).Coins(1).Finish().Flat(RollOut), hull: 0x2E6B4F);
