@@ -14,7 +14,7 @@ namespace RampRig.Tools.Autopilot;
 static class LevelWays
 {
     /// <summary>The themes' tabs in the level select, by theme; Tour's first three are named alike.</summary>
-    public static readonly string[] themeTabs =
+    public static readonly string[] ThemeTabs =
     [
         "Arizona",
         "Port",
@@ -98,7 +98,7 @@ static class LevelWays
         levels.SetLevelOpen(theme, level);
         OpenLevelsPage(host);
         host.Click("Career");
-        host.Click(themeTabs[(int)theme]);
+        host.Click(ThemeTabs[(int)theme]);
         host.Run(SlideSeconds);
         if (racing)
         {
@@ -122,7 +122,7 @@ static class LevelWays
         preferences.SetInt(PreferenceKeys.FinalLevel(theme), level);
         OpenLevelsPage(host);
         host.Click("Tour");
-        host.Click(themeTabs[theme]);
+        host.Click(ThemeTabs[theme]);
         host.Click($"TourTheme{theme}/Levels/Course{level + 1}");
         host.RunUntil(() => host.Stage.Scenes.Active.Name == SceneNames.Tour[theme], LoadPatience);
     }

@@ -89,7 +89,7 @@ sealed class Playthrough(TextWriter output) : IDisposable
                 finished++;
             else
                 break;
-        output.WriteLine($"tour {LevelWays.themeTabs[theme].ToLowerInvariant()} finished={finished}/{TourCourses}");
+        output.WriteLine($"tour {LevelWays.ThemeTabs[theme].ToLowerInvariant()} finished={finished}/{TourCourses}");
         return TourCourses - finished;
     }
 
@@ -121,7 +121,7 @@ sealed class Playthrough(TextWriter output) : IDisposable
         Host.Run(0.5f);
         bool tour = entry.Way == LevelWay.Tour;
         Host.Click(tour ? "Tour" : "Career");
-        Host.Click(LevelWays.themeTabs[(int)entry.Theme]);
+        Host.Click(LevelWays.ThemeTabs[(int)entry.Theme]);
         Host.Run(0.5f);
         if (tour)
             return Host.TryClick(Host.Reach($"TourTheme{(int)entry.Theme}/Levels/Course{entry.Level + 1}"))
