@@ -226,6 +226,19 @@ public sealed class GaragePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_video_that_an_item_panel_asks_for_pays_for_no_part_that_the_part_shop_asked_for_before()
+    {
+        Player.coins = 5000;
+        var garage = OpenGarage();
+        var shop = garage.garageShop!;
+        shop.ToggleShop(PartType.Engine);
+        shop.WatchAdAndBuy();
+        garage.shopElements[1]!.Get<HandleCarImprovementShop>().WatchAdAndBuy();
+        game.Hub.GetTheRewardeplayer(game.Hub.placement2);
+        Assert.Equal((0, 5000), (Player.engineUpgradeStatus[0], Player.coins));
+    }
+
+    [Fact]
     public void The_assistant_greets_on_the_first_visit_only()
     {
         OpenGarage(greeted: false);
