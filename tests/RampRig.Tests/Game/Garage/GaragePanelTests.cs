@@ -258,6 +258,45 @@ public sealed class GaragePanelTests : IDisposable
     }
 
     [Fact]
+    public void The_greetings_consent_dialog_stops_the_game_until_it_closes_and_opens_only_the_links_it_has()
+    {
+        var opened = new List<string>();
+        using var phone = new TestGame(options =>
+            options with
+            {
+                Device = new RampRig.Engine.Platform.Device { OpenLink = opened.Add },
+            }
+        );
+        AssistantCanvasScript assistant = null!;
+        SceneObject dialog = null!;
+        phone.Open(_ =>
+        {
+            var canvas = Canvas.Create("AssistantCanvas");
+            dialog = new SceneObject("GDPRDialog");
+            dialog.SetActive(false);
+            assistant = canvas.Object.Add(
+                new AssistantCanvasScript
+                {
+                    ShowGDPRDialog = true,
+                    GDPRDialog = dialog,
+                    privacyPolicyLink = "https://example.org/privacy",
+                }
+            );
+        });
+        assistant.LaunchAssistant((int)AssistantMSG.AssistantHello);
+        Assert.True(assistant.IsShown && dialog.IsActiveSelf);
+        Assert.Equal(0, phone.Stage.Clock.Scale);
+        Assert.Equal(1, phone.Preferences.GetInt(PreferenceKeys.AssistantIntro));
+
+        assistant.LaunchTermsOfService();
+        assistant.LaunchPrivacyPolicy();
+        Assert.Equal(["https://example.org/privacy"], opened);
+        assistant.DismissGDPRDialog();
+        Assert.False(dialog.IsActiveSelf);
+        Assert.Equal(1, phone.Stage.Clock.Scale);
+    }
+
+    [Fact]
     public void The_preference_key_picker_wraps_and_unlocks_with_exactly_its_price()
     {
         game.Preferences.SetInt(PreferenceKeys.TotalCoins, 200);
