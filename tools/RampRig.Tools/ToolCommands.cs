@@ -160,10 +160,6 @@ static class ToolCommands
         {
             Description = "Gives the truck the best part of each type, upgraded in full",
         };
-        var standIns = new Option<bool>("--stand-ins-may-miss")
-        {
-            Description = "Passes although levels still without a course of their own miss",
-        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Levels driven at once",
@@ -179,7 +175,6 @@ static class ToolCommands
             truck,
             everyTruck,
             bestParts,
-            standIns,
             jobs,
         };
         command.SetAction(result =>
@@ -202,7 +197,6 @@ static class ToolCommands
                 trucks,
                 result.GetValue(fair),
                 Math.Max(1, result.GetValue(jobs)),
-                result.GetValue(standIns),
                 Console.Out
             );
         });

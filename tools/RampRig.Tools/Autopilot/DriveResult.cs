@@ -24,10 +24,7 @@ sealed record DriveResult(
     /// <summary>The truck that drove.</summary>
     public TruckSetup Truck { get; init; } = TruckSetup.Stock;
 
-    /// <summary>
-    /// Whether the level could not be reached the way a player reaches it, or the game failed on the way: never
-    /// excused.
-    /// </summary>
+    /// <summary>Whether the level could not be reached the way a player reaches it, or the game failed on the way.</summary>
     public bool Faulted { get; init; }
 
     /// <summary>
@@ -48,13 +45,6 @@ sealed record DriveResult(
             )
         );
 
-    /// <summary>
-    /// Whether the miss is of a level that has no course of its own yet: a plain stand-in road, or an arena whose
-    /// scene holds no truck.
-    /// </summary>
-    public bool IsExcused =>
-        IsMiss && !Faulted && (Entry.IsStandIn || (Entry.Way == LevelWay.Arena && Failure == LevelDrive.NoTruck));
-
     /// <summary>One line, as "arizona 3 stars=3 time=19.8 goal=22 coins=24/24".</summary>
     public override string ToString()
     {
@@ -68,7 +58,7 @@ sealed record DriveResult(
         if (Truck.Describe() is { Length: > 0 } truck)
             words.Add(truck);
         if (IsMiss)
-            words.Add(IsExcused ? "MISS (stand-in)" : "MISS");
+            words.Add("MISS");
         if (Failure is not null)
             words.Add($"({Failure})");
         return string.Join(" ", words);
