@@ -2,6 +2,7 @@ using RampRig.Content.Scenery;
 using RampRig.Content.Scenes;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 
 namespace RampRig.Content.Courses;
 
@@ -43,7 +44,9 @@ public static class LevelCourses
         time ??= ThemeScenery.TimeOf(theme, level);
         var road = (course ?? RoadOf(theme, level))(new CourseBuilder(root) { RoadLook = ThemeScenery.RoadOf(land) });
         road.Build();
-        ThemeScenery.Create(land, GroundOf(root, road), SeedOf(theme, level), time.Value, root);
+        var ground = GroundOf(root, road);
+        root.Add(new ViewFloor { heightAt = ground.HeightNear });
+        ThemeScenery.Create(land, ground, SeedOf(theme, level), time.Value, root);
         Atmosphere.Create(ThemeScenery.SkyOf(land, time.Value), root);
         return root;
     }
@@ -55,7 +58,9 @@ public static class LevelCourses
         var root = new SceneObject(name);
         var road = describe(new CourseBuilder(root));
         road.Build();
-        DesertScenery.Create(GroundOf(root, road), seed, withRoadSurface: false, parent: root);
+        var ground = GroundOf(root, road);
+        root.Add(new ViewFloor { heightAt = ground.HeightNear });
+        DesertScenery.Create(ground, seed, withRoadSurface: false, parent: root);
         return root;
     }
 
