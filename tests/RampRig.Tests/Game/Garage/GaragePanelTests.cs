@@ -181,6 +181,51 @@ public sealed class GaragePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_buy_badge_hides_its_mark_and_the_general_badge_stays_only_while_the_magnet_is_within_the_budget()
+    {
+        Player.coins = 500;
+        var marks = new Dictionary<ShopItem, SceneObject>();
+        var general = new List<SceneObject>();
+        game.Open(_ =>
+        {
+            foreach (var item in new[] { ShopItem.ShopMagnet, ShopItem.ShopNitro, ShopItem.ShopEngine })
+            {
+                marks[item] = new SceneObject($"Mark {item}");
+                new SceneObject($"Badge {item}").Add(
+                    new AddSuggestionToBuyItem2 { thisItem = item, theBadgeObject = marks[item] }
+                );
+            }
+            general.Add(new SceneObject("General").With(new AddSuggestionToUpgrade()));
+        });
+        game.Run(0.1f);
+        Assert.True(marks[ShopItem.ShopMagnet].IsActiveSelf);
+        Assert.True(marks[ShopItem.ShopNitro].IsActiveSelf);
+        Assert.False(marks[ShopItem.ShopEngine].IsActiveSelf, "an item with no coin price is nothing to buy");
+        Assert.True(general[0].IsActiveSelf);
+
+        var badge = game
+            .Stage.FindAllComponents<AddSuggestionToBuyItem2>()
+            .First(b => b.thisItem == ShopItem.ShopMagnet);
+        game.Run(0.3f);
+        Assert.NotEqual(badge.originaScale, badge.Transform.LocalScale);
+
+        Player.coins = 20;
+        game.Run(1.1f);
+        Assert.False(marks[ShopItem.ShopMagnet].IsActiveSelf);
+        Assert.False(marks[ShopItem.ShopNitro].IsActiveSelf);
+        Assert.True(general[0].IsActiveSelf, "the general badge tests once, as it starts");
+        Player.coins = 5000;
+        game.Run(1.1f);
+        Assert.False(marks[ShopItem.ShopMagnet].IsActiveSelf, "a dismissed badge stays away while the scene lives");
+
+        Player.coins = 390;
+        Player.notes = 4;
+        game.Open(_ => general[0] = new SceneObject("General").With(new AddSuggestionToUpgrade()));
+        game.Run(0.1f);
+        Assert.False(general[0].IsActiveSelf, "390 coins and less than a pack of notes are short of the magnet's 400");
+    }
+
+    [Fact]
     public void The_assistant_greets_on_the_first_visit_only()
     {
         OpenGarage(greeted: false);
