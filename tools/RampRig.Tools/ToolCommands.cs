@@ -134,7 +134,7 @@ static class ToolCommands
         {
             Description =
                 $"Sets of levels: {string.Join(", ", CourseSets.Names)}, or one racing track's races as "
-                + $"{CourseSets.RacingTrack(0)} (default: all)",
+                + $"{CourseSets.RacingTrack(0)}, or some levels of a set by their numbers from 1, as port:2,3 (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
         var late = new Option<float>("--late") { Description = "Seconds by which the autopilot presses late" };

@@ -27,6 +27,9 @@ sealed record DriveResult(
     /// <summary>Whether the level could not be reached the way a player reaches it, or the game failed on the way.</summary>
     public bool Faulted { get; init; }
 
+    /// <summary>Metres along the road of the coins that the drive left, to find the place where its line went wrong.</summary>
+    public IReadOnlyList<float> CoinsLeft { get; init; } = [];
+
     /// <summary>
     /// Whether the drive fell short: a lost run; with the truck the level is laid for, a level without three stars, an
     /// arena without its win, or a race not won within its goal time with every coin. A test course, which shows a
@@ -53,6 +56,8 @@ sealed record DriveResult(
         words.Add($"time={Number(Seconds)}");
         words.Add($"goal={Number(Goal)}");
         words.Add($"coins={Coins}/{CoinsToCollect}");
+        if (CoinsLeft.Count > 0)
+            words.Add($"left={string.Join(",", CoinsLeft.Select(Number))}");
         if (Style.Describe() is { Length: > 0 } style)
             words.Add(style);
         if (Truck.Describe() is { Length: > 0 } truck)
