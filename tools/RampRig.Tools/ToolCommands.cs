@@ -90,6 +90,36 @@ static class ToolCommands
         return command;
     }
 
+    public static Command Views()
+    {
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = $"Sets of levels: {string.Join(", ", CourseSets.Names)} (default: the Career themes)",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Levels driven at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount / 2,
+        };
+        var command = new Command(
+            "views",
+            "Drives each level with the autopilot and counts the triangles and draws in the race camera's view, to find the heaviest theme and course"
+        )
+        {
+            names,
+            jobs,
+        };
+        command.SetAction(result =>
+            ViewSurvey.Run(
+                result.GetValue(names) is { Length: > 0 } chosen ? chosen : CourseSets.CareerNames,
+                Math.Max(1, result.GetValue(jobs)),
+                Console.Out
+            )
+        );
+        return command;
+    }
+
     public static Command Playthrough()
     {
         var command = new Command(

@@ -317,7 +317,8 @@ public sealed class CourseBuilder
             new Vector2((floorFrom + floorTo) / 2, FloorHeight),
             new Vector2(floorTo - floorFrom, 4)
         );
-        root.AddChild("RoadLook").AddMesh(looks.Build());
+        // Merged into stretches that are culled apart, so that a longer course costs a picture no more.
+        root.AddChild("RoadLook").Add(new StaticScenery()).Add(looks.Build(), Matrix4x4.Identity);
         var wayPoints = root.AddChild("WayPoints");
         for (int i = 0; i < flight.Count; i++)
             wayPoints.AddChild($"WayPoint {i + 1}", flight[i]).AddChild(LookPointName, -FlightOffset);

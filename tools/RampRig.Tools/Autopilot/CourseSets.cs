@@ -19,13 +19,15 @@ static class CourseSets
         ("copchase", Theme.ECopChase),
     ];
 
+    /// <summary>The Career themes' names.</summary>
+    public static IReadOnlyList<string> CareerNames { get; } = [.. careerThemes.Select(theme => theme.Name)];
+
     public const string Tour = "tour";
     public const string Arena = "arena";
     public const string Kit = "kit";
 
     /// <summary>Every name, in the order that a run of all of them takes.</summary>
-    public static IReadOnlyList<string> Names { get; } =
-    [.. careerThemes.Select(theme => theme.Name), Tour, Arena, Kit];
+    public static IReadOnlyList<string> Names { get; } = [.. CareerNames, Tour, Arena, Kit];
 
     /// <summary>The name of the set of one racing track's seven races, as "racing-track1", by its 0-based track.</summary>
     public static string RacingTrack(int track) => $"racing-track{track + 1}";

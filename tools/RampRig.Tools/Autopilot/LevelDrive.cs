@@ -57,6 +57,9 @@ sealed class LevelDrive : IDisposable
     }
 
     public HeadlessHost Host => host;
+
+    /// <summary>Called after each frame of the drive, as for a look at what the race camera sees.</summary>
+    public Action? AfterEachFrame { get; set; }
     Stage Stage => host.Stage;
     static GameEngine Run => GameData.data.mGameEngine;
 
@@ -128,6 +131,7 @@ sealed class LevelDrive : IDisposable
                 coins = Stage.FindAllWithTag(Tags.Dollar);
             autopilot.Drive();
             host.Step();
+            AfterEachFrame?.Invoke();
         }
         autopilot.LetGo();
         if (errors.Count > 0)
