@@ -1,5 +1,6 @@
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Garage;
 using RampRig.Game.Level;
 using RampRig.Game.Services;
 
@@ -53,8 +54,10 @@ public sealed class MainMenu : Component
     protected override void OnWake()
     {
         newest.Value = this;
-        if (GameSucceededScript.isThisModulousLevel)
-            GarageBtn();
+        // A truck on trial, or Tour's Next after an even course, brings the player back to the garage. Tour's runs
+        // leave the menu no tab of their own, so these ask for it; after a Career run its routed tab stands.
+        if ((GarageHandlerScript.Try || GameSucceededScript.isThisModulousLevel) && Hub.mGameEngine.levelsShowTour)
+            Hub.mGameEngine.mainMenuLaunchTo = MenuItems.Garage;
     }
 
     protected override void OnStart()
@@ -102,6 +105,8 @@ public sealed class MainMenu : Component
     /// <summary>Back to the main panel, which is Tour's page of the Levels tab.</summary>
     public void BackBtn() => ShowTab(MenuItems.Levels);
 
+    public void BackBtnListner() => SoundManager.PlaySound(SoundManager.NameOfSounds.ButtonClick, 1);
+
     public void TotalCoinBtn() => get100CoinsAnim?.SetActive(true);
 
     public void AddCoinsBtnListener()
@@ -133,8 +138,14 @@ public sealed class MainMenu : Component
     /// <summary>Opens the page about the game that stands where a store page would.</summary>
     public void Rateus() => Stage.Device.OpenLink(storeLink);
 
+    /// <summary>Races in the player's own first truck: a trial ends here.</summary>
     public void RaceBtnListner()
     {
+        if (GarageHandlerScript.Try)
+        {
+            Player.selectedCar = 0;
+            GarageHandlerScript.Try = false;
+        }
         Preferences.SetInt(PreferenceKeys.SelectedPlayer, 0);
         Feedback.ClickAndTap();
     }
