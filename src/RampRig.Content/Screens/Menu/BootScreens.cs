@@ -11,7 +11,8 @@ public static class BootScreens
 {
     const string PrivacyText =
         "Ramp Rig keeps your progress and settings in its data folder on this computer, and notes the names of game "
-        + "events there too. No advertising partner is told anything, and nothing is sent anywhere. Read more in our";
+        + "events there too. No advertising partner is told anything and nothing is sent anywhere, so either answer "
+        + "plays the same game. Read more in our";
 
     /// <summary>The ground behind the consent question and the analytics start: the logo on the game's blue.</summary>
     public static void BootBackdrop()
