@@ -59,6 +59,27 @@ public sealed class PrototypeTests
     }
 
     [Fact]
+    public void AReplayedWheelColliderTruckIsNotPushedButStillHeldFacingAlongTheCourse()
+    {
+        using var game = new TestGame();
+        CarControllerV2? driver = null;
+        game.Open(_ =>
+        {
+            new CourseBuilder(new SceneObject("Course"), new Vector2(-40, 0)).Flat(400).Build(-100, 500);
+            ProvingGround.AddDrivingControls();
+            driver = WheelColliderTruck();
+            driver.Object.Tag = Tags.GhostCar;
+        });
+        game.Run(1.5f);
+        Assert.True(driver!.isItGhostCar);
+        game.SetKey(Key.Right, true);
+        driver.Transform.Rotation = Rotations.Euler(0, 60, 0);
+        game.Run(2);
+        Assert.Equal(90, driver.Transform.Euler.Y, 0.5f);
+        Assert.True(MathF.Abs(driver.body.Velocity.X) < 0.5f, $"pushed to {driver.body.Velocity.X:F1} m/s");
+    }
+
+    [Fact]
     public void ThePrototypeButtonsSpinThePlayerAndKickItWithNitro()
     {
         using var game = new TestGame();
