@@ -130,6 +130,7 @@ public sealed class PedalTests
         );
         Assert.True(rig.Game.Hub.mSettings.useOldControls);
         Assert.Same(Camera.Main, rig.Controller.playerCamera);
+        Assert.True(rig.Controller.playerCamera!.SortsBlendedByDepth);
         var size = rig.Game.Stage.Input.ScreenSize;
         rig.Game.Stage.Input.Post(InputEvent.PointerMoved(new Vector2(size.X * 0.8f, size.Y / 2)));
         rig.Game.Send(InputEvent.PointerDown);
