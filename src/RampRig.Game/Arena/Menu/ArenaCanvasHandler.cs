@@ -59,7 +59,7 @@ public sealed partial class ArenaCanvasHandler : Component, IArenaMenu
             return;
         RefreshTitles();
         ShowChests();
-        PayOutCount();
+        HideSpentVideoOffer();
     }
 
     void RefreshTitles()
