@@ -15,6 +15,9 @@ public static class ChestRewardPanel
         var panel = dialog.Panel;
         panel.Sunburst(300, Palette.Gold with { A = 0.3f }).At(0, 56);
         arena.rewardImage = panel.Icon(Icons.Chest, 120).Named("Safe").At(0, 62);
+        arena.safeAnimationScript = arena.rewardImage.Object.Add(
+            new SafeAnimation { imageObjectUsed = arena.rewardImage }
+        );
         arena.coinRewardText = Amount(panel, Icons.Coin, -110);
         arena.noteRewardText = Amount(panel, Icons.Note, 110);
         var extra = ExtraReward(panel);

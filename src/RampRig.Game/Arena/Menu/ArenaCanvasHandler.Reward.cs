@@ -1,3 +1,4 @@
+using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 
@@ -7,11 +8,15 @@ namespace RampRig.Game.Arenas;
 // Where a video may be watched, the player may first take a video for an extra reward.
 public sealed partial class ArenaCanvasHandler
 {
-    /// <summary>Seconds from the press on the closed safe to its opening.</summary>
-    const float SafeOpeningSeconds = 0.6f;
+    /// <summary>The animator's bool that holds the safe open while the reward shows.</summary>
+    public const string OpenBool = "open";
 
     /// <summary>The panel of the reward, named as the back key knows it.</summary>
     public SceneObject? rewardPanel;
+
+    /// <summary>The safe on the panel, which opens and then shows the reward.</summary>
+    public SafeAnimation? safeAnimationScript;
+    public Animator? safeAnimator;
     public Image? rewardImage;
     public Text? coinRewardText;
     public Text? noteRewardText;
@@ -35,8 +40,6 @@ public sealed partial class ArenaCanvasHandler
     public bool chestOpen;
     public bool cashRaining;
 
-    int rewardChest;
-
     bool Counting => rewardAnimationScript is { animate: true };
 
     void HideRewardPanel() => rewardPanel?.SetActive(false);
@@ -45,15 +48,21 @@ public sealed partial class ArenaCanvasHandler
     public void OpenChest(int chest, int coins, int notes)
     {
         chestOpen = false;
-        rewardChest = chest;
         if (rewardPanel is not null)
             Hub.mGameEngine.backStack.Push(rewardPanel);
-        rewardImage?.Picture = closedSprites.ElementAtOrDefault(chest);
+        rewardImage?.Picture = openSprites.ElementAtOrDefault(chest);
         ShowButtons(open: false, offersVideo: false);
         rewardPanel?.SetActive(true);
         (coinReward, noteReward) = (coins, notes);
         coinRewardText?.Value = "";
         noteRewardText?.Value = "";
+        if (safeAnimationScript is { } safe)
+        {
+            safe.closedSafeSprite = closedSprites.ElementAtOrDefault(chest);
+            safe.openedSafeSprite = openSprites.ElementAtOrDefault(chest);
+            safe.ChangeSprite();
+            safe.arena = this;
+        }
         rewardAnimationScript?.SetChest(chest);
         GetReward();
     }
@@ -66,7 +75,11 @@ public sealed partial class ArenaCanvasHandler
             if (cashRaining)
                 return;
             cashRaining = true;
-            After(SafeOpeningSeconds, SwitchToOpen);
+            safeAnimator?.SetBool(OpenBool, true);
+            if (safeAnimationScript is { } safe)
+                safe.OpenSafe();
+            else
+                SwitchToOpen();
             return;
         }
         if (Counting)
@@ -82,11 +95,9 @@ public sealed partial class ArenaCanvasHandler
         Feedback.Play(UiSound.CoinCounter);
     }
 
-    /// <summary>The safe stands open and shows what it holds.</summary>
+    /// <summary>The safe stands open: what it holds shows.</summary>
     public void SwitchToOpen()
     {
-        Feedback.Play(UiSound.SafeOpens);
-        rewardImage?.Picture = openSprites.ElementAtOrDefault(rewardChest);
         chestOpen = true;
         ShowButtons(open: true, Hub.rewardedVideoAvailable && !Hub.mGameEngine.showingArenaTutorial);
         var extra = rewardAnimationScript is { extraRewardGiven: true } count
@@ -135,5 +146,6 @@ public sealed partial class ArenaCanvasHandler
         HideRewardPanel();
         cashRaining = chestOpen = false;
         GameData.data.mSFXPlayer.StopSound(UiSound.CoinCounter);
+        safeAnimator?.SetBool(OpenBool, false);
     }
 }

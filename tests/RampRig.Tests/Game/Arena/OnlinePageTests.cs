@@ -1,6 +1,9 @@
 using RampRig.Content.Screens.Arena;
+using RampRig.Content.Sounds;
+using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
+using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
@@ -219,9 +222,12 @@ public sealed class OnlinePageTests : IDisposable
         OpenOnline();
         var menu = game.Stage.FindComponent<ArenaCanvasHandler>()!;
         var (coins, notes) = (game.Player.coins, game.Player.notes);
+        var heard = new List<string>();
+        Listener.Current.SoundStarted += clip => heard.Add(clip.Name);
         menu.OpenChest(chest: 3, coins: 300, notes: 6);
         Assert.False(game.CanReach("Open"), "no button while the safe opens");
         game.Run(1);
+        Assert.Contains(InterfaceSounds.SafeOpens.Name, heard);
         Assert.False(game.CanReach("Open"), "a video is offered beside the OK button");
         game.Click("More");
         Assert.Equal(Placements.Chest, game.Hub.placement2);
@@ -248,6 +254,26 @@ public sealed class OnlinePageTests : IDisposable
         game.Run(1.5f);
         Assert.Equal(coins + 1400, game.Player.coins);
         Assert.Equal(game.Player.coins, game.Restart().Player.coins);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_update_page_opens_only_on_a_phone(bool android, int opened)
+    {
+        var links = new List<string>();
+        game.Dispose();
+        game = new TestGame(options =>
+            options with
+            {
+                Device = new Device { IsAndroid = android, OpenLink = links.Add },
+            }
+        );
+        OpenOnline();
+        var menu = game.Stage.FindComponent<ArenaCanvasHandler>()!;
+        menu.updateSite = "https://example.org/update";
+        menu.OpenUpdateSite();
+        Assert.Equal(opened, links.Count);
     }
 
     [Fact]
