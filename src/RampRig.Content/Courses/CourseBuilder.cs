@@ -219,7 +219,8 @@ public sealed class CourseBuilder
             previous = point;
         }
         end = bottom;
-        Gate("LoopTop", center + new Vector2(0, radius * 0.7f), new Vector2(3, radius * 0.6f), wayOut, wayIn);
+        Gate("LoopTop", center + new Vector2(0, radius * 0.7f), new Vector2(3, radius * 0.6f), wayOut, wayIn).bottom =
+            bottom.Y;
         Gate("LoopExit", bottom + new Vector2(radius + 8, 2), new Vector2(2, 4), wayIn, wayOut);
         return this;
     }
@@ -397,7 +398,7 @@ public sealed class CourseBuilder
         return trigger;
     }
 
-    void Gate(
+    LoopGate Gate(
         string name,
         Vector2 center,
         Vector2 size,
