@@ -226,6 +226,19 @@ public sealed class GaragePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_video_that_an_item_panel_asks_for_pays_for_no_part_that_the_part_shop_asked_for_before()
+    {
+        Player.coins = 5000;
+        var garage = OpenGarage();
+        var shop = garage.garageShop!;
+        shop.ToggleShop(PartType.Engine);
+        shop.WatchAdAndBuy();
+        garage.shopElements[1]!.Get<HandleCarImprovementShop>().WatchAdAndBuy();
+        game.Hub.GetTheRewardeplayer(game.Hub.placement2);
+        Assert.Equal((0, 5000), (Player.engineUpgradeStatus[0], Player.coins));
+    }
+
+    [Fact]
     public void The_assistant_greets_on_the_first_visit_only()
     {
         OpenGarage(greeted: false);
@@ -242,6 +255,45 @@ public sealed class GaragePanelTests : IDisposable
         Player.nitroLevel = 1;
         game.Step();
         Assert.False(assistant.IsShown);
+    }
+
+    [Fact]
+    public void The_greetings_consent_dialog_stops_the_game_until_it_closes_and_opens_only_the_links_it_has()
+    {
+        var opened = new List<string>();
+        using var phone = new TestGame(options =>
+            options with
+            {
+                Device = new RampRig.Engine.Platform.Device { OpenLink = opened.Add },
+            }
+        );
+        AssistantCanvasScript assistant = null!;
+        SceneObject dialog = null!;
+        phone.Open(_ =>
+        {
+            var canvas = Canvas.Create("AssistantCanvas");
+            dialog = new SceneObject("GDPRDialog");
+            dialog.SetActive(false);
+            assistant = canvas.Object.Add(
+                new AssistantCanvasScript
+                {
+                    ShowGDPRDialog = true,
+                    GDPRDialog = dialog,
+                    privacyPolicyLink = "https://example.org/privacy",
+                }
+            );
+        });
+        assistant.LaunchAssistant((int)AssistantMSG.AssistantHello);
+        Assert.True(assistant.IsShown && dialog.IsActiveSelf);
+        Assert.Equal(0, phone.Stage.Clock.Scale);
+        Assert.Equal(1, phone.Preferences.GetInt(PreferenceKeys.AssistantIntro));
+
+        assistant.LaunchTermsOfService();
+        assistant.LaunchPrivacyPolicy();
+        Assert.Equal(["https://example.org/privacy"], opened);
+        assistant.DismissGDPRDialog();
+        Assert.False(dialog.IsActiveSelf);
+        Assert.Equal(1, phone.Stage.Clock.Scale);
     }
 
     [Fact]
