@@ -242,6 +242,12 @@ static class ToolCommands
         {
             Description = "Seconds by which the driver presses late: a slower opponent, whom a good run beats",
         };
+        var throttle = new Option<float>("--throttle")
+        {
+            Description =
+                "The share of the time on the open road in which the driver holds the gas: below 1, an opponent who eases off",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command(
             "record",
             "Lets the autopilot drive a race or an arena and writes the drive's record as the game ships opponents"
@@ -251,6 +257,7 @@ static class ToolCommands
             level,
             file,
             late,
+            throttle,
         };
         command.SetAction(result =>
         {
@@ -262,7 +269,11 @@ static class ToolCommands
                 return 2;
             }
             string path = result.GetValue(file)!;
-            var style = DriverStyle.Sharp with { LateSeconds = result.GetValue(late) };
+            var style = DriverStyle.Sharp with
+            {
+                LateSeconds = result.GetValue(late),
+                Throttle = Math.Clamp(result.GetValue(throttle), 0.1f, 1),
+            };
             var (drive, record, problem) = DriveRecording.Record(levels[number - 1], style, path);
             Console.WriteLine(drive);
             if (problem is not null)
