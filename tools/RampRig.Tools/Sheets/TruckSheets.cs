@@ -25,7 +25,8 @@ public static class TruckSheets
             new("TruckBike", stage => Hero(stage, Res.ModelOf(10))),
             new("TruckSideView", SideView),
             new("TruckEffects", Effects),
-            new("TruckSkids", Skids),
+            new("TruckSkids", stage => PullingAway(stage, Theme.ECity)),
+            new("TruckDust", stage => PullingAway(stage, Theme.EArizona)),
             new("Trucks1", stage => Grid(stage, [.. Enumerable.Range(0, 6).Select(Plain)])),
             new("Trucks2", stage => Grid(stage, [.. Enumerable.Range(6, 6).Select(Plain)])),
             new("Trucks3", stage =>
@@ -75,14 +76,14 @@ public static class TruckSheets
     }
 
     /// <summary>
-    /// A truck pulling away on a road outside the dusty themes, filmed by the race camera: its rear wheels lay skid
-    /// marks and smoke while it is slow. Best with more frames than the usual, for a longer mark.
+    /// A truck pulling away, filmed by the race camera: outside the dusty themes its rear wheels lay skid marks and
+    /// smoke while it is slow, in them its wheels throw up dust. Best with more frames than the usual.
     /// </summary>
-    static void Skids(Stage stage)
+    static void PullingAway(Stage stage, Theme theme)
     {
         Backdrop.Plain();
         AliveRun();
-        GameData.data.mLevelDataManager.CurrentTheme = Theme.ECity;
+        GameData.data.mLevelDataManager.CurrentTheme = theme;
         new CourseBuilder(new SceneObject("Course"))
             .Flat(30)
             .StartHere()
