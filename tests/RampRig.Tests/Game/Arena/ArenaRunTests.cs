@@ -142,10 +142,12 @@ public sealed class ArenaRunTests : IDisposable
         Feed.drives = [];
         Battle();
         Assert.Null(game.Stage.FindWithTag(Tags.GhostCar));
+        var label = game.Stage.FindWithTag(Tags.Car)!.AddChild(RampRig.Game.Truck.Drivetrain.IdLabel);
         DriveToTheEnd();
         Assert.True(game.Shows(ArenaEndScreen.victoryString));
         Assert.True(game.Shows(ArenaEndScreen.NotFinished));
         Assert.NotNull(game.Hub.mArena.ownSprite);
+        Assert.False(label.IsActiveSelf, "a label over the truck stayed in its photo");
     }
 
     [Fact]
