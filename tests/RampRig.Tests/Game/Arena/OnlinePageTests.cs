@@ -165,10 +165,35 @@ public sealed class OnlinePageTests : IDisposable
             arena = 9,
             opens = DateTime.MinValue,
         };
+        Rules.chestSlots[2] = new Chest
+        {
+            chest = 0,
+            arena = 0,
+            opens = now.AddSeconds(-5),
+        };
         game.Step();
         Assert.True(game.Shows("Huge Safe"), string.Join("|", game.VisibleTexts()));
         Assert.True(game.Shows("03h 00m"), string.Join("|", game.VisibleTexts()));
         Assert.True(game.Shows("12h"), string.Join("|", game.VisibleTexts()));
+
+        // By slot: opening with its hourglass, waiting to start, opened, and empty.
+        var looks = game.Stage.FindComponent<ChestSlotGraphics>()!;
+        Assert.Equal(
+            [(true, 1, true), (true, 0, false), (true, 2, false), (false, 0, false)],
+            Enumerable
+                .Range(0, 4)
+                .Select(slot =>
+                    (
+                        looks.panels[slot]!.IsActiveSelf,
+                        Array.IndexOf(looks.panelSprites, looks.panelImages[slot]!.Picture),
+                        looks.hourglasses[slot]!.IsActive
+                    )
+                )
+        );
+        Assert.Equal(Color.Clear, looks.emptySlots[0]!.Color);
+        Assert.NotEqual(Color.Clear, looks.emptySlots[3]!.Color);
+        Assert.True(looks.hourglasses[ChestSlotGraphics.VictorySafe]!.IsActive, "no victory safe yet: it waits");
+        Assert.False(looks.keyImage!.IsActive);
 
         // Another safe is opening, so the closed one offers to open for notes.
         game.Click("Safe2");
@@ -192,6 +217,8 @@ public sealed class OnlinePageTests : IDisposable
         game.Click("VictorySafe");
         Assert.True(game.Shows(ArenaCanvasHandler.CrownChestWins));
         Assert.True(game.Shows("4/10"));
+        Assert.True(looks.keyImage.IsActive, "wins count toward the victory safe");
+        Assert.False(looks.hourglasses[ChestSlotGraphics.VictorySafe]!.IsActive);
     }
 
     [Fact]
