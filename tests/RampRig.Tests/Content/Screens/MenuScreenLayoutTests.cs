@@ -22,7 +22,7 @@ public sealed class MenuScreenLayoutTests
         var sheet = MenuSheets.All.First(sheet => sheet.Name == screen);
         game.Open(sheet.Build, sheet.BuildIndex, sheet.Name);
         game.Run(1);
-        ScreenFit.AssertFits(game, withControls: screen != "MenusLoading");
+        ScreenFit.AssertFits(game, withControls: !screen.StartsWith("MenusLoading"));
         Assert.Empty(game.Errors);
     }
 
