@@ -14,7 +14,7 @@ namespace RampRig.Game.Menu;
 public sealed class MainMenu : Component
 {
     /// <summary>Coins that a watched video pays.</summary>
-    const int VideoCoins = 20;
+    public const int VideoCoins = 20;
 
     /// <summary>The tyres that the menu fits where there is no part shop to choose them.</summary>
     const int MenuTyres = 7;

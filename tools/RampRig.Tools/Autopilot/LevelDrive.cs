@@ -57,6 +57,9 @@ sealed class LevelDrive : IDisposable
     }
 
     public HeadlessHost Host => host;
+
+    /// <summary>Called after each frame of the drive, as for a look at what the race camera sees.</summary>
+    public Action? AfterEachFrame { get; set; }
     Stage Stage => host.Stage;
     static GameEngine Run => GameData.data.mGameEngine;
 
@@ -124,8 +127,11 @@ sealed class LevelDrive : IDisposable
             if (Stage.Clock.Time - start > limit)
                 return Result(entry, style, $"still driving after {limit:0} s at x={TruckX():0}");
             skipped = skipped || SkipFlyThrough();
+            if (coins is null && Run.raceStarted)
+                coins = Stage.FindAllWithTag(Tags.Dollar);
             autopilot.Drive();
             host.Step();
+            AfterEachFrame?.Invoke();
         }
         autopilot.LetGo();
         if (errors.Count > 0)
@@ -152,6 +158,13 @@ sealed class LevelDrive : IDisposable
     /// <summary>The arena end screen's result: 0 while the duel runs, then victory, defeat or draw.</summary>
     static int DuelResult => GameData.data.arenaFinishedScript?.gameResult ?? 0;
 
+    /// <summary>The coins in sight as the race starts, to tell afterwards where those that were left lie.</summary>
+    List<SceneObject>? coins;
+
+    /// <summary>Metres along the road of each coin that is still there, in the order of the road.</summary>
+    IReadOnlyList<float> CoinsLeft() =>
+        [.. (coins ?? []).Where(coin => coin.IsActive).Select(coin => coin.Transform.Position.X).Order()];
+
     float TruckX() => CarHealthHandler.instance?.Transform.Position.X ?? float.NaN;
 
     DriveResult Result(LevelEntry entry, DriverStyle style, string? failure) =>
@@ -165,7 +178,10 @@ sealed class LevelDrive : IDisposable
             Run.singleRunCoins,
             Run.singleRunCoinsAmountToCollect,
             failure
-        );
+        )
+        {
+            CoinsLeft = Run.singleRunCoins < Run.singleRunCoinsAmountToCollect ? CoinsLeft() : [],
+        };
 
     static DriveResult Missed(LevelEntry entry, DriverStyle style, string failure) =>
         new(entry, style, 0, false, 0, 0, 0, 0, failure);

@@ -24,6 +24,11 @@ public static class GarageSheets
         [
             Garage("GarageCarousel", _ => { }, greeted: false),
             Garage("GarageLockedTruck", garage => garage.ChangeCarTo(5)),
+            Garage("GarageTrialTruck", garage => Then(garage, g =>
+                {
+                    g.ChangeCarTo(5);
+                    g.TryTruck();
+                })),
             Garage("GarageEngineShop", garage => garage.garageShop!.ToggleShop(PartType.Engine)),
             Garage("GarageExhaustShop", garage => OpenShop(garage, PartType.Exhaust, select: 3)),
             Garage("GarageTireShop", garage => OpenShop(garage, PartType.Tires, select: 2)),

@@ -2,6 +2,7 @@ using RampRig.Content.Scenes;
 using RampRig.Content.Screens.Menu;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
+using RampRig.Game.Garage;
 using RampRig.Game.Menu;
 using RampRig.Game.Services;
 using RampRig.Tools.Shots;
@@ -14,6 +15,15 @@ public static class MenuSheets
     public static IEnumerable<Sheet> All =>
         [
             new("MenusGarage", stage => Menu(stage, MenuItems.Garage), BuildIndex.MainMenu),
+            new(
+                "MenusGarageTrial",
+                stage =>
+                {
+                    stage.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+                    Menu(stage, MenuItems.Garage, cue: TryLockedTruck);
+                },
+                BuildIndex.MainMenu
+            ),
             new("MenusCareer", stage => Menu(stage, MenuItems.Levels), BuildIndex.MainMenu),
             new(
                 "MenusCareerLocked",
@@ -91,6 +101,15 @@ public static class MenuSheets
         levels.SetLevelOpen(Theme.ERacing, 0);
         levels.SetLevelStars(Theme.ERacing, 0, 1);
         levels.SetLevelOpen(Theme.ERacing, 1);
+    }
+
+    /// <summary>A locked truck on show and lent for one run, as a watched trial video leaves it.</summary>
+    static void TryLockedTruck()
+    {
+        if (Find<GarageHandlerScript>() is not { } garage)
+            return;
+        garage.ChangeCarTo(5);
+        garage.TryTruck();
     }
 
     static void OpenUpgradeTutorial()

@@ -101,7 +101,7 @@ public static partial class WastelandCourses
             .Checkpoint()
             .Flat(80)
             .Hint(speed: 40)
-            .Jump(ramp: 28, height: 7, gap: 36, landing: 10, over: Hazard.Spikes)
+            .Jump(ramp: 28, height: 7, gap: 31, landing: 10, over: Hazard.Spikes)
             .CoinArc(4, speed: 44, reach: 0.4f)
             .Flat(60)
             .Coins(3)

@@ -1,4 +1,5 @@
 using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 
 namespace RampRig.Game.Truck;
@@ -28,10 +29,28 @@ public abstract class HeldButton : Component
         }
     }
 
-    /// <summary>A flip button shows the other way round while the touch controls are reversed.</summary>
+    /// <summary>The name of a button's caption, below its face.</summary>
+    public const string CaptionName = "Caption";
+
+    /// <summary>What a flip button's caption says while the touch controls are reversed, when it has a caption.</summary>
+    public string? reversedCaption;
+
+    /// <summary>
+    /// A flip button shows the other way round while the touch controls are reversed, as it then turns the truck the
+    /// other way. Its words stay readable, and its caption says what it now does.
+    /// </summary>
     protected void MirrorIfReversed()
     {
-        if (GameData.data.mSettings.reverseTouchControl)
-            Transform.LocalScale = Transform.LocalScale with { X = -Transform.LocalScale.X };
+        if (!GameData.data.mSettings.reverseTouchControl)
+            return;
+        Transform.LocalScale = Transform.LocalScale with { X = -Transform.LocalScale.X };
+        foreach (var text in Object.FindAllInChildren<Text>(includeHidden: true))
+        {
+            if (text.Object == Object)
+                continue;
+            text.Transform.LocalScale = text.Transform.LocalScale with { X = -text.Transform.LocalScale.X };
+            if (reversedCaption is not null && text.Object.Name == CaptionName)
+                text.Value = reversedCaption;
+        }
     }
 }

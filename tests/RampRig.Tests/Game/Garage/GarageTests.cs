@@ -2,6 +2,7 @@ using RampRig.Content.Screens.Garage;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
+using RampRig.Game.Menu;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Garage;
@@ -175,6 +176,36 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(5, Player.coins);
         Assert.False(Player.carsOpen[2]);
         Assert.True(game.Shows("LOCKED"));
+    }
+
+    [Fact]
+    public void The_older_menus_garage_tells_the_exit_dialog_that_the_back_key_is_its_own_until_it_closes()
+    {
+        ExitScript exit = null!;
+        game.Open(
+            stage =>
+            {
+                var showroom = GarageStage.Build(stage);
+                exit = new SceneObject("OlderExitDialog").Add(new ExitScript());
+                showroom.exitCanvas = exit.Object;
+            },
+            BuildIndex.MainMenu,
+            SceneNames.MainMenu
+        );
+        game.Run(0.2f);
+        var garage = GarageHandlerScript.instance!;
+        Assert.True(exit.exitPossible);
+
+        garage.OpenGarage();
+        Assert.True(garage.canvas!.Enabled && garage.openedToGarage);
+        Assert.False(exit.exitPossible);
+
+        garage.DismisGarage();
+        Assert.False(garage.canvas.Enabled);
+        game.Run(0.05f);
+        Assert.False(exit.exitPossible);
+        game.Run(0.1f);
+        Assert.True(exit.exitPossible);
     }
 }
 

@@ -22,7 +22,11 @@ public sealed class BootTests
             game.RunUntil(() => game.SceneName == SceneNames.Splash, withinSeconds: 2);
             game.RunUntil(() => game.Shows("Getting Resources..."), withinSeconds: 6);
             game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 12);
-            Assert.True(game.CanReach("Levels"));
+            // A new player meets the first day's reward over the menu, and the tabs once it is claimed.
+            Assert.True(game.Shows("Daily Reward"));
+            Assert.False(game.CanReach("Levels"));
+            game.Click("Claim");
+            game.RunUntil(() => game.CanReach("Levels"), withinSeconds: 5);
 
             game = game.Restart();
             game.Step();

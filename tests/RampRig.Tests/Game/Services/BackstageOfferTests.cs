@@ -55,6 +55,37 @@ public sealed class BackstageOfferTests : IDisposable
     }
 
     [Fact]
+    public void The_older_exchange_canvas_pays_its_two_fixed_offers_and_the_ad_test_hides_its_canvases()
+    {
+        IAPscript exchange = null!;
+        AdTest switchboard = null!;
+        SceneObject first = null!;
+        game.Player.coins = 100;
+        game.Player.notes = 54;
+        game.Open(_ =>
+        {
+            exchange = Canvas.Create("Exchange").Object.Add(new IAPscript());
+            first = new SceneObject("First");
+            switchboard = new SceneObject("AdTest").Add(new AdTest { CanvasObjs = [first, null] });
+        });
+        Assert.False(exchange.canvas!.Enabled);
+
+        exchange.FiftyNotesToFifeThousandCoins();
+        exchange.FiftyNotesToFifeThousandCoins();
+        Assert.Equal((4, 5100), (game.Player.notes, game.Player.coins));
+        exchange.FiveNotesToFifeHundredCoins();
+        Assert.Equal((4, 5100), (game.Player.notes, game.Player.coins));
+        game.Player.notes = 5;
+        exchange.FiveNotesToFifeHundredCoins();
+        Assert.Equal((0, 5600), (game.Player.notes, game.Player.coins));
+
+        switchboard.DisableCanvases();
+        Assert.False(first.IsActiveSelf);
+        using var restarted = game.Restart();
+        Assert.Equal(5600, restarted.Player.coins);
+    }
+
+    [Fact]
     public void The_link_widget_shows_its_status_and_names_what_it_misses()
     {
         LinkingManager link = null!;
