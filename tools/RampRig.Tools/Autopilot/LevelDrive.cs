@@ -107,6 +107,14 @@ sealed class LevelDrive : IDisposable
         }
     }
 
+    string Stuck(float limit) =>
+        Stage.Clock.Scale == 0
+            ? $"the game's time stood still for {limit:0} s, under {Stage.Scenes.Active.Name}'s {Screens()}"
+            : $"still driving after {limit:0} s at x={TruckX():0}";
+
+    /// <summary>The buttons in reach, which tell the screen that holds the game up.</summary>
+    string Screens() => string.Join(" ", host.ReachableControls().Select(control => control.Object.Name).Take(8));
+
     /// <summary>A button out of reach says which; a fault of the game, where it came from.</summary>
     static string Describe(Exception error) =>
         error is InvalidOperationException or TimeoutException
@@ -117,12 +125,13 @@ sealed class LevelDrive : IDisposable
     {
         var autopilot = new Pilot(host, style);
         float limit = Run.GoalTime * StuckFactor + StuckGrace;
-        float start = Stage.Clock.Time;
+        // Counted on the real clock, which runs on while the game's time stands still, as under a pause menu.
+        float start = Stage.Clock.RealTime;
         bool skipped = false;
         while (!Run.levelFinished && Run.failreason == FailReason.ENone && DuelResult == 0 && errors.Count == 0)
         {
-            if (Stage.Clock.Time - start > limit)
-                return Result(entry, style, $"still driving after {limit:0} s at x={TruckX():0}");
+            if (Stage.Clock.RealTime - start > limit)
+                return Result(entry, style, Stuck(limit));
             skipped = skipped || SkipFlyThrough();
             autopilot.Drive();
             host.Step();
