@@ -107,6 +107,18 @@ sealed class LevelDrive : IDisposable
         }
     }
 
+    /// <summary>
+    /// Closes a tip card that holds the game's time still, as one does before a wreck's fail panel, the way a player
+    /// puts it by: the run goes on to its end behind it.
+    /// </summary>
+    void PutByCard()
+    {
+        if (Stage.Clock.Scale == 0 && Stage.Find(AdCardName) is { IsActive: true } && host.CanReach("Continue"))
+            host.Click("Continue");
+    }
+
+    const string AdCardName = "AdCard";
+
     string Stuck(float limit) =>
         Stage.Clock.Scale == 0
             ? $"the game's time stood still for {limit:0} s, under {Stage.Scenes.Active.Name}'s {Screens()}"
@@ -133,6 +145,7 @@ sealed class LevelDrive : IDisposable
             if (Stage.Clock.RealTime - start > limit)
                 return Result(entry, style, Stuck(limit));
             skipped = skipped || SkipFlyThrough();
+            PutByCard();
             autopilot.Drive();
             host.Step();
         }
