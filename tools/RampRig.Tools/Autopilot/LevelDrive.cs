@@ -145,6 +145,8 @@ sealed class LevelDrive : IDisposable
         bool skipped = false;
         while (!Run.levelFinished && Run.failreason == FailReason.ENone && DuelResult == 0 && errors.Count == 0)
         {
+            if (Wrecked)
+                return Result(entry, style, $"wrecked at x={TruckX():0}");
             if (Stage.Clock.RealTime - start > limit)
                 return Result(entry, style, Stuck(limit));
             skipped = skipped || SkipFlyThrough();
@@ -186,6 +188,12 @@ sealed class LevelDrive : IDisposable
     /// <summary>Metres along the road of each coin that is still there, in the order of the road.</summary>
     IReadOnlyList<float> CoinsLeft() =>
         [.. (coins ?? []).Where(coin => coin.IsActive).Select(coin => coin.Transform.Position.X).Order()];
+
+    /// <summary>
+    /// The truck is wrecked and the fail screen is on its way: a run lost, though a wreck that no rule names (a fall in a
+    /// loop, a blow to the cab) leaves the fail reason unset while the screen offers a revive.
+    /// </summary>
+    static bool Wrecked => CarHealthHandler.instance is { carHealth: <= 0, calledFailedCanvas: true };
 
     float TruckX() => CarHealthHandler.instance?.Transform.Position.X ?? float.NaN;
 
