@@ -190,6 +190,12 @@ static class ToolCommands
         {
             Description = "Gives the truck the best part of each type, upgraded in full",
         };
+        var parts = new Option<string?>("--parts")
+        {
+            Description =
+                "Fits these parts, counted from 0, as the garage shows them: engine, exhaust and tyres as part:level, "
+                + "then the suspension, as 2:11,1:10,2:9,2",
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Levels driven at once",
@@ -205,6 +211,7 @@ static class ToolCommands
             truck,
             everyTruck,
             bestParts,
+            parts,
             jobs,
         };
         command.SetAction(result =>
@@ -218,9 +225,15 @@ static class ToolCommands
                 return 2;
             }
             bool best = result.GetValue(bestParts);
+            PartSet? fitted = null;
+            if (result.GetValue(parts) is { } written && (fitted = PartSet.TryParse(written)) is null)
+            {
+                Console.Error.WriteLine($"\"{written}\" is not a set of parts, as 2:11,1:10,2:9,2.");
+                return 2;
+            }
             IReadOnlyList<TruckSetup> trucks = result.GetValue(everyTruck)
-                ? [.. TruckSetup.EveryTruck.Select(each => each with { BestParts = best })]
-                : [new TruckSetup(number, best)];
+                ? [.. TruckSetup.EveryTruck.Select(each => each with { BestParts = best, Parts = fitted })]
+                : [new TruckSetup(number, best, Parts: fitted)];
             return CourseCheck.Run(
                 result.GetValue(names) ?? [],
                 styles,
@@ -242,6 +255,12 @@ static class ToolCommands
         {
             Description = "Seconds by which the driver presses late: a slower opponent, whom a good run beats",
         };
+        var throttle = new Option<float>("--throttle")
+        {
+            Description =
+                "The share of the time on the open road in which the driver holds the gas: below 1, an opponent who eases off",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command(
             "record",
             "Lets the autopilot drive a race or an arena and writes the drive's record as the game ships opponents"
@@ -251,6 +270,7 @@ static class ToolCommands
             level,
             file,
             late,
+            throttle,
         };
         command.SetAction(result =>
         {
@@ -262,7 +282,11 @@ static class ToolCommands
                 return 2;
             }
             string path = result.GetValue(file)!;
-            var style = DriverStyle.Sharp with { LateSeconds = result.GetValue(late) };
+            var style = DriverStyle.Sharp with
+            {
+                LateSeconds = result.GetValue(late),
+                Throttle = Math.Clamp(result.GetValue(throttle), 0.1f, 1),
+            };
             var (drive, record, problem) = DriveRecording.Record(levels[number - 1], style, path);
             Console.WriteLine(drive);
             if (problem is not null)
@@ -314,6 +338,13 @@ static class ToolCommands
             Description = "The tracks, from 1 to 7 (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
+        var from = new Option<int>("--from-opponent")
+        {
+            Description =
+                "The first opponent to record, from 1 to 7; the ones before it stay as the folder holds them, and each "
+                + "one recorded is quicker than the one before",
+            DefaultValueFactory = _ => 1,
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Drives at once",
@@ -326,6 +357,7 @@ static class ToolCommands
         {
             folder,
             tracks,
+            from,
             jobs,
         };
         command.SetAction(result =>
@@ -338,11 +370,18 @@ static class ToolCommands
                 Console.Error.WriteLine("The tracks are numbered 1 to 7.");
                 return 2;
             }
+            int first = result.GetValue(from);
+            if (first is < 1 or > LevelDataManager.RacesPerOpponent)
+            {
+                Console.Error.WriteLine("The opponents are numbered 1 to 7.");
+                return 2;
+            }
             var zeroBased = chosen.Select(track => track - 1).ToList();
             return
                 RaceDriveRecorder.RecordAll(
                     result.GetValue(folder)!,
                     zeroBased,
+                    first - 1,
                     result.GetValue(jobs),
                     Console.WriteLine
                 ) == 0

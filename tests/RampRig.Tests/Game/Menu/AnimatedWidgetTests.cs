@@ -431,4 +431,34 @@ public sealed class AnimatedWidgetTests : IDisposable
         Assert.True(game.Shows("Daily Reward"));
         Assert.True(CoinsInFlight() > 0);
     }
+
+    [Fact]
+    public void A_coin_burst_spaces_its_coins_bows_and_swells_them_in_mid_flight_and_clears_them_at_the_end()
+    {
+        CoinRainAnimation rain = null!;
+        game.Open(_ =>
+        {
+            var canvas = Canvas.Create("Rain");
+            rain = canvas
+                .Area("Panel")
+                .Object.Add(
+                    new CoinRainAnimation
+                    {
+                        startPostition = new Vector2(0.2f, 0.2f),
+                        endPosition = new Vector2(0.8f, 0.8f),
+                        coin = () => UiRect.Create("Coin", null).Sized(40, 40).Object,
+                        rotate = true,
+                    }
+                );
+        });
+        rain.Burst(10, 1);
+        game.Run(0.4f);
+        Assert.InRange(rain.coins!.Count, 5, 6);
+        var first = rain.coins[0];
+        Assert.InRange(first.go.Transform.LocalScale.X / first.s.X, 1, 1 + rain.skaalaus / 4);
+        game.Run(0.4f);
+        Assert.Equal(10, rain.coins.Count);
+        game.RunUntil(() => rain.coins.Count == 0, withinSeconds: 2);
+        Assert.DoesNotContain(game.Stage.FindAllComponents<UiRect>(), rect => rect.Object.Name == "Coin");
+    }
 }

@@ -196,6 +196,20 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_first_launch_that_reaches_the_menu_goes_on_to_the_first_Arizona_level_with_the_mark_saved()
+    {
+        Run.firstTimeLaunch = true;
+        game.Levels.CurrentTheme = Theme.EPort;
+        game.Open(SceneNames.MainMenu);
+        Assert.False(Run.firstTimeLaunch);
+        Assert.Equal((Theme.EArizona, 0), (game.Levels.CurrentTheme, game.Levels.CurrentLevel));
+        Assert.Equal(game.Levels.GetSceneNumberToLoad(), Run.currentSceneToLoad);
+        Assert.True(File.Exists(game.SavePath));
+        game.Step();
+        Assert.Equal(SceneNames.Loading, game.SceneName);
+    }
+
+    [Fact]
     public void The_info_screen_lists_the_controls_and_opens_again_after_the_back_key_closed_it()
     {
         OpenMenu(MenuItems.Garage);

@@ -231,4 +231,25 @@ public sealed class OlderLevelListTests : IDisposable
         buy.OpenThemeBuyCanvas();
         Assert.True(buyCanvas.Enabled);
     }
+
+    [Fact]
+    public void Career_s_level_select_lowers_its_top_on_screens_wider_than_16_to_9_and_only_when_the_shape_changes()
+    {
+        using var wide = new TestGame(options => options with { ScreenSize = new Vector2(2000, 1000) });
+        UiRect frame = null!;
+        wide.Open(_ =>
+        {
+            frame = Canvas.Create("Levels").Area("Frame");
+            frame.Object.Add(new LevelSelect { levelSelectParent = frame });
+        });
+        wide.Step();
+        float expected = float.Lerp(0.85f, 0.9f, 1 - (2 - 16f / 9f) / (2.1653333f - 16f / 9f));
+        Assert.Equal(0.871f, expected, 3);
+        Assert.Equal(expected, frame.AnchorMax.Y, 4);
+
+        wide.Send(RampRig.Engine.Input.InputEvent.Resized(new Vector2(2008, 1000)));
+        Assert.Equal(expected, frame.AnchorMax.Y, 4);
+        wide.Send(RampRig.Engine.Input.InputEvent.Resized(new Vector2(1600, 900)));
+        Assert.Equal(0.9f, frame.AnchorMax.Y, 4);
+    }
 }

@@ -1,4 +1,6 @@
+using RampRig.Content.Screens;
 using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 
@@ -153,5 +155,36 @@ public sealed class ControlsTests
         rig.Play(0.3f);
         float change = rig.Body.AngularVelocity.Z - before;
         Assert.True(reversed ? change > 1 : change < -1, $"the spin changed by {change:F2} rad/s");
+    }
+
+    [Fact]
+    public void ReversedFlipButtonsTurnTheirFacesKeepTheirWordsReadableAndSayWhatTheyNowDo()
+    {
+        using var game = new TestGame();
+        game.Preferences.SetInt(PreferenceKeys.ReverseTouchToggle, 1);
+        game.Open(SceneNames.MainMenu);
+        game.Open(Theme.EArizona, 0);
+        foreach (
+            var (button, caption) in new (HeldButton, string)[]
+            {
+                (game.Stage.FindComponent<FlipBackwardButtonHandler>()!, "FRONT FLIP"),
+                (game.Stage.FindComponent<FlipForwardButtonHandler>()!, "BACK FLIP"),
+            }
+        )
+        {
+            Assert.True(button.Transform.LocalScale.X < 0, "the button's face did not turn");
+            var texts = button.Object.FindAllInChildren<Text>(includeHidden: true);
+            Assert.All(texts, text => Assert.True(text.Transform.LocalScale.X * button.Transform.LocalScale.X > 0));
+            Assert.Equal(caption, texts.Single(text => text.Object.Name == HeldButton.CaptionName).Value);
+        }
+
+        // Turned back from the pause menu's settings, the button follows at once.
+        game.Hub.mSettings.reverseTouchControl = false;
+        game.Step();
+        var back = game.Stage.FindComponent<FlipBackwardButtonHandler>()!;
+        var words = back.Object.FindAllInChildren<Text>(includeHidden: true);
+        Assert.True(back.Transform.LocalScale.X > 0);
+        Assert.All(words, text => Assert.True(text.Transform.LocalScale.X > 0));
+        Assert.Equal("BACK FLIP", words.Single(text => text.Object.Name == HeldButton.CaptionName).Value);
     }
 }

@@ -152,6 +152,29 @@ public sealed class HealthRuleTests
         Assert.Equal(FailReason.ENone, game.Engine.failreason);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    [InlineData(9, true)]
+    public void SpikedTyresShatterTheCratesTheyRollOver(int tyres, bool shattered)
+    {
+        SceneObject? crate = null;
+        using var rig = new TruckRig(
+            road =>
+            {
+                // A flat stack of boards, too low for anything but the wheels to touch.
+                crate = new SceneObject("Boards") { Tag = Tags.Box };
+                crate.Transform.Position = new Vector3(70, 0.1f, 0);
+                crate.Add(new BoxCollider { Size = new Vector3(6, 0.2f, 14) });
+                return road.Flat(300);
+            },
+            tyres: tyres
+        );
+        rig.Hold(Key.Right);
+        Assert.True(rig.Until(() => rig.Position.X > 90, 10));
+        Assert.Equal(shattered, !crate!.IsActiveSelf);
+    }
+
     [Fact]
     public void TheFinishLineCountsOnlyForATruckThatIsAliveAndHasNotFailed()
     {

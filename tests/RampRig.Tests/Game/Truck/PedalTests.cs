@@ -32,7 +32,7 @@ public sealed class PedalTests
     static void WithTheOlderControls(TestGame game) => game.Preferences.SetInt(PreferenceKeys.OldControlsToggle, 1);
 
     [Fact]
-    public void TheGasEasesInOverASecondAndOutOverHalfOfOne()
+    public void ThePedalsEaseInOverASecondAndTheGasOutOverHalfOfOne()
     {
         using var rig = new TruckRig(road => road.Flat(600));
         rig.Hold(Key.Right);
@@ -45,6 +45,16 @@ public sealed class PedalTests
         Assert.Equal(0.5f, rig.Controller.throttle, 0.05f);
         rig.Play(0.3f);
         Assert.Equal(0, rig.Controller.throttle);
+
+        // Left Shift raises the throttle by itself, and Space the handbrake, at the same pace.
+        rig.Hold(Key.LeftShift);
+        rig.Hold(Key.Space);
+        rig.Play(0.5f);
+        Assert.Equal(0.5f, rig.Controller.throttle, 0.05f);
+        Assert.Equal(0.5f, rig.Controller.handbrake, 0.05f);
+        rig.Release(Key.Space);
+        rig.Play(0.25f);
+        Assert.Equal(0.25f, rig.Controller.handbrake, 0.05f);
     }
 
     [Fact]
@@ -130,6 +140,7 @@ public sealed class PedalTests
         );
         Assert.True(rig.Game.Hub.mSettings.useOldControls);
         Assert.Same(Camera.Main, rig.Controller.playerCamera);
+        Assert.True(rig.Controller.playerCamera!.SortsBlendedByDepth);
         var size = rig.Game.Stage.Input.ScreenSize;
         rig.Game.Stage.Input.Post(InputEvent.PointerMoved(new Vector2(size.X * 0.8f, size.Y / 2)));
         rig.Game.Send(InputEvent.PointerDown);
@@ -180,5 +191,16 @@ public sealed class PedalTests
         rig.Play(1);
         Assert.Equal(afterFinish, recorded.Count);
         Assert.True(recorded.All(sample => sample.g), "the gas was held throughout");
+    }
+
+    [Fact]
+    public void TheBikeRidesSevenTenthsOfAMetreNearerInItsLane()
+    {
+        using var game = new TestGame();
+        var bike = TruckScene.Open(game, model: Res.ModelOf(10), tag: Tags.Car);
+        Assert.True(bike.Get<CarController>().amIBike);
+        game.Run(1);
+        Assert.Equal(-0.7f, bike.Transform.Position.Z, 0.001f);
+        Assert.Equal(-0.7f, bike.Get<Drivetrain>().originalZPostion, 0.001f);
     }
 }
