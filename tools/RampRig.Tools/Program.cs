@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for the developers of Ramp Rig.")
     ToolCommands.Shots(),
     ToolCommands.Show(),
     ToolCommands.Bench(),
+    ToolCommands.Views(),
     ToolCommands.Monkey(),
     ToolCommands.Playthrough(),
     ToolCommands.Courses(),

@@ -90,6 +90,36 @@ static class ToolCommands
         return command;
     }
 
+    public static Command Views()
+    {
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = $"Sets of levels: {string.Join(", ", CourseSets.Names)} (default: the Career themes)",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Levels driven at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount / 2,
+        };
+        var command = new Command(
+            "views",
+            "Drives each level with the autopilot and counts the triangles and draws in the race camera's view, to find the heaviest theme and course"
+        )
+        {
+            names,
+            jobs,
+        };
+        command.SetAction(result =>
+            ViewSurvey.Run(
+                result.GetValue(names) is { Length: > 0 } chosen ? chosen : CourseSets.CareerNames,
+                Math.Max(1, result.GetValue(jobs)),
+                Console.Out
+            )
+        );
+        return command;
+    }
+
     public static Command Playthrough()
     {
         var command = new Command(
@@ -134,7 +164,7 @@ static class ToolCommands
         {
             Description =
                 $"Sets of levels: {string.Join(", ", CourseSets.Names)}, or one racing track's races as "
-                + $"{CourseSets.RacingTrack(0)} (default: all)",
+                + $"{CourseSets.RacingTrack(0)}, or some levels of a set by their numbers from 1, as port:2,3 (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
         var late = new Option<float>("--late") { Description = "Seconds by which the autopilot presses late" };
@@ -166,10 +196,6 @@ static class ToolCommands
                 "Fits these parts, counted from 0, as the garage shows them: engine, exhaust and tyres as part:level, "
                 + "then the suspension, as 2:11,1:10,2:9,2",
         };
-        var standIns = new Option<bool>("--stand-ins-may-miss")
-        {
-            Description = "Passes although levels still without a course of their own miss",
-        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Levels driven at once",
@@ -186,7 +212,6 @@ static class ToolCommands
             everyTruck,
             bestParts,
             parts,
-            standIns,
             jobs,
         };
         command.SetAction(result =>
@@ -215,7 +240,6 @@ static class ToolCommands
                 trucks,
                 result.GetValue(fair),
                 Math.Max(1, result.GetValue(jobs)),
-                result.GetValue(standIns),
                 Console.Out
             );
         });
@@ -231,6 +255,12 @@ static class ToolCommands
         {
             Description = "Seconds by which the driver presses late: a slower opponent, whom a good run beats",
         };
+        var throttle = new Option<float>("--throttle")
+        {
+            Description =
+                "The share of the time on the open road in which the driver holds the gas: below 1, an opponent who eases off",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command(
             "record",
             "Lets the autopilot drive a race or an arena and writes the drive's record as the game ships opponents"
@@ -240,6 +270,7 @@ static class ToolCommands
             level,
             file,
             late,
+            throttle,
         };
         command.SetAction(result =>
         {
@@ -251,7 +282,11 @@ static class ToolCommands
                 return 2;
             }
             string path = result.GetValue(file)!;
-            var style = DriverStyle.Sharp with { LateSeconds = result.GetValue(late) };
+            var style = DriverStyle.Sharp with
+            {
+                LateSeconds = result.GetValue(late),
+                Throttle = Math.Clamp(result.GetValue(throttle), 0.1f, 1),
+            };
             var (drive, record, problem) = DriveRecording.Record(levels[number - 1], style, path);
             Console.WriteLine(drive);
             if (problem is not null)

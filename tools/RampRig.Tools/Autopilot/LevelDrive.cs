@@ -57,6 +57,9 @@ sealed class LevelDrive : IDisposable
     }
 
     public HeadlessHost Host => host;
+
+    /// <summary>Called after each frame of the drive, as for a look at what the race camera sees.</summary>
+    public Action? AfterEachFrame { get; set; }
     Stage Stage => host.Stage;
     static GameEngine Run => GameData.data.mGameEngine;
 
@@ -142,12 +145,17 @@ sealed class LevelDrive : IDisposable
         bool skipped = false;
         while (!Run.levelFinished && Run.failreason == FailReason.ENone && DuelResult == 0 && errors.Count == 0)
         {
+            if (Wrecked)
+                return Result(entry, style, $"wrecked at x={TruckX():0}");
             if (Stage.Clock.RealTime - start > limit)
                 return Result(entry, style, Stuck(limit));
             skipped = skipped || SkipFlyThrough();
+            if (coins is null && Run.raceStarted)
+                coins = Stage.FindAllWithTag(Tags.Dollar);
             PutByCard();
             autopilot.Drive();
             host.Step();
+            AfterEachFrame?.Invoke();
         }
         autopilot.LetGo();
         if (errors.Count > 0)
@@ -174,6 +182,19 @@ sealed class LevelDrive : IDisposable
     /// <summary>The arena end screen's result: 0 while the duel runs, then victory, defeat or draw.</summary>
     static int DuelResult => GameData.data.arenaFinishedScript?.gameResult ?? 0;
 
+    /// <summary>The coins in sight as the race starts, to tell afterwards where those that were left lie.</summary>
+    List<SceneObject>? coins;
+
+    /// <summary>Metres along the road of each coin that is still there, in the order of the road.</summary>
+    IReadOnlyList<float> CoinsLeft() =>
+        [.. (coins ?? []).Where(coin => coin.IsActive).Select(coin => coin.Transform.Position.X).Order()];
+
+    /// <summary>
+    /// The truck is wrecked and the fail screen is on its way: a run lost, though a wreck that no rule names (a fall in a
+    /// loop, a blow to the cab) leaves the fail reason unset while the screen offers a revive.
+    /// </summary>
+    static bool Wrecked => CarHealthHandler.instance is { carHealth: <= 0, calledFailedCanvas: true };
+
     float TruckX() => CarHealthHandler.instance?.Transform.Position.X ?? float.NaN;
 
     DriveResult Result(LevelEntry entry, DriverStyle style, string? failure) =>
@@ -187,7 +208,10 @@ sealed class LevelDrive : IDisposable
             Run.singleRunCoins,
             Run.singleRunCoinsAmountToCollect,
             failure
-        );
+        )
+        {
+            CoinsLeft = Run.singleRunCoins < Run.singleRunCoinsAmountToCollect ? CoinsLeft() : [],
+        };
 
     static DriveResult Missed(LevelEntry entry, DriverStyle style, string failure) =>
         new(entry, style, 0, false, 0, 0, 0, 0, failure);

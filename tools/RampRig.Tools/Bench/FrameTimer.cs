@@ -84,7 +84,8 @@ static unsafe class FrameTimer
         Console.WriteLine($"  drawing:    {Summary(drawings)}");
     }
 
-    static int Triangles(ReadOnlySpan<MeshDraw> draws)
+    /// <summary>The triangles of some draws.</summary>
+    public static int Triangles(ReadOnlySpan<MeshDraw> draws)
     {
         int count = 0;
         foreach (var draw in draws)

@@ -4,19 +4,29 @@ using RampRig.Content.Scenes;
 using RampRig.Desktop;
 using RampRig.Desktop.OpenGl;
 using RampRig.Desktop.Window;
-using RampRig.Engine.Input;
+using RampRig.Engine.Platform;
 using RampRig.Game.Core;
+using RampRig.Game.Truck;
+using RampRig.Tools.Autopilot;
 
 namespace RampRig.Tools.Bench;
 
 /// <summary>
-/// The game's benchmark: drives the truck through the busiest scene with the player's keys and times its pictures,
-/// loads every level, and plays without a window; then prints the figures as one JSON object.
+/// The game's benchmark: the autopilot drives the heaviest level with the player's keys while its pictures are timed,
+/// then every level is loaded, and the same level played without a window; the figures print as one JSON object.
 /// </summary>
 static class GameBench
 {
-    /// <summary>The scene driven through: the one with the most in view until the courses have more.</summary>
-    const string DrivenScene = SceneNames.ProvingGround;
+    /// <summary>
+    /// The level driven through: the heaviest course of the heaviest theme, by the triangles and draws in the race
+    /// camera's view as <c>views</c> counts them (Wasteland 7: 66,000 triangles and 260 draws on average).
+    /// </summary>
+    static readonly (Theme Theme, int Level) drivenLevel = (Theme.EApocalypse, 6);
+
+    static string DrivenName => $"{drivenLevel.Theme} {drivenLevel.Level + 1}";
+
+    /// <summary>Seconds of game time that the level may take to show its truck.</summary>
+    const float LoadPatience = 10;
 
     const int WarmUpFrames = 90;
 
@@ -43,7 +53,7 @@ static class GameBench
             lateGrowth;
         using (var stage = WholeGame.Create(DesktopStage.Options(folder.Path, size, verbose: false) with { Seed = 1 }))
         {
-            stage.Scenes.Load(DrivenScene);
+            LoadDriven(stage);
             FrameTimer.Picture(window, stage);
             firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
             driving = Drive(window, stage, frames);
@@ -51,7 +61,7 @@ static class GameBench
             (peakRss, lateGrowth) = MemoryOverLoads(window, stage);
         }
         var figures = new BenchFigures(
-            DrivenScene,
+            DrivenName,
             $"{size.X}x{size.Y}",
             Gl.Text(Gl.Renderer),
             Round(driving.Median),
@@ -88,40 +98,65 @@ static class GameBench
         long MedianFrameBytes
     );
 
-    /// <summary>Holds the throttle, as a player would, and times each frame with its picture.</summary>
+    /// <summary>
+    /// The autopilot drives, as a player would, and each frame is timed with its picture. What the autopilot itself
+    /// allocates is no part of the game's frame, and is left out.
+    /// </summary>
     static FrameTimes Drive(GameWindow window, Stage stage, int frames)
     {
-        stage.Input.Post(InputEvent.KeyDown(Key.Right));
-        for (int frame = 0; frame < WarmUpFrames; frame++)
+        var pilot = PilotFor(stage);
+        // Driving starts once the race has.
+        for (int frame = 0; frame < WarmUpFrames || !GameData.data.mGameEngine.raceStarted; frame++)
+        {
+            pilot.Drive();
             FrameTimer.Picture(window, stage);
+        }
 
         var times = new double[frames];
         var bytes = new long[frames];
         var process = Process.GetCurrentProcess();
         var busyBefore = process.TotalProcessorTime;
         long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+        long pilotBytes = 0;
         var clock = new Stopwatch();
         for (int frame = 0; frame < frames; frame++)
         {
+            long beforePilot = GC.GetAllocatedBytesForCurrentThread();
+            pilot.Drive();
             long before = GC.GetAllocatedBytesForCurrentThread();
+            pilotBytes += before - beforePilot;
             clock.Restart();
             FrameTimer.Picture(window, stage);
             times[frame] = clock.Elapsed.TotalMilliseconds;
             bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        long allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / frames;
+        long allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore - pilotBytes) / frames;
         process.Refresh();
         double busy = (process.TotalProcessorTime - busyBefore).TotalMilliseconds / frames;
-        stage.Input.Post(InputEvent.KeyUp(Key.Right));
+        pilot.LetGo();
         Array.Sort(times);
         Array.Sort(bytes);
         return new FrameTimes(times[frames / 2], times[(int)(frames * 0.99)], busy, allocated, bytes[frames / 2]);
     }
 
+    /// <summary>Loads the driven level and plays until its truck stands on the road.</summary>
+    static void LoadDriven(Stage stage)
+    {
+        stage.LoadLevel(drivenLevel.Theme, drivenLevel.Level);
+        if (!new HeadlessHost(stage).TryRunUntil(() => CarHealthHandler.instance is not null, LoadPatience))
+            throw new InvalidOperationException($"{DrivenName} showed no truck.");
+    }
+
+    /// <summary>
+    /// The autopilot, on the stage that is drawn. The host is only its hands: it is not disposed, as that would end
+    /// the stage.
+    /// </summary>
+    static Pilot PilotFor(Stage stage) => new(new HeadlessHost(stage), DriverStyle.Sharp);
+
     /// <summary>The proving ground and every level, each loaded once, to its first picture.</summary>
     static IEnumerable<(string Name, Action<Stage> Load)> Levels()
     {
-        yield return (DrivenScene, stage => stage.Scenes.Load(DrivenScene));
+        yield return (SceneNames.ProvingGround, stage => stage.Scenes.Load(SceneNames.ProvingGround));
         foreach (var theme in ThemeInfo.All)
         {
             for (int level = 0; level < ThemeInfo.Of(theme).LevelCount; level++)
@@ -176,7 +211,7 @@ static class GameBench
 
     static double SettledResidentMb(GameWindow window, Stage stage, Process process)
     {
-        TimeLoad(window, stage, static stage => stage.Scenes.Load(DrivenScene));
+        TimeLoad(window, stage, static stage => stage.LoadLevel(drivenLevel.Theme, drivenLevel.Level));
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -184,19 +219,25 @@ static class GameBench
         return process.WorkingSet64 / 1e6;
     }
 
-    /// <summary>Game seconds a wall second, driving through the proving ground without a window.</summary>
+    /// <summary>Game seconds a wall second, the autopilot driving the same level without a window.</summary>
     static double SimulationSpeed(string folder, Vector2 size)
     {
         var options = DesktopStage.Options(folder, size, verbose: false) with { Seed = 1, HasWindow = false };
         using var stage = WholeGame.Create(options);
-        stage.Scenes.Load(DrivenScene);
+        LoadDriven(stage);
+        var pilot = PilotFor(stage);
         for (int frame = 0; frame < WarmUpFrames; frame++)
+        {
+            pilot.Drive();
             stage.StepFrame();
-        stage.Input.Post(InputEvent.KeyDown(Key.Right));
+        }
         float start = stage.Clock.Time;
         var clock = Stopwatch.StartNew();
         while (stage.Clock.Time - start < HeadlessSeconds)
+        {
+            pilot.Drive();
             stage.StepFrame();
+        }
         return (stage.Clock.Time - start) / clock.Elapsed.TotalSeconds;
     }
 

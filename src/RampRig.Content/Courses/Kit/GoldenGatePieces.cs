@@ -202,21 +202,40 @@ public static class GoldenGatePieces
                     road.Root.Children[i].Add(new Structure());
             float length = ContainerLooks.Size.X,
                 height = ContainerLooks.Size.Y;
+            float pitch = length + 0.2f;
+            const float FrontRow = -4.2f;
+            bool Stands(float x) =>
+                x >= start.X
+                && x + length / 2 < road.End.X
+                && !open.Any(pit => x + length / 2 > pit.From - length / 2 && x + length / 2 < pit.To + length / 2);
+            // The top of the boxes of the column from x, or below the ground where no column stands.
+            float Roof(float x) =>
+                Stands(x)
+                    ? MathF.Min(road.HeightAt(x), road.HeightAt(x + length)) - CourseBuilder.RoadDepth
+                    : float.NegativeInfinity;
             int column = 0;
-            for (float x = start.X; x + length / 2 < road.End.X; x += length + 0.2f, column++)
+            for (float x = start.X; x + length / 2 < road.End.X; x += pitch, column++)
             {
-                float middle = x + length / 2;
-                if (open.Any(pit => middle > pit.From - length / 2 && middle < pit.To + length / 2))
+                if (!Stands(x))
                     continue;
-                float roof = MathF.Min(road.HeightAt(x), road.HeightAt(x + length)) - CourseBuilder.RoadDepth;
+                float roof = Roof(x);
+                // Within a stack only the row in front, the top tier and what rises above a neighbouring column are
+                // ever seen, or cast a shadow that those do not; and of the long sides, only the front row's front.
+                float neighbours = MathF.Min(Roof(x - pitch), Roof(x + pitch));
                 int tier = 0;
                 for (float y = roof; y > ground - height; y -= height, tier++)
-                    foreach (float z in (ReadOnlySpan<float>)[-4.2f, -1.4f, 1.4f, 4.2f])
-                        using (road.Looks.At(new Vector3(middle, y, z)))
+                    foreach (float z in (ReadOnlySpan<float>)[FrontRow, -1.4f, 1.4f, 4.2f])
+                    {
+                        if (tier > 0 && z > FrontRow && y <= neighbours + 0.01f)
+                            continue;
+                        using (road.Looks.At(new Vector3(x + length / 2, y, z)))
                             road.Looks.ShippingContainer(
                                 ContainerLooks.Colors[(column * 3 + tier + (int)(z * 2)) & 3],
-                                width: 2.7f
+                                width: 2.7f,
+                                ribsInFront: z == FrontRow,
+                                ribsBehind: false
                             );
+                    }
             }
             return road;
         }

@@ -16,8 +16,13 @@ public static class ContainerLooks
 
     extension(MeshBuilder mesh)
     {
-        /// <param name="scale">Across the road: a container may be wider than the standard, to carry a truck.</param>
-        public MeshBuilder ShippingContainer(uint color, float width)
+        /// <param name="width">Across the road: a container may be wider than the standard, to carry a truck.</param>
+        /// <param name="ribsInFront">Whether the long side towards −z, the camera's side, is ribbed.</param>
+        /// <param name="ribsBehind">
+        /// Whether the long side towards +z is: a box in a stack whose side no camera sees goes without, as the ribs
+        /// are most of its triangles.
+        /// </param>
+        public MeshBuilder ShippingContainer(uint color, float width, bool ribsInFront = true, bool ribsBehind = true)
         {
             var size = Size with { Z = width };
             var (x, y, z) = (size.X / 2, size.Y, size.Z / 2);
@@ -28,8 +33,10 @@ public static class ContainerLooks
             mesh.Paint(paint.Shaded(0.8f), 0.15f);
             for (float along = -x + 0.4f; along < x - 0.3f; along += 0.45f)
             {
-                mesh.Box(new Vector3(along, -y / 2, -z), new Vector3(0.2f, y - 0.35f, 0.08f));
-                mesh.Box(new Vector3(along, -y / 2, z), new Vector3(0.2f, y - 0.35f, 0.08f));
+                if (ribsInFront)
+                    mesh.Box(new Vector3(along, -y / 2, -z), new Vector3(0.2f, y - 0.35f, 0.08f));
+                if (ribsBehind)
+                    mesh.Box(new Vector3(along, -y / 2, z), new Vector3(0.2f, y - 0.35f, 0.08f));
             }
             // The doors at the +x end, with their bars, and the corner posts and rails.
             mesh.Paint(paint.Shaded(0.9f), 0.15f);

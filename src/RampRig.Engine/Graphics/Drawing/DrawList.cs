@@ -5,11 +5,18 @@ namespace RampRig.Engine.Graphics;
 /// <summary>All that one camera sees in one picture, culled and in the order in which to draw it.</summary>
 public sealed class DrawList
 {
-    readonly List<MeshDraw> opaque = [];
-    readonly List<MeshDraw> blended = [];
-    readonly List<MeshDraw> nearCasters = [];
-    readonly List<MeshDraw> farCasters = [];
+    /// <summary>
+    /// Draws that each list holds room for from the start: more than the busiest course shows, so that a list never
+    /// grows, and allocates, in the middle of a drive when the view fills up.
+    /// </summary>
+    const int RoomForDraws = 1024;
+
+    readonly List<MeshDraw> opaque = new(RoomForDraws);
+    readonly List<MeshDraw> blended = new(RoomForDraws);
+    readonly List<MeshDraw> nearCasters = new(RoomForDraws);
+    readonly List<MeshDraw> farCasters = new(RoomForDraws);
     Frustum frustum;
+    bool blendedByDepth;
     ShadowCascade nearShadows;
     ShadowCascade farShadows;
 
@@ -44,6 +51,7 @@ public sealed class DrawList
         var world = VisibleWorld.Of(camera.Stage);
         Clear();
         View = camera.Viewpoint;
+        blendedByDepth = camera.SortsBlendedByDepth;
         frustum = new Frustum(View.ToClip);
         Time = camera.Stage.Clock.Time;
         TakeLight(world);
@@ -78,8 +86,10 @@ public sealed class DrawList
         if (distance > range || draw.Mesh.TriangleCount == 0)
             return;
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
-        if (frustum.Touches(bounds))
-            (isOpaque ? opaque : blended).Add(draw with { Distance = distance });
+        if (frustum.Touches(bounds) && isOpaque)
+            opaque.Add(draw with { Distance = distance });
+        else if (frustum.Touches(bounds))
+            blended.Add(draw with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
         if (!castsShadows || !isOpaque || distance >= ShadowDistance)
             return;
         if (nearShadows.Volume.Touches(bounds))

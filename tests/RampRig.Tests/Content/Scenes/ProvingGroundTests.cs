@@ -77,7 +77,8 @@ public sealed class ProvingGroundTests : IDisposable
         game.Type("41");
         game.Press(Key.Enter);
         Assert.Equal(41, ground.Seed);
-        Assert.Single(game.Stage.FindAllComponents<StaticScenery>());
+        // The land was laid anew in the place of the old one, beside the road's own look.
+        Assert.Single(game.Stage.FindAllComponents<StaticScenery>(), scenery => scenery.Object.Name != "RoadLook");
 
         game.Click("Panel");
         Assert.False(game.CanReach("DROP"));
