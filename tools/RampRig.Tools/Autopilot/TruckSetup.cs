@@ -16,9 +16,9 @@ sealed record TruckSetup(int Truck = 0, bool BestParts = false, int Tier = 0, Pa
     public const int TopTier = LevelDataManager.RacesPerOpponent - 1;
 
     /// <summary>
-    /// The parts of each tier: what a player has who buys well with the coins and notes of the levels alone, when it
-    /// comes to each racing opponent. The first opponents are met after Arizona, the fifth after the Port, the sixth
-    /// after the Golden Gate, and the last with all that the Career and Tour levels pay out.
+    /// The parts of each tier: what a player has who buys well with the coins and notes of the levels alone, from the
+    /// stock truck, through the garage after Arizona (the second to fourth tiers), after the Port and after the Golden
+    /// Gate, to all that the Career and Tour levels buy, with which the last opponent is recorded.
     /// </summary>
     static readonly PartSet[] earned =
     [

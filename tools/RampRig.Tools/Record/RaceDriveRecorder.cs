@@ -16,10 +16,10 @@ namespace RampRig.Tools.Record;
 static class RaceDriveRecorder
 {
     /// <summary>Seconds by which a clean run with an opponent's own parts beats it, at the least.</summary>
-    public const float Margin = 0.4f;
+    public const float Margin = 1.2f;
 
     /// <summary>Seconds between the times of two opponents, at the least, that the spreading of the times leaves.</summary>
-    const float Gap = 0.4f;
+    const float Gap = 0.25f;
 
     /// <summary>Seconds by which the first opponent loses to a clean run in the stock truck.</summary>
     const float FirstOpponentLag = 2.5f;
