@@ -10,8 +10,8 @@ dotnet csharpier check .
 dotnet build --configuration Release --verbosity quiet
 dotnet test --configuration Release --no-build
 
-# Drives every level with the autopilot, all cores at once; a level still on its stand-in road may miss, and says so.
-"$root/tool.sh" courses --stand-ins-may-miss
+# Drives every level with the autopilot, all cores at once, and fails on any level short of its full win.
+"$root/tool.sh" courses
 
 # A few game minutes of random play from fresh, rich and damaged data folders.
 "$root/tool.sh" monkey --seed 1 --minutes 5

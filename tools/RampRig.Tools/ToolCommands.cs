@@ -164,7 +164,7 @@ static class ToolCommands
         {
             Description =
                 $"Sets of levels: {string.Join(", ", CourseSets.Names)}, or one racing track's races as "
-                + $"{CourseSets.RacingTrack(0)} (default: all)",
+                + $"{CourseSets.RacingTrack(0)}, or some levels of a set by their numbers from 1, as port:2,3 (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
         var late = new Option<float>("--late") { Description = "Seconds by which the autopilot presses late" };
@@ -190,9 +190,11 @@ static class ToolCommands
         {
             Description = "Gives the truck the best part of each type, upgraded in full",
         };
-        var standIns = new Option<bool>("--stand-ins-may-miss")
+        var parts = new Option<string?>("--parts")
         {
-            Description = "Passes although levels still without a course of their own miss",
+            Description =
+                "Fits these parts, counted from 0, as the garage shows them: engine, exhaust and tyres as part:level, "
+                + "then the suspension, as 2:11,1:10,2:9,2",
         };
         var jobs = new Option<int>("--jobs")
         {
@@ -209,7 +211,7 @@ static class ToolCommands
             truck,
             everyTruck,
             bestParts,
-            standIns,
+            parts,
             jobs,
         };
         command.SetAction(result =>
@@ -223,16 +225,21 @@ static class ToolCommands
                 return 2;
             }
             bool best = result.GetValue(bestParts);
+            PartSet? fitted = null;
+            if (result.GetValue(parts) is { } written && (fitted = PartSet.TryParse(written)) is null)
+            {
+                Console.Error.WriteLine($"\"{written}\" is not a set of parts, as 2:11,1:10,2:9,2.");
+                return 2;
+            }
             IReadOnlyList<TruckSetup> trucks = result.GetValue(everyTruck)
-                ? [.. TruckSetup.EveryTruck.Select(each => each with { BestParts = best })]
-                : [new TruckSetup(number, best)];
+                ? [.. TruckSetup.EveryTruck.Select(each => each with { BestParts = best, Parts = fitted })]
+                : [new TruckSetup(number, best, Parts: fitted)];
             return CourseCheck.Run(
                 result.GetValue(names) ?? [],
                 styles,
                 trucks,
                 result.GetValue(fair),
                 Math.Max(1, result.GetValue(jobs)),
-                result.GetValue(standIns),
                 Console.Out
             );
         });
@@ -248,6 +255,12 @@ static class ToolCommands
         {
             Description = "Seconds by which the driver presses late: a slower opponent, whom a good run beats",
         };
+        var throttle = new Option<float>("--throttle")
+        {
+            Description =
+                "The share of the time on the open road in which the driver holds the gas: below 1, an opponent who eases off",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command(
             "record",
             "Lets the autopilot drive a race or an arena and writes the drive's record as the game ships opponents"
@@ -257,6 +270,7 @@ static class ToolCommands
             level,
             file,
             late,
+            throttle,
         };
         command.SetAction(result =>
         {
@@ -268,7 +282,11 @@ static class ToolCommands
                 return 2;
             }
             string path = result.GetValue(file)!;
-            var style = DriverStyle.Sharp with { LateSeconds = result.GetValue(late) };
+            var style = DriverStyle.Sharp with
+            {
+                LateSeconds = result.GetValue(late),
+                Throttle = Math.Clamp(result.GetValue(throttle), 0.1f, 1),
+            };
             var (drive, record, problem) = DriveRecording.Record(levels[number - 1], style, path);
             Console.WriteLine(drive);
             if (problem is not null)
@@ -320,6 +338,13 @@ static class ToolCommands
             Description = "The tracks, from 1 to 7 (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
+        var from = new Option<int>("--from-opponent")
+        {
+            Description =
+                "The first opponent to record, from 1 to 7; the ones before it stay as the folder holds them, and each "
+                + "one recorded is quicker than the one before",
+            DefaultValueFactory = _ => 1,
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Drives at once",
@@ -332,6 +357,7 @@ static class ToolCommands
         {
             folder,
             tracks,
+            from,
             jobs,
         };
         command.SetAction(result =>
@@ -344,11 +370,18 @@ static class ToolCommands
                 Console.Error.WriteLine("The tracks are numbered 1 to 7.");
                 return 2;
             }
+            int first = result.GetValue(from);
+            if (first is < 1 or > LevelDataManager.RacesPerOpponent)
+            {
+                Console.Error.WriteLine("The opponents are numbered 1 to 7.");
+                return 2;
+            }
             var zeroBased = chosen.Select(track => track - 1).ToList();
             return
                 RaceDriveRecorder.RecordAll(
                     result.GetValue(folder)!,
                     zeroBased,
+                    first - 1,
                     result.GetValue(jobs),
                     Console.WriteLine
                 ) == 0

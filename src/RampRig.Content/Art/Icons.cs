@@ -55,6 +55,14 @@ public static class Icons
             .Solid(Box(17, 44, 66, 48, 10), Hue.Gold)
             .Flat(Circle(50, 63, 8) + Box(46, 64, 8, 18, 3), Palette.Ink);
 
+    /// <summary>The key of the victory safe.</summary>
+    public static Picture Key =>
+        field ??= new Sketch()
+            .Solid(Box(44, 43, 48, 13, 3) + Box(70, 52, 9, 20, 2) + Box(83, 52, 8, 14, 2), Hue.Gold, ink: 2)
+            .Solid(Circle(30, 50, 21), Hue.Gold, ink: 2)
+            .Flat(Circle(30, 50, 9), Palette.Ink)
+            .Line("M16 40A17 17 0 0 1 30 32", Color.White, 4);
+
     public static Picture Tick =>
         field ??= new Sketch().Solid(Circle(50, 50, 43), Hue.Green).Line("M29 52L44 67L72 35", Color.White, 13);
 

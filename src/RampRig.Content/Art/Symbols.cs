@@ -31,6 +31,13 @@ public static class Symbols
     public static Picture Anticlockwise => field ??= new Sketch().Group(Mirrored, s => TurningArrow(s));
     public static Picture Restart => Anticlockwise;
     public static Picture Pencil => field ??= Shape("M12 88L18 62L66 14Q70 10 74 14L86 26Q90 30 86 34L38 82z");
+
+    /// <summary>The garage's sign, as on its tab: a spanner, leaning.</summary>
+    public static Picture Wrench =>
+        field ??= new Sketch().Group("rotate(45 50 50)", s =>
+            s.Solid("M40 3V23L50 29L60 23V3A24 24 0 0 1 60 47V91A10 10 0 0 1 40 91V47A24 24 0 0 1 40 3z", Hue.White)
+        );
+
     public static Picture Gear => field ??= Shape(Cog(50, 50, 43, 31, 8)).Flat(Circle(50, 50, 14), Palette.Ink);
 
     public static Picture Flag =>

@@ -219,7 +219,8 @@ public sealed class CourseBuilder
             previous = point;
         }
         end = bottom;
-        Gate("LoopTop", center + new Vector2(0, radius * 0.7f), new Vector2(3, radius * 0.6f), wayOut, wayIn);
+        Gate("LoopTop", center + new Vector2(0, radius * 0.7f), new Vector2(3, radius * 0.6f), wayOut, wayIn).bottom =
+            bottom.Y;
         Gate("LoopExit", bottom + new Vector2(radius + 8, 2), new Vector2(2, 4), wayIn, wayOut);
         return this;
     }
@@ -251,14 +252,22 @@ public sealed class CourseBuilder
     public CourseBuilder Finish() => FlyOver(end).Mark("FinishLine", Tags.FinishLine);
 
     /// <summary>Coins evenly along the latest piece, hanging over its road where a driving truck passes.</summary>
-    public CourseBuilder Coins(int count)
+    /// <param name="lift">
+    /// Metres above the usual height: over hills that throw a truck into the air, where a fast truck flies higher over
+    /// the road than a slow one and a coin at the usual height passes under it.
+    /// </param>
+    /// <param name="skip">
+    /// Metres at the start of the piece left without coins: after a landing, where the trucks that fly farthest are
+    /// still in the air.
+    /// </param>
+    public CourseBuilder Coins(int count, float lift = 0, float skip = 0)
     {
-        float from = surface[pieceFrom].X;
+        float from = surface[pieceFrom].X + skip;
         float length = end.X - from;
         for (int i = 0; i < count; i++)
         {
             float x = from + length * (i + 0.5f) / count;
-            PlaceCoin(new Vector2(x, HeightAt(x) + CoinHeight));
+            PlaceCoin(new Vector2(x, HeightAt(x) + CoinHeight + lift));
         }
         return this;
     }
@@ -393,7 +402,7 @@ public sealed class CourseBuilder
         return trigger;
     }
 
-    void Gate(
+    LoopGate Gate(
         string name,
         Vector2 center,
         Vector2 size,

@@ -2,6 +2,7 @@ using RampRig.Content.Scenery;
 using RampRig.Content.Scenes;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 
 namespace RampRig.Content.Courses;
 
@@ -14,13 +15,9 @@ public static class LevelCourses
     /// <summary>Metres from the world's floor down to a canyon's floor.</summary>
     const float CanyonBelowFloor = 6;
 
-    /// <summary>The road of a level: its own where it has one, else the plain road that stands in for it.</summary>
+    /// <summary>The road of a level, which every level of every theme has of its own.</summary>
     public static Func<CourseBuilder, CourseBuilder> RoadOf(Theme theme, int level) =>
-        HasOwnCourse(theme, level) ? ThemeCourses.Of(theme)[CourseOf(theme, level)] : PlainRoad;
-
-    /// <summary>Whether a level has a course of its own rather than the plain stand-in.</summary>
-    public static bool HasOwnCourse(Theme theme, int level) =>
-        level >= 0 && CourseOf(theme, level) < ThemeCourses.Of(theme).Count;
+        ThemeCourses.Of(theme)[CourseOf(theme, level)];
 
     /// <summary>The place of a level's course in its theme's list: the racing levels share seven tracks, by level.</summary>
     static int CourseOf(Theme theme, int level) =>
@@ -47,7 +44,9 @@ public static class LevelCourses
         time ??= ThemeScenery.TimeOf(theme, level);
         var road = (course ?? RoadOf(theme, level))(new CourseBuilder(root) { RoadLook = ThemeScenery.RoadOf(land) });
         road.Build();
-        ThemeScenery.Create(land, GroundOf(root, road), SeedOf(theme, level), time.Value, root);
+        var ground = GroundOf(root, road);
+        root.Add(new ViewFloor { heightAt = ground.HeightNear });
+        ThemeScenery.Create(land, ground, SeedOf(theme, level), time.Value, root);
         Atmosphere.Create(ThemeScenery.SkyOf(land, time.Value), root);
         return root;
     }
@@ -59,7 +58,9 @@ public static class LevelCourses
         var root = new SceneObject(name);
         var road = describe(new CourseBuilder(root));
         road.Build();
-        DesertScenery.Create(GroundOf(root, road), seed, withRoadSurface: false, parent: root);
+        var ground = GroundOf(root, road);
+        root.Add(new ViewFloor { heightAt = ground.HeightNear });
+        DesertScenery.Create(ground, seed, withRoadSurface: false, parent: root);
         return root;
     }
 
@@ -81,17 +82,4 @@ public static class LevelCourses
             {
                 HeightAt = x => pits.Any(pit => x > pit.From && x < pit.To) ? floor : line.HeightAt(x),
             };
-
-    /// <summary>A sound, plain road for a level whose course is still to come: a start, some road and the finish.</summary>
-    static CourseBuilder PlainRoad(CourseBuilder road) =>
-        road.Flat(40)
-            .StartHere()
-            .Flat(120)
-            .Coins(5)
-            .Hills(length: 90, height: 2, count: 2)
-            .Checkpoint()
-            .Flat(80)
-            .Coins(4)
-            .Finish()
-            .Flat(200);
 }

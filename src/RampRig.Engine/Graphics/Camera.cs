@@ -18,6 +18,12 @@ public sealed class Camera : Component
     /// <summary>One bit for each <see cref="SceneObject.Layer"/> that it sees.</summary>
     public int Layers { get; set; } = ~0;
 
+    /// <summary>
+    /// Blended surfaces are drawn in the order of their depth along the view rather than of their distance from the
+    /// camera: the order that suits a camera looking square at a flat scene, where both differ only off the centre.
+    /// </summary>
+    public bool SortsBlendedByDepth { get; set; }
+
     /// <summary>When set, the camera keeps this texture up to date instead of drawing on the screen.</summary>
     public RenderTexture? Target { get; set; }
 

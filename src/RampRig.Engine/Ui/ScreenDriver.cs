@@ -24,7 +24,10 @@ public static class ScreenDriver
                 .Widgets.Where(shown => shown.Alpha >= FaintestVisible)
                 .Select(shown => shown.Widget)
                 .OfType<Control>()
-                .Where(control => control.Interactable && (control is ScrollView || stack.Reaches(control))),
+                .Where(control =>
+                    control.Interactable
+                    && (control is ScrollView ? stack.ReachesWithin(control) : stack.Reaches(control))
+                ),
         ];
     }
 

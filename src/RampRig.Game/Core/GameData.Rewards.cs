@@ -35,7 +35,8 @@ public sealed partial class GameData
     /// <summary>The part shop that waits for its video to end, to make the purchase that the video pays for.</summary>
     public IPartShop? shopScript;
 
-    public void WatchAdFromTheShop(IPartShop script)
+    /// <param name="script">The part shop to buy from once the video pays; none for the garage's item panels.</param>
+    public void WatchAdFromTheShop(IPartShop? script)
     {
         shopScript = script;
         placement2 = Placements.Shop;

@@ -156,9 +156,19 @@ public sealed class AssistantCanvasScript : Component
     }
 
     /// <summary>No address is set for the terms: the browser opens on nothing.</summary>
-    public void LaunchTermsOfService() => Stage.Device.OpenLink("");
+    /// <summary>The consent dialog's buttons open these in the browser; an address left empty opens nothing.</summary>
+    public string termsOfServiceLink = "",
+        privacyPolicyLink = "";
 
-    public void LaunchPrivacyPolicy() => Stage.Device.OpenLink("");
+    public void LaunchTermsOfService() => Open(termsOfServiceLink);
+
+    public void LaunchPrivacyPolicy() => Open(privacyPolicyLink);
+
+    void Open(string address)
+    {
+        if (address != "")
+            Stage.Device.OpenLink(address);
+    }
 
     protected override void OnFrame()
     {

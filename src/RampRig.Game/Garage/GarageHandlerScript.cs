@@ -4,6 +4,7 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Menu;
 using RampRig.Game.Truck;
 
 namespace RampRig.Game.Garage;
@@ -76,6 +77,10 @@ public sealed partial class GarageHandlerScript : Component
     public Text? carCostText;
 
     public Canvas? canvas;
+
+    /// <summary>The exit dialog, which is told that the back key is the garage's while the older menu shows it.</summary>
+    public SceneObject? exitCanvas;
+    public ExitScript? exitHandler;
     public GarageShop? garageShop;
 
     /// <summary>Degrees that the camera turns per pixel of drag, before the screen-width correction.</summary>
@@ -156,6 +161,7 @@ public sealed partial class GarageHandlerScript : Component
         if (Hub.mLevelDataManager.IsArenaUnlocked())
             nitroLockImage?.SetActive(false);
         UpdateCarLockImage();
+        exitHandler = exitCanvas?.TryGet<ExitScript>();
     }
 
     protected override void OnDisabled() => KeepOwnedTruck();
@@ -209,17 +215,19 @@ public sealed partial class GarageHandlerScript : Component
     public void ChangeCameraRotation(float rotationX) =>
         Camera.Main?.Transform.RotateAround(cameraLookAtPos, Vector3.UnitY, rotationX);
 
-    /// <summary>The older main menu shows the garage.</summary>
+    /// <summary>The older main menu shows the garage, and tells the exit dialog that the back key is the garage's.</summary>
     public void OpenGarage()
     {
         canvas?.Enabled = true;
         openedToGarage = true;
+        exitHandler?.exitPossible = false;
     }
 
     public void DismisGarage()
     {
         Log.Line("Dismiss garage called!");
         canvas?.Enabled = false;
+        exitHandler?.EnableExitDialog();
         KeepOwnedTruck();
     }
 

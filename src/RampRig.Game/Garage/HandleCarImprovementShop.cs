@@ -149,7 +149,8 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
         LocalDataManager.Instance.Save();
     }
 
-    public void WatchAdAndBuy() => Hub.placement2 = Placements.Shop;
+    /// <summary>Asks for the shop's video with no part shop to buy from, so that no earlier one buys when it pays.</summary>
+    public void WatchAdAndBuy() => Hub.WatchAdFromTheShop(null);
 
     /// <summary>A tyre panel has the trucks fit their tyres again.</summary>
     public void UpdateTiresIfNeeded()

@@ -1,4 +1,5 @@
 using RampRig.Engine.Animation;
+using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Services;
@@ -146,7 +147,9 @@ public sealed class GameCanvasManager : Component
         if (pauseUI is null)
             return;
         pauseUI.Enabled = true;
+        Log.Line("Pause: before calling timescale = 0");
         Clock.Scale = 0;
+        Log.Line("Pause: after calling timescale = 0");
         Run.GameCanvas = Object;
         if (pauseUI.TryGet<PauseManager>() is { } menu)
         {

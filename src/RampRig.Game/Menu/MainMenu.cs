@@ -1,5 +1,6 @@
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Garage;
 using RampRig.Game.Level;
 using RampRig.Game.Services;
 
@@ -13,7 +14,7 @@ namespace RampRig.Game.Menu;
 public sealed class MainMenu : Component
 {
     /// <summary>Coins that a watched video pays.</summary>
-    const int VideoCoins = 20;
+    public const int VideoCoins = 20;
 
     /// <summary>The tyres that the menu fits where there is no part shop to choose them.</summary>
     const int MenuTyres = 7;
@@ -53,8 +54,10 @@ public sealed class MainMenu : Component
     protected override void OnWake()
     {
         newest.Value = this;
-        if (GameSucceededScript.isThisModulousLevel)
-            GarageBtn();
+        // A truck on trial, or Tour's Next after an even course, brings the player back to the garage. Tour's runs
+        // leave the menu no tab of their own, so these ask for it; after a Career run its routed tab stands.
+        if ((GarageHandlerScript.Try || GameSucceededScript.isThisModulousLevel) && Hub.mGameEngine.levelsShowTour)
+            Hub.mGameEngine.mainMenuLaunchTo = MenuItems.Garage;
     }
 
     protected override void OnStart()
@@ -102,6 +105,8 @@ public sealed class MainMenu : Component
     /// <summary>Back to the main panel, which is Tour's page of the Levels tab.</summary>
     public void BackBtn() => ShowTab(MenuItems.Levels);
 
+    public void BackBtnListner() => SoundManager.PlaySound(SoundManager.NameOfSounds.ButtonClick, 1);
+
     public void TotalCoinBtn() => get100CoinsAnim?.SetActive(true);
 
     public void AddCoinsBtnListener()
@@ -133,8 +138,14 @@ public sealed class MainMenu : Component
     /// <summary>Opens the page about the game that stands where a store page would.</summary>
     public void Rateus() => Stage.Device.OpenLink(storeLink);
 
+    /// <summary>Races in the player's own first truck: a trial ends here.</summary>
     public void RaceBtnListner()
     {
+        if (GarageHandlerScript.Try)
+        {
+            Player.selectedCar = 0;
+            GarageHandlerScript.Try = false;
+        }
         Preferences.SetInt(PreferenceKeys.SelectedPlayer, 0);
         Feedback.ClickAndTap();
     }

@@ -2,6 +2,7 @@ using RampRig.Engine.Animation;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Garage;
 
 namespace RampRig.Game.Menu;
 
@@ -23,6 +24,9 @@ public sealed class MainMenuHandler : Component
 
     public Canvas? canvas;
 
+    /// <summary>Carries the garage, which the menu opens on.</summary>
+    public SceneObject? GarageCanvas;
+
     /// <summary>The objects that fly in from above whenever the menu shows.</summary>
     public SceneObject? playButton,
         settingsButton,
@@ -35,6 +39,8 @@ public sealed class MainMenuHandler : Component
 
     static GameData Hub => GameData.data;
     static GameEngine Run => Hub.mGameEngine;
+    GarageHandlerScript? Garage => GarageCanvas?.TryGet<GarageHandlerScript>();
+
     static bool BigTruckSelected => Hub.mPlayerDataManager.selectedCar is SchoolBus or BigTruck;
 
     protected override void OnWake()
@@ -77,6 +83,7 @@ public sealed class MainMenuHandler : Component
             Stage.Scenes.Load(SceneNames.Loading);
             return;
         }
+        Garage?.OpenGarage();
         if (BigTruckSelected)
             startAsMonsterBusGarage = true;
         camMain?.StartLerping(startAsMonsterBusGarage);
@@ -87,6 +94,7 @@ public sealed class MainMenuHandler : Component
 
     public void BackPressedFromGarage()
     {
+        Garage?.DismisGarage();
         camMain?.StartLerpingBack();
         canvas?.Enabled = true;
         MoveButtons();

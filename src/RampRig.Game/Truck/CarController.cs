@@ -207,6 +207,8 @@ public sealed partial class CarController : Component
             playerCamera = Camera.Main;
             Hub.mSettings.useOldControls = true;
         }
+        if (enableEndlessCamera && playerCamera is not null)
+            playerCamera.SortsBlendedByDepth = true;
         StartRoutine(Recording());
     }
 

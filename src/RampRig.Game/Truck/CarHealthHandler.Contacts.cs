@@ -90,6 +90,7 @@ public sealed partial class CarHealthHandler
         Hub.checkpointReached = true;
         if (same)
             return;
+        Revival.RememberMachines(Stage);
         foreach (var text in Stage.FindAllWithTag(Tags.CheckpointText))
             text.Send<ICheckpointText>(static receiver => receiver.ShowCheckPointText());
         Log.Line(checkpoint.Object.Name);

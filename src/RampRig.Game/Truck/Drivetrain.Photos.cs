@@ -12,6 +12,9 @@ public sealed partial class Drivetrain
     /// <summary>Metres from the opponent to the camera of its photo.</summary>
     static readonly Vector3 v = new(4, 4, -2);
 
+    /// <summary>A label that a truck may carry over itself, kept out of the photos.</summary>
+    public const string IdLabel = "ID";
+
     public TakeScreenshot? cam;
     public SceneObject? ghostcam;
 
@@ -57,6 +60,9 @@ public sealed partial class Drivetrain
     /// <summary>Clears the HUD, with the names over the trucks, out of the picture and sets the camera going.</summary>
     void AskForPhoto(Arena rules)
     {
+        foreach (var child in Object.Children)
+            if (child.Name == IdLabel)
+                child.SetActive(false);
         Stage.FindWithTag(Tags.GameUi)?.SetActive(false);
         if (cam is null)
         {

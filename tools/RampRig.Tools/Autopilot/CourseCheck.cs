@@ -14,7 +14,6 @@ static class CourseCheck
     /// Drives each level also with the gas alone, and checks the rules of fair courses: the first driver's time against
     /// the goal time, and the themes' climb by the gas alone.
     /// </param>
-    /// <param name="excuseStandIns">Lets a level still without a course of its own miss, as it says on its line.</param>
     /// <returns>0 when every drive won in full, 1 on any miss, 2 for a name that is no set.</returns>
     public static int Run(
         IReadOnlyList<string> names,
@@ -22,7 +21,6 @@ static class CourseCheck
         IReadOnlyList<TruckSetup> trucks,
         bool withGasOnly,
         int jobs,
-        bool excuseStandIns,
         TextWriter output
     )
     {
@@ -64,7 +62,6 @@ static class CourseCheck
         // A drive with the gas alone shows how hard a level is; its miss is no fault unless it breaks a rule.
         var judged = results.Where(result => !withGasOnly || result!.Style != gasOnly).ToList();
         int misses = judged.Count(result => result!.IsMiss);
-        int excused = excuseStandIns ? judged.Count(result => result!.IsExcused) : 0;
         var broken = withGasOnly
             ?
             [
@@ -79,13 +76,10 @@ static class CourseCheck
         foreach (string rule in broken)
             output.WriteLine(rule);
         if (misses > 0)
-            Console.Error.WriteLine(
-                $"{misses} of {judged.Count} drives missed"
-                    + (excused > 0 ? $", {excused} of them on levels that have no course of their own yet." : ".")
-            );
+            Console.Error.WriteLine($"{misses} of {judged.Count} drives missed.");
         if (broken.Count > 0)
             Console.Error.WriteLine($"{broken.Count} rules of fair courses broken.");
-        return misses == excused && broken.Count == 0 ? 0 : 1;
+        return misses == 0 && broken.Count == 0 ? 0 : 1;
     }
 
     /// <summary>A race is driven by the stock truck with the parts that its opponent is matched against.</summary>

@@ -55,7 +55,7 @@ static class CourseRules
         }
     }
 
-    /// <summary>Drives of Career levels that have courses of their own and give stars.</summary>
+    /// <summary>Drives of Career levels that give stars.</summary>
     static IEnumerable<DriveResult> OwnStarCourses(IEnumerable<DriveResult> drives) =>
-        drives.Where(drive => drive.Entry.Way == LevelWay.Career && !drive.Entry.WinsTrophy && !drive.Entry.IsStandIn);
+        drives.Where(drive => drive.Entry.Way == LevelWay.Career && !drive.Entry.WinsTrophy);
 }

@@ -32,8 +32,28 @@ static class CourseSets
     /// <summary>The name of the set of one racing track's seven races, as "racing-track1", by its 0-based track.</summary>
     public static string RacingTrack(int track) => $"racing-track{track + 1}";
 
-    /// <summary>The levels of a set, or null for a name that is none.</summary>
+    /// <summary>
+    /// The levels of a set, or null for a name that is none. "port:2,3" picks the second and third levels of a set
+    /// by their numbers from 1, to drive again only the levels that a change touched.
+    /// </summary>
     public static IReadOnlyList<LevelEntry>? Of(string name) =>
+        name.Split(':') is [var set, var numbers] ? Picked(set, numbers) : Whole(name);
+
+    static IReadOnlyList<LevelEntry>? Picked(string set, string numbers)
+    {
+        if (Whole(set) is not { } levels)
+            return null;
+        var picked = new List<LevelEntry>();
+        foreach (string number in numbers.Split(','))
+        {
+            if (!int.TryParse(number, out int level) || level < 1 || level > levels.Count)
+                return null;
+            picked.Add(levels[level - 1]);
+        }
+        return picked;
+    }
+
+    static IReadOnlyList<LevelEntry>? Whole(string name) =>
         name switch
         {
             _ when RacingTracks().FirstOrDefault(track => RacingTrack(track) == name) is var track

@@ -24,11 +24,11 @@ sealed record DriveResult(
     /// <summary>The truck that drove.</summary>
     public TruckSetup Truck { get; init; } = TruckSetup.Stock;
 
-    /// <summary>
-    /// Whether the level could not be reached the way a player reaches it, or the game failed on the way: never
-    /// excused.
-    /// </summary>
+    /// <summary>Whether the level could not be reached the way a player reaches it, or the game failed on the way.</summary>
     public bool Faulted { get; init; }
+
+    /// <summary>Metres along the road of the coins that the drive left, to find the place where its line went wrong.</summary>
+    public IReadOnlyList<float> CoinsLeft { get; init; } = [];
 
     /// <summary>
     /// Whether the drive fell short: a lost run; with the truck the level is laid for, a level without three stars, an
@@ -48,13 +48,6 @@ sealed record DriveResult(
             )
         );
 
-    /// <summary>
-    /// Whether the miss is of a level that has no course of its own yet: a plain stand-in road, or an arena whose
-    /// scene holds no truck.
-    /// </summary>
-    public bool IsExcused =>
-        IsMiss && !Faulted && (Entry.IsStandIn || (Entry.Way == LevelWay.Arena && Failure == LevelDrive.NoTruck));
-
     /// <summary>One line, as "arizona 3 stars=3 time=19.8 goal=22 coins=24/24".</summary>
     public override string ToString()
     {
@@ -63,12 +56,14 @@ sealed record DriveResult(
         words.Add($"time={Number(Seconds)}");
         words.Add($"goal={Number(Goal)}");
         words.Add($"coins={Coins}/{CoinsToCollect}");
+        if (CoinsLeft.Count > 0)
+            words.Add($"left={string.Join(",", CoinsLeft.Select(Number))}");
         if (Style.Describe() is { Length: > 0 } style)
             words.Add(style);
         if (Truck.Describe() is { Length: > 0 } truck)
             words.Add(truck);
         if (IsMiss)
-            words.Add(IsExcused ? "MISS (stand-in)" : "MISS");
+            words.Add("MISS");
         if (Failure is not null)
             words.Add($"({Failure})");
         return string.Join(" ", words);

@@ -28,7 +28,4 @@ sealed record LevelEntry(string Label, LevelWay Way, Theme Theme, int Level, Tes
 {
     /// <summary>Whether its win screen shows a trophy in the place of stars: the racing theme's and the arenas'.</summary>
     public bool WinsTrophy => Way == LevelWay.Arena || (Way == LevelWay.Career && Theme == Theme.ERacing);
-
-    /// <summary>Whether the level still drives the plain road that stands in for its course.</summary>
-    public bool IsStandIn => Way is LevelWay.Career or LevelWay.Tour && !LevelCourses.HasOwnCourse(Theme, Level);
 }

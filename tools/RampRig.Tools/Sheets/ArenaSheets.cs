@@ -19,13 +19,22 @@ public static class ArenaSheets
             new("ArenaLevelStart", stage => Build(stage, won: null)),
             new("ArenaLevelVictory", stage => Build(stage, won: true)),
             new("ArenaLevelDefeat", stage => Build(stage, won: false)),
+            new("ArenaLevelVictorySafe", stage => Build(stage, won: true, keepsSafes: true)),
             new("ArenaDeveloper", ArenaDeveloperScene.Build, BuildIndex.MainMenu),
         ];
 
     static GameData Hub => GameData.data;
 
-    static void Build(Stage stage, bool? won)
+    /// <param name="keepsSafes">As if a game backend kept the safes: the victory wins one, and counts toward the key.</param>
+    static void Build(Stage stage, bool? won, bool keepsSafes = false)
     {
+        if (keepsSafes)
+        {
+            var rules = Hub.mArena;
+            rules.gotDataFromBackend = true;
+            rules.crownChestTime = stage.Now.DateTime.AddHours(-1);
+            rules.crownChestWins = 3;
+        }
         Hub.mPlayerDataManager.PlayerName = "Mika";
         Hub.mPlayerDataManager.trophies = 320;
         Hub.mPlayerDataManager.winTrophies = 31;
@@ -55,7 +64,8 @@ public static class ArenaSheets
     {
         if (Hub.arenaFinishedScript is not { } screen)
             return;
-        (screen.shutterSeconds, screen.cameraAnimationTime) = (0.02f, 0.02f);
+        screen.cameraAnimationTime = 0.02f;
+        screen.shutter?.Get<shutterAnimation>().seconds = 0.02f;
         if (Camera.Main?.TryGet<CarCamera>() is { } camera)
             (camera.endRunTime, camera.timeleft) = (0.02f, 0.02f);
         var run = Hub.mGameEngine;

@@ -20,6 +20,7 @@ public static class LevelScreenSheets
     public static IEnumerable<Sheet> All =>
         [
             new("ScreensHud", stage => Build(stage, ScreenSet.Career, _ => { })),
+            new("ScreensHudReversed", stage => Build(stage, ScreenSet.Career, _ => { }, reversed: true)),
             new("ScreensPause", stage => Build(stage, ScreenSet.Career, Pause)),
             new("ScreensWin", stage => Build(stage, ScreenSet.Career, Win)),
             new("ScreensRevive", stage => Build(stage, ScreenSet.Career, Revive)),
@@ -34,8 +35,9 @@ public static class LevelScreenSheets
     static GameData Hub => GameData.data;
     static GameEngine Run => Hub.mGameEngine;
 
-    static void Build(Stage stage, ScreenSet set, Action<Stage> cue)
+    static void Build(Stage stage, ScreenSet set, Action<Stage> cue, bool reversed = false)
     {
+        Hub.mSettings.reverseTouchControl = reversed;
         Hub.mLevelDataManager.CurrentTheme = Theme.EArizona;
         Hub.mLevelDataManager.CurrentLevel = ShownLevel;
         Hub.mPlayerDataManager.coins = 1250;

@@ -2,6 +2,7 @@ using RampRig.Content.Scenes;
 using RampRig.Content.Screens.Menu;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
+using RampRig.Game.Garage;
 using RampRig.Game.Menu;
 using RampRig.Game.Services;
 using RampRig.Tools.Shots;
@@ -14,6 +15,15 @@ public static class MenuSheets
     public static IEnumerable<Sheet> All =>
         [
             new("MenusGarage", stage => Menu(stage, MenuItems.Garage), BuildIndex.MainMenu),
+            new(
+                "MenusGarageTrial",
+                stage =>
+                {
+                    stage.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+                    Menu(stage, MenuItems.Garage, cue: TryLockedTruck);
+                },
+                BuildIndex.MainMenu
+            ),
             new("MenusCareer", stage => Menu(stage, MenuItems.Levels), BuildIndex.MainMenu),
             new(
                 "MenusCareerLocked",
@@ -59,6 +69,7 @@ public static class MenuSheets
             ),
             new("MenusTutorial", stage => Menu(stage, MenuItems.Garage, cue: OpenUpgradeTutorial), BuildIndex.MainMenu),
             new("MenusLoading", Loading, BuildIndex.Boot),
+            new("MenusLoadingArena", LoadingArena, BuildIndex.Boot),
         ];
 
     static GameData Hub => GameData.data;
@@ -92,6 +103,15 @@ public static class MenuSheets
         levels.SetLevelOpen(Theme.ERacing, 1);
     }
 
+    /// <summary>A locked truck on show and lent for one run, as a watched trial video leaves it.</summary>
+    static void TryLockedTruck()
+    {
+        if (Find<GarageHandlerScript>() is not { } garage)
+            return;
+        garage.ChangeCarTo(5);
+        garage.TryTruck();
+    }
+
     static void OpenUpgradeTutorial()
     {
         if (Stage.Current.Find(ObjectNames.TutorialCanvas)?.TryGet<Tutorial>() is not { } overlay)
@@ -112,6 +132,15 @@ public static class MenuSheets
         Hub.mLevelDataManager.CurrentTheme = Theme.EPort;
         Hub.mLevelDataManager.CurrentLevel = 4;
         Hub.mGameEngine.currentSceneToLoad = Hub.mLevelDataManager.GetSceneNumberToLoad();
+        var screen = BootScreens.Loading();
+        screen.Object.Add(new HoldLoading(screen));
+    }
+
+    static void LoadingArena(Stage stage)
+    {
+        stage.Preferences.SetInt(PreferenceKeys.FirstTimeLaunch, 0);
+        Hub.mPlayerDataManager.arena = 3;
+        Hub.mGameEngine.currentSceneToLoad = Hub.mLevelDataManager.ArenaSceneNumbers[3];
         var screen = BootScreens.Loading();
         screen.Object.Add(new HoldLoading(screen));
     }

@@ -18,7 +18,7 @@ public static partial class ArizonaCourses
             .StartHere()
             .Flat(150)
             .Coins(6)
-            .Loop(radius: 16)
+            .Loop(radius: 13)
             .Flat(70)
             .Coins(3)
             .Hills(length: 140, height: 3, count: 2)

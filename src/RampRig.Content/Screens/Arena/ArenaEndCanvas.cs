@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Content.Sounds;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
@@ -26,6 +27,9 @@ public static class ArenaEndCanvas
                 trophySilver = Icons.EmptyTrophy,
                 winnerNameSprite = Skins.Button(Hue.Gold),
                 loserNameSprite = Skins.Button(Hue.Slate),
+                cameraClickAudioClip = LevelSounds.CameraShutter,
+                rotatingImage = Icons.Chest,
+                chestSprites = [Icons.Chest, Icons.Chest, Icons.Chest, Icons.Chest],
             }
         );
         Photos(canvas, screen);
@@ -41,6 +45,7 @@ public static class ArenaEndCanvas
         frame.Stretch(-8);
         var shutter = canvas.Surface("Shutter").Tinted(Color.White).PopIn();
         shutter.Object.SetActive(false);
+        shutter.Object.Add(new shutterAnimation());
         screen.shutter = shutter.Object;
     }
 
@@ -55,6 +60,7 @@ public static class ArenaEndCanvas
         screen.shine = trophy.Sunburst(200, Palette.Gold with { A = 0.5f }).Object;
         screen.trophyImage = trophy.Icon(Icons.Trophy, 110).At(-30, 0);
         screen.deltaTrophiesText = trophy.Label("+0", Styles.Hero.Sized(52)).Named("TrophyChange").At(Anchor.Left, 120);
+        SafeWon(panel, screen);
 
         (screen.player1Plate, screen.player1Text, screen.player1Time, screen.testi) = Driver(panel, "You", -205);
         (screen.player2Plate, screen.player2Text, screen.player2Time, screen.testi2) = Driver(panel, "Opponent", 205);
@@ -71,6 +77,25 @@ public static class ArenaEndCanvas
             .Keys(Key.Enter, Key.R)
             .Object;
         dialog.Object.SetActive(false);
+    }
+
+    /// <summary>
+    /// The corner where a victory shows the safe it won and the key of the victory safe. Safes are won only where a
+    /// game backend keeps them, so without one the corner stays empty.
+    /// </summary>
+    static void SafeWon(Image panel, ArenaEndScreen screen)
+    {
+        var corner = panel.Area("SafeWon", 250, 100).At(Anchor.Top, 290, -60);
+        screen.chest = corner.Object;
+        var won = corner.Area("Won");
+        // Centred in a place of its own, so that it turns about its middle.
+        screen.chestImage = won.Area("Safe", 80, 80).At(Anchor.Left, 6, 0).Icon(Icons.Chest, 76);
+        won.Label("New safe!", Styles.Caption.Sized(22)).Fit(120, 30).At(Anchor.Left, 90, 0);
+        var none = corner.Area("None");
+        won.Object.SetActive(false);
+        none.Object.SetActive(false);
+        screen.key = corner.Icon(Icons.Key, 44).Named("VictoryKey").At(Anchor.Right, -14, 0).Object;
+        screen.key.SetActive(false);
     }
 
     /// <summary>A driver's column: their photo over a plate with their name, and their time.</summary>

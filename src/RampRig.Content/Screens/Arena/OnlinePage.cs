@@ -1,5 +1,6 @@
 using RampRig.Content.Art;
 using RampRig.Content.Screens.Menu;
+using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
@@ -98,11 +99,22 @@ public static class OnlinePage
         (menu.chestName, menu.chestTime, menu.chestImage) = (new Text?[count], new Text?[count], new Image?[count]);
         menu.chestSlotSprite = Icons.Chest;
         menu.closedSprites = menu.openSprites = [Icons.Chest, Icons.Chest, Icons.Chest, Icons.Chest];
+        var looks = card.Object.Add(
+            new ChestSlotGraphics
+            {
+                panelSprites = [Skins.Well, Skins.Card(Hue.Slate), Skins.Card(Hue.Gold)],
+                emptySlotColor = Color.White with { A = 0.35f },
+            }
+        );
         for (int slot = 0; slot < count; slot++)
         {
             int index = slot;
             var button = slots.BlankButton($"Safe{slot + 1}", Skins.Well, () => menu.ChestButtonPressed(index), 88, 96);
-            menu.chestImage[slot] = button.Icon(Icons.Chest, 54).At(0, 12).Faded(0.35f);
+            looks.emptySlots[slot] = button.Icon(Icons.Chest, 54).Named("Empty").At(0, 12);
+            var panel = button.Surface("Panel", Skins.Well).Stretch(4);
+            (looks.panels[slot], looks.panelImages[slot]) = (panel.Object, panel);
+            menu.chestImage[slot] = panel.Icon(Icons.Chest, 54).At(0, 8);
+            looks.hourglasses[slot] = Hourglass(button.Area("ClockFace", 26, 26).At(26, -8));
             menu.chestName[slot] = button.Label("", Styles.Caption.Sized(15)).Fit(82, 20).Pin(Anchor.Top, 0, -12);
             menu.chestTime[slot] = button.Label("", Styles.Caption.Sized(17)).Fit(82, 22).Pin(Anchor.Bottom, 0, 14);
         }
@@ -110,10 +122,22 @@ public static class OnlinePage
         var extras = card.Row("BonusSafes", spacing: 12).Pin(Anchor.Top, 0, -262);
         var free = SpecialSafe(extras, "FreeSafe", "Free safe", Icons.Gift, menu.FreeChestButtonPressed);
         menu.freeChestTimer = free.Timer;
+        (looks.panelImages[ChestSlotGraphics.FreeSafe], looks.hourglasses[ChestSlotGraphics.FreeSafe]) = (
+            free.Button.Image,
+            Hourglass(free.Button.Area("ClockFace", 26, 26).Pin(Anchor.Left, 66, -18))
+        );
         var crown = SpecialSafe(extras, "VictorySafe", "Victory safe", Icons.Chest, menu.CrownChestButtonPressed);
         menu.crownChestTimer = crown.Timer;
         menu.crownChestSlider = crown.Button.Bar("Wins", 100, 12, Hue.Gold).Pin(Anchor.Bottom, 44, 12);
+        (looks.panelImages[ChestSlotGraphics.VictorySafe], looks.hourglasses[ChestSlotGraphics.VictorySafe]) = (
+            crown.Button.Image,
+            Hourglass(crown.Button.Area("ClockFace", 26, 26).Pin(Anchor.Left, 66, -18))
+        );
+        looks.keyImage = crown.Button.Icon(Icons.Key, 30).Named("Key").Pin(Anchor.Left, 48, -20).Object;
     }
+
+    /// <summary>The hourglass of a safe that is opening, on a clock face of its own at the foot of the safe's picture.</summary>
+    static SceneObject Hourglass(UiRect face) => face.Icon(Icons.Stopwatch, 24).Object;
 
     static (Button Button, Text Timer) SpecialSafe(Widget row, string name, string caption, Picture icon, Action click)
     {

@@ -121,7 +121,8 @@ public static class GaragePage
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
         garage.truckintrotext = plate.Paragraph("", 360, 78, Styles.Body.Sized(21)).Pin(Anchor.Bottom, 0, 50);
 
-        var locked = canvas.Plate("CarLock", 288, 56).Pin(Anchor.BottomRight, -30 - 144, 30 + 128 + 12 + 28);
+        // Above the ways to pay, and above the videos' count when the videos button stands over the race button.
+        var locked = canvas.Plate("CarLock", 288, 56).Pin(Anchor.BottomRight, -UnlockMargin - 144, LockPlateMiddle);
         // The prices are on the buttons under it.
         locked.Icon(Icons.Lock, 50).Pin(Anchor.Left, 70, 2);
         locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 104);
@@ -183,6 +184,15 @@ public static class GaragePage
         return button;
     }
 
+    /// <summary>Distance of the race button's top from the foot of the page.</summary>
+    const float RaceTop = 74 + 84 / 2;
+
+    /// <summary>Distance of the ways to pay from the page's right edge and foot.</summary>
+    const float UnlockMargin = 30;
+
+    /// <summary>Over the videos button lifted above the race button, and the count that stands out of its top.</summary>
+    const float LockPlateMiddle = RaceTop + 6 + 56 + 13 + 6 + 28;
+
     /// <summary>Race for an owned or lent truck; for a locked one, coins, notes, a trial or videos.</summary>
     static void Purchase(Widget canvas, GarageHandlerScript garage)
     {
@@ -193,7 +203,7 @@ public static class GaragePage
         garage.raceButton = race.Object;
 
         // Two rows of two, low at the right: paying with coins or notes, then a trial or the videos.
-        var block = canvas.Area("Unlock", 288, 128).Pin(Anchor.BottomRight, -30 - 144, 30 + 64);
+        var block = canvas.Area("Unlock", 288, 128).Pin(Anchor.BottomRight, -UnlockMargin - 144, UnlockMargin + 64);
         var pay = block.Area("Pay", 288, 64).Pin(Anchor.Top, 0, -32);
         garage.unlockButton = pay.Object;
         var coins = pay.Button("0", Hue.Gold, garage.UnlockCarBtnfun, width: 140, icon: Icons.Coin, height: 64);
@@ -221,7 +231,11 @@ public static class GaragePage
             icon: Symbols.Video,
             height: 56
         );
-        garage.watchVideosButton = videos.Named("WatchVideos").Pin(Anchor.BottomRight, -70, 28).Object;
+        var beside = new Vector2(-70, 28);
+        garage.watchVideosButton = videos.Named("WatchVideos").Pin(Anchor.BottomRight, beside.X, beside.Y).Object;
+        // Over the race button while the truck is lent, its right edge in line with the race button's.
+        var overRace = new Vector2(-(Side - UnlockMargin) - 70, RaceTop + 6 + 28 - UnlockMargin);
+        videos.With(new VideosSlot(pay.Object, beside, overRace));
         var count = videos.Plate("Count", 40, 30).Pin(Anchor.TopRight, -8, -2);
         garage.NoOfAdsText = count.Label("0", Styles.Label.Sized(20));
     }

@@ -52,7 +52,10 @@ public static class Controls
         public Button Pad(string name, Picture symbol, Hue hue, string caption, Key key, float size = PadSize)
         {
             var button = parent.IconButton(name, symbol, hue, null, size).KeyHint(key);
-            button.Label(caption, Styles.Caption).Named("Caption").Pin(Anchor.Bottom, 0, -16);
+            button
+                .Label(caption, Styles.Caption)
+                .Named(RampRig.Game.Truck.HeldButton.CaptionName)
+                .Pin(Anchor.Bottom, 0, -16);
             return button;
         }
 

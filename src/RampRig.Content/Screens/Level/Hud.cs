@@ -128,12 +128,12 @@ public static class Hud
         hud.flipbackwardButton = panel
             .Pad(GameCanvasManager.FlipBackwardButtonName, Symbols.Anticlockwise, Hue.Blue, "BACK FLIP", Key.Z)
             .Pin(Anchor.BottomLeft, Side, up)
-            .WorkedBy(new FlipBackwardButtonHandler())
+            .WorkedBy(new FlipBackwardButtonHandler { reversedCaption = "FRONT FLIP" })
             .Object;
         hud.flipforwardButton = panel
             .Pad(GameCanvasManager.FlipForwardButtonName, Symbols.Clockwise, Hue.Blue, "FRONT FLIP", Key.X)
             .Pin(Anchor.BottomLeft, Side + apart, up)
-            .WorkedBy(new FlipForwardButtonHandler())
+            .WorkedBy(new FlipForwardButtonHandler { reversedCaption = "BACK FLIP" })
             .Object;
         hud.backwardButton = panel
             .Pad(GameCanvasManager.BackwardButtonName, Symbols.Brake, Hue.Red, "BRAKE", Key.Left)

@@ -34,7 +34,7 @@ public static class PauseMenu
 
         var row = dialog.Panel.Row("Leave", spacing: 20).Pin(Anchor.Bottom, 0, 66);
         row.Button("Levels", Hue.Slate, menu.LaunchLevelSelect, width: 182, icon: Symbols.List);
-        row.Button("Garage", Hue.Slate, menu.LaunchGarage, width: 182, icon: Symbols.Gear);
+        row.Button("Garage", Hue.Slate, menu.LaunchGarage, width: 182, icon: Symbols.Wrench);
         return menu;
     }
 }

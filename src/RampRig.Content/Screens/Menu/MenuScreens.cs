@@ -42,9 +42,9 @@ public static class MenuScreens
         ArenaBubble.Build(canvas, tabs);
         TopBar(canvas, tour, settings, info, exit);
         TutorialOverlay.Build(tabs);
-        DailyRewardPanel.Build();
+        tour.dailyRewardPanel = DailyRewardPanel.Build().dailyRewardPanel;
         RatePrompt.Build();
-        return root.Add(new MainMenuHandler { ControlObj = tabs.Object });
+        return root.Add(new MainMenuHandler { ControlObj = tabs.Object, GarageCanvas = pages[0].Object });
     }
 
     /// <summary>Pixels at the end of the coin total that its "+" button takes.</summary>

@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Services;
@@ -47,16 +48,25 @@ public static class AdCards
         dialog.CloseButton(card.Close);
 
         var panel = dialog.Panel;
-        panel.Icon(Icons.Bulb, 84).Pin(Anchor.Top, 0, -112);
-        panel.Paragraph(AdHints.Any(), 600, 96).Named("Hint").Pin(Anchor.Top, 0, -210);
         if (video)
         {
-            card.progress = panel.Bar("Progress", 460, 24, Hue.Purple).Pin(Anchor.Top, 0, -286);
-            card.countdown = panel.Label("Reward in 3", Styles.Body).Named("Countdown").Pin(Anchor.Top, 0, -322);
+            // What the video brings, above the tip that it shows while it plays.
+            var prize = AdPrizes.Line(AdManager.typeOfReward, AdManager.instance?.PendingPlacement);
+            panel
+                .Label(prize, Styles.Label.Sized(30).Colored(Palette.Gold))
+                .Named("Prize")
+                .Pin(Anchor.Top, 0, -100)
+                .Fit();
+            panel.Icon(Icons.Bulb, 60).Pin(Anchor.Top, 0, -160);
+            panel.Paragraph(AdHints.Any(), 600, 80).Named("Hint").Pin(Anchor.Top, 0, -232);
+            card.progress = panel.Bar("Progress", 460, 24, Hue.Purple).Pin(Anchor.Top, 0, -296);
+            card.countdown = panel.Label("Reward in 3", Styles.Body).Named("Countdown").Pin(Anchor.Top, 0, -332);
             var collect = dialog.Buttons().Button("Collect", Hue.Green, card.Close, width: 260, icon: Symbols.Check);
             card.collectButton = collect.Keys(Key.Enter).Pulsing().Object;
             return card;
         }
+        panel.Icon(Icons.Bulb, 84).Pin(Anchor.Top, 0, -112);
+        panel.Paragraph(AdHints.Any(), 600, 96).Named("Hint").Pin(Anchor.Top, 0, -210);
         dialog.Buttons().Button("Continue", Hue.Green, card.Close, width: 260, icon: Symbols.Play).Keys(Key.Enter);
         return card;
     }

@@ -16,6 +16,7 @@ public sealed class DrawList
     readonly List<MeshDraw> nearCasters = new(RoomForDraws);
     readonly List<MeshDraw> farCasters = new(RoomForDraws);
     Frustum frustum;
+    bool blendedByDepth;
     ShadowCascade nearShadows;
     ShadowCascade farShadows;
 
@@ -50,6 +51,7 @@ public sealed class DrawList
         var world = VisibleWorld.Of(camera.Stage);
         Clear();
         View = camera.Viewpoint;
+        blendedByDepth = camera.SortsBlendedByDepth;
         frustum = new Frustum(View.ToClip);
         Time = camera.Stage.Clock.Time;
         TakeLight(world);
@@ -84,8 +86,10 @@ public sealed class DrawList
         if (distance > range || draw.Mesh.TriangleCount == 0)
             return;
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
-        if (frustum.Touches(bounds))
-            (isOpaque ? opaque : blended).Add(draw with { Distance = distance });
+        if (frustum.Touches(bounds) && isOpaque)
+            opaque.Add(draw with { Distance = distance });
+        else if (frustum.Touches(bounds))
+            blended.Add(draw with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
         if (!castsShadows || !isOpaque || distance >= ShadowDistance)
             return;
         if (nearShadows.Volume.Touches(bounds))

@@ -1,3 +1,4 @@
+using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
@@ -9,9 +10,6 @@ namespace RampRig.Game.Arenas;
 // real time, as a defeat stops the game's clock.
 public sealed partial class ArenaEndScreen
 {
-    /// <summary>Real seconds of the shutter's close and open.</summary>
-    public float shutterSeconds = 0.35f;
-
     /// <summary>The shutter that closes over the screen, and the photo that it leaves behind.</summary>
     public SceneObject? shutter;
     public Image? endFlashImage;
@@ -39,6 +37,13 @@ public sealed partial class ArenaEndScreen
     /// <summary>Set by the shutter's end.</summary>
     public bool animationFinished;
 
+    /// <summary>Set as the shutter's picture comes up. Nothing reads it.</summary>
+    public bool activateUI;
+
+    /// <summary>The click of the camera, heard as each shutter closes.</summary>
+    public SoundClip? cameraClickAudioClip;
+    SoundSource? cameraClipSource;
+
     /// <summary>The race has a replayed opponent to take a photo of.</summary>
     static bool HasOpponent => Stage.Current.FindWithTag(Tags.GhostCar) is not null;
 
@@ -49,6 +54,7 @@ public sealed partial class ArenaEndScreen
             StepSequence();
             timeLeft -= Clock.RealDelta;
         }
+        TurnClaimedChest();
         testi?.Picture = Rules.ownSprite ?? testi.Picture;
         testi2?.Picture = Rules.opponentSprite ?? testi2.Picture;
         bool photosTaken = Rules.ownSprite is not null && (Rules.opponentSprite is not null || !HasOpponent);
@@ -63,10 +69,10 @@ public sealed partial class ArenaEndScreen
         switch (animationState)
         {
             case 1:
-                Feedback.Click();
+                PlayCameraClickSound();
                 endFlashImage?.Object.SetActive(false);
+                // The shutter tells when it has opened again (shutterAnimation).
                 shutter?.SetActive(true);
-                After(Engine.Scenes.Wait.RealSeconds(shutterSeconds), AnimationFinished);
                 animationState = 2;
                 break;
             case 2:
@@ -127,4 +133,16 @@ public sealed partial class ArenaEndScreen
 
     /// <summary>The shutter has opened again.</summary>
     public void AnimationFinished() => animationFinished = true;
+
+    /// <summary>The camera's click, when effects are on.</summary>
+    public void PlayCameraClickSound()
+    {
+        if (MySoundManager.EffectsOn)
+            cameraClipSource?.Play();
+    }
+
+    public void activateUIStuff() => activateUI = true;
+
+    protected override void OnWake() =>
+        cameraClipSource = Object.Add(new SoundSource { Clip = cameraClickAudioClip, Loop = false });
 }

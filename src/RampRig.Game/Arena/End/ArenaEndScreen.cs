@@ -102,6 +102,8 @@ public sealed partial class ArenaEndScreen : Component
         SendDriveDataToBank();
         int gain = Player.winTrophies;
         deltaTrophiesText?.Value = $"+{gain}";
+        ClaimChest();
+        ShowKey();
         HideHud();
         Rules.hasOpponent = false;
 
@@ -143,6 +145,7 @@ public sealed partial class ArenaEndScreen : Component
         SendDriveDataToBank();
         player2Time?.Value = OpponentTimeAfterLoss();
         player2Plate?.Picture = winnerNameSprite;
+        chestImage?.Picture = null;
 
         loss = Math.Min(loss, Player.trophies);
         deltaTrophiesText?.Value = loss == 0 ? "0" : $"-{loss}";
@@ -162,9 +165,10 @@ public sealed partial class ArenaEndScreen : Component
         HideHud();
         SendDriveDataToBank();
         Rules.hasOpponent = false;
-        ShowPlayer(Run.failreason == FailReason.ENone ? $"{Run.raceWinnerTime}" : NotFinished, loserNameSprite);
+        ShowPlayer(Run.failreason == FailReason.ENone ? Plain(Run.raceWinnerTime) : NotFinished, loserNameSprite);
         player2Plate?.Picture = loserNameSprite;
-        player2Time?.Value = LastOpponentSample() is { } last ? $"{last}" : NotFinished;
+        player2Time?.Value = LastOpponentSample() is { } last ? Plain(last) : NotFinished;
+        chestImage?.Picture = null;
         deltaTrophiesText?.Value = "0";
         Drives.ArenaDriveDriven(arenaChanged);
         LocalDataManager.Instance.Save();
@@ -190,8 +194,7 @@ public sealed partial class ArenaEndScreen : Component
     /// <summary>Seconds to whole milliseconds, always with three decimals: "41.500 s".</summary>
     public static string FormatEndTime(float time)
     {
-        float whole = (int)(time * 1000) / 1000f;
-        string text = whole.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string text = Plain((int)(time * 1000) / 1000f);
         int point = text.IndexOf('.');
         int decimals = point < 0 ? 0 : text.Length - point - 1;
         return decimals switch
@@ -226,7 +229,7 @@ public sealed partial class ArenaEndScreen : Component
         Stage.Scenes.Load(Stage.Scenes.Active.Name);
     }
 
-    /// <summary>Back to the menu's Online tab.</summary>
+    /// <summary>Back to the menu's Online tab, with a new opponent.</summary>
     public void Exit()
     {
         Feedback.ClickAndTap();
@@ -234,6 +237,16 @@ public sealed partial class ArenaEndScreen : Component
         Rules.SetOpponent();
         Run.GoToMenu(MenuItems.Online);
     }
+
+    /// <summary>Back to the menu's Online tab, with the opponents as they stand.</summary>
+    public void ButtonPressed()
+    {
+        Clock.Scale = 1;
+        Run.GoToMenu(MenuItems.Online);
+    }
+
+    /// <summary>Seconds as the plain number, with a point whatever the language.</summary>
+    static string Plain(float seconds) => seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     static void Remember(string result) => Hub.analytics.stringParams[AnalyticsParams.LastResult] = result;
 

@@ -1,25 +1,36 @@
+using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 
 namespace RampRig.Game.Arenas;
 
 // The reward of an opened safe: the safe opens, its coins and notes show, and they count over into the player's.
+// Where a video may be watched, the player may first take a video for an extra reward.
 public sealed partial class ArenaCanvasHandler
 {
-    /// <summary>Notes below this many are paid at once rather than counted up.</summary>
-    const int NotesCountedFrom = 3;
-
-    /// <summary>Seconds from the press on the closed safe to its opening.</summary>
-    const float SafeOpeningSeconds = 0.6f;
+    /// <summary>The animator's bool that holds the safe open while the reward shows.</summary>
+    public const string OpenBool = "open";
 
     /// <summary>The panel of the reward, named as the back key knows it.</summary>
     public SceneObject? rewardPanel;
+
+    /// <summary>The safe on the panel, which opens and then shows the reward.</summary>
+    public SafeAnimation? safeAnimationScript;
+    public Animator? safeAnimator;
     public Image? rewardImage;
     public Text? coinRewardText;
     public Text? noteRewardText;
 
-    /// <summary>The panel's one button: open, then take.</summary>
+    /// <summary>The open button, which takes the reward once the safe is open; its caption.</summary>
+    public SceneObject? openButton;
     public Text? openButtonText;
+
+    /// <summary>Shown in place of the open button where a video may be watched: take the reward, or watch for more.</summary>
+    public SceneObject? okButton;
+    public SceneObject? adButton;
+
+    /// <summary>Counts the reward over into the player's.</summary>
+    public AnimateChestRewardCoins? rewardAnimationScript;
 
     /// <summary>Seconds of the count-up.</summary>
     public float rainTime = 1;
@@ -29,13 +40,7 @@ public sealed partial class ArenaCanvasHandler
     public bool chestOpen;
     public bool cashRaining;
 
-    int rewardChest;
-
-    // The count-up under way: what is still to be paid, and the seconds left for it.
-    int coinsLeft;
-    int notesLeft;
-    float countLeft;
-    bool counting;
+    bool Counting => rewardAnimationScript is { animate: true };
 
     void HideRewardPanel() => rewardPanel?.SetActive(false);
 
@@ -43,15 +48,22 @@ public sealed partial class ArenaCanvasHandler
     public void OpenChest(int chest, int coins, int notes)
     {
         chestOpen = false;
-        rewardChest = chest;
-        rewardPanel?.SetActive(true);
         if (rewardPanel is not null)
             Hub.mGameEngine.backStack.Push(rewardPanel);
-        rewardImage?.Picture = closedSprites.ElementAtOrDefault(chest);
+        rewardImage?.Picture = openSprites.ElementAtOrDefault(chest);
+        ShowButtons(open: false, offersVideo: false);
+        rewardPanel?.SetActive(true);
         (coinReward, noteReward) = (coins, notes);
         coinRewardText?.Value = "";
         noteRewardText?.Value = "";
-        openButtonText?.Value = "Open";
+        if (safeAnimationScript is { } safe)
+        {
+            safe.closedSafeSprite = closedSprites.ElementAtOrDefault(chest);
+            safe.openedSafeSprite = openSprites.ElementAtOrDefault(chest);
+            safe.ChangeSprite();
+            safe.arena = this;
+        }
+        rewardAnimationScript?.SetChest(chest);
         GetReward();
     }
 
@@ -63,37 +75,70 @@ public sealed partial class ArenaCanvasHandler
             if (cashRaining)
                 return;
             cashRaining = true;
-            After(SafeOpeningSeconds, SwitchToOpen);
+            safeAnimator?.SetBool(OpenBool, true);
+            if (safeAnimationScript is { } safe)
+                safe.OpenSafe();
+            else
+                SwitchToOpen();
             return;
         }
-        if (counting)
+        if (Counting)
             return;
         Feedback.Click();
-        (coinsLeft, notesLeft, countLeft, counting) = (coinReward, noteReward, rainTime, true);
+        adButton?.SetActive(false);
+        if (rewardAnimationScript is { } count)
+            count.StartAnimation(coinReward, noteReward, rainTime);
+        else
+            (Player.coins, Player.notes) = (Player.coins + coinReward, Player.notes + noteReward);
         (coinReward, noteReward) = (0, 0);
-        Feedback.Play(UiSound.CoinCounter);
         After(rainTime * 1.4f, CloseReward);
+        Feedback.Play(UiSound.CoinCounter);
     }
 
-    /// <summary>The safe stands open and shows what it holds.</summary>
+    /// <summary>The safe stands open: what it holds shows.</summary>
     public void SwitchToOpen()
     {
-        Feedback.Play(UiSound.SafeOpens);
-        rewardImage?.Picture = openSprites.ElementAtOrDefault(rewardChest);
         chestOpen = true;
-        coinRewardText?.Value = $"{coinReward}";
-        noteRewardText?.Value = $"{noteReward}";
-        openButtonText?.Value = "OK";
+        ShowButtons(open: true, Hub.rewardedVideoAvailable && !Hub.mGameEngine.showingArenaTutorial);
+        var extra = rewardAnimationScript is { extraRewardGiven: true } count
+            ? (count.extraCoins, count.extraNotes)
+            : (0, 0);
+        coinRewardText?.Value = $"{coinReward + extra.Item1}";
+        noteRewardText?.Value = $"{noteReward + extra.Item2}";
+    }
+
+    /// <summary>The video button: the video's reward comes through the hub, and the count-up adds it.</summary>
+    public void WatchAdForExtraReward()
+    {
+        Feedback.Click();
+        Hub.placement2 = Placements.Chest;
     }
 
     /// <summary>The back key on the panel: all that is still to come is paid at once.</summary>
     public void GetRewardWithoutAnimation()
     {
-        Player.coins += coinReward + coinsLeft;
-        Player.notes += noteReward + notesLeft;
-        (coinReward, noteReward, coinsLeft, notesLeft, counting, cashRaining) = (0, 0, 0, 0, false, false);
+        Player.coins += coinReward;
+        Player.notes += noteReward;
+        (coinReward, noteReward, cashRaining) = (0, 0, false);
+        rewardAnimationScript?.PayAtOnce();
         GameData.data.mSFXPlayer.StopSound(UiSound.CoinCounter);
         LocalDataManager.Instance.Save();
+    }
+
+    /// <summary>While the safe opens no button shows; then the open button says OK, or two buttons offer a video.</summary>
+    void ShowButtons(bool open, bool offersVideo)
+    {
+        openButton?.SetActive(open && !offersVideo);
+        openButtonText?.Value = "OK";
+        okButton?.SetActive(open && offersVideo);
+        adButton?.SetActive(open && offersVideo);
+    }
+
+    /// <summary>One video per safe: once its extra reward is given, the offer goes.</summary>
+    void HideSpentVideoOffer()
+    {
+        if (rewardAnimationScript is { extraRewardGiven: true })
+            adButton?.SetActive(false);
     }
 
     void CloseReward()
@@ -101,33 +146,6 @@ public sealed partial class ArenaCanvasHandler
         HideRewardPanel();
         cashRaining = chestOpen = false;
         GameData.data.mSFXPlayer.StopSound(UiSound.CoinCounter);
-    }
-
-    /// <summary>One frame of the count-up: a share of what is left, in proportion to the frame's part of the time left.</summary>
-    void PayOutCount()
-    {
-        if (!counting)
-            return;
-        float dt = Clock.Delta;
-        if (notesLeft < NotesCountedFrom)
-            (Player.notes, notesLeft) = (Player.notes + notesLeft, 0);
-        if (countLeft - dt <= 0)
-        {
-            Player.coins += coinsLeft;
-            Player.notes += notesLeft;
-            (coinsLeft, notesLeft, counting) = (0, 0, false);
-            GameData.data.mSFXPlayer.StopSound(UiSound.CoinCounter);
-            LocalDataManager.Instance.Save();
-        }
-        else
-        {
-            int coins = (int)(dt / countLeft * coinsLeft);
-            int notes = (int)(dt / countLeft * notesLeft);
-            (Player.coins, coinsLeft) = (Player.coins + coins, coinsLeft - coins);
-            (Player.notes, notesLeft) = (Player.notes + notes, notesLeft - notes);
-            countLeft -= dt;
-        }
-        coinRewardText?.Value = $"{coinsLeft}";
-        noteRewardText?.Value = $"{notesLeft}";
+        safeAnimator?.SetBool(OpenBool, false);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class ArenaCanvasHandler : Component, IArenaMenu
             return;
         RefreshTitles();
         ShowChests();
-        PayOutCount();
+        HideSpentVideoOffer();
     }
 
     void RefreshTitles()
@@ -127,4 +127,15 @@ public sealed partial class ArenaCanvasHandler : Component, IArenaMenu
     }
 
     public void ButtonSound(UiSound sound) => Feedback.Play(sound);
+
+    /// <summary>Where a phone's store would offer the game's newest version; empty for none.</summary>
+    public string updateSite = "";
+
+    /// <summary>Opens the page of the newest version, on a phone.</summary>
+    public void OpenUpdateSite()
+    {
+        Feedback.ClickAndTap();
+        if (Hub.IsAndroid || Hub.IsIOS)
+            Stage.Device.OpenLink(updateSite);
+    }
 }

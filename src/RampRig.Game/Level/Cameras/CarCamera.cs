@@ -74,6 +74,7 @@ public sealed partial class CarCamera : Component
 
     Camera? view;
     Body? targetBody;
+    ViewFloor? floor;
 
     static GameData Hub => GameData.data;
 
@@ -96,6 +97,8 @@ public sealed partial class CarCamera : Component
             endCameraPosition *= 1.5f;
         Hub.mSettings.SetShadowDistance();
     }
+
+    protected override void OnStart() => floor = Stage.FindComponent<ViewFloor>();
 
     /// <summary>From 0 at rest to 1 at full speed.</summary>
     float SpeedFraction =>
@@ -167,8 +170,11 @@ public sealed partial class CarCamera : Component
             Glide(wanted.X + k * positionKerroin.X, look, k);
             return;
         }
+        float camX = wanted.X + k * positionKerroin.X;
         float camY = Maths.Lerp(Transform.Position.Y, wanted.Y + k * positionKerroin.Y, timeToMoveCameraY * dt);
-        Transform.Position = new Vector3(wanted.X + k * positionKerroin.X, camY, wanted.Z + k * positionKerroin.Z);
+        if (floor is not null)
+            camY = MathF.Max(camY, floor.LeastHeight(camX, look));
+        Transform.Position = new Vector3(camX, camY, wanted.Z + k * positionKerroin.Z);
         Transform.LookAt(aim);
     }
 

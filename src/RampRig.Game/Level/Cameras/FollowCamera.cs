@@ -35,6 +35,7 @@ public sealed class FollowCamera : Component
     public FollowBody? Body => TryGet<FollowBody>();
 
     bool placed;
+    ViewFloor? floor;
 
     /// <summary>The shown virtual cameras of the stage, oldest first.</summary>
     public static IReadOnlyList<FollowCamera> Live(Stage stage) => live.Value ??= [];
@@ -45,7 +46,11 @@ public sealed class FollowCamera : Component
         if (Follow is { IsDestroyed: false } target && Body is { } body)
         {
             var wanted = body.Wanted(target);
-            Transform.Position = placed ? body.Approach(Transform.Position, wanted, seconds) : wanted;
+            var next = placed ? body.Approach(Transform.Position, wanted, seconds) : wanted;
+            // Like the race camera, it keeps over the ground beside the road when the truck falls low.
+            if (floor is not null)
+                next.Y = MathF.Max(next.Y, floor.LeastHeight(next.X, target.Position));
+            Transform.Position = next;
         }
         placed = true;
         if (LookAt is not { IsDestroyed: false } look)
@@ -59,6 +64,7 @@ public sealed class FollowCamera : Component
     protected override void OnEnabled()
     {
         placed = false;
+        floor ??= Stage.FindComponent<ViewFloor>();
         var cameras = live.Value ??= [];
         cameras.Add(this);
     }

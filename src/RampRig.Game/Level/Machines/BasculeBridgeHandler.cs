@@ -8,7 +8,7 @@ namespace RampRig.Game.Level.Machines;
 /// A leaf of a bascule bridge that rises about its hinge, its object's origin, once the truck's body enters its
 /// trigger, up to about 41 degrees, and stays there. A leaf mirrored in x rises the other way.
 /// </summary>
-public sealed class BasculeBridgeHandler : Component
+public sealed class BasculeBridgeHandler : Component, IRewind
 {
     /// <summary>
     /// Where it stops: compared with the z of its rotation quaternion, which is the sine of half the angle. The
@@ -20,6 +20,18 @@ public sealed class BasculeBridgeHandler : Component
     public float riseSpeed = 0.05f;
 
     public bool riseUp;
+
+    (Pose Pose, bool Rising) noted;
+
+    protected override void OnStart() => Remember();
+
+    public void Remember() => noted = (Pose.Of(this), riseUp);
+
+    public void Rewind()
+    {
+        noted.Pose.Restore(this);
+        riseUp = noted.Rising;
+    }
 
     protected override void OnTriggerEntered(Collider other)
     {

@@ -6,7 +6,7 @@ namespace RampRig.Game.Level.Machines;
 /// A command pad that the truck switches on by driving over it: it becomes the command volume that it stands for, and
 /// hops away and back, so that a machine resting over it meets it anew and takes the command.
 /// </summary>
-public sealed class ChangingTag : Component
+public sealed class ChangingTag : Component, IRewind
 {
     /// <summary>Metres along its own up axis that the pad hops.</summary>
     const float Hop = 100;
@@ -19,6 +19,19 @@ public sealed class ChangingTag : Component
 
     /// <summary>Seconds since it became a command volume.</summary>
     public float timeToMove;
+
+    (Pose Pose, string Tag, bool Away, float Time) noted;
+
+    protected override void OnStart() => Remember();
+
+    public void Remember() => noted = (Pose.Of(this), Object.Tag, hasChangedToUp, timeToMove);
+
+    /// <summary>Back at its place and armed again, when it was armed at the note.</summary>
+    public void Rewind()
+    {
+        noted.Pose.Restore(this);
+        (Object.Tag, hasChangedToUp, timeToMove) = (noted.Tag, noted.Away, noted.Time);
+    }
 
     protected override void OnTriggerEntered(Engine.Physics.Collider other)
     {

@@ -122,6 +122,7 @@ public sealed class LoadingScreen : Component
         if (arenaImage is not null && arenaSprites.Length > 0)
             arenaImage.Picture = arenaSprites[arena < arenaSprites.Length ? arena : 0];
         Caption($"Loading Arena {arena + 1}");
+        Log.Line($"Analytics is not ready: arena_{arena + 1}");
         foreach (var background in themeBackgrounds)
             background?.SetActive(false);
     }

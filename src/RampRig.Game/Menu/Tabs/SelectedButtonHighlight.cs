@@ -6,10 +6,6 @@ namespace RampRig.Game.Menu;
 /// <summary>The glow under the selected tab: it glides to the tab and pulses between half and full strength.</summary>
 public sealed class SelectedButtonHighlight : Component
 {
-    /// <summary>Alpha gained or lost per frame.</summary>
-    const float FadeStep = 0.02f;
-    const float Faintest = 0.5f;
-
     public SceneObject[] theButtons = [];
     public Image? theImg;
     public AdjustElementPlace[] theElementScripts = [];
@@ -18,7 +14,7 @@ public sealed class SelectedButtonHighlight : Component
     protected override void OnStart()
     {
         theImg ??= TryGet<Image>();
-        theImg?.Alpha = Faintest;
+        theImg?.Alpha = HighlightPulse.Faintest;
         theElementScripts = [.. theButtons.Select(button => button.Get<AdjustElementPlace>())];
     }
 
@@ -37,11 +33,7 @@ public sealed class SelectedButtonHighlight : Component
 
     protected override void OnFrame()
     {
-        if (theImg is null)
-            return;
-        float alpha = theImg.Alpha + (fadingUp ? FadeStep : -FadeStep);
-        if (alpha >= 1 || alpha <= Faintest)
-            fadingUp = alpha <= Faintest;
-        theImg.Alpha = Math.Clamp(alpha, Faintest, 1);
+        if (theImg is not null)
+            theImg.Alpha = HighlightPulse.Next(theImg.Alpha, ref fadingUp);
     }
 }

@@ -70,6 +70,9 @@ public sealed class AdManager(IAdService service) : Component
 
     public IAdService Service => service;
 
+    /// <summary>The placement whose video is showing, when it pays by name; null for a numbered reward.</summary>
+    public string? PendingPlacement => pendingPlacement;
+
     public void InitilaizeSDK()
     {
         if (!initSdk)

@@ -4,7 +4,7 @@ namespace RampRig.Game.Services;
 
 /// <summary>
 /// A coin of the daily reward's shower. Once enabled it flies to the coin bar, the object "CashBar" beside its
-/// spawner, drifting right and up on the way, and is gone a second later.
+/// spawner, drifting right and up on the way, and is gone a second later. Outside the menu it only drifts.
 /// </summary>
 public sealed class CoinCollector : Component
 {
@@ -21,10 +21,12 @@ public sealed class CoinCollector : Component
 
     bool flying;
 
+    bool InMenu => activeScene == SceneNames.MainMenu;
+
     protected override void OnStart()
     {
         activeScene = Stage.Scenes.Active.Name;
-        if (Object.Parent?.Parent?.FindChild(CashBarName) is { } bar)
+        if (InMenu && Object.Parent?.Parent?.FindChild(CashBarName) is { } bar)
             coinsBar = bar.Transform.Position;
         else
             coinsBar = Transform.Position;
@@ -33,7 +35,8 @@ public sealed class CoinCollector : Component
     protected override void OnPhysicsStep()
     {
         float fraction = Maths.Clamp01(2 * Clock.Delta);
-        Transform.Position = Vector3.Lerp(Transform.Position, coinsBar, fraction);
+        if (InMenu)
+            Transform.Position = Vector3.Lerp(Transform.Position, coinsBar, fraction);
         Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, Transform.LocalPosition + drift, fraction);
         if (flying)
             return;

@@ -174,11 +174,9 @@ public sealed partial class CarControllerV2 : Component
             if (gas || brake)
                 Run.StartTheRace();
         }
-        if (isItGhostCar)
-            return;
-        if (isAnyWheelOnGround)
+        if (!isItGhostCar && isAnyWheelOnGround)
             Drive(gas, brake, dt);
-        else
+        else if (!isItGhostCar)
             ControlInTheAir(dt);
         HoldYaw();
     }

@@ -27,7 +27,7 @@ public sealed class CourseBuilderTests : IDisposable
         Assert.Equal(flight.Count, course.Child("WayPoints").Children.Count);
 
         var (from, to) = Assert.Single(road.Pits);
-        Assert.Equal(48, to - from, tolerance: 0.01f);
+        Assert.Equal(42, to - from, tolerance: 0.01f);
         Assert.True(road.FloorHeight < road.End.Y, "the world ends below the road");
         Assert.Equal(road.FloorHeight, course.Child("OutOfBounds").Transform.Position.Y);
     }

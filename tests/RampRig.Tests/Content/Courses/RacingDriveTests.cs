@@ -9,7 +9,7 @@ using RampRig.Game.Truck;
 namespace RampRig.Tests.Content.Courses;
 
 /// <summary>
-/// The racing opponents that ship with the game, seven on each track that has its own course: each replays to the
+/// The racing opponents that ship with the game, seven on each track: each replays to the
 /// finish of its track, so that a change of a course or of the physics cannot leave a stale one, and each is quicker
 /// than the opponent before it on the same track.
 /// </summary>
@@ -18,12 +18,7 @@ public sealed class RacingDriveTests
     const int Opponents = LevelDataManager.RacesPerOpponent;
 
     /// <summary>Every shipped race, by its level.</summary>
-    public static TheoryData<int> Races() =>
-        [
-            .. Enumerable
-                .Range(0, LevelDataManager.NumberOfRacingLevels)
-                .Where(level => LevelCourses.HasOwnCourse(Theme.ERacing, level)),
-        ];
+    public static TheoryData<int> Races() => [.. Enumerable.Range(0, LevelDataManager.NumberOfRacingLevels)];
 
     static string NameOf(int level) => $"{level / Opponents}{level % Opponents}";
 

@@ -1,4 +1,5 @@
 using RampRig.Content.Screens.Garage;
+using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
 
@@ -7,20 +8,34 @@ namespace RampRig.Tests.Content.Screens;
 /// <summary>The garage's page and panels hold from 4:3 to 21:9, with nothing cut off or on top of another.</summary>
 public sealed class GarageScreenLayoutTests
 {
-    static readonly (string Name, Action<GarageHandlerScript> Show)[] screens =
+    /// <summary>Each screen, and the buttons on it that must all be within reach, none covering another's middle.</summary>
+    static readonly (string Name, Action<GarageHandlerScript> Show, string[] Reachable)[] screens =
     [
-        ("locked truck", garage => garage.ChangeCarTo(5)),
-        ("engine shop", garage => garage.garageShop!.ToggleShop(PartType.Engine)),
-        ("exhaust shop", garage => garage.garageShop!.ToggleShop(PartType.Exhaust)),
-        ("paint", garage => garage.ToggleShopItem(6)),
-        ("magnet", garage => garage.ToggleShopItem(5)),
+        (
+            "locked truck",
+            garage => garage.ChangeCarTo(5),
+            ["UnlockWithCoins", "UnlockWithNotes", "TryOnce", "WatchVideos"]
+        ),
+        (
+            "truck on trial",
+            garage =>
+            {
+                garage.ChangeCarTo(5);
+                garage.TryTruck();
+            },
+            ["Race", "WatchVideos"]
+        ),
+        ("engine shop", garage => garage.garageShop!.ToggleShop(PartType.Engine), []),
+        ("exhaust shop", garage => garage.garageShop!.ToggleShop(PartType.Exhaust), []),
+        ("paint", garage => garage.ToggleShopItem(6), []),
+        ("magnet", garage => garage.ToggleShopItem(5), []),
     ];
 
     public static TheoryData<int, int, string> Cases()
     {
         var cases = new TheoryData<int, int, string>();
         foreach (var (width, height) in ScreenFit.Sizes)
-        foreach (var (name, _) in screens)
+        foreach (var (name, _, _) in screens)
             cases.Add(width, height, name);
         return cases;
     }
@@ -33,8 +48,10 @@ public sealed class GarageScreenLayoutTests
         game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
         game.Open(stage => GarageStage.Build(stage), BuildIndex.MainMenu, SceneNames.MainMenu);
         game.Run(0.3f);
-        screens.Single(entry => entry.Name == screen).Show(GarageHandlerScript.instance!);
+        var (_, show, reachable) = screens.Single(entry => entry.Name == screen);
+        show(GarageHandlerScript.instance!);
         game.Run(0.6f);
         ScreenFit.AssertFits(game);
+        Assert.All(reachable, name => Assert.True(game.CanReach(name), $"{name} is out of reach"));
     }
 }

@@ -1,15 +1,21 @@
+using RampRig.Game.Services;
 using RampRig.Tools.Sheets;
 
 namespace RampRig.Tests.Content.Screens;
 
-/// <summary>Every page and panel of the menu, the loading scene and the boot screens, from 4:3 to 21:9.</summary>
+/// <summary>
+/// Every page and panel of the menu, the ad cards, daily reward and rate prompt over it, the loading scene and the boot
+/// screens, from 4:3 to 21:9.
+/// </summary>
 public sealed class MenuScreenLayoutTests
 {
+    static IEnumerable<RampRig.Tools.Shots.Sheet> Sheets => MenuSheets.All.Concat(ServiceSheets.All);
+
     public static TheoryData<int, int, string> Cases()
     {
         var cases = new TheoryData<int, int, string>();
         foreach (var (width, height) in ScreenFit.Sizes)
-        foreach (var sheet in MenuSheets.All)
+        foreach (var sheet in Sheets)
             cases.Add(width, height, sheet.Name);
         return cases;
     }
@@ -19,10 +25,16 @@ public sealed class MenuScreenLayoutTests
     public void A_menu_screen_fits_and_keeps_its_parts_apart(int width, int height, string screen)
     {
         using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
-        var sheet = MenuSheets.All.First(sheet => sheet.Name == screen);
+        var sheet = Sheets.First(sheet => sheet.Name == screen);
         game.Open(sheet.Build, sheet.BuildIndex, sheet.Name);
         game.Run(1);
-        ScreenFit.AssertFits(game, withControls: screen != "MenusLoading");
+        ScreenFit.AssertFits(game, withControls: !screen.StartsWith("MenusLoading"));
+        if (AdManager.instance?.Service is LocalAdService { IsShowing: true })
+        {
+            // A video's card once it has run, with its collect button under the countdown.
+            game.Run(AdCard.VideoSeconds);
+            ScreenFit.AssertFits(game);
+        }
         Assert.Empty(game.Errors);
     }
 

@@ -33,6 +33,32 @@ public sealed class DrawOrderTests
         );
     }
 
+    [Theory]
+    [InlineData(false, "Aside", "Ahead")]
+    [InlineData(true, "Ahead", "Aside")]
+    public void Blended_meshes_go_farthest_first_by_distance_or_by_depth_as_the_camera_sorts(
+        bool byDepth,
+        string first,
+        string second
+    )
+    {
+        using var host = new TestStage();
+        var pane = new MeshBuilder().Box(Vector3.Zero, new Vector3(1, 1, 0.1f)).Build();
+        var glass = Material.Matte with { Blend = Blend.Transparent };
+        // Aside is the farther from the camera, ahead the deeper along its view.
+        Place("Aside", pane, new Vector3(9, 0, 10), glass);
+        Place("Ahead", pane, new Vector3(0, 0, 12), glass);
+        var lens = new SceneObject("Camera").Add(new Camera { FieldOfView = 100, SortsBlendedByDepth = byDepth });
+        host.Step();
+
+        var list = new DrawList();
+        list.Gather(lens);
+        Assert.Equal(
+            [first, second],
+            list.Blended.ToArray().Select(draw => draw.Matrix.Translation.X > 1 ? "Aside" : "Ahead")
+        );
+    }
+
     static void Place(string name, Mesh mesh, Vector3 position, Material material)
     {
         var thing = new SceneObject(name) { Transform = { Position = position } };

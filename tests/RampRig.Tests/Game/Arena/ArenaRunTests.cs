@@ -1,5 +1,7 @@
 using RampRig.Content.Courses.Arena;
 using RampRig.Content.Screens.Arena;
+using RampRig.Content.Sounds;
+using RampRig.Engine.Audio;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
@@ -65,6 +67,73 @@ public sealed class ArenaRunTests : IDisposable
         Assert.InRange(game.Player.trophies, 54, 64);
         Assert.True(game.Player.coins >= coins + 10);
         Assert.Equal(2, game.VisibleTexts().Count(text => text.EndsWith(" s")));
+        Assert.False(game.Shows("New safe!"), "no safe is won without a backend to keep it");
+        Assert.False(game.Hub.arenaFinishedScript!.key!.IsActive);
+    }
+
+    /// <summary>As if a game backend kept the safes: one slot taken, and three wins toward the victory safe.</summary>
+    void KeepSafes()
+    {
+        var rules = game.Hub.mArena;
+        rules.gotDataFromBackend = true;
+        rules.chestSlots[0] = new Chest { chest = 0, arena = 0 };
+        rules.crownChestTime = game.Stage.Now.DateTime.AddHours(-1);
+        rules.crownChestWins = 3;
+    }
+
+    public static TheoryData<int, int> Sizes()
+    {
+        var sizes = new TheoryData<int, int>();
+        foreach (var (width, height) in ScreenFit.Sizes)
+            sizes.Add(width, height);
+        return sizes;
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_result_of_a_victory_that_wins_a_safe_fits_the_screen(int width, int height)
+    {
+        game.Dispose();
+        game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        Feed.drives = [WreckedHalfway()];
+        KeepSafes();
+        Battle();
+        DriveToTheEnd();
+        game.Run(1);
+        Assert.True(game.Shows("New safe!"));
+        ScreenFit.AssertFits(game);
+    }
+
+    [Fact]
+    public void A_victory_clicks_the_shutter_and_wins_a_safe_and_the_key_where_a_backend_keeps_them()
+    {
+        Feed.drives = [WreckedHalfway()];
+        KeepSafes();
+        var rules = game.Hub.mArena;
+        var heard = new List<string>();
+        Listener.Current.SoundStarted += clip => heard.Add(clip.Name);
+        Battle();
+        DriveToTheEnd();
+        Assert.Equal(2, heard.Count(name => name == LevelSounds.CameraShutter.Name));
+        var screen = game.Hub.arenaFinishedScript!;
+
+        Assert.Equal(1, screen.chestIndex);
+        Assert.True(game.Shows("New safe!"));
+        Assert.True(screen.key!.IsActive, "the fourth win of ten toward the victory safe");
+        var turning = screen.chestImage!.Transform;
+        var before = turning.LocalRotation;
+        game.Step();
+        Assert.NotEqual(before, turning.LocalRotation);
+        // The backend tells what kind of safe it is: the safe stands upright in its picture.
+        rules.chestSlots[1].chest = 2;
+        game.Step();
+        Assert.Equal(Quaternion.Identity, turning.LocalRotation);
+        Assert.Same(screen.chestSprites[2], screen.chestImage.Picture);
+
+        screen.ButtonPressed();
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 3);
+        Assert.Equal(MenuItems.Online, Run.mainMenuLaunchTo);
+        Assert.Equal(1, game.Stage.Clock.Scale);
     }
 
     [Fact]
@@ -73,10 +142,12 @@ public sealed class ArenaRunTests : IDisposable
         Feed.drives = [];
         Battle();
         Assert.Null(game.Stage.FindWithTag(Tags.GhostCar));
+        var label = game.Stage.FindWithTag(Tags.Car)!.AddChild(RampRig.Game.Truck.Drivetrain.IdLabel);
         DriveToTheEnd();
         Assert.True(game.Shows(ArenaEndScreen.victoryString));
         Assert.True(game.Shows(ArenaEndScreen.NotFinished));
         Assert.NotNull(game.Hub.mArena.ownSprite);
+        Assert.False(label.IsActiveSelf, "a label over the truck stayed in its photo");
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 using RampRig.Content.Screens.Arena;
+using RampRig.Content.Sounds;
+using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
+using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
@@ -162,10 +165,35 @@ public sealed class OnlinePageTests : IDisposable
             arena = 9,
             opens = DateTime.MinValue,
         };
+        Rules.chestSlots[2] = new Chest
+        {
+            chest = 0,
+            arena = 0,
+            opens = now.AddSeconds(-5),
+        };
         game.Step();
         Assert.True(game.Shows("Huge Safe"), string.Join("|", game.VisibleTexts()));
         Assert.True(game.Shows("03h 00m"), string.Join("|", game.VisibleTexts()));
         Assert.True(game.Shows("12h"), string.Join("|", game.VisibleTexts()));
+
+        // By slot: opening with its hourglass, waiting to start, opened, and empty.
+        var looks = game.Stage.FindComponent<ChestSlotGraphics>()!;
+        Assert.Equal(
+            [(true, 1, true), (true, 0, false), (true, 2, false), (false, 0, false)],
+            Enumerable
+                .Range(0, 4)
+                .Select(slot =>
+                    (
+                        looks.panels[slot]!.IsActiveSelf,
+                        Array.IndexOf(looks.panelSprites, looks.panelImages[slot]!.Picture),
+                        looks.hourglasses[slot]!.IsActive
+                    )
+                )
+        );
+        Assert.Equal(Color.Clear, looks.emptySlots[0]!.Color);
+        Assert.NotEqual(Color.Clear, looks.emptySlots[3]!.Color);
+        Assert.True(looks.hourglasses[ChestSlotGraphics.VictorySafe]!.IsActive, "no victory safe yet: it waits");
+        Assert.False(looks.keyImage!.IsActive);
 
         // Another safe is opening, so the closed one offers to open for notes.
         game.Click("Safe2");
@@ -189,6 +217,8 @@ public sealed class OnlinePageTests : IDisposable
         game.Click("VictorySafe");
         Assert.True(game.Shows(ArenaCanvasHandler.CrownChestWins));
         Assert.True(game.Shows("4/10"));
+        Assert.True(looks.keyImage.IsActive, "wins count toward the victory safe");
+        Assert.False(looks.hourglasses[ChestSlotGraphics.VictorySafe]!.IsActive);
     }
 
     [Fact]
@@ -209,6 +239,68 @@ public sealed class OnlinePageTests : IDisposable
         Assert.False(game.Shows("Safe opened!"));
         game.Run(2);
         Assert.Equal((coins + 300, notes + 6), (game.Player.coins, game.Player.notes));
+    }
+
+    [Fact]
+    public void A_video_adds_to_a_safes_reward_by_its_kind_and_the_arena_and_few_notes_are_paid_at_once()
+    {
+        game.Player.arena = 9;
+        game.Hub.rewardedVideoAvailable = true;
+        OpenOnline();
+        var menu = game.Stage.FindComponent<ArenaCanvasHandler>()!;
+        var (coins, notes) = (game.Player.coins, game.Player.notes);
+        var heard = new List<string>();
+        Listener.Current.SoundStarted += clip => heard.Add(clip.Name);
+        menu.OpenChest(chest: 3, coins: 300, notes: 6);
+        Assert.False(game.CanReach("Open"), "no button while the safe opens");
+        game.Run(1);
+        Assert.Contains(InterfaceSounds.SafeOpens.Name, heard);
+        Assert.False(game.CanReach("Open"), "a video is offered beside the OK button");
+        game.Click("More");
+        Assert.Equal(Placements.Chest, game.Hub.placement2);
+
+        // The hub delivers the video's reward: a giant safe in the last arena adds 1000 coins and 10 notes.
+        game.Hub.GetTheRewardeplayer(Placements.Chest);
+        game.Step();
+        Assert.True(game.Shows("+1000") && game.Shows("+10"), string.Join("|", game.VisibleTexts()));
+        Assert.True(game.Shows("1300") && game.Shows("16"), string.Join("|", game.VisibleTexts()));
+        game.Step();
+        Assert.False(game.CanReach("More"), "one video per safe");
+        game.Click("OK");
+        game.Run(1.5f);
+        Assert.Equal((coins + 1300, notes + 16), (game.Player.coins, game.Player.notes));
+
+        // Without a video: the one button takes the reward, and two notes come at once rather than counted.
+        game.Hub.rewardedVideoAvailable = false;
+        menu.OpenChest(chest: 0, coins: 100, notes: 2);
+        game.Run(1);
+        game.Click("Open");
+        game.Step();
+        Assert.Equal(notes + 18, game.Player.notes);
+        Assert.True(game.Player.coins < coins + 1400, "the coins are still counting");
+        game.Run(1.5f);
+        Assert.Equal(coins + 1400, game.Player.coins);
+        Assert.Equal(game.Player.coins, game.Restart().Player.coins);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_update_page_opens_only_on_a_phone(bool android, int opened)
+    {
+        var links = new List<string>();
+        game.Dispose();
+        game = new TestGame(options =>
+            options with
+            {
+                Device = new Device { IsAndroid = android, OpenLink = links.Add },
+            }
+        );
+        OpenOnline();
+        var menu = game.Stage.FindComponent<ArenaCanvasHandler>()!;
+        menu.updateSite = "https://example.org/update";
+        menu.OpenUpdateSite();
+        Assert.Equal(opened, links.Count);
     }
 
     [Fact]

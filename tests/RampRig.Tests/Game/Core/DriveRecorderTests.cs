@@ -112,8 +112,30 @@ public sealed class DriveRecorderTests : IDisposable
         Assert.False(Drives.exploded);
         Assert.True(DateTimeOffset.TryParse(drive.d, out _));
 
+        var spam = Drives.SendDataToBankSPAM();
+        Assert.Equal((3999, 9), (spam.r, spam.sk));
+
         var named = Drives.TallennaN("ignored");
         Assert.Matches("^[A-Z]{2}$", named.cc);
         Assert.Matches("^[A-Z][a-z]+ ", named.n);
+    }
+
+    [Fact]
+    public void AFailedDeliveryCountsAndLoadsAgainAndOneIntoTheNextSlotIsSaved()
+    {
+        game.Hub.Get<RampRig.Game.Services.Opponents.OpponentFeed>().drives = [];
+        Fill(DriveOf(0), null);
+        Assert.True(Drives.gettingOpponent);
+        int failures = Drives.failCount;
+        Drives.DataFromServerCallBack(success: false, secondary: true);
+        Assert.Equal(failures + 1, Drives.failCount);
+        Assert.True(Drives.gettingOpponent, "the empty slot is asked for again");
+
+        (Drives.nextOpponentDrive, Drives.driveDataString1) = (DriveJson.Read(DriveOf(10)), DriveOf(10));
+        Drives.DataFromServerCallBack(success: true, secondary: true);
+        Assert.False(Drives.gettingOpponent);
+        game.Step();
+        var saved = SaveFile.Decode(File.ReadAllBytes(game.SavePath));
+        Assert.Equal(DriveOf(10), saved["arena1"]);
     }
 }

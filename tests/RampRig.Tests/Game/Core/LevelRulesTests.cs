@@ -176,4 +176,32 @@ public sealed class LevelRulesTests : IDisposable
             (Levels.CurrentLevel, game.Engine.opponentCar, game.Stage.Scenes.Active.BuildIndex)
         );
     }
+
+    [Fact]
+    public void OldProgressMergesIntoEachThemeAtItsPlaceKeepingTheBetterResult()
+    {
+        int[] stars = new int[93];
+        bool[] open = new bool[50];
+        int[] newStars = new int[520];
+        bool[] newOpen = new bool[520];
+        (stars[23 + 4], stars[83 + 9], open[43], open[22]) = (2, 3, true, true);
+        (newStars[48], newStars[401], newOpen[401], newStars[519]) = (1, 3, true, 2);
+        Levels.SetLevelStars(Theme.EPort, 4, 3);
+
+        Levels.MERGESetStars(stars, newStars, open, newOpen);
+
+        Assert.Equal(
+            (3, 3, 1, 3, 2),
+            (
+                Levels.GetLevelStars(Theme.EPort, 4),
+                Levels.GetLevelStars(Theme.EApocalypse, 9),
+                Levels.GetLevelStars(Theme.ERacing, 48),
+                Levels.GetLevelStars(Theme.EPort, 21),
+                Levels.GetLevelStars(Theme.ECopChase, 19)
+            )
+        );
+        Assert.True(Levels.GetLevelOpen(Theme.ECity, 0) && Levels.GetLevelOpen(Theme.EArizona, 22));
+        Assert.True(Levels.GetLevelOpen(Theme.EPort, 21));
+        Assert.False(Levels.GetLevelOpen(Theme.EGoldenGate, 0), "beyond the old array: closed");
+    }
 }

@@ -173,4 +173,19 @@ public sealed class PlayerRulesTests : IDisposable
         Assert.Matches("^BrakRacer[1-9][0-9]{0,2}$", Player.PlayerName);
         Assert.Equal(Player.PlayerName, game.Preferences.GetString(PreferenceKeys.PlayerName));
     }
+
+    [Fact]
+    public void AGarageUpgradeIsAffordableWhenTheCoinsCoverTheNextLevelOfAnEquippedPart()
+    {
+        // The stock engine, exhaust and tyres stand at level 0; the price read is that of level 1: 20 coins.
+        Player.coins = 19;
+        Assert.False(Player.CanAffordGarageUpgrade());
+        Player.coins = 20;
+        Assert.True(Player.CanAffordGarageUpgrade());
+
+        Player.coins = 1_000_000;
+        foreach (int type in (int[])[PartType.Engine, PartType.Exhaust, PartType.Tires])
+            Player.PartStates(type)[0] = PartState.MaxLevel;
+        Assert.False(Player.CanAffordGarageUpgrade(), "nothing is sold past the top level");
+    }
 }

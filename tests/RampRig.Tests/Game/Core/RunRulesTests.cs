@@ -173,4 +173,17 @@ public sealed class RunRulesTests : IDisposable
             (game.Hub.GetImprovementCost(ShopItem.ShopNitro, 0.5f), game.Hub.GetImprovementCost(ShopItem.ShopEngine, 1))
         );
     }
+
+    [Fact]
+    public void AFlagIsFoundByCountryAndAnUnknownOneOrARandomOneIsNeverTheFallback()
+    {
+        var res = game.Hub.mResources;
+        var pictures = Enumerable.Range(0, Res.FallbackFlag + 1).Select(_ => new Picture(1, 1, "")).ToArray();
+        res.flags = [.. pictures.Select((picture, index) => (index == Res.FallbackFlag ? "xx" : $"c{index}", picture))];
+        Assert.Same(pictures[7], res.Flag("c7"));
+        Assert.Same(pictures[Res.FallbackFlag], res.Flag("C7"));
+        string[] drawn = [.. Enumerable.Range(0, 500).Select(_ => res.RandomFlag())];
+        Assert.DoesNotContain("XX", drawn);
+        Assert.All(drawn, flag => Assert.Matches("^C[0-9]+$", flag));
+    }
 }

@@ -76,4 +76,27 @@ public sealed class SettingsTests
         game.Step(1099);
         Assert.Equal((-59000 + 999 * 60) / 1000f, settings.currentAverageFps, 0.01f);
     }
+
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(55, true)]
+    public void APhoneKeepsItsShadowsOnlyIfTheFirstSecondsRunSmoothlyWithThem(float fps, bool kept)
+    {
+        using var phone = new TestGame(options => options with { Device = new Device { IsAndroid = true } });
+        phone.Open(_ => { });
+        var settings = phone.Hub.mSettings;
+        settings.shadowsOn = true;
+        settings.ResetAverageFPSCounting();
+        // A full count, which the frames to come no longer change.
+        for (int frame = 0; frame < 1000; frame++)
+            settings.UpdateCumulativeAverageFPS(fps);
+        settings.StartRoutine(settings.setShadowSettingByPerformanceAndroid());
+        phone.Run(4.9f);
+        Assert.True(settings.shadowsOn);
+        phone.Run(0.2f);
+        Assert.Equal(
+            (kept, kept ? 1 : 0),
+            (settings.shadowsOn, phone.Preferences.GetInt(PreferenceKeys.ShadowsToggle))
+        );
+    }
 }

@@ -181,6 +181,64 @@ public sealed class GaragePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_buy_badge_hides_its_mark_and_the_general_badge_stays_only_while_the_magnet_is_within_the_budget()
+    {
+        Player.coins = 500;
+        var marks = new Dictionary<ShopItem, SceneObject>();
+        var general = new List<SceneObject>();
+        game.Open(_ =>
+        {
+            foreach (var item in new[] { ShopItem.ShopMagnet, ShopItem.ShopNitro, ShopItem.ShopEngine })
+            {
+                marks[item] = new SceneObject($"Mark {item}");
+                new SceneObject($"Badge {item}").Add(
+                    new AddSuggestionToBuyItem2 { thisItem = item, theBadgeObject = marks[item] }
+                );
+            }
+            general.Add(new SceneObject("General").With(new AddSuggestionToUpgrade()));
+        });
+        game.Run(0.1f);
+        Assert.True(marks[ShopItem.ShopMagnet].IsActiveSelf);
+        Assert.True(marks[ShopItem.ShopNitro].IsActiveSelf);
+        Assert.False(marks[ShopItem.ShopEngine].IsActiveSelf, "an item with no coin price is nothing to buy");
+        Assert.True(general[0].IsActiveSelf);
+
+        var badge = game
+            .Stage.FindAllComponents<AddSuggestionToBuyItem2>()
+            .First(b => b.thisItem == ShopItem.ShopMagnet);
+        game.Run(0.3f);
+        Assert.NotEqual(badge.originaScale, badge.Transform.LocalScale);
+
+        Player.coins = 20;
+        game.Run(1.1f);
+        Assert.False(marks[ShopItem.ShopMagnet].IsActiveSelf);
+        Assert.False(marks[ShopItem.ShopNitro].IsActiveSelf);
+        Assert.True(general[0].IsActiveSelf, "the general badge tests once, as it starts");
+        Player.coins = 5000;
+        game.Run(1.1f);
+        Assert.False(marks[ShopItem.ShopMagnet].IsActiveSelf, "a dismissed badge stays away while the scene lives");
+
+        Player.coins = 390;
+        Player.notes = 4;
+        game.Open(_ => general[0] = new SceneObject("General").With(new AddSuggestionToUpgrade()));
+        game.Run(0.1f);
+        Assert.False(general[0].IsActiveSelf, "390 coins and less than a pack of notes are short of the magnet's 400");
+    }
+
+    [Fact]
+    public void A_video_that_an_item_panel_asks_for_pays_for_no_part_that_the_part_shop_asked_for_before()
+    {
+        Player.coins = 5000;
+        var garage = OpenGarage();
+        var shop = garage.garageShop!;
+        shop.ToggleShop(PartType.Engine);
+        shop.WatchAdAndBuy();
+        garage.shopElements[1]!.Get<HandleCarImprovementShop>().WatchAdAndBuy();
+        game.Hub.GetTheRewardeplayer(game.Hub.placement2);
+        Assert.Equal((0, 5000), (Player.engineUpgradeStatus[0], Player.coins));
+    }
+
+    [Fact]
     public void The_assistant_greets_on_the_first_visit_only()
     {
         OpenGarage(greeted: false);
@@ -197,6 +255,45 @@ public sealed class GaragePanelTests : IDisposable
         Player.nitroLevel = 1;
         game.Step();
         Assert.False(assistant.IsShown);
+    }
+
+    [Fact]
+    public void The_greetings_consent_dialog_stops_the_game_until_it_closes_and_opens_only_the_links_it_has()
+    {
+        var opened = new List<string>();
+        using var phone = new TestGame(options =>
+            options with
+            {
+                Device = new RampRig.Engine.Platform.Device { OpenLink = opened.Add },
+            }
+        );
+        AssistantCanvasScript assistant = null!;
+        SceneObject dialog = null!;
+        phone.Open(_ =>
+        {
+            var canvas = Canvas.Create("AssistantCanvas");
+            dialog = new SceneObject("GDPRDialog");
+            dialog.SetActive(false);
+            assistant = canvas.Object.Add(
+                new AssistantCanvasScript
+                {
+                    ShowGDPRDialog = true,
+                    GDPRDialog = dialog,
+                    privacyPolicyLink = "https://example.org/privacy",
+                }
+            );
+        });
+        assistant.LaunchAssistant((int)AssistantMSG.AssistantHello);
+        Assert.True(assistant.IsShown && dialog.IsActiveSelf);
+        Assert.Equal(0, phone.Stage.Clock.Scale);
+        Assert.Equal(1, phone.Preferences.GetInt(PreferenceKeys.AssistantIntro));
+
+        assistant.LaunchTermsOfService();
+        assistant.LaunchPrivacyPolicy();
+        Assert.Equal(["https://example.org/privacy"], opened);
+        assistant.DismissGDPRDialog();
+        Assert.False(dialog.IsActiveSelf);
+        Assert.Equal(1, phone.Stage.Clock.Scale);
     }
 
     [Fact]

@@ -22,13 +22,64 @@ public sealed class BootTests
             game.RunUntil(() => game.SceneName == SceneNames.Splash, withinSeconds: 2);
             game.RunUntil(() => game.Shows("Getting Resources..."), withinSeconds: 6);
             game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 12);
-            Assert.True(game.CanReach("Levels"));
+            // A new player meets the first day's reward over the menu, and the tabs once it is claimed.
+            Assert.True(game.Shows("Daily Reward"));
+            Assert.False(game.CanReach("Levels"));
+            game.Click("Claim");
+            game.RunUntil(() => game.CanReach("Levels"), withinSeconds: 5);
 
             game = game.Restart();
             game.Step();
             Assert.False(game.Shows("Before you play"));
             game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 14);
             Assert.Empty(game.Errors);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
+    public void On_a_big_device_analytics_starts_after_a_second_while_the_question_waits_for_its_answer()
+    {
+        using var game = new TestGame(
+            options => options with { Device = new RampRig.Engine.Platform.Device { MemoryMegabytes = 8192 } },
+            asNewPlayer: true
+        );
+        game.Run(0.9f);
+        Assert.Null(AnalyticsManager.instance?.app);
+        game.Run(0.3f);
+        Assert.NotNull(AnalyticsManager.instance?.app);
+        game.Run(2);
+        Assert.Equal(SceneNames.Boot, game.SceneName);
+        Assert.True(game.Shows("Before you play"));
+    }
+
+    [Theory]
+    [InlineData(2048, false)]
+    [InlineData(8192, true)]
+    public void A_stored_answer_moves_on_at_once_on_a_small_device_and_after_a_second_on_a_big_one(
+        int memory,
+        bool waitsASecond
+    )
+    {
+        var game = new TestGame(
+            options => options with { Device = new RampRig.Engine.Platform.Device { MemoryMegabytes = memory } },
+            asNewPlayer: true
+        );
+        try
+        {
+            game.Step();
+            game.Click("Decline");
+            game = game.Restart();
+            if (waitsASecond)
+            {
+                game.Run(0.9f);
+                Assert.Equal(SceneNames.Boot, game.SceneName);
+            }
+            game.RunUntil(() => game.SceneName == SceneNames.Splash, withinSeconds: waitsASecond ? 0.4f : 0.1f);
+            Assert.False(game.Shows("Before you play"));
         }
         finally
         {

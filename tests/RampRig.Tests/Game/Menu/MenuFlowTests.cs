@@ -1,6 +1,8 @@
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Garage;
+using RampRig.Game.Level;
 using RampRig.Game.Menu;
 
 namespace RampRig.Tests.Game.Menu;
@@ -165,6 +167,46 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal(MenuItems.Shop, Run.activeMainMenuItem);
         game.Click("Levels");
         Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
+    }
+
+    [Fact]
+    public void A_Tour_trial_or_Tour_s_Next_after_an_even_course_opens_the_garage_but_a_Career_run_keeps_its_tab()
+    {
+        GameSucceededScript.isThisModulousLevel = true;
+        Run.levelsShowTour = false;
+        OpenMenu(MenuItems.Levels);
+        Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
+
+        Run.levelsShowTour = true;
+        OpenMenu(MenuItems.Levels);
+        Assert.Equal(MenuItems.Garage, Run.activeMainMenuItem);
+
+        GameSucceededScript.isThisModulousLevel = false;
+        GarageHandlerScript.Try = true;
+        OpenMenu(MenuItems.Levels);
+        Assert.Equal(MenuItems.Garage, Run.activeMainMenuItem);
+
+        // Racing from Tour's own menu ends a trial in the player's first truck.
+        game.Player.selectedCar = 3;
+        GarageHandlerScript.Try = true;
+        MainMenu.instance!.RaceBtnListner();
+        Assert.False(GarageHandlerScript.Try);
+        Assert.Equal(0, game.Player.selectedCar);
+        Assert.Equal(0, game.Preferences.GetInt(PreferenceKeys.SelectedPlayer));
+    }
+
+    [Fact]
+    public void A_first_launch_that_reaches_the_menu_goes_on_to_the_first_Arizona_level_with_the_mark_saved()
+    {
+        Run.firstTimeLaunch = true;
+        game.Levels.CurrentTheme = Theme.EPort;
+        game.Open(SceneNames.MainMenu);
+        Assert.False(Run.firstTimeLaunch);
+        Assert.Equal((Theme.EArizona, 0), (game.Levels.CurrentTheme, game.Levels.CurrentLevel));
+        Assert.Equal(game.Levels.GetSceneNumberToLoad(), Run.currentSceneToLoad);
+        Assert.True(File.Exists(game.SavePath));
+        game.Step();
+        Assert.Equal(SceneNames.Loading, game.SceneName);
     }
 
     [Fact]

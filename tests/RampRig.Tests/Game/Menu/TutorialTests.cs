@@ -76,6 +76,12 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Run.showingUpgradeTutorial);
         Assert.True(game.Shows(Overlay.strings[0]));
         Assert.False(game.CanReach("Shop"));
+        // Her arrow points down at the engine's button, just above it.
+        var shown = new[] { Overlay.arrows[0], Overlay.EngineArrow_nonitro }.Single(arrow => arrow!.IsActive)!;
+        var arrow = shown.Get<UiRect>().ScreenBounds;
+        var engine = game.Reach("Engine").Get<UiRect>().ScreenBounds;
+        Assert.InRange(arrow.Centre.X, engine.Min.X, engine.Max.X);
+        Assert.InRange(arrow.Min.Y, engine.Max.Y - 10, engine.Max.Y + 60);
 
         game.Click("Got It");
         Assert.False(Run.IsTutorialShowing);

@@ -55,6 +55,53 @@ public sealed class BackstageOfferTests : IDisposable
     }
 
     [Fact]
+    public void The_older_exchange_canvas_pays_its_two_fixed_offers_and_the_ad_test_hides_its_canvases()
+    {
+        IAPscript exchange = null!;
+        AdTest switchboard = null!;
+        SceneObject first = null!;
+        game.Player.coins = 100;
+        game.Player.notes = 54;
+        game.Open(_ =>
+        {
+            exchange = Canvas.Create("Exchange").Object.Add(new IAPscript());
+            first = new SceneObject("First");
+            switchboard = new SceneObject("AdTest").Add(new AdTest { CanvasObjs = [first, null] });
+        });
+        Assert.False(exchange.canvas!.Enabled);
+
+        exchange.FiftyNotesToFifeThousandCoins();
+        exchange.FiftyNotesToFifeThousandCoins();
+        Assert.Equal((4, 5100), (game.Player.notes, game.Player.coins));
+        exchange.FiveNotesToFifeHundredCoins();
+        Assert.Equal((4, 5100), (game.Player.notes, game.Player.coins));
+        game.Player.notes = 5;
+        exchange.FiveNotesToFifeHundredCoins();
+        Assert.Equal((0, 5600), (game.Player.notes, game.Player.coins));
+
+        switchboard.DisableCanvases();
+        Assert.False(first.IsActiveSelf);
+        using var restarted = game.Restart();
+        Assert.Equal(5600, restarted.Player.coins);
+    }
+
+    [Theory]
+    [InlineData(2160, 1080, 0.85f)]
+    [InlineData(1280, 720, 1f)]
+    public void The_exchange_panel_gives_up_the_top_of_a_screen_wider_than_16_to_9(int width, int height, float top)
+    {
+        using var wide = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        UiRect panel = null!;
+        wide.Open(_ =>
+        {
+            var canvas = Canvas.Create("Shop");
+            panel = canvas.Area("Exchange").Stretch();
+            canvas.Object.Add(new CurrencyExchangePanel { panel = panel });
+        });
+        Assert.Equal(new Vector2(1, top), panel.AnchorMax);
+    }
+
+    [Fact]
     public void The_link_widget_shows_its_status_and_names_what_it_misses()
     {
         LinkingManager link = null!;

@@ -24,6 +24,8 @@ public sealed class VideoRewardTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    const string NearerToTheTruck = "Watch to the end: one video nearer to this truck";
+
     LocalAdService Ads => (LocalAdService)AdManager.instance!.Service;
 
     [Fact]
@@ -37,6 +39,7 @@ public sealed class VideoRewardTests : IDisposable
         game.Click("Revive");
         Assert.True(Ads.IsShowing);
         Assert.True(game.Shows("Video"));
+        Assert.True(game.Shows("Watch to the end to drive on from your checkpoint"));
         float gameTime = game.Stage.Clock.Time;
         game.Run(10);
         Assert.Equal(gameTime, game.Stage.Clock.Time);
@@ -96,17 +99,17 @@ public sealed class VideoRewardTests : IDisposable
         game.Open(stage => Carousel(videosToOpen: 2), BuildIndex.MainMenu);
         Assert.False(game.Player.carsOpen[1]);
 
-        WatchToTheEnd("Try once");
+        WatchToTheEnd("Try once", "Watch to the end to drive this truck for one run");
         Assert.True(GarageHandlerScript.Try);
         Assert.Equal(1, GarageHandlerScript.tryTruckNo);
 
-        WatchToTheEnd("Watch to unlock");
+        WatchToTheEnd("Watch to unlock", NearerToTheTruck);
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.TotalAdsViewForUnlock(1)));
         Assert.False(game.Player.carsOpen[1]);
         game.Click("Watch to unlock");
         game.Click("Close");
         Assert.False(game.Player.carsOpen[1]);
-        WatchToTheEnd("Watch to unlock");
+        WatchToTheEnd("Watch to unlock", NearerToTheTruck);
         Assert.True(game.Player.carsOpen[1]);
         // The carousel keeps its truck as it closes, which needs the hub that a disposed game no longer has.
         game.Open(_ => { });
@@ -122,7 +125,7 @@ public sealed class VideoRewardTests : IDisposable
         Assert.Equal(coins, game.Player.coins);
         Assert.True(DailyReward.instance!.IsOffered);
 
-        WatchToTheEnd("Double");
+        WatchToTheEnd("Double", "Watch to the end to double today's reward");
         Assert.Equal(coins + 2 * DailyRewardPanel.Prizes[0], game.Player.coins);
         Assert.False(DailyReward.instance!.IsOffered);
     }
@@ -134,7 +137,7 @@ public sealed class VideoRewardTests : IDisposable
         int coins = game.Player.coins;
         int reward = game.Hub.mArena.GetWatchingAdReward();
         Assert.True(game.Shows($"WATCH AD FOR {reward}"));
-        WatchToTheEnd("Watch");
+        WatchToTheEnd("Watch", $"Watch to the end for {reward} coins");
         Assert.Equal(coins + reward, game.Player.coins);
         game.Step();
         Assert.True(game.Shows($"+{reward}"));
@@ -155,10 +158,12 @@ public sealed class VideoRewardTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    void WatchToTheEnd(string button)
+    /// <param name="prize">What the card must say that the video brings.</param>
+    void WatchToTheEnd(string button, string prize)
     {
         game.Click(button);
         Assert.True(Ads.IsShowing);
+        Assert.True(game.Shows(prize), $"the card does not say \"{prize}\"");
         game.Run(AdCard.VideoSeconds);
         game.Click("Collect");
         Assert.False(Ads.IsShowing);

@@ -1,4 +1,5 @@
 using RampRig.Engine.Input;
+using RampRig.Engine.Physics;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Truck;
@@ -47,5 +48,51 @@ public sealed class AuxiliaryForceTests
         Assert.NotEqual(0, difference);
         Assert.Equal(difference * 10000, wheels[0].suspensionForceInput, 300f);
         Assert.Equal(-wheels[0].suspensionForceInput, wheels[2].suspensionForceInput);
+    }
+
+    [Fact]
+    public void AWingLiftsAsTheSquareOfTheSpeedAndWithoutACoefficientDoesNothing()
+    {
+        float Reach(float? lift)
+        {
+            using var rig = new TruckRig(road => road.Flat(600));
+            if (lift is { } coefficient)
+                rig.Truck.AddChild("Wing", new Vector3(0, 1, 0)).Add(new Wing { liftCoefficient = coefficient });
+            rig.Hold(Key.Right);
+            rig.Play(3);
+            return rig.Position.X;
+        }
+        Assert.Equal(Reach(null), Reach(0));
+
+        using var rig = new TruckRig(road => road.Flat(800));
+        // At 20 m/s this lifts more than the truck weighs.
+        var wing = rig.Truck.AddChild("Wing", new Vector3(0, 1, 0)).Add(new Wing { liftCoefficient = 150 });
+        rig.Hold(Key.Right);
+        Assert.True(rig.Until(() => !rig.Controller.IsAnyWheelOnGround() && rig.Position.Y > 3, 10), "never flew");
+        Assert.Same(rig.Body, wing.body);
+    }
+
+    [Fact]
+    public void TheTractionHelperTakesGripOffAFrontWheelThatSteersAgainstTheDrift()
+    {
+        using var game = new TestGame();
+        TractionHelper? helper = null;
+        Wheel[] front = [];
+        game.Open(_ =>
+        {
+            var car = new SceneObject("Drifting");
+            car.Add(new Body { UseGravity = false, AngularDrag = 0 });
+            front = [car.AddChild("WheelFL").Add(new Wheel()), car.AddChild("WheelFR").Add(new Wheel())];
+            helper = car.Add(new TractionHelper { front = front, compensationFactor = 0.1f });
+        });
+        var body = helper!.Get<Body>();
+        (front[0].steering, front[1].steering) = (1, -1);
+        body.Velocity = new Vector3(1, 0, 1);
+        body.AngularVelocity = new Vector3(0, 2, 0);
+        game.Step();
+        // The body has turned a physics step at 2 rad/s since the drift was set.
+        Assert.Equal(-MathF.PI / 4, helper.angle, 0.05f);
+        Assert.Equal(helper.oldGrip * 0.8f, front[0].grip, 0.01f);
+        Assert.Equal(helper.oldGrip, front[1].grip);
     }
 }

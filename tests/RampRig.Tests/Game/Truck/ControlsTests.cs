@@ -1,4 +1,8 @@
+using RampRig.Content.Screens;
 using RampRig.Engine.Input;
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Truck;
 
@@ -90,5 +94,97 @@ public sealed class ControlsTests
                 landed.Add(hold);
         }
         Assert.True(landed.Count >= 5, $"landed only when letting go after {string.Join(", ", landed)} s");
+    }
+
+    [Fact]
+    public void AnEmptyTankLetsGoOfTheNitroAndTheGasItHeld()
+    {
+        using var rig = new TruckRig(road => road.Flat(600), prepare: game => game.Player.nitroLevel = 0.3f);
+        rig.Hold(Key.Space);
+        rig.Play(0.5f);
+        Assert.Equal(0.5f, rig.Run.nitroEffect, 0.02f);
+        rig.Play(0.6f);
+        Assert.True(rig.Run.pressingNitroButton && rig.Run.pressingForwardButton);
+        Assert.Equal(1, rig.Run.nitroEffect);
+        rig.Play(0.5f);
+        Assert.Equal(0, rig.Game.Player.nitroLevel);
+        Assert.False(rig.Run.pressingNitroButton || rig.Run.pressingForwardButton);
+    }
+
+    [Fact]
+    public void TheNitroButtonDoesNothingInAnArenaOrWhereTheLevelTurnsItOff()
+    {
+        using (var arena = new TruckRig(road => road.Flat(600), sceneName: "ArenaLevel001", prepare: Fill))
+        {
+            arena.Hold(Key.Space);
+            arena.Play(1);
+            Assert.False(arena.Run.pressingNitroButton || arena.Run.pressingForwardButton);
+            Assert.Equal(2, arena.Game.Player.nitroLevel);
+        }
+        using var level = new TruckRig(road => road.Flat(600), prepare: Fill);
+        level.Game.Stage.FindComponent<NitroButtonHandler>()!.amIdisabledByLevel = true;
+        level.Hold(Key.Space);
+        level.Play(1);
+        Assert.False(level.Run.pressingNitroButton);
+        Assert.True(level.Speed < 0.5f);
+
+        static void Fill(TestGame game) => game.Player.nitroLevel = 2;
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(1.25f, 0.25f)]
+    [InlineData(0.4f, 0.4f)]
+    [InlineData(0, 0)]
+    public void TheNitroGaugeShowsTheUnitBeingBurntAndAWholeUnitAsFull(float nitro, float fill) =>
+        Assert.Equal(fill, NitroFillButtonHandler.Gauge(nitro), 0.0001f);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ReversedTouchControlsTurnTheFlipsTheOtherWay(bool reversed)
+    {
+        using var rig = new TruckRig(
+            road => road.Flat(200).Jump(ramp: 30, height: 10, gap: 30, landing: 10).Flat(300),
+            prepare: game => game.Preferences.SetInt(PreferenceKeys.ReverseTouchToggle, reversed ? 1 : 0)
+        );
+        rig.Hold(Key.Right);
+        Assert.True(rig.UntilTakeOff());
+        float before = rig.Body.AngularVelocity.Z;
+        rig.Hold(Key.X);
+        rig.Play(0.3f);
+        float change = rig.Body.AngularVelocity.Z - before;
+        Assert.True(reversed ? change > 1 : change < -1, $"the spin changed by {change:F2} rad/s");
+    }
+
+    [Fact]
+    public void ReversedFlipButtonsTurnTheirFacesKeepTheirWordsReadableAndSayWhatTheyNowDo()
+    {
+        using var game = new TestGame();
+        game.Preferences.SetInt(PreferenceKeys.ReverseTouchToggle, 1);
+        game.Open(SceneNames.MainMenu);
+        game.Open(Theme.EArizona, 0);
+        foreach (
+            var (button, caption) in new (HeldButton, string)[]
+            {
+                (game.Stage.FindComponent<FlipBackwardButtonHandler>()!, "FRONT FLIP"),
+                (game.Stage.FindComponent<FlipForwardButtonHandler>()!, "BACK FLIP"),
+            }
+        )
+        {
+            Assert.True(button.Transform.LocalScale.X < 0, "the button's face did not turn");
+            var texts = button.Object.FindAllInChildren<Text>(includeHidden: true);
+            Assert.All(texts, text => Assert.True(text.Transform.LocalScale.X * button.Transform.LocalScale.X > 0));
+            Assert.Equal(caption, texts.Single(text => text.Object.Name == HeldButton.CaptionName).Value);
+        }
+
+        // Turned back from the pause menu's settings, the button follows at once.
+        game.Hub.mSettings.reverseTouchControl = false;
+        game.Step();
+        var back = game.Stage.FindComponent<FlipBackwardButtonHandler>()!;
+        var words = back.Object.FindAllInChildren<Text>(includeHidden: true);
+        Assert.True(back.Transform.LocalScale.X > 0);
+        Assert.All(words, text => Assert.True(text.Transform.LocalScale.X > 0));
+        Assert.Equal("BACK FLIP", words.Single(text => text.Object.Name == HeldButton.CaptionName).Value);
     }
 }

@@ -35,19 +35,27 @@ public sealed class PrototypeTests
         );
     }
 
-    [Fact]
-    public void TheWheelColliderTruckDrivesAlongTheCourseHeldInItsPlane()
+    /// <summary>The wheel-collider truck on a flat road with the driving keys, settled on its wheels.</summary>
+    static CarControllerV2 OnTheRoad(TestGame game, string tag = Tags.Untagged)
     {
-        using var game = new TestGame();
         CarControllerV2? driver = null;
         game.Open(_ =>
         {
             new CourseBuilder(new SceneObject("Course"), new Vector2(-40, 0)).Flat(400).Build(-100, 500);
             ProvingGround.AddDrivingControls();
             driver = WheelColliderTruck();
+            driver.Object.Tag = tag;
         });
         game.Run(1.5f);
-        var truck = driver!.Transform;
+        return driver!;
+    }
+
+    [Fact]
+    public void TheWheelColliderTruckDrivesAlongTheCourseHeldInItsPlane()
+    {
+        using var game = new TestGame();
+        var driver = OnTheRoad(game);
+        var truck = driver.Transform;
         Assert.True(driver.isAnyWheelOnGround);
         game.SetKey(Key.Right, true);
         game.Run(4);
@@ -56,6 +64,19 @@ public sealed class PrototypeTests
         Assert.Equal(0, truck.Position.Z, 0.001f);
         Assert.Equal(90, truck.Euler.Y, 0.5f);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AReplayedWheelColliderTruckIsNotPushedButStillHeldFacingAlongTheCourse()
+    {
+        using var game = new TestGame();
+        var driver = OnTheRoad(game, Tags.GhostCar);
+        Assert.True(driver.isItGhostCar);
+        game.SetKey(Key.Right, true);
+        driver.Transform.Rotation = Rotations.Euler(0, 60, 0);
+        game.Run(2);
+        Assert.Equal(90, driver.Transform.Euler.Y, 0.5f);
+        Assert.True(MathF.Abs(driver.body.Velocity.X) < 0.5f, $"pushed to {driver.body.Velocity.X:F1} m/s");
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using RampRig.Content.Courses;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
+using RampRig.Game.Core;
 
 namespace RampRig.Tests.Game.Truck;
 
@@ -71,5 +73,36 @@ public sealed class RaceCameraTests
         Assert.Equal(-7.5f + 0.5f, offset.X, 0.1f);
         Assert.Equal(1.75f, offset.Y, 0.1f);
         Assert.Equal(-7, offset.Z, 0.1f);
+    }
+
+    [Fact]
+    public void A_truck_that_rolls_off_into_a_pit_is_watched_from_above_its_rim_not_from_inside_the_ground_beside_it()
+    {
+        const float Rim = 0,
+            PitAt = 46;
+        using var game = new TestGame();
+        game.Open(_ =>
+        {
+            LevelCourses.Lay(
+                "Pit",
+                road => road.Flat(40).StartHere().Flat(PitAt - 40).Gap(new Vector2(PitAt + 40, Rim)).Flat(100),
+                seed: 1
+            );
+            ProvingGround.AddDrivingControls();
+            ProvingGround.AddRaceCamera();
+        });
+        var truck = game.Stage.FindWithTag(Tags.Car)!.Transform;
+        var camera = Camera.Main!;
+        game.SetKey(Key.Right, true);
+        game.RunUntil(() => truck.Position.X > PitAt - 5, withinSeconds: 10);
+        game.SetKey(Key.Right, false);
+        game.RunUntil(() => truck.Position.Y < Rim - 8, withinSeconds: 10);
+
+        var from = camera.Transform.Position;
+        Assert.True(from.X < PitAt, $"the camera hangs over the pit at {from}, not over the ground before it");
+        Assert.True(from.Y > Rim + 1, $"the camera is down at {from}, inside the ground beside the road");
+        var seen = camera.WorldToScreen(truck.Position);
+        var size = camera.PictureSize;
+        Assert.True(seen.Z > 0 && seen.X / size.X is > 0 and < 1 && seen.Y / size.Y is > 0 and < 1, $"truck at {seen}");
     }
 }

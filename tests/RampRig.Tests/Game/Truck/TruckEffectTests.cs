@@ -169,4 +169,49 @@ public sealed class TruckEffectTests
         game.Step();
         Assert.Equal(expected, dust.particlesystem!.Rate, 0.05f);
     }
+
+    [Fact]
+    public void AnEngineFlameStopsOnceAndItsBlastPushesOnlyWhatIsNear()
+    {
+        using var game = new TestGame();
+        var truck = TruckScene.Open(game);
+        Body Crate(float x)
+        {
+            var crate = new SceneObject("Crate");
+            crate.Transform.Position = new Vector3(x, 3, 10);
+            crate.Add(new BoxCollider { Size = Vector3.One });
+            return crate.Add(new Body { UseGravity = false });
+        }
+        var (near, far) = (Crate(2), Crate(20));
+        game.Run(0.5f);
+        var flames = truck.FindInChildren<EngineFlames>()!;
+        flames.CreateExplosion(new Vector3(0, 3, 10), radius: 5, force: 2000);
+        flames.CreateExplosion(new Vector3(0, 3, 10), radius: 0, force: 2000);
+        game.Step();
+        Assert.True(near.Velocity.X > 0.5f, $"the near crate moved at {near.Velocity.X:F2} m/s");
+        Assert.Equal(Vector3.Zero, far.Velocity);
+
+        game.Engine.pressingForwardButton = true;
+        game.Step();
+        Assert.Contains(flames.ManualParticleSystems, emitter => emitter.IsPlaying);
+        flames.Stop();
+        Assert.True(flames.Stopping);
+        Assert.All(flames.ManualParticleSystems, emitter => Assert.False(emitter.IsPlaying));
+    }
+
+    [Fact]
+    public void TheFlipTextsEffectIsHiddenWhenMadeAndShownAgainTheNextFrame()
+    {
+        using var game = new TestGame();
+        game.Open(_ => { });
+        var text = new SceneObject("FlipText");
+        var effect = text.AddChild("Effect");
+        text.Add(new FlipHandler { theChild = effect });
+        Assert.False(effect.IsActiveSelf);
+        game.Step();
+        Assert.True(effect.IsActiveSelf);
+        effect.SetActive(false);
+        game.Step();
+        Assert.True(effect.IsActiveSelf);
+    }
 }

@@ -20,7 +20,8 @@ public sealed class TruckRig : IDisposable
         int tyres = 0,
         Action<TestGame>? prepare = null,
         int? model = null,
-        int buildIndex = BuildIndex.ProvingGround
+        int buildIndex = BuildIndex.ProvingGround,
+        string sceneName = "TestScene"
     )
     {
         Game = new TestGame();
@@ -38,7 +39,8 @@ public sealed class TruckRig : IDisposable
                 ProvingGround.AddDrivingControls();
                 ProvingGround.AddRaceCamera();
             },
-            buildIndex
+            buildIndex,
+            sceneName
         );
         Truck = Game.Stage.FindWithTag(Tags.Car) ?? throw new InvalidOperationException("No truck was put down.");
     }

@@ -21,7 +21,7 @@ public sealed class CourseRulesTests
     }
 
     [Fact]
-    public void Two_of_four_won_with_the_gas_after_the_first_three_break_no_rule_and_stand_ins_do_not_count()
+    public void Two_of_four_won_with_the_gas_after_the_first_three_break_no_rule()
     {
         var drives = new[]
         {
@@ -29,7 +29,6 @@ public sealed class CourseRulesTests
             Drive(Theme.EArizona, 2, won: true),
             Drive(Theme.EArizona, 3, won: false),
             Drive(Theme.EArizona, 4, won: false),
-            Drive(Theme.EPort, 99, won: true),
         };
         Assert.Equal(["arizona 3 needs more than the gas, as the first 3 must not"], CourseRules.OffTheClimb(drives));
     }
@@ -44,7 +43,7 @@ public sealed class CourseRulesTests
         bool broken
     )
     {
-        // Arizona 1 has its own course and a goal of 24 s.
+        // Arizona 1 has a goal of 24 s.
         var drive = Drive(Theme.EArizona, 1, won: true) with { Seconds = seconds, Goal = 24 };
         Assert.Equal(broken, CourseRules.OffTheGoal([drive]).Any());
         Assert.Empty(CourseRules.OffTheGoal([drive with { Stars = 2 }]));

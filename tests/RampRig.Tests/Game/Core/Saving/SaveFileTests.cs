@@ -325,4 +325,55 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(game.Hub.mTrackDataManager.driveDataString0);
         Assert.False(game.Hub.shouldShowNitro);
     }
+
+    [Fact]
+    public void AResetForgetsProgressPurchasesAndTrophiesAndIsSaved()
+    {
+        game.Player.coins = 500;
+        game.Player.notes = 7;
+        game.Player.trophies = 900;
+        game.Player.carsOpen[3] = true;
+        game.Player.engineUpgradeStatus[4] = 5;
+        game.Levels.SetLevelStars(Theme.EArizona, 0, 3);
+        game.Levels.SetLevelOpen(Theme.EPort, 0);
+        LocalDataManager.Instance.ResetData();
+
+        game = game.Restart();
+
+        Assert.Equal((0, 50, 0), (game.Player.coins, game.Player.notes, game.Player.trophies));
+        Assert.Equal([true, .. new bool[12]], game.Player.carsOpen);
+        Assert.Equal([0, .. Enumerable.Repeat(-2, 9)], game.Player.engineUpgradeStatus);
+        Assert.Equal(0, game.Levels.TotalStarsAchieved());
+        Assert.True(game.Levels.GetLevelOpen(Theme.EArizona, 0));
+        Assert.False(game.Levels.GetLevelOpen(Theme.EPort, 0));
+    }
+
+    [Fact]
+    public void TheCompensationScreenWaitsForTheMenuAndShowsTheCoinsAndNotes()
+    {
+        var migrator = game.Hub.mLocalDataManagerOLD_DONT_USE_ANYMORE;
+        (migrator.compensationCoins, migrator.compensationNotes, migrator.giveCompensation) = (2500, 40, true);
+        game.Hub.mResources.canvases[Res.CompensationCanvas] = () =>
+        {
+            var canvas = new SceneObject("Compensation");
+            var panel = canvas.AddChild("Frame").AddChild("Panel");
+            for (int child = 0; child < 4; child++)
+                panel.AddChild($"Line{child}").Add(new RampRig.Engine.Ui.Text(RampRig.Content.Screens.Styles.Label));
+            return canvas;
+        };
+        game.Open(_ => { });
+        migrator.StartRoutine(migrator.WaitCompensation());
+        game.Run(1.5f);
+        Assert.False(migrator.IsShowingCompensation, "not in a level");
+
+        game.Open(_ => { }, BuildIndex.MainMenu, "Menu");
+        migrator.StartRoutine(migrator.WaitCompensation());
+        game.Run(1.1f);
+        Assert.True(migrator.IsShowingCompensation);
+        var lines = migrator.compensationCanvas!.Children[0].Children[0].Children;
+        Assert.Equal(
+            ("2500", "40"),
+            (lines[2].Get<RampRig.Engine.Ui.Text>().Value, lines[3].Get<RampRig.Engine.Ui.Text>().Value)
+        );
+    }
 }

@@ -25,7 +25,7 @@ public sealed class FlyThroughTests : IDisposable
         game.Open(SceneNames.Tour[theme]);
     }
 
-    /// <summary>Each row: a Tour theme and level, from a short course to the longest and the stand-in roads.</summary>
+    /// <summary>Each row: a Tour theme and level, from a short course to the longest.</summary>
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0, 2)]
