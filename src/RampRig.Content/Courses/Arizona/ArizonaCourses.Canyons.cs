@@ -420,11 +420,9 @@ public static partial class ArizonaCourses
     const float LedgeClearance = 14;
 
     /// <summary>
-    /// Metres a second of the hops under rock: the hoop of Rings of Fire, the balanced rock of Rocky Road, the overhang
-    /// at the end of Dinosaur Canyon.
+    /// Metres a second of the hops under rock: the hoop of Rings of Fire, the overhang at the end of Dinosaur Canyon.
     /// </summary>
     const float LedgeHoopSpeed = 26,
-        BalancedRockSpeed = 26,
         CanyonWallSpeed = 26;
 
     /// <summary>Metres a second at which the leap under the arch of Awesome Canyon clears its spikes and the arch.</summary>
@@ -447,32 +445,38 @@ public static partial class ArizonaCourses
     /// <summary>Metres a second at which the cave's jumps clear their gaps and stay under its roof.</summary>
     const float CaveSpeed = 32;
 
+    /// <summary>Metres a second at which a truck comes to the rockfall of Rocky Road, late enough that the rock has passed.</summary>
+    const float RockfallSpeed = 19;
+
+    /// <summary>Metres from the rockfall at which its boulder breaks loose: a truck flat out is under it as it lands.</summary>
+    const float RockfallLead = 22;
+
     /// <summary>
-    /// A short dash over a road strewn with boulders, some of them on the move, and a hop under a slab of rock
-    /// balanced over the road, low enough that only a truck that takes it gently passes under.
+    /// A short dash over a road strewn with boulders, some of them on the move, under a cliff that sheds a boulder onto
+    /// the road as a truck comes, to be let fall before driving on, and a leap over a rock-strewn gully to the line.
     /// </summary>
     static CourseBuilder RockyRoad(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Flat(80)
+            .Flat(50)
             .Coins(4)
             .Boulders(4)
             .RollingRock(degrees: 8, length: 70)
             .Coins(3)
             .Checkpoint()
-            .UnderRock(clearance: LedgeClearance, inside: arch =>
-                arch.Flat(20)
-                    .Hint(speed: BalancedRockSpeed)
-                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
-                    .CoinArc(3, speed: BalancedRockSpeed)
-                    .Flat(20)
-            )
+            .Flat(40)
+            .Coins(3)
+            .Boulders(3)
+            .Hint(speed: RockfallSpeed)
+            .Rockfall(lead: RockfallLead)
+            .Flat(20)
+            .Coins(3)
             .Hint(speed: FlatOut)
-            .Slope(degrees: -8, length: 70)
+            .Slope(degrees: -8, length: 50)
             .Coins(3)
             .Boulders(5)
-            .Hills(length: 60, height: 2, count: 3)
-            .Coins(3)
+            .Jump(ramp: 24, height: 4, gap: 26, landing: 16)
+            .CoinArc(5, speed: 40)
             .Flat(30)
             .Coins(2)
             .Boulders(3)

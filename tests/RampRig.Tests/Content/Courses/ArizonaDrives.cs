@@ -33,8 +33,8 @@ public static class ArizonaDrives
         [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(610, 31).Gas(890), true),
         // Under the cave's roof the jumps are taken at a speed that keeps the truck below it.
         [17] = (() => new CourseDrive().Speed(240, 32).Gas(560), true),
-        // Gently under the balanced rock.
-        [20] = (() => new CourseDrive().Speed(150, 27).Gas(240), true),
+        // Slow for the cliff, so that its boulder has fallen through the road before the truck gets there.
+        [20] = (() => new CourseDrive().Speed(125, 19).Gas(185), true),
     };
 
     public static CourseDrive For(int level) =>
