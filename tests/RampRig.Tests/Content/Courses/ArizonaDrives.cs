@@ -11,8 +11,8 @@ public static class ArizonaDrives
 
     static readonly Dictionary<int, (Func<CourseDrive> Plan, bool GasAloneLoses)> plans = new()
     {
-        // Gently under the shelf of rock between the last two kickers.
-        [3] = (() => new CourseDrive().Speed(470, 27).Gas(560), true),
+        // Gently onto the seesaw between the last two kickers, so that it tips and sets the truck down on its coins.
+        [3] = (() => new CourseDrive().Speed(480, 12).Gas(550), true),
         // Gently over the spikes under the cliff's overhang, so as not to fly up into its rock.
         [4] = (() => new CourseDrive().Speed(340, 27).Gas(430), true),
         // Gently under the shelf of rock past the cutting.
