@@ -249,8 +249,8 @@ public static partial class ArizonaCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// Jump after jump through hoops of fire, with hardly a breath between them; the last hoop hangs under a ledge of
-    /// rock, and a truck that takes it flat out flies over the hoop into the rock.
+    /// Jump after jump through hoops of fire, with hardly a breath between them; the last hoop hangs low over a pit of
+    /// red barrels, and a truck that takes it flat out flies over the hoop and its coins.
     /// </summary>
     static CourseBuilder RingsOfFire(CourseBuilder road) =>
         road.Flat(Behind)
@@ -269,15 +269,12 @@ public static partial class ArizonaCourses
             .RingOfFire(speed: 42)
             .Flat(50)
             .Coins(2)
-            .UnderRock(clearance: LedgeClearance, inside: ledge =>
-                ledge
-                    .Flat(20)
-                    .Hint(speed: LedgeHoopSpeed)
-                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
-                    .CoinArc(3, speed: LedgeHoopSpeed)
-                    .RingOfFire(speed: LedgeHoopSpeed)
-                    .Flat(20)
-            )
+            .Checkpoint()
+            .Flat(30)
+            .Hint(speed: LowHoopSpeed)
+            .Jump(ramp: 24, height: 4, gap: 22, landing: 12, over: Hazard.Barrels)
+            .CoinArc(4, speed: LowHoopSpeed, reach: 0.6f)
+            .RingOfFire(speed: LowHoopSpeed)
             .Hint(speed: FlatOut)
             .Flat(30)
             .Coins(2)
@@ -420,10 +417,12 @@ public static partial class ArizonaCourses
     const float LedgeClearance = 14;
 
     /// <summary>
-    /// Metres a second of the hops under rock: the hoop of Rings of Fire, the overhang at the end of Dinosaur Canyon.
+    /// Metres a second of the hop under the overhang at the end of Dinosaur Canyon.
     /// </summary>
-    const float LedgeHoopSpeed = 26,
-        CanyonWallSpeed = 26;
+    const float CanyonWallSpeed = 26;
+
+    /// <summary>Metres a second at which the last, low hoop of Rings of Fire is flown through, over its barrels.</summary>
+    const float LowHoopSpeed = 26;
 
     /// <summary>Metres a second at which the leap under the arch of Awesome Canyon clears its spikes and the arch.</summary>
     const float ArchSpeed = 29;

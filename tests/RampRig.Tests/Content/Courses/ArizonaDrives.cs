@@ -27,8 +27,8 @@ public static class ArizonaDrives
         [12] = (() => new CourseDrive().Speed(300, 20).Gas(375), true),
         // Gently under the overhang of the canyon's far wall.
         [14] = (() => new CourseDrive().Speed(750, 27).Gas(850), true),
-        // The last hoop hangs under a ledge of rock: through it gently.
-        [15] = (() => new CourseDrive().Speed(320, 27).Gas(410), true),
+        // The last hoop hangs low over its barrels: through it gently.
+        [15] = (() => new CourseDrive().Speed(290, 26).Gas(334), true),
         // Each hop between the ledges and pillars is only as long as a careful speed makes it.
         [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(610, 31).Gas(890), true),
         // Under the cave's roof the jumps are taken at a speed that keeps the truck below it.
