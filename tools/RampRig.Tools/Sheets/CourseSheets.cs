@@ -1,6 +1,8 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Arena;
 using RampRig.Content.Courses.Arizona;
+using RampRig.Content.Courses.Kit;
+using RampRig.Content.Props;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
@@ -24,7 +26,26 @@ public static class CourseSheets
     /// <summary>Metres ahead of and above the lip at which a race's opponent is caught, held where the countdown keeps it.</summary>
     static readonly Vector2 opponentAhead = new(9, 2.5f);
 
-    public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona");
+    public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona", ArizonaStunt);
+
+    /// <summary>Metres short of a rockfall at which the truck is set on the road, the boulder still over it.</summary>
+    const float ShortOfRockfall = 16;
+
+    /// <summary>
+    /// Where a course's main stunt is not its biggest jump: the road short of the cliff that sheds its boulder, the
+    /// truck already past the point where the boulder breaks loose.
+    /// </summary>
+    static (Vector3 Lip, float Degrees)? ArizonaStunt(SceneObject course) =>
+        course.FindChild(ArizonaPieces.FallingRockName) is { } rock
+            ? (
+                rock.Transform.Position
+                    - new Vector3(ShortOfRockfall, ArizonaPieces.PerchHeight + Boulder.Radius, 0) with
+                    {
+                        Z = 0,
+                    },
+                0
+            )
+            : null;
 
     /// <summary>A sheet for each course of a theme that has its own, named by a word and the 1-based level.</summary>
     /// <param name="stunt">
