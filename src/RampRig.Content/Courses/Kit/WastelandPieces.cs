@@ -19,15 +19,18 @@ public static class WastelandPieces
     /// <summary>Metres beyond the road's edges at which the heaps of crushed cars stand under a wreck ramp.</summary>
     const float HeapOffRoad = 1.1f;
 
-    /// <summary>Metres of a wreck yard's out-of-bounds zone over its ground: below every wreck's top.</summary>
-    const float YardReach = 1.5f;
+    /// <summary>
+    /// Metres of a wreck yard's out-of-bounds zone over its ground: over the wrecks' tops, so that a truck that comes
+    /// down on them is lost there rather than left wedged among them, and well under the lip, which a jump clears.
+    /// </summary>
+    const float YardReach = 4;
 
     extension(CourseBuilder road)
     {
         /// <summary>
         /// A kicker at an angle in degrees up to a height, a steel plate laid up a heap of crushed cars; beyond its lip
         /// a gap over the ground where a burnt bus and, when the gap holds it too, a tanker lie; and a landing slope.
-        /// A truck that falls short comes down on the wrecks, and is lost once it rolls off them onto the ground.
+        /// A truck that falls short crashes down among the wrecks and is lost.
         /// </summary>
         public CourseBuilder WreckJump(float ramp, float height, float gap, float landing = 12)
         {
