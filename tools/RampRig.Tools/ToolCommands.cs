@@ -306,6 +306,11 @@ static class ToolCommands
         {
             Description = "Where the drives go: the game ships those in its arena courses' Drives folder",
         };
+        var arenas = new Argument<int[]>("ARENA")
+        {
+            Description = "The arenas, from 1 to 10 (default: all)",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Drives at once",
@@ -317,10 +322,16 @@ static class ToolCommands
         )
         {
             folder,
+            arenas,
             jobs,
         };
         command.SetAction(result =>
-            ArenaDriveRecorder.RecordAll(result.GetValue(folder)!, result.GetValue(jobs), Console.WriteLine) == 0
+            ArenaDriveRecorder.RecordAll(
+                result.GetValue(folder)!,
+                [.. result.GetValue(arenas)!.Select(arena => arena - 1)],
+                result.GetValue(jobs),
+                Console.WriteLine
+            ) == 0
                 ? 0
                 : 1
         );
