@@ -71,6 +71,11 @@ static class ToolCommands
             Arity = ArgumentArity.ZeroOrOne,
         };
         var frames = new Option<int>("--frames") { Description = "Pictures to time", DefaultValueFactory = _ => 600 };
+        var drive = new Option<string>("--drive")
+        {
+            Description = "The Career level that the autopilot drives while the pictures are timed",
+            DefaultValueFactory = _ => GameBench.Heaviest,
+        };
         var command = new Command(
             "bench",
             "Prints the game's speed, allocation, loading and memory figures, or times the drawing of one scene or sheet"
@@ -78,13 +83,14 @@ static class ToolCommands
         {
             name,
             frames,
+            drive,
             size,
         };
         command.SetAction(result =>
             WithWindow(result, hidden: false, window =>
                 result.GetValue(name) is { } scene
                     ? FrameTimer.Run(window, Size(result), scene, result.GetValue(frames))
-                    : GameBench.Run(window, Size(result), result.GetValue(frames))
+                    : GameBench.Run(window, Size(result), result.GetValue(frames), result.GetValue(drive)!)
             )
         );
         return command;
