@@ -190,6 +190,12 @@ static class ToolCommands
         {
             Description = "Gives the truck the best part of each type, upgraded in full",
         };
+        var parts = new Option<string?>("--parts")
+        {
+            Description =
+                "Fits these parts, counted from 0, as the garage shows them: engine, exhaust and tyres as part:level, "
+                + "then the suspension, as 2:11,1:10,2:9,2",
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Levels driven at once",
@@ -205,6 +211,7 @@ static class ToolCommands
             truck,
             everyTruck,
             bestParts,
+            parts,
             jobs,
         };
         command.SetAction(result =>
@@ -218,9 +225,15 @@ static class ToolCommands
                 return 2;
             }
             bool best = result.GetValue(bestParts);
+            PartSet? fitted = null;
+            if (result.GetValue(parts) is { } written && (fitted = PartSet.TryParse(written)) is null)
+            {
+                Console.Error.WriteLine($"\"{written}\" is not a set of parts, as 2:11,1:10,2:9,2.");
+                return 2;
+            }
             IReadOnlyList<TruckSetup> trucks = result.GetValue(everyTruck)
-                ? [.. TruckSetup.EveryTruck.Select(each => each with { BestParts = best })]
-                : [new TruckSetup(number, best)];
+                ? [.. TruckSetup.EveryTruck.Select(each => each with { BestParts = best, Parts = fitted })]
+                : [new TruckSetup(number, best, Parts: fitted)];
             return CourseCheck.Run(
                 result.GetValue(names) ?? [],
                 styles,
@@ -293,6 +306,11 @@ static class ToolCommands
         {
             Description = "Where the drives go: the game ships those in its arena courses' Drives folder",
         };
+        var arenas = new Argument<int[]>("ARENA")
+        {
+            Description = "The arenas, from 1 to 10 (default: all)",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Drives at once",
@@ -304,10 +322,16 @@ static class ToolCommands
         )
         {
             folder,
+            arenas,
             jobs,
         };
         command.SetAction(result =>
-            ArenaDriveRecorder.RecordAll(result.GetValue(folder)!, result.GetValue(jobs), Console.WriteLine) == 0
+            ArenaDriveRecorder.RecordAll(
+                result.GetValue(folder)!,
+                [.. result.GetValue(arenas)!.Select(arena => arena - 1)],
+                result.GetValue(jobs),
+                Console.WriteLine
+            ) == 0
                 ? 0
                 : 1
         );
@@ -325,6 +349,13 @@ static class ToolCommands
             Description = "The tracks, from 1 to 7 (default: all)",
             Arity = ArgumentArity.ZeroOrMore,
         };
+        var from = new Option<int>("--from-opponent")
+        {
+            Description =
+                "The first opponent to record, from 1 to 7; the ones before it stay as the folder holds them, and each "
+                + "one recorded is quicker than the one before",
+            DefaultValueFactory = _ => 1,
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Drives at once",
@@ -337,6 +368,7 @@ static class ToolCommands
         {
             folder,
             tracks,
+            from,
             jobs,
         };
         command.SetAction(result =>
@@ -349,11 +381,18 @@ static class ToolCommands
                 Console.Error.WriteLine("The tracks are numbered 1 to 7.");
                 return 2;
             }
+            int first = result.GetValue(from);
+            if (first is < 1 or > LevelDataManager.RacesPerOpponent)
+            {
+                Console.Error.WriteLine("The opponents are numbered 1 to 7.");
+                return 2;
+            }
             var zeroBased = chosen.Select(track => track - 1).ToList();
             return
                 RaceDriveRecorder.RecordAll(
                     result.GetValue(folder)!,
                     zeroBased,
+                    first - 1,
                     result.GetValue(jobs),
                     Console.WriteLine
                 ) == 0

@@ -256,9 +256,13 @@ public sealed class CourseBuilder
     /// Metres above the usual height: over hills that throw a truck into the air, where a fast truck flies higher over
     /// the road than a slow one and a coin at the usual height passes under it.
     /// </param>
-    public CourseBuilder Coins(int count, float lift = 0)
+    /// <param name="skip">
+    /// Metres at the start of the piece left without coins: after a landing, where the trucks that fly farthest are
+    /// still in the air.
+    /// </param>
+    public CourseBuilder Coins(int count, float lift = 0, float skip = 0)
     {
-        float from = surface[pieceFrom].X;
+        float from = surface[pieceFrom].X + skip;
         float length = end.X - from;
         for (int i = 0; i < count; i++)
         {

@@ -18,9 +18,11 @@ public static class ArenaScenes
     /// <summary>Keeps the arenas' deserts apart from the levels'.</summary>
     const int SeedBase = 9000;
 
-    public static void Build(Stage stage)
+    public static void Build(Stage stage) => Build(stage, ArenaOf(stage.Scenes.Active.Name));
+
+    /// <summary>The duel of an arena, 0 to 9, in whatever scene is loading.</summary>
+    public static void Build(Stage stage, int arena)
     {
-        int arena = ArenaOf(stage.Scenes.Active.Name);
         Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
         LevelCourses.Lay($"Arena {arena + 1}", ArenaCourses.Roads[arena], SeedBase + arena);
         RaceCamera.AddRaceCamera();

@@ -38,8 +38,9 @@ sealed unsafe class ImageCopier(GpuResources gpu) : IImageCopier, IDisposable
         target.Resolve();
     }
 
-    /// <summary>Copies a finished picture to a surface such as the window.</summary>
-    public void CopyTo(Texture source, Surface surface) => Run(copy, source, surface, null, null);
+    /// <summary>Copies a finished picture to a surface such as the window, through a shader or plainly.</summary>
+    public void CopyTo(Texture source, Surface surface, ImageShader? shader = null) =>
+        Run(shader ?? copy, source, surface, null, null);
 
     public void Dispose()
     {

@@ -7,7 +7,10 @@ namespace RampRig.Desktop.Drawing;
 /// <summary>Draws what a stage shows: cameras into their textures, the main camera with its effects, the interface.</summary>
 sealed unsafe class Renderer : IDisposable
 {
-    /// <summary>Samples per pixel of the world's pictures: four, to smooth the edges of the flat-shaded meshes.</summary>
+    /// <summary>
+    /// Samples per pixel of the pictures that cameras draw into textures: four, to smooth the edges of the flat-shaded
+    /// meshes. The main camera draws at one, and its edges are smoothed by <see cref="EdgeSmoothing"/>.
+    /// </summary>
     public const int Samples = 4;
 
     /// <summary>What shows where no camera draws, as in a menu without a scene behind it.</summary>
@@ -23,7 +26,9 @@ sealed unsafe class Renderer : IDisposable
     readonly DrawList list = new();
     readonly UiPainter painter = new();
     readonly List<ScreenEffect> effects = [];
-    RenderTarget? sceneTarget;
+
+    /// <summary>The main camera's picture, before its edges are smoothed onto the screen.</summary>
+    RenderTexture? scenePicture;
 
     /// <summary>The world's picture before its screen effects.</summary>
     RenderTexture? picture;
@@ -60,9 +65,9 @@ sealed unsafe class Renderer : IDisposable
         }
         if (world.MainCamera is { } main)
         {
-            var scene = SceneTargetFor(screen);
-            DrawCamera(main, scene.Surface, world, withFarShadows: ++pictures % 2 == 0);
-            scene.ResolveInto(screen.Framebuffer);
+            var scene = ScenePictureFor(screen);
+            DrawCamera(main, gpu.TargetOf(scene).Surface, world, withFarShadows: ++pictures % 2 == 0);
+            copier.CopyTo(scene, screen, EdgeSmoothing.Shader);
         }
         else
             Clear(screen, Backdrop);
@@ -110,7 +115,6 @@ sealed unsafe class Renderer : IDisposable
     public void Dispose()
     {
         gpu.Dispose();
-        sceneTarget?.Dispose();
         shadows.Dispose();
         meshes.Dispose();
         sky.Dispose();
@@ -175,21 +179,15 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>
-    /// The main camera draws smooth into a multisampled picture of the screen's size, which is then resolved into the
-    /// screen. The interface goes on top of that at one sample a pixel, as its drawings are smooth already: blending
-    /// large buttons four times a pixel would cost more than the whole world.
+    /// The main camera draws into a picture of the screen's size at one sample a pixel, whose edges are then smoothed
+    /// onto the screen: in software GL, four samples a pixel would double the cost of the world. The interface goes on
+    /// top of that, as its drawings are smooth already.
     /// </summary>
-    RenderTarget SceneTargetFor(Surface screen)
+    RenderTexture ScenePictureFor(Surface screen)
     {
-        if (
-            sceneTarget is { } existing
-            && existing.Width == screen.Width
-            && existing.Height == screen.Height
-            && existing.FlipsY == screen.FlipsY
-        )
+        if (scenePicture is { } existing && existing.Width == screen.Width && existing.Height == screen.Height)
             return existing;
-        sceneTarget?.Dispose();
-        return sceneTarget = new RenderTarget(screen.Width, screen.Height, Samples, screen.FlipsY);
+        return scenePicture = new RenderTexture(screen.Width, screen.Height);
     }
 
     /// <summary>The world is drawn smooth into one texture of the surface's size, and the effects pass it between two more.</summary>

@@ -9,7 +9,7 @@ namespace RampRig.Game.Garage;
 /// She greets once per installation; the bubble closes by itself when a race starts, or for the nitro tip once the
 /// tank is full.
 /// </summary>
-public sealed class AssistantCanvasScript : Component
+public sealed class AssistantCanvasScript : Component, IAssistant
 {
     /// <summary>Objects of this tag get the greeting's font size on their first text.</summary>
     public const string SpeechBubbleTag = "speechbubble";

@@ -66,7 +66,8 @@ public sealed partial class GarageShop
 
         if (hint is not null)
         {
-            warningText?.Show($"{hint}");
+            // Set whole: the longer hints run past what a formatted text holds.
+            warningText?.Value = hint;
             exhaustWarningButton?.SetActive(true);
         }
         if (compare)

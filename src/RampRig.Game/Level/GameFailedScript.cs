@@ -115,7 +115,7 @@ public sealed class GameFailedScript : Component
         Panels.ElementAtOrDefault(0)?.SetActive(false);
         Clock.Scale = 1;
         canvas?.Enabled = false;
-        Revival.SendToTrucks(Stage);
+        Revival.BackToCheckpoint(Stage);
         Feedback.ClickAndTap();
     }
 

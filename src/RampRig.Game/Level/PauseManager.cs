@@ -111,7 +111,7 @@ public sealed class PauseManager : Component
         (Run.GameCanvas ?? gamecanvas)?.SetActive(true);
         canvas?.Enabled = false;
         Clock.Scale = 1;
-        Revival.SendToTrucks(Stage);
+        Revival.BackToCheckpoint(Stage);
         Run.raceStarted = true;
     }
 

@@ -11,7 +11,7 @@ public static class Revival
     /// Sends "startFromCheckPoint" to every object tagged as the player's truck, and puts the machines back as they
     /// stood when it passed that checkpoint.
     /// </summary>
-    public static void SendToTrucks(Stage stage)
+    public static void BackToCheckpoint(Stage stage)
     {
         foreach (var machine in stage.FindAllComponents<IRewind>(includeHidden: true))
             machine.Rewind();

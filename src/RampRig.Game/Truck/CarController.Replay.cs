@@ -27,7 +27,7 @@ public sealed partial class CarController
         if (origPosZ == -1)
             origPosZ = Transform.Position.Z;
 
-        int next = samples.FindIndex(sample => sample.t >= now);
+        int next = FirstAtOrAfter(samples, now);
         int last = samples.Count - 1;
         int before = Math.Min(Math.Max(next - 1, 0), last);
         int after = Math.Min(next, last);
@@ -42,6 +42,22 @@ public sealed partial class CarController
         var pedalsFrom = blend > 0.5f ? samples[after] : samples[before];
         (accel, brakeKey) = (pedalsFrom.g, pedalsFrom.b);
         Transform.Position = Transform.Position with { Z = origPosZ };
+    }
+
+    /// <summary>The first sample at or after a time, by halving: samples run in time order, and a drive holds thousands.</summary>
+    static int FirstAtOrAfter(List<driveData> samples, float time)
+    {
+        int low = 0,
+            high = samples.Count;
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (samples[middle].t >= time)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        return low;
     }
 
     void EndOfRecord(ref bool accel, ref bool brakeKey)

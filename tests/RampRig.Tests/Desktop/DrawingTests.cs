@@ -120,6 +120,43 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
             return 0;
         });
 
+    /// <summary>
+    /// The world is drawn at one sample a pixel, so the edge of a black card turned a little against a white wall
+    /// would step from black to white; smoothed, the pixels along it take the shades between.
+    /// </summary>
+    [Fact]
+    public void The_edges_of_the_world_are_smoothed() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            var eye = Camera.Main!.Transform;
+            void Card(string name, uint color, float distance, float side, float turn)
+            {
+                var card = new SceneObject(name);
+                card.Transform.Position = eye.Position + eye.Forward * distance;
+                card.Transform.Rotation = eye.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn);
+                card.AddMesh(
+                    new MeshBuilder().Paint(color).Box(Vector3.Zero, new Vector3(side, side, 0.1f)).Build(),
+                    Material.Glowing
+                );
+            }
+            Card("Wall", 0xFFFFFF, distance: 6, side: 40, turn: 0);
+            Card("Card", 0x000000, distance: 4, side: 2, turn: 0.2f);
+            stage.StepFrame();
+            var picture = gl.Draw(stage);
+
+            int rows = 0,
+                between = 0;
+            for (int y = (int)(size.Y * 0.4f); y < (int)(size.Y * 0.6f); y++, rows++)
+            {
+                for (int x = (int)(size.X * 0.3f); x < (int)(size.X * 0.7f); x++)
+                    between += picture.At(x, y).R is > 0.15f and < 0.85f ? 1 : 0;
+            }
+            // Each row crosses the card's two edges.
+            Assert.True(between >= rows, $"{between} pixels between black and white in {rows} rows");
+            return 0;
+        });
+
     [Fact]
     public void A_mesh_that_changes_is_sent_again() =>
         gl.Run(() =>

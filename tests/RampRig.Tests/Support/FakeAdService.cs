@@ -38,8 +38,16 @@ public sealed class FakeAdService : IAdService
     }
 
     public bool IsReachable => true;
-    public bool IsRewardedVideoAvailable => true;
+    public bool IsRewardedVideoAvailable => VideoReady;
     public bool IsInterstitialReady => true;
+
+    /// <summary>Whether a video is loaded; when not, a request only asks for one.</summary>
+    public bool VideoReady { get; set; } = true;
+
+    /// <summary>The consent that the manager passed on, if it has.</summary>
+    public bool? Consent { get; private set; }
+
+    public int VideosRequested { get; private set; }
 
     /// <summary>The next video is closed before its reward.</summary>
     public bool ClosesEarly { get; set; }
@@ -55,7 +63,7 @@ public sealed class FakeAdService : IAdService
         return new SceneObject("AdManager").Add(new AdManager(this));
     }
 
-    public void SetConsent(bool consent) { }
+    public void SetConsent(bool consent) => Consent = consent;
 
     public void Initialize(string appKey) { }
 
@@ -67,7 +75,7 @@ public sealed class FakeAdService : IAdService
 
     public void HideBanner() { }
 
-    public void LoadRewardedVideo() { }
+    public void LoadRewardedVideo() => VideosRequested++;
 
     public void ShowRewardedVideo()
     {

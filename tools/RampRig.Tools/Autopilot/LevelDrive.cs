@@ -110,6 +110,26 @@ sealed class LevelDrive : IDisposable
         }
     }
 
+    /// <summary>
+    /// Closes a tip card that holds the game's time still, as one does before a wreck's fail panel, the way a player
+    /// puts it by: the run goes on to its end behind it.
+    /// </summary>
+    void PutByCard()
+    {
+        if (Stage.Clock.Scale == 0 && Stage.Find(AdCardName) is { IsActive: true } && host.CanReach("Continue"))
+            host.Click("Continue");
+    }
+
+    const string AdCardName = "AdCard";
+
+    string Stuck(float limit) =>
+        Stage.Clock.Scale == 0
+            ? $"the game's time stood still for {limit:0} s, under {Stage.Scenes.Active.Name}'s {Screens()}"
+            : $"still driving after {limit:0} s at x={TruckX():0}";
+
+    /// <summary>The buttons in reach, which tell the screen that holds the game up.</summary>
+    string Screens() => string.Join(" ", host.ReachableControls().Select(control => control.Object.Name).Take(8));
+
     /// <summary>A button out of reach says which; a fault of the game, where it came from.</summary>
     static string Describe(Exception error) =>
         error is InvalidOperationException or TimeoutException
@@ -120,15 +140,19 @@ sealed class LevelDrive : IDisposable
     {
         var autopilot = new Pilot(host, style);
         float limit = Run.GoalTime * StuckFactor + StuckGrace;
-        float start = Stage.Clock.Time;
+        // Counted on the real clock, which runs on while the game's time stands still, as under a pause menu.
+        float start = Stage.Clock.RealTime;
         bool skipped = false;
         while (!Run.levelFinished && Run.failreason == FailReason.ENone && DuelResult == 0 && errors.Count == 0)
         {
-            if (Stage.Clock.Time - start > limit)
-                return Result(entry, style, $"still driving after {limit:0} s at x={TruckX():0}");
+            if (Wrecked)
+                return Result(entry, style, $"wrecked at x={TruckX():0}");
+            if (Stage.Clock.RealTime - start > limit)
+                return Result(entry, style, Stuck(limit));
             skipped = skipped || SkipFlyThrough();
             if (coins is null && Run.raceStarted)
                 coins = Stage.FindAllWithTag(Tags.Dollar);
+            PutByCard();
             autopilot.Drive();
             host.Step();
             AfterEachFrame?.Invoke();
@@ -164,6 +188,12 @@ sealed class LevelDrive : IDisposable
     /// <summary>Metres along the road of each coin that is still there, in the order of the road.</summary>
     IReadOnlyList<float> CoinsLeft() =>
         [.. (coins ?? []).Where(coin => coin.IsActive).Select(coin => coin.Transform.Position.X).Order()];
+
+    /// <summary>
+    /// The truck is wrecked and the fail screen is on its way: a run lost, though a wreck that no rule names (a fall in a
+    /// loop, a blow to the cab) leaves the fail reason unset while the screen offers a revive.
+    /// </summary>
+    static bool Wrecked => CarHealthHandler.instance is { carHealth: <= 0, calledFailedCanvas: true };
 
     float TruckX() => CarHealthHandler.instance?.Transform.Position.X ?? float.NaN;
 

@@ -7,17 +7,37 @@ namespace RampRig.Tools.Autopilot;
 /// <param name="Truck">The truck's number, from 0 (the first, stock truck) to 12.</param>
 /// <param name="BestParts">The best part of each type, upgraded in full; otherwise the parts of a new game.</param>
 /// <param name="Tier">
-/// From 0, the parts of a new game, to <see cref="TopTier"/>, the best: how far a player has come who spends what the
-/// game pays out on parts. A racing opponent's tier is its number, and its races are laid for a player of that tier.
+/// From 0, the parts of a new game, to <see cref="TopTier"/>: how far a player has come who spends what the game pays
+/// out on parts. A racing opponent's tier is its number, and its races are laid for a player of that tier.
 /// </param>
-sealed record TruckSetup(int Truck = 0, bool BestParts = false, int Tier = 0)
+/// <param name="Parts">Parts fitted in place of the tier's: a player's garage as it stands.</param>
+sealed record TruckSetup(int Truck = 0, bool BestParts = false, int Tier = 0, PartSet? Parts = null)
 {
     public const int TopTier = LevelDataManager.RacesPerOpponent - 1;
+
+    /// <summary>
+    /// The parts of each tier: what a player has who buys well with the coins and notes of the levels alone, from the
+    /// stock truck, through the garage after Arizona (the second to fourth tiers), after the Port and after the Golden
+    /// Gate, to all that the Career and Tour levels buy, with which the last opponent is recorded.
+    /// </summary>
+    static readonly PartSet[] earned =
+    [
+        new(0, 0, 0, 0, 0, 0, 0),
+        new(1, 4, 0, 0, 0, 4, 0),
+        new(1, 7, 0, 2, 0, 7, 0),
+        new(2, 6, 0, 4, 0, 10, 0),
+        new(2, 6, 0, 6, 1, 8, 1),
+        new(2, 7, 1, 4, 2, 5, 1),
+        new(2, 11, 1, 10, 2, 9, 2),
+    ];
+
+    /// <summary>The best part of each type, upgraded in full.</summary>
+    static readonly PartSet best = new(9, 20, 9, 20, 9, 20, 9);
 
     public static TruckSetup Stock { get; } = new();
 
     /// <summary>The stock truck with the parts of a tier: the one its courses and races are laid for.</summary>
-    public bool IsLaidFor => Truck == 0 && !BestParts;
+    public bool IsLaidFor => Truck == 0 && !BestParts && Parts is null;
 
     /// <summary>The truck that a player who races an opponent has: the stock one, with parts of the opponent's tier.</summary>
     public static TruckSetup ForRace(int level) => new(Tier: level / LevelDataManager.RacesPerOpponent);
@@ -33,17 +53,7 @@ sealed record TruckSetup(int Truck = 0, bool BestParts = false, int Tier = 0)
         player.selectedCar = Truck;
         // The garage picks its truck from the preferences as the menu opens.
         preferences.SetInt(PreferenceKeys.SelectedPlayer, Truck);
-        int tier = BestParts ? TopTier : Tier;
-        if (tier == 0)
-            return;
-        int part = (int)MathF.Round(tier * (PlayerDataManager.numberOfCarParts - 1) / (float)TopTier);
-        int level = tier * PartState.MaxLevel / TopTier;
-        for (int type = 0; type < PartType.Count; type++)
-        {
-            // A suspension is bought and never upgraded: its state stays at the level of a bought part.
-            player.PartStates(type)[part] = type == PartType.Suspension ? 0 : level;
-            player.EquippedPart(type) = part;
-        }
+        (BestParts ? best : Parts ?? earned[Tier]).Apply(player);
     }
 
     /// <summary>A few words for a result line; empty for the stock truck.</summary>
@@ -54,7 +64,8 @@ sealed record TruckSetup(int Truck = 0, bool BestParts = false, int Tier = 0)
             {
                 Truck != 0 ? $"truck={Truck}" : "",
                 BestParts ? "best-parts" : "",
-                Tier != 0 && !BestParts ? $"tier={Tier}" : "",
+                Tier != 0 && !BestParts && Parts is null ? $"tier={Tier}" : "",
+                Parts is not null && !BestParts ? $"parts={Parts}" : "",
             }.Where(word => word != "")
         );
 }

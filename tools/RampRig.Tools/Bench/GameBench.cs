@@ -105,7 +105,8 @@ static class GameBench
     static FrameTimes Drive(GameWindow window, Stage stage, int frames)
     {
         var pilot = PilotFor(stage);
-        for (int frame = 0; frame < WarmUpFrames; frame++)
+        // Driving starts once the race has.
+        for (int frame = 0; frame < WarmUpFrames || !GameData.data.mGameEngine.raceStarted; frame++)
         {
             pilot.Drive();
             FrameTimer.Picture(window, stage);

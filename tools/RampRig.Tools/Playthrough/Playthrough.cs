@@ -3,6 +3,7 @@ using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Tools.Autopilot;
+using RampRig.Tools.Monkey;
 
 namespace RampRig.Tools.Playthrough;
 
@@ -21,14 +22,13 @@ sealed class Playthrough(TextWriter output) : IDisposable
         ScreenPatience = 5,
         LoadPatience = 20;
 
-    /// <summary>The part shops that the earnings go to, the most telling first.</summary>
-    static readonly string[] shops = ["Engine", "Tires", "Suspension", "Exhaust"];
-
-    /// <summary>The Career themes in the order that their stars open them; the races come between.</summary>
+    /// <summary>
+    /// The Career themes in the order that their stars open them. The races, open from the start, come between: after
+    /// each theme the playthrough races on as far as its truck wins, as a player comes back to them with better parts.
+    /// </summary>
     static readonly Theme[] careerOrder =
     [
         Theme.EArizona,
-        Theme.ERacing,
         Theme.EPort,
         Theme.ECity,
         Theme.EGoldenGate,
@@ -44,7 +44,18 @@ sealed class Playthrough(TextWriter output) : IDisposable
     public int Play()
     {
         Boot();
-        int missed = careerOrder.Sum(PlayCareer) + Enumerable.Range(0, SceneNames.Tour.Count).Sum(PlayTour);
+        int missed = 0;
+        foreach (var theme in careerOrder)
+        {
+            missed += PlayCareer(theme);
+            RaceOn();
+        }
+        for (int theme = 0; theme < SceneNames.Tour.Count; theme++)
+        {
+            missed += PlayTour(theme);
+            RaceOn();
+        }
+        missed += RacesLeft();
         output.WriteLine(
             missed == 0 ? "playthrough: every level finished" : $"playthrough: {missed} levels not finished"
         );
@@ -79,6 +90,25 @@ sealed class Playthrough(TextWriter output) : IDisposable
         output.WriteLine($"career {ThemeInfo.Of(theme).AnalyticsWord} finished={finished}/{count} stars={stars}");
         return count - finished;
     }
+
+    /// <summary>The first race not yet won: the races open one by one.</summary>
+    int nextRace;
+
+    /// <summary>Races on from the first race not won, until one is lost in every try.</summary>
+    void RaceOn()
+    {
+        Upgrade();
+        while (
+            nextRace < LevelDataManager.NumberOfRacingLevels
+            && Levels.GetLevelOpen(Theme.ERacing, nextRace)
+            && Finish(new LevelEntry(Label(Theme.ERacing, nextRace), LevelWay.Career, Theme.ERacing, nextRace))
+        )
+            nextRace++;
+        output.WriteLine($"career racing won={nextRace}/{LevelDataManager.NumberOfRacingLevels}");
+    }
+
+    /// <summary>The races not won at the end.</summary>
+    int RacesLeft() => LevelDataManager.NumberOfRacingLevels - nextRace;
 
     /// <summary>Plays a Tour theme's courses in order, each opened by the one before it.</summary>
     int PlayTour(int theme)
@@ -149,48 +179,37 @@ sealed class Playthrough(TextWriter output) : IDisposable
         return Host.Stage.Scenes.Active.Name == scene;
     }
 
-    /// <summary>From a result screen, or a run that ended otherwise, back to the menu by the back key.</summary>
+    /// <summary>From a result screen, or a run that ended otherwise, back to the menu as a lost player finds it.</summary>
     void BackToTheMenu()
     {
-        for (int press = 0; press < 6 && Host.Stage.Scenes.Active.Name != SceneNames.MainMenu; press++)
-        {
-            // The back key leaves a result screen; in a run that has not ended it opens the pause menu, whose way home
-            // is a button.
-            Host.Press(Key.Escape);
-            if (waysHome.FirstOrDefault(Host.CanReach) is { } home)
-                Host.Click(home);
-            Host.TryRunUntil(() => Host.Stage.Scenes.Active.Name == SceneNames.MainMenu, ScreenPatience);
-        }
+        if (!MenuReach.Try(Host))
+            output.WriteLine($"the menu was not reached from {Host.Stage.Scenes.Active.Name}");
         Host.Run(1);
     }
 
-    /// <summary>Spends the coins in the garage's part shops, upgrade by upgrade, while they last.</summary>
+    /// <summary>Spends the notes and coins in the garage's part shops while they buy anything.</summary>
     void Upgrade()
     {
         AnswerPopUps();
         Host.Click("Garage");
         Host.Run(0.5f);
-        foreach (string shop in shops)
-        {
-            if (!Host.CanReach(shop))
-                continue;
-            Host.Click(shop);
-            Host.Run(0.5f);
-            for (int buy = 0; buy < 30 && Host.CanReach("Buy"); buy++)
-            {
-                int coins = GameData.data.mPlayerDataManager.coins;
-                Host.Press(Key.Enter);
-                Host.Run(0.3f);
-                if (GameData.data.mPlayerDataManager.coins >= coins)
-                    break;
-            }
-            Host.Press(Key.Escape);
-            Host.Run(0.5f);
-        }
+        new PartBuyer(Host).Spend();
+        output.WriteLine($"garage: {Holdings()}");
     }
 
-    /// <summary>The pause menus' ways back to the menu.</summary>
-    static readonly string[] waysHome = ["Home", "Levels"];
+    static readonly string[] partWords = ["engine", "exhaust", "tires", "suspension"];
+
+    /// <summary>The coins and notes in hand and each fitted part with its level, for the log.</summary>
+    static string Holdings()
+    {
+        var player = GameData.data.mPlayerDataManager;
+        var parts = Enumerable
+            .Range(0, PartType.Count)
+            .Select(type =>
+                $"{partWords[type]}={player.EquippedPart(type)}:{player.PartStates(type)[player.EquippedPart(type)]}"
+            );
+        return $"coins={player.coins} notes={player.notes} {string.Join(" ", parts)} power={player.GetEngineValue():0.000}";
+    }
 
     /// <summary>The buttons by which a player puts by what the menu brings up unasked, as a prompt to rate the game.</summary>
     static readonly string[] answers = ["Later", "Claim", "Collect", "Continue"];

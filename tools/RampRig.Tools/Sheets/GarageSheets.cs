@@ -31,6 +31,7 @@ public static class GarageSheets
                 })),
             Garage("GarageEngineShop", garage => garage.garageShop!.ToggleShop(PartType.Engine)),
             Garage("GarageExhaustShop", garage => OpenShop(garage, PartType.Exhaust, select: 3)),
+            Garage("GarageExhaustHint", ShowExhaustHint),
             Garage("GarageTireShop", garage => OpenShop(garage, PartType.Tires, select: 2)),
             Garage("GarageSuspensionShop", garage => OpenShop(garage, PartType.Suspension, select: 1)),
             Garage("GarageMaxedPart", garage => OpenShop(garage, PartType.Engine, select: 1)),
@@ -95,6 +96,16 @@ public static class GarageSheets
         shop.ToggleShop(type);
         shop.SelectPart(select);
         return shop;
+    }
+
+    /// <summary>An exhaust far weaker than a raised engine, with the note on why its next level gains nothing.</summary>
+    static void ShowExhaustHint(GarageHandlerScript garage)
+    {
+        Player.engineUpgradeStatus[3] = 10;
+        Player.selectedEngine = 3;
+        Player.exhaustUpgradeStatus[0] = 0;
+        OpenShop(garage, PartType.Exhaust, select: 0);
+        garage.canvas!.Object.FindChild("ExhaustWarningPanel")?.SetActive(true);
     }
 
     /// <summary>Opens the lists on one page, and the details of one row when asked.</summary>

@@ -69,6 +69,7 @@ public static class MenuSheets
             ),
             new("MenusTutorial", stage => Menu(stage, MenuItems.Garage, cue: OpenUpgradeTutorial), BuildIndex.MainMenu),
             new("MenusLoading", Loading, BuildIndex.Boot),
+            new("MenusLoadingArena", LoadingArena, BuildIndex.Boot),
         ];
 
     static GameData Hub => GameData.data;
@@ -131,6 +132,15 @@ public static class MenuSheets
         Hub.mLevelDataManager.CurrentTheme = Theme.EPort;
         Hub.mLevelDataManager.CurrentLevel = 4;
         Hub.mGameEngine.currentSceneToLoad = Hub.mLevelDataManager.GetSceneNumberToLoad();
+        var screen = BootScreens.Loading();
+        screen.Object.Add(new HoldLoading(screen));
+    }
+
+    static void LoadingArena(Stage stage)
+    {
+        stage.Preferences.SetInt(PreferenceKeys.FirstTimeLaunch, 0);
+        Hub.mPlayerDataManager.arena = 3;
+        Hub.mGameEngine.currentSceneToLoad = Hub.mLevelDataManager.ArenaSceneNumbers[3];
         var screen = BootScreens.Loading();
         screen.Object.Add(new HoldLoading(screen));
     }

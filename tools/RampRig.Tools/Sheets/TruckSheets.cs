@@ -25,6 +25,8 @@ public static class TruckSheets
             new("TruckBike", stage => Hero(stage, Res.ModelOf(10))),
             new("TruckSideView", SideView),
             new("TruckEffects", Effects),
+            new("TruckSkids", stage => PullingAway(stage, Theme.ECity)),
+            new("TruckDust", stage => PullingAway(stage, Theme.EArizona)),
             new("Trucks1", stage => Grid(stage, [.. Enumerable.Range(0, 6).Select(Plain)])),
             new("Trucks2", stage => Grid(stage, [.. Enumerable.Range(6, 6).Select(Plain)])),
             new("Trucks3", stage =>
@@ -71,6 +73,25 @@ public static class TruckSheets
         effects.Add(new SpawnLater(TruckEffects.UpgradeSparkle, new Vector3(3.5f, 3, 3), 0.5f));
         effects.Add(new SpawnLater(TruckEffects.Explosion, new Vector3(12, 1, 6), 0.4f));
         Backdrop.Camera(new Vector3(1.5f, 1.5f, 2), distance: 22, height: 6, fieldOfView: 40);
+    }
+
+    /// <summary>
+    /// A truck pulling away, filmed by the race camera: outside the dusty themes its rear wheels lay skid marks and
+    /// smoke while it is slow, in them its wheels throw up dust. Best with more frames than the usual.
+    /// </summary>
+    static void PullingAway(Stage stage, Theme theme)
+    {
+        Backdrop.Plain();
+        AliveRun();
+        GameData.data.mLevelDataManager.CurrentTheme = theme;
+        new CourseBuilder(new SceneObject("Course"))
+            .Flat(30)
+            .StartHere()
+            .Flat(300)
+            .Build(floorFrom: -100, floorTo: 400);
+        ProvingGround.AddDrivingControls();
+        ProvingGround.AddRaceCamera();
+        new SceneObject("Cue").Add(new SheetCue(() => GameData.data.mGameEngine.pressingForwardButton = true));
     }
 
     /// <summary>Three paint jobs with numbers and flames, seen from the side as the race camera sees the trucks.</summary>

@@ -22,10 +22,8 @@ public static partial class ArizonaCourses
             .Coins(6)
             .Jump(ramp: 18, height: 2.5f, gap: 14, landing: 12)
             .CoinArc(3, speed: 37)
-            // The coins start where the fastest trucks, which fly farthest, are down again.
-            .Flat(20)
-            .Flat(40)
-            .Coins(4)
+            .Flat(60)
+            .Coins(4, skip: 20)
             .Checkpoint()
             .Flat(90)
             .Jump(ramp: 28, height: 6, gap: 36, landing: 10)

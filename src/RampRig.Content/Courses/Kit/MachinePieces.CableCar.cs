@@ -68,11 +68,13 @@ public static partial class MachinePieces
             Gate(deck, new Vector3(CableCarLength / 2 - 0.3f, 0, 0), Docking);
             StationOpener(road, new Vector2(far, from.Y));
             CommandPad(road, Tags.ChangeToCableCarForward, from + new Vector2(CableCarLength - PadFromFront, 0));
+            // Within the deck's own thickness, where only the deck meets it: its tag opens a sliding gate, and the gate
+            // on the deck's front, which passes through the ride's height, would open ten metres before the station.
             road.Trigger(
                 "CableCarStop",
                 Tags.CableCarStop,
-                new Vector2(far - StationClearance - CableCarCoast + 2, from.Y + RideHeight / 2),
-                new Vector2(4, RideHeight)
+                new Vector2(far - StationClearance - CableCarCoast + 2, from.Y - CableCarLooks.DeckThickness / 2),
+                new Vector2(4, CableCarLooks.DeckThickness * 0.6f)
             );
 
             float towerHeight = CableCarLooks.CableHeight + 1;

@@ -6,7 +6,10 @@ namespace RampRig.Content.Courses.Wasteland;
 /// <summary>The first courses: through the ruins of the town at the edge of the wasteland, and the first races.</summary>
 public static partial class WastelandCourses
 {
-    /// <summary>A short dash into the ruins: a hop over a bed of spikes, fires along the road, and one long leap.</summary>
+    /// <summary>
+    /// A short dash into the ruins: a hop over a bed of spikes, fires along the road, and one long leap off a heap of
+    /// crushed cars over a burnt bus and a tipped tanker.
+    /// </summary>
     static CourseBuilder IntoTheRuins(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -15,11 +18,11 @@ public static partial class WastelandCourses
             .Jump(ramp: 20, height: 3, gap: 16, landing: 12, over: Hazard.Spikes)
             .CoinArc(3, speed: 36)
             .Flat(70)
-            .Coins(4)
+            .Coins(4, skip: 20)
             .BurningBarrels(3)
             .Checkpoint()
             .Flat(60)
-            .Jump(ramp: 26, height: 6, gap: 32, landing: 10)
+            .WreckJump(ramp: 26, height: 6, gap: 32, landing: 10)
             .CoinArc(5, speed: 42)
             .Flat(60)
             .Coins(3)
@@ -45,7 +48,7 @@ public static partial class WastelandCourses
             .Jump(ramp: 22, height: 4, gap: 24, landing: 12, over: Hazard.Barrels)
             .CoinArc(4, speed: 38)
             .Flat(60)
-            .Coins(3)
+            .Coins(3, skip: 20)
             .Checkpoint()
             .Flat(60)
             .Fireworks()

@@ -21,12 +21,16 @@ public static class GaragePage
     const float TopRow = 48;
     const float Side = 40;
 
-    /// <summary>The page on a canvas of its own, with the balances, as the showroom shows it.</summary>
+    /// <summary>
+    /// The page on a canvas of its own, as the showroom shows it: under a top row with the balances, as high as the
+    /// menu's, so that the page stands where it does in the menu.
+    /// </summary>
     public static GarageHandlerScript Build(SceneObject[] trucks)
     {
         var canvas = Canvas.Create(CanvasName, sortOrder: 1);
         Balances(canvas);
-        return Fill(canvas, canvas, canvas, trucks, Race);
+        var page = canvas.Area("Page").Stretch(0, MenuScreens.TopBarHeight, 0, 0);
+        return Fill(page, canvas, canvas, trucks, Race);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Content.Screens.Arena;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Menu;
@@ -11,7 +12,8 @@ public static class BootScreens
 {
     const string PrivacyText =
         "Ramp Rig keeps your progress and settings in its data folder on this computer, and notes the names of game "
-        + "events there too. No advertising partner is told anything, and nothing is sent anywhere. Read more in our";
+        + "events there too. No advertising partner is told anything and nothing is sent anywhere, so either answer "
+        + "plays the same game. Read more in our";
 
     /// <summary>The ground behind the consent question and the analytics start: the logo on the game's blue.</summary>
     public static void BootBackdrop()
@@ -90,10 +92,11 @@ public static class BootScreens
         for (int theme = 0; theme < screen.themeBackgrounds.Length; theme++)
             screen.themeBackgrounds[theme] = Landscape(canvas, $"Theme{theme}", ThemePictures.For(theme));
         screen.ArenaBGBackGround = Landscape(canvas, "ArenaBackdrop", ThemePictures.Arena);
-        var arena = canvas.Icon(ThemePictures.Arena, 300).Named("Arena").At(0, 90);
-        screen.ArenaBG = arena.Object;
-        screen.arenaImage = arena;
-        screen.arenaSprites = [ThemePictures.Arena];
+        // The arena's own picture, framed as the Online page frames it, above the caption.
+        var frame = canvas.Well("Arena", 560, 315).At(0, 150);
+        screen.ArenaBG = frame.Object;
+        screen.arenaImage = frame.Surface("ArenaPicture", ArenaPictures.All[0]).Stretch(8);
+        screen.arenaSprites = [.. ArenaPictures.All];
         canvas.Decoration("Dim", Skins.Fade).Tinted(Palette.Ink with { A = 0.55f }).Turned(180);
 
         var plate = canvas.Plate("Caption", 720, 220).Pin(Anchor.Bottom, 0, 150);

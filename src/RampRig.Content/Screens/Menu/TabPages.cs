@@ -32,7 +32,10 @@ public static class TabPages
     {
         var page = frame.Area("ShopPage");
         NitroPage.Mount(page);
-        ExchangePage.Build(page.Area("ExchangeSide").Stretch(28 + 440 + 20, 0, 20, 0));
+        var side = page.Area("ExchangeSide").Stretch(28 + 440 + 20, 0, 20, 0);
+        ExchangePage.Build(side);
+        // The offers show coins and a price in notes; the heading says which way the trade goes.
+        side.Label("Trade notes for coins", Styles.Label.Sized(30)).Fit(440, 40).Pin(Anchor.Top, 0, -22);
         return page.Rect;
     }
 }

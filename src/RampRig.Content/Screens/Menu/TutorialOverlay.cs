@@ -1,6 +1,7 @@
 using RampRig.Content.Art;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Garage;
 using RampRig.Game.Menu;
 
 namespace RampRig.Content.Screens.Menu;
@@ -24,7 +25,8 @@ public static class TutorialOverlay
             new Tutorial { sprites = [Assistant.Waving, Assistant.Pointing, null, null, Assistant.Waving] }
         );
         var (girl, bubble) = Assistant.WithBubble(canvas, "Girl", Assistant.Waving);
-        girl.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.BottomLeft, 300, 250);
+        // High enough to leave the part buttons, where her arrow points, in view.
+        girl.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.BottomLeft, 300, 350);
         var (girl3, bubble3) = Assistant.WithBubble(canvas, "Girl3", Assistant.Pointing, bubbleRight: false);
         girl3.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.BottomRight, -300, 250);
         var (girl4, bubble4) = Assistant.WithBubble(canvas, "Girl4", Assistant.Waving);
@@ -49,10 +51,23 @@ public static class TutorialOverlay
         var garageTab = tabs.controlButtons[(int)MenuItems.Garage];
         var levelsTab = tabs.controlButtons[(int)MenuItems.Levels];
         var onlineTab = tabs.controlButtons[(int)MenuItems.Online];
-        tutorial.arrows = [Arrow(canvas, "EngineArrow", -200), Arrow(canvas, "ShopArrow", 0)];
-        tutorial.EngineArrow_nonitro = Arrow(canvas, "EngineArrowNoNitro", -200);
-        tutorial.arrows2 = [.. Enumerable.Range(0, 6).Select(i => Arrow(canvas, $"ArenaArrow{i}", -300 + 120 * i))];
-        tutorial.playArrow = Arrow(canvas, "PlayArrow", -85);
+        var garagePage = PageOf(garageTab);
+        var onlinePage = PageOf(onlineTab);
+        var engine = Named(garagePage, "Engine");
+        var buy = garagePage?.TryGet<GarageHandlerScript>()?.garageShop?.buyButton?.TryGet<UiRect>();
+        var firstSafe = Named(onlinePage, "Safe1");
+        tutorial.arrows = [Arrow(canvas, "EngineArrow", engine), Arrow(canvas, "ShopArrow", buy)];
+        tutorial.EngineArrow_nonitro = Arrow(canvas, "EngineArrowNoNitro", engine);
+        tutorial.arrows2 =
+        [
+            Arrow(canvas, "BattleArrow", Named(onlinePage, "Battle")),
+            Arrow(canvas, "SafeArrow", firstSafe),
+            Arrow(canvas, "SafeArrowToo", firstSafe),
+            Arrow(canvas, "FreeSafeArrow", Named(onlinePage, "FreeSafe")),
+            Arrow(canvas, "VictorySafeArrow", Named(onlinePage, "VictorySafe")),
+            Arrow(canvas, "OpeningSafeArrow", firstSafe),
+        ];
+        tutorial.playArrow = Arrow(canvas, "PlayArrow", levelsTab.TryGet<UiRect>());
 
         var held = new Control?[UpgradeButtons];
         held[0] = garageTab.TryGet<Button>();
@@ -72,9 +87,20 @@ public static class TutorialOverlay
         return tutorial;
     }
 
-    /// <summary>A bouncing arrow that points down at the tab bar, hidden until a step shows it.</summary>
-    static SceneObject Arrow(Widget canvas, string name, float x) =>
-        canvas.Icon(Icons.Pointer, 80).Named(name).Pin(Anchor.Bottom, x, 170).Bobbing(16).Hidden().Object;
+    /// <summary>A bouncing arrow that points down at a control of the menu, hidden until a step shows it.</summary>
+    static SceneObject Arrow(Widget canvas, string name, UiRect? target)
+    {
+        var holder = canvas.Area(name, 80, 80).Pin(Anchor.Bottom, 0, 170).Hidden();
+        holder.Icon(Icons.Pointer, 80).Bobbing(16);
+        if (target is not null)
+            holder.Object.Add(new PointsAt(target));
+        return holder.Object;
+    }
+
+    static SceneObject? PageOf(SceneObject tab) => tab.TryGet<AdjustElementPlace>()?.theCanvasToOpen?.Object;
+
+    static UiRect? Named(SceneObject? page, string name) =>
+        page?.FindAllInChildren<UiRect>(includeHidden: true).Find(rect => rect.Object.Name == name);
 
     /// <summary>The name entry, at the top, leaving the assistant's answer in view below it.</summary>
     static SceneObject NamePanel(Canvas canvas, Tutorial tutorial)

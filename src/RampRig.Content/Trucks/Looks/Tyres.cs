@@ -111,14 +111,38 @@ public static class Tyres
                 )
             )
             {
-                mesh.Box(Vector3.Zero, new Vector3(half * 1.05f, lugDepth, lugLength));
-                mesh.Box(
+                // The tread block stands on the rubber; the shoulder block's inner face is sunk in the sidewall.
+                Lug(mesh, Vector3.Zero, new Vector3(half * 1.05f, lugDepth, lugLength), hidden: -Vector3.UnitY);
+                Lug(
+                    mesh,
                     new Vector3(row * half * 0.55f, -lugDepth * 0.8f, 0),
-                    new Vector3(lugDepth * 0.9f, lugDepth * 1.4f, lugLength * 0.8f)
+                    new Vector3(lugDepth * 0.9f, lugDepth * 1.4f, lugLength * 0.8f),
+                    hidden: -row * Vector3.UnitX
                 );
             }
         }
         return WrapTread(mesh.Build(), lugs, half);
+    }
+
+    /// <summary>
+    /// A block of the tread: a box without the faces that lie against the rubber, which nothing outside the tyre can
+    /// see; a tyre has dozens of them. A face is left out by the direction that it would face.
+    /// </summary>
+    static void Lug(MeshBuilder mesh, Vector3 center, Vector3 size, Vector3 hidden, Vector3 alsoHidden = default)
+    {
+        var (x, y, z) = (size.X / 2, size.Y / 2, size.Z / 2);
+        Vector3 Corner(int right, int up, int far) => center + new Vector3(right * x, up * y, far * z);
+        void Side(Vector3 facing, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+        {
+            if (facing != hidden && facing != alsoHidden)
+                mesh.Quad(a, b, c, d);
+        }
+        Side(-Vector3.UnitZ, Corner(-1, -1, -1), Corner(-1, 1, -1), Corner(1, 1, -1), Corner(1, -1, -1));
+        Side(Vector3.UnitZ, Corner(1, -1, 1), Corner(1, 1, 1), Corner(-1, 1, 1), Corner(-1, -1, 1));
+        Side(-Vector3.UnitX, Corner(-1, -1, 1), Corner(-1, 1, 1), Corner(-1, 1, -1), Corner(-1, -1, -1));
+        Side(Vector3.UnitX, Corner(1, -1, -1), Corner(1, 1, -1), Corner(1, 1, 1), Corner(1, -1, 1));
+        Side(Vector3.UnitY, Corner(-1, 1, -1), Corner(-1, 1, 1), Corner(1, 1, 1), Corner(1, 1, -1));
+        Side(-Vector3.UnitY, Corner(-1, -1, 1), Corner(-1, -1, -1), Corner(1, -1, -1), Corner(1, -1, 1));
     }
 
     /// <summary>Gives each corner a texture coordinate around the tyre (one unit per lug) and across it.</summary>
@@ -252,23 +276,50 @@ public static class Tyres
         for (int lug = 0; lug < lugs; lug++)
             using (mesh.At(Vector3.Zero, Rotations.About(Vector3.UnitX, 360f * (lug + 0.25f) / lugs)))
                 foreach (float across in heavy ? new[] { -0.6f, 0, 0.6f } : [-0.45f, 0.45f])
-                    mesh.Rod(
+                    Spike(
+                        mesh,
                         new Vector3(across * half, radius - 0.02f, 0),
                         new Vector3(across * half, radius + length, 0),
-                        radius * 0.06f,
-                        sides: 4,
-                        endRadius: 0.004f
+                        radius * 0.06f
                     );
         return mesh.Build();
+    }
+
+    /// <summary>Sides of a spike: a three-sided point reads as a stud at any distance that a picture shows it.</summary>
+    const int SpikeSides = 3;
+
+    /// <summary>
+    /// A spike as a point on a square foot, its foot sunk in the rubber: only its sides show, so it has no base, and
+    /// the many spikes of a heavy tyre cost a quarter of what a capped rod would.
+    /// </summary>
+    static void Spike(MeshBuilder mesh, Vector3 foot, Vector3 tip, float footRadius)
+    {
+        var along = Vector3.Normalize(tip - foot);
+        var across = Vector3.Normalize(Vector3.Cross(along, MathF.Abs(along.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY));
+        var over = Vector3.Cross(along, across);
+        for (int side = 0; side < SpikeSides; side++)
+        {
+            var (a, b) = (Corner(side), Corner(side + 1));
+            var outward = (a + b) / 2 - foot;
+            if (Vector3.Dot(Vector3.Cross(b - a, tip - a), outward) < 0)
+                (a, b) = (b, a);
+            mesh.Triangle(a, b, tip);
+        }
+
+        Vector3 Corner(int index)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * index / SpikeSides);
+            return foot + (across * cos + over * sin) * footRadius;
+        }
     }
 
     /// <summary>A steel ring on each sidewall, open in the middle so the rim shows, with hooked teeth round its edge.</summary>
     static Mesh BuildSawBlades(float radius)
     {
-        const int Teeth = 16;
+        const int Teeth = 12;
         float half = Width(TyreSize.Small, radius) / 2 + 0.04f;
         var (inner, outer) = (radius * 0.66f, radius * 0.98f);
-        var tooth = Outline.Of(-0.09f, 0, 0.09f, 0, -0.06f, radius * 0.16f);
+        Vector3[] tooth = [new(0, 0, 0.09f), new(0, 0, -0.09f), new(0, radius * 0.16f, 0.06f)];
         var mesh = new MeshBuilder(seed: 3).Paint(0xC9CED6, 1);
         foreach (float side in new[] { -1f, 1 })
         {
@@ -280,11 +331,30 @@ public static class Tyres
             );
             mesh.Around(Vector3.UnitX, Teeth, _ =>
             {
-                using (mesh.At(at + new Vector3(0, outer - 0.02f, 0), Rotations.About(Vector3.UnitY, 90)))
-                    mesh.Extrude(tooth, 0.03f);
+                using (mesh.At(at + new Vector3(0, outer - 0.02f, 0), Quaternion.Identity))
+                    FlatTooth(mesh, tooth, Thickness / 2);
             });
         }
         return mesh.Build();
+    }
+
+    /// <summary>Metres through a saw blade.</summary>
+    const float Thickness = 0.03f;
+
+    /// <summary>
+    /// A tooth as its two faces alone, one on each face of the blade: its edges, three centimetres across, do not
+    /// show at any distance from which the blade is seen.
+    /// </summary>
+    static void FlatTooth(MeshBuilder mesh, Vector3[] corners, float offset)
+    {
+        foreach (float side in new[] { -1f, 1 })
+        {
+            var shift = new Vector3(side * offset, 0, 0);
+            var (a, b, c) = (corners[0] + shift, corners[1] + shift, corners[2] + shift);
+            if (Vector3.Dot(Vector3.Cross(b - a, c - a), Vector3.UnitX * side) < 0)
+                (b, c) = (c, b);
+            mesh.Triangle(a, b, c);
+        }
     }
 
     /// <summary>Dark rubber with steel links that cross it, one diamond per lug.</summary>

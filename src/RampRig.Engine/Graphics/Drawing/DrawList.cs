@@ -5,10 +5,16 @@ namespace RampRig.Engine.Graphics;
 /// <summary>All that one camera sees in one picture, culled and in the order in which to draw it.</summary>
 public sealed class DrawList
 {
-    readonly List<MeshDraw> opaque = [];
-    readonly List<MeshDraw> blended = [];
-    readonly List<MeshDraw> nearCasters = [];
-    readonly List<MeshDraw> farCasters = [];
+    /// <summary>
+    /// Draws that each list holds room for from the start: more than the busiest course shows, so that a list never
+    /// grows, and allocates, in the middle of a drive when the view fills up.
+    /// </summary>
+    const int RoomForDraws = 1024;
+
+    readonly List<MeshDraw> opaque = new(RoomForDraws);
+    readonly List<MeshDraw> blended = new(RoomForDraws);
+    readonly List<MeshDraw> nearCasters = new(RoomForDraws);
+    readonly List<MeshDraw> farCasters = new(RoomForDraws);
     Frustum frustum;
     bool blendedByDepth;
     ShadowCascade nearShadows;

@@ -7,15 +7,21 @@ public sealed class QuadList
 {
     public const int IndicesPerQuad = 6;
 
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
-    readonly List<QuadRun> runs = [];
+    /// <summary>
+    /// Quads that the list holds room for from the start, as many as the dust and smoke of a busy drive make, so that
+    /// it does not grow, and allocate, when the truck first kicks up a cloud.
+    /// </summary>
+    const int RoomForQuads = 2048;
+
+    readonly List<Vertex> vertices = new(4 * RoomForQuads);
+    readonly List<int> indices = new(IndicesPerQuad * RoomForQuads);
+    readonly List<QuadRun> runs = new(RoomForQuads / 8);
 
     /// <summary>
     /// Its colours are multiplied by their alpha, and the alpha of an additive quad is 0, so one way of blending serves
     /// all. The sheen of a vertex tells the quad's shape: 0 a puff, 1 a disc, −1 a square.
     /// </summary>
-    public Mesh Mesh { get; } = new();
+    public Mesh Mesh { get; } = new(4 * RoomForQuads, IndicesPerQuad * RoomForQuads);
 
     /// <summary>From the farthest to the nearest.</summary>
     public ReadOnlySpan<QuadRun> Runs => CollectionsMarshal.AsSpan(runs);

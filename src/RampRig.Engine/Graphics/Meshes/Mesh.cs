@@ -17,6 +17,9 @@ public sealed class Mesh
 
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Store(vertices, indices);
 
+    /// <summary>An empty mesh with room for shapes of up to these sizes, which <see cref="Replace"/> then fills without allocating.</summary>
+    public Mesh(int vertexRoom, int indexRoom) => (vertices, indices) = (new Vertex[vertexRoom], new int[indexRoom]);
+
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
     /// <summary>Three to a triangle.</summary>

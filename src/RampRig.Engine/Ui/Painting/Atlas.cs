@@ -37,10 +37,23 @@ sealed class Atlas
     }
 
     /// <summary>A white character, <paramref name="size"/> pixels to the em, grown by <paramref name="spread"/> ems.</summary>
+    /// <remarks>
+    /// A number that shows one digit soon shows the others, as a clock does: all ten are rasterised with the first,
+    /// so that a digit new to the picture costs a running game no allocation and no new upload of its page.
+    /// </remarks>
     public Glyph GlyphOf(Font font, char character, int size, float spread)
     {
         var key = (font, character, size, spread);
-        return glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Add(font, character, size, spread);
+        if (glyphs.TryGetValue(key, out var glyph))
+            return glyph;
+        if (!char.IsAsciiDigit(character))
+            return glyphs[key] = Add(font, character, size, spread);
+        for (char digit = '0'; digit <= '9'; digit++)
+        {
+            if (!glyphs.ContainsKey((font, digit, size, spread)))
+                glyphs[(font, digit, size, spread)] = Add(font, digit, size, spread);
+        }
+        return glyphs[key];
     }
 
     public AtlasRegion RegionOf(Picture picture, int width, int height, Tone tone)

@@ -81,7 +81,12 @@ public sealed class Text : Graphic
     }
 
     /// <summary>Formats a text without allocating, for clocks and counters: <c>text.Show($"{seconds:0.00}s")</c>.</summary>
-    public void Show([InterpolatedStringHandlerArgument("")] TextWriting text) => Set(text.Written);
+    public void Show([InterpolatedStringHandlerArgument("")] TextWriting text)
+    {
+        if (text.Overflowed)
+            Platform.Log.Error($"{Object.Path}: a formatted text ran past {FormatCapacity} characters; set it whole");
+        Set(text.Written);
+    }
 
     internal char[] FormatBuffer => field ??= new char[FormatCapacity];
 

@@ -3,7 +3,10 @@ using System.Runtime.CompilerServices;
 
 namespace RampRig.Engine.Ui;
 
-/// <summary>Formats an interpolated string into a <see cref="Text"/>'s own buffer. What does not fit is left out.</summary>
+/// <summary>
+/// Formats an interpolated string into a <see cref="Text"/>'s own buffer. What does not fit is left out, and the text
+/// reports it, since a longer text must be set whole.
+/// </summary>
 [InterpolatedStringHandler]
 public ref struct TextWriting
 {
@@ -14,14 +17,24 @@ public ref struct TextWriting
 
     internal readonly ReadOnlySpan<char> Written => buffer[..length];
 
-    public void AppendLiteral(string text) => length += text.TryCopyTo(buffer[length..]) ? text.Length : 0;
+    /// <summary>Whether some part was left out for want of room.</summary>
+    internal bool Overflowed { get; private set; }
+
+    public void AppendLiteral(string text)
+    {
+        if (text.TryCopyTo(buffer[length..]))
+            length += text.Length;
+        else
+            Overflowed = true;
+    }
 
     public void AppendFormatted(string text) => AppendLiteral(text);
 
     public void AppendFormatted<T>(T value, string? format = null)
         where T : ISpanFormattable
     {
-        value.TryFormat(buffer[length..], out int written, format, CultureInfo.InvariantCulture);
+        if (!value.TryFormat(buffer[length..], out int written, format, CultureInfo.InvariantCulture))
+            Overflowed = true;
         length += written;
     }
 }

@@ -75,11 +75,14 @@ public sealed partial class GameEngine
         }
         if (Hub.mLocalDataManagerOLD_DONT_USE_ANYMORE.IsShowingCompensation)
             return;
-        if (!TabWaitedFor(GarageTab, ref waitUntilUpgradeTutorial))
+        // The garage's assistant may be greeting a new player there: the tutorial waits for her bubble to close.
+        if (AssistantSpeaks() || !TabWaitedFor(GarageTab, ref waitUntilUpgradeTutorial))
             return;
         OpenTutorial(UpgradeTutorial);
         Choices.SetUpgradeTutorialShown();
     }
+
+    bool AssistantSpeaks() => Stage.FindAllComponents<IAssistant>().Any(assistant => assistant.IsShown);
 
     /// <summary>Counts down while the tab is on show, and tells when the count has run out.</summary>
     bool TabWaitedFor(int tab, ref float secondsLeft)

@@ -9,8 +9,11 @@ public sealed class ViewFloor : Component
     /// <summary>Metres that the camera keeps above the ground under its line of sight.</summary>
     public const float Clearance = 1.5f;
 
-    /// <summary>Shares of the way from the truck to the camera at which the line of sight is checked.</summary>
-    static readonly float[] checks = [0.4f, 0.6f, 0.8f, 1];
+    /// <summary>The share of the way from the truck to the camera from which the line of sight is checked.</summary>
+    const float NearestCheck = 0.4f;
+
+    /// <summary>Metres between the points at which the ground under the line of sight is checked.</summary>
+    const float CheckStep = 0.5f;
 
     /// <summary>Metres a camera is raised at most over the ground under it, however deep the truck lies.</summary>
     const float MostRaise = 12;
@@ -27,8 +30,10 @@ public sealed class ViewFloor : Component
     {
         float under = heightAt(cameraX) + Clearance;
         float least = under;
-        foreach (float share in checks)
+        int checks = (int)MathF.Ceiling(MathF.Abs(cameraX - lookedAt.X) * (1 - NearestCheck) / CheckStep);
+        for (int i = 0; i < checks; i++)
         {
+            float share = float.Lerp(NearestCheck, 1, (float)i / checks);
             float ground = heightAt(float.Lerp(lookedAt.X, cameraX, share)) + Clearance;
             least = MathF.Max(least, lookedAt.Y + (ground - lookedAt.Y) / share);
         }

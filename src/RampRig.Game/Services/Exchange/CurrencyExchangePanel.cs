@@ -10,6 +10,12 @@ public sealed class CurrencyExchangePanel : Component
 {
     public const int CoinsPerNote = 100;
 
+    /// <summary>Width over height beyond which the panel gives up the top of the screen.</summary>
+    const float WideScreen = 16f / 9;
+
+    /// <summary>The top of the panel on a screen wider than 16:9, as a fraction of its parent's height.</summary>
+    const float WideTop = 0.85f;
+
     /// <summary>The animations of an exchange of 5 notes, of 50, and of any other amount.</summary>
     public SceneObject?[] convertAnimations = [];
     public Button? adButton;
@@ -18,7 +24,18 @@ public sealed class CurrencyExchangePanel : Component
     /// <summary>The "+ coins" popup after a video; its first child holds the text and the animator.</summary>
     public SceneObject? rewardedVideoText;
 
+    /// <summary>The panel's rectangle, which stretches to its parent's right edge; laid out once as it starts.</summary>
+    public UiRect? panel;
+
     static GameData Hub => GameData.data;
+
+    protected override void OnStart()
+    {
+        var screen = Stage.ScreenSize;
+        if (panel is not null && screen.X / screen.Y > WideScreen)
+            panel.AnchorMax = new Vector2(1, WideTop);
+    }
+
     static PlayerDataManager Player => Hub.mPlayerDataManager;
 
     /// <summary>An exchange button, with its amount of notes.</summary>

@@ -11,5 +11,11 @@ public sealed class FlipBackwardButtonHandler : HeldButton
 
     public override void ButtonPressedOrReleased(bool buttonPressed) => Run.pressingFlipbackwardButton = buttonPressed;
 
-    protected override void OnWake() => MirrorIfReversed();
+    protected override void OnWake() => FollowReversal();
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        FollowReversal();
+    }
 }

@@ -11,5 +11,11 @@ public sealed class FlipForwardButtonHandler : HeldButton
 
     public override void ButtonPressedOrReleased(bool buttonPressed) => Run.pressingFlipforwardButton = buttonPressed;
 
-    protected override void OnWake() => MirrorIfReversed();
+    protected override void OnWake() => FollowReversal();
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        FollowReversal();
+    }
 }

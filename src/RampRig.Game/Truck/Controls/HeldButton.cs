@@ -35,22 +35,32 @@ public abstract class HeldButton : Component
     /// <summary>What a flip button's caption says while the touch controls are reversed, when it has a caption.</summary>
     public string? reversedCaption;
 
+    /// <summary>What the caption said before the controls were reversed.</summary>
+    string? usualCaption;
+
+    bool mirrored;
+
     /// <summary>
     /// A flip button shows the other way round while the touch controls are reversed, as it then turns the truck the
-    /// other way. Its words stay readable, and its caption says what it now does.
+    /// other way: from the start, and whenever the setting changes, as from the pause menu. Its words stay readable,
+    /// and its caption says what it now does.
     /// </summary>
-    protected void MirrorIfReversed()
+    protected void FollowReversal()
     {
-        if (!GameData.data.mSettings.reverseTouchControl)
+        bool reversed = GameData.data.mSettings.reverseTouchControl;
+        if (reversed == mirrored)
             return;
+        mirrored = reversed;
         Transform.LocalScale = Transform.LocalScale with { X = -Transform.LocalScale.X };
         foreach (var text in Object.FindAllInChildren<Text>(includeHidden: true))
         {
             if (text.Object == Object)
                 continue;
             text.Transform.LocalScale = text.Transform.LocalScale with { X = -text.Transform.LocalScale.X };
-            if (reversedCaption is not null && text.Object.Name == CaptionName)
-                text.Value = reversedCaption;
+            if (reversedCaption is null || text.Object.Name != CaptionName)
+                continue;
+            usualCaption ??= text.Value;
+            text.Value = reversed ? reversedCaption : usualCaption;
         }
     }
 }

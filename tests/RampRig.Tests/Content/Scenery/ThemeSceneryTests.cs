@@ -39,7 +39,9 @@ public sealed class ThemeSceneryTests : IDisposable
             { Theme.EApocalypse, 0, "Wasteland scenery" },
             { Theme.EApocalypse, 3, "Wasteland scenery" },
             { Theme.ERacing, 10, "Port scenery" },
-            { Theme.ERacing, 5, "City scenery" },
+            // The heaviest race in view: the city's last track, whose start shows the most of the city, against the
+            // third opponent, whose truck wears mid-sized tyres and its paint job's trim beside the player's.
+            { Theme.ERacing, 20, "City scenery" },
         };
 
     [Theory, MemberData(nameof(Levels))]

@@ -28,7 +28,7 @@ public sealed class MenuScreenLayoutTests
         var sheet = Sheets.First(sheet => sheet.Name == screen);
         game.Open(sheet.Build, sheet.BuildIndex, sheet.Name);
         game.Run(1);
-        ScreenFit.AssertFits(game, withControls: screen != "MenusLoading");
+        ScreenFit.AssertFits(game, withControls: !screen.StartsWith("MenusLoading"));
         if (AdManager.instance?.Service is LocalAdService { IsShowing: true })
         {
             // A video's card once it has run, with its collect button under the countdown.

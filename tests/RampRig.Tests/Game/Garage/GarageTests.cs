@@ -1,4 +1,5 @@
 using RampRig.Content.Screens.Garage;
+using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
@@ -176,6 +177,116 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(5, Player.coins);
         Assert.False(Player.carsOpen[2]);
         Assert.True(game.Shows("LOCKED"));
+    }
+
+    /// <summary>An exhaust beside its engine: what it adds, what it can add at most, what a level gains, and the hint.</summary>
+    public static TheoryData<int, int, int, int, string, string, string, string?> ExhaustCases() =>
+        new()
+        {
+            // Equal to the engine: nothing yet, and the next level gains.
+            { 0, 0, 0, 0, "+0.0", "+12", "1.2", null },
+            // A little weaker than the engine.
+            { 0, 10, 0, 2, "-9.6", "+12", "1.2", null },
+            // So much weaker that a level gains nothing yet, though the top level would.
+            { 3, 10, 0, 0, "-18", "-16.7", "0.0", NoGainYet },
+            // Weaker even at its top level.
+            {
+                9,
+                20,
+                0,
+                0,
+                "-30",
+                "-30",
+                "0.0",
+                "HINT: Your engine is too strong for this exhaust pipe, upgrading don't give you any additional value!"
+            },
+            // Far stronger than the engine.
+            { 0, 0, 9, 0, "+12", "+12", "0.0", "HINT: Upgrade your engine first to get more horsepower!" },
+        };
+
+    const string NoGainYet =
+        "HINT: This upgrade doesn't give your engine any power, because your engine is much stronger than your exhaust pipe! Keep upgrading to get more HP later.";
+
+    [Theory]
+    [MemberData(nameof(ExhaustCases))]
+    public void The_exhaust_shop_tells_what_the_exhaust_does_to_the_engine_and_why_a_level_may_gain_nothing(
+        int engine,
+        int engineLevel,
+        int exhaust,
+        int exhaustLevel,
+        string effect,
+        string most,
+        string gain,
+        string? hint
+    )
+    {
+        Player.engineUpgradeStatus[engine] = engineLevel;
+        Player.selectedEngine = engine;
+        Player.exhaustUpgradeStatus[exhaust] = exhaustLevel;
+        OpenGarage(game);
+        game.Click("Exhaust");
+        game.Click($"Part {exhaust + 1}/Face");
+
+        Assert.True(game.Shows($"Effect on engine:\n{effect} HP"), string.Join(" | ", game.VisibleTexts()));
+        Assert.True(game.Shows($"Max effect:\n{most} HP"));
+        Assert.True(game.Shows($"Upgrade gives: {gain} HP"));
+        Assert.Equal(hint is not null, game.CanReach("ExhaustWarning"));
+        if (hint is null)
+            return;
+        game.Click("ExhaustWarning");
+        Assert.True(game.Shows(hint));
+    }
+
+    [Fact]
+    public void The_chart_spans_the_types_range_and_a_preview_is_compared_with_the_fitted_part_in_colour()
+    {
+        Player.engineUpgradeStatus[1] = PartState.ForSale;
+        Player.engineUpgradeStatus[2] = 0;
+        Player.selectedEngine = 2;
+        OpenGarage(game);
+        game.Click("Engine");
+        game.Click("Part 2/Face");
+        // Both now and at the top level, part 2 has 45 HP less than the fitted part 3.
+        var worse = game.VisibleLabels().Where(label => label.Value == "-45 HP").ToList();
+        Assert.Equal(2, worse.Count);
+        Assert.All(worse, label => Assert.Equal(new RampRig.Engine.Graphics.Color(1, 0, 0), label.Color));
+        Assert.Equal(2, Player.selectedEngine);
+        Assert.True(game.Shows("Equipped") && game.Shows("Selected"));
+        game.Click("Part 1/Face");
+        Assert.Equal(0, Player.selectedEngine);
+        game.Click("Part 4/Face");
+        var better = game.VisibleLabels().Single(label => label.Value == "+95 HP");
+        Assert.Equal(new RampRig.Engine.Graphics.Color(30 / 255f, 1, 0), better.Color);
+
+        game.Click("Stats");
+        Assert.True(game.Shows("300 HP") && game.Shows("550 HP") && game.Shows("800 HP"));
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Click("Tires");
+        game.Click("Stats");
+        Assert.True(game.Shows("500 F") && game.Shows("915 F") && game.Shows("1330 F"));
+    }
+
+    [Fact]
+    public void The_carousel_wraps_both_ways_locks_the_buses_paint_and_turns_only_for_a_drag_from_the_middle()
+    {
+        var garage = OpenGarage(game);
+        game.Click("PreviousTruck");
+        Assert.Equal(garage.carObjects.Length - 1, Player.selectedCar);
+        game.Click("NextTruck");
+        Assert.Equal(0, Player.selectedCar);
+        Assert.False(garage.skinLockImage!.IsActiveSelf);
+        garage.ChangeCarTo(4);
+        game.Step();
+        Assert.True(garage.skinLockImage.IsActiveSelf);
+
+        var camera = RampRig.Engine.Graphics.Camera.Main!.Transform;
+        var screen = game.Stage.ScreenSize;
+        var facing = camera.Rotation;
+        game.Drag(screen * new Vector2(0.1f, 0.5f), screen * new Vector2(0.3f, 0.5f), seconds: 0.2f);
+        Assert.Equal(facing, camera.Rotation);
+        game.Drag(screen * new Vector2(0.45f, 0.5f), screen * new Vector2(0.6f, 0.5f), seconds: 0.2f);
+        Assert.NotEqual(facing, camera.Rotation);
     }
 
     [Fact]

@@ -41,6 +41,53 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void On_a_big_device_analytics_starts_after_a_second_while_the_question_waits_for_its_answer()
+    {
+        using var game = new TestGame(
+            options => options with { Device = new RampRig.Engine.Platform.Device { MemoryMegabytes = 8192 } },
+            asNewPlayer: true
+        );
+        game.Run(0.9f);
+        Assert.Null(AnalyticsManager.instance?.app);
+        game.Run(0.3f);
+        Assert.NotNull(AnalyticsManager.instance?.app);
+        game.Run(2);
+        Assert.Equal(SceneNames.Boot, game.SceneName);
+        Assert.True(game.Shows("Before you play"));
+    }
+
+    [Theory]
+    [InlineData(2048, false)]
+    [InlineData(8192, true)]
+    public void A_stored_answer_moves_on_at_once_on_a_small_device_and_after_a_second_on_a_big_one(
+        int memory,
+        bool waitsASecond
+    )
+    {
+        var game = new TestGame(
+            options => options with { Device = new RampRig.Engine.Platform.Device { MemoryMegabytes = memory } },
+            asNewPlayer: true
+        );
+        try
+        {
+            game.Step();
+            game.Click("Decline");
+            game = game.Restart();
+            if (waitsASecond)
+            {
+                game.Run(0.9f);
+                Assert.Equal(SceneNames.Boot, game.SceneName);
+            }
+            game.RunUntil(() => game.SceneName == SceneNames.Splash, withinSeconds: waitsASecond ? 0.4f : 0.1f);
+            Assert.False(game.Shows("Before you play"));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
     public void Declining_is_an_answer_too()
     {
         using var game = new TestGame(asNewPlayer: true);

@@ -66,8 +66,28 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_upgrade_tutorial_waits_for_the_assistant_s_greeting_to_be_closed()
+    {
+        // A new player who doubled the first daily reward can afford an engine on the first visit to the garage.
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 0);
+        game.Hub.mSettings.SetArenaTutorialShown();
+        game.Player.coins = 100;
+        Run.mainMenuLaunchTo = MenuItems.Garage;
+        game.Open(SceneNames.MainMenu);
+        game.Run(3);
+        Assert.True(game.Shows("Hi! I'm Verisha! I will give you some tips along the way. Let's get started!"));
+        Assert.False(Run.showingUpgradeTutorial);
+
+        game.Click("OK");
+        game.Run(2);
+        Assert.True(Run.showingUpgradeTutorial);
+        Assert.True(game.Shows(Overlay.strings[0]));
+    }
+
+    [Fact]
     public void The_upgrade_tutorial_opens_on_the_garage_and_its_finish_button_lets_go_of_the_menu()
     {
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
         game.Hub.mSettings.SetArenaTutorialShown();
         game.Player.coins = 200;
         Run.mainMenuLaunchTo = MenuItems.Garage;
@@ -76,6 +96,12 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Run.showingUpgradeTutorial);
         Assert.True(game.Shows(Overlay.strings[0]));
         Assert.False(game.CanReach("Shop"));
+        // Her arrow points down at the engine's button, just above it.
+        var shown = new[] { Overlay.arrows[0], Overlay.EngineArrow_nonitro }.Single(arrow => arrow!.IsActive)!;
+        var arrow = shown.Get<UiRect>().ScreenBounds;
+        var engine = game.Reach("Engine").Get<UiRect>().ScreenBounds;
+        Assert.InRange(arrow.Centre.X, engine.Min.X, engine.Max.X);
+        Assert.InRange(arrow.Min.Y, engine.Max.Y - 10, engine.Max.Y + 60);
 
         game.Click("Got It");
         Assert.False(Run.IsTutorialShowing);

@@ -85,6 +85,22 @@ public sealed class BackstageOfferTests : IDisposable
         Assert.Equal(5600, restarted.Player.coins);
     }
 
+    [Theory]
+    [InlineData(2160, 1080, 0.85f)]
+    [InlineData(1280, 720, 1f)]
+    public void The_exchange_panel_gives_up_the_top_of_a_screen_wider_than_16_to_9(int width, int height, float top)
+    {
+        using var wide = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        UiRect panel = null!;
+        wide.Open(_ =>
+        {
+            var canvas = Canvas.Create("Shop");
+            panel = canvas.Area("Exchange").Stretch();
+            canvas.Object.Add(new CurrencyExchangePanel { panel = panel });
+        });
+        Assert.Equal(new Vector2(1, top), panel.AnchorMax);
+    }
+
     [Fact]
     public void The_link_widget_shows_its_status_and_names_what_it_misses()
     {

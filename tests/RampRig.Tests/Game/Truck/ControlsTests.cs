@@ -177,5 +177,14 @@ public sealed class ControlsTests
             Assert.All(texts, text => Assert.True(text.Transform.LocalScale.X * button.Transform.LocalScale.X > 0));
             Assert.Equal(caption, texts.Single(text => text.Object.Name == HeldButton.CaptionName).Value);
         }
+
+        // Turned back from the pause menu's settings, the button follows at once.
+        game.Hub.mSettings.reverseTouchControl = false;
+        game.Step();
+        var back = game.Stage.FindComponent<FlipBackwardButtonHandler>()!;
+        var words = back.Object.FindAllInChildren<Text>(includeHidden: true);
+        Assert.True(back.Transform.LocalScale.X > 0);
+        Assert.All(words, text => Assert.True(text.Transform.LocalScale.X > 0));
+        Assert.Equal("BACK FLIP", words.Single(text => text.Object.Name == HeldButton.CaptionName).Value);
     }
 }

@@ -44,6 +44,26 @@ public sealed class DrivetrainRuleTests
         Assert.True(rig.Drivetrain.gear <= 2, $"still in gear {rig.Drivetrain.gear} at {rig.Speed:F1} m/s");
     }
 
+    [Fact]
+    public void InAnArenaThePushStopsAtTheSpeedCapAndElsewhereItOnlyWeakensThere()
+    {
+        float TopSpeed(string scene)
+        {
+            using var rig = new TruckRig(road => road.Flat(2500), sceneName: scene);
+            if (rig.Run.IsItArenaLevel())
+                rig.Run.StartArenaRace();
+            rig.Hold(Key.Right);
+            rig.Play(16);
+            return rig.Speed;
+        }
+        // The stock engine's cap, at the bottom of the engine values' range.
+        const float cap = 45;
+        float arena = TopSpeed("ArenaLevel001");
+        float elsewhere = TopSpeed("TestScene");
+        Assert.InRange(arena, cap - 5, cap + 1);
+        Assert.True(elsewhere > cap + 3, $"{elsewhere:F1} m/s outside an arena");
+    }
+
     /// <summary>Turns a truck falling through empty air to each pitch in turn, a few physics steps each.</summary>
     static void Pitch(TestGame game, SceneObject truck, params float[] pitches)
     {

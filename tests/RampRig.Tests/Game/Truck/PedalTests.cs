@@ -192,4 +192,15 @@ public sealed class PedalTests
         Assert.Equal(afterFinish, recorded.Count);
         Assert.True(recorded.All(sample => sample.g), "the gas was held throughout");
     }
+
+    [Fact]
+    public void TheBikeRidesSevenTenthsOfAMetreNearerInItsLane()
+    {
+        using var game = new TestGame();
+        var bike = TruckScene.Open(game, model: Res.ModelOf(10), tag: Tags.Car);
+        Assert.True(bike.Get<CarController>().amIBike);
+        game.Run(1);
+        Assert.Equal(-0.7f, bike.Transform.Position.Z, 0.001f);
+        Assert.Equal(-0.7f, bike.Get<Drivetrain>().originalZPostion, 0.001f);
+    }
 }

@@ -9,7 +9,7 @@ namespace RampRig.Tests.Game.Truck;
 public sealed class PoliceTests
 {
     /// <summary>A police car at a place, to chase whoever the race camera puts down.</summary>
-    static SceneObject PoliceCar(float x, float lane, bool changesLanes) =>
+    static SceneObject PoliceCar(float x, float lane, bool changesLanes, bool sideways = false) =>
         Stage.Current.Spawn(
             () =>
             {
@@ -18,10 +18,11 @@ public sealed class PoliceTests
                 var controller = police.Get<CarController>();
                 controller.automaticGasControl = true;
                 controller.policeLaneChanger = changesLanes;
+                controller.policeSideways = sideways;
                 return police;
             },
             new Vector3(x, 1.1f, lane),
-            Rotations.Euler(0, 90, 0)
+            Rotations.Euler(0, sideways ? 180 : 90, 0)
         );
 
     [Fact]
@@ -57,5 +58,31 @@ public sealed class PoliceTests
         rig.Play(2);
         Assert.Equal(rig.Position.Z, police!.Transform.Position.Z, 0.05f);
         Assert.True(MathF.Abs(police.Get<Body>().Velocity.X) < 1, "a police car ahead of the truck kept driving");
+    }
+
+    [Fact]
+    public void ASidewaysPoliceCarWaitsUntilTheTruckComesNearAndThenDrivesAcrossIntoItsLane()
+    {
+        SceneObject? police = null;
+        using var rig = new TruckRig(road =>
+        {
+            police = PoliceCar(x: 120, lane: 4, changesLanes: false, sideways: true);
+            return road.Flat(400);
+        });
+        var chaser = police!.Get<CarController>();
+        rig.Play(1.5f);
+        var waiting = police.Transform.Position;
+        Assert.False(chaser.isChasingCar);
+
+        rig.Hold(Key.Right);
+        Assert.True(rig.Until(() => rig.Position.X > 120 - chaser.policeWhenToChase + 2, 10));
+        rig.Release(Key.Right);
+        rig.Hold(Key.Left);
+        Assert.True(chaser.isChasingCar);
+        Assert.Equal(Freeze.PositionX, police.Get<Body>().Constraints);
+        rig.Play(3);
+        var now = police.Transform.Position;
+        Assert.Equal(waiting.X, now.X, 0.1f);
+        Assert.True(now.Z < waiting.Z - 2, $"the police car only came to z {now.Z:F1} from {waiting.Z:F1}");
     }
 }

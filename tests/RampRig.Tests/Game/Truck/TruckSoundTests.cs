@@ -45,4 +45,59 @@ public sealed class TruckSoundTests
         rig.Play(2);
         Assert.False(sound.engineSource!.IsPlaying || sound.engineAcceleratingSource!.IsPlaying);
     }
+
+    [Fact]
+    public void SkidAndNitroLoopsFollowTheirReportsAndAPauseSilencesTheTruckUntilItRunsAgain()
+    {
+        using var rig = new TruckRig(
+            road => road.Flat(600),
+            buildIndex: LevelScene,
+            // Away from the dusty themes, whose wheels lay no marks.
+            prepare: game =>
+            {
+                game.Levels.CurrentTheme = Theme.ECity;
+                game.Player.nitroLevel = 2;
+            }
+        );
+        var sound = rig.Truck.Get<SoundController>();
+        rig.Hold(Key.Right);
+        rig.Play(1);
+        // Pulling away lays marks: the skid loop runs, silent as it always has been.
+        Assert.True(sound.skidSource!.IsPlaying);
+        Assert.Equal(0, sound.skidSource.Volume);
+
+        rig.Hold(Key.Space);
+        rig.Play(0.2f);
+        Assert.True(sound.nitroboostSource!.IsPlaying);
+        rig.Release(Key.Space);
+        rig.Play(0.1f);
+        Assert.False(sound.nitroboostSource.IsPlaying);
+
+        Assert.True(rig.Until(() => rig.Speed > rig.Controller.wheels[^1].maxSkidSpeed + 1, 10));
+        rig.Play(0.15f);
+        Assert.False(sound.skidSource.IsPlaying);
+
+        rig.Game.Stage.Clock.Scale = 0;
+        rig.Play(0.1f);
+        Assert.False(sound.engineSource!.IsPlaying || sound.engineAcceleratingSource!.IsPlaying);
+        rig.Game.Stage.Clock.Scale = 1;
+        rig.Play(1 / 30f);
+        Assert.True(sound.engineSource.IsPlaying && sound.engineAcceleratingSource!.IsPlaying);
+    }
+
+    [Fact]
+    public void ATruckMadeWithEffectsOffHasNoLoopsForTheWholeRun()
+    {
+        using var rig = new TruckRig(
+            road => road.Flat(400),
+            buildIndex: LevelScene,
+            prepare: game => game.Preferences.SetInt(PreferenceKeys.SoundFXToggle, 0)
+        );
+        var sound = rig.Truck.Get<SoundController>();
+        rig.Game.Preferences.SetInt(PreferenceKeys.SoundFXToggle, 1);
+        rig.Hold(Key.Right);
+        rig.Play(1);
+        Assert.Null(sound.engineSource);
+        Assert.DoesNotContain(rig.Truck.Children, child => child.Name == "audio");
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using RampRig.Content.Courses.Kit;
 using RampRig.Content.Courses.TestCourses;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
@@ -56,6 +58,21 @@ public sealed class AutopilotTests
         Assert.Equal(0, result.Stars);
         Assert.Contains(nameof(FailReason.EOutOfBounds), result.Failure);
         Assert.EndsWith($"MISS ({result.Failure})", result.ToString());
+    }
+
+    [Fact]
+    public void A_wreck_that_no_fail_reason_names_ends_the_drive_and_the_line_tells_where_the_coins_were_left()
+    {
+        // A hammer that meets the cab wrecks the truck, and the fail screen offers a revive with no reason set.
+        var hammer = new TestCourse("hammer-blow", road =>
+            road.Flat(40).StartHere().Flat(110).Hammer(height: 10, phase: 0).Flat(70).Coins(2).Finish().Flat(100)
+        );
+        var result = LevelDrive.Drive(Kit(hammer), DriverStyle.Sharp);
+        Assert.StartsWith("wrecked at x=", result.Failure);
+        Assert.True(result.Seconds < 20, $"ended at once, not after the stuck limit: {result}");
+        Assert.Equal(2, result.CoinsLeft.Count);
+        string left = string.Join(",", result.CoinsLeft.Select(x => x.ToString("0.#", CultureInfo.InvariantCulture)));
+        Assert.Contains($"coins=0/2 left={left}", result.ToString());
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using RampRig.Content.Courses.TestCourses;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Machines;
 using RampRig.Game.Truck;
 using TestCourseScene = RampRig.Content.Scenes.TestCourseScene;
 
@@ -44,6 +45,20 @@ public sealed class MachineRideTests : IDisposable
             $"carried over the pit: at {truck.Transform.Position}"
         );
         DriveToTheFinish(truck);
+    }
+
+    [Fact]
+    public void The_cable_car_keeps_its_gate_shut_against_a_truck_that_holds_the_gas_until_it_has_docked()
+    {
+        const float Span = 40;
+        Open(road => road.CableCar(Span));
+        var car = game.Stage.Find("CableCar")!;
+        var gate = Assert.Single(car.FindAllInChildren<SlidingDoor>());
+        float docked = car.Transform.Position.X + Span;
+        DriveOnto(MachineAt + 4, holdingTheGas: true);
+        game.RunUntil(() => gate.isSliding, withinSeconds: 15);
+        // A gate that opened before the station would let the truck drive off into the gap before it.
+        Assert.InRange(car.Transform.Position.X, docked - 1.5f, docked + 0.5f);
     }
 
     [Fact]
