@@ -1,3 +1,4 @@
+using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Tools.Shots;
@@ -11,7 +12,31 @@ namespace RampRig.Tools.Sheets;
 /// </summary>
 public static class GoldenGateCourseSheets
 {
-    public static IEnumerable<Sheet> All => CourseSheets.Of(Theme.EGoldenGate, "GoldenGate", LoopEntry);
+    public static IEnumerable<Sheet> All =>
+        CourseSheets.Of(Theme.EGoldenGate, "GoldenGate", course => InTheFog(course) ?? LoopEntry(course));
+
+    /// <summary>Metres into a bank of fog at which the truck is sent along the road over it.</summary>
+    const float FogRunIn = 70;
+
+    /// <summary>On a course with a bank of fog, a point on the road over the fog, a little way into it.</summary>
+    static (Vector3 Lip, float Degrees)? InTheFog(SceneObject course)
+    {
+        if (course.Children.FirstOrDefault(child => child.Name == "FogBank")?.TryGet<MeshRenderer>() is not { } fog)
+            return null;
+        float x = fog.Bounds.Min.X + FogRunIn;
+        var slab = course
+            .FindAllInChildren<BoxCollider>()
+            .Where(slab => !slab.IsTrigger && slab.Transform.Euler.Z is < 1 or > 359)
+            .Select(slab =>
+                (
+                    From: slab.Transform.TransformPoint(new Vector3(-slab.Size.X / 2, slab.Size.Y / 2, 0)),
+                    To: slab.Transform.TransformPoint(new Vector3(slab.Size.X / 2, slab.Size.Y / 2, 0))
+                )
+            )
+            .Where(top => top.From.X <= x && x <= top.To.X)
+            .MaxBy(top => top.From.Y);
+        return (new Vector3(x, slab.From.Y, 0), 0);
+    }
 
     /// <summary>Metres before a loop from which the truck is sent into it, so that the loop stands just ahead of it when shown.</summary>
     const float LoopRunIn = 40;
