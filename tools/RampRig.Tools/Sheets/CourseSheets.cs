@@ -1,6 +1,7 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Arena;
 using RampRig.Content.Courses.Arizona;
+using RampRig.Content.Courses.Kit;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
@@ -13,14 +14,12 @@ using RampRig.Tools.Shots;
 namespace RampRig.Tools.Sheets;
 
 /// <summary>
-/// Each Arizona course at its main stunt: the player's truck thrown off the lip of the course's biggest jump, caught
-/// in the air over the gap with the coins of its flight, under the race's HUD.
+/// Each Arizona course at its main stunt, under the race's HUD: the player's truck sent from the course's mark of its
+/// main stunt, or else thrown off the lip of its biggest jump and caught in the air over the gap with the coins of its
+/// flight.
 /// </summary>
 public static class CourseSheets
 {
-    /// <summary>Metres a second at which the truck leaves the lip: about what the gas alone gives there.</summary>
-    const float LaunchSpeed = 40;
-
     /// <summary>Metres ahead of and above the lip at which a race's opponent is caught, held where the countdown keeps it.</summary>
     static readonly Vector2 opponentAhead = new(9, 2.5f);
 
@@ -44,13 +43,26 @@ public static class CourseSheets
         GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
         var course = LevelCourses.Lay(theme, level);
-        var (lip, degrees) = stunt?.Invoke(course) ?? BiggestLip(course);
+        var (lip, velocity) = MarkedStunt(course) ?? Off(stunt?.Invoke(course) ?? BiggestLip(course));
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
         if (course.FindChild(ArenaLanes.OpponentPlaceholderName) is { } opponent)
             opponent.Transform.Position = lip + new Vector3(opponentAhead, ArenaLanes.OpponentLane);
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
         LevelScreens.Build(ScreenSet.Career);
-        new SceneObject("Cue").Add(new SheetCue(() => Launch(lip, degrees)));
+        new SceneObject("Cue").Add(new SheetCue(() => Launch((lip, velocity))));
+    }
+
+    /// <summary>Where the course's mark of its main stunt sends the truck from, and at what velocity; none without a mark.</summary>
+    static (Vector3 From, Vector3 Velocity)? MarkedStunt(SceneObject course) =>
+        course.FindChild(MainStunts.MarkName) is { } mark
+            ? (mark.Transform.Position, mark.Child(MainStunts.AimName).Transform.LocalPosition)
+            : null;
+
+    /// <summary>The throw off a lip at an angle in degrees, at about the speed of the gas alone.</summary>
+    static (Vector3 From, Vector3 Velocity) Off((Vector3 Lip, float Degrees) lip)
+    {
+        float radians = lip.Degrees * Maths.DegreesToRadians;
+        return (lip.Lip, MainStunts.UsualSpeed * new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0));
     }
 
     /// <summary>
@@ -66,18 +78,27 @@ public static class CourseSheets
     }
 
     /// <summary>Throws the player's truck off a lip at an angle in degrees, at about the speed of the gas alone.</summary>
-    internal static void Launch(Vector3 lip, float degrees)
+    internal static void Launch(Vector3 lip, float degrees) => Launch(Off((lip, degrees)));
+
+    /// <summary>Sends the player's truck from a point at a velocity in metres a second, the gas held.</summary>
+    static void Launch((Vector3 From, Vector3 Velocity) send)
     {
+        var (lip, velocity) = send;
         GameData.data.mGameEngine.pressingForwardButton = true;
+        HideTheCountdown();
         if (CarHealthHandler.instance is not { } truck)
             return;
-        float radians = degrees * Maths.DegreesToRadians;
         truck.Transform.Position = lip + new Vector3(0, 1.2f, 0);
         truck.Transform.SkipInterpolation();
-        var velocity = LaunchSpeed * new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0);
         truck.Get<Body>().Velocity = velocity;
         ThrowTheChaser(truck.Stage, lip, velocity);
     }
+
+    /// <summary>
+    /// Takes a race's countdown off the screen, so that its big digits do not stand over the truck in the picture. The
+    /// race stays held before GO, and with it the opponent where the sheet put it.
+    /// </summary>
+    static void HideTheCountdown() => GameData.data.mGameEngine.countdownCanvas?.SetActive(false);
 
     /// <summary>Metres behind the truck at which a chasing patrol leaves the lip after it.</summary>
     const float ChaserBehind = 9;

@@ -85,6 +85,7 @@ public static partial class ArizonaCourses
             .StartHere()
             .RacingTrain(headStart: 160, length: 700)
             .Flat(160)
+            .MainStunt()
             .Coins(7)
             .Jump(ramp: 14, height: 1.5f, gap: 10, landing: 10)
             .CoinArc(2, speed: 41)
