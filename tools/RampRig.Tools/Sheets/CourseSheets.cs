@@ -80,7 +80,14 @@ public static class CourseSheets
     /// <summary>Throws the player's truck off a lip at an angle in degrees, at about the speed of the gas alone.</summary>
     internal static void Launch(Vector3 lip, float degrees) => Launch(Off((lip, degrees)));
 
-    /// <summary>Sends the player's truck from a point at a velocity in metres a second, the gas held.</summary>
+    /// <summary>Metres from the road's surface to the middle of the truck standing on it.</summary>
+    const float TruckClearance = 1.2f;
+
+    /// <summary>
+    /// Sends the player's truck from a point on the road at a velocity in metres a second, the gas held: standing on
+    /// the road there with its nose along the velocity, so that a truck sent back along the top of a loop is upside
+    /// down under it.
+    /// </summary>
     static void Launch((Vector3 From, Vector3 Velocity) send)
     {
         var (lip, velocity) = send;
@@ -88,7 +95,11 @@ public static class CourseSheets
         HideTheCountdown();
         if (CarHealthHandler.instance is not { } truck)
             return;
-        truck.Transform.Position = lip + new Vector3(0, 1.2f, 0);
+        float degrees = MathF.Atan2(velocity.Y, velocity.X) * Maths.RadiansToDegrees;
+        float radians = degrees * Maths.DegreesToRadians;
+        var up = new Vector3(-MathF.Sin(radians), MathF.Cos(radians), 0);
+        truck.Transform.Position = lip + TruckClearance * up;
+        truck.Transform.Rotation = Rotations.Euler(-degrees, 90, 0);
         truck.Transform.SkipInterpolation();
         truck.Get<Body>().Velocity = velocity;
         ThrowTheChaser(truck.Stage, lip, velocity);

@@ -22,15 +22,20 @@ public static class MainStunts
     extension(CourseBuilder road)
     {
         /// <summary>
-        /// Marks the course's main stunt where the road has got to: the truck is sent from there, raised
-        /// <paramref name="rise"/> metres above the road, at <paramref name="speed"/> metres a second and
-        /// <paramref name="degrees"/> above the level.
+        /// Marks the course's main stunt where the road has got to: the truck is sent toward it from
+        /// <paramref name="runUp"/> metres short of it, raised <paramref name="rise"/> metres above the road, at
+        /// <paramref name="speed"/> metres a second and <paramref name="degrees"/> above the level.
         /// </summary>
-        public CourseBuilder MainStunt(float speed = UsualSpeed, float degrees = 0, float rise = 0)
+        /// <param name="runUp">
+        /// Metres before the stunt from which the truck is sent, so that the stunt stands ahead of it in the picture:
+        /// a loop or a rising bridge seen from its foot fills the frame like a wall.
+        /// </param>
+        public CourseBuilder MainStunt(float speed = UsualSpeed, float degrees = 0, float rise = 0, float runUp = 0)
         {
             float radians = degrees * Maths.DegreesToRadians;
-            var mark = road.Root.AddChild(MarkName, new Vector3(road.End + new Vector2(0, rise), 0));
-            mark.AddChild(AimName, speed * new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0));
+            var aim = new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0);
+            var from = new Vector3(road.End + new Vector2(0, rise), 0) - runUp * aim;
+            road.Root.AddChild(MarkName, from).AddChild(AimName, speed * aim);
             return road;
         }
     }
