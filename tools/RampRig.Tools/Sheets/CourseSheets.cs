@@ -14,9 +14,9 @@ using RampRig.Tools.Shots;
 namespace RampRig.Tools.Sheets;
 
 /// <summary>
-/// Each Arizona course at its main stunt, under the race's HUD: the player's truck sent from the course's mark of its
-/// main stunt, or else thrown off the lip of its biggest jump and caught in the air over the gap with the coins of its
-/// flight.
+/// Each course of a theme at its main stunt, in the level's own light and under the race's HUD: the player's truck
+/// sent from the course's mark of its main stunt (into its loop, beside its train, onto its lift), or else thrown off
+/// the lip of its biggest jump and caught in the air over the gap with the coins of its flight.
 /// </summary>
 public static class CourseSheets
 {
@@ -26,24 +26,17 @@ public static class CourseSheets
     public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona");
 
     /// <summary>A sheet for each course of a theme that has its own, named by a word and the 1-based level.</summary>
-    /// <param name="stunt">
-    /// Where to throw the truck from on a course, and at what angle in degrees, when not off its biggest lip.
-    /// </param>
-    public static IEnumerable<Sheet> Of(
-        Theme theme,
-        string word,
-        Func<SceneObject, (Vector3 Lip, float Degrees)?>? stunt = null
-    ) =>
+    public static IEnumerable<Sheet> Of(Theme theme, string word) =>
         Enumerable
             .Range(0, ThemeCourses.Of(theme).Count)
-            .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level, stunt)));
+            .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level)));
 
-    static void Build(Stage stage, Theme theme, int level, Func<SceneObject, (Vector3, float)?>? stunt)
+    static void Build(Stage stage, Theme theme, int level)
     {
         GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
         var course = LevelCourses.Lay(theme, level);
-        var (lip, velocity) = MarkedStunt(course) ?? Off(stunt?.Invoke(course) ?? BiggestLip(course));
+        var (lip, velocity) = MarkedStunt(course) ?? Off(BiggestLip(course));
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
         if (course.FindChild(ArenaLanes.OpponentPlaceholderName) is { } opponent)
             opponent.Transform.Position = lip + new Vector3(opponentAhead, ArenaLanes.OpponentLane);
@@ -80,6 +73,12 @@ public static class CourseSheets
     /// <summary>Throws the player's truck off a lip at an angle in degrees, at about the speed of the gas alone.</summary>
     internal static void Launch(Vector3 lip, float degrees) => Launch(Off((lip, degrees)));
 
+    /// <summary>
+    /// Where the race camera stands for a truck upside down at the top of a loop, as a share of its pull-back: lower
+    /// and farther off than when it follows along the road, where it would look down through the loop's top.
+    /// </summary>
+    static readonly Vector3 LoopView = new(1, -4, -22);
+
     /// <summary>Metres from the road's surface to the middle of the truck standing on it.</summary>
     const float TruckClearance = 1.2f;
 
@@ -102,6 +101,8 @@ public static class CourseSheets
         truck.Transform.Rotation = Rotations.Euler(-degrees, 90, 0);
         truck.Transform.SkipInterpolation();
         truck.Get<Body>().Velocity = velocity;
+        if (velocity.X < 0 && Camera.Main?.TryGet<CarCamera>() is { } camera)
+            camera.positionKerroin = LoopView;
         ThrowTheChaser(truck.Stage, lip, velocity);
     }
 
