@@ -20,8 +20,11 @@ namespace RampRig.Tools.Sheets;
 /// </summary>
 public static class CourseSheets
 {
-    /// <summary>Metres ahead of and above the lip at which a race's opponent is caught, held where the countdown keeps it.</summary>
-    static readonly Vector2 opponentAhead = new(9, 2.5f);
+    /// <summary>
+    /// Metres ahead of and above the lip at which a race's opponent is caught, held where the countdown keeps it: a
+    /// length ahead of where the truck flies by the time of the picture, in the far lane.
+    /// </summary>
+    static readonly Vector2 opponentAhead = new(27, 5);
 
     public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona");
 

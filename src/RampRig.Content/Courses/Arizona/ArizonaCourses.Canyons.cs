@@ -291,6 +291,7 @@ public static partial class ArizonaCourses
             .Flat(90)
             .Coins(4)
             .Hint(speed: 26)
+            .MainStunt(speed: 26)
             .Jump(ramp: 16, height: 2, gap: 10, landing: 14)
             .CoinArc(3, speed: 26)
             .Flat(30)
