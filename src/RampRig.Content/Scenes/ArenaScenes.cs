@@ -20,9 +20,7 @@ public static class ArenaScenes
 
     public static void Build(Stage stage)
     {
-        int arena = ArenaOf(stage.Scenes.Active.Name);
-        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        LevelCourses.Lay($"Arena {arena + 1}", ArenaCourses.Roads[arena], SeedBase + arena);
+        LayCourse(ArenaOf(stage.Scenes.Active.Name));
         RaceCamera.AddRaceCamera();
         Hud.Build(ScreenSet.Career);
         PauseMenu.Build();
@@ -31,6 +29,13 @@ public static class ArenaScenes
         ArenaLabels.Build(hud);
         // Duels are driven without nitro, as the recorded drives are.
         hud.Object.FindInChildren<NitroButtonHandler>()?.Object.SetActive(false);
+    }
+
+    /// <summary>The road of an arena, 0 to 9, with its desert and the sky of its duel.</summary>
+    public static SceneObject LayCourse(int arena)
+    {
+        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+        return LevelCourses.Lay($"Arena {arena + 1}", ArenaCourses.Roads[arena], SeedBase + arena);
     }
 
     /// <summary>The arena of a scene's name, 0 to 9.</summary>

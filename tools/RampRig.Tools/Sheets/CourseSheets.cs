@@ -34,18 +34,58 @@ public static class CourseSheets
             .Range(0, ThemeCourses.Of(theme).Count)
             .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level)));
 
+    /// <summary>A sheet for each arena's road, named "Arena" and the 1-based arena, in the light of its duel.</summary>
+    public static IEnumerable<Sheet> Arenas =>
+        Enumerable
+            .Range(0, ArenaCourses.Roads.Count)
+            .Select(arena => new Sheet($"Arena{arena + 1}", stage =>
+                Build(stage, Content.Scenes.ArenaScenes.LayCourse(arena))
+            ));
+
     static void Build(Stage stage, Theme theme, int level)
     {
         GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
-        var course = LevelCourses.Lay(theme, level);
-        var (lip, velocity) = MarkedStunt(course) ?? Off(BiggestLip(course));
+        Build(stage, LevelCourses.Lay(theme, level));
+    }
+
+    static void Build(Stage stage, SceneObject course)
+    {
+        var marked = MarkedStunt(course);
+        var (lip, velocity) = marked ?? Off(BiggestLip(course));
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
         if (course.FindChild(ArenaLanes.OpponentPlaceholderName) is { } opponent)
             opponent.Transform.Position = lip + new Vector3(opponentAhead, ArenaLanes.OpponentLane);
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
         LevelScreens.Build(ScreenSet.Career);
-        new SceneObject("Cue").Add(new SheetCue(() => Launch((lip, velocity))));
+        new SceneObject("Cue").Add(
+            new SheetCue(() =>
+            {
+                Launch((lip, velocity));
+                if (marked is null)
+                    BringTheOncomingTrain(stage, lip);
+            })
+        );
+    }
+
+    /// <summary>Metres past a lip at which an oncoming train's locomotive is put, so that it runs under the flight.</summary>
+    const float TrainUnderFlight = 20;
+
+    /// <summary>
+    /// Moves the train that comes head-on through the cutting under a lip, if there is one, to where it passes under
+    /// the truck's flight by the time of the picture: in a run it meets the truck seconds after the start, when a
+    /// truck driven well is over its cutting.
+    /// </summary>
+    static void BringTheOncomingTrain(Stage stage, Vector3 lip)
+    {
+        var train = stage
+            .FindAllWithTag(Tags.Train)
+            .Where(train => train.Transform.Forward.X < 0 && train.Transform.Position.X > lip.X)
+            .MinBy(train => train.Transform.Position.X);
+        if (train is null)
+            return;
+        train.Transform.Position = train.Transform.Position with { X = lip.X + TrainUnderFlight };
+        train.Transform.SkipInterpolation();
     }
 
     /// <summary>Where the course's mark of its main stunt sends the truck from, and at what velocity; none without a mark.</summary>

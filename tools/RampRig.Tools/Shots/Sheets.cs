@@ -28,6 +28,7 @@ public static class SheetList
         .. CourseSheets.Of(Theme.EGoldenGate, "GoldenGate"),
         .. CourseSheets.Of(Game.Core.Theme.ERacing, "RacingTrack"),
         .. CourseSheets.Of(Theme.EApocalypse, "Wasteland"),
+        .. CourseSheets.Arenas,
         .. PropSheets.All,
         .. TrainSheets.All,
         .. MachineSheets.All,
