@@ -23,8 +23,7 @@ public static class ArenaScenes
     /// <summary>The duel of an arena, 0 to 9, in whatever scene is loading.</summary>
     public static void Build(Stage stage, int arena)
     {
-        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        LevelCourses.Lay($"Arena {arena + 1}", ArenaCourses.Roads[arena], SeedBase + arena);
+        LayCourse(arena);
         RaceCamera.AddRaceCamera();
         Hud.Build(ScreenSet.Career);
         PauseMenu.Build();
@@ -33,6 +32,13 @@ public static class ArenaScenes
         ArenaLabels.Build(hud);
         // Duels are driven without nitro, as the recorded drives are.
         hud.Object.FindInChildren<NitroButtonHandler>()?.Object.SetActive(false);
+    }
+
+    /// <summary>The road of an arena, 0 to 9, with its desert and the sky of its duel.</summary>
+    public static SceneObject LayCourse(int arena)
+    {
+        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
+        return LevelCourses.Lay($"Arena {arena + 1}", ArenaCourses.Roads[arena], SeedBase + arena);
     }
 
     /// <summary>The arena of a scene's name, 0 to 9.</summary>

@@ -2,7 +2,6 @@ using RampRig.Content.Courses;
 using RampRig.Content.Courses.Arena;
 using RampRig.Content.Courses.Arizona;
 using RampRig.Content.Courses.Kit;
-using RampRig.Content.Props;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
@@ -15,63 +14,91 @@ using RampRig.Tools.Shots;
 namespace RampRig.Tools.Sheets;
 
 /// <summary>
-/// Each Arizona course at its main stunt: the player's truck thrown off the lip of the course's biggest jump, caught
-/// in the air over the gap with the coins of its flight, under the race's HUD.
+/// Each course of a theme at its main stunt, in the level's own light and under the race's HUD: the player's truck
+/// sent from the course's mark of its main stunt (into its loop, beside its train, onto its lift), or else thrown off
+/// the lip of its biggest jump and caught in the air over the gap with the coins of its flight.
 /// </summary>
 public static class CourseSheets
 {
-    /// <summary>Metres a second at which the truck leaves the lip: about what the gas alone gives there.</summary>
-    const float LaunchSpeed = 40;
-
-    /// <summary>Metres ahead of and above the lip at which a race's opponent is caught, held where the countdown keeps it.</summary>
-    static readonly Vector2 opponentAhead = new(9, 2.5f);
-
-    public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona", ArizonaStunt);
-
-    /// <summary>Metres short of a rockfall at which the truck is set on the road, the boulder still over it.</summary>
-    const float ShortOfRockfall = 16;
-
     /// <summary>
-    /// Where a course's main stunt is not its biggest jump: the road short of the cliff that sheds its boulder, the
-    /// truck already past the point where the boulder breaks loose.
+    /// Metres ahead of and above the lip at which a race's opponent is caught, held where the countdown keeps it: a
+    /// length ahead of where the truck flies by the time of the picture, in the far lane.
     /// </summary>
-    static (Vector3 Lip, float Degrees)? ArizonaStunt(SceneObject course) =>
-        course.FindChild(ArizonaPieces.FallingRockName) is { } rock
-            ? (
-                rock.Transform.Position
-                    - new Vector3(ShortOfRockfall, ArizonaPieces.PerchHeight + Boulder.Radius, 0) with
-                    {
-                        Z = 0,
-                    },
-                0
-            )
-            : null;
+    static readonly Vector2 opponentAhead = new(27, 5);
+
+    public static IEnumerable<Sheet> All => Of(Theme.EArizona, "Arizona");
 
     /// <summary>A sheet for each course of a theme that has its own, named by a word and the 1-based level.</summary>
-    /// <param name="stunt">
-    /// Where to throw the truck from on a course, and at what angle in degrees, when not off its biggest lip.
-    /// </param>
-    public static IEnumerable<Sheet> Of(
-        Theme theme,
-        string word,
-        Func<SceneObject, (Vector3 Lip, float Degrees)?>? stunt = null
-    ) =>
+    public static IEnumerable<Sheet> Of(Theme theme, string word) =>
         Enumerable
             .Range(0, ThemeCourses.Of(theme).Count)
-            .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level, stunt)));
+            .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level)));
 
-    static void Build(Stage stage, Theme theme, int level, Func<SceneObject, (Vector3, float)?>? stunt)
+    /// <summary>A sheet for each arena's road, named "Arena" and the 1-based arena, in the light of its duel.</summary>
+    public static IEnumerable<Sheet> Arenas =>
+        Enumerable
+            .Range(0, ArenaCourses.Roads.Count)
+            .Select(arena => new Sheet($"Arena{arena + 1}", stage =>
+                Build(stage, Content.Scenes.ArenaScenes.LayCourse(arena))
+            ));
+
+    static void Build(Stage stage, Theme theme, int level)
     {
         GameData.data.mLevelDataManager.CurrentTheme = theme;
         GameData.data.mLevelDataManager.CurrentLevel = level;
-        var course = LevelCourses.Lay(theme, level);
-        var (lip, degrees) = stunt?.Invoke(course) ?? BiggestLip(course);
+        Build(stage, LevelCourses.Lay(theme, level));
+    }
+
+    static void Build(Stage stage, SceneObject course)
+    {
+        var marked = MarkedStunt(course);
+        var (lip, velocity) = marked ?? Off(BiggestLip(course));
         course.Child(CourseBuilder.PlaceholderName).Transform.Position = lip;
         if (course.FindChild(ArenaLanes.OpponentPlaceholderName) is { } opponent)
             opponent.Transform.Position = lip + new Vector3(opponentAhead, ArenaLanes.OpponentLane);
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
         LevelScreens.Build(ScreenSet.Career);
-        new SceneObject("Cue").Add(new SheetCue(() => Launch(lip, degrees)));
+        new SceneObject("Cue").Add(
+            new SheetCue(() =>
+            {
+                Launch((lip, velocity));
+                if (marked is null)
+                    BringTheOncomingTrain(stage, lip);
+            })
+        );
+    }
+
+    /// <summary>Metres past a lip at which an oncoming train's locomotive is put, so that it runs under the flight.</summary>
+    const float TrainUnderFlight = 20;
+
+    /// <summary>
+    /// Moves the train that comes head-on through the cutting under a lip, if there is one, to where it passes under
+    /// the truck's flight by the time of the picture: in a run it meets the truck seconds after the start, when a
+    /// truck driven well is over its cutting.
+    /// </summary>
+    static void BringTheOncomingTrain(Stage stage, Vector3 lip)
+    {
+        var train = stage
+            .FindAllWithTag(Tags.Train)
+            .Where(train => train.Transform.Forward.X < 0 && train.Transform.Position.X > lip.X)
+            .MinBy(train => train.Transform.Position.X);
+        if (train is null)
+            return;
+        train.Transform.Position = train.Transform.Position with { X = lip.X + TrainUnderFlight };
+        train.Transform.SkipInterpolation();
+    }
+
+    /// <summary>Where the course's mark of its main stunt sends the truck from, and at what velocity; none without a mark.</summary>
+    static (Vector3 From, Vector3 Velocity)? MarkedStunt(SceneObject course) =>
+        course.FindChild(MainStunts.MarkName) is { } mark
+            ? (mark.Transform.Position, mark.Child(MainStunts.AimName).Transform.LocalPosition)
+            : null;
+
+    /// <summary>The throw off a lip at an angle in degrees, at about the speed of the gas alone.</summary>
+    static (Vector3 From, Vector3 Velocity) Off((Vector3 Lip, float Degrees) lip)
+    {
+        float radians = lip.Degrees * Maths.DegreesToRadians;
+        return (lip.Lip, MainStunts.UsualSpeed * new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0));
     }
 
     /// <summary>
@@ -87,18 +114,46 @@ public static class CourseSheets
     }
 
     /// <summary>Throws the player's truck off a lip at an angle in degrees, at about the speed of the gas alone.</summary>
-    internal static void Launch(Vector3 lip, float degrees)
+    internal static void Launch(Vector3 lip, float degrees) => Launch(Off((lip, degrees)));
+
+    /// <summary>
+    /// Where the race camera stands for a truck upside down at the top of a loop, as a share of its pull-back: lower
+    /// and farther off than when it follows along the road, where it would look down through the loop's top.
+    /// </summary>
+    static readonly Vector3 LoopView = new(1, -4, -22);
+
+    /// <summary>Metres from the road's surface to the middle of the truck standing on it.</summary>
+    const float TruckClearance = 1.2f;
+
+    /// <summary>
+    /// Sends the player's truck from a point on the road at a velocity in metres a second, the gas held: standing on
+    /// the road there with its nose along the velocity, so that a truck sent back along the top of a loop is upside
+    /// down under it.
+    /// </summary>
+    static void Launch((Vector3 From, Vector3 Velocity) send)
     {
+        var (lip, velocity) = send;
         GameData.data.mGameEngine.pressingForwardButton = true;
+        HideTheCountdown();
         if (CarHealthHandler.instance is not { } truck)
             return;
+        float degrees = MathF.Atan2(velocity.Y, velocity.X) * Maths.RadiansToDegrees;
         float radians = degrees * Maths.DegreesToRadians;
-        truck.Transform.Position = lip + new Vector3(0, 1.2f, 0);
+        var up = new Vector3(-MathF.Sin(radians), MathF.Cos(radians), 0);
+        truck.Transform.Position = lip + TruckClearance * up;
+        truck.Transform.Rotation = Rotations.Euler(-degrees, 90, 0);
         truck.Transform.SkipInterpolation();
-        var velocity = LaunchSpeed * new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0);
         truck.Get<Body>().Velocity = velocity;
+        if (velocity.X < 0 && Camera.Main?.TryGet<CarCamera>() is { } camera)
+            camera.positionKerroin = LoopView;
         ThrowTheChaser(truck.Stage, lip, velocity);
     }
+
+    /// <summary>
+    /// Takes a race's countdown off the screen, so that its big digits do not stand over the truck in the picture. The
+    /// race stays held before GO, and with it the opponent where the sheet put it.
+    /// </summary>
+    static void HideTheCountdown() => GameData.data.mGameEngine.countdownCanvas?.SetActive(false);
 
     /// <summary>Metres behind the truck at which a chasing patrol leaves the lip after it.</summary>
     const float ChaserBehind = 9;

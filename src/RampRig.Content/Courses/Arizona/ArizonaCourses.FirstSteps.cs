@@ -241,6 +241,7 @@ public static partial class ArizonaCourses
         road.Flat(Behind)
             .StartHere()
             .RacingTrain(headStart: TrainRaceHeadStart, length: 700)
+            .MainStunt()
             .Flat(120)
             .Coins(6)
             .Hint(speed: 31)

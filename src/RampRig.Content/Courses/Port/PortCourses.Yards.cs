@@ -132,6 +132,7 @@ public static partial class PortCourses
             .StartHere()
             .Flat(150)
             .Coins(6)
+            .MainStunt(speed: 24, degrees: 180, rise: 30)
             .Loop(radius: 15)
             .Flat(70)
             .Coins(3)

@@ -24,6 +24,7 @@ public static partial class WastelandCourses
             .Hammer(height: 10, phase: FirstHammerPhase)
             .Flat(60)
             .Coins(3)
+            .MainStunt(runUp: 30)
             .Hammer(height: 10, phase: FirstHammerPhase + HammerBeat)
             .Flat(60)
             .Coins(3)
