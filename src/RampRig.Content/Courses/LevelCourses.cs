@@ -76,10 +76,14 @@ public static class LevelCourses
     /// in leaves the course before it would pass through the canyon's floor.
     /// </summary>
     static RoadProfile WithCanyons(RoadProfile line, IReadOnlyList<(float From, float To)> pits, float floor) =>
-        pits.Count == 0
-            ? line
-            : line with
-            {
-                HeightAt = x => pits.Any(pit => x > pit.From && x < pit.To) ? floor : line.HeightAt(x),
-            };
+        pits.Count == 0 ? line : line with { HeightAt = x => OverAPit(pits, x) ? floor : line.HeightAt(x) };
+
+    /// <summary>Whether an x lies over one of the pits; a plain loop, as the race camera asks it many times a frame.</summary>
+    static bool OverAPit(IReadOnlyList<(float From, float To)> pits, float x)
+    {
+        for (int i = 0; i < pits.Count; i++)
+            if (x > pits[i].From && x < pits[i].To)
+                return true;
+        return false;
+    }
 }

@@ -24,6 +24,7 @@ public sealed class DrivingAllocationTests
     [Theory]
     [InlineData(null, 0)]
     [InlineData(Theme.EApocalypse, 6)]
+    [InlineData(Theme.EArizona, 20)]
     public void A_usual_frame_of_driving_allocates_next_to_nothing(Theme? theme, int level)
     {
         using var game = new TestGame();
