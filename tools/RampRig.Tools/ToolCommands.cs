@@ -71,6 +71,11 @@ static class ToolCommands
             Arity = ArgumentArity.ZeroOrOne,
         };
         var frames = new Option<int>("--frames") { Description = "Pictures to time", DefaultValueFactory = _ => 600 };
+        var drive = new Option<string>("--drive")
+        {
+            Description = "The Career level that the autopilot drives while the pictures are timed",
+            DefaultValueFactory = _ => GameBench.Heaviest,
+        };
         var command = new Command(
             "bench",
             "Prints the game's speed, allocation, loading and memory figures, or times the drawing of one scene or sheet"
@@ -78,13 +83,14 @@ static class ToolCommands
         {
             name,
             frames,
+            drive,
             size,
         };
         command.SetAction(result =>
             WithWindow(result, hidden: false, window =>
                 result.GetValue(name) is { } scene
                     ? FrameTimer.Run(window, Size(result), scene, result.GetValue(frames))
-                    : GameBench.Run(window, Size(result), result.GetValue(frames))
+                    : GameBench.Run(window, Size(result), result.GetValue(frames), result.GetValue(drive)!)
             )
         );
         return command;
@@ -306,6 +312,11 @@ static class ToolCommands
         {
             Description = "Where the drives go: the game ships those in its arena courses' Drives folder",
         };
+        var arenas = new Argument<int[]>("ARENA")
+        {
+            Description = "The arenas, from 1 to 10 (default: all)",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Drives at once",
@@ -317,10 +328,16 @@ static class ToolCommands
         )
         {
             folder,
+            arenas,
             jobs,
         };
         command.SetAction(result =>
-            ArenaDriveRecorder.RecordAll(result.GetValue(folder)!, result.GetValue(jobs), Console.WriteLine) == 0
+            ArenaDriveRecorder.RecordAll(
+                result.GetValue(folder)!,
+                [.. result.GetValue(arenas)!.Select(arena => arena - 1)],
+                result.GetValue(jobs),
+                Console.WriteLine
+            ) == 0
                 ? 0
                 : 1
         );

@@ -22,11 +22,14 @@ public static class Boulder
             .Build()
     );
 
+    /// <summary>The boulder's look, its middle at the origin.</summary>
+    public static Mesh Look => look.Value;
+
     /// <summary>A boulder frozen in place; whatever sets its body's constraints free starts it rolling.</summary>
     public static SceneObject Create()
     {
         var rock = new SceneObject("Boulder") { Tag = Tags.MovingRock };
-        rock.AddMesh(look.Value);
+        rock.AddMesh(Look);
         rock.Add(new SphereCollider { Radius = Radius, Material = new PhysicsMaterial(0.8f, 0.1f) });
         rock.Add(
             new Body

@@ -18,9 +18,12 @@ public static class ArenaScenes
     /// <summary>Keeps the arenas' deserts apart from the levels'.</summary>
     const int SeedBase = 9000;
 
-    public static void Build(Stage stage)
+    public static void Build(Stage stage) => Build(stage, ArenaOf(stage.Scenes.Active.Name));
+
+    /// <summary>The duel of an arena, 0 to 9, in whatever scene is loading.</summary>
+    public static void Build(Stage stage, int arena)
     {
-        LayCourse(ArenaOf(stage.Scenes.Active.Name));
+        LayCourse(arena);
         RaceCamera.AddRaceCamera();
         Hud.Build(ScreenSet.Career);
         PauseMenu.Build();

@@ -19,6 +19,12 @@ public sealed partial class CarController : Component
 
     const float BikeShift = -0.7f;
 
+    /// <summary>
+    /// Seconds over which the brake comes fully on once a player's truck has crossed the finish line, so that it rolls
+    /// to a stop on the road beyond it, under the result, rather than off the end of the world.
+    /// </summary>
+    const float FinishBrakeSeconds = 1;
+
     /// <summary>Endless-camera mode: the main camera follows at (+6, +6) and the older touch controls are on.</summary>
     public bool enableEndlessCamera;
 
@@ -252,7 +258,10 @@ public sealed partial class CarController : Component
             DriveByGame(ref accel, ref brakeKey);
         else if (carHealthHandler.carHealth > 0 && !carHealthHandler.reachedGoal)
             ReadPlayer(ref accel, ref brakeKey);
+        float braked = brake;
         Smooth(accel, brakeKey, Clock.Delta);
+        if (carHealthHandler.reachedGoal && !automaticGasControl)
+            brake = Maths.Clamp01(braked + Clock.Delta / FinishBrakeSeconds);
         foreach (var wheel in wheels)
         {
             (wheel.brake, wheel.handbrake, wheel.steering) = (brake, handbrake, steering);

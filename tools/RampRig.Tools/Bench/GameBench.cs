@@ -21,7 +21,10 @@ static class GameBench
     /// The level driven through: the heaviest course of the heaviest theme, by the triangles and draws in the race
     /// camera's view as <c>views</c> counts them (Wasteland 7: 66,000 triangles and 260 draws on average).
     /// </summary>
-    static readonly (Theme Theme, int Level) drivenLevel = (Theme.EApocalypse, 6);
+    public const string Heaviest = "wasteland 7";
+
+    /// <summary>The level that this run drives, by <see cref="Run"/>.</summary>
+    static (Theme Theme, int Level) drivenLevel;
 
     static string DrivenName => $"{drivenLevel.Theme} {drivenLevel.Level + 1}";
 
@@ -42,8 +45,20 @@ static class GameBench
         WriteIndented = true,
     };
 
-    public static int Run(GameWindow window, Vector2 size, int frames)
+    /// <param name="level">A Career level as the course check names it, such as "arizona 9".</param>
+    public static int Run(GameWindow window, Vector2 size, int frames, string level = Heaviest)
     {
+        if (
+            CourseSets
+                .CareerNames.SelectMany(name => CourseSets.Of(name)!)
+                .FirstOrDefault(entry => entry.Label == level)
+            is not { } entry
+        )
+        {
+            Console.Error.WriteLine($"There is no Career level named \"{level}\"; names are as \"{Heaviest}\".");
+            return 2;
+        }
+        drivenLevel = (entry.Theme, entry.Level);
         double loadAverage = LoadAverage();
         using var folder = new TemporaryDataFolder();
         double firstFrame;

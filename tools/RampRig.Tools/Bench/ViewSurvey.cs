@@ -1,5 +1,6 @@
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
+using RampRig.Game.Truck;
 using RampRig.Tools.Autopilot;
 
 namespace RampRig.Tools.Bench;
@@ -17,8 +18,10 @@ static class ViewSurvey
     /// <param name="Draws">Mean meshes drawn in view.</param>
     /// <param name="CasterTriangles">Mean triangles drawn into the two shadow maps.</param>
     /// <param name="PeakTriangles">The most triangles in view at any count.</param>
+    /// <param name="Metres">How far the truck drove from its start: about the course's length.</param>
     public sealed record LevelView(
         LevelEntry Entry,
+        float Metres,
         double Triangles,
         double Draws,
         double CasterTriangles,
@@ -30,7 +33,7 @@ static class ViewSurvey
         public double Weight => Triangles + CasterTriangles / 2 + Draws * TrianglesPerDraw;
 
         public override string ToString() =>
-            $"{Entry.Label, -16} {Triangles, 8:0} triangles {Draws, 5:0} draws {CasterTriangles, 8:0} in the shadow maps, peak {PeakTriangles, 6}";
+            $"{Entry.Label, -16} {Metres, 6:0} m {Triangles, 8:0} triangles {Draws, 5:0} draws {CasterTriangles, 8:0} in the shadow maps, peak {PeakTriangles, 6}";
     }
 
     /// <summary>The cost of a draw call in software GL, in triangles: its state changes and uniforms.</summary>
@@ -91,8 +94,16 @@ static class ViewSurvey
         int peak = 0,
             samples = 0,
             frames = 0;
+        float start = float.NaN,
+            farthest = float.NegativeInfinity;
         drive.AfterEachFrame = () =>
         {
+            if (CarHealthHandler.instance is { } truck)
+            {
+                float x = truck.Transform.Position.X;
+                start = float.IsNaN(start) ? x : start;
+                farthest = MathF.Max(farthest, x);
+            }
             if (++frames % FramesPerSample != 0 || Camera.Main is not { } camera)
                 return;
             list.Gather(camera);
@@ -105,6 +116,14 @@ static class ViewSurvey
         };
         drive.Play(entry, DriverStyle.Sharp);
         int n = Math.Max(1, samples);
-        return new LevelView(entry, (double)triangles / n, (double)draws / n, (double)casters / n, peak, samples);
+        return new LevelView(
+            entry,
+            farthest - start,
+            (double)triangles / n,
+            (double)draws / n,
+            (double)casters / n,
+            peak,
+            samples
+        );
     }
 }

@@ -17,13 +17,16 @@ static class ArenaDriveRecorder
     /// <summary>The name of a shipped drive's file.</summary>
     public static string FileName(int arena, int take) => $"arena{arena + 1:00}-{take + 1}.json";
 
-    /// <summary>Writes every take of every arena into a folder, several at once; tells what it did, line by line.</summary>
+    /// <summary>
+    /// Writes every take of the given arenas (0-based; none for all) into a folder, several at once; tells what it did,
+    /// line by line.
+    /// </summary>
     /// <returns>The takes that no driver won.</returns>
-    public static int RecordAll(string folder, int jobs, Action<string> report)
+    public static int RecordAll(string folder, IReadOnlyCollection<int> arenas, int jobs, Action<string> report)
     {
         Directory.CreateDirectory(folder);
         // Every driver is drawn first, in order from one seed, so that the same takes come out however they are shared
-        // among the threads.
+        // among the threads, and an arena recorded by itself gets the drivers that it gets among all.
         var random = new Random(1);
         var takes = (
             from arena in Enumerable.Range(0, LevelDataManager.NumberOfArenas)
@@ -36,7 +39,9 @@ static class ArenaDriveRecorder
                     .Select(_ => (OpponentIdentity.Draw(arena, take, random), Seed: random.Next()))
                     .ToArray()
             )
-        ).ToArray();
+        )
+            .Where(take => arenas.Count == 0 || arenas.Contains(take.arena))
+            .ToArray();
         int failed = 0;
         Parallel.ForEach(takes, new ParallelOptions { MaxDegreeOfParallelism = jobs }, take =>
         {

@@ -1,9 +1,12 @@
+using RampRig.Content.Courses.Arena;
 using RampRig.Content.Scenes;
 using RampRig.Content.Screens.Arena;
 using RampRig.Engine.Graphics;
+using RampRig.Engine.Input;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Level.Cameras;
+using RampRig.Game.Services.Opponents;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools.Sheets;
@@ -21,7 +24,27 @@ public static class ArenaSheets
             new("ArenaLevelDefeat", stage => Build(stage, won: false)),
             new("ArenaLevelVictorySafe", stage => Build(stage, won: true, keepsSafes: true)),
             new("ArenaDeveloper", ArenaDeveloperScene.Build, BuildIndex.MainMenu),
+            // Raced flat out against a shipped opponent: with --frames 560 both trucks ride their lifts, with
+            // --frames 690 they fly over the train.
+            new("ArenaLevelPortLift", stage => Race(stage, arena: 1)),
+            new("ArenaLevelCratesAndTrain", stage => Race(stage, arena: 6)),
         ];
+
+    /// <summary>An arena's duel against its first shipped opponent, the player holding the gas from the start.</summary>
+    static void Race(Stage stage, int arena)
+    {
+        var player = Hub.mPlayerDataManager;
+        (player.PlayerName, player.arena) = ("Mika", arena);
+        var drives = Hub.mTrackDataManager;
+        drives.currentOpponentDrive = DriveJson.Read(
+            ArenaDrives.Shipped.First(drive =>
+                Hub.mArena.GiveArenaCorrespondingToGivenTrophies(DriveJson.Read(drive).r) == arena
+            )
+        );
+        drives.UnpackData();
+        ArenaScenes.Build(stage, arena);
+        new SceneObject("Cue").Add(new SheetCue(() => stage.Input.Post(InputEvent.KeyDown(Key.Right))));
+    }
 
     static GameData Hub => GameData.data;
 

@@ -36,6 +36,12 @@ public static class PropSheets
             road.Flat(40).StartHere().Flat(40).Flat(30).BlastBarrels(2).Flat(100).Finish().Flat(100)
         ),
         ["rolling-rock"] = new("HeldBarrel", new(-6, 1.5f), new(16, 2.8f), SetRolling),
+        ["rockfall"] = new(
+            ArizonaPieces.FallingRockName,
+            new(-26, 1.2f - ArizonaPieces.PerchHeight - Boulder.Radius),
+            new(12, 0),
+            LetFall
+        ),
         ["ring-of-fire"] = new("RingOfFire", new(-16.2f, -4.75f), new(27, 15.8f)),
         ["seesaw"] = new("Seesaw", new(-2.5f, 2.2f), new(9, 0)),
         ["crates"] = new("Crate", new(-9, 1.2f), new(20, 0)),
@@ -117,6 +123,9 @@ public static class PropSheets
     }
 
     /// <summary>The rock let go a moment ago, rolling down at the barrel in its lane.</summary>
+    /// <summary>Sets a rockfall's boulder falling, as the truck comes, to be caught on its way down.</summary>
+    static void LetFall(SceneObject rock) => rock.Get<Body>().Constraints = Freeze.None;
+
     static void SetRolling(SceneObject barrel)
     {
         var rock = barrel.Parent!.Child("Boulder");

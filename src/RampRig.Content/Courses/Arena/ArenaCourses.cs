@@ -8,10 +8,13 @@ public static class ArenaCourses
     /// <summary>Degrees of every landing: gentle and long, so that a truck too fast for the jump still lands on it.</summary>
     const float Landing = 8;
 
+    /// <summary>Seconds into the race at which the train of "Crates and Train" passes under the middle of its jump.</summary>
+    const float CratesAndTrainMeeting = 9;
+
     public static IReadOnlyList<Func<CourseBuilder, CourseBuilder>> Roads { get; } =
     [
         Laps(TripleJump, 2),
-        Laps(PortLift, 2),
+        Laps(PortLift, 1),
         Laps(StreetClimb, 2),
         Laps(GoldenGateChallenge, 2),
         Laps(ArizonaGorge, 2),
@@ -48,20 +51,29 @@ public static class ArenaCourses
             .Flat(100)
             .Fireworks();
 
-    /// <summary>Up the ramps of a loading lift, a long way down to the quay, and a jump off its end.</summary>
+    /// <summary>
+    /// A lifting container in each lane up to a warehouse roof, a long way down to the quay and a jump off its end,
+    /// then a longer jump between two docks.
+    /// </summary>
     static CourseBuilder PortLift(CourseBuilder road) =>
-        road.Slope(degrees: 14, length: 60)
-            .Flat(50)
-            .Slope(degrees: 18, length: 50)
-            .Flat(60)
+        road.Flat(30)
+            .Lift(height: 8, roof: 55, container: true, lanes: [0, ArenaLanes.OpponentLane])
             .Coins(4)
-            .Slope(degrees: -16, length: 90)
+            .Slope(degrees: -16, length: 50)
             .Flat(50)
             .Fireworks()
             .Flat(60)
             .Jump(ramp: 24, height: 4, gap: 18, landing: Landing)
             .CoinArc(5, speed: 32)
-            .Flat(100);
+            .Flat(60)
+            .Checkpoint()
+            .Flat(60)
+            .Coins(4)
+            .Jump(ramp: 26, height: 5, gap: 20, landing: Landing)
+            .CoinArc(6, speed: 33)
+            .Flat(90)
+            .Hills(length: 90, height: 2, count: 2)
+            .Flat(60);
 
     /// <summary>Street after street, each steeper than the one before, with cones at the corners.</summary>
     static CourseBuilder StreetClimb(CourseBuilder road) =>
@@ -118,12 +130,15 @@ public static class ArenaCourses
             .Hills(length: 120, height: 0.5f, count: 2)
             .Flat(100);
 
-    /// <summary>Short and sharp: through a pile of crates and over the jump where the train runs below.</summary>
+    /// <summary>
+    /// Short and sharp: through a pile of crates and over the railway cutting where a train comes head-on below, just
+    /// as the trucks fly over it. A truck that falls short meets the train.
+    /// </summary>
     static CourseBuilder CratesAndTrain(CourseBuilder road) =>
         road.Flat(60)
             .Crates(6)
             .Flat(60)
-            .Jump(ramp: 24, height: 4, gap: 18, landing: Landing)
+            .RailwayCutting(ramp: 24, height: 4, gap: 18, landing: Landing, meetsAt: CratesAndTrainMeeting)
             .CoinArc(4, speed: 30)
             .Flat(60);
 

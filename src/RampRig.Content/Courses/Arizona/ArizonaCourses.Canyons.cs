@@ -182,7 +182,7 @@ public static partial class ArizonaCourses
             .StartHere()
             .Flat(130)
             .Coins(5)
-            .Jump(ramp: 26, height: 6, gap: 34, landing: 10)
+            .Jump(ramp: 26, height: 6, gap: 31, landing: 10)
             .CoinArc(5, speed: 40)
             .Flat(90)
             .Coins(4)
@@ -249,8 +249,8 @@ public static partial class ArizonaCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// Jump after jump through hoops of fire, with hardly a breath between them; the last hoop hangs under a ledge of
-    /// rock, and a truck that takes it flat out flies over the hoop into the rock.
+    /// Jump after jump through hoops of fire, with hardly a breath between them; the last hoop hangs low over a pit of
+    /// red barrels, and a truck that takes it flat out flies over the hoop and its coins.
     /// </summary>
     static CourseBuilder RingsOfFire(CourseBuilder road) =>
         road.Flat(Behind)
@@ -269,15 +269,12 @@ public static partial class ArizonaCourses
             .RingOfFire(speed: 42)
             .Flat(50)
             .Coins(2)
-            .UnderRock(clearance: LedgeClearance, inside: ledge =>
-                ledge
-                    .Flat(20)
-                    .Hint(speed: LedgeHoopSpeed)
-                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
-                    .CoinArc(3, speed: LedgeHoopSpeed)
-                    .RingOfFire(speed: LedgeHoopSpeed)
-                    .Flat(20)
-            )
+            .Checkpoint()
+            .Flat(30)
+            .Hint(speed: LowHoopSpeed)
+            .Jump(ramp: 24, height: 4, gap: 22, landing: 12, over: Hazard.Barrels)
+            .CoinArc(4, speed: LowHoopSpeed, reach: 0.6f)
+            .RingOfFire(speed: LowHoopSpeed)
             .Hint(speed: FlatOut)
             .Flat(30)
             .Coins(2)
@@ -320,15 +317,15 @@ public static partial class ArizonaCourses
             .Hint(speed: NarrowLedgeSpeed)
             .Hole(width: 6, drop: 4)
             .Flat(20)
-            .Coins(1)
+            .Coins(1, lift: 0.4f)
             .Hint(speed: NarrowLedgeSpeed)
             .Hole(width: 6, drop: 4)
             .Flat(20)
-            .Coins(1)
+            .Coins(1, lift: 0.4f)
             .Hint(speed: NarrowLedgeSpeed)
             .Hole(width: 6, drop: 4)
             .Flat(20)
-            .Coins(1)
+            .Coins(1, lift: 0.4f)
             .Hint(speed: NarrowLedgeSpeed)
             .Hole(width: 6, drop: 4)
             .Flat(30)
@@ -339,11 +336,11 @@ public static partial class ArizonaCourses
             .Hint(speed: NarrowLedgeSpeed)
             .Hole(width: 6, drop: 4)
             .Flat(20)
-            .Coins(1)
+            .Coins(1, lift: 0.4f)
             .Hint(speed: NarrowLedgeSpeed)
             .Hole(width: 6, drop: 4)
             .Flat(20)
-            .Coins(1)
+            .Coins(1, lift: 0.4f)
             .Hint(speed: NarrowLedgeSpeed)
             .Hole(width: 6, drop: 4)
             .Flat(40)
@@ -421,12 +418,12 @@ public static partial class ArizonaCourses
     const float LedgeClearance = 14;
 
     /// <summary>
-    /// Metres a second of the hops under rock: the hoop of Rings of Fire, the balanced rock of Rocky Road, the overhang
-    /// at the end of Dinosaur Canyon.
+    /// Metres a second of the hop under the overhang at the end of Dinosaur Canyon.
     /// </summary>
-    const float LedgeHoopSpeed = 26,
-        BalancedRockSpeed = 26,
-        CanyonWallSpeed = 26;
+    const float CanyonWallSpeed = 26;
+
+    /// <summary>Metres a second at which the last, low hoop of Rings of Fire is flown through, over its barrels.</summary>
+    const float LowHoopSpeed = 26;
 
     /// <summary>Metres a second at which the leap under the arch of Awesome Canyon clears its spikes and the arch.</summary>
     const float ArchSpeed = 29;
@@ -448,32 +445,39 @@ public static partial class ArizonaCourses
     /// <summary>Metres a second at which the cave's jumps clear their gaps and stay under its roof.</summary>
     const float CaveSpeed = 32;
 
+    /// <summary>Metres a second at which a truck comes to the rockfall of Rocky Road, late enough that the rock has passed.</summary>
+    const float RockfallSpeed = 19;
+
+    /// <summary>Metres from the rockfall at which its boulder breaks loose: a truck flat out is under it as it lands.</summary>
+    const float RockfallLead = 22;
+
     /// <summary>
-    /// A short dash over a road strewn with boulders, some of them on the move, and a hop under a slab of rock
-    /// balanced over the road, low enough that only a truck that takes it gently passes under.
+    /// A short dash over a road strewn with boulders, some of them on the move, under a cliff that sheds a boulder onto
+    /// the road as a truck comes, to be let fall before driving on, and a leap over a rock-strewn gully to the line.
     /// </summary>
     static CourseBuilder RockyRoad(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Flat(80)
+            .Flat(50)
             .Coins(4)
             .Boulders(4)
             .RollingRock(degrees: 8, length: 70)
             .Coins(3)
             .Checkpoint()
-            .UnderRock(clearance: LedgeClearance, inside: arch =>
-                arch.Flat(20)
-                    .Hint(speed: BalancedRockSpeed)
-                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
-                    .CoinArc(3, speed: BalancedRockSpeed)
-                    .Flat(20)
-            )
+            .Flat(40)
+            .Coins(3)
+            .Boulders(3)
+            .Hint(speed: RockfallSpeed)
+            .MainStunt(speed: RockfallSpeed, runUp: 16)
+            .Rockfall(lead: RockfallLead)
+            .Flat(20)
+            .Coins(3)
             .Hint(speed: FlatOut)
-            .Slope(degrees: -8, length: 70)
+            .Slope(degrees: -8, length: 50)
             .Coins(3)
             .Boulders(5)
-            .Hills(length: 60, height: 2, count: 3)
-            .Coins(3)
+            .Jump(ramp: 24, height: 4, gap: 26, landing: 16)
+            .CoinArc(5, speed: 40)
             .Flat(30)
             .Coins(2)
             .Boulders(3)

@@ -91,8 +91,14 @@ public static partial class ArizonaCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// Jump after jump, each one long enough to turn the truck over once in the air, and between the last two a hop
-    /// under a low shelf of rock, to be taken gently.
+    /// Metres a second at which a truck meets the seesaw of Tough Flipflop: slow enough that the plank tips under it
+    /// and sets it down on the coins beyond, where a truck flat out is thrown off the plank's raised end over them.
+    /// </summary>
+    const float SeesawSpeed = 12;
+
+    /// <summary>
+    /// Jump after jump, each one long enough to turn the truck over once in the air, and between the last two a
+    /// seesaw that flips down under a truck that climbs it gently.
     /// </summary>
     static CourseBuilder ToughFlipflop(CourseBuilder road) =>
         road.Flat(Behind)
@@ -110,28 +116,26 @@ public static partial class ArizonaCourses
             .Jump(ramp: 30, height: 7, gap: 34, landing: 9)
             .CoinArc(5, speed: 38, reach: 0.55f)
             .Flat(50)
-            .UnderRock(clearance: ShelfClearance, inside: shelf =>
-                shelf
-                    .Flat(20)
-                    .Hint(speed: ShelfSpeed)
-                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
-                    .CoinArc(3, speed: ShelfSpeed)
-                    .Flat(20)
-            )
+            .Flat(20)
+            .Hint(speed: SeesawSpeed)
+            .Seesaw()
+            .Flat(12)
+            .Flat(14)
+            .Coins(3)
             .Hint(speed: FlatOut)
-            .Hills(length: 80, height: 2, count: 2)
+            .Flat(80)
             .Coins(4)
             .Checkpoint()
-            .Flat(60)
+            .Flat(110)
             .Hint(speed: 46)
-            .Jump(ramp: 32, height: 8, gap: 38, landing: 9)
+            .Jump(ramp: 32, height: 8, gap: 34, landing: 9)
             .CoinArc(6, speed: 38.5f, reach: 0.55f)
             .Flat(60)
             .Coins(3)
             .Hills(length: 160, height: 2, count: 3)
             .Coins(6)
-            .Flat(100)
-            .Coins(4)
+            .Flat(50)
+            .Coins(3)
             .Hills(length: 120, height: 3, count: 2)
             .Coins(5)
             .Flat(60)

@@ -166,7 +166,7 @@ public static partial class ArizonaCourses
             .Flat(60)
             .Hint(speed: 48)
             .RailwayCutting(ramp: 30, height: 8, gap: 40, landing: 10, meetsAt: LastCuttingMeeting)
-            .CoinArc(7, speed: 44)
+            .CoinArc(7, speed: 44, reach: 0.55f)
             .Flat(60)
             .Coins(3)
             .TrainFinish()

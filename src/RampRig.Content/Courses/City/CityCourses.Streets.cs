@@ -102,7 +102,7 @@ public static partial class CityCourses
             .Flat(170)
             .Coins(6)
             .Hint(speed: 40)
-            .BusJump(ramp: 30, height: 4.2f, buses: 3, landing: 8)
+            .BusJump(ramp: 30, height: 4.2f, buses: 2, landing: 8)
             .CoinArc(4, speed: 40, reach: 0.35f)
             .Flat(30)
             .Flat(30)

@@ -57,7 +57,8 @@ public static partial class GoldenGateCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// Up and up the bridge's approach: a climb, a stop, a hop from a standing start, and the last climb to the top deck.
+    /// Up and up the bridge's approach: a climb, a stop, a hop from a standing start, and the last climb out of the fog
+    /// to the top deck.
     /// </summary>
     static CourseBuilder UppityUp(CourseBuilder road) =>
         road.Flat(Behind)
@@ -73,9 +74,9 @@ public static partial class GoldenGateCourses
             .Coins(3)
             .Jump(ramp: 26, height: 5, gap: 16, landing: 10)
             .CoinArc(4, speed: 28)
-            .Slope(degrees: 16, length: 40)
-            .Coins(2)
-            .Bridge(deck => deck.Flat(40).Coins(2), towerHeight: 28)
+            .InFog(fog =>
+                fog.Slope(degrees: 16, length: 40).Coins(2).Bridge(deck => deck.Flat(40).Coins(2), towerHeight: 28)
+            )
             .Slope(degrees: -8, length: 40)
             .Coins(2)
             .Finish()

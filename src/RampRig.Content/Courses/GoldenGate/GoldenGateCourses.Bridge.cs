@@ -56,7 +56,10 @@ public static partial class GoldenGateCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Climb by ramps up the bridge's approach to the top deck, then a long drop back down to the causeway.</summary>
+    /// <summary>
+    /// Climb by ramps up the bridge's approach to the top deck, high over the fog on the bay, then a long drop back
+    /// down to the causeway.
+    /// </summary>
     static CourseBuilder ClimbHighUp(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -71,9 +74,11 @@ public static partial class GoldenGateCourses
             .Checkpoint()
             .Slope(degrees: 18, length: 50)
             .Coins(3)
-            .Bridge(
-                deck => deck.Flat(70).Coins(4).Jump(ramp: 14, height: 2, gap: 24, landing: 8).CoinArc(4, speed: 40),
-                towerHeight: 30
+            .InFog(fog =>
+                fog.Bridge(
+                    deck => deck.Flat(70).Coins(4).Jump(ramp: 14, height: 2, gap: 24, landing: 8).CoinArc(4, speed: 40),
+                    towerHeight: 30
+                )
             )
             .Slope(degrees: -20, length: 80)
             .Coins(4)
@@ -84,7 +89,7 @@ public static partial class GoldenGateCourses
 
     /// <summary>
     /// High over the bay on the bridge's long approach: over the crests to the deck, two leaps across breaks in the
-    /// deck, the view from the top, and the long road down.
+    /// deck, the view from the top over the fog on the bay, and the long road down.
     /// </summary>
     static CourseBuilder WhatAView(CourseBuilder road) =>
         road.Flat(Behind)
@@ -96,23 +101,25 @@ public static partial class GoldenGateCourses
             .Slope(degrees: 12, length: 90)
             .Coins(4)
             .Checkpoint()
-            .Bridge(deck =>
-                deck.Flat(90)
-                    .Coins(4)
-                    .Jump(ramp: 26, height: 6, gap: 36, landing: 10)
-                    .CoinArc(6, speed: 46)
-                    .Flat(20)
-                    .Flat(50)
-                    .Coins(3)
-            )
-            .Checkpoint()
-            .Bridge(deck =>
-                deck.Flat(90)
-                    .Coins(4)
-                    .Jump(ramp: 28, height: 6, gap: 32, landing: 10)
-                    .CoinArc(6, speed: 43)
-                    .Flat(50)
-                    .Coins(3)
+            .InFog(fog =>
+                fog.Bridge(deck =>
+                        deck.Flat(90)
+                            .Coins(4)
+                            .Jump(ramp: 26, height: 6, gap: 36, landing: 10)
+                            .CoinArc(6, speed: 46)
+                            .Flat(20)
+                            .Flat(50)
+                            .Coins(3)
+                    )
+                    .Checkpoint()
+                    .Bridge(deck =>
+                        deck.Flat(90)
+                            .Coins(4)
+                            .Jump(ramp: 28, height: 6, gap: 32, landing: 10)
+                            .CoinArc(6, speed: 43)
+                            .Flat(50)
+                            .Coins(3)
+                    )
             )
             .Slope(degrees: -12, length: 90)
             .Coins(4)

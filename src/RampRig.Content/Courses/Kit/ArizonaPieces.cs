@@ -1,3 +1,4 @@
+using RampRig.Content.Props;
 using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
@@ -7,7 +8,7 @@ namespace RampRig.Content.Courses.Kit;
 
 /// <summary>
 /// Pieces of the Arizona courses: holes, ledges and drops in the desert floor, and the rock that hangs over the road in
-/// caves, slot canyons and tunnels.
+/// caves, slot canyons and tunnels, or breaks loose from a cliff onto it.
 /// </summary>
 public static class ArizonaPieces
 {
@@ -102,6 +103,71 @@ public static class ArizonaPieces
         );
         road.FlyOver(shoulders + new Vector2(0, height / 2));
         return road;
+    }
+
+    /// <summary>Metres from the road up to the underside of a boulder wedged under a cliff's lip.</summary>
+    public const float PerchHeight = 7;
+
+    /// <summary>The boulder of a rockfall, as the course's pictures look for it.</summary>
+    public const string FallingRockName = "FallingRock";
+
+    /// <summary>Kilograms of a falling boulder: it is a wreck to what it meets, so only its fall matters.</summary>
+    const float FallingRockMass = 4000;
+
+    /// <summary>Metres of the cliff's lip over the road, along it, and of its rock over the boulder.</summary>
+    const float LipLength = 9,
+        LipThickness = 2.5f;
+
+    /// <summary>
+    /// A cliff beside the road where it has got to, with a boulder wedged under its overhanging lip
+    /// <see cref="PerchHeight"/> metres over the road: it breaks loose once a truck is <paramref name="lead"/> metres
+    /// from it and crashes straight down through the road. A truck under it as it comes down is wrecked; one that
+    /// holds back lets it fall and drives on over the spot.
+    /// </summary>
+    public static CourseBuilder Rockfall(this CourseBuilder road, float lead)
+    {
+        var at = road.End;
+        float radius = Boulder.Radius;
+        var perch = new Vector3(at.X, at.Y + PerchHeight + radius, 0);
+        var rock = road.Root.AddChild(FallingRockName, perch);
+        var body = rock.Add(new Body { Mass = FallingRockMass, Constraints = Freeze.All });
+        var stone = rock.AddChild("Stone");
+        // A wreck to whatever it meets, and solid to nothing, so that it never lies across the road.
+        stone.Tag = Tags.OutOfBounds;
+        stone.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        stone.AddMesh(Boulder.Look);
+        road.ReleaseGate("RockfallRelease", at - new Vector2(lead, 0), body);
+        Cliff(road, at, perch.Y + radius);
+        road.FlyOver(at + new Vector2(0, PerchHeight / 2));
+        return road;
+    }
+
+    /// <summary>
+    /// The cliff of a rockfall: a wall of layered rock behind the road, from below the road up past the boulder, and a
+    /// lip that juts out from it over the far half of the road, the boulder's top wedged under it. Only a look.
+    /// </summary>
+    static void Cliff(CourseBuilder road, Vector2 at, float lipUnderside)
+    {
+        var rock = DesertPalette.MesaRock[(int)MathF.Abs(at.X) % DesertPalette.MesaRock.Count];
+        float top = lipUnderside + LipThickness;
+        float half = LipLength / 2 + 3;
+        BackWallSlab(road, at.X - half, at.X + half, top + Layer, rock, light: 1);
+        var looks = road.Looks;
+        float zNear = 0.4f,
+            zFar = CourseBuilder.RoadWidth / 2 + BackWall;
+        for (int k = 0; k * Layer < LipThickness; k++)
+        {
+            // Each layer juts a little farther than the one above it, as weathered rock does.
+            float jut = k * 0.5f;
+            looks.Paint(rock.Bands[k % rock.Bands.Length]);
+            looks.Box(
+                new Vector3(at.X, lipUnderside + LipThickness - (k + 0.5f) * Layer, (zNear - jut + zFar) / 2),
+                new Vector3(LipLength - k, Layer + 0.02f, zFar - zNear + jut)
+            );
+        }
+        looks.Paint(DesertPalette.RockDark);
+        looks.Rock(new Vector3(at.X - 2, lipUnderside, 2.4f), new Vector3(1.4f, 1.2f, 1.2f), roughness: 0.3f);
+        looks.Rock(new Vector3(at.X + 2.6f, lipUnderside, 3), new Vector3(1, 0.9f, 1), roughness: 0.3f);
     }
 
     /// <summary>Degrees of the dinosaur's shoulders, up which the road runs to the leap.</summary>

@@ -42,6 +42,20 @@ public static class GoldenGatePieces
 
     extension(CourseBuilder road)
     {
+        /// <summary>
+        /// Lays the road that <paramref name="inside"/> describes along the top of a bank of sea fog: it lies mostly
+        /// behind the road and below it, thick far off and thin in front, so that the truck runs clear above it.
+        /// </summary>
+        public CourseBuilder InFog(Func<CourseBuilder, CourseBuilder> inside)
+        {
+            float from = road.End.X;
+            inside(road);
+            var fog = new MeshBuilder(seed: (int)from).FogBank(from, road.End.X, road.HeightAt);
+            var bank = road.Root.AddChild("FogBank").AddMesh(fog.Build(), FogBanks.Material);
+            bank.CastsShadows = false;
+            return road;
+        }
+
         /// <summary>Marks the course as one of the bay's, whose race camera stands wider and further off.</summary>
         public CourseBuilder BayMark()
         {

@@ -13,6 +13,9 @@ public static partial class MachinePieces
 
     const float LiftDeckWidth = 7;
 
+    /// <summary>Metres between the decks of two lanes' lifts.</summary>
+    const float LaneSlot = 0.4f;
+
     /// <summary>Metres below the road of the floor of the lift's shaft.</summary>
     const float ShaftDepth = 4;
 
@@ -25,29 +28,25 @@ public static partial class MachinePieces
         /// </summary>
         /// <param name="height">Metres from the road up to the roof.</param>
         /// <param name="container">Whether the deck is a lifting container of the docks rather than a goods lift's.</param>
-        public CourseBuilder Lift(float height, float roof = 40, bool container = false)
+        /// <param name="lanes">
+        /// Metres across the road of the lanes of a race, each with a deck of its own that the truck in it calls up;
+        /// none for one deck across the road.
+        /// </param>
+        public CourseBuilder Lift(float height, float roof = 40, bool container = false, float[]? lanes = null)
         {
             road.BeginPiece();
             var foot = road.End;
             float wall = foot.X + LiftDeckLength;
-            var deck = Moving(
-                road,
-                "Lift",
-                new Vector3(foot.X + LiftDeckLength / 2, foot.Y, 0),
-                new Body { IsKinematic = true, UseGravity = false },
-                new LiftingContainer(),
-                // The lift travels along its own z axis: turned to point up.
-                Rotations.Euler(-90, 0, 0)
-            );
-            Solid(
-                deck,
-                "Deck",
-                new Vector3(0, -LiftLooks.DeckThickness / 2, 0),
-                new Vector3(LiftDeckLength, LiftLooks.DeckThickness, LiftDeckWidth)
-            );
-            RideZone(deck, Vector3.Zero, LiftDeckLength - 0.5f);
-            Show(deck, LiftDeckLook(container), Material.Glossy);
-            CommandPad(road, Tags.ContainerChangeToUp, new Vector2(wall - PadFromFront, foot.Y));
+            if (lanes is null)
+                LiftDeck(road, foot, 0, LiftDeckWidth, container);
+            else
+            {
+                // Side by side with a slot between, so that neither truck stands on or calls up the other's deck.
+                float spacing = lanes.Zip(lanes.Skip(1), (near, far) => MathF.Abs(far - near)).DefaultIfEmpty(0).Min();
+                float width = spacing > 0 ? MathF.Min(LiftDeckWidth, spacing - LaneSlot) : LiftDeckWidth;
+                foreach (float lane in lanes)
+                    LiftDeck(road, foot, lane, width, container);
+            }
             DeckReachesFromBelow(road, Tags.ContainerStop, foot.Y + height, foot.X, wall);
 
             Block(
@@ -63,10 +62,12 @@ public static partial class MachinePieces
                 new Vector3(wall + roof / 2, foot.Y + height / 2 - CourseBuilder.RoadDepth, 0),
                 new Vector3(roof, groundToRoof - CourseBuilder.RoadDepth, CourseBuilder.RoadWidth)
             );
+            float mastsFrom = lanes?.Min() ?? 0;
+            float mastsTo = lanes?.Max() ?? 0;
             road.Looks.LiftMasts(
-                new Vector3(wall - 0.4f, foot.Y - ShaftDepth, 0),
+                new Vector3(wall - 0.4f, foot.Y - ShaftDepth, (mastsFrom + mastsTo) / 2),
                 height + ShaftDepth + 3,
-                LiftDeckWidth
+                LiftDeckWidth + mastsTo - mastsFrom
             );
             using (road.Looks.At(new Vector3(wall + roof / 2, foot.Y + height - CourseBuilder.RoadDepth, 0)))
                 road.Looks.Warehouse(new Vector3(roof, groundToRoof, CourseBuilder.RoadWidth + 4));
@@ -89,15 +90,48 @@ public static partial class MachinePieces
         }
     }
 
-    static MeshBuilder LiftDeckLook(bool container)
+    /// <summary>
+    /// One deck of a lift in its lane, <paramref name="width"/> metres across: its body, its ride zone and its pad, each
+    /// as wide as the deck, so that only the truck on it rides it or calls it up.
+    /// </summary>
+    static void LiftDeck(CourseBuilder road, Vector2 foot, float lane, float width, bool container)
+    {
+        float wall = foot.X + LiftDeckLength;
+        var deck = Moving(
+            road,
+            "Lift",
+            new Vector3(foot.X + LiftDeckLength / 2, foot.Y, lane),
+            new Body { IsKinematic = true, UseGravity = false },
+            new LiftingContainer(),
+            // The lift travels along its own z axis: turned to point up.
+            Rotations.Euler(-90, 0, 0)
+        );
+        Solid(
+            deck,
+            "Deck",
+            new Vector3(0, -LiftLooks.DeckThickness / 2, 0),
+            new Vector3(LiftDeckLength, LiftLooks.DeckThickness, width)
+        );
+        bool alone = width >= LiftDeckWidth;
+        RideZone(deck, Vector3.Zero, LiftDeckLength - 0.5f, alone ? RideWidth : width);
+        Show(deck, LiftDeckLook(container, width), Material.Glossy);
+        var pad = CommandPad(road, Tags.ContainerChangeToUp, new Vector2(wall - PadFromFront, foot.Y));
+        if (!alone)
+        {
+            pad.Transform.Position = pad.Transform.Position with { Z = lane };
+            pad.Get<BoxCollider>().Size = pad.Get<BoxCollider>().Size with { Z = width };
+        }
+    }
+
+    static MeshBuilder LiftDeckLook(bool container, float width)
     {
         var looks = new MeshBuilder(seed: 11);
-        looks.PadMarker(new Vector3(LiftDeckLength / 2 - PadFromFront, 0, 0), LiftDeckWidth);
+        looks.PadMarker(new Vector3(LiftDeckLength / 2 - PadFromFront, 0, 0), width);
         if (!container)
-            return looks.LiftDeck(LiftDeckLength, LiftDeckWidth);
+            return looks.LiftDeck(LiftDeckLength, width);
         // A container with its roof for a deck, a little shorter than the shaft.
         using (looks.At(Vector3.Zero, Quaternion.Identity, new Vector3(LiftDeckLength / ContainerLooks.Size.X, 1, 1)))
-            looks.ShippingContainer(ContainerLooks.Colors[1], LiftDeckWidth);
+            looks.ShippingContainer(ContainerLooks.Colors[1], width);
         return looks;
     }
 }

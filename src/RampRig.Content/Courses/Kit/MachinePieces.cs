@@ -62,11 +62,11 @@ public static partial class MachinePieces
     /// The zone over a deck, from its top up, in which a truck rides the machine. It is also the machine's own trigger,
     /// which meets the command volumes.
     /// </summary>
-    static SceneObject RideZone(SceneObject frame, Vector3 deckTop, float length)
+    static SceneObject RideZone(SceneObject frame, Vector3 deckTop, float length, float width = RideWidth)
     {
         var zone = frame.AddChild("RideZone", deckTop + new Vector3(0, RideHeight / 2, 0));
         zone.Tag = Tags.ElevatorTrigger;
-        zone.Add(new BoxCollider { Size = new Vector3(length, RideHeight, RideWidth), IsTrigger = true });
+        zone.Add(new BoxCollider { Size = new Vector3(length, RideHeight, width), IsTrigger = true });
         return zone;
     }
 

@@ -117,13 +117,7 @@ public static class PortPieces
             using (look.At(new Vector3(0, FallingSize.Y / 2, 0), Rotations.Euler(0, 90, 0)))
                 look.ShippingContainer(ContainerLooks.Colors[color % ContainerLooks.Colors.Length], FallingSize.X);
             container.AddChild("Look").AddMesh(look.Build(), Material.Glossy);
-            road.Trigger(
-                    "ContainerRelease",
-                    Tags.Untagged,
-                    at - new Vector2(lead, -CourseBuilder.GateHeight / 2),
-                    new Vector2(2, CourseBuilder.GateHeight)
-                )
-                .Add(new UnFreezeDetector { theRigidBody = body });
+            road.ReleaseGate("ContainerRelease", at - new Vector2(lead, 0), body);
             road.Looks.CraneJib(new Vector3(at.X, at.Y, 0), HangHeight + FallingSize.Y + 1.5f);
             road.FlyOver(at + new Vector2(0, HangHeight / 2));
             return road;

@@ -165,14 +165,24 @@ public static class PropPieces
             var rock = road.Put(Boulder.Create(), new Vector3(rockAt, RockLane));
             var barrelAt = road.End + downhill * (length * 0.38f) + up * (BarrelLooks.Height / 2 + 0.02f);
             road.Put(ExplosiveBarrels.Held(), new Vector3(barrelAt, RockLane));
-            var release = road.Trigger(
-                "RockRelease",
-                Tags.Untagged,
-                foot + new Vector2(2, CourseBuilder.GateHeight / 2),
-                new Vector2(2, CourseBuilder.GateHeight)
-            );
-            release.Add(new UnFreezeDetector { theRigidBody = rock.Get<Body>() });
+            road.ReleaseGate("RockRelease", foot + new Vector2(2, 0), rock.Get<Body>());
             road.FlyOver(road.End + downhill * (length * 0.3f));
+            return road;
+        }
+
+        /// <summary>
+        /// A gate across the road, standing on the road at <paramref name="foot"/>, that sets a frozen
+        /// <paramref name="body"/> free as a truck passes through it.
+        /// </summary>
+        public CourseBuilder ReleaseGate(string name, Vector2 foot, Body body)
+        {
+            road.Trigger(
+                    name,
+                    Tags.Untagged,
+                    foot + new Vector2(0, CourseBuilder.GateHeight / 2),
+                    new Vector2(2, CourseBuilder.GateHeight)
+                )
+                .Add(new UnFreezeDetector { theRigidBody = body });
             return road;
         }
 

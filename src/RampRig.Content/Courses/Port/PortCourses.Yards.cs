@@ -33,7 +33,7 @@ public static partial class PortCourses
             .Coins(4)
             .Checkpoint()
             .Hint(speed: 36)
-            .Leap(ramp: 22, height: 3, gap: 24)
+            .Leap(ramp: 22, height: 3, gap: 20)
             .CoinArc(5, speed: 40, reach: 0.6f)
             .Slope(degrees: -20, length: 41)
             .Flat(100)

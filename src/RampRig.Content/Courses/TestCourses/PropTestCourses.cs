@@ -21,6 +21,7 @@ public static class PropTestCourses
             Around(road, road => road.Jump(ramp: 24, height: 4, gap: 22, landing: 12, over: Hazard.BlastBarrels))
         ),
         new("rolling-rock", road => Around(road, road => road.RollingRock().Flat(40))),
+        new("rockfall", road => Around(road, road => road.Flat(30).Rockfall(lead: 50).Flat(30))),
         new("ring-of-fire", road =>
             Around(road, road =>
                 road.Hint(speed: 38)

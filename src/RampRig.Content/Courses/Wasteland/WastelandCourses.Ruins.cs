@@ -6,7 +6,10 @@ namespace RampRig.Content.Courses.Wasteland;
 /// <summary>The first courses: through the ruins of the town at the edge of the wasteland, and the first races.</summary>
 public static partial class WastelandCourses
 {
-    /// <summary>A short dash into the ruins: a hop over a bed of spikes, fires along the road, and one long leap.</summary>
+    /// <summary>
+    /// A short dash into the ruins: a hop over a bed of spikes, fires along the road, and one long leap off a heap of
+    /// crushed cars over a burnt bus and a tipped tanker.
+    /// </summary>
     static CourseBuilder IntoTheRuins(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
@@ -19,7 +22,7 @@ public static partial class WastelandCourses
             .BurningBarrels(3)
             .Checkpoint()
             .Flat(60)
-            .Jump(ramp: 26, height: 6, gap: 32, landing: 10)
+            .WreckJump(ramp: 26, height: 6, gap: 32, landing: 10)
             .CoinArc(5, speed: 42)
             .Flat(60)
             .Coins(3)

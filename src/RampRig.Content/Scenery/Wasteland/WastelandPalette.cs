@@ -22,6 +22,9 @@ public static class WastelandPalette
     public static Color RustDark => Color.Hex(0x6A3A26);
     public static Color Steel => Color.Hex(0x5A5552);
     public static Color Rubber => Color.Hex(0x2A2828);
+
+    /// <summary>Spilt fuel, black and glossy.</summary>
+    public static Color Oil => Color.Hex(0x1A1614);
     public static Color DeadWood => Color.Hex(0x4A3A30);
     public static Color Flame => Color.Hex(0xFF8A2A);
     public static Color FlameCore => Color.Hex(0xFFD060);

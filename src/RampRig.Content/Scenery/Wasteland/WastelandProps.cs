@@ -49,7 +49,18 @@ sealed class WastelandProps
             mesh.Slab(new Vector3(1.6f + 0.4f * i, 0.25f, 1.2f + 0.2f * i))
         );
         Bonfire = MeshVariants.Of(seed, 11, 1, (mesh, _) => mesh.Flames(Vector3.Zero, 7))[0];
+        CrushedCars = MeshVariants.Of(seed, 13, paint.Count, (mesh, i) => mesh.CrushedCar(paint[i]));
+        BurntBus = MeshVariants.Of(seed, 14, 1, (mesh, _) => mesh.BurntBus())[0];
+        Tanker = MeshVariants.Of(seed, 15, 1, (mesh, _) => mesh.TippedTanker())[0];
     }
+
+    /// <summary>Cars crushed flat, to be stacked in heaps.</summary>
+    public Mesh[] CrushedCars { get; }
+
+    public Mesh BurntBus { get; }
+
+    /// <summary>A fuel tanker on its side in its burning oil.</summary>
+    public Mesh Tanker { get; }
 
     /// <summary>Cars in faded paint, then burnt-out ones still smouldering.</summary>
     public Mesh[] Wrecks { get; }

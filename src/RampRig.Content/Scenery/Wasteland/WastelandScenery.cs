@@ -151,6 +151,16 @@ public sealed class WastelandScenery : SceneryLayout
         Along(MiddleMargin, 26, (int)Stream.Wrecks, (x, random) =>
             Wreck(x, random.Range(Behind(8), Behind(70)), random)
         );
+        Along(MiddleMargin, 60, (int)Stream.CarHeaps, (x, random) =>
+            CarHeap(Foot(x, random.Range(Behind(5), Behind(30))), random)
+        );
+        Along(MiddleMargin, 95, (int)Stream.BigWrecks, (x, random) =>
+            Put(
+                random.Chance(0.5f) ? props.BurntBus : props.Tanker,
+                Foot(x, random.Range(Behind(9), Behind(45))),
+                random.Range(-25, 25)
+            )
+        );
         Along(MiddleMargin, 19, (int)Stream.Trees, (x, random) =>
             Put(
                 Pick(props.Trees, ref random),
@@ -174,6 +184,20 @@ public sealed class WastelandScenery : SceneryLayout
     /// <summary>A tuft of scorched grass. It casts a shadow, as the small rubble does, so that the two share chunks.</summary>
     void Tuft(float x, float z, SceneryRandom random) =>
         Put(Pick(props.Tufts, ref random), Foot(x, z), random.Range(0, 360), random.Range(0.8f, 1.3f));
+
+    /// <summary>A heap of two to four crushed cars, each lying a little askew on the one below.</summary>
+    void CarHeap(Vector3 foot, SceneryRandom random)
+    {
+        int cars = 2 + random.Below(3);
+        float turn = random.Range(0, 360);
+        for (int car = 0; car < cars; car++)
+            Batch.Add(
+                Pick(props.CrushedCars, ref random),
+                Matrix4x4.CreateRotationZ(random.Range(-4, 4) * Maths.DegreesToRadians)
+                    * Matrix4x4.CreateRotationY((turn + random.Range(-15, 15)) * Maths.DegreesToRadians)
+                    * Matrix4x4.CreateTranslation(foot + Vector3.UnitY * car * WreckShapes.CrushedCarSize.Y * 0.9f)
+            );
+    }
 
     /// <summary>A wrecked car, now and then rolled onto its side or its roof.</summary>
     void Wreck(float x, float z, SceneryRandom random)
@@ -262,6 +286,8 @@ public sealed class WastelandScenery : SceneryLayout
         Pylons,
         Ruins,
         Fires,
+        CarHeaps,
+        BigWrecks,
         Towers = 40,
         Mesas,
     }

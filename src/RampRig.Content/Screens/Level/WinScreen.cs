@@ -28,6 +28,15 @@ public static class WinScreen
         stats.Object.Add(new SuccessTime { text1 = time.Amount.Object });
         var coins = stats.Stat("Coins", Icons.Coin, 420);
         stats.Object.Add(new SuccessCoinText { theText = coins.Amount });
+        stats.Object.Add(
+            new ResultTargets
+            {
+                goalTime = Target(time),
+                coinsToCollect = Target(coins),
+                met = Palette.Good,
+                missed = Palette.Bad,
+            }
+        );
         screen.greenbackBonus = NotesBadge(stats).Object;
 
         if (set == ScreenSet.Tour)
@@ -59,6 +68,10 @@ public static class WinScreen
         var star = slot.Icon(Icons.Star, size).Named($"Star{number}").At(0, 0);
         star.With(new StarAction { starNumber = number, waitForAction = 0.15f * (number - 1) });
     }
+
+    /// <summary>What a star asked for, small, between a row's caption and its figure.</summary>
+    static Text Target(Readout row) =>
+        row.Ground.Label("", Styles.Note).Named("Target").Sized(160, 30).At(Anchor.Right, -140);
 
     /// <summary>The notes of a first three stars, as a row under the time and coins. Its figure is its first text.</summary>
     static Image NotesBadge(Widget stats)

@@ -81,7 +81,7 @@ public sealed class ArizonaCourseTests : IDisposable
         const int ToughFlipflop = 3;
         game.Open(Theme.EArizona, ToughFlipflop);
         float lip = LipOfTheBiggestJump() - CarHealthHandler.instance!.Transform.Position.X;
-        DriveToTheEnd(ToughFlipflop, ArizonaDrives.For(ToughFlipflop).FlipAt(lip, Key.X, 0.6f));
+        DriveToTheEnd(ToughFlipflop, ArizonaDrives.For(ToughFlipflop).FlipAt(lip, Key.X, 0.75f));
         Assert.Equal(1, CarHealthHandler.instance!.Get<Drivetrain>().forwardFlips);
         game = game.Restart();
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, ToughFlipflop));

@@ -11,8 +11,8 @@ public static class ArizonaDrives
 
     static readonly Dictionary<int, (Func<CourseDrive> Plan, bool GasAloneLoses)> plans = new()
     {
-        // Gently under the shelf of rock between the last two kickers.
-        [3] = (() => new CourseDrive().Speed(470, 27).Gas(560), true),
+        // Gently onto the seesaw between the last two kickers, so that it tips and sets the truck down on its coins.
+        [3] = (() => new CourseDrive().Speed(480, 12).Gas(550), true),
         // Gently over the spikes under the cliff's overhang, so as not to fly up into its rock.
         [4] = (() => new CourseDrive().Speed(340, 27).Gas(430), true),
         // Gently under the shelf of rock past the cutting.
@@ -27,14 +27,14 @@ public static class ArizonaDrives
         [12] = (() => new CourseDrive().Speed(300, 20).Gas(375), true),
         // Gently under the overhang of the canyon's far wall.
         [14] = (() => new CourseDrive().Speed(750, 27).Gas(850), true),
-        // The last hoop hangs under a ledge of rock: through it gently.
-        [15] = (() => new CourseDrive().Speed(320, 27).Gas(410), true),
+        // The last hoop hangs low over its barrels: through it gently.
+        [15] = (() => new CourseDrive().Speed(290, 26).Gas(334), true),
         // Each hop between the ledges and pillars is only as long as a careful speed makes it.
         [16] = (() => new CourseDrive().Speed(50, 26).Speed(180, 24).Speed(610, 31).Gas(890), true),
         // Under the cave's roof the jumps are taken at a speed that keeps the truck below it.
         [17] = (() => new CourseDrive().Speed(240, 32).Gas(560), true),
-        // Gently under the balanced rock.
-        [20] = (() => new CourseDrive().Speed(150, 27).Gas(240), true),
+        // Slow for the cliff, so that its boulder has fallen through the road before the truck gets there.
+        [20] = (() => new CourseDrive().Speed(125, 19).Gas(185), true),
     };
 
     public static CourseDrive For(int level) =>

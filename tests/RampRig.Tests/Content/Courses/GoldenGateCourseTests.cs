@@ -1,6 +1,10 @@
 using RampRig.Content.Courses.GoldenGate;
+using RampRig.Engine.Graphics;
+using RampRig.Engine.Input;
+using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level.Cameras;
+using RampRig.Game.Truck;
 using RampRig.Tools.Autopilot;
 
 namespace RampRig.Tests.Content.Courses;
@@ -37,6 +41,53 @@ public sealed class GoldenGateCourseTests
             .Where(level => !LevelDrive.Drive(Entry(level), gasOnly).IsMiss)
             .ToList();
         Assert.True(won.Count <= GoldenGateCourses.Roads.Count / 2, $"won by the gas alone: {string.Join(", ", won)}");
+    }
+
+    /// <summary>
+    /// The courses that climb high over the bay, "Climb high up" and "What a view", driven on the gas alone: the road
+    /// runs through banks of fog that rise behind it, and in front of the truck the fog keeps below it, so it never
+    /// veils the truck. ("Uppity up", foggy too, wants a stop that the gas alone does not make.)
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_foggy_course_runs_through_fog_that_rises_behind_the_truck_and_stays_below_it_in_front(int level)
+    {
+        using var game = new TestGame();
+        game.Open(Theme.EGoldenGate, level);
+        var fog = Assert.Single(game.Stage.FindAllComponents<MeshRenderer>(), mesh => mesh.Object.Name == "FogBank");
+        Assert.Equal(Blend.Transparent, fog.Material.Blend);
+        Assert.False(fog.CastsShadows);
+        var puffs = fog.Mesh!.Vertices.ToArray();
+        var truck = CarHealthHandler.instance!.Transform;
+        var wheels = truck.Object.FindAllInChildren<Wheel>();
+        int inFog = 0;
+        var body = truck.Object.Get<Body>();
+        bool risesBehind = false;
+        game.SetKey(Key.Right, true);
+        game.RunUntil(
+            () =>
+            {
+                var at = truck.Position;
+                if (at.X < fog.Bounds.Min.X + 20 || at.X > fog.Bounds.Max.X - 20)
+                    return at.X > fog.Bounds.Max.X || game.Engine.failreason != FailReason.ENone;
+                // The gas alone may drop the truck through a break in the deck: the check ends there.
+                if (body.Velocity.Y < -12)
+                    return true;
+                if (!wheels.All(wheel => wheel.isOnGround))
+                    return false;
+                inFog++;
+                var near = puffs.Where(puff => MathF.Abs(puff.Position.X - at.X) < 3).ToList();
+                Assert.All(near.Where(puff => puff.Position.Z < 0), puff =>
+                    Assert.True(puff.Position.Y < at.Y - 1, $"fog at {puff.Position}, the truck at {at}")
+                );
+                risesBehind |= near.Any(puff => puff.Position.Z > 0 && puff.Position.Y > at.Y + 2);
+                return false;
+            },
+            withinSeconds: 60
+        );
+        Assert.True(inFog > 60, $"{inFog} frames on the road over the fog");
+        Assert.True(risesBehind, "the fog rises above the road behind it");
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Wasteland;
 using RampRig.Game.Core;
+using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Content.Courses;
 
@@ -74,5 +75,19 @@ public sealed class WastelandCourseTests : IDisposable
         Assert.Equal(race, opponents.Count > 0);
         foreach (var opponent in opponents)
             Assert.InRange(opponent.Transform.Position.X - truck.X, -2, 2);
+    }
+
+    [Fact]
+    public void A_truck_too_slow_for_the_wreck_jump_crashes_down_among_the_wrecks_and_is_lost()
+    {
+        const int IntoTheRuins = 0;
+        game.Open(Theme.EApocalypse, IntoTheRuins);
+        var bus = game.Stage.Find("BurntBus")!.Transform.Position;
+        var tanker = game.Stage.Find("Tanker")!.Transform.Position;
+        Assert.True(tanker.X > bus.X, "the tanker lies beyond the bus, in the same gap");
+        new CourseDrive().Speed(at: 150, speed: 14).Drive(game);
+        Assert.Equal(FailReason.EOutOfBounds, game.Engine.failreason);
+        Assert.InRange(CarHealthHandler.instance!.Transform.Position.X, bus.X - 8, tanker.X + 8);
+        Assert.Empty(game.Errors);
     }
 }

@@ -1,3 +1,4 @@
+using RampRig.Content.Art;
 using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
@@ -32,6 +33,8 @@ public sealed class CareerRunTests : IDisposable
         Assert.Equal(3, StarsInSight());
         Assert.True(game.Shows("+1"), "the notes badge of a first three-star result");
         Assert.Contains(game.VisibleTexts(), text => text.EndsWith(" s") && text.StartsWith("0."));
+        Assert.Equal(Palette.Good, Target($"goal {Run.GoalTime:0.00} s").Color);
+        Assert.Equal(Palette.Good, Target($"of {Run.singleRunCoinsAmountToCollect}").Color);
 
         game = game.Restart();
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, 2));
@@ -54,6 +57,8 @@ public sealed class CareerRunTests : IDisposable
         game.Run(2);
         Assert.Equal(1, StarsInSight());
         Assert.False(game.Shows("+1"));
+        Assert.Equal(Palette.Bad, Target($"goal {Run.GoalTime:0.00} s").Color);
+        Assert.Equal(Palette.Bad, Target("of 1").Color);
 
         int loads = game.Stage.Scenes.LoadCount;
         game.Press(Key.Enter);
@@ -229,6 +234,13 @@ public sealed class CareerRunTests : IDisposable
         game.Open(theme, level);
         truck = StandInTruck.Place(game.Stage);
         game.Step();
+    }
+
+    /// <summary>A star's target on the result, beside the figure it is judged by; it must be in sight.</summary>
+    Text Target(string value)
+    {
+        Assert.True(game.Shows(value), value);
+        return game.Stage.FindAllComponents<Text>().Single(text => text.Value == value);
     }
 
     int StarsInSight() =>

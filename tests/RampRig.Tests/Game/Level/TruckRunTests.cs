@@ -33,6 +33,22 @@ public sealed class TruckRunTests : IDisposable
     }
 
     [Fact]
+    public void Past_the_finish_the_truck_brakes_to_a_stop_on_the_road_though_the_gas_is_still_held()
+    {
+        OpenRoad();
+        game.PressDown(game.Reach("GAS"));
+        var truck = CarHealthHandler.instance!;
+        game.RunUntil(() => truck.reachedGoal, withinSeconds: 30);
+        float speed = truck.Get<CarController>().thisCarBody.Velocity.Length();
+        Assert.True(speed > 10, $"crossed the line at {speed} m/s");
+        game.Run(8);
+        game.Send(InputEvent.PointerUp);
+        Assert.InRange(truck.Transform.Position.X, FinishX, FinishX + 120);
+        Assert.True(truck.Transform.Position.Y > -1, $"fell to {truck.Transform.Position.Y}");
+        Assert.True(truck.Get<CarController>().thisCarBody.Velocity.Length() < 0.5f);
+    }
+
+    [Fact]
     public void Spikes_end_the_run_a_revive_brings_the_truck_back_to_its_checkpoint_and_R_restarts()
     {
         OpenRoad(road => road.Spikes(length: 30));

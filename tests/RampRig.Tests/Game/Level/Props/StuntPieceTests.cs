@@ -2,9 +2,12 @@ using RampRig.Content.Courses;
 using RampRig.Content.Courses.Kit;
 using RampRig.Content.Courses.TestCourses;
 using RampRig.Engine.Graphics;
+using RampRig.Engine.Input;
+using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
+using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Level.Props;
 
@@ -33,6 +36,34 @@ public sealed class StuntPieceTests : IDisposable
         game.Run(2);
         Assert.True(plank.Transform.Euler.Z is > 300 and < 355, $"it came down ahead: {plank.Transform.Euler}");
         Assert.True(highest > 2.5f, "the truck climbed it");
+    }
+
+    /// <summary>
+    /// Flat out, the truck is under the boulder as it comes down; held to a crawl, it comes by once the boulder has
+    /// gone through the road, and drives on over the spot.
+    /// </summary>
+    [Theory]
+    [InlineData(float.PositiveInfinity, false)]
+    [InlineData(12, true)]
+    public void A_rockfall_wrecks_a_truck_that_is_under_its_boulder_as_it_comes_down(float speed, bool passes)
+    {
+        var truck = PropCourse.Open(game, road => road.Flat(30).Rockfall(lead: 22));
+        var body = truck.Get<Body>();
+        float rock = game.Stage.Find(ArizonaPieces.FallingRockName)!.Transform.Position.X;
+        game.RunUntil(
+            () =>
+            {
+                game.SetKey(Key.Right, body.Velocity.X < speed);
+                return truck.Transform.Position.X > rock + 10
+                    || game.Engine.failreason != FailReason.ENone
+                    || truck.carHealth <= 0;
+            },
+            withinSeconds: 30
+        );
+        if (passes)
+            PropCourse.AssertUnhurt(game);
+        else
+            Assert.Equal(FailReason.EOutOfBounds, game.Engine.failreason);
     }
 
     public static TheoryData<string> FlaringPieces => ["ring-of-fire", "fireworks", "burning-barrels"];
