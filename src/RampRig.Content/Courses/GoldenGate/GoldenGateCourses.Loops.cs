@@ -94,6 +94,7 @@ public static partial class GoldenGateCourses
             .Bridge(deck =>
                 deck.Flat(30)
                     .Coins(1)
+                    .MainStunt(speed: 30, runUp: 30)
                     .SlidingDoor(lead: 30)
                     .Flat(70)
                     .Coins(3)

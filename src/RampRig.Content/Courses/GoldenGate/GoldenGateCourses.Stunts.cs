@@ -56,6 +56,7 @@ public static partial class GoldenGateCourses
             .Coins(4)
             .Checkpoint()
             .Bridge(deck => deck.Flat(90).Coins(5))
+            .MainStunt(runUp: 10)
             .Hole(width: 24, drop: 12)
             .Slope(degrees: -22, length: 30)
             .Slope(degrees: -22, length: 30)
