@@ -449,7 +449,7 @@ public static partial class ArizonaCourses
     const float RockfallSpeed = 19;
 
     /// <summary>Metres from the rockfall at which its boulder breaks loose: a truck flat out is under it as it lands.</summary>
-    const float RockfallLead = 22;
+    const float RockfallLead = 26;
 
     /// <summary>
     /// A short dash over a road strewn with boulders, some of them on the move, under a cliff that sheds a boulder onto
