@@ -30,6 +30,11 @@ public static class PropTestCourses
                     .CoinArc(5, speed: 38)
             )
         ),
+        new("wreck-jump", road =>
+            Around(road, road =>
+                road.Hint(speed: 39).WreckJump(ramp: 26, height: 5, gap: 30, landing: 10).CoinArc(5, speed: 39)
+            )
+        ),
         new("seesaw", road => Around(road, road => road.Seesaw().Flat(40))),
         new("crates", road => Around(road, road => road.Flat(30).Crates(6))),
         new("cones", road => Around(road, road => road.Flat(50).Cones(5).Flat(30))),
