@@ -82,6 +82,7 @@ public sealed class CareerRunTests : IDisposable
         Assert.True(game.Shows("Revive?"));
         game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 1);
         Assert.False(game.Shows("Revive?"));
+        Assert.True(game.Shows("Your truck was wrecked."));
 
         RestartsOnR();
     }
