@@ -69,7 +69,7 @@ public static class FailScreen
             return;
         }
         WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).TopKeys(Key.Escape);
-        WinScreen.Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage);
+        WinScreen.Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage).TopKeys(Key.G);
         row.Button("Restart", Hue.Green, screen.Restart, width: 240, icon: Symbols.Restart).Keys(Key.R, Key.Enter);
         dialog.Object.Add(new failedevent());
     }
