@@ -23,6 +23,9 @@ static class KeyMap
         (KeyboardKey.R, Key.R),
         (KeyboardKey.X, Key.X),
         (KeyboardKey.Z, Key.Z),
+        (KeyboardKey.C, Key.C),
+        (KeyboardKey.G, Key.G),
+        (KeyboardKey.L, Key.L),
     ];
 
     /// <summary>The place of a keyboard key in <see cref="All"/>, or −1 for one that the game ignores.</summary>

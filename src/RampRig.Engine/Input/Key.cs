@@ -20,4 +20,7 @@ public enum Key
     Z,
     Q,
     W,
+    C,
+    G,
+    L,
 }

@@ -52,9 +52,11 @@ public static class FailScreen
         var dialog = canvas.Dialog(GameFailedScript.FailPanelName, "Level Failed", 640, 400, Hue.Red);
         dialog.Object.SetActive(false);
         var panel = dialog.Panel;
-        panel.Icon(Icons.Warning, 88).Pin(Anchor.Top, 0, -116);
+        panel.Icon(Icons.Warning, 72).Pin(Anchor.Top, 0, -104);
+        var reason = panel.Paragraph("", 520, 34, Styles.Body).Pin(Anchor.Top, 0, -168);
+        reason.Object.Add(new FailReasonText { reason = reason });
         var time = panel.Stat("Time", Icons.Stopwatch, 420);
-        time.Ground.Pin(Anchor.Top, 0, -204).With(new failedcalculatetime { failedtime = time.Amount });
+        time.Ground.Pin(Anchor.Top, 0, -222).With(new failedcalculatetime { failedtime = time.Amount });
 
         var row = dialog.Buttons();
         if (set == ScreenSet.Tour)
@@ -67,7 +69,7 @@ public static class FailScreen
             return;
         }
         WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).TopKeys(Key.Escape);
-        WinScreen.Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage);
+        WinScreen.Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage).TopKeys(Key.G);
         row.Button("Restart", Hue.Green, screen.Restart, width: 240, icon: Symbols.Restart).Keys(Key.R, Key.Enter);
         dialog.Object.Add(new failedevent());
     }

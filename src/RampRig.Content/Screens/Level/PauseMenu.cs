@@ -29,12 +29,14 @@ public static class PauseMenu
         var column = dialog.Panel.Column("Buttons", spacing: 16).At(Anchor.Top, 0, -104);
         column.Button("Resume", Hue.Green, menu.Resume, width: 380, icon: Symbols.Play).Keys(Key.Enter);
         column.Button("Restart", Hue.Orange, menu.Restart, width: 380, icon: Symbols.Restart).Keys(Key.R);
-        var checkpoint = column.Button("Checkpoint", Hue.Blue, menu.Continue, width: 380, icon: Symbols.Flag);
+        var checkpoint = column
+            .Button("Checkpoint", Hue.Blue, menu.Continue, width: 380, icon: Symbols.Flag)
+            .Keys(Key.C);
         menu.continueButton = checkpoint.Object;
 
         var row = dialog.Panel.Row("Leave", spacing: 20).Pin(Anchor.Bottom, 0, 66);
-        row.Button("Levels", Hue.Slate, menu.LaunchLevelSelect, width: 182, icon: Symbols.List);
-        row.Button("Garage", Hue.Slate, menu.LaunchGarage, width: 182, icon: Symbols.Wrench);
+        row.Button("Levels", Hue.Slate, menu.LaunchLevelSelect, width: 182, icon: Symbols.List).Keys(Key.L);
+        row.Button("Garage", Hue.Slate, menu.LaunchGarage, width: 182, icon: Symbols.Wrench).Keys(Key.G);
         return menu;
     }
 }

@@ -88,7 +88,7 @@ public static class WinScreen
         var row = panel.Row("Buttons", spacing: 14).Pin(Anchor.Bottom, 0, 66);
         screen.mOfflineUI = row.Object;
         Square(row, "Levels", Symbols.List, screen.LaunchLevelSelect).TopKeys(Key.Escape);
-        Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage);
+        Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage).TopKeys(Key.G);
         screen.mArenaButton = Square(row, "Arena", Icons.Trophy, screen.LaunchArena).Object;
         row.Button("Restart", Hue.Orange, screen.Restart, width: 170, icon: Symbols.Restart).Keys(Key.R);
         var next = row.Button("Next", Hue.Green, screen.NextLevel, width: 196, icon: Symbols.Play).Keys(Key.Enter);

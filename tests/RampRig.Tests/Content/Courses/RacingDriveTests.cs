@@ -2,6 +2,7 @@ using RampRig.Content.Courses;
 using RampRig.Content.Courses.Arena;
 using RampRig.Content.Courses.Racing;
 using RampRig.Engine.Physics;
+using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
@@ -74,6 +75,8 @@ public sealed class RacingDriveTests
         float last = FinishTime(NameOf(level));
         game.RunUntil(() => game.Engine.failreason == FailReason.ETrainWon, withinSeconds: last + 5);
         Assert.InRange(game.Engine.raceLoserTime, last - 3, last + 1);
+        game.Step();
+        Assert.True(game.Shows("Your opponent got to the finish first."));
         Assert.Empty(game.Errors);
     }
 }

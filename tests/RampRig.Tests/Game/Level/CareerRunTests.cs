@@ -82,6 +82,7 @@ public sealed class CareerRunTests : IDisposable
         Assert.True(game.Shows("Revive?"));
         game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 1);
         Assert.False(game.Shows("Revive?"));
+        Assert.True(game.Shows("Your truck was wrecked."));
 
         RestartsOnR();
     }
@@ -149,11 +150,13 @@ public sealed class CareerRunTests : IDisposable
         game.Hold("GAS", 0.3f);
         game.Press(Key.Escape);
         Assert.False(game.CanReach("Checkpoint"));
+        game.Press(Key.C);
+        Assert.Equal(0, truck.Revivals);
         game.Press(Key.Escape);
 
         game.Hub.checkpointReached = true;
         game.Press(Key.Escape);
-        game.Click("Checkpoint");
+        game.Press(Key.C);
         Assert.Equal(1, truck.Revivals);
         Assert.False(game.Shows("Paused"));
         Assert.Equal(1, game.Stage.Clock.Scale);
@@ -169,7 +172,7 @@ public sealed class CareerRunTests : IDisposable
     {
         OpenWithTruck(Theme.EArizona, 3);
         game.Press(Key.Escape);
-        game.Click("Garage");
+        game.Press(Key.G);
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
         Assert.Equal(MenuItems.Garage, Run.mainMenuLaunchTo);
 

@@ -67,6 +67,7 @@ public sealed class TrainTests : IDisposable
         Assert.True(finish.trainWon);
         Assert.Equal(FailReason.ETrainWon, Run.failreason);
         Assert.True(game.Shows("Level Failed"));
+        Assert.True(game.Shows("The train got to the finish first."));
         Assert.False(game.Shows("Revive?"));
         game.Run(6);
         Assert.False(game.Shows("Revive?"));

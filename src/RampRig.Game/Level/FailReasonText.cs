@@ -1,0 +1,25 @@
+using RampRig.Engine.Ui;
+using RampRig.Game.Core;
+
+namespace RampRig.Game.Level;
+
+/// <summary>
+/// Says on the fail panel why the run ended. A wreck is plain to see, but a race lost at the line is not, since the
+/// winner has often long left the picture.
+/// </summary>
+public sealed class FailReasonText : Component
+{
+    public Text? reason;
+
+    protected override void OnStart() => reason?.Value = Reason(GameData.data);
+
+    static string Reason(GameData hub) =>
+        hub.mGameEngine.failreason switch
+        {
+            FailReason.ETrainWon when hub.mGameEngine.IsItRacingLevel() => "Your opponent got to the finish first.",
+            FailReason.ETrainWon when hub.mLevelDataManager.CurrentTheme == Theme.ECopChase =>
+                "The police got to the finish first.",
+            FailReason.ETrainWon => "The train got to the finish first.",
+            _ => "Your truck was wrecked.",
+        };
+}
