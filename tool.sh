@@ -11,4 +11,6 @@ if [[ ${1:-} =~ ^(shots|bench)$ && -z ${DISPLAY:-} && $(uname) == Linux ]]; then
   require_packages "${window_packages[@]}" "${virtual_screen_packages[@]}"
   exec xvfb-run --auto-servernum --server-args "-screen 0 2560x1440x24" "${tool[@]}"
 fi
-exec "${tool[@]}"
+# A child rather than exec: the bench times the first picture from its own process's start, which exec would date
+# back to this script and its build.
+"${tool[@]}"
