@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Garage;
 
@@ -6,7 +7,7 @@ namespace RampRig.Content.Screens.Garage;
 
 /// <summary>
 /// Verisha's speech bubble, low at the right of the garage above the race button, which greets a player on the first
-/// visit. It lies under the garage's panels.
+/// visit. It lies under the garage's panels and over the race button, so that Enter closes a greeting before it races.
 /// </summary>
 public static class Assistant
 {
@@ -24,6 +25,7 @@ public static class Assistant
         assistant.assistantText = bubble.Paragraph("", 340, 84, Styles.Speech.Sized(21)).Pin(Anchor.Top, 0, -50);
         assistant.okButton = bubble
             .Button("OK", Hue.Green, assistant.DismissAssistant, width: 110, height: 48)
+            .Keys(Key.Enter)
             .Named("AssistantOK")
             .Pin(Anchor.Bottom, 0, 4)
             .Object;

@@ -78,7 +78,9 @@ public sealed class TutorialTests : IDisposable
         Assert.True(game.Shows("Hi! I'm Verisha! I will give you some tips along the way. Let's get started!"));
         Assert.False(Run.showingUpgradeTutorial);
 
-        game.Click("OK");
+        // Enter closes the greeting first, as its OK shows, rather than race.
+        game.Press(RampRig.Engine.Input.Key.Enter);
+        Assert.Equal(MenuItems.Garage, Run.activeMainMenuItem);
         game.Run(2);
         Assert.True(Run.showingUpgradeTutorial);
         Assert.True(game.Shows(Overlay.strings[0]));
