@@ -82,7 +82,15 @@ public sealed partial class GameEngine
         Choices.SetUpgradeTutorialShown();
     }
 
-    bool AssistantSpeaks() => Stage.FindAllComponents<IAssistant>().Any(assistant => assistant.IsShown);
+    /// <summary>The menu's assistant, once found; null when its scene is gone.</summary>
+    Component? assistant
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    bool AssistantSpeaks() =>
+        (assistant ??= Stage.FindComponent<IAssistant>() as Component) is IAssistant { IsShown: true };
 
     /// <summary>Counts down while the tab is on show, and tells when the count has run out.</summary>
     bool TabWaitedFor(int tab, ref float secondsLeft)
