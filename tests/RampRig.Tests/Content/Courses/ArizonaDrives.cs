@@ -13,8 +13,8 @@ public static class ArizonaDrives
     {
         // Gently onto the seesaw between the last two kickers, so that it tips and sets the truck down on its coins.
         [3] = (() => new CourseDrive().Speed(480, 12).Gas(550), true),
-        // Gently over the spikes under the cliff's overhang, so as not to fly up into its rock.
-        [4] = (() => new CourseDrive().Speed(340, 27).Gas(430), true),
+        // Gently off the mesa's rim, so as to come down on the narrow ledge below it and its coins.
+        [4] = (() => new CourseDrive().Speed(320, 22).Gas(395), true),
         // Gently under the shelf of rock past the cutting.
         [5] = (() => new CourseDrive().Speed(355, 27).Gas(450), true),
         // Gently under the low arch of rock at the end of the canyon.
