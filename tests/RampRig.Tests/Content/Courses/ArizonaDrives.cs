@@ -19,8 +19,8 @@ public static class ArizonaDrives
         [5] = (() => new CourseDrive().Speed(355, 27).Gas(450), true),
         // Gently under the low arch of rock at the end of the canyon.
         [8] = (() => new CourseDrive().Speed(1270, 29).Gas(1440), true),
-        // Gently under the shelf of rock past the second cutting.
-        [10] = (() => new CourseDrive().Speed(640, 27).Gas(750), true),
+        // Gently over the twin cuttings, so as to touch down on the island between them and its coins.
+        [10] = (() => new CourseDrive().Speed(650, 26).Gas(765), true),
         // Off the edge of the Big Drop slowly enough to land short of the tunnel in the fin of rock below.
         [11] = (() => new CourseDrive().Speed(690, BigDrop).Gas(850), true),
         // The pillar in the great hole is short: slow for the drop onto it, then gather speed for the leap off it.
