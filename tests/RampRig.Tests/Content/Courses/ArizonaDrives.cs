@@ -25,8 +25,8 @@ public static class ArizonaDrives
         [11] = (() => new CourseDrive().Speed(690, BigDrop).Gas(850), true),
         // The pillar in the great hole is short: slow for the drop onto it, then gather speed for the leap off it.
         [12] = (() => new CourseDrive().Speed(300, 20).Gas(375), true),
-        // Gently under the overhang of the canyon's far wall.
-        [14] = (() => new CourseDrive().Speed(750, 27).Gas(850), true),
+        // Gently up the neck of the drinking dinosaur, so as to stay on its back for its coins.
+        [14] = (() => new CourseDrive().Speed(670, 18).Gas(762), true),
         // The last hoop hangs low over its barrels: through it gently.
         [15] = (() => new CourseDrive().Speed(290, 26).Gas(334), true),
         // Each hop between the ledges and pillars is only as long as a careful speed makes it.
