@@ -65,7 +65,10 @@ public static class CourseSheets
                 if (marked is null)
                     BringTheOncomingTrain(stage, lip);
                 else
+                {
                     BringTheCuttingTrains(course, lip);
+                    BringTheCrossingTrain(stage, lip);
+                }
             })
         );
     }
@@ -118,6 +121,29 @@ public static class CourseSheets
                 lamps = null;
             }
         }
+    }
+
+    /// <summary>
+    /// Metres past a marked stunt within which a train that crosses the road is brought onto it, and metres across the
+    /// road, away from the camera, at which its locomotive is put: its wagons are on the road in the picture.
+    /// </summary>
+    const float CrossingAhead = 40,
+        CrossingLocomotive = 4;
+
+    /// <summary>Moves a train that runs across the road just ahead of a marked stunt onto the road, as it crosses it.</summary>
+    static void BringTheCrossingTrain(Stage stage, Vector3 from)
+    {
+        var train = stage
+            .FindAllWithTag(Tags.Train)
+            .FirstOrDefault(train =>
+                MathF.Abs(train.Transform.Forward.Z) > 0.5f
+                && train.Transform.Position.X > from.X
+                && train.Transform.Position.X < from.X + CrossingAhead
+            );
+        if (train is null)
+            return;
+        train.Transform.Position = train.Transform.Position with { Z = CrossingLocomotive };
+        train.Transform.SkipInterpolation();
     }
 
     /// <summary>Where the course's mark of its main stunt sends the truck from, and at what velocity; none without a mark.</summary>

@@ -206,8 +206,17 @@ public static partial class ArizonaCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// A cutting where the railway runs, to be cleared in one leap as the train comes through it, and a hop under a low
-    /// shelf of rock beyond it, to be taken gently.
+    /// Seconds of race after which the train of the level crossing of Don't hit the train is across the road: as a
+    /// truck driven well comes to the lamps and stops, so that one that drives on meets it.
+    /// </summary>
+    const float CrossingTrainMeeting = 14;
+
+    /// <summary>Seconds to stand at the lamps of the level crossing, until its train has gone by.</summary>
+    const float CrossingWait = 2.5f;
+
+    /// <summary>
+    /// A cutting where the railway runs, to be cleared in one leap as the train comes through it, and beyond it a
+    /// level crossing where a second train comes across the road as the truck arrives: to be waited for at the lamps.
     /// </summary>
     static CourseBuilder DontHitTheTrain(CourseBuilder road) =>
         road.Flat(Behind)
@@ -223,19 +232,16 @@ public static partial class ArizonaCourses
             .CoinArc(6, speed: 42.5f)
             .Flat(60)
             .Coins(3)
-            .UnderRock(clearance: ShelfClearance, inside: shelf =>
-                shelf
-                    .Flat(20)
-                    .Hint(speed: ShelfSpeed)
-                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
-                    .CoinArc(3, speed: ShelfSpeed)
-                    .Flat(20)
-            )
-            .Hint(speed: FlatOut)
-            .Flat(40)
-            .Hills(length: 120, height: 2, count: 2)
+            .Flat(20)
+            .Wait(seconds: CrossingWait)
+            .Flat(6)
+            .MainStunt(speed: 4, runUp: 10)
+            .LevelCrossing(meetsAt: CrossingTrainMeeting, wagons: 2)
+            .Flat(30)
+            .Coins(3, skip: 6)
+            .Hills(length: 60, height: 1.5f, count: 2)
             .Coins(5)
-            .Flat(40)
+            .Flat(20)
             .Finish()
             .Flat(RollOut);
 

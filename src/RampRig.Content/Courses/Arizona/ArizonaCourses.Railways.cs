@@ -19,13 +19,6 @@ public static partial class ArizonaCourses
     const float LastCuttingMeeting = 13.4f;
 
     /// <summary>
-    /// Metres a second of the hop under the low shelf of rock beside the railway, and metres up to the shelf: a truck
-    /// that takes the hop flat out flies up into the rock.
-    /// </summary>
-    const float ShelfSpeed = 26,
-        ShelfClearance = 14;
-
-    /// <summary>
     /// Metres a second at which the twin cuttings of Doubletrains are leapt: slow enough to come down on the island
     /// between them and its coins, where a truck flat out flies over the island and its coins at once.
     /// </summary>
