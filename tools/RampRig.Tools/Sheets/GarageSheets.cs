@@ -47,6 +47,7 @@ public static class GarageSheets
                 })),
             Garage("GarageList", garage => OpenList(garage, "EEngine list", row: 0)),
             Garage("GarageExhaustList", garage => OpenList(garage, "EExhaus list", row: 1)),
+            Garage("GarageExhaustGraph", garage => OpenList(garage, "EExhaus list", row: -1)),
             Garage("GarageSuspensionList", garage => OpenList(garage, "Suspension list", row: -1)),
             Garage("GarageNitroTanks", _ => ShowNitroPage()),
             .. Enumerable
