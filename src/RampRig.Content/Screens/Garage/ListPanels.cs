@@ -28,19 +28,18 @@ public static class ListPanels
     {
         // Narrow enough that the cross, which stands out from the corner, stays on a 4:3 screen.
         var dialog = canvas.Dialog(Name, "Parts", 910, 610, Hue.Blue);
-        var cards = new List<SceneObject>();
+        var pages = new List<Page>();
         // The one cross closes the lists; the back key closes an open card first.
         dialog.CloseButton(
             () =>
             {
                 dialog.Object.SetActive(false);
-                CloseCards(cards);
+                pages.ForEach(page => page.Card.SetActive(false));
             },
             onEscape: false
         );
         var panel = dialog.Panel;
         var tabs = panel.Row("Tabs", spacing: 10).Pin(Anchor.Top, 0, -96);
-        var pages = new List<SceneObject>();
         (string Caption, CarItemType Type)[] lists =
         [
             ("Engines", CarItemType.EEngine),
@@ -51,12 +50,13 @@ public static class ListPanels
         foreach (var (caption, type) in lists)
         {
             var (page, card) = type == CarItemType.ESuspension ? Suspensions(panel) : PartList(panel, type);
-            pages.Add(page);
-            cards.Add(card);
-            tabs.Button(caption, Hue.Slate, () => Show(pages, page, cards), width: 190, height: 54)
+            var tab = tabs.Button(caption, Hue.Slate, () => Show(pages, page), width: 190, height: 54)
                 .Named($"{caption}Tab");
+            // A gold frame marks the tab whose list is on show.
+            var chosen = tab.Decoration("Chosen", Skins.Frame).Tinted(Palette.Gold);
+            pages.Add(new Page(page, chosen.Object, card));
         }
-        Show(pages, pages[0], cards);
+        Show(pages, pages[0].List);
         dialog.Object.SetActive(false);
         return dialog.Object;
     }
@@ -71,22 +71,22 @@ public static class ListPanels
         GameData.data.mGameEngine.backStack.Push(lists);
     }
 
-    /// <summary>A tab opens on its list, with no part's card left open from before.</summary>
-    static void Show(List<SceneObject> pages, SceneObject page, List<SceneObject> cards)
-    {
-        foreach (var other in pages)
-            other.SetActive(other == page);
-        CloseCards(cards);
-    }
+    /// <summary>A tab's list, the frame that marks its tab, and the card that opens beside the list.</summary>
+    readonly record struct Page(SceneObject List, SceneObject Chosen, SceneObject Card);
 
-    static void CloseCards(List<SceneObject> cards)
+    /// <summary>A tab opens on its list, with no part's card left open from before.</summary>
+    static void Show(List<Page> pages, SceneObject list)
     {
-        foreach (var card in cards)
-            card.SetActive(false);
+        foreach (var page in pages)
+        {
+            page.List.SetActive(page.List == list);
+            page.Chosen.SetActive(page.List == list);
+            page.Card.SetActive(false);
+        }
     }
 
     /// <summary>A page of the panel: its rows in two columns at the left, and the column for a card at the right.</summary>
-    static UiRect Page(Image panel, string name) => panel.Area(name).Stretch(PageMargin, 130, PageMargin, 20);
+    static UiRect PageArea(Image panel, string name) => panel.Area(name).Stretch(PageMargin, 130, PageMargin, 20);
 
     static GridLayout Rows(UiRect page, string name) =>
         page.Grid(name, 2, RowWidth, RowHeight, spacing: 10).Pin(Anchor.TopLeft, RowWidth + 5, -230);
@@ -97,7 +97,7 @@ public static class ListPanels
 
     static (SceneObject Page, SceneObject Card) PartList(Image panel, CarItemType type)
     {
-        var page = Page(panel, $"{type} list");
+        var page = PageArea(panel, $"{type} list");
         var list = page.Object.Add(new CarUpgradePanel());
         var grid = Rows(page, "Rows");
         var rows = new CarUpgradableItem[PlayerDataManager.numberOfCarParts];
@@ -203,7 +203,7 @@ public static class ListPanels
 
     static (SceneObject Page, SceneObject Card) Suspensions(Image panel)
     {
-        var page = Page(panel, "Suspension list");
+        var page = PageArea(panel, "Suspension list");
         var grid = Rows(page, "Entries");
         var buyBox = Card(page, "Purchase").Hidden();
         var list = grid.Object.Add(

@@ -57,8 +57,8 @@ public sealed class GarageScreenLayoutTests
     }
 
     /// <summary>
-    /// Each tab of the part lists with a part's card open beside its rows: the rows keep clear of the card, and the
-    /// panel has one cross, which closes it and the card.
+    /// Each tab of the part lists, marked while its list shows, with a part's card open beside the rows: the rows keep
+    /// clear of the card, and the panel has one cross, which closes it and the card.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -82,6 +82,8 @@ public sealed class GarageScreenLayoutTests
         {
             game.Click(tab);
             Assert.True(game.Stage.Find(card) is null, $"{tab} opens with a card left open");
+            var chosen = game.Stage.FindAllComponents<Image>().Where(image => image.Object.Name == "Chosen");
+            Assert.Equal(tab, Assert.Single(chosen).Object.Parent!.Name);
             game.Click(row);
             var open = game.Stage.Find(card)!.Get<UiRect>().ScreenBounds;
             var rows = game
