@@ -72,7 +72,8 @@ public static class TutorialOverlay
         // The garage has one part shop, with or without nitro on offer: the steps follow it opening and closing.
         tutorial.garage = tutorial.garage_nonitro = shop?.Object;
         var firstSafe = Named(onlinePage, "Safe1");
-        tutorial.arrows = [Arrow(canvas, "EngineArrow", engine), Arrow(canvas, "ShopArrow", buy)];
+        // The shop's buy button has its level and gain written above it: its arrow points from the side.
+        tutorial.arrows = [Arrow(canvas, "EngineArrow", engine), Arrow(canvas, "ShopArrow", buy, fromLeft: true)];
         tutorial.EngineArrow_nonitro = Arrow(canvas, "EngineArrowNoNitro", engine);
         tutorial.arrows2 =
         [
@@ -103,13 +104,17 @@ public static class TutorialOverlay
         return tutorial;
     }
 
-    /// <summary>A bouncing arrow that points down at a control of the menu, hidden until a step shows it.</summary>
-    static SceneObject Arrow(Widget canvas, string name, UiRect? target)
+    /// <summary>
+    /// A bouncing arrow that points down at a control of the menu, or right at it, hidden until a step shows it.
+    /// </summary>
+    static SceneObject Arrow(Widget canvas, string name, UiRect? target, bool fromLeft = false)
     {
         var holder = canvas.Area(name, 80, 80).Pin(Anchor.Bottom, 0, 170).Hidden();
+        if (fromLeft)
+            holder.Turned(90);
         holder.Icon(Icons.Pointer, 80).Bobbing(16);
         if (target is not null)
-            holder.Object.Add(new PointsAt(target));
+            holder.Object.Add(new PointsAt(target, fromLeft));
         return holder.Object;
     }
 
