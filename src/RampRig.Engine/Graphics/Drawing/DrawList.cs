@@ -11,12 +11,21 @@ public sealed class DrawList
     /// </summary>
     const int RoomForDraws = 1024;
 
+    /// <summary>
+    /// Pixels across, in the picture's height, below which a mesh that has a <see cref="Mesh.Coarse"/> stand-in is
+    /// drawn as it: where the stand-in's fewer sides are no longer told apart.
+    /// </summary>
+    const float CoarseBelowPixels = 40;
+
     readonly List<MeshDraw> opaque = new(RoomForDraws);
     readonly List<MeshDraw> blended = new(RoomForDraws);
     readonly List<MeshDraw> nearCasters = new(RoomForDraws);
     readonly List<MeshDraw> farCasters = new(RoomForDraws);
     Frustum frustum;
     bool blendedByDepth;
+
+    /// <summary>Pixels that one metre spans at one metre's distance.</summary>
+    float pixelsPerSlope;
     ShadowCascade nearShadows;
     ShadowCascade farShadows;
 
@@ -53,6 +62,7 @@ public sealed class DrawList
         View = camera.Viewpoint;
         blendedByDepth = camera.SortsBlendedByDepth;
         frustum = new Frustum(View.ToClip);
+        pixelsPerSlope = camera.PictureSize.Y / 2 / View.Slopes.Y;
         Time = camera.Stage.Clock.Time;
         TakeLight(world);
         foreach (var drawable in world.Drawables)
@@ -86,16 +96,18 @@ public sealed class DrawList
         if (distance > range || draw.Mesh.TriangleCount == 0)
             return;
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
+        var coarse = draw.Mesh.Coarse is { } standIn ? draw with { Mesh = standIn } : draw;
+        var shown = 2 * bounds.Radius * pixelsPerSlope < CoarseBelowPixels * distance ? coarse : draw;
         if (frustum.Touches(bounds) && isOpaque)
-            opaque.Add(draw with { Distance = distance });
+            opaque.Add(shown with { Distance = distance });
         else if (frustum.Touches(bounds))
-            blended.Add(draw with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
+            blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
         if (!castsShadows || !isOpaque || distance >= ShadowDistance)
             return;
         if (nearShadows.Volume.Touches(bounds))
-            nearCasters.Add(draw);
+            nearCasters.Add(coarse);
         if (farShadows.Volume.Touches(bounds))
-            farCasters.Add(draw);
+            farCasters.Add(coarse);
     }
 
     /// <summary>Forgets the last picture's draws, which hold on to its meshes.</summary>

@@ -35,7 +35,7 @@ sealed class SceneryMerger
     }
 
     /// <summary>Rounds the radius up to one of a few classes, so that like pieces share a chunk.</summary>
-    static float RangeOf(float radius) =>
+    internal static float RangeOf(float radius) =>
         RangePerRadius
         * radius switch
         {

@@ -32,6 +32,13 @@ public sealed class Mesh
     public int Version { get; private set; }
 
     /// <summary>
+    /// A plainer stand-in of the same shape and colours with fewer triangles, or null: drawn in this mesh's place where
+    /// it is small in the picture, and into the shadow maps, whose texels are too coarse to show what it leaves out.
+    /// It should lie within this mesh, so that its shadow never falls on this mesh's own lit faces.
+    /// </summary>
+    public Mesh? Coarse { get; init; }
+
+    /// <summary>
     /// Whoever draws the mesh may drop its vertices and indices here once it holds its own copy: for meshes that no
     /// one reads again, such as merged scenery, so that their shape is not held twice.
     /// </summary>

@@ -132,7 +132,9 @@ public sealed class MeshBuilder(int seed = 1)
         return this;
     }
 
-    public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    /// <param name="coarse">A plainer stand-in of the same thing, for where it is small in the picture.</param>
+    public Mesh Build(Mesh? coarse = null) =>
+        new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)) { Coarse = coarse };
 
     /// <summary>Gives an existing mesh the faces built so far; with <see cref="Clear"/>, for a shape that changes.</summary>
     public void BuildInto(Mesh mesh) =>
