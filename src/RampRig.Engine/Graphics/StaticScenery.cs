@@ -25,7 +25,12 @@ public sealed class StaticScenery : Drawable
             MergePieces();
         var matrix = Transform.DrawnMatrix;
         foreach (var chunk in chunks)
-            list.Add(new MeshDraw(chunk.Mesh, matrix, chunk.Material), chunk.CastsShadows, chunk.Range);
+            list.Add(
+                new MeshDraw(chunk.Mesh, matrix, chunk.Material),
+                chunk.CastsShadows,
+                chunk.Range,
+                chunk.PieceSize
+            );
     }
 
     /// <summary>The chunks merged so far, for tools that count what the scenery holds.</summary>

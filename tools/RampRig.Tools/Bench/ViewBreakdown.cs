@@ -89,6 +89,8 @@ sealed class ViewBreakdown
                 string range = float.IsInfinity(chunk.Range) ? "any range" : $"to {chunk.Range:0} m";
                 string shadows = chunk.CastsShadows ? "casting" : "no shadow";
                 names.AddOrUpdate(chunk.Mesh, $"{name}: chunk {range}, {shadows}");
+                if (chunk.Mesh.Coarse is { } coarse)
+                    names.AddOrUpdate(coarse, $"{name}: chunk {range}, {shadows}, coarse");
             }
         }
     }

@@ -183,7 +183,7 @@ public static class Tyres
                 vertex.Uv = new Vector2(angle / MathF.Tau * lugs, (vertex.Position.X + half) / (2 * half));
             }
         }
-        return new Mesh(vertices, indices) { Coarse = coarse };
+        return new Mesh(vertices, indices) { Coarse = coarse, CoarseCastsShadows = coarse != null };
     }
 
     static Mesh BuildRim(TyreSize size, float radius, float face, Color color)

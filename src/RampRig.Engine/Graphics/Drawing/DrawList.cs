@@ -89,7 +89,10 @@ public sealed class DrawList
     public bool Sees(in Bounds bounds) => frustum.Touches(bounds);
 
     /// <param name="range">Metres beyond which the mesh is too small to be worth drawing.</param>
-    public void Add(in MeshDraw draw, bool castsShadows, float range = float.MaxValue)
+    /// <param name="size">
+    /// Metres across the things that the mesh shows, by which it is judged small in the picture; by default its bounds'.
+    /// </param>
+    public void Add(in MeshDraw draw, bool castsShadows, float range = float.MaxValue, float? size = null)
     {
         var bounds = draw.Mesh.Bounds.Transformed(draw.Matrix);
         float distance = Vector3.Distance(View.Position, Vector3.Clamp(View.Position, bounds.Min, bounds.Max));
@@ -97,17 +100,18 @@ public sealed class DrawList
             return;
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
         var coarse = draw.Mesh.Coarse is { } standIn ? draw with { Mesh = standIn } : draw;
-        var shown = 2 * bounds.Radius * pixelsPerSlope < CoarseBelowPixels * distance ? coarse : draw;
+        var shown = (size ?? 2 * bounds.Radius) * pixelsPerSlope < CoarseBelowPixels * distance ? coarse : draw;
         if (frustum.Touches(bounds) && isOpaque)
             opaque.Add(shown with { Distance = distance });
         else if (frustum.Touches(bounds))
             blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
         if (!castsShadows || !isOpaque || distance >= ShadowDistance)
             return;
+        var caster = draw.Mesh.CoarseCastsShadows ? coarse : shown;
         if (nearShadows.Volume.Touches(bounds))
-            nearCasters.Add(coarse);
+            nearCasters.Add(caster);
         if (farShadows.Volume.Touches(bounds))
-            farCasters.Add(coarse);
+            farCasters.Add(caster);
     }
 
     /// <summary>Forgets the last picture's draws, which hold on to its meshes.</summary>

@@ -12,12 +12,25 @@ sealed class SceneryMerger
     const float CellSize = 32;
 
     /// <summary>A piece is dropped beyond this many times its radius, where it is about six pixels across.</summary>
-    const float RangePerRadius = 200;
+    internal const float RangePerRadius = 200;
+
+    /// <summary>
+    /// The cells that a chunk's coarse copy snaps its corners to, in metres per metre of the radius of its pieces'
+    /// class. The copy is drawn where a piece of that radius is smaller than the draw list's limit for stand-ins, so
+    /// that a cell is then about two pixels across.
+    /// </summary>
+    const float CoarseCellPerRadius = 0.1f;
+
+    /// <summary>A coarse copy that keeps more than this share of the triangles is not worth its memory.</summary>
+    const float CoarseAtMost = 0.85f;
 
     readonly Dictionary<ChunkKey, List<Share>> shares = [];
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly Dictionary<int, int> mergedIndexOf = [];
+    readonly List<Vertex> coarseVertices = [];
+    readonly List<int> coarseIndices = [];
+    readonly VertexClusters clusters = new();
 
     public static IEnumerable<SceneryChunk> Merge(List<SceneryPiece> pieces)
     {
@@ -88,11 +101,33 @@ sealed class SceneryMerger
     {
         vertices.Clear();
         indices.Clear();
+        coarseVertices.Clear();
+        coarseIndices.Clear();
+        bool coarsens = float.IsFinite(key.Range);
         foreach (var share in chunkShares)
+        {
+            int first = indices.Count;
             Append(share);
+            if (coarsens)
+                clusters.Append(
+                    vertices,
+                    CollectionsMarshal.AsSpan(indices)[first..],
+                    key.Range / RangePerRadius * CoarseCellPerRadius,
+                    coarseVertices,
+                    coarseIndices
+                );
+        }
+        var coarse =
+            coarsens && coarseIndices.Count < indices.Count * CoarseAtMost
+                ? new Mesh(CollectionsMarshal.AsSpan(coarseVertices), CollectionsMarshal.AsSpan(coarseIndices))
+                {
+                    ShapeOnlyForDrawing = true,
+                }
+                : null;
         var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
         {
             ShapeOnlyForDrawing = true,
+            Coarse = coarse,
         };
         return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range);
     }

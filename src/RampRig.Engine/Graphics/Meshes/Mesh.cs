@@ -33,10 +33,16 @@ public sealed class Mesh
 
     /// <summary>
     /// A plainer stand-in of the same shape and colours with fewer triangles, or null: drawn in this mesh's place where
-    /// it is small in the picture, and into the shadow maps, whose texels are too coarse to show what it leaves out.
-    /// It should lie within this mesh, so that its shadow never falls on this mesh's own lit faces.
+    /// it is small in the picture.
     /// </summary>
     public Mesh? Coarse { get; init; }
+
+    /// <summary>
+    /// Whether <see cref="Coarse"/> also stands in for this mesh in the shadow maps wherever it is, as one that lies
+    /// within it does: its shadow never falls on this mesh's own lit faces, and the maps' texels are too coarse to
+    /// show what it leaves out.
+    /// </summary>
+    public bool CoarseCastsShadows { get; init; }
 
     /// <summary>
     /// Whoever draws the mesh may drop its vertices and indices here once it holds its own copy: for meshes that no

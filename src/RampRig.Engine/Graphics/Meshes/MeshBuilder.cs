@@ -132,9 +132,16 @@ public sealed class MeshBuilder(int seed = 1)
         return this;
     }
 
-    /// <param name="coarse">A plainer stand-in of the same thing, for where it is small in the picture.</param>
+    /// <param name="coarse">
+    /// A plainer stand-in of the same thing that lies within it, for where it is small in the picture and for its
+    /// shadow.
+    /// </param>
     public Mesh Build(Mesh? coarse = null) =>
-        new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)) { Coarse = coarse };
+        new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
+        {
+            Coarse = coarse,
+            CoarseCastsShadows = coarse != null,
+        };
 
     /// <summary>Gives an existing mesh the faces built so far; with <see cref="Clear"/>, for a shape that changes.</summary>
     public void BuildInto(Mesh mesh) =>
