@@ -89,8 +89,9 @@ sealed class ViewBreakdown
                 string range = float.IsInfinity(chunk.Range) ? "any range" : $"to {chunk.Range:0} m";
                 string shadows = chunk.CastsShadows ? "casting" : "no shadow";
                 names.AddOrUpdate(chunk.Mesh, $"{name}: chunk {range}, {shadows}");
-                if (chunk.Mesh.Coarse is { } coarse)
-                    names.AddOrUpdate(coarse, $"{name}: chunk {range}, {shadows}, coarse");
+                int level = 1;
+                for (var coarse = chunk.Mesh.Coarse; coarse != null; coarse = coarse.Coarse, level++)
+                    names.AddOrUpdate(coarse, $"{name}: chunk {range}, {shadows}, coarse {level}");
             }
         }
     }

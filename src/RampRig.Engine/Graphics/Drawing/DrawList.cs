@@ -100,7 +100,7 @@ public sealed class DrawList
             return;
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
         var coarse = draw.Mesh.Coarse is { } standIn ? draw with { Mesh = standIn } : draw;
-        var shown = (size ?? 2 * bounds.Radius) * pixelsPerSlope < CoarseBelowPixels * distance ? coarse : draw;
+        var shown = Shown(draw, (size ?? 2 * bounds.Radius) * pixelsPerSlope / distance);
         if (frustum.Touches(bounds) && isOpaque)
             opaque.Add(shown with { Distance = distance });
         else if (frustum.Touches(bounds))
@@ -112,6 +112,18 @@ public sealed class DrawList
             nearCasters.Add(caster);
         if (farShadows.Volume.Touches(bounds))
             farCasters.Add(caster);
+    }
+
+    /// <summary>
+    /// The draw of a mesh or of one of its coarse stand-ins, each for half the size in the picture of the one before.
+    /// </summary>
+    /// <param name="pixels">How many pixels across the things that the mesh shows are.</param>
+    static MeshDraw Shown(in MeshDraw draw, float pixels)
+    {
+        var shown = draw;
+        for (float below = CoarseBelowPixels; pixels < below && shown.Mesh.Coarse is { } coarse; below /= 2)
+            shown = shown with { Mesh = coarse };
+        return shown;
     }
 
     /// <summary>Forgets the last picture's draws, which hold on to its meshes.</summary>

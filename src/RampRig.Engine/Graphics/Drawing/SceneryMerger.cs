@@ -24,12 +24,17 @@ sealed class SceneryMerger
     /// <summary>A coarse copy that keeps more than this share of the triangles is not worth its memory.</summary>
     const float CoarseAtMost = 0.85f;
 
+    /// <summary>
+    /// Coarse copies of a chunk at most, each for twice the distance of the one before and on a grid twice as coarse,
+    /// so that the grid stays a pixel or two across.
+    /// </summary>
+    const int CoarseLevels = 3;
+
     readonly Dictionary<ChunkKey, List<Share>> shares = [];
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly Dictionary<int, int> mergedIndexOf = [];
-    readonly List<Vertex> coarseVertices = [];
-    readonly List<int> coarseIndices = [];
+    readonly List<int> shareEnds = [];
     readonly VertexClusters clusters = new();
 
     public static IEnumerable<SceneryChunk> Merge(List<SceneryPiece> pieces)
@@ -56,6 +61,8 @@ sealed class SceneryMerger
             < 2 => 2,
             < 4 => 4,
             < 8 => 8,
+            < 16 => 16,
+            < 32 => 32,
             _ => float.PositiveInfinity,
         };
 
@@ -101,35 +108,56 @@ sealed class SceneryMerger
     {
         vertices.Clear();
         indices.Clear();
-        coarseVertices.Clear();
-        coarseIndices.Clear();
-        bool coarsens = float.IsFinite(key.Range);
+        shareEnds.Clear();
         foreach (var share in chunkShares)
         {
-            int first = indices.Count;
             Append(share);
-            if (coarsens)
-                clusters.Append(
-                    vertices,
-                    CollectionsMarshal.AsSpan(indices)[first..],
-                    key.Range / RangePerRadius * CoarseCellPerRadius,
-                    coarseVertices,
-                    coarseIndices
-                );
+            shareEnds.Add(indices.Count);
         }
-        var coarse =
-            coarsens && coarseIndices.Count < indices.Count * CoarseAtMost
-                ? new Mesh(CollectionsMarshal.AsSpan(coarseVertices), CollectionsMarshal.AsSpan(coarseIndices))
-                {
-                    ShapeOnlyForDrawing = true,
-                }
-                : null;
+        var coarse = float.IsFinite(key.Range)
+            ? Coarser(vertices, indices, shareEnds, key.Range / RangePerRadius * CoarseCellPerRadius, CoarseLevels)
+            : null;
         var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
         {
             ShapeOnlyForDrawing = true,
             Coarse = coarse,
         };
         return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range);
+    }
+
+    /// <summary>
+    /// A coarser copy of a chunk's shape, piece by piece, with copies coarser still for twice the distance; null
+    /// where it would save too little.
+    /// </summary>
+    /// <param name="ends">Where the indices of each piece end.</param>
+    /// <param name="cell">Metres along the side of a cell of the grid that this copy snaps to.</param>
+    Mesh? Coarser(List<Vertex> fromVertices, List<int> fromIndices, List<int> ends, float cell, int levels)
+    {
+        if (levels == 0)
+            return null;
+        var toVertices = new List<Vertex>();
+        var toIndices = new List<int>();
+        var toEnds = new List<int>(ends.Count);
+        int start = 0;
+        foreach (int end in ends)
+        {
+            clusters.Append(
+                fromVertices,
+                CollectionsMarshal.AsSpan(fromIndices)[start..end],
+                cell,
+                toVertices,
+                toIndices
+            );
+            toEnds.Add(toIndices.Count);
+            start = end;
+        }
+        if (toIndices.Count >= fromIndices.Count * CoarseAtMost)
+            return null;
+        return new Mesh(CollectionsMarshal.AsSpan(toVertices), CollectionsMarshal.AsSpan(toIndices))
+        {
+            ShapeOnlyForDrawing = true,
+            Coarse = Coarser(toVertices, toIndices, toEnds, cell * 2, levels - 1),
+        };
     }
 
     void Append(Share share)

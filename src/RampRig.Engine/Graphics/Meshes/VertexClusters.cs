@@ -11,7 +11,7 @@ namespace RampRig.Engine.Graphics;
 sealed class VertexClusters
 {
     /// <summary>The least share of the surface that the coarse shape must keep; thin things, such as blades of grass and wires, collapse whole and stay as they are.</summary>
-    const float KeptSurface = 0.8f;
+    const float KeptSurface = 0.6f;
 
     readonly Dictionary<Cell, (Vector3 Sum, int Count)> cells = [];
     readonly Dictionary<int, int> coarseIndexOf = [];

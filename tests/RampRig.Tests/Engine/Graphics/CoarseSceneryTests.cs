@@ -46,6 +46,18 @@ public sealed class CoarseSceneryTests
     }
 
     [Fact]
+    public void Rocks_twice_as_far_are_drawn_from_a_copy_coarser_still()
+    {
+        int Drawn(float metres)
+        {
+            using var host = new TestStage();
+            return Triangles(Picture(host, rock, metres).Opaque);
+        }
+
+        Assert.InRange(Drawn(300), 1, Drawn(150) * 3 / 4);
+    }
+
+    [Fact]
     public void Far_blades_of_grass_are_drawn_whole_as_a_coarse_copy_would_lose_them()
     {
         using var host = new TestStage();
