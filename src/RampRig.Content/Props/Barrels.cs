@@ -13,6 +13,9 @@ public static class Barrels
     /// <summary>The sides of the stand-in that a drum is drawn as where it is small in the picture.</summary>
     const int CoarseSides = 8;
 
+    /// <summary>The sides of the plainest stand-in, for where it is smaller still, and for the drum's shadow.</summary>
+    const int PlainestSides = 6;
+
     extension(MeshBuilder mesh)
     {
         /// <param name="body">The paint of the drum.</param>
@@ -112,6 +115,27 @@ public static class Barrels
                 }
                 mesh.Color = body;
             });
+        }
+
+        /// <summary>
+        /// The plainest stand-in of a drum, a few pixels tall where it is drawn: a prism in the paint of its body,
+        /// with the band of stripes round its waist that tells a marked drum, and its lids in the paint of its hoops.
+        /// </summary>
+        /// <param name="stripe">The paint of the band, or null for a drum without one.</param>
+        public MeshBuilder PlainestBarrel(Color body, Color hoops, Color? stripe = null)
+        {
+            const float r = Radius;
+            const float h = Height / 2;
+            const float band = 0.12f;
+            Vector2[] profile = stripe is null
+                ? [new(0, -h), new(r, -h), new(r, h), new(0, h)]
+                : [new(0, -h), new(r, -h), new(r, -band), new(r, band), new(r, h), new(0, h)];
+            int last = profile.Length - 2;
+            using (mesh.At(Vector3.Zero, Rotations.About(Vector3.UnitY, 180f / PlainestSides)))
+                mesh.Lathe(profile, PlainestSides, colorAt: (segment, _) => segment == 0 || segment == last ? hoops
+                    : segment == 2 && stripe is { } paint ? paint
+                    : body);
+            return mesh;
         }
 
         /// <summary>
@@ -229,7 +253,13 @@ public static class Barrels
 
     /// <summary>A plain drum with its coarse stand-in.</summary>
     public static Mesh Plain(int seed, Color body, Color hoops) =>
-        new MeshBuilder(seed).Barrel(body, hoops).Build(new MeshBuilder(seed).CoarseBarrel(body, hoops).Build());
+        new MeshBuilder(seed)
+            .Barrel(body, hoops)
+            .Build(
+                new MeshBuilder(seed)
+                    .CoarseBarrel(body, hoops)
+                    .Build(new MeshBuilder(seed).PlainestBarrel(body, hoops).Build())
+            );
 
     static Mesh Marked(
         int seed,
@@ -243,7 +273,11 @@ public static class Barrels
     ) =>
         new MeshBuilder(seed)
             .MarkedBarrel(body, hoops, stripe, gap, sign, symbol, pictogram)
-            .Build(new MeshBuilder(seed).CoarseMarkedBarrel(body, hoops, stripe, gap, sign).Build());
+            .Build(
+                new MeshBuilder(seed)
+                    .CoarseMarkedBarrel(body, hoops, stripe, gap, sign)
+                    .Build(new MeshBuilder(seed).PlainestBarrel(body, hoops, stripe).Build())
+            );
 
     /// <summary>Points on the drum's outline, for a collider that rolls as the drum does.</summary>
     public static Vector3[] Outline()

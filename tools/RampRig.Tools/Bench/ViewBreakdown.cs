@@ -12,7 +12,7 @@ namespace RampRig.Tools.Bench;
 sealed class ViewBreakdown
 {
     /// <summary>Lines printed in each table: the heaviest.</summary>
-    const int Rows = 30;
+    const int Rows = 60;
 
     /// <summary>The height of the picture that pixel sizes are given in.</summary>
     const float PictureHeight = 720;

@@ -90,13 +90,15 @@ public static class PropSheets
         {
             var place = new Vector3(i * Spacing - width / 2, 0, 0);
             var turn = looks[i] == coin ? Rotations.Euler(90, 0, 0) : Rotations.Euler(0, 30, 0);
-            foreach (var (mesh, height) in new[] { (looks[i], 3.4f), (looks[i].Coarse!, 1.1f) })
+            // The mesh on top, and each stand-in, coarser and coarser, below the one before.
+            float height = 5.4f;
+            for (Mesh? mesh = looks[i]; mesh != null; mesh = mesh.Coarse, height -= 2.2f)
                 new SceneObject("Look")
                 {
                     Transform = { Position = place + Vector3.UnitY * height, Rotation = turn },
                 }.AddMesh(mesh, Material.Glossy);
         }
-        Backdrop.Camera(new Vector3(0, 2.2f, 0), distance: 19, height: 2, fieldOfView: 40);
+        Backdrop.Camera(new Vector3(0, 3.2f, 0), distance: 20, height: 2, fieldOfView: 40);
     }
 
     /// <summary>The props side by side and held still, close enough to see their marks.</summary>

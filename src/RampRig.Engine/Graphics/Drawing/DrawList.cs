@@ -99,7 +99,6 @@ public sealed class DrawList
         if (distance > range || draw.Mesh.TriangleCount == 0)
             return;
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
-        var coarse = draw.Mesh.Coarse is { } standIn ? draw with { Mesh = standIn } : draw;
         var shown = Shown(draw, (size ?? 2 * bounds.Radius) * pixelsPerSlope / distance);
         if (frustum.Touches(bounds) && isOpaque)
             opaque.Add(shown with { Distance = distance });
@@ -107,7 +106,7 @@ public sealed class DrawList
             blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
         if (!castsShadows || !isOpaque || distance >= ShadowDistance)
             return;
-        var caster = draw.Mesh.CoarseCastsShadows ? coarse : shown;
+        var caster = draw.Mesh.CoarseCastsShadows ? draw with { Mesh = Coarsest(draw.Mesh) } : shown;
         if (nearShadows.Volume.Touches(bounds))
             nearCasters.Add(caster);
         if (farShadows.Volume.Touches(bounds))
@@ -124,6 +123,13 @@ public sealed class DrawList
         for (float below = CoarseBelowPixels; pixels < below && shown.Mesh.Coarse is { } coarse; below /= 2)
             shown = shown with { Mesh = coarse };
         return shown;
+    }
+
+    static Mesh Coarsest(Mesh mesh)
+    {
+        while (mesh.Coarse is { } coarse)
+            mesh = coarse;
+        return mesh;
     }
 
     /// <summary>Forgets the last picture's draws, which hold on to its meshes.</summary>

@@ -33,12 +33,12 @@ public sealed class Mesh
 
     /// <summary>
     /// A plainer stand-in of the same shape and colours with fewer triangles, or null: drawn in this mesh's place where
-    /// it is small in the picture.
+    /// it is small in the picture. It may have a stand-in of its own, for where it is half as large again.
     /// </summary>
     public Mesh? Coarse { get; init; }
 
     /// <summary>
-    /// Whether <see cref="Coarse"/> also stands in for this mesh in the shadow maps wherever it is, as one that lies
+    /// Whether the coarsest of the stand-ins also stands in for this mesh in the shadow maps wherever it is, as one that lies
     /// within it does: its shadow never falls on this mesh's own lit faces, and the maps' texels are too coarse to
     /// show what it leaves out.
     /// </summary>
