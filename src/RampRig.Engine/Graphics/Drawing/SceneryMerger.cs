@@ -21,6 +21,12 @@ sealed class SceneryMerger
     /// </summary>
     const float CoarseCellPerRadius = 0.1f;
 
+    /// <summary>
+    /// The radius by which large pieces are judged, per metre of their distance: one that a picture 720 pixels high
+    /// under a 60° lens, the race camera's, shows about 40 pixels across, where the draw list takes a first coarse copy.
+    /// </summary>
+    const float FarRadiusPerMetre = 1 / 32f;
+
     /// <summary>A coarse copy that keeps more than this share of the triangles is not worth its memory.</summary>
     const float CoarseAtMost = 0.85f;
 
@@ -114,16 +120,33 @@ sealed class SceneryMerger
             Append(share);
             shareEnds.Add(indices.Count);
         }
-        var coarse = float.IsFinite(key.Range)
-            ? Coarser(vertices, indices, shareEnds, key.Range / RangePerRadius * CoarseCellPerRadius, CoarseLevels)
+        float radius = JudgedRadius(key);
+        var coarse = float.IsFinite(radius)
+            ? Coarser(vertices, indices, shareEnds, radius * CoarseCellPerRadius, CoarseLevels)
             : null;
         var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
         {
             ShapeOnlyForDrawing = true,
             Coarse = coarse,
         };
-        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range);
+        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range, 2 * radius);
     }
+
+    /// <summary>
+    /// Metres: the radius by which a chunk is judged small in the picture, and its coarse copies' grids are sized. That
+    /// of its class of pieces; for pieces too large for any class, and long meshes split into cells, one that grows
+    /// with the cells' distance behind the road, so that a copy is drawn from about that distance on. The road's own
+    /// cells, and those in front of it where the camera goes, have none.
+    /// </summary>
+    static float JudgedRadius(ChunkKey key)
+    {
+        if (float.IsFinite(key.Range))
+            return key.Range / RangePerRadius;
+        return key.Cell.Band > 0 ? NearestDepthOf(key.Cell.Band) * FarRadiusPerMetre : float.PositiveInfinity;
+    }
+
+    /// <summary>Metres behind the road at which the cells of a band begin.</summary>
+    static float NearestDepthOf(int band) => CellSize * ((1 << band) - 1);
 
     /// <summary>
     /// A coarser copy of a chunk's shape, piece by piece, with copies coarser still for twice the distance; null
