@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using RampRig.Engine.Platform;
+using Raylib_cs;
+
+namespace RampRig.Desktop.Window;
+
+/// <summary>
+/// Every press and release of a mouse button, in the order the window heard them. The window library answers only
+/// whether a button is down when the game looks, once a frame, so a tap whose press and release both come between two
+/// looks would be lost; its own layer beneath hears each one, and is asked to tell this class first.
+/// </summary>
+/// <remarks>
+/// That layer is built into the window library's file and not exported from it: on Linux its functions are found in
+/// the file's symbol table. Where they cannot be found, nothing is heard here and the button's state alone is read.
+/// </remarks>
+static unsafe class MouseButtonReports
+{
+    /// <summary>Reports kept while nobody takes them; a frame never brings this many.</summary>
+    const int MostKept = 64;
+
+    /// <summary>The action of a press, as the layer beneath reports it; a release is 0.</summary>
+    const int Press = 1;
+
+    const string SetCallback = "glfwSetMouseButtonCallback";
+    const string Anchor = nameof(Raylib.GetWindowHandle);
+
+    static readonly Queue<MouseButtonReport> reports = [];
+    static delegate* unmanaged[Cdecl]<nint, int, int, int, void> previous;
+
+    /// <summary>Whether the presses are heard; else the button's state is all there is.</summary>
+    public static bool Listening { get; private set; }
+
+    /// <summary>Starts listening to the open window, once.</summary>
+    public static void Listen()
+    {
+        if (Listening || !OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            if (FindSetCallback() is not { } set)
+                return;
+            delegate* unmanaged[Cdecl]<nint, int, int, int, void> heard = &Heard;
+            var setCallback = (delegate* unmanaged[Cdecl]<nint, nint, nint>)set;
+            previous = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)setCallback(
+                (nint)Raylib.GetWindowHandle(),
+                (nint)heard
+            );
+            Listening = true;
+            Log.Line("Hearing each press and release of the mouse buttons");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ExternalException)
+        {
+            Log.Line($"Reading the mouse button's state alone: {problem.Message}");
+        }
+    }
+
+    public static bool TryTake(out MouseButtonReport report) => reports.TryDequeue(out report);
+
+    /// <summary>
+    /// The window layer's function that sets who hears the mouse buttons, or null. Its place in the loaded library is
+    /// trusted only when an exported function of the same file lies where the file's symbol table says.
+    /// </summary>
+    static nint? FindSetCallback()
+    {
+        var library = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
+        nint anchor = NativeLibrary.GetExport(library, Anchor);
+        if (LoadedFile.Of(anchor) is not var (file, loadedAt))
+            return null;
+        var places = ElfSymbols.Functions(file, [Anchor, SetCallback]);
+        if (!places.TryGetValue(Anchor, out long anchorPlace) || loadedAt + (nint)anchorPlace != anchor)
+            return null;
+        return places.TryGetValue(SetCallback, out long place) ? loadedAt + (nint)place : null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Heard(nint window, int button, int action, int modifiers)
+    {
+        if (reports.Count < MostKept)
+            reports.Enqueue(new((MouseButton)button, action == Press, Raylib.GetMousePosition()));
+        if (previous != null)
+            previous(window, button, action, modifiers);
+    }
+}
