@@ -179,7 +179,7 @@ sealed class BodyMover
         askedPosition = null;
         woken = false;
         var start = settled;
-        if (transform.Parent != settledParent || Vector3.Distance(goal.Position, settled.Position) > LongestTravel)
+        if (transform.Parent != settledParent || Sweep(settled, goal) > LongestTravel)
             start = goal;
 
         SetLocalPose(goal);
@@ -195,6 +195,27 @@ sealed class BodyMover
         if (IsMoving)
             StandIn.SetActivationState(true);
         NoteSettled();
+    }
+
+    /// <summary>
+    /// The most metres that a part of the body would travel between two local poses: the shift, and the turn at the
+    /// body's farthest reach, so that a long arm swung back at once counts as the jump it is.
+    /// </summary>
+    float Sweep(Pose from, Pose to)
+    {
+        float shift = Vector3.Distance(from.Position, to.Position);
+        if (from.Rotation == to.Rotation)
+            return shift;
+        var turn = to.Rotation * Quaternion.Inverse(from.Rotation);
+        float angle = 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W));
+        float reach = 0;
+        foreach (var collider in Body.Colliders)
+        {
+            var bounds = collider.Bounds;
+            var farthest = Vector3.Max(bounds.Max - transform.Position, transform.Position - bounds.Min);
+            reach = MathF.Max(reach, farthest.Length());
+        }
+        return shift + angle * reach;
     }
 
     bool FinishKinematic()

@@ -96,8 +96,8 @@ sealed class Solver : IDisposable
     {
         var (a, b) = (StandInOf(first), StandInOf(second));
         float give =
-            Give(first, ref a.Data, point.OnFirst - (Vector3)a.Data.Position, point.Normal)
-            + Give(second, ref b.Data, point.OnSecond - (Vector3)b.Data.Position, point.Normal);
+            Give(ref a.Data, point.OnFirst - (Vector3)a.Data.Position, point.Normal)
+            + Give(ref b.Data, point.OnSecond - (Vector3)b.Data.Position, point.Normal);
         return give > FreeGive(first, second) * LeastGive;
     }
 
@@ -116,7 +116,10 @@ sealed class Solver : IDisposable
             JVector.Multiply(normal, a.InverseMassVector),
             JVector.Multiply(normal, b.InverseMassVector)
         );
-        var (turnA, turnB) = (TurnPerImpulse(first, ref a, leverA), TurnPerImpulse(second, ref b, leverB));
+        var (turnA, turnB) = (
+            JVector.Transform(leverA, a.InverseInertiaWorld),
+            JVector.Transform(leverB, b.InverseInertiaWorld)
+        );
         float speed = (b.Velocity - a.Velocity) * normal + b.AngularVelocity * leverB - a.AngularVelocity * leverA;
         float give = (pushA + pushB) * normal + turnA * leverA + turnB * leverB;
         if (give <= FreeGive(first, second) * LeastGive || speed >= partingSpeed)
@@ -142,19 +145,16 @@ sealed class Solver : IDisposable
 
     /// <summary>
     /// Metres a second along a normal that a unit impulse at a point gives a body, counting its locked axes: the
-    /// inverse of the mass that the point presents along the normal.
+    /// inverse of the mass that the point presents along the normal. The solver keeps no inertia for what it cannot
+    /// move.
     /// </summary>
-    static float Give(Collider collider, ref RigidBodyData body, Vector3 lever, Vector3 normal)
+    static float Give(ref RigidBodyData body, Vector3 lever, Vector3 normal)
     {
         JVector direction = normal;
         var arm = (JVector)Vector3.Cross(lever, normal);
         return JVector.Multiply(direction, body.InverseMassVector) * direction
-            + TurnPerImpulse(collider, ref body, arm) * arm;
+            + JVector.Transform(arm, body.InverseInertiaWorld) * arm;
     }
-
-    /// <summary>Radians a second that a unit impulse on an arm gives a body; none for what nothing can turn.</summary>
-    static JVector TurnPerImpulse(Collider collider, ref RigidBodyData body, in JVector arm) =>
-        collider.Body is { IsFree: true } ? JVector.Transform(arm, body.InverseInertiaWorld) : JVector.Zero;
 
     /// <summary>What two bodies would give along any line if nothing were locked: the sum of their inverse masses.</summary>
     static float FreeGive(Collider first, Collider second) => InverseMass(first) + InverseMass(second);

@@ -165,6 +165,24 @@ public sealed class BodyTests : IDisposable
         Near(new(30, 0.5f, 0), crate.Transform.Position, 0.05f);
     }
 
+    /// <summary>
+    /// A machine put back as it stood, as at a revive, jumps there: a turn that would sweep its far end metres in one
+    /// step throws nothing, while a slow one still pushes.
+    /// </summary>
+    [Theory]
+    [InlineData(40, -1, 0)]
+    [InlineData(1, 1, 20)]
+    public void AKinematicBodyThatTurnsFarAtOnceJumpsThere(float degrees, float least, float most)
+    {
+        var leaf = Block(new(0, 0, 0), new(20, 0.5f, 4)).Object.Add(new Body { IsKinematic = true });
+        var crate = Crate(new(8, 0.75f, 0));
+        game.Run(1);
+        leaf.Transform.Euler = new(0, 0, degrees);
+        long step = game.Stage.Clock.PhysicsStepCount;
+        game.RunUntil(() => game.Stage.Clock.PhysicsStepCount == step + 1);
+        Assert.InRange(crate.Velocity.Y, least, most);
+    }
+
     [Fact]
     public void AKinematicBodyPushesASleeperAndTellsAFrozenOne()
     {
