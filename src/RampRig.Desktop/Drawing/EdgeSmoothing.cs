@@ -22,14 +22,23 @@ static class EdgeSmoothing
 
             float luma(vec3 colour) { return dot(colour, vec3(0.299, 0.587, 0.114)); }
 
+            // The pixel's neighbours lie on texel centres, where no filtering is needed, and fetching them plainly
+            // costs software GL much less; the edge's blend below falls between texels and is filtered.
+            vec3 at(ivec2 pixel, ivec2 offset, ivec2 last)
+            {
+                return texelFetch(source, clamp(pixel + offset, ivec2(0), last), 0).rgb;
+            }
+
             vec4 shade(vec2 uv)
             {
-                vec4 middle = texture(source, uv);
+                ivec2 last = textureSize(source, 0) - 1;
+                ivec2 pixel = clamp(ivec2(uv / texel), ivec2(0), last);
+                vec4 middle = texelFetch(source, pixel, 0);
                 float m = luma(middle.rgb);
-                float nw = luma(texture(source, uv + vec2(-1.0, -1.0) * texel).rgb);
-                float ne = luma(texture(source, uv + vec2(1.0, -1.0) * texel).rgb);
-                float sw = luma(texture(source, uv + vec2(-1.0, 1.0) * texel).rgb);
-                float se = luma(texture(source, uv + vec2(1.0, 1.0) * texel).rgb);
+                float nw = luma(at(pixel, ivec2(-1, -1), last));
+                float ne = luma(at(pixel, ivec2(1, -1), last));
+                float sw = luma(at(pixel, ivec2(-1, 1), last));
+                float se = luma(at(pixel, ivec2(1, 1), last));
                 float least = min(m, min(min(nw, ne), min(sw, se)));
                 float most = max(m, max(max(nw, ne), max(sw, se)));
                 if (most - least < max(Floor, most * Threshold))

@@ -11,13 +11,29 @@ sealed unsafe class MeshPass : IDisposable
 
     public MeshPass() => at = new Locations(program);
 
+    /// <summary>
+    /// Triangles after which the opaque meshes drawn so far are sent on. Software GL shades and sorts the triangles on
+    /// this thread and fills pixels on its own threads only once a batch is sent, so sending the nearest meshes early
+    /// lets their pixels be filled while the farther ones are still being sorted.
+    /// </summary>
+    const int TrianglesPerBatch = 20_000;
+
     public void DrawOpaque(DrawList list, Surface surface, GpuResources gpu, ShadowMaps shadows)
     {
         Prepare(list, surface, shadows);
         Gl.DepthMask(1);
         Gl.Disable(Gl.Blend);
+        int unsent = 0;
         foreach (ref readonly var draw in list.Opaque)
+        {
             Draw(draw, gpu);
+            unsent += draw.Mesh.TriangleCount;
+            if (unsent >= TrianglesPerBatch)
+            {
+                Gl.Flush();
+                unsent = 0;
+            }
+        }
     }
 
     public void DrawBlended(DrawList list, Surface surface, GpuResources gpu, ShadowMaps shadows)

@@ -44,7 +44,10 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The camera for which the shadow maps were drawn last.</summary>
     Camera? lastShadowedCamera;
 
-    /// <summary>The stage's scene load that the last picture showed; see <see cref="ReleaseLastScene"/>.</summary>
+    /// <summary>The stage whose scene changes this renderer follows; see <see cref="ReleaseLastScene"/>.</summary>
+    Stage? followed;
+
+    /// <summary>The stage's scene load that the last picture showed: its first picture collects what building it left.</summary>
     int drawnLoad = -1;
 
     public Renderer() => copier = new ImageCopier(gpu);
@@ -56,7 +59,7 @@ sealed unsafe class Renderer : IDisposable
     public void Draw(Stage stage, Surface screen)
     {
         stage.MakeCurrent();
-        ReleaseLastScene(stage);
+        FollowSceneChanges(stage);
         var world = VisibleWorld.Of(stage);
         foreach (var camera in world.Cameras)
         {
@@ -91,29 +94,51 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Frees the card's copies of meshes and textures that the game has dropped.</summary>
     public void FreeDropped() => gpu.FreeDropped();
 
-    /// <summary>
-    /// Before the first picture of a new scene, frees the card's copies of what the last scene held. The collector
-    /// cannot see that memory, so it would take its time to drop the old scene's meshes, and for a while both
-    /// scenes' buffers would be resident; a scene change is the moment when a pause of a few milliseconds is never seen.
-    /// </summary>
-    void ReleaseLastScene(Stage stage)
+    /// <summary>Releases the old scene when the stage ends it, and what building the new one left at its first picture.</summary>
+    void FollowSceneChanges(Stage stage)
     {
-        int load = stage.Scenes.LoadCount;
-        if (load == drawnLoad)
+        if (stage != followed)
+        {
+            if (followed is not null)
+                followed.SceneUnloaded -= ReleaseLastScene;
+            followed = stage;
+            stage.SceneUnloaded += ReleaseLastScene;
+        }
+        if (stage.Scenes.LoadCount == drawnLoad)
             return;
-        drawnLoad = load;
+        drawnLoad = stage.Scenes.LoadCount;
+        CollectAndGiveBack();
+    }
+
+    /// <summary>
+    /// Between the old scene's end and the new one's building, frees the card's copies of what the old scene held and
+    /// the memory that the collector kept for it, so that the new scene is built where the old one was. The collector
+    /// cannot see the card's memory, so it would take its time to drop the old scene's meshes, and for a while both
+    /// scenes would be resident; a scene change is the moment when a pause of a few milliseconds is never seen.
+    /// </summary>
+    void ReleaseLastScene()
+    {
         // What the last picture drew still points into the old scene.
         list.Clear();
         effects.Clear();
         lastShadowedCamera = null;
-        GC.Collect();
+        CollectAndGiveBack();
         GC.WaitForPendingFinalizers();
         gpu.FreeDropped();
         NativeHeap.GiveBackFreePages();
     }
 
+    /// <summary>
+    /// A full collection that also returns the collector's free memory to the system at once, as a scene's building
+    /// leaves tens of megabytes of large arrays behind that a plain collection would keep committed for later.
+    /// </summary>
+    static void CollectAndGiveBack() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     public void Dispose()
     {
+        if (followed is not null)
+            followed.SceneUnloaded -= ReleaseLastScene;
         gpu.Dispose();
         shadows.Dispose();
         meshes.Dispose();

@@ -138,6 +138,7 @@ static unsafe class Gl
     public static delegate* unmanaged<uint, int*, void> GetIntegerv;
     public static delegate* unmanaged<uint, int, void> PixelStorei;
     public static delegate* unmanaged<void> Finish;
+    public static delegate* unmanaged<void> Flush;
     public static delegate* unmanaged<uint, void> DrawBuffer;
     public static delegate* unmanaged<uint, void> ReadBuffer;
 
@@ -227,6 +228,7 @@ static unsafe class Gl
         GetIntegerv = (delegate* unmanaged<uint, int*, void>)Get("glGetIntegerv");
         PixelStorei = (delegate* unmanaged<uint, int, void>)Get("glPixelStorei");
         Finish = (delegate* unmanaged<void>)Get("glFinish");
+        Flush = (delegate* unmanaged<void>)Get("glFlush");
         DrawBuffer = (delegate* unmanaged<uint, void>)Get("glDrawBuffer");
         ReadBuffer = (delegate* unmanaged<uint, void>)Get("glReadBuffer");
         return complete;

@@ -33,9 +33,11 @@ sealed unsafe class GameWindow : IDisposable
             problem = "There is no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset).";
             return null;
         }
-        // The world is drawn with four samples a pixel off the screen (see Renderer), so the window itself needs one.
+        // The world is drawn off the screen and smoothed onto it (see Renderer), so the window itself needs one
+        // sample a pixel.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);
+        SoftwareGlThreads.LeaveACoreForTheGame();
         WindowLog.Opening = true;
         Raylib.InitWindow((int)size.X, (int)size.Y, Title);
         WindowLog.Opening = false;

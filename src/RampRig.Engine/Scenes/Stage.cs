@@ -48,6 +48,12 @@ public sealed class Stage : IDisposable
     /// <summary>Whether the game has asked its host to end.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Raised when a scene change has destroyed the old scene's objects and before the new scene is built: the moment
+    /// for a host to let go of what it kept for the old scene, so that the two scenes are never held at once.
+    /// </summary>
+    public event Action? SceneUnloaded;
+
     internal static Stage? CurrentOrNull => current;
     internal StageSlots Slots { get; } = new();
     internal ObjectRegistry Objects { get; } = new();
@@ -160,6 +166,7 @@ public sealed class Stage : IDisposable
         Objects.Sweep(Clock.ExactTime);
         Calls.DropIdle();
         Notify(static system => system.OnSceneUnloaded());
+        SceneUnloaded?.Invoke();
     }
 
     void EndFrame()

@@ -204,22 +204,25 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
         });
 
     [Fact]
-    public void The_first_picture_of_a_new_scene_has_freed_the_last_scenes_copies() =>
+    public void A_scene_change_frees_the_last_scenes_copies_before_the_next_scene_is_drawn() =>
         gl.Run(() =>
         {
             using var stage = ShowcaseStage();
-            int LiveAfterLoad()
+            gl.Draw(stage);
+            int drawn = gl.Renderer.LiveGpuObjects;
+            (int BeforePicture, int AfterPicture) LiveAcrossLoad()
             {
                 Scenes.TryLoad(stage, "Showcase");
                 stage.StepFrame();
+                int beforePicture = gl.Renderer.LiveGpuObjects;
                 gl.Draw(stage);
-                return gl.Renderer.LiveGpuObjects;
+                return (beforePicture, gl.Renderer.LiveGpuObjects);
             }
 
-            int first = LiveAfterLoad();
-            int[] later = [.. Enumerable.Range(0, 5).Select(_ => LiveAfterLoad())];
+            var loads = Enumerable.Range(0, 5).Select(_ => LiveAcrossLoad()).ToArray();
 
-            Assert.All(later, live => Assert.InRange(live, 1, first));
+            Assert.All(loads, live => Assert.InRange(live.BeforePicture, 1, drawn / 2));
+            Assert.All(loads, live => Assert.InRange(live.AfterPicture, live.BeforePicture + 1, drawn));
             return 0;
         });
 

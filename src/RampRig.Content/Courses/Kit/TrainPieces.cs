@@ -27,6 +27,12 @@ public static class TrainPieces
     /// <summary>The train that races the truck, which its finish looks for to bridge its line over the pits.</summary>
     const string RacingTrainName = "RacingTrain";
 
+    /// <summary>The flashing lamps of a cutting's crossing sign, laid just before the cutting's own train.</summary>
+    public const string CrossingLampsName = "CrossingLamps";
+
+    /// <summary>Metres from a crossing sign's post to the foot of its cutting's kicker.</summary>
+    public const float SignBeforeKicker = 8;
+
     /// <summary>Metres a second of a train at full speed.</summary>
     const float TrainSpeed = 20;
 
@@ -189,7 +195,7 @@ public static class TrainPieces
     /// </summary>
     static void CrossingSign(CourseBuilder road, Vector2 foot)
     {
-        var post = new Vector3(foot.X - 8, foot.Y, -CourseBuilder.RoadWidth / 2 - 1.2f);
+        var post = new Vector3(foot.X - SignBeforeKicker, foot.Y, -CourseBuilder.RoadWidth / 2 - 1.2f);
         var looks = road.Looks;
         looks.Paint(0xE8E8E8).Rod(post, post + new Vector3(0, 4.6f, 0), 0.09f, sides: 6);
         var cross = post + new Vector3(0, 4.1f, -0.12f);
@@ -200,7 +206,7 @@ public static class TrainPieces
                 looks.Paint(0xF6F6F2).Box(new Vector3(0, 0, -0.02f), new Vector3(2.15f, 0.3f, 0.06f));
             }
         looks.Paint(0x1F1F22).Box(post + new Vector3(0, 3.0f, -0.1f), new Vector3(1.4f, 0.34f, 0.14f));
-        var lamps = road.Root.AddChild("CrossingLamps", post + new Vector3(0, 3.0f, -0.3f));
+        var lamps = road.Root.AddChild(CrossingLampsName, post + new Vector3(0, 3.0f, -0.3f));
         foreach (var (x, first) in new[] { (-0.55f, true), (0.55f, false) })
         {
             looks

@@ -95,6 +95,24 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(5 - 13.2f, crate.Transform.Position.Y, 0.6f);
     }
 
+    /// <summary>No step sends a body faster than anything in the game goes, however it was launched.</summary>
+    [Fact]
+    public void AStepGoesNoFasterThanTheGameEverDoes()
+    {
+        game.Stage.Physics.Gravity = Vector3.Zero;
+        var shot = Crate(Vector3.Zero, new(1e6f, -1e6f, 0));
+        var spinner = Crate(new(0, 0, 10));
+        (spinner.MaxAngularSpeed, spinner.AngularDrag, spinner.AngularVelocity) = (1e6f, 0, new(0, 0, 1e5f));
+        var racer = Crate(new(0, 0, 20), new(150, 0, 0));
+        game.RunUntil(() => game.Stage.Clock.PhysicsStepCount == 1);
+
+        Near(new(300 / MathF.Sqrt(2), -300 / MathF.Sqrt(2), 0), shot.Velocity, 0.1f);
+        Near(new(6 / MathF.Sqrt(2), -6 / MathF.Sqrt(2), 0), shot.Transform.Position, 0.01f);
+        Near(new(0, 0, 80), spinner.AngularVelocity, 0.01f);
+        Assert.Equal(80 * Clock.PhysicsStep, MathF.Atan2(spinner.Transform.Right.Y, spinner.Transform.Right.X), 1e-3f);
+        Near(new(150, 0, 0), racer.Velocity, 1e-3f);
+    }
+
     [Theory]
     [InlineData(2, 0.9f)]
     [InlineData(25, 0)]
