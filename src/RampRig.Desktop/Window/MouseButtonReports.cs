@@ -26,30 +26,51 @@ static unsafe class MouseButtonReports
     const string Anchor = nameof(Raylib.GetWindowHandle);
 
     static readonly Queue<MouseButtonReport> reports = [];
+
+    /// <summary>The window library's own hearer, which this class passes every report on to.</summary>
     static delegate* unmanaged[Cdecl]<nint, int, int, int, void> previous;
 
-    /// <summary>Whether the presses are heard; else the button's state is all there is.</summary>
-    public static bool Listening { get; private set; }
+    /// <summary>The window layer's function that sets who hears a window's mouse buttons, once looked for; or 0.</summary>
+    static nint setCallback;
+    static bool searched;
 
-    /// <summary>Starts listening to the open window, once.</summary>
+    /// <summary>Starts listening to the open window; again for each window that the process opens.</summary>
     public static void Listen()
     {
-        if (Listening || !OperatingSystem.IsLinux())
+        nint window = (nint)Raylib.GetWindowHandle();
+        if (window == 0 || !OperatingSystem.IsLinux())
             return;
         try
         {
-            if (FindSetCallback() is not { } set)
+            if (!searched)
+            {
+                searched = true;
+                setCallback = FindSetCallback() ?? 0;
+                Log.Line(
+                    setCallback == 0
+                        ? "Reading the mouse button's state alone"
+                        : "Hearing each press and release of the mouse buttons"
+                );
+            }
+            if (setCallback == 0)
                 return;
             delegate* unmanaged[Cdecl]<nint, int, int, int, void> heard = &Heard;
-            var setCallback = (delegate* unmanaged[Cdecl]<nint, nint, nint>)set;
-            previous = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)setCallback(
-                (nint)Raylib.GetWindowHandle(),
-                (nint)heard
-            );
-            Listening = true;
-            Log.Line("Hearing each press and release of the mouse buttons");
+            nint replaced = ((delegate* unmanaged[Cdecl]<nint, nint, nint>)setCallback)(window, (nint)heard);
+            // A window listened to already hands back this class's own hearer, not the window library's.
+            if (replaced != (nint)heard)
+                previous = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)replaced;
+            reports.Clear();
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ExternalException)
+        // A library file that cannot be read or makes no sense, or a C library without the look-up.
+        catch (Exception problem)
+            when (problem
+                    is IOException
+                        or UnauthorizedAccessException
+                        or ArgumentException
+                        or OverflowException
+                        or TypeLoadException
+                        or ExternalException
+            )
         {
             Log.Line($"Reading the mouse button's state alone: {problem.Message}");
         }

@@ -27,6 +27,11 @@ public sealed class AssistantPlacementTests
         game.Run(1);
         Assert.True(game.Shows("Hi! I'm Verisha! I will give you some tips along the way. Let's get started!"));
         AssertCoversNothing(game, "greeting");
+        game.Click("NextTruck");
+        game.Run(0.5f);
+        AssertCoversNothing(game, "the greeting on the next truck");
+        game.Click("PreviousTruck");
+        game.Run(0.5f);
 
         game.Click("AssistantOK");
         game.Run(1);
