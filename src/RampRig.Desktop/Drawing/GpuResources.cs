@@ -37,7 +37,10 @@ sealed unsafe class GpuResources : IDisposable
         texture ??= white;
         var copy = textures[texture];
         if (copy.Version != texture.Version)
+        {
             copy.Upload(texture);
+            texture.ReleasePixels();
+        }
         Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
         Gl.BindTexture(Gl.Texture2D, copy.Id);
     }

@@ -59,7 +59,7 @@ sealed unsafe class Renderer : IDisposable
     public void Draw(Stage stage, Surface screen)
     {
         stage.MakeCurrent();
-        FollowSceneChanges(stage);
+        bool firstOfScene = FollowSceneChanges(stage);
         var world = VisibleWorld.Of(stage);
         foreach (var camera in world.Cameras)
         {
@@ -75,6 +75,9 @@ sealed unsafe class Renderer : IDisposable
         else
             Clear(screen, Backdrop);
         ui.Draw(painter.Paint(stage), screen, gpu);
+        // Laying out and merging the scenery left as much again, and its merged meshes now live on the card.
+        if (firstOfScene)
+            CollectAndGiveBack();
     }
 
     /// <summary>Fills the textures that the game grabbed in its last frame with what their cameras see now.</summary>
@@ -94,8 +97,11 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Frees the card's copies of meshes and textures that the game has dropped.</summary>
     public void FreeDropped() => gpu.FreeDropped();
 
-    /// <summary>Releases the old scene when the stage ends it, and what building the new one left at its first picture.</summary>
-    void FollowSceneChanges(Stage stage)
+    /// <summary>
+    /// Releases the old scene when the stage ends it, and what building the new one left at its first picture.
+    /// </summary>
+    /// <returns>Whether this is the first picture of a new scene.</returns>
+    bool FollowSceneChanges(Stage stage)
     {
         if (stage != followed)
         {
@@ -105,9 +111,10 @@ sealed unsafe class Renderer : IDisposable
             stage.SceneUnloaded += ReleaseLastScene;
         }
         if (stage.Scenes.LoadCount == drawnLoad)
-            return;
+            return false;
         drawnLoad = stage.Scenes.LoadCount;
         CollectAndGiveBack();
+        return true;
     }
 
     /// <summary>

@@ -9,11 +9,13 @@ namespace RampRig.Engine.Graphics;
 /// <param name="paint">Fills in the pixels when they are first read, which a game without a window never does.</param>
 public class Texture(int width, int height, Action<byte[]>? paint = null)
 {
+    byte[]? pixels;
+
     public int Width { get; } = width;
     public int Height { get; } = height;
 
     /// <summary>Red, green, blue and straight alpha bytes, row by row from the top.</summary>
-    public byte[] Pixels => field ??= FirstPixels();
+    public byte[] Pixels => pixels ??= FirstPixels();
 
     /// <summary>Whether the picture tiles outside 0..1; otherwise its edge is stretched.</summary>
     public bool Repeats { get; init; }
@@ -22,6 +24,16 @@ public class Texture(int width, int height, Action<byte[]>? paint = null)
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Whoever draws the texture may let go of its pixels here once it holds its own copy. Only a texture that is all
+    /// its painter's work lets go, as it can paint them again if they are read; one that was written to keeps them.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (paint is not null && Version == 0)
+            pixels = null;
+    }
 
     byte[] FirstPixels()
     {

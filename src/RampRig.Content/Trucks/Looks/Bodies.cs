@@ -16,7 +16,7 @@ public static class Bodies
     /// <summary>Paint with a soft gloss: more would mirror the pale sky off the bonnet and roof.</summary>
     public static Material Paint { get; } = Material.Matte with { Shine = 0.3f };
 
-    static readonly Dictionary<(TruckDesign, bool), Mesh> made = [];
+    static readonly WeakCache<(TruckDesign Design, bool Shell), Mesh> made = new();
 
     /// <summary>The shell, with texture coordinates for <see cref="PaintFrame"/>; its faces are white.</summary>
     public static Mesh Shell(TruckDesign design) => Made(design, shell: true);
@@ -25,15 +25,8 @@ public static class Bodies
     public static Mesh Trim(TruckDesign design) => Made(design, shell: false);
 
     /// <summary>Builds a body's meshes once: every truck of a model shares them.</summary>
-    static Mesh Made(TruckDesign design, bool shell)
-    {
-        lock (made)
-        {
-            if (!made.TryGetValue((design, shell), out var mesh))
-                made[(design, shell)] = mesh = shell ? BuildShell(design) : BuildTrim(design);
-            return mesh;
-        }
-    }
+    static Mesh Made(TruckDesign design, bool shell) =>
+        made.Get((design, shell), static key => key.Shell ? BuildShell(key.Design) : BuildTrim(key.Design));
 
     static Mesh BuildShell(TruckDesign design)
     {

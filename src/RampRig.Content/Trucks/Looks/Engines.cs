@@ -16,14 +16,9 @@ public static class Engines
         Gold = 0xF2C12E,
         Black = 0x18191D;
 
-    static readonly Mesh?[] made = new Mesh?[Count];
+    static readonly WeakCache<int, Mesh> made = new();
 
-    public static Mesh Of(int index)
-    {
-        index = Math.Clamp(index, 0, Count - 1);
-        lock (made)
-            return made[index] ??= Build(index);
-    }
+    public static Mesh Of(int index) => made.Get(Math.Clamp(index, 0, Count - 1), Build);
 
     static Mesh Build(int index)
     {

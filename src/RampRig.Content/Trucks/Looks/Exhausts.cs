@@ -15,17 +15,12 @@ public static class Exhausts
         Black = 0x141518,
         Gold = 0xF2C12E;
 
-    static readonly Dictionary<(TruckDesign, int), ExhaustLook> made = [];
+    static readonly WeakCache<(TruckDesign Design, int Index), ExhaustLook> made = new();
 
     public static ExhaustLook Of(TruckDesign design, int index)
     {
         index = Math.Clamp(index, 0, Count - 1);
-        lock (made)
-        {
-            if (!made.TryGetValue((design, index), out var look))
-                made[(design, index)] = look = Build(design, index);
-            return look;
-        }
+        return made.Get((design, index), static key => Build(key.Design, key.Index));
     }
 
     static ExhaustLook Build(TruckDesign design, int index)

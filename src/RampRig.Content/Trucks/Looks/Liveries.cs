@@ -5,7 +5,7 @@ namespace RampRig.Content.Trucks.Looks;
 
 /// <summary>
 /// The paint jobs of every model, by model index; the first is the one it comes in. A truck with no paint jobs to buy
-/// still wears its first. Textures are made once and painted when first drawn.
+/// still wears its first. A texture is shared while any truck wears it, and painted when first drawn.
 /// </summary>
 public static class Liveries
 {
@@ -26,7 +26,7 @@ public static class Liveries
         Olive = 0x59613B,
         Sand = 0xC9A46A;
 
-    static readonly Dictionary<(int Model, int Skin), Texture> textures = [];
+    static readonly WeakCache<(int Model, int Skin), Texture> textures = new();
 
     public static IReadOnlyList<Livery> Of(int model) => All[Math.Clamp(model, 0, All.Count - 1)];
 
@@ -35,12 +35,7 @@ public static class Liveries
     {
         var liveries = Of(model);
         skin = skin >= 0 && skin < liveries.Count ? skin : 0;
-        lock (textures)
-        {
-            if (!textures.TryGetValue((model, skin), out var texture))
-                textures[(model, skin)] = texture = LiveryArt.Texture(TruckDesigns.Of(model), liveries[skin]);
-            return texture;
-        }
+        return textures.Get((model, skin), key => LiveryArt.Texture(TruckDesigns.Of(key.Model), liveries[key.Skin]));
     }
 
     public static Texture PoliceTexture => field ??= LiveryArt.Texture(TruckDesigns.Police, PoliceLivery);

@@ -65,7 +65,7 @@ public static class Suspensions
     /// <summary>The damper's body and rod keep their chrome whatever the paint.</summary>
     public static Material Chrome { get; } = Material.Metal with { Color = Color.Hex(0xD8DEE6) };
 
-    static readonly Dictionary<object, Mesh> made = [];
+    static readonly WeakCache<object, Mesh> made = new();
 
     /// <summary>Rails and cross members under the body, from nose to tail.</summary>
     public static Mesh Frame(TruckDesign design, int model) =>
@@ -205,13 +205,5 @@ public static class Suspensions
         return mesh.Build();
     }
 
-    static Mesh Made(object key, Func<Mesh> build)
-    {
-        lock (made)
-        {
-            if (!made.TryGetValue(key, out var mesh))
-                made[key] = mesh = build();
-            return mesh;
-        }
-    }
+    static Mesh Made(object key, Func<Mesh> build) => made.Get(key, _ => build());
 }

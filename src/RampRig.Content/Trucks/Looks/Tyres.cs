@@ -54,17 +54,9 @@ public static class Tyres
     /// <summary>The tread wrapped in snow chains.</summary>
     public static Material Chains { get; } = Material.Matte with { Texture = ChainTexture(), Shine = 0.3f };
 
-    static readonly Dictionary<object, Mesh> made = [];
+    static readonly WeakCache<object, Mesh> made = new();
 
-    static Mesh Made(object key, Func<Mesh> build)
-    {
-        lock (made)
-        {
-            if (!made.TryGetValue(key, out var mesh))
-                made[key] = mesh = build();
-            return mesh;
-        }
-    }
+    static Mesh Made(object key, Func<Mesh> build) => made.Get(key, _ => build());
 
     static Mesh BuildTyre(TyreSize size, float radius)
     {
