@@ -107,9 +107,10 @@ public sealed class DrawList
         if (!castsShadows || !isOpaque || distance >= ShadowDistance)
             return;
         var caster = draw.Mesh.CoarseCastsShadows ? draw with { Mesh = Coarsest(draw.Mesh) } : shown;
-        if (nearShadows.Volume.Touches(bounds))
+        bool near = nearShadows.Volume.Touches(bounds);
+        if (near)
             nearCasters.Add(caster);
-        if (farShadows.Volume.Touches(bounds))
+        if (farShadows.Volume.Touches(bounds) && !(near && nearShadows.Holds(bounds)))
             farCasters.Add(caster);
     }
 
