@@ -33,14 +33,16 @@ public static class ContainerLooks
             mesh.Paint(paint.Shaded(0.8f), 0.15f);
             for (float along = -x + 0.4f; along < x - 0.3f; along += 0.45f)
             {
+                // Each rib's face towards the wall is hidden against it.
                 if (ribsInFront)
-                    mesh.Box(new Vector3(along, -y / 2, -z), new Vector3(0.2f, y - 0.35f, 0.08f));
+                    mesh.Box(new Vector3(along, -y / 2, -z), new Vector3(0.2f, y - 0.35f, 0.08f), BoxFaces.Back);
                 if (ribsBehind)
-                    mesh.Box(new Vector3(along, -y / 2, z), new Vector3(0.2f, y - 0.35f, 0.08f));
+                    mesh.Box(new Vector3(along, -y / 2, z), new Vector3(0.2f, y - 0.35f, 0.08f), BoxFaces.Front);
             }
             // The doors at the +x end, with their bars, and the corner posts and rails.
             mesh.Paint(paint.Shaded(0.9f), 0.15f);
-            mesh.Box(new Vector3(x - 0.02f, -y / 2, 0), new Vector3(0.08f, y - 0.3f, 2 * z - 0.3f));
+            // The doors' inner face lies inside the box.
+            mesh.Box(new Vector3(x - 0.02f, -y / 2, 0), new Vector3(0.08f, y - 0.3f, 2 * z - 0.3f), BoxFaces.Left);
             mesh.Paint(Steel, 0.5f);
             foreach (float across in new[] { -z * 0.7f, -z * 0.25f, z * 0.25f, z * 0.7f })
                 mesh.Rod(new Vector3(x + 0.05f, -y + 0.2f, across), new Vector3(x + 0.05f, -0.2f, across), 0.04f, 4);

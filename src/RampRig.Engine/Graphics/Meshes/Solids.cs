@@ -10,13 +10,26 @@ public static class Solids
         if (bevel > 0)
             return mesh.BevelledBox(center, x, y, z, MathF.Min(bevel, MathF.Min(x, MathF.Min(y, z))));
 
+        return mesh.Box(center, size, hidden: BoxFaces.None);
+    }
+
+    /// <summary>A box without the faces that something else hides, such as those sunk in a wall.</summary>
+    public static MeshBuilder Box(this MeshBuilder mesh, Vector3 center, Vector3 size, BoxFaces hidden)
+    {
+        var (x, y, z) = (MathF.Abs(size.X) / 2, MathF.Abs(size.Y) / 2, MathF.Abs(size.Z) / 2);
         Vector3 Corner(int right, int up, int far) => center + new Vector3(right * x, up * y, far * z);
-        return mesh.Quad(Corner(-1, -1, -1), Corner(-1, 1, -1), Corner(1, 1, -1), Corner(1, -1, -1))
-            .Quad(Corner(1, -1, 1), Corner(1, 1, 1), Corner(-1, 1, 1), Corner(-1, -1, 1))
-            .Quad(Corner(-1, -1, 1), Corner(-1, 1, 1), Corner(-1, 1, -1), Corner(-1, -1, -1))
-            .Quad(Corner(1, -1, -1), Corner(1, 1, -1), Corner(1, 1, 1), Corner(1, -1, 1))
-            .Quad(Corner(-1, 1, -1), Corner(-1, 1, 1), Corner(1, 1, 1), Corner(1, 1, -1))
-            .Quad(Corner(-1, -1, 1), Corner(-1, -1, -1), Corner(1, -1, -1), Corner(1, -1, 1));
+        void Side(BoxFaces face, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+        {
+            if (!hidden.HasFlag(face))
+                mesh.Quad(a, b, c, d);
+        }
+        Side(BoxFaces.Front, Corner(-1, -1, -1), Corner(-1, 1, -1), Corner(1, 1, -1), Corner(1, -1, -1));
+        Side(BoxFaces.Back, Corner(1, -1, 1), Corner(1, 1, 1), Corner(-1, 1, 1), Corner(-1, -1, 1));
+        Side(BoxFaces.Left, Corner(-1, -1, 1), Corner(-1, 1, 1), Corner(-1, 1, -1), Corner(-1, -1, -1));
+        Side(BoxFaces.Right, Corner(1, -1, -1), Corner(1, 1, -1), Corner(1, 1, 1), Corner(1, -1, 1));
+        Side(BoxFaces.Top, Corner(-1, 1, -1), Corner(-1, 1, 1), Corner(1, 1, 1), Corner(1, 1, -1));
+        Side(BoxFaces.Bottom, Corner(-1, -1, 1), Corner(-1, -1, -1), Corner(1, -1, -1), Corner(1, -1, 1));
+        return mesh;
     }
 
     /// <summary>A square-edged bar between two points, kept as upright as its direction allows.</summary>

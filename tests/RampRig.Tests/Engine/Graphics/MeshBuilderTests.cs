@@ -61,4 +61,33 @@ public sealed class MeshBuilderTests
         Assert.Equal((1, 1), (mesh.TriangleCount, mesh.Version));
         Assert.Equal(new Bounds(Vector3.Zero, Vector3.One), mesh.Bounds);
     }
+
+    [Theory]
+    [InlineData(BoxFaces.Back, 0, 0, 1)]
+    [InlineData(BoxFaces.Left, -1, 0, 0)]
+    [InlineData(BoxFaces.Top, 0, 1, 0)]
+    public void ABoxLeavesOutTheFaceThatItIsToldIsHiddenAndKeepsTheOthersFacingOut(
+        BoxFaces hidden,
+        float x,
+        float y,
+        float z
+    )
+    {
+        var mesh = new MeshBuilder { Jitter = 0 }
+            .Box(Vector3.Zero, new Vector3(2, 2, 2), hidden)
+            .Build();
+
+        Assert.Equal(10, mesh.TriangleCount);
+        var facing = new HashSet<Vector3>();
+        var indices = mesh.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Vertices[indices[i]], mesh.Vertices[indices[i + 1]], mesh.Vertices[indices[i + 2]]);
+            var outward = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+            Assert.True(Vector3.Dot(outward, (a.Position + b.Position + c.Position) / 3) > 0);
+            facing.Add(Vector3.Round(outward));
+        }
+        Assert.Equal(5, facing.Count);
+        Assert.DoesNotContain(new Vector3(x, y, z), facing);
+    }
 }
