@@ -27,7 +27,7 @@ public sealed class SceneryChunkTests
     {
         using var host = new TestStage();
         var scenery = new SceneObject("Scenery").Add(new StaticScenery());
-        DesertScenery.Lay(road, seed: 8).AddTo(scenery);
+        DesertScenery.Lay(road, seed: 8).HandOverTo(scenery);
         var camera = new SceneObject("Camera") { Transform = { Position = view.Place } };
         camera.Transform.LookAt(view.Target);
         var lens = camera.Add(new Camera { FieldOfView = 50 });
