@@ -8,7 +8,7 @@ sealed record PlayOptions(string DataFolder, Vector2 WindowSize, bool Verbose, U
     public static readonly Vector2 DefaultWindowSize = new(1280, 720);
 
     /// <summary>The smallest window that the screens are laid out for.</summary>
-    static readonly Vector2 SmallestWindow = new(320, 240);
+    public static readonly Vector2 SmallestWindow = new(320, 240);
 
     static readonly Option<string> dataDir = new("--data-dir")
     {

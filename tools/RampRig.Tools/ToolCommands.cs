@@ -108,6 +108,10 @@ static class ToolCommands
             Description = "Levels driven at once",
             DefaultValueFactory = _ => Environment.ProcessorCount / 2,
         };
+        var detail = new Option<bool>("--detail")
+        {
+            Description = "Also tells, for each level, which meshes and scenery pieces carry the triangles",
+        };
         var command = new Command(
             "views",
             "Drives each level with the autopilot and counts the triangles and draws in the race camera's view, to find the heaviest theme and course"
@@ -115,11 +119,13 @@ static class ToolCommands
         {
             names,
             jobs,
+            detail,
         };
         command.SetAction(result =>
             ViewSurvey.Run(
                 result.GetValue(names) is { Length: > 0 } chosen ? chosen : CourseSets.CareerNames,
                 Math.Max(1, result.GetValue(jobs)),
+                result.GetValue(detail),
                 Console.Out
             )
         );

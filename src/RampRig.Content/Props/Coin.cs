@@ -57,9 +57,22 @@ public static class Coin
         // Lit by its own glow, so that it reads as gold from either side of the sun; the rim a deeper gold than the face.
         var face = Color.Hex(0xFFD23F);
         var rim = Color.Hex(0xE09A1C);
+        Vector2[] coarseProfile =
+        [
+            new(0, half),
+            new(Radius * 0.7f, half),
+            new(Radius, half),
+            new(Radius, -half),
+            new(Radius * 0.7f, -half),
+            new(0, -half),
+        ];
+        var coarse = new MeshBuilder(23)
+            .Glow(face)
+            .Lathe(coarseProfile, sides: 10, colorAt: (segment, _) => segment is >= 1 and <= 3 ? rim : face)
+            .Build();
         return new MeshBuilder(23)
             .Glow(face)
             .Lathe(profile, sides: 16, colorAt: (segment, _) => segment is >= 2 and <= 6 ? rim : face)
-            .Build();
+            .Build(coarse);
     }
 }

@@ -28,7 +28,7 @@ public static class LooseProps
     }
 
     /// <summary>An oil drum in a calm blue, which is only in the way.</summary>
-    public static Mesh DrumLook { get; } = new MeshBuilder(11).Barrel(Color.Hex(0x3E6FA8), Color.Hex(0x2B4D78)).Build();
+    public static Mesh DrumLook { get; } = Barrels.Plain(11, Color.Hex(0x3E6FA8), Color.Hex(0x2B4D78));
 
     /// <summary>A cube of wood, <paramref name="side"/> metres along each edge.</summary>
     public static SceneObject Crate(float side = 1.2f)

@@ -53,6 +53,9 @@ sealed unsafe class GameWindow : IDisposable
             return null;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        // A player's window shrinks no further than the screens are laid out for; the tools' hidden ones may.
+        if (!hidden)
+            Raylib.SetWindowMinSize((int)PlayOptions.SmallestWindow.X, (int)PlayOptions.SmallestWindow.Y);
         if (verbose)
             Console.WriteLine($"Drawing with {Gl.Text(Gl.Renderer)}, OpenGL {Gl.Text(Gl.Version)}");
         return new GameWindow(new Renderer());

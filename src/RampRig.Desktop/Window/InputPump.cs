@@ -4,18 +4,22 @@ using Raylib_cs;
 namespace RampRig.Desktop.Window;
 
 /// <summary>
-/// Turns what the window's devices did since the last look into the engine's input events. A key tapped and let go
-/// between two looks still arrives as a press and a release.
+/// Turns what the window's devices did since the last look into the engine's input events. A key or a mouse button
+/// tapped and let go between two looks still arrives as a press and a release, in the order they happened.
 /// </summary>
 sealed class InputPump
 {
     readonly bool[] held = new bool[KeyMap.All.Length];
-    Vector2 pointer = new(-1, -1);
+    readonly PointerTracker pointer = new();
     Vector2 screenSize;
-    bool pointerHeld;
     bool focused = true;
 
-    public InputPump(Vector2 screenSize) => this.screenSize = screenSize;
+    /// <summary>Call once the window is open.</summary>
+    public InputPump(Vector2 screenSize)
+    {
+        this.screenSize = screenSize;
+        MouseButtonReports.Listen();
+    }
 
     /// <summary>Call after the window has polled its events.</summary>
     public void Pump(InputState input)
@@ -35,7 +39,7 @@ sealed class InputPump
         {
             input.Post(InputEvent.FocusLost);
             Array.Clear(held);
-            pointerHeld = false;
+            pointer.LetGo();
         }
         focused = now;
     }
@@ -88,24 +92,23 @@ sealed class InputPump
 
     void FollowPointer(InputState input)
     {
-        // The window counts from its top left corner in its own units, the game from the bottom left in pixels.
-        var mouse = Raylib.GetMousePosition();
-        var units = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var scale = units.X > 0 && units.Y > 0 ? screenSize / units : Vector2.One;
-        var place = new Vector2(mouse.X * scale.X, screenSize.Y - mouse.Y * scale.Y);
-        if (place != pointer)
+        while (MouseButtonReports.TryTake(out var report))
         {
-            pointer = place;
-            input.Post(InputEvent.PointerMoved(place));
+            if (report.Button == MouseButton.Left)
+                pointer.Press(input, report.Down, ToGame(report.Place));
         }
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (down != pointerHeld)
-        {
-            pointerHeld = down;
-            input.Post(down ? InputEvent.PointerDown : InputEvent.PointerUp);
-        }
+        // The state as it stands now, after any presses heard: where nothing is heard, it is all there is.
+        pointer.Press(input, Raylib.IsMouseButtonDown(MouseButton.Left), ToGame(Raylib.GetMousePosition()));
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)
             input.Post(InputEvent.Scrolled(wheel));
+    }
+
+    /// <summary>The window counts from its top left corner in its own units, the game from the bottom left in pixels.</summary>
+    Vector2 ToGame(Vector2 mouse)
+    {
+        var units = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var scale = units.X > 0 && units.Y > 0 ? screenSize / units : Vector2.One;
+        return new Vector2(mouse.X * scale.X, screenSize.Y - mouse.Y * scale.Y);
     }
 }

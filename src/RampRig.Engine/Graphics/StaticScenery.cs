@@ -20,13 +20,36 @@ public sealed class StaticScenery : Drawable
 
     public override void Draw(DrawList list)
     {
-        while (builders.TryDequeue(out var build))
-            build(this);
+        BuildPending();
         if (pieces.Count > 0)
             MergePieces();
         var matrix = Transform.DrawnMatrix;
         foreach (var chunk in chunks)
-            list.Add(new MeshDraw(chunk.Mesh, matrix, chunk.Material), chunk.CastsShadows, chunk.Range);
+            list.Add(
+                new MeshDraw(chunk.Mesh, matrix, chunk.Material),
+                chunk.CastsShadows,
+                chunk.Range,
+                chunk.PieceSize
+            );
+    }
+
+    /// <summary>The chunks merged so far, for tools that count what the scenery holds.</summary>
+    internal IReadOnlyList<SceneryChunk> Chunks => chunks;
+
+    /// <summary>
+    /// Lays out what waits to be built and hands over a copy of the pieces that the next picture merges: for tools
+    /// that count what the scenery holds, piece by piece.
+    /// </summary>
+    internal List<SceneryPiece> PiecesToMerge()
+    {
+        BuildPending();
+        return [.. pieces];
+    }
+
+    void BuildPending()
+    {
+        while (builders.TryDequeue(out var build))
+            build(this);
     }
 
     void MergePieces()

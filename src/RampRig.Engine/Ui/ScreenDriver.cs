@@ -31,6 +31,10 @@ public static class ScreenDriver
         ];
     }
 
+    /// <summary>What is drawn on the screen and not faded out, from back to front, covered or not.</summary>
+    public static List<Widget> DrawnWidgets(this HeadlessHost host) =>
+        [.. host.Survey().Widgets.Where(shown => shown.Alpha >= FaintestVisible).Select(shown => shown.Widget)];
+
     /// <summary>The texts that are on the screen, not faded out and not behind a panel or its shade.</summary>
     public static List<Text> VisibleLabels(this HeadlessHost host)
     {

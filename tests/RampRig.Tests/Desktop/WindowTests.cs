@@ -79,6 +79,12 @@ public sealed class WindowTests : IDisposable
         Thread.Sleep(150);
         XDo("mouseup 1");
         WaitForPicture(window, picture => IsBanner(picture.At(banner.X, banner.Y)));
+
+        // A click or a key whose press and release reach the window together, as a touchpad's tap does, still counts.
+        XDo("click 1");
+        WaitForPicture(window, picture => !IsBanner(picture.At(banner.X, banner.Y)));
+        XDo("key --delay 0 Return");
+        WaitForPicture(window, picture => IsBanner(picture.At(banner.X, banner.Y)));
     }
 
     [Fact]

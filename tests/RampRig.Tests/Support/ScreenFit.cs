@@ -12,6 +12,15 @@ public static class ScreenFit
     /// <summary>The sizes that each screen is tried at.</summary>
     public static readonly (int Width, int Height)[] Sizes = [(1024, 768), (1280, 720), (2560, 1080)];
 
+    /// <summary>The same sizes, for a theory.</summary>
+    public static TheoryData<int, int> SizeCases()
+    {
+        var sizes = new TheoryData<int, int>();
+        foreach (var (width, height) in Sizes)
+            sizes.Add(width, height);
+        return sizes;
+    }
+
     /// <param name="withControls">Whether the screen must offer something to press.</param>
     public static void AssertFits(HeadlessHost game, bool withControls = true)
     {

@@ -39,7 +39,8 @@ static class ViewSurvey
     /// <summary>The cost of a draw call in software GL, in triangles: its state changes and uniforms.</summary>
     const double TrianglesPerDraw = 100;
 
-    public static int Run(IReadOnlyList<string> names, int jobs, TextWriter output)
+    /// <param name="detail">Also tells, for each level, which meshes carry the triangles.</param>
+    public static int Run(IReadOnlyList<string> names, int jobs, bool detail, TextWriter output)
     {
         var entries = new List<LevelEntry>();
         foreach (string name in names)
@@ -52,16 +53,22 @@ static class ViewSurvey
             entries.AddRange(set);
         }
         var views = new LevelView?[entries.Count];
+        var breakdowns = new ViewBreakdown?[entries.Count];
         int printed = 0;
         var gate = new Lock();
         Parallel.For(0, entries.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
         {
-            var view = Survey(entries[index]);
+            var breakdown = detail ? new ViewBreakdown() : null;
+            var view = Survey(entries[index], breakdown);
             lock (gate)
             {
                 views[index] = view;
+                breakdowns[index] = breakdown;
                 for (; printed < views.Length && views[printed] is { } next; printed++)
+                {
                     output.WriteLine(next);
+                    breakdowns[printed]?.Print(output);
+                }
                 output.Flush();
             }
         });
@@ -84,7 +91,7 @@ static class ViewSurvey
         }
     }
 
-    static LevelView Survey(LevelEntry entry)
+    static LevelView Survey(LevelEntry entry, ViewBreakdown? breakdown)
     {
         using var drive = new LevelDrive();
         var list = new DrawList();
@@ -106,7 +113,9 @@ static class ViewSurvey
             }
             if (++frames % FramesPerSample != 0 || Camera.Main is not { } camera)
                 return;
+            breakdown?.TakeIn(camera.Stage);
             list.Gather(camera);
+            breakdown?.Count(list);
             int inView = FrameTimer.Triangles(list.Opaque) + FrameTimer.Triangles(list.Blended);
             triangles += inView;
             draws += list.Opaque.Length + list.Blended.Length;

@@ -64,6 +64,11 @@ public static class CourseSheets
                 Launch((lip, velocity));
                 if (marked is null)
                     BringTheOncomingTrain(stage, lip);
+                else
+                {
+                    BringTheCuttingTrains(course, lip);
+                    BringTheCrossingTrain(stage, lip);
+                }
             })
         );
     }
@@ -85,6 +90,59 @@ public static class CourseSheets
         if (train is null)
             return;
         train.Transform.Position = train.Transform.Position with { X = lip.X + TrainUnderFlight };
+        train.Transform.SkipInterpolation();
+    }
+
+    /// <summary>Metres past a marked stunt within which the trains of its cuttings are brought under it.</summary>
+    const float CuttingsAhead = 70;
+
+    /// <summary>Metres from the foot of a cutting's kicker to its lip, about: its kickers are 3 to 8 m high.</summary>
+    const float KickerRun = 10;
+
+    /// <summary>
+    /// Moves the train of each cutting that a marked stunt leaps to where it runs through its cutting by the time of
+    /// the picture. Each cutting lays its crossing sign's lamps and then its train, so the course's children pair them.
+    /// </summary>
+    static void BringTheCuttingTrains(SceneObject course, Vector3 from)
+    {
+        SceneObject? lamps = null;
+        foreach (var child in course.Children)
+        {
+            if (child.Name == TrainPieces.CrossingLampsName)
+                lamps = child;
+            else if (lamps is not null && child.Tag == Tags.Train && child.Transform.Forward.X < 0)
+            {
+                float lip = lamps.Transform.Position.X + TrainPieces.SignBeforeKicker + KickerRun;
+                if (lip > from.X && lip < from.X + CuttingsAhead)
+                {
+                    child.Transform.Position = child.Transform.Position with { X = lip + TrainUnderFlight };
+                    child.Transform.SkipInterpolation();
+                }
+                lamps = null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Metres past a marked stunt within which a train that crosses the road is brought onto it, and metres across the
+    /// road, away from the camera, at which its locomotive is put: its wagons are on the road in the picture.
+    /// </summary>
+    const float CrossingAhead = 40,
+        CrossingLocomotive = 4;
+
+    /// <summary>Moves a train that runs across the road just ahead of a marked stunt onto the road, as it crosses it.</summary>
+    static void BringTheCrossingTrain(Stage stage, Vector3 from)
+    {
+        var train = stage
+            .FindAllWithTag(Tags.Train)
+            .FirstOrDefault(train =>
+                MathF.Abs(train.Transform.Forward.Z) > 0.5f
+                && train.Transform.Position.X > from.X
+                && train.Transform.Position.X < from.X + CrossingAhead
+            );
+        if (train is null)
+            return;
+        train.Transform.Position = train.Transform.Position with { Z = CrossingLocomotive };
         train.Transform.SkipInterpolation();
     }
 

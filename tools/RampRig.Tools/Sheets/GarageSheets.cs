@@ -47,6 +47,7 @@ public static class GarageSheets
                 })),
             Garage("GarageList", garage => OpenList(garage, "EEngine list", row: 0)),
             Garage("GarageExhaustList", garage => OpenList(garage, "EExhaus list", row: 1)),
+            Garage("GarageExhaustGraph", garage => OpenList(garage, "EExhaus list", row: -1)),
             Garage("GarageSuspensionList", garage => OpenList(garage, "Suspension list", row: -1)),
             Garage("GarageNitroTanks", _ => ShowNitroPage()),
             .. Enumerable
@@ -113,8 +114,9 @@ public static class GarageSheets
     {
         var lists = garage.canvas!.Object.FindChild(ListPanels.Name)!;
         ListPanels.Open(lists);
-        foreach (var other in lists.Child("Panel").Children.Where(child => child.Name.EndsWith(" list")))
-            other.SetActive(other.Name == page);
+        var tabs = lists.FindAllInChildren<Button>().Where(button => button.Object.Name.EndsWith("Tab"));
+        string[] pages = ["EEngine list", "EExhaus list", "ETires list", "Suspension list"];
+        tabs.ElementAt(Array.IndexOf(pages, page)).ClickHandlers.Invoke();
         if (row >= 0)
             garage.After(0.2f, () => lists.Child("Panel").Child(page).Get<CarUpgradePanel>().OpenDetailsPanel(row));
     }

@@ -67,7 +67,14 @@ public static class MenuSheets
                 stage => Menu(stage, MenuItems.Garage, cue: () => Find<ExitScript>()?.ToggleCanvas()),
                 BuildIndex.MainMenu
             ),
-            new("MenusTutorial", stage => Menu(stage, MenuItems.Garage, cue: OpenUpgradeTutorial), BuildIndex.MainMenu),
+            Tutorial("MenusTutorial", _ => { }),
+            Tutorial("MenusTutorialShop", OpenEngineShop),
+            Tutorial("MenusTutorialDone", garage =>
+            {
+                OpenEngineShop(garage);
+                Hub.mPlayerDataManager.engineUpgradeStatus[0] = 2;
+                garage.After(0.2f, () => garage.garageShop!.ToggleShop(PartType.None));
+            }),
             new("MenusLoading", Loading, BuildIndex.Boot),
             new("MenusLoadingArena", LoadingArena, BuildIndex.Boot),
         ];
@@ -111,6 +118,25 @@ public static class MenuSheets
         garage.ChangeCarTo(5);
         garage.TryTruck();
     }
+
+    /// <summary>A step of the upgrade tutorial, after the assistant's greeting, as a new player meets it.</summary>
+    static Sheet Tutorial(string name, Action<GarageHandlerScript> step) =>
+        new(
+            name,
+            stage =>
+            {
+                stage.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+                Menu(stage, MenuItems.Garage, cue: () =>
+                {
+                    OpenUpgradeTutorial();
+                    if (Find<GarageHandlerScript>() is { } garage)
+                        garage.After(0.1f, () => step(garage));
+                });
+            },
+            BuildIndex.MainMenu
+        );
+
+    static void OpenEngineShop(GarageHandlerScript garage) => garage.garageShop!.ToggleShop(PartType.Engine);
 
     static void OpenUpgradeTutorial()
     {

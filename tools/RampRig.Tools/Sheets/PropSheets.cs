@@ -4,6 +4,7 @@ using RampRig.Content.Courses.TestCourses;
 using RampRig.Content.Props;
 using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
+using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
@@ -58,7 +59,47 @@ public static class PropSheets
                     + string.Concat(course.Name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..])),
                 stage => Build(course.Name, throws[course.Name].Road ?? course.Road)
             ))
-            .Append(new Sheet("PropLineup", Lineup));
+            .Append(new Sheet("PropLineup", Lineup))
+            .Append(new Sheet("CoarseLooks", CoarseLooks));
+
+    /// <summary>
+    /// Each prop and truck part that has a coarse stand-in, close up above it: what the pictures show of them where
+    /// they are small, and what the shadow maps take.
+    /// </summary>
+    static void CoarseLooks(Stage stage)
+    {
+        var disc = Coin.Create(Vector3.Zero).Child(Coin.DiscName);
+        var coin = disc.Get<MeshRenderer>().Mesh!;
+        disc.Parent!.Destroy();
+        Mesh[] looks =
+        [
+            Barrels.ExplosiveLook,
+            Barrels.BlastLook,
+            Barrels.HeldLook,
+            LooseProps.DrumLook,
+            coin,
+            Tyres.Tyre(TyreSize.Small, 0.8f),
+            Tyres.Tyre(TyreSize.Mid, 0.9f),
+            Tyres.Tyre(TyreSize.Monster, 1),
+            Suspensions.Spring(0),
+        ];
+        Backdrop.Plain();
+        const float Spacing = 2.4f;
+        float width = Spacing * (looks.Length - 1);
+        for (int i = 0; i < looks.Length; i++)
+        {
+            var place = new Vector3(i * Spacing - width / 2, 0, 0);
+            var turn = looks[i] == coin ? Rotations.Euler(90, 0, 0) : Rotations.Euler(0, 30, 0);
+            // The mesh on top, and each stand-in, coarser and coarser, below the one before.
+            float height = 5.4f;
+            for (Mesh? mesh = looks[i]; mesh != null; mesh = mesh.Coarse, height -= 2.2f)
+                new SceneObject("Look")
+                {
+                    Transform = { Position = place + Vector3.UnitY * height, Rotation = turn },
+                }.AddMesh(mesh, Material.Glossy);
+        }
+        Backdrop.Camera(new Vector3(0, 3.2f, 0), distance: 20, height: 2, fieldOfView: 40);
+    }
 
     /// <summary>The props side by side and held still, close enough to see their marks.</summary>
     static void Lineup(Stage stage)

@@ -252,6 +252,7 @@ public static class Showcase
         banner.Label("BANNER", Styles.Title);
         canvas
             .Button(ButtonName, Hue.Blue, () => banner.Object.SetActive(!banner.Object.IsActiveSelf), width: 200)
+            .Keys(Key.Enter)
             .Pin(Anchor.TopRight, -130, -60);
         canvas.Button("BRAKE", Hue.Red, null, width: 150).Keys(Key.Left).Pin(Anchor.BottomRight, -270, 70);
         canvas.Button("GAS", Hue.Green, null, width: 150).Keys(Key.Right).Pin(Anchor.BottomRight, -100, 70);

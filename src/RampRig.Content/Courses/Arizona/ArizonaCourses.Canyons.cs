@@ -209,8 +209,9 @@ public static partial class ArizonaCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// Up the tail of a giant dinosaur, along its back and off its shoulders across the canyon, and down to a leap under
-    /// the overhang of the canyon's far wall, to be taken gently.
+    /// Up the tail of a giant dinosaur, along its back and off its shoulders across the canyon, and down to a second
+    /// one that drinks at the canyon's floor: up its neck, gently, so as to stay on its back for its coins, and down its
+    /// tail.
     /// </summary>
     static CourseBuilder DinosaurCanyon(CourseBuilder road) =>
         road.Flat(Behind)
@@ -229,18 +230,21 @@ public static partial class ArizonaCourses
             .Slope(degrees: -14, length: 41)
             .Coins(3)
             .Checkpoint()
-            .Hills(length: 200, height: 3, count: 4)
+            .Hills(length: 120, height: 3, count: 2)
             .Coins(8)
-            .Flat(30)
+            .Flat(20)
             .Slope(degrees: -10, length: 60)
             .Coins(3)
-            .UnderRock(clearance: LedgeClearance, inside: overhang =>
-                overhang
-                    .Flat(20)
-                    .Hint(speed: CanyonWallSpeed)
-                    .Jump(ramp: 28, height: 3, gap: 18, landing: 14)
-                    .CoinArc(3, speed: CanyonWallSpeed, reach: 0.5f)
-                    .Flat(20)
+            .Flat(20)
+            .Hint(speed: GrazingSpeed)
+            .MainStunt(speed: 30, runUp: 26)
+            .GrazingDinosaur(
+                height: GrazingHeight,
+                neck: GrazingNeck,
+                back: GrazingBack,
+                tail: GrazingTail,
+                coins: 3,
+                skip: 6
             )
             .Hint(speed: FlatOut)
             .Flat(40)
@@ -412,15 +416,19 @@ public static partial class ArizonaCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// Metres from the road up to the underside of a ledge of rock over a hop: a truck that takes the hop at its speed
-    /// passes under, one flat out flies up into the rock.
+    /// Metres a second at which a truck climbs the neck of the drinking dinosaur of Dinosaur Canyon: slow enough to
+    /// come down on its back and its coins over its shoulders, where a truck flat out flies on down its tail.
     /// </summary>
-    const float LedgeClearance = 14;
+    const float GrazingSpeed = 18;
 
     /// <summary>
-    /// Metres a second of the hop under the overhang at the end of Dinosaur Canyon.
+    /// Metres up the drinking dinosaur's neck to its back, and along the ground under its neck, its back and its tail.
+    /// Its picture sends the truck along its back from just past its shoulders.
     /// </summary>
-    const float CanyonWallSpeed = 26;
+    const float GrazingHeight = 12,
+        GrazingNeck = 30,
+        GrazingBack = 24,
+        GrazingTail = 36;
 
     /// <summary>Metres a second at which the last, low hoop of Rings of Fire is flown through, over its barrels.</summary>
     const float LowHoopSpeed = 26;

@@ -147,15 +147,20 @@ public static partial class ArizonaCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// Metres a second at which the cleft under the cliff's overhang on Drive on the Edge is leapt, and metres from the
-    /// ledge up to the overhang's underside: a truck that takes the leap flat out flies up into the rock.
+    /// Metres a second at which a truck leaves the mesa's rim on Drive on the Edge for the narrow ledge down its cliff
+    /// face: slow enough to come down on the ledge and its coins, where a truck flat out flies over the ledge, and fast
+    /// enough to clear the cleft between the rim and the ledge.
     /// </summary>
-    const float EdgeSpeed = 26,
-        EdgeClearance = 14;
+    const float EdgeSpeed = 22;
+
+    /// <summary>Metres: the cleft between the mesa's rim and the ledge, the ledge's length, and each step down.</summary>
+    const float EdgeCleft = 8,
+        LedgeLength = 20,
+        EdgeDrop = 6;
 
     /// <summary>
-    /// Up onto a high mesa, along its rim over its clefts and spikes, under an overhang of the cliff where the leap over
-    /// the spikes must be taken gently, and a long drop back to the desert.
+    /// Up onto a high mesa, along its rim over its clefts and spikes, off its edge onto a narrow ledge down the cliff
+    /// face that only a truck driven gently lands on, and a long drop back to the desert.
     /// </summary>
     static CourseBuilder DriveOnTheEdge(CourseBuilder road) =>
         road.Flat(Behind)
@@ -175,22 +180,20 @@ public static partial class ArizonaCourses
             .Coins(3)
             .Checkpoint()
             .Flat(40)
-            .UnderRock(clearance: EdgeClearance, inside: ledge =>
-                ledge
-                    .Flat(20)
-                    .Hint(speed: EdgeSpeed)
-                    .Jump(ramp: 28, height: 3, gap: 16, landing: 16, over: Hazard.Spikes)
-                    .CoinArc(3, speed: EdgeSpeed)
-                    .Flat(20)
-            )
+            .Hint(speed: EdgeSpeed)
+            .MainStunt(speed: EdgeSpeed, runUp: 12)
+            .Hole(width: EdgeCleft, drop: EdgeDrop)
+            .Flat(LedgeLength)
+            .Coins(3, skip: EdgeCleft)
             .Hint(speed: FlatOut)
+            .Hole(width: 4, drop: EdgeDrop)
             .Flat(50)
-            .Coins(3)
+            .Coins(3, skip: 20)
             .Checkpoint()
             .Flat(40)
             .Hint(speed: 36.5f)
             .Jump(ramp: 26, height: 5, gap: 30, landing: 8)
-            .CoinArc(5, speed: 37)
+            .CoinArc(5, speed: 37, reach: 0.55f)
             .Slope(degrees: -14, length: 70)
             .Coins(4)
             .Flat(50)
@@ -203,8 +206,17 @@ public static partial class ArizonaCourses
             .Flat(RollOut);
 
     /// <summary>
-    /// A cutting where the railway runs, to be cleared in one leap as the train comes through it, and a hop under a low
-    /// shelf of rock beyond it, to be taken gently.
+    /// Seconds of race after which the train of the level crossing of Don't hit the train is across the road: as a
+    /// truck driven well comes to the lamps and stops, so that one that drives on meets it.
+    /// </summary>
+    const float CrossingTrainMeeting = 14;
+
+    /// <summary>Seconds to stand at the lamps of the level crossing, until its train has gone by.</summary>
+    const float CrossingWait = 2.5f;
+
+    /// <summary>
+    /// A cutting where the railway runs, to be cleared in one leap as the train comes through it, and beyond it a
+    /// level crossing where a second train comes across the road as the truck arrives: to be waited for at the lamps.
     /// </summary>
     static CourseBuilder DontHitTheTrain(CourseBuilder road) =>
         road.Flat(Behind)
@@ -220,19 +232,16 @@ public static partial class ArizonaCourses
             .CoinArc(6, speed: 42.5f)
             .Flat(60)
             .Coins(3)
-            .UnderRock(clearance: ShelfClearance, inside: shelf =>
-                shelf
-                    .Flat(20)
-                    .Hint(speed: ShelfSpeed)
-                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
-                    .CoinArc(3, speed: ShelfSpeed)
-                    .Flat(20)
-            )
-            .Hint(speed: FlatOut)
-            .Flat(40)
-            .Hills(length: 120, height: 2, count: 2)
+            .Flat(20)
+            .Wait(seconds: CrossingWait)
+            .Flat(6)
+            .MainStunt(speed: 4, runUp: 10)
+            .LevelCrossing(meetsAt: CrossingTrainMeeting, wagons: 2)
+            .Flat(30)
+            .Coins(3, skip: 6)
+            .Hills(length: 60, height: 1.5f, count: 2)
             .Coins(5)
-            .Flat(40)
+            .Flat(20)
             .Finish()
             .Flat(RollOut);
 

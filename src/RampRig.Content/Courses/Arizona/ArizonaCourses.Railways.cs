@@ -19,16 +19,23 @@ public static partial class ArizonaCourses
     const float LastCuttingMeeting = 13.4f;
 
     /// <summary>
-    /// Metres a second of the hops under the low shelves of rock beside the railway, and metres up to a shelf: a truck
-    /// that takes a hop flat out flies up into the rock.
+    /// Metres a second at which the twin cuttings of Doubletrains are leapt: slow enough to come down on the island
+    /// between them and its coins, where a truck flat out flies over the island and its coins at once.
     /// </summary>
-    const float ShelfSpeed = 26,
-        ShelfClearance = 14;
+    const float TwinSpeed = 26;
+
+    /// <summary>Metres of the island's flat between the twin cuttings, past the first one's landing.</summary>
+    const float IslandLength = 16;
+
+    /// <summary>Seconds of race after which the trains of the twin cuttings are under a truck driven well.</summary>
+    const float FirstTwinMeeting = 21.5f,
+        SecondTwinMeeting = 22.4f;
 
     /// <summary>
     /// Two railway cuttings one after the other, a train running through each as the truck flies over: the first of
-    /// box wagons, the second of open wagons to fly through before they reach the tunnel; and past them a hop under a
-    /// low shelf of rock, to be taken gently.
+    /// box wagons, the second of open wagons to fly through before they reach the tunnel; and last two lines side by
+    /// side in cuttings of their own, a train in each, with a narrow island between them that only a truck driven gently
+    /// touches down on.
     /// </summary>
     static CourseBuilder Doubletrains(CourseBuilder road) =>
         road.Flat(Behind)
@@ -62,17 +69,16 @@ public static partial class ArizonaCourses
             .Flat(30)
             .Flat(60)
             .Coins(3)
-            .UnderRock(clearance: ShelfClearance, inside: shelf =>
-                shelf
-                    .Flat(20)
-                    .Hint(speed: ShelfSpeed)
-                    .Jump(ramp: 28, height: 3, gap: 16, landing: 14)
-                    .CoinArc(3, speed: ShelfSpeed)
-                    .Flat(20)
-            )
+            .Flat(20)
+            .Hint(speed: TwinSpeed)
+            .RailwayCutting(ramp: 24, height: 3, gap: 14, landing: 8, meetsAt: FirstTwinMeeting, count: 2)
+            .MainStuntOffTheLip(speed: TwinSpeed)
+            .CoinArc(3, speed: TwinSpeed)
+            .Flat(IslandLength)
+            .RailwayCutting(ramp: 24, height: 3, gap: 14, landing: 10, meetsAt: SecondTwinMeeting, count: 2)
+            .CoinArc(2, speed: TwinSpeed)
             .Hint(speed: FlatOut)
             .Flat(30)
-            .Coins(2)
             .Hills(length: 80, height: 2, count: 2)
             .Coins(3)
             .Flat(30)

@@ -105,6 +105,51 @@ public static class ArizonaPieces
         return road;
     }
 
+    /// <summary>
+    /// Metres along and up of the hump of a drinking dinosaur's shoulder blades at the top of its neck: a truck that
+    /// comes over it fast is thrown, one that climbs gently rolls over it.
+    /// </summary>
+    static readonly Vector2 ShoulderBlades = new(10, 1);
+
+    /// <summary>Points of a drinking dinosaur's spine over the hump of its shoulder blades, where its hide follows the road.</summary>
+    const int BladePoints = 6;
+
+    /// <summary>
+    /// A giant dinosaur that faces back along the road with its head down to drink: the road climbs its neck
+    /// <paramref name="height"/> metres over <paramref name="neck"/> metres and over the hump of its shoulder blades,
+    /// runs along its back with coins on it, the first <paramref name="skip"/> metres bare, and comes down its tail to
+    /// the ground. A truck that comes over its shoulders fast is thrown over its back and the coins.
+    /// </summary>
+    public static CourseBuilder GrazingDinosaur(
+        this CourseBuilder road,
+        float height,
+        float neck,
+        float back,
+        float tail,
+        int coins,
+        float skip
+    )
+    {
+        var foot = road.End;
+        road.Slope(MathF.Atan2(height, neck) * Maths.RadiansToDegrees, MathF.Sqrt(height * height + neck * neck));
+        var shoulders = road.End;
+        road.Hills(ShoulderBlades.X, ShoulderBlades.Y, count: 1).Flat(back).Coins(coins, skip: skip);
+        var hips = road.End;
+        road.Slope(-MathF.Atan2(height, tail) * Maths.RadiansToDegrees, MathF.Sqrt(height * height + tail * tail));
+        // The line of its spine along the road's top, over the hump of its shoulder blades point by point.
+        var spine = new List<Vector3> { new(foot, 0), new(shoulders, 0) };
+        for (int i = 1; i <= BladePoints; i++)
+        {
+            float x = shoulders.X + ShoulderBlades.X * i / BladePoints;
+            spine.Add(new Vector3(x, road.HeightAt(x), 0));
+        }
+        spine.Add(new Vector3(hips, 0));
+        spine.Add(new Vector3(road.End, 0));
+        Props.Dinosaur.PaintGrazing(road.Looks, [.. spine]);
+        road.FlyOver(shoulders + new Vector2(back / 2, height / 2));
+        return road;
+    }
+
     /// <summary>Metres from the road up to the underside of a boulder wedged under a cliff's lip.</summary>
     public const float PerchHeight = 7;
 

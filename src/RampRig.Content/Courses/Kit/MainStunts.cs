@@ -32,11 +32,32 @@ public static class MainStunts
         /// </param>
         public CourseBuilder MainStunt(float speed = UsualSpeed, float degrees = 0, float rise = 0, float runUp = 0)
         {
-            float radians = degrees * Maths.DegreesToRadians;
-            var aim = new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0);
-            var from = new Vector3(road.End + new Vector2(0, rise), 0) - runUp * aim;
-            road.Root.AddChild(MarkName, from).AddChild(AimName, speed * aim);
+            var aim = Aim(degrees);
+            return road.Mark(new Vector3(road.End + new Vector2(0, rise), 0) - runUp * aim, speed * aim);
+        }
+
+        /// <summary>
+        /// Marks the latest jump as the course's main stunt: the truck is sent off its lip along its ramp at
+        /// <paramref name="speed"/> metres a second, and caught in the air over its gap.
+        /// </summary>
+        public CourseBuilder MainStuntOffTheLip(float speed = UsualSpeed)
+        {
+            var (lip, _, ramp) = road.LastJump
+                ?? throw new InvalidOperationException("A stunt off the lip follows a jump.");
+            return road.Mark(new Vector3(lip, 0), speed * Aim(ramp));
+        }
+
+        CourseBuilder Mark(Vector3 from, Vector3 velocity)
+        {
+            road.Root.AddChild(MarkName, from).AddChild(AimName, velocity);
             return road;
         }
+    }
+
+    /// <summary>A unit way along the course's plane at an angle in degrees above the level.</summary>
+    static Vector3 Aim(float degrees)
+    {
+        float radians = degrees * Maths.DegreesToRadians;
+        return new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0);
     }
 }

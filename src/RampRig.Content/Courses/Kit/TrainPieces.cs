@@ -27,6 +27,26 @@ public static class TrainPieces
     /// <summary>The train that races the truck, which its finish looks for to bridge its line over the pits.</summary>
     const string RacingTrainName = "RacingTrain";
 
+    /// <summary>The flashing lamps of a cutting's crossing sign, laid just before the cutting's own train.</summary>
+    public const string CrossingLampsName = "CrossingLamps";
+
+    /// <summary>Metres from a crossing sign's post to the foot of its cutting's kicker.</summary>
+    public const float SignBeforeKicker = 8;
+
+    /// <summary>Metres along the road of a level crossing, and how far its rail tops stand above the road.</summary>
+    const float CrossingWidth = 8,
+        CrossingRailsUp = 0.06f;
+
+    /// <summary>Metres before a level crossing at which its warning sign stands.</summary>
+    const float CrossingSignBack = 3;
+
+    /// <summary>
+    /// Metres of a level crossing's track drawn toward the camera and away from it: as far as the camera looks, and
+    /// no farther, as the train comes from behind the camera.
+    /// </summary>
+    const float CrossingTrackNear = 60,
+        CrossingTrackFar = 120;
+
     /// <summary>Metres a second of a train at full speed.</summary>
     const float TrainSpeed = 20;
 
@@ -83,6 +103,37 @@ public static class TrainPieces
             Viaduct(road, rails, gap, floor: road.FloorHeightEstimate());
             if (wagons == WagonKind.Open)
                 WagonFailDetector(road, rails);
+            return road;
+        }
+
+        /// <summary>
+        /// A level crossing: a railway across the road, from the camera's side away into the desert, with the warning
+        /// lamps before it. A train comes along it from the camera's side, its middle over the road's middle
+        /// <paramref name="meetsAt"/> seconds after the race starts: a truck that drives on as it passes is wrecked,
+        /// one that stops at the lamps lets it by. It brings its own flat road, the rails set into it.
+        /// </summary>
+        public CourseBuilder LevelCrossing(float meetsAt, int wagons = 3)
+        {
+            var near = road.End;
+            CrossingSign(road, near + new Vector2(SignBeforeKicker - CrossingSignBack, 0));
+            road.Flat(CrossingWidth);
+            var rails = new Vector3(near.X + CrossingWidth / 2, near.Y + CrossingRailsUp, 0);
+            // Heading away from the camera, the train's wagons trail it on the camera's side of its locomotive.
+            float middleBehindLocomotive = (Trains.Length(wagons) - TrainLooks.LocomotiveLength) / 2;
+            var train = Trains.Create(
+                road.Root,
+                rails with
+                {
+                    Z = middleBehindLocomotive - TrainSpeed * meetsAt,
+                },
+                heading: 1,
+                WagonKind.Box,
+                wagons
+            );
+            train.Transform.LocalRotation = Rotations.Euler(0, 0, 0);
+            using (road.Looks.At(rails, new Vector3(0, -90, 0)))
+                road.Looks.Track(new Vector3(-CrossingTrackNear, 0, 0), CrossingTrackNear + CrossingTrackFar);
+            road.FlyOver(near + new Vector2(CrossingWidth / 2, 4));
             return road;
         }
 
@@ -189,7 +240,7 @@ public static class TrainPieces
     /// </summary>
     static void CrossingSign(CourseBuilder road, Vector2 foot)
     {
-        var post = new Vector3(foot.X - 8, foot.Y, -CourseBuilder.RoadWidth / 2 - 1.2f);
+        var post = new Vector3(foot.X - SignBeforeKicker, foot.Y, -CourseBuilder.RoadWidth / 2 - 1.2f);
         var looks = road.Looks;
         looks.Paint(0xE8E8E8).Rod(post, post + new Vector3(0, 4.6f, 0), 0.09f, sides: 6);
         var cross = post + new Vector3(0, 4.1f, -0.12f);
@@ -200,7 +251,7 @@ public static class TrainPieces
                 looks.Paint(0xF6F6F2).Box(new Vector3(0, 0, -0.02f), new Vector3(2.15f, 0.3f, 0.06f));
             }
         looks.Paint(0x1F1F22).Box(post + new Vector3(0, 3.0f, -0.1f), new Vector3(1.4f, 0.34f, 0.14f));
-        var lamps = road.Root.AddChild("CrossingLamps", post + new Vector3(0, 3.0f, -0.3f));
+        var lamps = road.Root.AddChild(CrossingLampsName, post + new Vector3(0, 3.0f, -0.3f));
         foreach (var (x, first) in new[] { (-0.55f, true), (0.55f, false) })
         {
             looks

@@ -22,6 +22,11 @@ public static class PropTestCourses
         ),
         new("rolling-rock", road => Around(road, road => road.RollingRock().Flat(40))),
         new("rockfall", road => Around(road, road => road.Flat(30).Rockfall(lead: 50).Flat(30))),
+        new("grazing-dinosaur", road =>
+            Around(road, road =>
+                road.Flat(30).GrazingDinosaur(height: 12, neck: 30, back: 24, tail: 36, coins: 3, skip: 6)
+            )
+        ),
         new("ring-of-fire", road =>
             Around(road, road =>
                 road.Hint(speed: 38)

@@ -6,7 +6,28 @@ namespace RampRig.Content.Courses.TestCourses;
 public static class TrainTestCourses
 {
     public static IReadOnlyList<TestCourse> All { get; } =
-    [new("runaway-train", RunawayTrain), new("police-chase", PoliceChase)];
+    [new("runaway-train", RunawayTrain), new("level-crossing", LevelCrossing), new("police-chase", PoliceChase)];
+
+    /// <summary>Metres from the start to the lamps of the level crossing, and seconds of race as its train crosses.</summary>
+    public const float CrossingLamps = 140,
+        CrossingTrain = 6;
+
+    /// <summary>
+    /// A level crossing whose train comes across the road as a truck held flat out from the start gets there: one that
+    /// stops at the lamps and lets it by drives on to the finish.
+    /// </summary>
+    static CourseBuilder LevelCrossing(CourseBuilder road) =>
+        road.Flat(40)
+            .StartHere()
+            .Flat(CrossingLamps)
+            .Coins(5)
+            .Wait(seconds: 3)
+            .Flat(6)
+            .LevelCrossing(meetsAt: CrossingTrain, wagons: 2)
+            .Flat(60)
+            .Coins(3)
+            .Finish()
+            .Flat(200);
 
     /// <summary>
     /// A train on the road itself that sets off after the truck from a standstill: the truck jumps a barrier off a wooden kicker, and the

@@ -6,20 +6,33 @@ using RampRig.Game.Garage;
 namespace RampRig.Content.Screens.Garage;
 
 /// <summary>
-/// Verisha's speech bubble, low at the right of the garage above the race button, which greets a player on the first
-/// visit. It lies under the garage's panels and over the race button, so that Enter closes a greeting before it races.
+/// Verisha's speech bubble, which greets a player on the first visit. It lies under the garage's panels and over the
+/// race button, so that Enter closes a greeting before it races.
 /// </summary>
+/// <remarks>
+/// She stands at the left, right of the carousel's arrow and its key, between the part buttons and the truck's plate:
+/// the right holds what a locked truck shows, the prices and the lock, and the other arrow.
+/// </remarks>
 public static class Assistant
 {
+    /// <summary>Units from the page's left edge to her picture's: the arrow and its key lie between.</summary>
+    const float ClearOfArrow = 125;
+
+    const float Width = 520,
+        Height = 150;
+
+    /// <summary>Units from the page's foot up to her middle, above the part buttons with room for the OK's key.</summary>
+    const float Raised = 233;
+
     public static AssistantCanvasScript Build(Widget page)
     {
         var layer = page.Area("AssistantCanvas");
         var assistant = page.Object.Add(new AssistantCanvasScript { bubbleRoot = layer.Object, greetOnStart = true });
-        var place = layer.Area("Assistant", 520, 150).Pin(Anchor.BottomRight, -40 - 260, 132 + 75);
-        place.Icon(Portraits.Verisha, 140).Pin(Anchor.Right, -70, 0);
+        var place = layer.Area("Assistant", Width, Height).Pin(Anchor.BottomLeft, ClearOfArrow + Width / 2, Raised);
+        place.Icon(Portraits.Verisha, 140).Named("Portrait").Pin(Anchor.Left, 70, 0);
         var bubble = place
-            .Surface("Bubble", Skins.Bubble, 380, 150)
-            .Pin(Anchor.Left, 190, 0)
+            .Surface("Bubble", Skins.Bubble, 380, Height)
+            .Pin(Anchor.Right, -190, 0)
             .Tagged(AssistantCanvasScript.SpeechBubbleTag);
         assistant.puhekupla = bubble;
         assistant.assistantText = bubble.Paragraph("", 340, 84, Styles.Speech.Sized(21)).Pin(Anchor.Top, 0, -50);

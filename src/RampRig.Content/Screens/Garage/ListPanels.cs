@@ -14,16 +14,32 @@ public static class ListPanels
 {
     public const string Name = "PartLists";
 
-    const float RowWidth = 300,
+    const float RowWidth = 296,
         RowHeight = 84;
+
+    /// <summary>Units between the panel's frame and a page, at either side and the foot.</summary>
+    const float PageMargin = 12;
+
+    /// <summary>The column at the right of a page, beside the two columns of rows, where a part's details open.</summary>
+    const float CardWidth = 270,
+        CardHeight = 440;
 
     public static SceneObject Build(Canvas canvas)
     {
-        var dialog = canvas.Dialog(Name, "Parts", 940, 610, Hue.Blue);
-        dialog.CloseButton(() => dialog.Object.SetActive(false), onEscape: false);
+        // Narrow enough that the cross, which stands out from the corner, stays on a 4:3 screen.
+        var dialog = canvas.Dialog(Name, "Parts", 910, 610, Hue.Blue);
+        var pages = new List<Page>();
+        // The one cross closes the lists; the back key closes an open card first.
+        dialog.CloseButton(
+            () =>
+            {
+                dialog.Object.SetActive(false);
+                pages.ForEach(page => page.Card.SetActive(false));
+            },
+            onEscape: false
+        );
         var panel = dialog.Panel;
         var tabs = panel.Row("Tabs", spacing: 10).Pin(Anchor.Top, 0, -96);
-        var pages = new List<SceneObject>();
         (string Caption, CarItemType Type)[] lists =
         [
             ("Engines", CarItemType.EEngine),
@@ -33,11 +49,14 @@ public static class ListPanels
         ];
         foreach (var (caption, type) in lists)
         {
-            var page = type == CarItemType.ESuspension ? Suspensions(panel) : PartList(panel, type);
-            pages.Add(page);
-            tabs.Button(caption, Hue.Slate, () => Show(pages, page), width: 190, height: 54).Named($"{caption}Tab");
+            var (page, card) = type == CarItemType.ESuspension ? Suspensions(panel) : PartList(panel, type);
+            var tab = tabs.Button(caption, Hue.Slate, () => Show(pages, page), width: 190, height: 54)
+                .Named($"{caption}Tab");
+            // A gold frame marks the tab whose list is on show.
+            var chosen = tab.Decoration("Chosen", Skins.Frame).Tinted(Palette.Gold);
+            pages.Add(new Page(page, chosen.Object, card));
         }
-        Show(pages, pages[0]);
+        Show(pages, pages[0].List);
         dialog.Object.SetActive(false);
         return dialog.Object;
     }
@@ -52,17 +71,35 @@ public static class ListPanels
         GameData.data.mGameEngine.backStack.Push(lists);
     }
 
-    static void Show(List<SceneObject> pages, SceneObject page)
+    /// <summary>A tab's list, the frame that marks its tab, and the card that opens beside the list.</summary>
+    readonly record struct Page(SceneObject List, SceneObject Chosen, SceneObject Card);
+
+    /// <summary>A tab opens on its list, with no part's card left open from before.</summary>
+    static void Show(List<Page> pages, SceneObject list)
     {
-        foreach (var other in pages)
-            other.SetActive(other == page);
+        foreach (var page in pages)
+        {
+            page.List.SetActive(page.List == list);
+            page.Chosen.SetActive(page.List == list);
+            page.Card.SetActive(false);
+        }
     }
 
-    static SceneObject PartList(Image panel, CarItemType type)
+    /// <summary>A page of the panel: its rows in two columns at the left, and the column for a card at the right.</summary>
+    static UiRect PageArea(Image panel, string name) => panel.Area(name).Stretch(PageMargin, 130, PageMargin, 20);
+
+    static GridLayout Rows(UiRect page, string name) =>
+        page.Grid(name, 2, RowWidth, RowHeight, spacing: 10).Pin(Anchor.TopLeft, RowWidth + 5, -230);
+
+    /// <summary>The card beside the rows, clear of them: the widths of rows and card leave a gap between.</summary>
+    static Image Card(UiRect page, string name) =>
+        page.Card(name, CardWidth, CardHeight, Hue.Navy).Pin(Anchor.TopRight, -CardWidth / 2, -CardHeight / 2);
+
+    static (SceneObject Page, SceneObject Card) PartList(Image panel, CarItemType type)
     {
-        var page = panel.Area($"{type} list").Stretch(20, 130, 20, 20);
+        var page = PageArea(panel, $"{type} list");
         var list = page.Object.Add(new CarUpgradePanel());
-        var grid = page.Grid("Rows", 2, RowWidth, RowHeight, spacing: 10).Pin(Anchor.TopLeft, 310, -230);
+        var grid = Rows(page, "Rows");
         var rows = new CarUpgradableItem[PlayerDataManager.numberOfCarParts];
         var marks = new SceneObject[rows.Length];
         int partType = new CarUpgradableItem { ItemType = type }.PartType;
@@ -74,7 +111,7 @@ public static class ListPanels
             PowerGraph(page, list.detailsPanel);
         // The details lie over the graph while they are open.
         list.detailsPanel.Object.SiblingIndex = page.Object.Children.Count - 1;
-        return page.Object;
+        return (page.Object, list.detailsPanel.Object);
     }
 
     static (CarUpgradableItem, SceneObject) Row(
@@ -119,7 +156,7 @@ public static class ListPanels
 
     static CarUpgradeDetailsPanel Details(UiRect page, CarUpgradableItem[] rows)
     {
-        var box = page.Card("Details", 290, 440, Hue.Navy).Pin(Anchor.TopRight, -145, -220);
+        var box = Card(page, "Details");
         var details = box.Object.Add(
             new CarUpgradeDetailsPanel
             {
@@ -128,13 +165,11 @@ public static class ListPanels
                 coinsIcon = Icons.Coin,
             }
         );
-        box.IconButton("Close", Symbols.Close, Hue.Red, () => box.Object.SetActive(false), size: 46)
-            .Pin(Anchor.TopRight, -4, -4);
         details.itemImage = box.Icon(null, 100).Pin(Anchor.Top, 0, -66);
-        details.slider = box.Bar("Level", 240, 20, Hue.Gold).Pin(Anchor.Top, 0, -136);
+        details.slider = box.Bar("Level", 224, 20, Hue.Gold).Pin(Anchor.Top, 0, -136);
         details.sliderMinTextObj = box.Label("0", Styles.Caption).Pin(Anchor.TopLeft, 40, -160);
         details.sliderMaxTextObj = box.Label("0", Styles.Caption).Pin(Anchor.TopRight, -40, -160);
-        details.desc = box.Paragraph("", 260, 170, Styles.Body.Sized(17)).Pin(Anchor.Top, 0, -264);
+        details.desc = box.Paragraph("", 258, 170, Styles.Body.Sized(16)).Pin(Anchor.Top, 0, -264);
         var buy = box.Button("0", Hue.Green, details.Buy, width: 200, icon: Icons.Coin, height: 62)
             .Named("BuyListed")
             .Pin(Anchor.Bottom, 0, 44);
@@ -147,7 +182,7 @@ public static class ListPanels
     /// <summary>The engine's horsepower and the band of exhaust powers that suit it, on a 300 to 800 HP scale.</summary>
     static void PowerGraph(UiRect page, CarUpgradeDetailsPanel details)
     {
-        var well = page.Well("PowerGraph", 170, 420).Pin(Anchor.TopRight, -145, -220);
+        var well = page.Well("PowerGraph", 170, 420).Pin(Anchor.TopRight, -CardWidth / 2, -CardHeight / 2);
         var plot = well.Area("Plot").Stretch(30, 40, 30, 40);
         var graph = plot.Object.Add(
             new ExhaustCanvas { carUpgradeScript = details, engineSprites = [.. PartIcons.Engines] }
@@ -163,14 +198,14 @@ public static class ListPanels
         graph.middleText = marker.Label("", Styles.Caption.Sized(16)).Pin(Anchor.Right, -70, 14);
         graph.topText = well.Label("800 HP", Styles.Caption.Sized(16)).Pin(Anchor.Top, 0, -20);
         graph.bottomText = well.Label("300 HP", Styles.Caption.Sized(16)).Pin(Anchor.Bottom, 0, 20);
-        graph.engineImage = well.Icon(PartIcons.Engines[0], 44).Pin(Anchor.TopLeft, -20, 10);
+        graph.engineImage = well.Icon(PartIcons.Engines[0], 44).Pin(Anchor.TopLeft, 26, -26);
     }
 
-    static SceneObject Suspensions(Image panel)
+    static (SceneObject Page, SceneObject Card) Suspensions(Image panel)
     {
-        var page = panel.Area("Suspension list").Stretch(20, 130, 20, 20);
-        var grid = page.Grid("Entries", 2, RowWidth, RowHeight, spacing: 10).Pin(Anchor.TopLeft, 310, -230);
-        var buyBox = page.Card("Purchase", 290, 440, Hue.Navy).Pin(Anchor.TopRight, -145, -220).Hidden();
+        var page = PageArea(panel, "Suspension list");
+        var grid = Rows(page, "Entries");
+        var buyBox = Card(page, "Purchase").Hidden();
         var list = grid.Object.Add(
             new SuspensionPanel { descPanel = buyBox.Object, sprites = [.. PartIcons.Suspensions] }
         );
@@ -196,16 +231,13 @@ public static class ListPanels
             overlay.Icon(Icons.Lock, 40).Pin(Anchor.Left, 40, 0);
         }
         list.entries = [.. grid.Object.Children.Where(child => child.Name.StartsWith("Entry"))];
-        buyBox
-            .IconButton("Close", Symbols.Close, Hue.Red, () => buyBox.Object.SetActive(false), size: 46)
-            .Pin(Anchor.TopRight, -4, -4);
         list.descImage = buyBox.Icon(null, 100).Pin(Anchor.Top, 0, -66);
-        list.descText = buyBox.Paragraph("", 250, 170, Styles.Body.Sized(18)).Pin(Anchor.Top, 0, -220);
+        list.descText = buyBox.Paragraph("", 246, 170, Styles.Body.Sized(18)).Pin(Anchor.Top, 0, -220);
         var buy = buyBox
             .Button("0", Hue.Green, list.TryToBuy, width: 200, icon: Icons.Note, height: 62)
             .Named("BuySuspension")
             .Pin(Anchor.Bottom, 0, 44);
         list.buyButtonText = buy.Object.FindInChildren<Text>();
-        return page.Object;
+        return (page.Object, buyBox.Object);
     }
 }

@@ -39,17 +39,35 @@ public static class Assistant
             .Flat(Circle(46, 68, 4) + Circle(74, 68, 4), Color.Hex(0xFF8A8A) with { A = 0.5f });
 
     /// <summary>The figure with a speech bubble beside it; returns the figure's object and the bubble's text.</summary>
+    /// <param name="figureSize">Canvas units of the square that holds her.</param>
+    /// <param name="bubbleWidth">Canvas units; the text inside is 50 narrower.</param>
+    /// <param name="bubbleRaised">Canvas units from her middle up to the bubble's.</param>
+    /// <remarks>
+    /// Both are placed from the right edge of their area, which stays where it is when the area's left anchor moves.
+    /// </remarks>
     public static (Image Figure, Text Bubble) WithBubble(
         Widget parent,
         string name,
         Picture pose,
-        bool bubbleRight = true
+        bool bubbleRight = true,
+        float figureSize = 240,
+        float bubbleWidth = 380,
+        float bubbleRaised = 40
     )
     {
-        var place = parent.Area(name, 560, 260);
-        var figure = place.Icon(pose, 240).Named("Figure").Pin(Anchor.Left, bubbleRight ? 80 : 480, 0);
-        var bubble = place.Surface("Bubble", Skins.Bubble, 380, 170).Pin(Anchor.Left, bubbleRight ? 360 : 200, 40);
-        var text = bubble.Paragraph("", 330, 130, Styles.Speech).At(0, 4);
+        const float width = 560;
+        const float figureMiddle = 80;
+        // The bubble's edge lies over the empty side of her square.
+        const float overlap = 30;
+        var place = parent.Area(name, width, 260);
+        float figureAt = bubbleRight ? figureMiddle : width - figureMiddle;
+        float apart = figureSize / 2 + bubbleWidth / 2 - overlap;
+        float bubbleAt = bubbleRight ? figureAt + apart : figureAt - apart;
+        var figure = place.Icon(pose, figureSize).Named("Figure").Pin(Anchor.Right, figureAt - width, 0);
+        var bubble = place
+            .Surface("Bubble", Skins.Bubble, bubbleWidth, 170)
+            .Pin(Anchor.Right, bubbleAt - width, bubbleRaised);
+        var text = bubble.Paragraph("", bubbleWidth - 50, 130, Styles.Speech).At(0, 4);
         return (figure, text);
     }
 }

@@ -24,13 +24,24 @@ public static class TutorialOverlay
         var tutorial = canvas.Object.Add(
             new Tutorial { sprites = [Assistant.Waving, Assistant.Pointing, null, null, Assistant.Waving] }
         );
-        var (girl, bubble) = Assistant.WithBubble(canvas, "Girl", Assistant.Waving);
-        // High enough to leave the part buttons, where her arrow points, in view.
-        girl.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.BottomLeft, 300, 350);
-        var (girl3, bubble3) = Assistant.WithBubble(canvas, "Girl3", Assistant.Pointing, bubbleRight: false);
-        girl3.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.BottomRight, -300, 250);
-        var (girl4, bubble4) = Assistant.WithBubble(canvas, "Girl4", Assistant.Waving);
-        girl4.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.Centre, 0, 40);
+        var (girl, bubble) = Assistant.WithBubble(canvas, "Girl", Assistant.Waving, figureSize: 200, bubbleRaised: 10);
+        // Between the part buttons, where her arrow points, and the truck's plate, right of the carousel's arrow and its
+        // key. Placed from her right edge, she stands there at every width, which leaves all of them in view.
+        girl.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.BottomLeft, 425, 335);
+        var (girl3, bubble3) = Assistant.WithBubble(
+            canvas,
+            "Girl3",
+            Assistant.Pointing,
+            bubbleRight: false,
+            figureSize: 150,
+            bubbleWidth: 290,
+            bubbleRaised: 0
+        );
+        // Over the part shop's close-up of the truck, which holds no control, pointing across at its buy button.
+        girl3.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.Centre, -288, 74);
+        var (girl4, bubble4) = Assistant.WithBubble(canvas, "Girl4", Assistant.Waving, figureSize: 200);
+        // Over the truck, below its plate and above the part buttons.
+        girl4.Object.Parent!.TryGet<UiRect>()!.Pin(Anchor.Centre, 80, -20);
         (tutorial.girl, tutorial.girl3, tutorial.girl4) = (
             girl.Object.Parent,
             girl3.Object.Parent,
@@ -42,9 +53,11 @@ public static class TutorialOverlay
             .Button("Next", Hue.Green, tutorial.Next, width: 200, icon: Symbols.Play)
             .Pin(Anchor.BottomRight, -140, 170);
         tutorial.nextButton = next.Object;
-        tutorial.finishButton = canvas
-            .Button("Got It", Hue.Blue, tutorial.Skip, width: 200, icon: Symbols.Check)
-            .Pin(Anchor.BottomRight, -140, 170)
+        // On the first bubble's lower edge, as the greeting's OK is: it goes when she does, and covers nothing.
+        tutorial.finishButton = bubble
+            .Object.Parent!.Get<Image>()
+            .Button("Got It", Hue.Blue, tutorial.Skip, width: 170, icon: Symbols.Check, height: 48)
+            .Pin(Anchor.Bottom, 0, 4)
             .Object;
         tutorial.changeNamePanel = NamePanel(canvas, tutorial);
 
@@ -54,9 +67,13 @@ public static class TutorialOverlay
         var garagePage = PageOf(garageTab);
         var onlinePage = PageOf(onlineTab);
         var engine = Named(garagePage, "Engine");
-        var buy = garagePage?.TryGet<GarageHandlerScript>()?.garageShop?.buyButton?.TryGet<UiRect>();
+        var shop = garagePage?.TryGet<GarageHandlerScript>()?.garageShop;
+        var buy = shop?.buyButton?.TryGet<UiRect>();
+        // The garage has one part shop, with or without nitro on offer: the steps follow it opening and closing.
+        tutorial.garage = tutorial.garage_nonitro = shop?.Object;
         var firstSafe = Named(onlinePage, "Safe1");
-        tutorial.arrows = [Arrow(canvas, "EngineArrow", engine), Arrow(canvas, "ShopArrow", buy)];
+        // The shop's buy button has its level and gain written above it: its arrow points from the side.
+        tutorial.arrows = [Arrow(canvas, "EngineArrow", engine), Arrow(canvas, "ShopArrow", buy, fromLeft: true)];
         tutorial.EngineArrow_nonitro = Arrow(canvas, "EngineArrowNoNitro", engine);
         tutorial.arrows2 =
         [
@@ -87,13 +104,17 @@ public static class TutorialOverlay
         return tutorial;
     }
 
-    /// <summary>A bouncing arrow that points down at a control of the menu, hidden until a step shows it.</summary>
-    static SceneObject Arrow(Widget canvas, string name, UiRect? target)
+    /// <summary>
+    /// A bouncing arrow that points down at a control of the menu, or right at it, hidden until a step shows it.
+    /// </summary>
+    static SceneObject Arrow(Widget canvas, string name, UiRect? target, bool fromLeft = false)
     {
         var holder = canvas.Area(name, 80, 80).Pin(Anchor.Bottom, 0, 170).Hidden();
+        if (fromLeft)
+            holder.Turned(90);
         holder.Icon(Icons.Pointer, 80).Bobbing(16);
         if (target is not null)
-            holder.Object.Add(new PointsAt(target));
+            holder.Object.Add(new PointsAt(target, fromLeft));
         return holder.Object;
     }
 

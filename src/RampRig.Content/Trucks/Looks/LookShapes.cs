@@ -37,7 +37,8 @@ public static class LookShapes
         float radius,
         float wire,
         int turns,
-        int stepsPerTurn = 6
+        int stepsPerTurn = 6,
+        int wireSides = 4
     )
     {
         var along = to - from;
@@ -50,7 +51,7 @@ public static class LookShapes
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / stepsPerTurn);
             path[i] = from + along * ((float)i / steps) + (across * cos + up * sin) * radius;
         }
-        return mesh.Tube(path, wire, sides: 4);
+        return mesh.Tube(path, wire, wireSides);
     }
 
     /// <summary>A flat bar, flat side to the world's side, from one point to another.</summary>

@@ -73,12 +73,22 @@ public static class Suspensions
 
     /// <summary>A coil one metre long, from its foot at the origin up +y, to be stretched to its length.</summary>
     public static Mesh Spring(int model) =>
-        Made(("spring", model), () =>
-            new MeshBuilder(seed: 21 + model)
-                .Paint(Color.White)
-                .Coil(Vector3.Zero, Vector3.UnitY, 0.1f + 0.02f * model, 0.025f + 0.006f * model, turns: 6 + model)
-                .Build()
-        );
+        Made(("spring", model), () => Coil(model, stepsPerTurn: 6, wireSides: 4, Coil(model, 4, 3)));
+
+    /// <summary>A spring's coil; the coarse stand-in takes fewer steps a turn and a three-sided wire.</summary>
+    static Mesh Coil(int model, int stepsPerTurn, int wireSides, Mesh? coarse = null) =>
+        new MeshBuilder(seed: 21 + model)
+            .Paint(Color.White)
+            .Coil(
+                Vector3.Zero,
+                Vector3.UnitY,
+                0.1f + 0.02f * model,
+                0.025f + 0.006f * model,
+                turns: 6 + model,
+                stepsPerTurn,
+                wireSides
+            )
+            .Build(coarse);
 
     /// <summary>Half of a damper, from the origin up +y: the wide body or the thin rod that slides into it.</summary>
     public static Mesh Damper(int model, bool rod) =>

@@ -113,7 +113,22 @@ public static class Tyres
                 );
             }
         }
-        return WrapTread(mesh.Build(), lugs, half);
+        return WrapTread(mesh.Build(), lugs, half, WrapTread(BuildCoarseTyre(size, radius), lugs, half));
+    }
+
+    /// <summary>
+    /// The stand-in of a tyre, for where it is small in the picture and for its shadow: the rubber without its lugs,
+    /// its tread a little inside where the lugs stand.
+    /// </summary>
+    static Mesh BuildCoarseTyre(TyreSize size, float radius)
+    {
+        float half = Width(size, radius) / 2;
+        float tread = radius * 0.93f;
+        float bead = radius * BeadShare;
+        return new MeshBuilder(seed: 7 + (int)size) { Jitter = 0.05f }
+            .Paint(Color.White)
+            .Drum(Vector3.Zero, Outline.Of(bead, -half, tread, -half, tread, half, bead, half), sides: Lugs[(int)size])
+            .Build();
     }
 
     /// <summary>
@@ -138,7 +153,7 @@ public static class Tyres
     }
 
     /// <summary>Gives each corner a texture coordinate around the tyre (one unit per lug) and across it.</summary>
-    static Mesh WrapTread(Mesh mesh, int lugs, float half)
+    static Mesh WrapTread(Mesh mesh, int lugs, float half, Mesh? coarse = null)
     {
         var vertices = mesh.Vertices.ToArray();
         var indices = mesh.Indices;
@@ -160,7 +175,7 @@ public static class Tyres
                 vertex.Uv = new Vector2(angle / MathF.Tau * lugs, (vertex.Position.X + half) / (2 * half));
             }
         }
-        return new Mesh(vertices, indices);
+        return new Mesh(vertices, indices) { Coarse = coarse, CoarseCastsShadows = coarse != null };
     }
 
     static Mesh BuildRim(TyreSize size, float radius, float face, Color color)

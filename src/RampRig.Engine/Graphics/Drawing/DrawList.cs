@@ -11,12 +11,21 @@ public sealed class DrawList
     /// </summary>
     const int RoomForDraws = 1024;
 
+    /// <summary>
+    /// Pixels across, in the picture's height, below which a mesh that has a <see cref="Mesh.Coarse"/> stand-in is
+    /// drawn as it: where the stand-in's fewer sides are no longer told apart.
+    /// </summary>
+    const float CoarseBelowPixels = 40;
+
     readonly List<MeshDraw> opaque = new(RoomForDraws);
     readonly List<MeshDraw> blended = new(RoomForDraws);
     readonly List<MeshDraw> nearCasters = new(RoomForDraws);
     readonly List<MeshDraw> farCasters = new(RoomForDraws);
     Frustum frustum;
     bool blendedByDepth;
+
+    /// <summary>Pixels that one metre spans at one metre's distance.</summary>
+    float pixelsPerSlope;
     ShadowCascade nearShadows;
     ShadowCascade farShadows;
 
@@ -53,6 +62,7 @@ public sealed class DrawList
         View = camera.Viewpoint;
         blendedByDepth = camera.SortsBlendedByDepth;
         frustum = new Frustum(View.ToClip);
+        pixelsPerSlope = camera.PictureSize.Y / 2 / View.Slopes.Y;
         Time = camera.Stage.Clock.Time;
         TakeLight(world);
         foreach (var drawable in world.Drawables)
@@ -79,23 +89,48 @@ public sealed class DrawList
     public bool Sees(in Bounds bounds) => frustum.Touches(bounds);
 
     /// <param name="range">Metres beyond which the mesh is too small to be worth drawing.</param>
-    public void Add(in MeshDraw draw, bool castsShadows, float range = float.MaxValue)
+    /// <param name="size">
+    /// Metres across the things that the mesh shows, by which it is judged small in the picture; by default its bounds'.
+    /// </param>
+    public void Add(in MeshDraw draw, bool castsShadows, float range = float.MaxValue, float? size = null)
     {
         var bounds = draw.Mesh.Bounds.Transformed(draw.Matrix);
         float distance = Vector3.Distance(View.Position, Vector3.Clamp(View.Position, bounds.Min, bounds.Max));
         if (distance > range || draw.Mesh.TriangleCount == 0)
             return;
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
+        var shown = Shown(draw, (size ?? 2 * bounds.Radius) * pixelsPerSlope / distance);
         if (frustum.Touches(bounds) && isOpaque)
-            opaque.Add(draw with { Distance = distance });
+            opaque.Add(shown with { Distance = distance });
         else if (frustum.Touches(bounds))
-            blended.Add(draw with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
+            blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
         if (!castsShadows || !isOpaque || distance >= ShadowDistance)
             return;
-        if (nearShadows.Volume.Touches(bounds))
-            nearCasters.Add(draw);
-        if (farShadows.Volume.Touches(bounds))
-            farCasters.Add(draw);
+        var caster = draw.Mesh.CoarseCastsShadows ? draw with { Mesh = Coarsest(draw.Mesh) } : shown;
+        bool near = nearShadows.Volume.Touches(bounds);
+        if (near)
+            nearCasters.Add(caster);
+        if (farShadows.Volume.Touches(bounds) && !(near && nearShadows.Holds(bounds)))
+            farCasters.Add(caster);
+    }
+
+    /// <summary>
+    /// The draw of a mesh or of one of its coarse stand-ins, each for half the size in the picture of the one before.
+    /// </summary>
+    /// <param name="pixels">How many pixels across the things that the mesh shows are.</param>
+    static MeshDraw Shown(in MeshDraw draw, float pixels)
+    {
+        var shown = draw;
+        for (float below = CoarseBelowPixels; pixels < below && shown.Mesh.Coarse is { } coarse; below /= 2)
+            shown = shown with { Mesh = coarse };
+        return shown;
+    }
+
+    static Mesh Coarsest(Mesh mesh)
+    {
+        while (mesh.Coarse is { } coarse)
+            mesh = coarse;
+        return mesh;
     }
 
     /// <summary>Forgets the last picture's draws, which hold on to its meshes.</summary>

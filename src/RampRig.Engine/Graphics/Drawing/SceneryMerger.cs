@@ -12,12 +12,36 @@ sealed class SceneryMerger
     const float CellSize = 32;
 
     /// <summary>A piece is dropped beyond this many times its radius, where it is about six pixels across.</summary>
-    const float RangePerRadius = 200;
+    internal const float RangePerRadius = 200;
+
+    /// <summary>
+    /// The cells that a chunk's coarse copy snaps its corners to, in metres per metre of the radius of its pieces'
+    /// class. The copy is drawn where a piece of that radius is smaller than the draw list's limit for stand-ins, so
+    /// that a cell is then about two pixels across.
+    /// </summary>
+    const float CoarseCellPerRadius = 0.1f;
+
+    /// <summary>
+    /// The radius by which large pieces are judged, per metre of their distance: one that a picture 720 pixels high
+    /// under a 60° lens, the race camera's, shows about 40 pixels across, where the draw list takes a first coarse copy.
+    /// </summary>
+    const float FarRadiusPerMetre = 1 / 32f;
+
+    /// <summary>A coarse copy that keeps more than this share of the triangles is not worth its memory.</summary>
+    const float CoarseAtMost = 0.85f;
+
+    /// <summary>
+    /// Coarse copies of a chunk at most, each for twice the distance of the one before and on a grid twice as coarse,
+    /// so that the grid stays a pixel or two across.
+    /// </summary>
+    const int CoarseLevels = 3;
 
     readonly Dictionary<ChunkKey, List<Share>> shares = [];
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly Dictionary<int, int> mergedIndexOf = [];
+    readonly List<int> shareEnds = [];
+    readonly VertexClusters clusters = new();
 
     public static IEnumerable<SceneryChunk> Merge(List<SceneryPiece> pieces)
     {
@@ -35,7 +59,7 @@ sealed class SceneryMerger
     }
 
     /// <summary>Rounds the radius up to one of a few classes, so that like pieces share a chunk.</summary>
-    static float RangeOf(float radius) =>
+    internal static float RangeOf(float radius) =>
         RangePerRadius
         * radius switch
         {
@@ -43,6 +67,8 @@ sealed class SceneryMerger
             < 2 => 2,
             < 4 => 4,
             < 8 => 8,
+            < 16 => 16,
+            < 32 => 32,
             _ => float.PositiveInfinity,
         };
 
@@ -88,13 +114,73 @@ sealed class SceneryMerger
     {
         vertices.Clear();
         indices.Clear();
+        shareEnds.Clear();
         foreach (var share in chunkShares)
+        {
             Append(share);
+            shareEnds.Add(indices.Count);
+        }
+        float radius = JudgedRadius(key);
+        var coarse = float.IsFinite(radius)
+            ? Coarser(vertices, indices, shareEnds, radius * CoarseCellPerRadius, CoarseLevels)
+            : null;
         var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
         {
             ShapeOnlyForDrawing = true,
+            Coarse = coarse,
         };
-        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range);
+        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range, 2 * radius);
+    }
+
+    /// <summary>
+    /// Metres: the radius by which a chunk is judged small in the picture, and its coarse copies' grids are sized. That
+    /// of its class of pieces; for pieces too large for any class, and long meshes split into cells, one that grows
+    /// with the cells' distance behind the road, so that a copy is drawn from about that distance on. The road's own
+    /// cells, and those in front of it where the camera goes, have none.
+    /// </summary>
+    static float JudgedRadius(ChunkKey key)
+    {
+        if (float.IsFinite(key.Range))
+            return key.Range / RangePerRadius;
+        return key.Cell.Band > 0 ? NearestDepthOf(key.Cell.Band) * FarRadiusPerMetre : float.PositiveInfinity;
+    }
+
+    /// <summary>Metres behind the road at which the cells of a band begin.</summary>
+    static float NearestDepthOf(int band) => CellSize * ((1 << band) - 1);
+
+    /// <summary>
+    /// A coarser copy of a chunk's shape, piece by piece, with copies coarser still for twice the distance; null
+    /// where it would save too little.
+    /// </summary>
+    /// <param name="ends">Where the indices of each piece end.</param>
+    /// <param name="cell">Metres along the side of a cell of the grid that this copy snaps to.</param>
+    Mesh? Coarser(List<Vertex> fromVertices, List<int> fromIndices, List<int> ends, float cell, int levels)
+    {
+        if (levels == 0)
+            return null;
+        var toVertices = new List<Vertex>();
+        var toIndices = new List<int>();
+        var toEnds = new List<int>(ends.Count);
+        int start = 0;
+        foreach (int end in ends)
+        {
+            clusters.Append(
+                fromVertices,
+                CollectionsMarshal.AsSpan(fromIndices)[start..end],
+                cell,
+                toVertices,
+                toIndices
+            );
+            toEnds.Add(toIndices.Count);
+            start = end;
+        }
+        if (toIndices.Count >= fromIndices.Count * CoarseAtMost)
+            return null;
+        return new Mesh(CollectionsMarshal.AsSpan(toVertices), CollectionsMarshal.AsSpan(toIndices))
+        {
+            ShapeOnlyForDrawing = true,
+            Coarse = Coarser(toVertices, toIndices, toEnds, cell * 2, levels - 1),
+        };
     }
 
     void Append(Share share)

@@ -32,6 +32,24 @@ public readonly struct ShadowCascade
 
     public Frustum Volume { get; }
 
+    /// <summary>
+    /// Whether the map covers the whole of a box's shadow, with room to spare: a picture shades whatever this map
+    /// covers from this map alone, so such a box needs drawing into no coarser map. Its shadow falls where the sun's
+    /// rays through it land, which the map sees where it sees the box.
+    /// </summary>
+    public bool Holds(in Bounds box)
+    {
+        var seen = box.Transformed(ToClip);
+        float edge = 1 - HoldingMargin / (TexelSize * Resolution / 2);
+        return seen.Min.X > -edge && seen.Min.Y > -edge && seen.Max.X < edge && seen.Max.Y < edge;
+    }
+
+    /// <summary>
+    /// Metres inside the map's edges that <see cref="Holds"/> asks for: more than the filtered texels at the edge, and
+    /// more than a truck at full speed passes in the two pictures that a coarser map may be kept for.
+    /// </summary>
+    const float HoldingMargin = 4;
+
     /// <summary>The sharp map, around whatever the camera follows.</summary>
     public static ShadowCascade Near(in Viewpoint view, float shadowDistance, Vector3 towardsSun) =>
         new(view.Position + view.Forward * (0.17f * shadowDistance), 0.2f * shadowDistance, towardsSun);

@@ -32,6 +32,19 @@ public sealed class Mesh
     public int Version { get; private set; }
 
     /// <summary>
+    /// A plainer stand-in of the same shape and colours with fewer triangles, or null: drawn in this mesh's place where
+    /// it is small in the picture. It may have a stand-in of its own, for where it is half as large again.
+    /// </summary>
+    public Mesh? Coarse { get; init; }
+
+    /// <summary>
+    /// Whether the coarsest of the stand-ins also stands in for this mesh in the shadow maps wherever it is, as one that lies
+    /// within it does: its shadow never falls on this mesh's own lit faces, and the maps' texels are too coarse to
+    /// show what it leaves out.
+    /// </summary>
+    public bool CoarseCastsShadows { get; init; }
+
+    /// <summary>
     /// Whoever draws the mesh may drop its vertices and indices here once it holds its own copy: for meshes that no
     /// one reads again, such as merged scenery, so that their shape is not held twice.
     /// </summary>

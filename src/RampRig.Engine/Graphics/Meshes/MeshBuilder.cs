@@ -132,7 +132,16 @@ public sealed class MeshBuilder(int seed = 1)
         return this;
     }
 
-    public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    /// <param name="coarse">
+    /// A plainer stand-in of the same thing that lies within it, for where it is small in the picture and for its
+    /// shadow.
+    /// </param>
+    public Mesh Build(Mesh? coarse = null) =>
+        new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
+        {
+            Coarse = coarse,
+            CoarseCastsShadows = coarse != null,
+        };
 
     /// <summary>Gives an existing mesh the faces built so far; with <see cref="Clear"/>, for a shape that changes.</summary>
     public void BuildInto(Mesh mesh) =>

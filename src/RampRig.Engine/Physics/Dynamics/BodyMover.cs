@@ -15,6 +15,14 @@ sealed class BodyMover
     /// <summary>Metres, and likewise the sine of half the turn, below which a change of pose is only rounding.</summary>
     const float Rounding = 1e-3f;
 
+    /// <summary>
+    /// Metres a second and radians a second past which a step has gone wrong rather than fast: trucks top out near
+    /// 120 m/s and the fastest tumble is near 30 rad/s. A body that the solver sends faster goes this fast instead,
+    /// from where it stood, so that one bad step cannot throw it off the course.
+    /// </summary>
+    const float MostSpeed = 300,
+        MostTurn = 80;
+
     readonly Transform transform;
     BodyMover? carrier;
     long preparedInStep = -1;
@@ -25,6 +33,7 @@ sealed class BodyMover
     Vector3? askedPosition;
     Vector3 centerOfMass;
     Vector3 carriedVelocity;
+    Quaternion launchedRotation;
     bool needsRefit = true;
     bool woken = true;
 
@@ -97,12 +106,41 @@ sealed class BodyMover
         }
 
         woken = false;
+        KeepWithinReach();
         ref var state = ref StandIn.Data;
         Quaternion rotation = state.Orientation;
         transform.SetPose((Vector3)state.Position - rotation.Rotate(centerOfMass), rotation);
         Body.Settle((Vector3)state.Velocity - carriedVelocity, state.AngularVelocity);
         NoteSettled();
         return true;
+    }
+
+    /// <summary>Redoes a step that has sent the body faster than anything goes, or given it no motion at all.</summary>
+    void KeepWithinReach()
+    {
+        ref var state = ref StandIn.Data;
+        Vector3 velocity = state.Velocity;
+        Vector3 spin = state.AngularVelocity;
+        if (velocity.Length() <= MostSpeed && spin.Length() <= MostTurn)
+            return;
+        velocity = Limited(velocity, MostSpeed);
+        spin = Limited(spin, MostTurn);
+        var turn =
+            spin == Vector3.Zero
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(Vector3.Normalize(spin), spin.Length() * Clock.PhysicsStep);
+        StandIn.Position = Motion.Pivot + velocity * Clock.PhysicsStep;
+        StandIn.Orientation = Quaternion.Normalize(turn * launchedRotation);
+        (state.Velocity, state.AngularVelocity) = (velocity, spin);
+    }
+
+    /// <summary>A motion no longer than <paramref name="most"/>; none where the step has left no number.</summary>
+    static Vector3 Limited(Vector3 motion, float most)
+    {
+        float length = motion.Length();
+        if (!float.IsFinite(length))
+            return Vector3.Zero;
+        return length > most ? motion * (most / length) : motion;
     }
 
     void Fit()
@@ -141,7 +179,7 @@ sealed class BodyMover
         askedPosition = null;
         woken = false;
         var start = settled;
-        if (transform.Parent != settledParent || Vector3.Distance(goal.Position, settled.Position) > LongestTravel)
+        if (transform.Parent != settledParent || Sweep(settled, goal) > LongestTravel)
             start = goal;
 
         SetLocalPose(goal);
@@ -159,6 +197,27 @@ sealed class BodyMover
         NoteSettled();
     }
 
+    /// <summary>
+    /// The most metres that a part of the body would travel between two local poses: the shift, and the turn at the
+    /// body's farthest reach, so that a long arm swung back at once counts as the jump it is.
+    /// </summary>
+    float Sweep(Pose from, Pose to)
+    {
+        float shift = Vector3.Distance(from.Position, to.Position);
+        if (from.Rotation == to.Rotation)
+            return shift;
+        var turn = to.Rotation * Quaternion.Inverse(from.Rotation);
+        float angle = 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W));
+        float reach = 0;
+        foreach (var collider in Body.Colliders)
+        {
+            var bounds = collider.Bounds;
+            var farthest = Vector3.Max(bounds.Max - transform.Position, transform.Position - bounds.Min);
+            reach = MathF.Max(reach, farthest.Length());
+        }
+        return shift + angle * reach;
+    }
+
     bool FinishKinematic()
     {
         if (!IsMoving)
@@ -173,6 +232,7 @@ sealed class BodyMover
         ref var state = ref StandIn.Data;
         carriedVelocity = Body.RidesParent && carrier is not null ? carrier.Motion.VelocityAt(state.Position) : default;
         Motion = new Motion(velocity + carriedVelocity, spin, state.Position);
+        launchedRotation = state.Orientation;
         state.Velocity = Motion.Velocity;
         state.AngularVelocity = spin;
     }

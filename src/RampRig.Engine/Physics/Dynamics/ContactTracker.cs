@@ -161,7 +161,9 @@ sealed class ContactTracker(ColliderGrid grid, Solver solver)
             new Meeting(first, second, points.Count, found.Count, second.Motion.Velocity - first.Motion.Velocity)
         );
         foreach (var point in found)
-            points.Add((point, pushes ? solver.AddContact(first, second, point) : null));
+            points.Add(
+                (point, pushes && solver.CanPush(first, second, point) ? solver.AddContact(first, second, point) : null)
+            );
     }
 
     bool HasTouched(in Meeting meeting)

@@ -25,6 +25,12 @@ sealed class Solver : IDisposable
     /// </summary>
     const int ContactsAtOnce = 512;
 
+    /// <summary>
+    /// The share of the pair's free give below which a contact has none to push with. Above it, the push-out along
+    /// the free axes is at most about thirty times the solver's own.
+    /// </summary>
+    const float LeastGive = 1e-3f;
+
     readonly World world = new()
     {
         SolveMode = SolveMode.Deterministic,
@@ -82,6 +88,20 @@ sealed class Solver : IDisposable
     }
 
     /// <summary>
+    /// Whether the pair can move apart along a point's normal at all. A normal along an axis on which both are
+    /// frozen, as one across the depth between a truck held in the side plane and a kinematic block, leaves only
+    /// rounding to push with: the solver would divide by it and fling the body at millions of metres a second.
+    /// </summary>
+    public bool CanPush(Collider first, Collider second, in ContactPoint point)
+    {
+        var (a, b) = (StandInOf(first), StandInOf(second));
+        float give =
+            Give(ref a.Data, point.OnFirst - (Vector3)a.Data.Position, point.Normal)
+            + Give(ref b.Data, point.OnSecond - (Vector3)b.Data.Position, point.Normal);
+        return give > FreeGive(first, second) * LeastGive;
+    }
+
+    /// <summary>
     /// Makes two bodies part at a speed. The solver cannot: it slows a body before it arrives, and so never sees the
     /// speed that should come back.
     /// </summary>
@@ -102,7 +122,7 @@ sealed class Solver : IDisposable
         );
         float speed = (b.Velocity - a.Velocity) * normal + b.AngularVelocity * leverB - a.AngularVelocity * leverA;
         float give = (pushA + pushB) * normal + turnA * leverA + turnB * leverB;
-        if (give <= 0 || speed >= partingSpeed)
+        if (give <= FreeGive(first, second) * LeastGive || speed >= partingSpeed)
             return;
 
         float impulse = (partingSpeed - speed) / give;
@@ -122,6 +142,25 @@ sealed class Solver : IDisposable
             world.GetOrCreateArbiter(key, key, standIn, world.NullBody, out _);
         world.Remove(standIn);
     }
+
+    /// <summary>
+    /// Metres a second along a normal that a unit impulse at a point gives a body, counting its locked axes: the
+    /// inverse of the mass that the point presents along the normal. The solver keeps no inertia for what it cannot
+    /// move.
+    /// </summary>
+    static float Give(ref RigidBodyData body, Vector3 lever, Vector3 normal)
+    {
+        JVector direction = normal;
+        var arm = (JVector)Vector3.Cross(lever, normal);
+        return JVector.Multiply(direction, body.InverseMassVector) * direction
+            + JVector.Transform(arm, body.InverseInertiaWorld) * arm;
+    }
+
+    /// <summary>What two bodies would give along any line if nothing were locked: the sum of their inverse masses.</summary>
+    static float FreeGive(Collider first, Collider second) => InverseMass(first) + InverseMass(second);
+
+    /// <summary>One over the mass of a body that contacts can move, else zero.</summary>
+    static float InverseMass(Collider collider) => collider.Body is { IsFree: true } body ? 1 / body.Mass : 0;
 
     RigidBody StandInOf(Collider collider) => collider.Body?.Mover?.StandIn ?? world.NullBody;
 }

@@ -13,20 +13,20 @@ public static class ArizonaDrives
     {
         // Gently onto the seesaw between the last two kickers, so that it tips and sets the truck down on its coins.
         [3] = (() => new CourseDrive().Speed(480, 12).Gas(550), true),
-        // Gently over the spikes under the cliff's overhang, so as not to fly up into its rock.
-        [4] = (() => new CourseDrive().Speed(340, 27).Gas(430), true),
-        // Gently under the shelf of rock past the cutting.
-        [5] = (() => new CourseDrive().Speed(355, 27).Gas(450), true),
+        // Gently off the mesa's rim, so as to come down on the narrow ledge below it and its coins.
+        [4] = (() => new CourseDrive().Speed(320, 22).Gas(395), true),
+        // Stop at the lamps of the level crossing past the cutting until its train has gone by.
+        [5] = (() => new CourseDrive().Wait(399, raceSeconds: 16.3f), true),
         // Gently under the low arch of rock at the end of the canyon.
         [8] = (() => new CourseDrive().Speed(1270, 29).Gas(1440), true),
-        // Gently under the shelf of rock past the second cutting.
-        [10] = (() => new CourseDrive().Speed(640, 27).Gas(750), true),
+        // Gently over the twin cuttings, so as to touch down on the island between them and its coins.
+        [10] = (() => new CourseDrive().Speed(650, 26).Gas(765), true),
         // Off the edge of the Big Drop slowly enough to land short of the tunnel in the fin of rock below.
         [11] = (() => new CourseDrive().Speed(690, BigDrop).Gas(850), true),
         // The pillar in the great hole is short: slow for the drop onto it, then gather speed for the leap off it.
         [12] = (() => new CourseDrive().Speed(300, 20).Gas(375), true),
-        // Gently under the overhang of the canyon's far wall.
-        [14] = (() => new CourseDrive().Speed(750, 27).Gas(850), true),
+        // Gently up the neck of the drinking dinosaur, so as to stay on its back for its coins.
+        [14] = (() => new CourseDrive().Speed(670, 18).Gas(762), true),
         // The last hoop hangs low over its barrels: through it gently.
         [15] = (() => new CourseDrive().Speed(290, 26).Gas(334), true),
         // Each hop between the ledges and pillars is only as long as a careful speed makes it.

@@ -29,6 +29,7 @@ public sealed class GarageScreenLayoutTests
         ("exhaust shop", garage => garage.garageShop!.ToggleShop(PartType.Exhaust), []),
         ("paint", garage => garage.ToggleShopItem(6), []),
         ("magnet", garage => garage.ToggleShopItem(5), []),
+        ("part lists", garage => ListPanels.Open(garage.canvas!.Object.FindChild(ListPanels.Name)), ["Close"]),
     ];
 
     public static TheoryData<int, int, string> Cases()
@@ -53,5 +54,52 @@ public sealed class GarageScreenLayoutTests
         game.Run(0.6f);
         ScreenFit.AssertFits(game);
         Assert.All(reachable, name => Assert.True(game.CanReach(name), $"{name} is out of reach"));
+    }
+
+    /// <summary>
+    /// Each tab of the part lists, marked while its list shows, with a part's card open beside the rows: the rows keep
+    /// clear of the card, and the panel has one cross, which closes it and the card.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_part_lists_keep_their_rows_clear_of_the_card_and_show_one_cross(int width, int height)
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        game.Player.notes = 100;
+        game.Open(stage => GarageStage.Build(stage), BuildIndex.MainMenu, SceneNames.MainMenu);
+        game.Run(0.3f);
+        game.Click("List");
+        (string Tab, string Row, string Card)[] pages =
+        [
+            ("EnginesTab", "Row 2/Buy", "Details"),
+            ("ExhaustsTab", "Row 2/Buy", "Details"),
+            ("TiresTab", "Row 2/Buy", "Details"),
+            ("SuspensionsTab", "Entry 2", "Purchase"),
+        ];
+        foreach (var (tab, row, card) in pages)
+        {
+            game.Click(tab);
+            Assert.True(game.Stage.Find(card) is null, $"{tab} opens with a card left open");
+            var chosen = game.Stage.FindAllComponents<Image>().Where(image => image.Object.Name == "Chosen");
+            Assert.Equal(tab, Assert.Single(chosen).Object.Parent!.Name);
+            game.Click(row);
+            var open = game.Stage.Find(card)!.Get<UiRect>().ScreenBounds;
+            var rows = game
+                .Stage.FindAllComponents<UiRect>()
+                .Where(rect => rect.Object.Name.StartsWith(row.Split(' ')[0] + " "))
+                .ToList();
+            Assert.Equal(10, rows.Count);
+            Assert.All(rows, rect =>
+                Assert.False(rect.ScreenBounds.Overlaps(open), $"{rect.Object.Path} is under the card")
+            );
+            Assert.Single(game.ReachableControls(), control => control.Object.Name == "Close");
+        }
+
+        game.Click("Close");
+        Assert.False(game.CanReach("Close"));
+        game.Click("List");
+        Assert.Null(game.Stage.Find("Purchase"));
     }
 }

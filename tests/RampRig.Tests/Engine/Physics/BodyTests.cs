@@ -95,6 +95,24 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(5 - 13.2f, crate.Transform.Position.Y, 0.6f);
     }
 
+    /// <summary>No step sends a body faster than anything in the game goes, however it was launched.</summary>
+    [Fact]
+    public void AStepGoesNoFasterThanTheGameEverDoes()
+    {
+        game.Stage.Physics.Gravity = Vector3.Zero;
+        var shot = Crate(Vector3.Zero, new(1e6f, -1e6f, 0));
+        var spinner = Crate(new(0, 0, 10));
+        (spinner.MaxAngularSpeed, spinner.AngularDrag, spinner.AngularVelocity) = (1e6f, 0, new(0, 0, 1e5f));
+        var racer = Crate(new(0, 0, 20), new(150, 0, 0));
+        game.RunUntil(() => game.Stage.Clock.PhysicsStepCount == 1);
+
+        Near(new(300 / MathF.Sqrt(2), -300 / MathF.Sqrt(2), 0), shot.Velocity, 0.1f);
+        Near(new(6 / MathF.Sqrt(2), -6 / MathF.Sqrt(2), 0), shot.Transform.Position, 0.01f);
+        Near(new(0, 0, 80), spinner.AngularVelocity, 0.01f);
+        Assert.Equal(80 * Clock.PhysicsStep, MathF.Atan2(spinner.Transform.Right.Y, spinner.Transform.Right.X), 1e-3f);
+        Near(new(150, 0, 0), racer.Velocity, 1e-3f);
+    }
+
     [Theory]
     [InlineData(2, 0.9f)]
     [InlineData(25, 0)]
@@ -145,6 +163,24 @@ public sealed class BodyTests : IDisposable
         holder.Transform.Position = new(30, 4, 0);
         game.Run(2);
         Near(new(30, 0.5f, 0), crate.Transform.Position, 0.05f);
+    }
+
+    /// <summary>
+    /// A machine put back as it stood, as at a revive, jumps there: a turn that would sweep its far end metres in one
+    /// step throws nothing, while a slow one still pushes.
+    /// </summary>
+    [Theory]
+    [InlineData(40, -1, 0)]
+    [InlineData(1, 1, 20)]
+    public void AKinematicBodyThatTurnsFarAtOnceJumpsThere(float degrees, float least, float most)
+    {
+        var leaf = Block(new(0, 0, 0), new(20, 0.5f, 4)).Object.Add(new Body { IsKinematic = true });
+        var crate = Crate(new(8, 0.75f, 0));
+        game.Run(1);
+        leaf.Transform.Euler = new(0, 0, degrees);
+        long step = game.Stage.Clock.PhysicsStepCount;
+        game.RunUntil(() => game.Stage.Clock.PhysicsStepCount == step + 1);
+        Assert.InRange(crate.Velocity.Y, least, most);
     }
 
     [Fact]

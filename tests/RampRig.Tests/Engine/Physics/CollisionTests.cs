@@ -63,6 +63,34 @@ public sealed class CollisionTests : IDisposable
         Near(new(20, 0, 0), crate.Velocity, 1);
     }
 
+    /// <summary>
+    /// A swinging block that sinks into a body beside it in depth, where the body may neither move nor turn: the
+    /// solver can push the body only in the side plane, and must not fling it to make up for the depth.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(25)]
+    public void ABlockSunkInAlongAFrozenAxisPushesABodyNoFasterThanItMoves(float tilt)
+    {
+        Floor();
+        // Like a truck, it faces along x and may only pitch about its own x axis.
+        var truck = Block(new(0, 0.5f, -0.7f), new(0.8f, 1, 3))
+            .Object.Add(new Body { Mass = 1200, Constraints = Freeze.PositionZ | Freeze.RotationY | Freeze.RotationZ });
+        truck.Transform.Euler = new(0, 90, 0);
+        var block = Block(new(0, 0.6f, 0), new(1.2f, 1, 1));
+        block.Transform.Euler = new(0, 0, tilt);
+        var head = block.Object.Add(new Body { IsKinematic = true });
+        game.Run(0.2f);
+        for (int step = 0; step < 25; step++)
+        {
+            head.MoveTo(head.Transform.Position + new Vector3(-0.1f, 0, 0));
+            game.Run(0.02f);
+            Assert.InRange(truck.Velocity.Length(), 0, 20);
+            Assert.InRange(truck.AngularVelocity.Length(), 0, 20);
+        }
+        Assert.InRange(truck.Transform.Position.X, -3, 3);
+    }
+
     [Fact]
     public void APlankRestsOnARidgeThatNoCornerTouches()
     {

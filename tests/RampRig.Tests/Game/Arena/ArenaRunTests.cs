@@ -81,16 +81,8 @@ public sealed class ArenaRunTests : IDisposable
         rules.crownChestWins = 3;
     }
 
-    public static TheoryData<int, int> Sizes()
-    {
-        var sizes = new TheoryData<int, int>();
-        foreach (var (width, height) in ScreenFit.Sizes)
-            sizes.Add(width, height);
-        return sizes;
-    }
-
     [Theory]
-    [MemberData(nameof(Sizes))]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
     public void The_result_of_a_victory_that_wins_a_safe_fits_the_screen(int width, int height)
     {
         game.Dispose();

@@ -10,6 +10,7 @@ using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level.Trains;
 using RampRig.Game.Truck;
+using RampRig.Tests.Content.Courses;
 
 namespace RampRig.Tests.Game.Level;
 
@@ -108,7 +109,7 @@ public sealed class TrainTests : IDisposable
     public void Trains_wait_for_the_race_and_stand_still_while_the_game_is_paused()
     {
         game.Open(Theme.EArizona, DontHitTheTrain);
-        var train = game.Stage.FindAllComponents<TrainForceScript>().Single();
+        var train = game.Stage.FindAllComponents<TrainForceScript>().Single(InTheCutting);
         float before = train.Transform.Position.X;
         game.Run(2);
         Assert.Equal(before, train.Transform.Position.X);
@@ -132,7 +133,7 @@ public sealed class TrainTests : IDisposable
         game.Preferences.SetInt(PreferenceKeys.CurrentTheme, 0);
         game.Preferences.SetInt(PreferenceKeys.Level, DontHitTheTrain);
         game.Open(SceneNames.Tour[0]);
-        var train = game.Stage.FindAllComponents<TrainForceScript>().Single();
+        var train = game.Stage.FindAllComponents<TrainForceScript>().Single(InTheCutting);
         float before = train.Transform.Position.X;
         game.Run(1);
         Assert.Equal(before, train.Transform.Position.X);
@@ -153,7 +154,7 @@ public sealed class TrainTests : IDisposable
         game.Open(Theme.EArizona, DontHitTheTrain);
         var rumble = game
             .Stage.FindAllComponents<TrainForceScript>()
-            .Single()
+            .Single(InTheCutting)
             .Object.Child("Locomotive")
             .Get<SoundSource>();
         game.Run(1);
@@ -195,7 +196,7 @@ public sealed class TrainTests : IDisposable
     {
         game.Open(Theme.EArizona, DontHitTheTrain);
         game.Hold(Key.Right, 0.3f);
-        Assert.Equal(20, game.Stage.FindAllComponents<TrainForceScript>().Single().Speed);
+        Assert.All(game.Stage.FindAllComponents<TrainForceScript>(), train => Assert.Equal(20, train.Speed));
         game.Open(Theme.EArizona, TrainRace);
         game.Hold(Key.Right, 0.3f);
         Assert.Equal(24, game.Stage.FindAllComponents<TrainForceScript>().Single().Speed, 0.01f);
@@ -218,6 +219,34 @@ public sealed class TrainTests : IDisposable
         Assert.NotNull(game.Stage.Find("CrateSplinters"));
     }
 
+    /// <summary>
+    /// Flat out from the start, the truck meets the train as it comes across the road; stopped at the lamps until the
+    /// train has gone by, it drives on over the rails to the finish.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_train_across_a_level_crossing_wrecks_a_truck_that_drives_on_and_lets_one_by_that_waits(bool waits)
+    {
+        game.Levels.CurrentTheme = Theme.EArizona;
+        game.Levels.CurrentLevel = 2;
+        game.Stage.Scenes.Load(TestCourseScene.Of(KitCourses.Named("level-crossing")!));
+        game.Step();
+        var train = game.Stage.FindWithTag(Tags.Train)!;
+        Assert.True(train.Transform.Forward.Z > 0.99f, "it runs across the road, away from the camera");
+        var drive = new CourseDrive();
+        if (waits)
+            drive.Wait(TrainTestCourses.CrossingLamps, raceSeconds: TrainTestCourses.CrossingTrain + 2);
+        drive.Drive(game);
+        if (waits)
+        {
+            Assert.Equal(FailReason.ENone, Run.failreason);
+            Assert.Equal(Run.singleRunCoinsAmountToCollect, Run.singleRunCoins);
+        }
+        else
+            Assert.Equal(FailReason.EHitTrain, Run.failreason);
+    }
+
     [Fact]
     public void A_police_truck_set_on_a_course_chases_the_truck_but_one_held_flat_out_wins()
     {
@@ -235,6 +264,9 @@ public sealed class TrainTests : IDisposable
             $"the police truck only reached {police.Transform.Position.X:F0}"
         );
     }
+
+    /// <summary>Whether a train runs through a cutting under the road, head-on toward the truck.</summary>
+    static bool InTheCutting(TrainForceScript train) => train.Transform.Forward.X < 0;
 
     /// <summary>Holds the gas for some seconds, or until the run is won.</summary>
     void HoldTheGas(float seconds)

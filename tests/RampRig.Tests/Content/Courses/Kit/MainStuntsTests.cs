@@ -41,6 +41,25 @@ public sealed class MainStuntsTests : IDisposable
     }
 
     [Fact]
+    public void A_mark_off_the_lip_sends_the_truck_from_the_latest_jump_s_lip_along_its_ramp()
+    {
+        game.Open(_ => { });
+        var road = new CourseBuilder(new SceneObject("Course")).Flat(40).StartHere().Jump(ramp: 24, height: 3, gap: 14);
+        road.MainStuntOffTheLip(speed: 26).Flat(20).Finish();
+
+        var mark = road.Root.Child(MainStunts.MarkName);
+        float radians = 24 * Maths.DegreesToRadians;
+        Assert.Equal(40 + 3 / MathF.Tan(radians), mark.Transform.Position.X, tolerance: 0.01f);
+        Assert.Equal(3, mark.Transform.Position.Y, tolerance: 0.01f);
+        var velocity = mark.Child(MainStunts.AimName).Transform.LocalPosition;
+        Assert.Equal(26 * MathF.Cos(radians), velocity.X, tolerance: 0.01f);
+        Assert.Equal(26 * MathF.Sin(radians), velocity.Y, tolerance: 0.01f);
+        Assert.Throws<InvalidOperationException>(() =>
+            new CourseBuilder(new SceneObject("Flat")).Flat(40).MainStuntOffTheLip()
+        );
+    }
+
+    [Fact]
     public void Courses_with_a_mark_have_only_one()
     {
         var marks = new List<string>();

@@ -66,6 +66,41 @@ public sealed class StuntPieceTests : IDisposable
             Assert.Equal(FailReason.EOutOfBounds, game.Engine.failreason);
     }
 
+    /// <summary>
+    /// Held to a careful speed up its neck, the truck comes down on the drinking dinosaur's back over its shoulders and
+    /// takes every coin there; flat out, it flies on over them.
+    /// </summary>
+    [Theory]
+    [InlineData(18, true)]
+    [InlineData(float.PositiveInfinity, false)]
+    public void A_drinking_dinosaur_s_back_keeps_its_coins_for_a_truck_that_climbs_its_neck_gently(
+        float speed,
+        bool takesThem
+    )
+    {
+        // A run-up long enough for the speed of the gas held, as down the canyon's side on the course.
+        const float RunUp = 220,
+            Neck = 30,
+            Back = 24,
+            Tail = 36;
+        var truck = PropCourse.Open(game, road =>
+            road.Flat(RunUp).GrazingDinosaur(height: 12, neck: Neck, back: Back, tail: Tail, coins: 3, skip: 6)
+        );
+        var body = truck.Get<Body>();
+        float end = PropCourse.PieceX + RunUp + Neck + Back + Tail + 10;
+        game.RunUntil(
+            () =>
+            {
+                game.SetKey(Key.Right, body.Velocity.X < speed);
+                return truck.Transform.Position.X > end || game.Engine.failreason != FailReason.ENone;
+            },
+            withinSeconds: 30
+        );
+        PropCourse.AssertUnhurt(game);
+        Assert.Equal(3, game.Engine.singleRunCoinsAmountToCollect);
+        Assert.Equal(takesThem, game.Engine.singleRunCoins == 3);
+    }
+
     public static TheoryData<string> FlaringPieces => ["ring-of-fire", "fireworks", "burning-barrels"];
 
     [Theory]

@@ -1,0 +1,115 @@
+using RampRig.Engine.Graphics;
+
+namespace RampRig.Tests.Engine.Graphics;
+
+/// <summary>
+/// Scenery far enough away that its corners would move by no more than a pixel or two is drawn from a coarser copy
+/// of its chunks, and thin things that such a copy would lose are drawn whole.
+/// </summary>
+public sealed class CoarseSceneryTests
+{
+    /// <summary>
+    /// A rough ball about three metres across, of more sides than a few pixels can show: it stands in a chunk drawn
+    /// coarse from about 125 m.
+    /// </summary>
+    static readonly Mesh rock = new MeshBuilder()
+        .Rock(Vector3.Zero, new Vector3(1.5f, 1.2f, 1.4f), 0.2f, sides: 36)
+        .Build();
+
+    /// <summary>A fan of blades, each a few centimetres wide, that a coarse grid would flatten into lines.</summary>
+    static readonly Mesh tuft = Tuft();
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(150, true)]
+    public void Far_rocks_are_drawn_from_fewer_triangles_that_keep_their_place_and_near_ones_whole(
+        float metres,
+        bool coarse
+    )
+    {
+        using var host = new TestStage();
+        var list = Picture(host, rock, metres);
+
+        int drawn = Triangles(list.Opaque);
+        int laid = Rocks * rock.TriangleCount;
+        if (coarse)
+            Assert.InRange(drawn, laid / 10, laid * 3 / 4);
+        else
+            Assert.Equal(laid, drawn);
+        var field = Field(metres);
+        foreach (var draw in list.Opaque)
+        {
+            var bounds = draw.Mesh.Bounds;
+            Assert.True(Vector3.Distance(bounds.Min, Vector3.Clamp(bounds.Min, field.Min, field.Max)) < 0.5f);
+            Assert.True(Vector3.Distance(bounds.Max, Vector3.Clamp(bounds.Max, field.Min, field.Max)) < 0.5f);
+        }
+    }
+
+    [Fact]
+    public void Rocks_twice_as_far_are_drawn_from_a_copy_coarser_still()
+    {
+        int Drawn(float metres)
+        {
+            using var host = new TestStage();
+            return Triangles(Picture(host, rock, metres).Opaque);
+        }
+
+        Assert.InRange(Drawn(300), 1, Drawn(150) * 3 / 4);
+    }
+
+    [Fact]
+    public void Far_blades_of_grass_are_drawn_whole_as_a_coarse_copy_would_lose_them()
+    {
+        using var host = new TestStage();
+        var list = Picture(host, tuft, metres: 100);
+
+        Assert.Equal(Rocks * tuft.TriangleCount, Triangles(list.Opaque));
+    }
+
+    const int Rocks = 12;
+
+    /// <summary>A row of meshes across the view at a distance, in one scenery, and the picture of them.</summary>
+    static DrawList Picture(TestStage host, Mesh mesh, float metres)
+    {
+        var scenery = new SceneObject("Scenery").Add(new StaticScenery());
+        for (int i = 0; i < Rocks; i++)
+            scenery.Add(mesh, Matrix4x4.CreateTranslation(Spot(i, metres)));
+        var lens = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 2, 0) } }.Add(
+            new Camera { FieldOfView = 60 }
+        );
+        host.Step();
+        var list = new DrawList();
+        list.Gather(lens);
+        return list;
+    }
+
+    static Vector3 Spot(int i, float metres) => new((i - Rocks / 2) * metres / 20, 0, metres);
+
+    /// <summary>The box that holds all the rocks of a row.</summary>
+    static Bounds Field(float metres)
+    {
+        var reach = rock.Bounds.Size / 2;
+        return new Bounds(Spot(0, metres) - reach, Spot(Rocks - 1, metres) + reach);
+    }
+
+    static Mesh Tuft()
+    {
+        var mesh = new MeshBuilder();
+        for (int blade = 0; blade < 6; blade++)
+        {
+            var foot = new Vector3(0.2f * blade - 0.5f, 0, 0.05f * blade);
+            var tip = foot + new Vector3(0.1f, 1.1f, 0);
+            mesh.Triangle(foot, tip, foot + new Vector3(0.04f, 0, 0));
+            mesh.Triangle(foot + new Vector3(0.04f, 0, 0), tip, foot);
+        }
+        return mesh.Build();
+    }
+
+    static int Triangles(ReadOnlySpan<MeshDraw> draws)
+    {
+        int count = 0;
+        foreach (var draw in draws)
+            count += draw.Mesh.TriangleCount;
+        return count;
+    }
+}

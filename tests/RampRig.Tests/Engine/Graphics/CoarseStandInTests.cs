@@ -1,0 +1,59 @@
+using RampRig.Engine.Graphics;
+
+namespace RampRig.Tests.Engine.Graphics;
+
+/// <summary>
+/// A mesh with a coarse stand-in is drawn as it where it is small in the picture, and always casts its shadow as it:
+/// the triangles that reach the graphics card are those that the picture can show.
+/// </summary>
+public sealed class CoarseStandInTests
+{
+    static readonly Mesh coarsest = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.6f, 0.6f, 0.6f)).Build();
+    static readonly Mesh coarse = new MeshBuilder().Sphere(Vector3.Zero, 0.5f, sides: 6).Build(coarsest);
+    static readonly Mesh fine = new MeshBuilder().Sphere(Vector3.Zero, 0.5f, sides: 16).Build(coarse);
+
+    /// <param name="metres">How far ahead of the camera the mesh stands: a ball whose bounds are 1.7 m across is 54
+    /// pixels across at 20 metres in a picture 720 high under a 60° lens, 27 at 40 and 13 at 80.</param>
+    /// <param name="drawn">0 for the mesh itself, 1 for its stand-in and 2 for the stand-in's own.</param>
+    [Theory]
+    [InlineData(20, 0)]
+    [InlineData(40, 1)]
+    [InlineData(80, 2)]
+    public void A_mesh_is_drawn_coarser_the_smaller_it_is_in_the_picture_and_casts_its_shadow_coarsest_always(
+        float metres,
+        int drawn
+    )
+    {
+        using var host = new TestStage();
+        var list = Picture(host, fine, metres);
+
+        Assert.Equal(new[] { fine, coarse, coarsest }[drawn], Assert.Single(list.Opaque.ToArray()).Mesh);
+        var casters = list.NearCasters.ToArray().Concat(list.FarCasters.ToArray()).ToArray();
+        Assert.NotEmpty(casters);
+        Assert.All(casters, draw => Assert.Equal(coarsest, draw.Mesh));
+    }
+
+    [Fact]
+    public void A_mesh_without_a_stand_in_is_drawn_and_casts_as_itself_at_any_size()
+    {
+        using var host = new TestStage();
+        var list = Picture(host, coarsest, metres: 60);
+
+        Assert.Equal(coarsest, Assert.Single(list.Opaque.ToArray()).Mesh);
+        Assert.All(list.FarCasters.ToArray(), draw => Assert.Equal(coarsest, draw.Mesh));
+        Assert.NotEmpty(list.FarCasters.ToArray());
+    }
+
+    static DrawList Picture(TestStage host, Mesh mesh, float metres)
+    {
+        var ball = new SceneObject("Ball") { Transform = { Position = new Vector3(0, 1, metres) } };
+        ball.AddMesh(mesh);
+        var lens = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 1, 0) } }.Add(
+            new Camera { FieldOfView = 60 }
+        );
+        host.Step();
+        var list = new DrawList();
+        list.Gather(lens);
+        return list;
+    }
+}

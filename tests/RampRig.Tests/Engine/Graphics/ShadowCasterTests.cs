@@ -1,0 +1,36 @@
+using RampRig.Engine.Graphics;
+
+namespace RampRig.Tests.Engine.Graphics;
+
+/// <summary>
+/// A mesh whose shadow the sharp map covers whole is drawn into that map alone, as the picture shades all that the
+/// sharp map covers from it; one that reaches beyond the sharp map goes into the coarse one too.
+/// </summary>
+public sealed class ShadowCasterTests
+{
+    /// <param name="metres">How far ahead of the camera a two-metre box stands: under the default sun the sharp map
+    /// covers the ground to about 50 metres ahead, and the coarse one beyond.</param>
+    [Theory]
+    [InlineData(17, true, false)]
+    [InlineData(50, true, true)]
+    [InlineData(70, false, true)]
+    public void A_mesh_is_drawn_into_the_coarse_map_only_where_the_sharp_one_misses_some_of_it(
+        float metres,
+        bool sharp,
+        bool coarse
+    )
+    {
+        using var host = new TestStage();
+        var box = new SceneObject("Box") { Transform = { Position = new Vector3(0, 1, metres) } };
+        box.AddMesh(new MeshBuilder().Box(Vector3.Zero, new Vector3(2, 2, 2)).Build());
+        var lens = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 1, 0) } }.Add(
+            new Camera { FieldOfView = 60 }
+        );
+        host.Step();
+        var list = new DrawList();
+        list.Gather(lens);
+
+        Assert.Equal(sharp, list.NearCasters.Length == 1);
+        Assert.Equal(coarse, list.FarCasters.Length == 1);
+    }
+}
