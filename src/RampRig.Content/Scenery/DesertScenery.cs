@@ -41,7 +41,7 @@ public sealed class DesertScenery : SceneryLayout
     )
     {
         var scenery = new SceneObject("Scenery", parent);
-        scenery.Add(new StaticScenery()).AddWhenDrawn(target => Lay(road, seed, withRoadSurface).AddTo(target));
+        scenery.Add(new StaticScenery()).AddWhenDrawn(target => Lay(road, seed, withRoadSurface).HandOverTo(target));
         return scenery;
     }
 

@@ -28,7 +28,7 @@ public sealed class SceneryBatch
     {
         var scenery = new SceneObject(name, parent);
         var batch = new Lazy<SceneryBatch>(lay);
-        scenery.Add(new StaticScenery()).AddWhenDrawn(target => batch.Value.AddTo(target));
+        scenery.Add(new StaticScenery()).AddWhenDrawn(target => batch.Value.HandOverTo(target));
         scenery.Add(new WaterSurface(() => batch.Value.Water));
         return scenery;
     }
@@ -55,9 +55,15 @@ public sealed class SceneryBatch
             castsShadows
         );
 
-    public void AddTo(StaticScenery scenery)
+    /// <summary>
+    /// Hands the placements over to be merged, and forgets them: the water stays, and while it is drawn the batch
+    /// lives on, which would otherwise keep every unmerged mesh of the scenery with it.
+    /// </summary>
+    public void HandOverTo(StaticScenery scenery)
     {
         foreach (var placement in placements)
             scenery.Add(placement.Mesh, placement.Matrix, placement.Material, placement.CastsShadows);
+        placements.Clear();
+        placements.TrimExcess();
     }
 }

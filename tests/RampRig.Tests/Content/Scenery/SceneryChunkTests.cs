@@ -22,12 +22,26 @@ public sealed class SceneryChunkTests
         Assert.True(shortChunks > 10, $"only {shortChunks} chunks in view");
     }
 
+    [Fact]
+    public void A_batch_handed_over_to_be_merged_keeps_only_its_water()
+    {
+        var batch = new SceneryBatch();
+        batch.Add(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), Matrix4x4.Identity);
+        batch.AddWater(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build());
+        var scenery = new StaticScenery();
+
+        batch.HandOverTo(scenery);
+
+        Assert.Empty(batch.Placements);
+        Assert.Single(batch.Water);
+    }
+
     /// <summary>The triangles drawn by a camera, and the chunks drawn.</summary>
     static (int Triangles, int Chunks) DrawnAt(RoadProfile road, (Vector3 Place, Vector3 Target) view)
     {
         using var host = new TestStage();
         var scenery = new SceneObject("Scenery").Add(new StaticScenery());
-        DesertScenery.Lay(road, seed: 8).AddTo(scenery);
+        DesertScenery.Lay(road, seed: 8).HandOverTo(scenery);
         var camera = new SceneObject("Camera") { Transform = { Position = view.Place } };
         camera.Transform.LookAt(view.Target);
         var lens = camera.Add(new Camera { FieldOfView = 50 });
