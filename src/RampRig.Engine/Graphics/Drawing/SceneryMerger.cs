@@ -43,12 +43,29 @@ sealed class SceneryMerger
     readonly List<int> shareEnds = [];
     readonly VertexClusters clusters = new();
 
-    public static IEnumerable<SceneryChunk> Merge(List<SceneryPiece> pieces)
+    /// <summary>
+    /// The chunks of some pieces. A course's scenery is merged before its first picture, which waits for it, so the
+    /// chunks are built on every core, each worker with a merger of its own; they come in the order of their cells.
+    /// </summary>
+    public static SceneryChunk[] Merge(List<SceneryPiece> pieces)
     {
-        var merger = new SceneryMerger();
+        var sorter = new SceneryMerger();
         foreach (var piece in pieces)
-            merger.Sort(piece);
-        return merger.shares.Select(chunk => merger.Build(chunk.Key, chunk.Value));
+            sorter.Sort(piece);
+        var work = sorter.shares.ToArray();
+        var chunks = new SceneryChunk[work.Length];
+        Parallel.For(
+            0,
+            work.Length,
+            () => new SceneryMerger(),
+            (index, _, merger) =>
+            {
+                chunks[index] = merger.Build(work[index].Key, work[index].Value);
+                return merger;
+            },
+            _ => { }
+        );
+        return chunks;
     }
 
     static Cell CellAt(Vector3 point)
