@@ -44,8 +44,14 @@ sealed class SceneryMerger
     readonly VertexClusters clusters = new();
 
     /// <summary>
+    /// Workers that merge chunks at once: each holds the vertices of the chunk that it builds, so more would gain
+    /// little time for their memory.
+    /// </summary>
+    const int Workers = 4;
+
+    /// <summary>
     /// The chunks of some pieces. A course's scenery is merged before its first picture, which waits for it, so the
-    /// chunks are built on every core, each worker with a merger of its own; they come in the order of their cells.
+    /// chunks are built on several cores, each worker with a merger of its own; they come in the order of their cells.
     /// </summary>
     public static SceneryChunk[] Merge(List<SceneryPiece> pieces)
     {
@@ -57,6 +63,7 @@ sealed class SceneryMerger
         Parallel.For(
             0,
             work.Length,
+            new ParallelOptions { MaxDegreeOfParallelism = Workers },
             () => new SceneryMerger(),
             (index, _, merger) =>
             {
