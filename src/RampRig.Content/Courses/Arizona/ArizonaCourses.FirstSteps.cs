@@ -12,7 +12,7 @@ public static partial class ArizonaCourses
     /// </summary>
     const float DontHitTheTrainMeeting = 10;
     const float TrickyTrainJumpMeeting = 5;
-    const float TrainRaceHeadStart = 60;
+    const float TrainRaceHeadStart = 44;
 
     /// <summary>One small jump to learn that the truck flies, then one to fly far.</summary>
     static CourseBuilder TutorialJump(CourseBuilder road) =>
