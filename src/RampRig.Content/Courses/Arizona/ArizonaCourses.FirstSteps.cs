@@ -228,7 +228,7 @@ public static partial class ArizonaCourses
             .Checkpoint()
             .Flat(80)
             .Hint(speed: 41)
-            .RailwayCutting(ramp: 28, height: 6, gap: 40, landing: 9, meetsAt: DontHitTheTrainMeeting)
+            .RailwayCutting(ramp: 28, height: 6, gap: 36, landing: 9, meetsAt: DontHitTheTrainMeeting)
             .CoinArc(6, speed: 42.5f)
             .Flat(60)
             .Coins(3)
