@@ -208,6 +208,11 @@ static class ToolCommands
                 "Fits these parts, counted from 0, as the garage shows them: engine, exhaust and tyres as part:level, "
                 + "then the suspension, as 2:11,1:10,2:9,2",
         };
+        var trace = new Option<float>("--trace")
+        {
+            Description =
+                "Prints the truck's place, speed and lean every so many seconds of each drive, before its result",
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Levels driven at once",
@@ -224,6 +229,7 @@ static class ToolCommands
             everyTruck,
             bestParts,
             parts,
+            trace,
             jobs,
         };
         command.SetAction(result =>
@@ -252,7 +258,8 @@ static class ToolCommands
                 trucks,
                 result.GetValue(fair),
                 Math.Max(1, result.GetValue(jobs)),
-                Console.Out
+                Console.Out,
+                result.GetValue(trace)
             );
         });
         return command;

@@ -89,7 +89,7 @@ public static partial class ArizonaCourses
     static CourseBuilder TrainRace2(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .RacingTrain(headStart: 160, length: 700)
+            .RacingTrain(headStart: 136, length: 700)
             .Flat(160)
             .MainStunt()
             .Coins(7)
@@ -117,7 +117,7 @@ public static partial class ArizonaCourses
     static CourseBuilder TrainRace3(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .RacingTrain(headStart: 170, length: 700)
+            .RacingTrain(headStart: 134, length: 700)
             .Flat(100)
             .Coins(5)
             .MainStunt()
@@ -136,7 +136,7 @@ public static partial class ArizonaCourses
     static CourseBuilder TrainRace4(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .RacingTrain(headStart: 15, length: 700)
+            .RacingTrain(headStart: 0, length: 700)
             .Flat(140)
             .Coins(6)
             .MainStunt(speed: 24, degrees: 180, rise: 30)
@@ -160,7 +160,7 @@ public static partial class ArizonaCourses
     static CourseBuilder TrainRace5(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .RacingTrain(headStart: 188, length: 700)
+            .RacingTrain(headStart: 154, length: 700)
             .Flat(90)
             .Coins(4)
             .Hills(length: 100, height: 1.5f, count: 4)
