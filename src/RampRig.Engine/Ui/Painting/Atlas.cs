@@ -34,7 +34,11 @@ sealed class Atlas
         rows.Clear();
         glyphs.Clear();
         drawings.Clear();
+        Generation++;
     }
+
+    /// <summary>Counts the times that the atlas started afresh, so that what was rasterised ahead is known to be gone.</summary>
+    public int Generation { get; private set; }
 
     /// <summary>A white character, <paramref name="size"/> pixels to the em, grown by <paramref name="spread"/> ems.</summary>
     /// <remarks>
