@@ -297,7 +297,7 @@ public static partial class Bodies
         }
     }
 
-    /// <summary>Chrome fuel tanks under the doors, a fifth wheel on the deck and a sun visor over the windscreen.</summary>
+    /// <summary>Chrome fuel tanks under the doors, a fifth wheel on the deck and a visor over the windscreen.</summary>
     static void BigRig(MeshBuilder mesh, Frame body)
     {
         var (design, min, half) = (body.Design, body.Min, body.Half);

@@ -217,7 +217,7 @@ public static class Tyres
         return mesh.Build();
     }
 
-    /// <summary>The small rim's outer face, in metres: a pressed steel wheel with five round holes and a dome.</summary>
+    /// <summary>The small rim's outer face: a pressed steel wheel with five round holes and a dome.</summary>
     static void SteelFace(MeshBuilder mesh, float radius, float depth)
     {
         mesh.Paint(0x2A2C33)
