@@ -140,7 +140,7 @@ public static partial class ArizonaCourses
             .Flat(140)
             .Coins(6)
             .MainStunt(speed: 24, degrees: 180, rise: 30)
-            .Loop(radius: 15)
+            .Loop(radius: 13)
             .Flat(60)
             .Coins(3)
             .Checkpoint()
