@@ -100,7 +100,7 @@ public static partial class ArizonaCourses
             .Coins(3)
             .Checkpoint()
             .Flat(40)
-            .Jump(ramp: 14, height: 1.5f, gap: 12, landing: 10)
+            .Jump(ramp: 14, height: 1.5f, gap: 10, landing: 10)
             .CoinArc(2, speed: 47)
             .Flat(20)
             .Flat(40)
