@@ -171,7 +171,7 @@ public static partial class ArizonaCourses
             .Checkpoint()
             .Flat(60)
             .Hint(speed: 48)
-            .RailwayCutting(ramp: 30, height: 8, gap: 40, landing: 10, meetsAt: LastCuttingMeeting)
+            .RailwayCutting(ramp: 30, height: 8, gap: 34, landing: 10, meetsAt: LastCuttingMeeting)
             .CoinArc(7, speed: 44, reach: 0.55f)
             .Flat(60)
             .Coins(3)
