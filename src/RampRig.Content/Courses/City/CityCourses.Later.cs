@@ -148,7 +148,7 @@ public static partial class CityCourses
             .Wait(seconds: 0.5f)
             .SideStreetCops(lead: 50)
             .Checkpoint()
-            .Flat(80)
+            .Flat(120)
             .Jump(ramp: 28, height: 6, gap: 32, landing: 10)
             .CoinArc(3, speed: 44, reach: 0.2f)
             .Flat(50)
