@@ -76,6 +76,10 @@ static class ToolCommands
             Description = "The Career level that the autopilot drives while the pictures are timed",
             DefaultValueFactory = _ => GameBench.Heaviest,
         };
+        var drivingOnly = new Option<bool>("--driving-only")
+        {
+            Description = "Time the driving alone and skip the loads, memory and speed figures, for quick comparisons",
+        };
         var command = new Command(
             "bench",
             "Prints the game's speed, allocation, loading and memory figures, or times the drawing of one scene or sheet"
@@ -84,13 +88,20 @@ static class ToolCommands
             name,
             frames,
             drive,
+            drivingOnly,
             size,
         };
         command.SetAction(result =>
             WithWindow(result, hidden: false, window =>
                 result.GetValue(name) is { } scene
                     ? FrameTimer.Run(window, Size(result), scene, result.GetValue(frames))
-                    : GameBench.Run(window, Size(result), result.GetValue(frames), result.GetValue(drive)!)
+                    : GameBench.Run(
+                        window,
+                        Size(result),
+                        result.GetValue(frames),
+                        result.GetValue(drive)!,
+                        result.GetValue(drivingOnly)
+                    )
             )
         );
         return command;

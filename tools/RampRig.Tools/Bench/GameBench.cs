@@ -46,7 +46,14 @@ static class GameBench
     };
 
     /// <param name="level">A Career level as the course check names it, such as "arizona 9".</param>
-    public static int Run(GameWindow window, Vector2 size, int frames, string level = Heaviest)
+    /// <param name="drivingOnly">Whether to stop after the driving, whose figures are then the only ones filled in.</param>
+    public static int Run(
+        GameWindow window,
+        Vector2 size,
+        int frames,
+        string level = Heaviest,
+        bool drivingOnly = false
+    )
     {
         if (
             CourseSets
@@ -63,18 +70,24 @@ static class GameBench
         using var folder = new TemporaryDataFolder();
         double firstFrame;
         FrameTimes driving;
-        (string Name, double Milliseconds) slowest;
-        double peakRss,
-            lateGrowth;
+        (string Name, double Milliseconds) slowest = ("", 0);
+        double peakRss = 0,
+            lateGrowth = 0,
+            simSpeed = 0;
         using (var stage = WholeGame.Create(DesktopStage.Options(folder.Path, size, verbose: false) with { Seed = 1 }))
         {
             LoadDriven(stage);
             FrameTimer.Picture(window, stage);
             firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
             driving = Drive(window, stage, frames);
-            slowest = SlowestLevelLoad(window, stage);
-            (peakRss, lateGrowth) = MemoryOverLoads(window, stage);
+            if (!drivingOnly)
+            {
+                slowest = SlowestLevelLoad(window, stage);
+                (peakRss, lateGrowth) = MemoryOverLoads(window, stage);
+            }
         }
+        if (!drivingOnly)
+            simSpeed = SimulationSpeed(folder.Path, size);
         var figures = new BenchFigures(
             DrivenName,
             $"{size.X}x{size.Y}",
@@ -82,7 +95,8 @@ static class GameBench
             Round(driving.Median),
             Round(driving.P99),
             Round(driving.ProcessorMs),
-            Round(SimulationSpeed(folder.Path, size)),
+            Round(driving.OwnThreadMs),
+            Round(simSpeed),
             driving.AllocatedBytes,
             driving.MedianFrameBytes,
             Round(slowest.Milliseconds),
@@ -103,12 +117,14 @@ static class GameBench
 
     /// <param name="Median">Wall milliseconds of a frame and its picture.</param>
     /// <param name="ProcessorMs">Processor milliseconds of all threads a frame.</param>
+    /// <param name="OwnThreadMs">Processor milliseconds of the game's own thread a frame, autopilot included.</param>
     /// <param name="AllocatedBytes">Bytes allocated by all threads a frame, on average.</param>
     /// <param name="MedianFrameBytes">Bytes that the median frame allocated on the game's thread.</param>
     readonly record struct FrameTimes(
         double Median,
         double P99,
         double ProcessorMs,
+        double OwnThreadMs,
         long AllocatedBytes,
         long MedianFrameBytes
     );
@@ -131,6 +147,7 @@ static class GameBench
         var bytes = new long[frames];
         var process = Process.GetCurrentProcess();
         var busyBefore = process.TotalProcessorTime;
+        double ownBefore = ThreadProcessorMs();
         long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         long pilotBytes = 0;
         var clock = new Stopwatch();
@@ -148,10 +165,11 @@ static class GameBench
         long allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore - pilotBytes) / frames;
         process.Refresh();
         double busy = (process.TotalProcessorTime - busyBefore).TotalMilliseconds / frames;
+        double own = (ThreadProcessorMs() - ownBefore) / frames;
         pilot.LetGo();
         Array.Sort(times);
         Array.Sort(bytes);
-        return new FrameTimes(times[frames / 2], times[(int)(frames * 0.99)], busy, allocated, bytes[frames / 2]);
+        return new FrameTimes(times[frames / 2], times[(int)(frames * 0.99)], busy, own, allocated, bytes[frames / 2]);
     }
 
     /// <summary>Loads the driven level and plays until its truck stands on the road.</summary>
@@ -255,6 +273,19 @@ static class GameBench
         }
         return (stage.Clock.Time - start) / clock.Elapsed.TotalSeconds;
     }
+
+    /// <summary>
+    /// Milliseconds that the calling thread has run on a processor, as Linux counts them, or 0 elsewhere. Where
+    /// graphics are drawn in software, this is the thread that shades and sorts every triangle for the driver's own
+    /// threads, which fill the pixels.
+    /// </summary>
+    static double ThreadProcessorMs() =>
+        File.Exists("/proc/thread-self/schedstat")
+            ? long.Parse(
+                File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0],
+                System.Globalization.CultureInfo.InvariantCulture
+            ) / 1e6
+            : 0;
 
     static double LoadAverage() =>
         File.Exists("/proc/loadavg")
