@@ -80,6 +80,10 @@ static class ToolCommands
         {
             Description = "Time the driving alone and skip the loads, memory and speed figures, for quick comparisons",
         };
+        var passes = new Option<bool>("--passes")
+        {
+            Description = "Also time each pass of the drawing, waiting for the card after each, which slows the frames",
+        };
         var command = new Command(
             "bench",
             "Prints the game's speed, allocation, loading and memory figures, or times the drawing of one scene or sheet"
@@ -89,6 +93,7 @@ static class ToolCommands
             frames,
             drive,
             drivingOnly,
+            passes,
             size,
         };
         command.SetAction(result =>
@@ -100,7 +105,7 @@ static class ToolCommands
                         Size(result),
                         result.GetValue(frames),
                         result.GetValue(drive)!,
-                        result.GetValue(drivingOnly)
+                        new GameBench.Choices(result.GetValue(drivingOnly), result.GetValue(passes))
                     )
             )
         );

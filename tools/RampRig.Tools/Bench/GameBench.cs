@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using RampRig.Content.Scenes;
 using RampRig.Desktop;
+using RampRig.Desktop.Drawing;
 using RampRig.Desktop.OpenGl;
 using RampRig.Desktop.Window;
 using RampRig.Engine.Platform;
@@ -45,14 +46,18 @@ static class GameBench
         WriteIndented = true,
     };
 
+    /// <summary>What a run of the bench measures besides the driving's frames.</summary>
+    /// <param name="DrivingOnly">Whether to stop after the driving, whose figures are then the only ones filled in.</param>
+    /// <param name="Passes">Whether to time each pass of the drawing while driving, which slows the frames.</param>
+    public readonly record struct Choices(bool DrivingOnly, bool Passes);
+
     /// <param name="level">A Career level as the course check names it, such as "arizona 9".</param>
-    /// <param name="drivingOnly">Whether to stop after the driving, whose figures are then the only ones filled in.</param>
     public static int Run(
         GameWindow window,
         Vector2 size,
         int frames,
         string level = Heaviest,
-        bool drivingOnly = false
+        Choices choices = default
     )
     {
         if (
@@ -79,14 +84,14 @@ static class GameBench
             LoadDriven(stage);
             FrameTimer.Picture(window, stage);
             firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-            driving = Drive(window, stage, frames);
-            if (!drivingOnly)
+            driving = Drive(window, stage, frames, choices.Passes);
+            if (!choices.DrivingOnly)
             {
                 slowest = SlowestLevelLoad(window, stage);
                 (peakRss, lateGrowth) = MemoryOverLoads(window, stage);
             }
         }
-        if (!drivingOnly)
+        if (!choices.DrivingOnly)
             simSpeed = SimulationSpeed(folder.Path, size);
         var figures = new BenchFigures(
             DrivenName,
@@ -133,7 +138,8 @@ static class GameBench
     /// The autopilot drives, as a player would, and each frame is timed with its picture. What the autopilot itself
     /// allocates is no part of the game's frame, and is left out.
     /// </summary>
-    static FrameTimes Drive(GameWindow window, Stage stage, int frames)
+    /// <param name="passes">Whether to time each pass of the drawing, and print the times once the driving ends.</param>
+    static FrameTimes Drive(GameWindow window, Stage stage, int frames, bool passes)
     {
         var pilot = PilotFor(stage);
         // Driving starts once the race has.
@@ -143,6 +149,8 @@ static class GameBench
             FrameTimer.Picture(window, stage);
         }
 
+        if (passes)
+            window.Renderer.Timer = new PassTimer();
         var times = new double[frames];
         var bytes = new long[frames];
         var process = Process.GetCurrentProcess();
@@ -167,9 +175,20 @@ static class GameBench
         double busy = (process.TotalProcessorTime - busyBefore).TotalMilliseconds / frames;
         double own = (ThreadProcessorMs() - ownBefore) / frames;
         pilot.LetGo();
+        if (window.Renderer.Timer is { } timer)
+            PrintPasses(timer);
+        window.Renderer.Timer = null;
         Array.Sort(times);
         Array.Sort(bytes);
         return new FrameTimes(times[frames / 2], times[(int)(frames * 0.99)], busy, own, allocated, bytes[frames / 2]);
+    }
+
+    static void PrintPasses(PassTimer timer)
+    {
+        Console.WriteLine($"Each pass of {timer.Pictures} pictures, in milliseconds a picture:");
+        Console.WriteLine("  pass        processor   wall");
+        foreach (var (pass, processor, wall) in timer.PerPicture)
+            Console.WriteLine($"  {pass, -10} {processor, 10:0.0} {wall, 6:0.0}");
     }
 
     /// <summary>Loads the driven level and plays until its truck stands on the road.</summary>
