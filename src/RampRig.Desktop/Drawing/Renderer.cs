@@ -50,6 +50,12 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The stage's scene load that the last picture showed: its first picture collects what building it left.</summary>
     int drawnLoad = -1;
 
+    /// <summary>
+    /// Whether the next camera's gathering is the first of a scene's first picture, which lays out and merges its
+    /// scenery: what that leaves behind is freed before the merged meshes are copied to the card.
+    /// </summary>
+    bool collectAfterGathering;
+
     public Renderer() => copier = new ImageCopier(gpu);
 
     /// <summary>What the game's meshes and textures hold on the graphics card.</summary>
@@ -60,6 +66,7 @@ sealed unsafe class Renderer : IDisposable
     {
         stage.MakeCurrent();
         bool firstOfScene = FollowSceneChanges(stage);
+        collectAfterGathering = firstOfScene;
         var world = VisibleWorld.Of(stage);
         foreach (var camera in world.Cameras)
         {
@@ -165,6 +172,11 @@ sealed unsafe class Renderer : IDisposable
     void DrawCamera(Camera camera, Surface surface, VisibleWorld world, bool withFarShadows = true)
     {
         list.Gather(camera);
+        if (collectAfterGathering)
+        {
+            collectAfterGathering = false;
+            CollectAndGiveBack();
+        }
         if (list.ShadowDistance > 0)
             shadows.Render(list, gpu, withFarShadows || lastShadowedCamera != camera);
         lastShadowedCamera = camera;
