@@ -50,6 +50,12 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The stage's scene load that the last picture showed: its first picture collects what building it left.</summary>
     int drawnLoad = -1;
 
+    /// <summary>
+    /// Whether the next camera's gathering is the first of a scene's first picture, which lays out and merges its
+    /// scenery: what that leaves behind is freed before the merged meshes are copied to the card.
+    /// </summary>
+    bool collectAfterGathering;
+
     public Renderer() => copier = new ImageCopier(gpu);
 
     /// <summary>Times each pass when set, at the cost of a wait for the card after each; see <see cref="PassTimer"/>.</summary>
@@ -64,6 +70,7 @@ sealed unsafe class Renderer : IDisposable
         stage.MakeCurrent();
         Timer?.BeginPicture();
         bool firstOfScene = FollowSceneChanges(stage);
+        collectAfterGathering = firstOfScene;
         var world = VisibleWorld.Of(stage);
         foreach (var camera in world.Cameras)
         {
@@ -172,6 +179,11 @@ sealed unsafe class Renderer : IDisposable
     {
         list.Gather(camera);
         Timer?.EndPass("gather");
+        if (collectAfterGathering)
+        {
+            collectAfterGathering = false;
+            CollectAndGiveBack();
+        }
         if (list.ShadowDistance > 0)
             shadows.Render(list, gpu, withFarShadows || lastShadowedCamera != camera);
         Timer?.EndPass("shadows");
