@@ -41,7 +41,7 @@ public static class LevelCourses
         Lay(
             $"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}",
             course ?? RoadOf(theme, level),
-            ThemeScenery.LandOf(theme, level),
+            ThemeScenery.Of(ThemeScenery.LandOf(theme, level)),
             time ?? ThemeScenery.TimeOf(theme, level),
             SeedOf(theme, level)
         );
@@ -50,23 +50,23 @@ public static class LevelCourses
     /// A course under one object of that name: the road that it describes, painted as the land's roads are, the
     /// land's scenery along it, and the land's sky in a light.
     /// </summary>
-    /// <param name="land">The theme whose land the course is laid in.</param>
+    /// <param name="land">The look of the land that the course is laid in.</param>
     /// <param name="seed">Picks the scenery.</param>
     public static SceneObject Lay(
         string name,
         Func<CourseBuilder, CourseBuilder> describe,
-        Theme land,
+        Land land,
         TimeOfDay time,
         int seed
     )
     {
         var root = new SceneObject(name);
-        var road = describe(new CourseBuilder(root) { RoadLook = ThemeScenery.RoadOf(land) });
+        var road = describe(new CourseBuilder(root) { RoadLook = land.Road });
         road.Build();
         var ground = GroundOf(root, road);
         root.Add(new ViewFloor { heightAt = ground.HeightNear });
-        ThemeScenery.Create(land, ground, seed, time, root);
-        Atmosphere.Create(ThemeScenery.SkyOf(land, time), root);
+        land.Create(ground, seed, time, root);
+        Atmosphere.Create(land.SkyFor(time), root);
         return root;
     }
 

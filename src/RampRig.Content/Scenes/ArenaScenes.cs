@@ -38,7 +38,7 @@ public static class ArenaScenes
         return LevelCourses.Lay(
             $"Arena {arena + 1}",
             ArenaCourses.Roads[arena],
-            setting.Land,
+            setting.Looks,
             setting.Time,
             setting.Seed
         );

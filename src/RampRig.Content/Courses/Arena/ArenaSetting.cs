@@ -1,4 +1,5 @@
 using RampRig.Content.Scenery;
+using RampRig.Content.Scenery.Port;
 using RampRig.Game.Core;
 
 namespace RampRig.Content.Courses.Arena;
@@ -15,6 +16,12 @@ namespace RampRig.Content.Courses.Arena;
 /// </param>
 public sealed record ArenaSetting(Theme Land, TimeOfDay Time, int Seed)
 {
+    /// <summary>Whether sidings full of parked wagons run behind the road, as in the port's rail yard.</summary>
+    public bool RailYard { get; init; }
+
+    /// <summary>The look of the arena's land: its theme's, with the rail yard where the arena has one.</summary>
+    public Land Looks => RailYard ? ThemeScenery.Of(Land) with { Create = PortRailYard.Create } : ThemeScenery.Of(Land);
+
     /// <summary>By arena: the desert's three (whose ground throws dust), the port's, the city's, the bay's and a night of fire.</summary>
     public static IReadOnlyList<ArenaSetting> All { get; } =
     [
@@ -24,7 +31,7 @@ public sealed record ArenaSetting(Theme Land, TimeOfDay Time, int Seed)
         new(Theme.EGoldenGate, TimeOfDay.Sunset, 9003),
         new(Theme.EArizona, TimeOfDay.Sunset, 9004),
         new(Theme.ECity, TimeOfDay.Night, 9005),
-        new(Theme.EPort, TimeOfDay.Overcast, 9006),
+        new(Theme.EPort, TimeOfDay.Overcast, 9006) { RailYard = true },
         new(Theme.EArizona, TimeOfDay.Day, 9007),
         new(Theme.EPort, TimeOfDay.Sunset, 9008),
         new(Theme.EApocalypse, TimeOfDay.Night, 9003),

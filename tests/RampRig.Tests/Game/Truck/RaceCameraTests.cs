@@ -87,7 +87,7 @@ public sealed class RaceCameraTests
             LevelCourses.Lay(
                 "Pit",
                 road => road.Flat(40).StartHere().Flat(PitAt - 40).Gap(new Vector2(PitAt + 40, Rim)).Flat(100),
-                Theme.EArizona,
+                ThemeScenery.Of(Theme.EArizona),
                 TimeOfDay.Day,
                 seed: 1
             );
