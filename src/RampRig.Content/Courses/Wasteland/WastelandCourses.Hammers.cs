@@ -131,7 +131,7 @@ public static partial class WastelandCourses
             .Flat(90)
             .Coins(4)
             .Hint(speed: 44)
-            .Jump(ramp: 30, height: 8, gap: 40, landing: 10, over: Hazard.Spikes)
+            .Jump(ramp: 30, height: 8, gap: 36, landing: 10, over: Hazard.Spikes)
             .CoinArc(5, speed: 44, reach: 0.45f)
             .Flat(25)
             .Flat(60)
@@ -151,5 +151,5 @@ public static partial class WastelandCourses
     const float LedgeSpeed = 24;
 
     /// <summary>Seconds of swing of the gauntlet's first hammer at the start.</summary>
-    const float GauntletHammerPhase = 1;
+    const float GauntletHammerPhase = 1.3f;
 }
