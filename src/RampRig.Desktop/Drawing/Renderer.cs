@@ -50,7 +50,16 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The stage's scene load that the last picture showed: its first picture collects what building it left.</summary>
     int drawnLoad = -1;
 
+    /// <summary>
+    /// Whether the next camera's gathering is the first of a scene's first picture, which lays out and merges its
+    /// scenery: what that leaves behind is freed before the merged meshes are copied to the card.
+    /// </summary>
+    bool collectAfterGathering;
+
     public Renderer() => copier = new ImageCopier(gpu);
+
+    /// <summary>Times each pass when set, at the cost of a wait for the card after each; see <see cref="PassTimer"/>.</summary>
+    public PassTimer? Timer { get; set; }
 
     /// <summary>What the game's meshes and textures hold on the graphics card.</summary>
     public int LiveGpuObjects => gpu.LiveObjects;
@@ -59,7 +68,9 @@ sealed unsafe class Renderer : IDisposable
     public void Draw(Stage stage, Surface screen)
     {
         stage.MakeCurrent();
+        Timer?.BeginPicture();
         bool firstOfScene = FollowSceneChanges(stage);
+        collectAfterGathering = firstOfScene;
         var world = VisibleWorld.Of(stage);
         foreach (var camera in world.Cameras)
         {
@@ -71,10 +82,12 @@ sealed unsafe class Renderer : IDisposable
             var scene = ScenePictureFor(screen);
             DrawCamera(main, gpu.TargetOf(scene).Surface, world, withFarShadows: ++pictures % 2 == 0);
             copier.CopyTo(scene, screen, EdgeSmoothing.Shader);
+            Timer?.EndPass("edges");
         }
         else
             Clear(screen, Backdrop);
         ui.Draw(painter.Paint(stage), screen, gpu);
+        Timer?.EndPass("interface");
         // Laying out and merging the scenery left as much again, and its merged meshes now live on the card.
         if (firstOfScene)
             CollectAndGiveBack();
@@ -165,8 +178,15 @@ sealed unsafe class Renderer : IDisposable
     void DrawCamera(Camera camera, Surface surface, VisibleWorld world, bool withFarShadows = true)
     {
         list.Gather(camera);
+        Timer?.EndPass("gather");
+        if (collectAfterGathering)
+        {
+            collectAfterGathering = false;
+            CollectAndGiveBack();
+        }
         if (list.ShadowDistance > 0)
             shadows.Render(list, gpu, withFarShadows || lastShadowedCamera != camera);
+        Timer?.EndPass("shadows");
         lastShadowedCamera = camera;
 
         effects.Clear();
@@ -205,9 +225,13 @@ sealed unsafe class Renderer : IDisposable
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBufferBit);
         meshes.DrawOpaque(list, surface, gpu, shadows);
+        Timer?.EndPass("opaque");
         sky.Draw(list, surface);
+        Timer?.EndPass("sky");
         meshes.DrawBlended(list, surface, gpu, shadows);
+        Timer?.EndPass("blended");
         quads.Draw(list, surface, gpu, camera.Near, camera.Far);
+        Timer?.EndPass("quads");
     }
 
     /// <summary>
