@@ -34,6 +34,9 @@ sealed class Atlas
         rows.Clear();
         glyphs.Clear();
         drawings.Clear();
+        // What waits to be copied up belongs to entries that no longer exist; without a card nothing else drops it.
+        foreach (var page in pages)
+            page.ForgetPending();
         Generation++;
     }
 
@@ -113,7 +116,7 @@ sealed class Atlas
             top,
             width + 2 * Gutter,
             height + 2 * Gutter,
-            new byte[(width + 2 * Gutter) * (height + 2 * Gutter) * Raster.BytesPerPixel]
+            PatchedTexture.RentPixels(width + 2 * Gutter, height + 2 * Gutter)
         );
         int stride = patch.Width * Raster.BytesPerPixel;
         Raster.Draw(patch.Pixels.AsSpan(Gutter * stride + Gutter * Raster.BytesPerPixel), stride, width, height, draw);

@@ -34,14 +34,14 @@ sealed class TextPainter(Atlas atlas, QuadList quads)
     }
 
     /// <summary>
-    /// Rasterises the glyphs that painting the text as it stands would need, so that a text kept hidden until a moment
-    /// of the race (a lead over the opponent, say) costs that moment no rasterising.
+    /// Rasterises the glyphs that painting these characters in the text's style and size would need, so that a text
+    /// kept hidden until a moment of the race (a lead over the opponent, say) costs that moment no rasterising.
     /// </summary>
-    public void Warm(Text text, float pixelsPerUnit)
+    public void Warm(Text text, ReadOnlySpan<char> characters, float pixelsPerUnit)
     {
         var style = text.Style;
         int size = GlyphSize(text, pixelsPerUnit);
-        foreach (char character in text.Characters)
+        foreach (char character in characters)
         {
             if (character == ' ')
                 continue;

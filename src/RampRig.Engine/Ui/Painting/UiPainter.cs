@@ -54,7 +54,7 @@ public sealed class UiPainter
 
     /// <summary>
     /// Once for each canvas that comes into view, rasterises the glyphs of its texts that are switched off until
-    /// something happens, so that their showing costs the picture nothing.
+    /// something happens, and those that its texts will show later, so that their showing costs the picture nothing.
     /// </summary>
     void WarmHiddenTexts(Stage stage, float pixelsPerUnit)
     {
@@ -67,7 +67,8 @@ public sealed class UiPainter
             foreach (var text in found)
             {
                 if (!text.Enabled)
-                    texts.Warm(text, pixelsPerUnit);
+                    texts.Warm(text, text.Characters, pixelsPerUnit);
+                texts.Warm(text, text.ShowsLater, pixelsPerUnit);
             }
             found.Clear();
         }
