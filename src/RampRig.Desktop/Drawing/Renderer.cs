@@ -81,7 +81,7 @@ sealed unsafe class Renderer : IDisposable
         {
             var scene = ScenePictureFor(screen);
             DrawCamera(main, gpu.TargetOf(scene).Surface, world, withFarShadows: ++pictures % 2 == 0);
-            copier.CopyTo(scene, screen, EdgeSmoothing.Shader);
+            copier.SmoothEdgesOnto(scene, screen);
             Timer?.EndPass("edges");
         }
         else
