@@ -76,6 +76,14 @@ static class ToolCommands
             Description = "The Career level that the autopilot drives while the pictures are timed",
             DefaultValueFactory = _ => GameBench.Heaviest,
         };
+        var drivingOnly = new Option<bool>("--driving-only")
+        {
+            Description = "Time the driving alone and skip the loads, memory and speed figures, for quick comparisons",
+        };
+        var passes = new Option<bool>("--passes")
+        {
+            Description = "Also time each pass of the drawing, waiting for the card after each, which slows the frames",
+        };
         var command = new Command(
             "bench",
             "Prints the game's speed, allocation, loading and memory figures, or times the drawing of one scene or sheet"
@@ -84,13 +92,21 @@ static class ToolCommands
             name,
             frames,
             drive,
+            drivingOnly,
+            passes,
             size,
         };
         command.SetAction(result =>
             WithWindow(result, hidden: false, window =>
                 result.GetValue(name) is { } scene
                     ? FrameTimer.Run(window, Size(result), scene, result.GetValue(frames))
-                    : GameBench.Run(window, Size(result), result.GetValue(frames), result.GetValue(drive)!)
+                    : GameBench.Run(
+                        window,
+                        Size(result),
+                        result.GetValue(frames),
+                        result.GetValue(drive)!,
+                        new GameBench.Choices(result.GetValue(drivingOnly), result.GetValue(passes))
+                    )
             )
         );
         return command;
@@ -208,6 +224,11 @@ static class ToolCommands
                 "Fits these parts, counted from 0, as the garage shows them: engine, exhaust and tyres as part:level, "
                 + "then the suspension, as 2:11,1:10,2:9,2",
         };
+        var trace = new Option<float>("--trace")
+        {
+            Description =
+                "Prints the truck's place, speed and lean every so many seconds of each drive, before its result",
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Levels driven at once",
@@ -224,6 +245,7 @@ static class ToolCommands
             everyTruck,
             bestParts,
             parts,
+            trace,
             jobs,
         };
         command.SetAction(result =>
@@ -252,7 +274,8 @@ static class ToolCommands
                 trucks,
                 result.GetValue(fair),
                 Math.Max(1, result.GetValue(jobs)),
-                Console.Out
+                Console.Out,
+                result.GetValue(trace)
             );
         });
         return command;

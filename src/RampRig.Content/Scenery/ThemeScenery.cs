@@ -1,5 +1,6 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Scenery.City;
+using RampRig.Content.Scenery.Desert;
 using RampRig.Content.Scenery.GoldenGate;
 using RampRig.Content.Scenery.Port;
 using RampRig.Content.Scenery.Wasteland;

@@ -29,6 +29,9 @@ sealed unsafe class GpuMesh
 
     public int IndexCount { get; private set; }
 
+    /// <summary>Whether any corner has a sheen, glossy or glowing, which the lighting must then work out.</summary>
+    public bool Sheened { get; set; }
+
     /// <summary>How often the buffers were filled: a mesh that changes twice is taken to change often.</summary>
     int uploads;
 

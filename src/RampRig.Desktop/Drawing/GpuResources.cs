@@ -24,11 +24,22 @@ sealed unsafe class GpuResources : IDisposable
         if (copy.Version != mesh.Version || copy.Version < 0)
         {
             copy.Upload(mesh.Vertices, mesh.Indices);
+            copy.Sheened = HasSheen(mesh.Vertices);
             copy.Version = mesh.Version;
             mesh.ReleaseShape();
         }
         copy.Bind();
         return copy;
+    }
+
+    static bool HasSheen(ReadOnlySpan<Vertex> vertices)
+    {
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (vertex.Sheen != 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Binds a texture, or plain white for none, to a texture unit.</summary>

@@ -6,10 +6,17 @@ namespace RampRig.Desktop.Drawing;
 /// <summary>Draws the lit meshes of a picture: the opaque ones nearest first, then the blended ones farthest first.</summary>
 sealed unsafe class MeshPass : IDisposable
 {
-    readonly ShaderProgram program = ShaderProgram.FromFiles("Scene.vert", "Scene.frag");
-    readonly Locations at;
+    /// <summary>One program for each set of features, built when a draw first needs it.</summary>
+    readonly SceneProgram?[] programs = new SceneProgram?[(int)SceneFeatures.Count];
 
-    public MeshPass() => at = new Locations(program);
+    /// <summary>Counts the passes, so that each program takes a pass's view, light and shadows once.</summary>
+    long pass;
+
+    /// <summary>What the picture's draws share, for the programs that take it when first used in the pass.</summary>
+    DrawList? list;
+    Surface surface;
+    ShadowMaps? shadows;
+    SceneProgram? inUse;
 
     /// <summary>
     /// Triangles after which the opaque meshes drawn so far are sent on. Software GL shades and sorts the triangles on
@@ -54,15 +61,20 @@ sealed unsafe class MeshPass : IDisposable
         Gl.DepthMask(1);
     }
 
-    public void Dispose() => program.Dispose();
-
-    void Prepare(DrawList list, Surface surface, ShadowMaps shadows)
+    public void Dispose()
     {
-        program.Use();
+        foreach (var program in programs)
+            program?.Dispose();
+    }
+
+    void Prepare(DrawList drawn, Surface target, ShadowMaps maps)
+    {
+        (list, surface, shadows) = (drawn, target, maps);
+        pass++;
+        inUse = null;
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Lequal);
-        at.SetPicture(list, surface, shadows);
-        shadows.Bind();
+        maps.Bind();
     }
 
     void Draw(in MeshDraw draw, GpuResources gpu)
@@ -73,50 +85,21 @@ sealed unsafe class MeshPass : IDisposable
         else
             Gl.Enable(Gl.CullFace);
         gpu.Bind(material.Texture, unit: 0);
-        at.SetDraw(draw);
         var mesh = gpu.Bind(draw.Mesh);
+        var program = ProgramFor(SceneProgram.For(material, mesh.Sheened));
+        program.SetDraw(draw);
         Gl.DrawElements(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, 0);
     }
 
-    /// <summary>The program's uniforms, found once.</summary>
-    sealed class Locations(ShaderProgram program)
+    /// <summary>The program for a draw, in use and holding the pass's view, light and shadows.</summary>
+    SceneProgram ProgramFor(SceneFeatures features)
     {
-        readonly int model = program["model"];
-        readonly int normalModel = program["normalModel"];
-        readonly int tint = program["tint"];
-        readonly int emission = program["emission"];
-        readonly int shine = program["shine"];
-        readonly int unlit = program["unlit"];
-        readonly int textured = program["textured"];
-        readonly int waves = program["waves"];
-        readonly SceneLight light = new(program);
-
-        public void SetPicture(DrawList list, Surface surface, ShadowMaps shadows)
-        {
-            light.Set(list, surface, shadows);
-            ShaderProgram.Set(program["albedo"], 0);
-            ShaderProgram.Set(program["nearShadows"], ShadowMaps.NearUnit);
-            ShaderProgram.Set(program["farShadows"], ShadowMaps.FarUnit);
-        }
-
-        public void SetDraw(in MeshDraw draw)
-        {
-            var material = draw.Material;
-            ShaderProgram.Set(model, draw.Matrix);
-            ShaderProgram.Set(normalModel, NormalMatrix(draw.Matrix));
-            ShaderProgram.SetWithAlpha(tint, draw.Tint);
-            ShaderProgram.Set(emission, draw.Emission);
-            ShaderProgram.Set(shine, material.Shine);
-            ShaderProgram.Set(unlit, material.Unlit);
-            ShaderProgram.Set(textured, material.Texture is not null);
-            ShaderProgram.Set(waves, material.Waves);
-        }
-
-        /// <summary>Turns normals as the matrix turns surfaces, also when it stretches them unevenly.</summary>
-        static Matrix4x4 NormalMatrix(in Matrix4x4 model)
-        {
-            var turn = model with { M41 = 0, M42 = 0, M43 = 0 };
-            return Matrix4x4.Invert(turn, out var inverse) ? Matrix4x4.Transpose(inverse) : turn;
-        }
+        var program = programs[(int)features] ??= new SceneProgram(features);
+        if (program == inUse)
+            return program;
+        program.Use();
+        if (program.Picture != pass)
+            program.SetPicture(pass, list!, surface, shadows!);
+        return inUse = program;
     }
 }

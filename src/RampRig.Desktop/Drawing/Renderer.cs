@@ -58,6 +58,9 @@ sealed unsafe class Renderer : IDisposable
 
     public Renderer() => copier = new ImageCopier(gpu);
 
+    /// <summary>Times each pass when set, at the cost of a wait for the card after each; see <see cref="PassTimer"/>.</summary>
+    public PassTimer? Timer { get; set; }
+
     /// <summary>What the game's meshes and textures hold on the graphics card.</summary>
     public int LiveGpuObjects => gpu.LiveObjects;
 
@@ -65,6 +68,7 @@ sealed unsafe class Renderer : IDisposable
     public void Draw(Stage stage, Surface screen)
     {
         stage.MakeCurrent();
+        Timer?.BeginPicture();
         bool collects = FollowSceneChanges(stage);
         collectAfterGathering = collects;
         var world = VisibleWorld.Of(stage);
@@ -78,10 +82,12 @@ sealed unsafe class Renderer : IDisposable
             var scene = ScenePictureFor(screen);
             DrawCamera(main, gpu.TargetOf(scene).Surface, world, withFarShadows: ++pictures % 2 == 0);
             copier.CopyTo(scene, screen, EdgeSmoothing.Shader);
+            Timer?.EndPass("edges");
         }
         else
             Clear(screen, Backdrop);
         ui.Draw(painter.Paint(stage), screen, gpu);
+        Timer?.EndPass("interface");
         // Laying out and merging the scenery left as much again, and its merged meshes now live on the card.
         if (collects)
             CollectAndGiveBack();
@@ -177,6 +183,7 @@ sealed unsafe class Renderer : IDisposable
     void DrawCamera(Camera camera, Surface surface, VisibleWorld world, bool withFarShadows = true)
     {
         list.Gather(camera);
+        Timer?.EndPass("gather");
         if (collectAfterGathering)
         {
             collectAfterGathering = false;
@@ -184,6 +191,7 @@ sealed unsafe class Renderer : IDisposable
         }
         if (list.ShadowDistance > 0)
             shadows.Render(list, gpu, withFarShadows || lastShadowedCamera != camera);
+        Timer?.EndPass("shadows");
         lastShadowedCamera = camera;
 
         effects.Clear();
@@ -222,9 +230,13 @@ sealed unsafe class Renderer : IDisposable
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBufferBit);
         meshes.DrawOpaque(list, surface, gpu, shadows);
+        Timer?.EndPass("opaque");
         sky.Draw(list, surface);
+        Timer?.EndPass("sky");
         meshes.DrawBlended(list, surface, gpu, shadows);
+        Timer?.EndPass("blended");
         quads.Draw(list, surface, gpu, camera.Near, camera.Far);
+        Timer?.EndPass("quads");
     }
 
     /// <summary>

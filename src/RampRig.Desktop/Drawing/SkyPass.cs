@@ -6,13 +6,15 @@ namespace RampRig.Desktop.Drawing;
 /// <summary>
 /// Paints the sky dome behind everything. The sky has no sharp edges of its own, so it is painted at half the
 /// resolution and one sample a pixel, then laid behind the opaque meshes: every sample of a multisampled picture
-/// would otherwise work out the clouds anew.
+/// would otherwise work out the clouds anew. Stars and clouds show only above the horizon, so what lies below it is
+/// painted by a program without them, which in software GL costs a fraction.
 /// </summary>
 sealed unsafe class SkyPass : IDisposable
 {
     const int Reduction = 2;
 
-    readonly ShaderProgram program = ShaderProgram.FromFiles("Sky.vert", "Sky.frag");
+    /// <summary>The programs that paint the sky, by whether they paint stars (1) and clouds (2).</summary>
+    readonly ShaderProgram?[] programs = new ShaderProgram?[4];
     readonly ShaderProgram copy = ShaderProgram.FromFiles("Sky.vert", "SkyCopy.frag");
     readonly uint emptyArray = Gl.GenOne(Gl.GenVertexArrays);
     RenderTarget? painted;
@@ -28,7 +30,8 @@ sealed unsafe class SkyPass : IDisposable
 
     public void Dispose()
     {
-        program.Dispose();
+        foreach (var program in programs)
+            program?.Dispose();
         copy.Dispose();
         painted?.Dispose();
         Gl.DeleteOne(Gl.DeleteVertexArrays, emptyArray);
@@ -68,10 +71,42 @@ sealed unsafe class SkyPass : IDisposable
 
     void Paint(DrawList list, Surface surface)
     {
-        var (view, sky) = (list.View, list.Sky);
         surface.Bind();
-        program.Use();
         Gl.Disable(Gl.DepthTest);
+        Gl.BindVertexArray(emptyArray);
+        var sky = list.Sky;
+        int above = (sky.Stars > 0 ? Stars : 0) | (sky.CloudCover > 0 ? Clouds : 0);
+        if (above == 0)
+        {
+            Paint(ProgramFor(0), list, surface, horizonSide: 0);
+            return;
+        }
+        Gl.Enable(Gl.ClipDistance0);
+        Paint(ProgramFor(above), list, surface, horizonSide: 1);
+        Paint(ProgramFor(0), list, surface, horizonSide: -1);
+        Gl.Disable(Gl.ClipDistance0);
+    }
+
+    const int Stars = 1;
+    const int Clouds = 2;
+
+    ShaderProgram ProgramFor(int features) =>
+        programs[features] ??= ShaderProgram.FromFiles("Sky.vert", "Sky.frag", Defines(features));
+
+    static IEnumerable<string> Defines(int features)
+    {
+        if ((features & Stars) != 0)
+            yield return "STARS";
+        if ((features & Clouds) != 0)
+            yield return "CLOUDS";
+    }
+
+    /// <param name="horizonSide">1 to paint only above the horizon, −1 only below it, 0 all of the sky.</param>
+    static void Paint(ShaderProgram program, DrawList list, Surface surface, float horizonSide)
+    {
+        var (view, sky) = (list.View, list.Sky);
+        program.Use();
+        ShaderProgram.Set(program["horizonSide"], horizonSide);
         ShaderProgram.Set(program["flipY"], surface.FlipFactor);
         ShaderProgram.Set(program["viewRight"], view.Right);
         ShaderProgram.Set(program["viewUp"], view.Up);
@@ -88,7 +123,6 @@ sealed unsafe class SkyPass : IDisposable
         ShaderProgram.Set(program["cloudColor"], sky.CloudColor);
         ShaderProgram.Set(program["cloudShade"], sky.CloudShade);
         ShaderProgram.Set(program["stars"], sky.Stars);
-        Gl.BindVertexArray(emptyArray);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 }

@@ -51,6 +51,7 @@ static unsafe class Gl
     public const uint CullFace = 0x0B44;
     public const uint Blend = 0x0BE2;
     public const uint ScissorTest = 0x0C11;
+    public const uint ClipDistance0 = 0x3000;
     public const uint PolygonOffsetFill = 0x8037;
     public const uint Multisample = 0x809D;
     public const uint Back = 0x0405;

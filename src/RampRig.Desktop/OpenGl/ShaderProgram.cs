@@ -31,6 +31,23 @@ sealed unsafe class ShaderProgram : IDisposable
     public static ShaderProgram FromFiles(string vertexName, string fragmentName) =>
         new(ShaderFiles.Read(vertexName), ShaderFiles.Read(fragmentName));
 
+    /// <summary>A program of two shader files, each built with some names defined, as <c>#ifdef</c> asks of them.</summary>
+    public static ShaderProgram FromFiles(string vertexName, string fragmentName, IEnumerable<string> defines)
+    {
+        var lines = string.Concat(defines.Select(name => $"#define {name}\n"));
+        return new(
+            WithDefines(ShaderFiles.Read(vertexName), lines),
+            WithDefines(ShaderFiles.Read(fragmentName), lines)
+        );
+    }
+
+    /// <summary>The defines go right after the version line, which must come first.</summary>
+    static string WithDefines(string code, string lines)
+    {
+        int afterVersion = code.IndexOf('\n') + 1;
+        return code.Insert(afterVersion, lines);
+    }
+
     public void Use() => Gl.UseProgram(Id);
 
     /// <summary>Where a uniform lives; −1 for one that the compiler left out, which GL then ignores.</summary>

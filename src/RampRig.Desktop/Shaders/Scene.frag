@@ -1,21 +1,26 @@
 #version 330 core
 // Lit meshes: vertex colour times material, lit by a warm sun with soft shadows, the cool sky and the ground's
-// bounce, with a highlight and mirrored sky on glossy surfaces, and haze towards the horizon.
+// bounce, with a highlight and mirrored sky on glossy surfaces, and haze towards the horizon. Scene.vert tells of
+// the features that a program is built with.
 
-in vec3 worldPosition;
-in vec3 worldNormal;
-in vec2 textureUv;
 in vec4 vertexColor;
-in float sheen;
 in float depth;
+#ifdef TEXTURED
+in vec2 textureUv;
+#endif
+#ifdef GLOSSY
+in vec3 worldPosition;
+in float sheen;
+#endif
+#ifndef UNLIT
+in vec3 worldNormal;
 in vec3 nearPlace;
 in vec3 farPlace;
+#endif
 
 uniform vec4 tint;
 uniform vec3 emission;
 uniform float shine;
-uniform bool unlit;
-uniform bool textured;
 uniform sampler2D albedo;
 uniform float waves;
 
@@ -36,6 +41,7 @@ uniform float shadowResolution;
 
 out vec4 fragColor;
 
+#ifndef UNLIT
 // The share of four neighbouring filtered looks that the sun reaches: soft edges over about three texels.
 float LitShare(sampler2DShadow map, vec3 place)
 {
@@ -77,6 +83,9 @@ vec3 Exposed(vec3 light)
     return c * (1.0 + c / (white * white)) / (1.0 + c);
 }
 
+#endif
+
+#ifdef GLOSSY
 // The sky's colour in a direction, as the sky dome paints it, for what glossy surfaces mirror.
 vec3 SkyTowards(vec3 direction)
 {
@@ -84,43 +93,46 @@ vec3 SkyTowards(vec3 direction)
     vec3 low = mix(horizon, middle, smoothstep(0.0, 0.17, up));
     return mix(low, zenith, smoothstep(0.17, 0.5, up));
 }
+#endif
 
 void main()
 {
     vec4 base = vertexColor * tint;
-    if (textured)
-        base *= texture(albedo, textureUv);
-
+#ifdef TEXTURED
+    base *= texture(albedo, textureUv);
+#endif
+    vec3 colour = base.rgb;
+#ifndef UNLIT
     vec3 normal = normalize(worldNormal);
-    float gloss = max(shine, sheen);
-    if (waves > 0.0)
-    {
-        // Facets of the moving surface, so that the water keeps the flat-shaded look.
-        normal = normalize(cross(dFdx(worldPosition), dFdy(worldPosition)));
-        normal *= sign(normal.y + 1e-4);
-        gloss = max(gloss, 0.8);
-    }
+#ifdef WATER
+    // Facets of the moving surface, so that the water keeps the flat-shaded look.
+    normal = normalize(cross(dFdx(worldPosition), dFdy(worldPosition)));
+    normal *= sign(normal.y + 1e-4);
+#endif
     if (!gl_FrontFacing)
         normal = -normal;
 
-    vec3 colour = base.rgb;
-    if (!unlit)
+    float facing = dot(normal, towardsSun);
+    float lit = facing > 0.0 ? Sunlit() : 0.0;
+    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
+    colour = Exposed(base.rgb * (ambient + sunLight * (max(facing, 0.0) * lit)));
+#ifdef GLOSSY
+    float gloss = max(shine, sheen);
+#ifdef WATER
+    gloss = max(gloss, 0.8);
+#endif
+    if (gloss > 0.0)
     {
-        float facing = dot(normal, towardsSun);
-        float lit = facing > 0.0 ? Sunlit() : 0.0;
-        vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
-        colour = Exposed(base.rgb * (ambient + sunLight * (max(facing, 0.0) * lit)));
-        if (gloss > 0.0)
-        {
-            vec3 view = normalize(cameraPosition - worldPosition);
-            vec3 halfway = normalize(towardsSun + view);
-            float highlight = pow(max(dot(normal, halfway), 0.0), mix(12.0, 90.0, gloss));
-            colour += sunLight * (highlight * gloss * lit * 0.7);
-            float edge = pow(1.0 - max(dot(normal, view), 0.0), 3.0);
-            colour = mix(colour, SkyTowards(reflect(-view, normal)), min(1.0, edge + 0.15 * waves) * gloss * 0.6);
-        }
-        colour = mix(colour, base.rgb, clamp(-sheen, 0.0, 1.0));
+        vec3 view = normalize(cameraPosition - worldPosition);
+        vec3 halfway = normalize(towardsSun + view);
+        float highlight = pow(max(dot(normal, halfway), 0.0), mix(12.0, 90.0, gloss));
+        colour += sunLight * (highlight * gloss * lit * 0.7);
+        float edge = pow(1.0 - max(dot(normal, view), 0.0), 3.0);
+        colour = mix(colour, SkyTowards(reflect(-view, normal)), min(1.0, edge + 0.15 * waves) * gloss * 0.6);
     }
+    colour = mix(colour, base.rgb, clamp(-sheen, 0.0, 1.0));
+#endif
+#endif
     colour += emission;
 
     float hazed = clamp((depth - haze.x) / max(haze.y - haze.x, 1.0), 0.0, 1.0);

@@ -1,5 +1,9 @@
 #version 330 core
-// Lit meshes: places each corner in the world, and moves the corners of water with its waves.
+// Lit meshes: places each corner in the world, and moves the corners of water with its waves. The drawing builds
+// one program for each set of the features below that a draw uses, as the software driver works through every branch
+// of a shader for every pixel, whether a draw takes it or not:
+// TEXTURED (the material has a texture), GLOSSY (a highlight and mirrored sky, or a glow), WATER (moving water, also
+// glossy), UNLIT (neither light nor shadow).
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndSheen;
@@ -18,15 +22,22 @@ uniform mat4 nearToClip;
 uniform mat4 farToClip;
 uniform vec2 shadowTexels;
 
-out vec3 worldPosition;
-out vec3 worldNormal;
-out vec2 textureUv;
 out vec4 vertexColor;
-out float sheen;
 out float depth;
+#ifdef TEXTURED
+out vec2 textureUv;
+#endif
+#ifdef GLOSSY
+out vec3 worldPosition;
+out float sheen;
+#endif
+#ifndef UNLIT
+out vec3 worldNormal;
 out vec3 nearPlace;
 out vec3 farPlace;
+#endif
 
+#ifdef WATER
 // Metres of rise of the water at a point, for waves of 1.
 float Swell(vec2 place, float seconds)
 {
@@ -34,24 +45,31 @@ float Swell(vec2 place, float seconds)
         + 0.11 * sin(place.y * 0.8 - place.x * 0.25 - seconds * 1.7)
         + 0.05 * sin((place.x + place.y) * 1.9 + seconds * 2.3);
 }
+#endif
 
 void main()
 {
     vec4 world = model * vec4(position, 1.0);
-    if (waves > 0.0)
-        world.y += waves * Swell(world.xz, time);
-    worldPosition = world.xyz;
-    worldNormal = mat3(normalModel) * normalAndSheen.xyz;
-
+#ifdef WATER
+    world.y += waves * Swell(world.xz, time);
+#endif
     // Depth and the places in the shadow maps vary linearly over a triangle, so the corners work them out once.
-    // Each place is pushed out along the surface's normal by a texel and a half, so no surface shadows itself.
     depth = dot(world.xyz - cameraPosition, viewForward);
+#ifndef UNLIT
+    worldNormal = mat3(normalModel) * normalAndSheen.xyz;
+    // Each place is pushed out along the surface's normal by a texel and a half, so no surface shadows itself.
     vec3 outward = normalize(worldNormal);
     nearPlace = (nearToClip * vec4(world.xyz + outward * (1.5 * shadowTexels.x), 1.0)).xyz * 0.5 + 0.5;
     farPlace = (farToClip * vec4(world.xyz + outward * (1.5 * shadowTexels.y), 1.0)).xyz * 0.5 + 0.5;
-    textureUv = uv;
-    vertexColor = color;
+#endif
+#ifdef GLOSSY
+    worldPosition = world.xyz;
     sheen = normalAndSheen.w;
+#endif
+#ifdef TEXTURED
+    textureUv = uv;
+#endif
+    vertexColor = color;
     gl_Position = toClip * world;
     gl_Position.y *= flipY;
 }

@@ -1,5 +1,7 @@
 #version 330 core
-// The sky dome: a gradient from the horizon up, the painted sun or moon, drifting clouds and stars.
+// The sky dome: a gradient from the horizon up, the painted sun or moon, drifting clouds and stars. Stars and clouds
+// show only above the horizon, and each is built in (STARS, CLOUDS) only for the programs that paint them, as the
+// software driver works through every branch for every pixel.
 
 in vec2 place;
 
@@ -22,11 +24,14 @@ uniform float stars;
 
 out vec4 fragColor;
 
+#if defined(STARS) || defined(CLOUDS)
 float Hash(vec2 cell)
 {
     return fract(sin(dot(cell, vec2(127.1, 311.7))) * 43758.5453);
 }
+#endif
 
+#ifdef CLOUDS
 float Noise(vec2 point)
 {
     vec2 cell = floor(point);
@@ -46,6 +51,7 @@ float Layers(vec2 point)
     sum += 0.0625 * Noise(point * 8.05 + 53.0);
     return sum / 0.9375;
 }
+#endif
 
 void main()
 {
@@ -54,6 +60,7 @@ void main()
     vec3 colour = mix(horizon, middle, smoothstep(0.0, 0.17, up));
     colour = mix(colour, zenith, smoothstep(0.17, 0.5, up));
 
+#ifdef STARS
     if (stars > 0.0 && up > 0.0)
     {
         vec3 cell = floor(direction * 260.0);
@@ -61,6 +68,7 @@ void main()
         float star = step(0.996, twinkle) * (0.5 + 0.5 * sin(time * 3.0 + twinkle * 400.0));
         colour += vec3(star * stars * smoothstep(0.02, 0.25, up));
     }
+#endif
 
     if (discSize > 0.0)
     {
@@ -69,6 +77,7 @@ void main()
         colour = mix(colour, discColor, 1.0 - smoothstep(discSize - 0.12, discSize + 0.12, degrees));
     }
 
+#ifdef CLOUDS
     if (cloudCover > 0.0 && up > 0.0)
     {
         // Clouds lie on a high, flat layer, stretched along the road and drifting slowly along it.
@@ -79,5 +88,6 @@ void main()
         vec3 cloud = mix(cloudShade, cloudColor, smoothstep(threshold, threshold + 0.35, density + up * 0.3));
         colour = mix(colour, cloud, amount * 0.92);
     }
+#endif
     fragColor = vec4(colour, 1.0);
 }

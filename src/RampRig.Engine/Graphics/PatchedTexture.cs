@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace RampRig.Engine.Graphics;
 
 /// <summary>
@@ -20,13 +22,29 @@ public sealed class PatchedTexture(int width, int height) : Texture(width, heigh
             || patch.Top < 0
             || patch.Left + patch.Width > Width
             || patch.Top + patch.Height > Height
-            || patch.Pixels.Length != patch.Width * patch.Height * 4
+            || patch.Pixels.Length < patch.Width * patch.Height * 4
         )
             throw new ArgumentOutOfRangeException(nameof(patch), "A patch must lie within its texture.");
         pending.Add(patch);
         MarkChanged();
     }
 
+    /// <summary>
+    /// Room for a patch's pixels, from a pool that its texture gives back to once the patch is copied up, so that the
+    /// rectangles painted in a running game leave nothing to collect. It may be longer than asked.
+    /// </summary>
+    public static byte[] RentPixels(int width, int height)
+    {
+        var pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        Array.Clear(pixels);
+        return pixels;
+    }
+
     /// <summary>Called by whoever drew the texture, once its copy holds every pending rectangle.</summary>
-    public void ForgetPending() => pending.Clear();
+    public void ForgetPending()
+    {
+        foreach (var patch in pending)
+            ArrayPool<byte>.Shared.Return(patch.Pixels);
+        pending.Clear();
+    }
 }

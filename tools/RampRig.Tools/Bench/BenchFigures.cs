@@ -5,6 +5,10 @@ namespace RampRig.Tools.Bench;
 /// <param name="FrameMsMedian">Wall time of a frame and its picture while driving, in milliseconds.</param>
 /// <param name="FrameMsP99">The 99th percentile of the same.</param>
 /// <param name="FrameCpuMs">Processor time of all the process's threads a frame while driving, in milliseconds.</param>
+/// <param name="FrameThreadCpuMs">
+/// Processor time of the game's own thread a frame while driving, in milliseconds: where graphics are drawn in
+/// software, it also shades and sorts the triangles for the driver's threads, which fill the pixels.
+/// </param>
 /// <param name="SimSpeed">Game seconds played a second of wall time, without a window.</param>
 /// <param name="AllocBytesPerFrame">Bytes allocated by all threads a frame and picture while driving.</param>
 /// <param name="AllocBytesMedianFrame">
@@ -24,6 +28,7 @@ sealed record BenchFigures(
     double FrameMsMedian,
     double FrameMsP99,
     double FrameCpuMs,
+    double FrameThreadCpuMs,
     double SimSpeed,
     long AllocBytesPerFrame,
     long AllocBytesMedianFrame,

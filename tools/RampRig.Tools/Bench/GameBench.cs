@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using RampRig.Content.Scenes;
 using RampRig.Desktop;
+using RampRig.Desktop.Drawing;
 using RampRig.Desktop.OpenGl;
 using RampRig.Desktop.Window;
 using RampRig.Engine.Platform;
@@ -45,8 +46,19 @@ static class GameBench
         WriteIndented = true,
     };
 
+    /// <summary>What a run of the bench measures besides the driving's frames.</summary>
+    /// <param name="DrivingOnly">Whether to stop after the driving, whose figures are then the only ones filled in.</param>
+    /// <param name="Passes">Whether to time each pass of the drawing while driving, which slows the frames.</param>
+    public readonly record struct Choices(bool DrivingOnly, bool Passes);
+
     /// <param name="level">A Career level as the course check names it, such as "arizona 9".</param>
-    public static int Run(GameWindow window, Vector2 size, int frames, string level = Heaviest)
+    public static int Run(
+        GameWindow window,
+        Vector2 size,
+        int frames,
+        string level = Heaviest,
+        Choices choices = default
+    )
     {
         if (
             CourseSets
@@ -63,18 +75,24 @@ static class GameBench
         using var folder = new TemporaryDataFolder();
         double firstFrame;
         FrameTimes driving;
-        (string Name, double Milliseconds) slowest;
-        double peakRss,
-            lateGrowth;
+        (string Name, double Milliseconds) slowest = ("", 0);
+        double peakRss = 0,
+            lateGrowth = 0,
+            simSpeed = 0;
         using (var stage = WholeGame.Create(DesktopStage.Options(folder.Path, size, verbose: false) with { Seed = 1 }))
         {
             LoadDriven(stage);
             FrameTimer.Picture(window, stage);
             firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-            driving = Drive(window, stage, frames);
-            slowest = SlowestLevelLoad(window, stage);
-            (peakRss, lateGrowth) = MemoryOverLoads(window, stage);
+            driving = Drive(window, stage, frames, choices.Passes);
+            if (!choices.DrivingOnly)
+            {
+                slowest = SlowestLevelLoad(window, stage);
+                (peakRss, lateGrowth) = MemoryOverLoads(window, stage);
+            }
         }
+        if (!choices.DrivingOnly)
+            simSpeed = SimulationSpeed(folder.Path, size);
         var figures = new BenchFigures(
             DrivenName,
             $"{size.X}x{size.Y}",
@@ -82,7 +100,8 @@ static class GameBench
             Round(driving.Median),
             Round(driving.P99),
             Round(driving.ProcessorMs),
-            Round(SimulationSpeed(folder.Path, size)),
+            Round(driving.OwnThreadMs),
+            Round(simSpeed),
             driving.AllocatedBytes,
             driving.MedianFrameBytes,
             Round(slowest.Milliseconds),
@@ -103,12 +122,14 @@ static class GameBench
 
     /// <param name="Median">Wall milliseconds of a frame and its picture.</param>
     /// <param name="ProcessorMs">Processor milliseconds of all threads a frame.</param>
+    /// <param name="OwnThreadMs">Processor milliseconds of the game's own thread a frame, autopilot included.</param>
     /// <param name="AllocatedBytes">Bytes allocated by all threads a frame, on average.</param>
     /// <param name="MedianFrameBytes">Bytes that the median frame allocated on the game's thread.</param>
     readonly record struct FrameTimes(
         double Median,
         double P99,
         double ProcessorMs,
+        double OwnThreadMs,
         long AllocatedBytes,
         long MedianFrameBytes
     );
@@ -117,7 +138,8 @@ static class GameBench
     /// The autopilot drives, as a player would, and each frame is timed with its picture. What the autopilot itself
     /// allocates is no part of the game's frame, and is left out.
     /// </summary>
-    static FrameTimes Drive(GameWindow window, Stage stage, int frames)
+    /// <param name="passes">Whether to time each pass of the drawing, and print the times once the driving ends.</param>
+    static FrameTimes Drive(GameWindow window, Stage stage, int frames, bool passes)
     {
         var pilot = PilotFor(stage);
         // Driving starts once the race has.
@@ -127,10 +149,13 @@ static class GameBench
             FrameTimer.Picture(window, stage);
         }
 
+        if (passes)
+            window.Renderer.Timer = new PassTimer();
         var times = new double[frames];
         var bytes = new long[frames];
         var process = Process.GetCurrentProcess();
         var busyBefore = process.TotalProcessorTime;
+        double ownBefore = ThreadProcessorMs();
         long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         long pilotBytes = 0;
         var clock = new Stopwatch();
@@ -148,10 +173,22 @@ static class GameBench
         long allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore - pilotBytes) / frames;
         process.Refresh();
         double busy = (process.TotalProcessorTime - busyBefore).TotalMilliseconds / frames;
+        double own = (ThreadProcessorMs() - ownBefore) / frames;
         pilot.LetGo();
+        if (window.Renderer.Timer is { } timer)
+            PrintPasses(timer);
+        window.Renderer.Timer = null;
         Array.Sort(times);
         Array.Sort(bytes);
-        return new FrameTimes(times[frames / 2], times[(int)(frames * 0.99)], busy, allocated, bytes[frames / 2]);
+        return new FrameTimes(times[frames / 2], times[(int)(frames * 0.99)], busy, own, allocated, bytes[frames / 2]);
+    }
+
+    static void PrintPasses(PassTimer timer)
+    {
+        Console.WriteLine($"Each pass of {timer.Pictures} pictures, in milliseconds a picture:");
+        Console.WriteLine("  pass        processor   wall");
+        foreach (var (pass, processor, wall) in timer.PerPicture)
+            Console.WriteLine($"  {pass, -10} {processor, 10:0.0} {wall, 6:0.0}");
     }
 
     /// <summary>Loads the driven level and plays until its truck stands on the road.</summary>
@@ -255,6 +292,19 @@ static class GameBench
         }
         return (stage.Clock.Time - start) / clock.Elapsed.TotalSeconds;
     }
+
+    /// <summary>
+    /// Milliseconds that the calling thread has run on a processor, as Linux counts them, or 0 elsewhere. Where
+    /// graphics are drawn in software, this is the thread that shades and sorts every triangle for the driver's own
+    /// threads, which fill the pixels.
+    /// </summary>
+    static double ThreadProcessorMs() =>
+        File.Exists("/proc/thread-self/schedstat")
+            ? long.Parse(
+                File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0],
+                System.Globalization.CultureInfo.InvariantCulture
+            ) / 1e6
+            : 0;
 
     static double LoadAverage() =>
         File.Exists("/proc/loadavg")

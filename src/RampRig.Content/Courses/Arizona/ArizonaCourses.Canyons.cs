@@ -222,7 +222,7 @@ public static partial class ArizonaCourses
             .Coins(4)
             .Checkpoint()
             .Flat(60)
-            .Dinosaur(height: 10, gap: 30, shoulder: 5)
+            .Dinosaur(height: 10, gap: 27, shoulder: 5)
             .CoinArc(4, speed: 37)
             .Flat(20)
             .Flat(30)

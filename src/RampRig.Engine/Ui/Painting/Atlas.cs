@@ -34,7 +34,14 @@ sealed class Atlas
         rows.Clear();
         glyphs.Clear();
         drawings.Clear();
+        // What waits to be copied up belongs to entries that no longer exist; without a card nothing else drops it.
+        foreach (var page in pages)
+            page.ForgetPending();
+        Generation++;
     }
+
+    /// <summary>Counts the times that the atlas started afresh, so that what was rasterised ahead is known to be gone.</summary>
+    public int Generation { get; private set; }
 
     /// <summary>A white character, <paramref name="size"/> pixels to the em, grown by <paramref name="spread"/> ems.</summary>
     /// <remarks>
@@ -109,7 +116,7 @@ sealed class Atlas
             top,
             width + 2 * Gutter,
             height + 2 * Gutter,
-            new byte[(width + 2 * Gutter) * (height + 2 * Gutter) * Raster.BytesPerPixel]
+            PatchedTexture.RentPixels(width + 2 * Gutter, height + 2 * Gutter)
         );
         int stride = patch.Width * Raster.BytesPerPixel;
         Raster.Draw(patch.Pixels.AsSpan(Gutter * stride + Gutter * Raster.BytesPerPixel), stride, width, height, draw);

@@ -1,0 +1,26 @@
+namespace RampRig.Desktop.Drawing;
+
+/// <summary>
+/// What a lit mesh's draw needs of its shader. Each set gets its own program, built with the matching names defined,
+/// because the software driver works through every branch of a shader for every pixel whether a draw takes it or not.
+/// </summary>
+[Flags]
+enum SceneFeatures
+{
+    None = 0,
+
+    /// <summary>The material has a texture.</summary>
+    Textured = 1,
+
+    /// <summary>A highlight and mirrored sky, from the material's shine or the mesh's sheen, or the mesh's glow.</summary>
+    Glossy = 2,
+
+    /// <summary>Moving water, which is also glossy.</summary>
+    Water = 4,
+
+    /// <summary>Neither light nor shadow.</summary>
+    Unlit = 8,
+
+    /// <summary>One more than any set.</summary>
+    Count = 16,
+}

@@ -1,0 +1,89 @@
+using RampRig.Desktop.OpenGl;
+using RampRig.Engine.Graphics;
+
+namespace RampRig.Desktop.Drawing;
+
+/// <summary>The program that lights meshes with one set of <see cref="SceneFeatures"/>, with its uniforms found once.</summary>
+sealed class SceneProgram : IDisposable
+{
+    readonly ShaderProgram program;
+    readonly int model;
+    readonly int normalModel;
+    readonly int tint;
+    readonly int emission;
+    readonly int shine;
+    readonly int waves;
+    readonly SceneLight light;
+
+    public SceneProgram(SceneFeatures features)
+    {
+        program = ShaderProgram.FromFiles("Scene.vert", "Scene.frag", Defines(features));
+        (model, normalModel, tint) = (program["model"], program["normalModel"], program["tint"]);
+        (emission, shine, waves) = (program["emission"], program["shine"], program["waves"]);
+        light = new SceneLight(program);
+        program.Use();
+        ShaderProgram.Set(program["albedo"], 0);
+        ShaderProgram.Set(program["nearShadows"], ShadowMaps.NearUnit);
+        ShaderProgram.Set(program["farShadows"], ShadowMaps.FarUnit);
+    }
+
+    /// <summary>The picture whose view, light and shadows the program holds; see <see cref="MeshPass"/>.</summary>
+    public long Picture { get; private set; } = -1;
+
+    /// <summary>What a draw needs of its program; <paramref name="sheened"/> tells whether its mesh has sheen.</summary>
+    public static SceneFeatures For(Material material, bool sheened)
+    {
+        var features = SceneFeatures.None;
+        if (material.Texture is not null)
+            features |= SceneFeatures.Textured;
+        if (material.Unlit)
+            return features | SceneFeatures.Unlit;
+        if (material.Waves > 0)
+            features |= SceneFeatures.Water | SceneFeatures.Glossy;
+        if (material.Shine > 0 || sheened)
+            features |= SceneFeatures.Glossy;
+        return features;
+    }
+
+    public void Use() => program.Use();
+
+    /// <summary>Sets what every draw of a picture shares; the program must be in use.</summary>
+    public void SetPicture(long picture, DrawList list, Surface surface, ShadowMaps shadows)
+    {
+        light.Set(list, surface, shadows);
+        Picture = picture;
+    }
+
+    /// <summary>Sets what is a draw's own; the program must be in use.</summary>
+    public void SetDraw(in MeshDraw draw)
+    {
+        var material = draw.Material;
+        ShaderProgram.Set(model, draw.Matrix);
+        ShaderProgram.Set(normalModel, NormalMatrix(draw.Matrix));
+        ShaderProgram.SetWithAlpha(tint, draw.Tint);
+        ShaderProgram.Set(emission, draw.Emission);
+        ShaderProgram.Set(shine, material.Shine);
+        ShaderProgram.Set(waves, material.Waves);
+    }
+
+    public void Dispose() => program.Dispose();
+
+    static IEnumerable<string> Defines(SceneFeatures features)
+    {
+        if (features.HasFlag(SceneFeatures.Textured))
+            yield return "TEXTURED";
+        if (features.HasFlag(SceneFeatures.Glossy))
+            yield return "GLOSSY";
+        if (features.HasFlag(SceneFeatures.Water))
+            yield return "WATER";
+        if (features.HasFlag(SceneFeatures.Unlit))
+            yield return "UNLIT";
+    }
+
+    /// <summary>Turns normals as the matrix turns surfaces, also when it stretches them unevenly.</summary>
+    static Matrix4x4 NormalMatrix(in Matrix4x4 model)
+    {
+        var turn = model with { M41 = 0, M42 = 0, M43 = 0 };
+        return Matrix4x4.Invert(turn, out var inverse) ? Matrix4x4.Transpose(inverse) : turn;
+    }
+}
