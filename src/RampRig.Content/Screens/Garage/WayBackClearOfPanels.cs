@@ -12,7 +12,7 @@ public sealed class WayBackClearOfPanels(SceneObject wayBack, SceneObject[] pane
     protected override void OnLateFrame()
     {
         bool fromRace = GameData.data.mGameEngine.launchToLevelFromGarage != GameEngine.NoLevelToReturnTo;
-        bool shown = fromRace && !panels.Any(panel => panel.IsActiveSelf);
+        bool shown = fromRace && !Array.Exists(panels, panel => panel.IsActiveSelf);
         if (wayBack.IsActiveSelf != shown)
             wayBack.SetActive(shown);
     }
