@@ -83,20 +83,6 @@ public static class Icons
             .Flat("M50 58V35A23 23 0 0 1 70 46.5z", Hue.Red.Light)
             .Line("M50 39V58L65 49", Palette.Ink, 5);
 
-    public static Picture FinishFlag =>
-        field ??= new Sketch().Group("rotate(-10 50 50)", s =>
-            s.Solid(Box(22, 15, 64, 48), Hue.White)
-                .Flat(
-                    string.Concat(
-                        Enumerable
-                            .Range(0, 6)
-                            .Select(i => Box(22 + i % 2 * 32 + i / 2 % 2 * 16, 15 + i / 2 * 16, 16, 16))
-                    ),
-                    Palette.Ink
-                )
-                .Solid(Box(13, 8, 8, 82, 4), Hue.Red)
-        );
-
     public static Picture Nitro =>
         field ??= new Sketch().Group("rotate(25 50 50)", s =>
             s.Solid(Box(37, 5, 26, 9, 3) + Box(44, 10, 12, 16), Hue.Steel)
@@ -237,11 +223,6 @@ public static class Icons
     public static Picture Pointer => field ??= new Sketch().Solid("M33 8H67V46H88L50 92L12 46H33z", Hue.Gold);
 
     public static Picture Upgrade => field ??= new Sketch().Solid("M50 8L88 54H67V92H33V54H12z", Hue.Green);
-
-    public static Picture Finger =>
-        field ??= new Sketch()
-            .Solid("M34 16A8 8 0 0 1 50 16V40L76 45Q86 48 85 58L80 92H40L15 60Q20 48 34 60z", Hue.White)
-            .Line("M51 43V55M63 45V57M74 47V58", Hue.White.Dark, 3);
 
     static Sketch Cup(Hue metal, Hue plinth) =>
         new Sketch()

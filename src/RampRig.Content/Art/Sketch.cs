@@ -13,7 +13,12 @@ public sealed class Sketch(float width = 100, float height = 100)
     const float InkWidth = 4.5f;
 
     readonly StringBuilder elements = new();
-    int gradients;
+
+    /// <summary>
+    /// Gradients made so far by every sketch: each one's id is unique, so that a sketch drawn over another's elements
+    /// never takes that one's gradient for its own.
+    /// </summary>
+    static int gradients;
 
     /// <summary>A glossy shape with an ink outline.</summary>
     public Sketch Solid(string path, Hue hue, float ink = InkWidth) =>
@@ -62,7 +67,7 @@ public sealed class Sketch(float width = 100, float height = 100)
 
     Sketch Shaded(string path, string kind, string direction, Color from, Color to)
     {
-        string id = $"g{gradients++}";
+        string id = $"g{Interlocked.Increment(ref gradients)}";
         return Svg($"""<{kind} id="{id}" {direction}>{Stop(0, from)}{Stop(1, to)}</{kind}>""")
             .Svg($"""<path d="{path}" fill="url(#{id})"/>""");
     }

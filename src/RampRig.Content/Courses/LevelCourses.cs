@@ -37,30 +37,36 @@ public static class LevelCourses
         int level,
         Func<CourseBuilder, CourseBuilder>? course = null,
         TimeOfDay? time = null
+    ) =>
+        Lay(
+            $"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}",
+            course ?? RoadOf(theme, level),
+            ThemeScenery.Of(ThemeScenery.LandOf(theme, level)),
+            time ?? ThemeScenery.TimeOf(theme, level),
+            SeedOf(theme, level)
+        );
+
+    /// <summary>
+    /// A course under one object of that name: the road that it describes, painted as the land's roads are, the
+    /// land's scenery along it, and the land's sky in a light.
+    /// </summary>
+    /// <param name="land">The look of the land that the course is laid in.</param>
+    /// <param name="seed">Picks the scenery.</param>
+    public static SceneObject Lay(
+        string name,
+        Func<CourseBuilder, CourseBuilder> describe,
+        Land land,
+        TimeOfDay time,
+        int seed
     )
     {
-        var root = new SceneObject($"Course {ThemeInfo.Of(theme).AnalyticsWord} {level + 1}");
-        var land = ThemeScenery.LandOf(theme, level);
-        time ??= ThemeScenery.TimeOf(theme, level);
-        var road = (course ?? RoadOf(theme, level))(new CourseBuilder(root) { RoadLook = ThemeScenery.RoadOf(land) });
-        road.Build();
-        var ground = GroundOf(root, road);
-        root.Add(new ViewFloor { heightAt = ground.HeightNear });
-        ThemeScenery.Create(land, ground, SeedOf(theme, level), time.Value, root);
-        Atmosphere.Create(ThemeScenery.SkyOf(land, time.Value), root);
-        return root;
-    }
-
-    /// <summary>A course under one object of that name: the road that it describes, and the desert along it.</summary>
-    /// <param name="seed">Picks the desert.</param>
-    public static SceneObject Lay(string name, Func<CourseBuilder, CourseBuilder> describe, int seed)
-    {
         var root = new SceneObject(name);
-        var road = describe(new CourseBuilder(root));
+        var road = describe(new CourseBuilder(root) { RoadLook = land.Road });
         road.Build();
         var ground = GroundOf(root, road);
         root.Add(new ViewFloor { heightAt = ground.HeightNear });
-        DesertScenery.Create(ground, seed, withRoadSurface: false, parent: root);
+        land.Create(ground, seed, time, root);
+        Atmosphere.Create(land.SkyFor(time), root);
         return root;
     }
 

@@ -33,6 +33,14 @@ public sealed class SceneryBatch
         return scenery;
     }
 
+    /// <summary>Takes in what another batch laid along the same road, so that both are merged into the same chunks.</summary>
+    public SceneryBatch With(SceneryBatch other)
+    {
+        placements.AddRange(other.placements);
+        water.AddRange(other.water);
+        return this;
+    }
+
     public void AddWater(Mesh piece)
     {
         if (piece.TriangleCount > 0)

@@ -15,9 +15,6 @@ namespace RampRig.Content.Scenes;
 /// <summary>The scene of a duel: its arena's road with both lanes, the race camera, the HUD with the drivers' names.</summary>
 public static class ArenaScenes
 {
-    /// <summary>Keeps the arenas' deserts apart from the levels'.</summary>
-    const int SeedBase = 9000;
-
     public static void Build(Stage stage) => Build(stage, ArenaOf(stage.Scenes.Active.Name));
 
     /// <summary>The duel of an arena, 0 to 9, in whatever scene is loading.</summary>
@@ -34,11 +31,17 @@ public static class ArenaScenes
         hud.Object.FindInChildren<NitroButtonHandler>()?.Object.SetActive(false);
     }
 
-    /// <summary>The road of an arena, 0 to 9, with its desert and the sky of its duel.</summary>
+    /// <summary>The road of an arena, 0 to 9, laid in the land of its name under the sky of its duel.</summary>
     public static SceneObject LayCourse(int arena)
     {
-        Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
-        return LevelCourses.Lay($"Arena {arena + 1}", ArenaCourses.Roads[arena], SeedBase + arena);
+        var setting = ArenaSetting.All[arena];
+        return LevelCourses.Lay(
+            $"Arena {arena + 1}",
+            ArenaCourses.Roads[arena],
+            setting.Looks,
+            setting.Time,
+            setting.Seed
+        );
     }
 
     /// <summary>The arena of a scene's name, 0 to 9.</summary>

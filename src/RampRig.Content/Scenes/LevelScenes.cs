@@ -1,5 +1,6 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Scenery;
+using RampRig.Content.Scenery.Desert;
 using RampRig.Content.Screens.Level;
 using RampRig.Content.Sounds;
 using RampRig.Engine.Graphics;

@@ -1,6 +1,7 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.TestCourses;
 using RampRig.Content.Scenery;
+using RampRig.Content.Scenery.Desert;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;

@@ -83,16 +83,6 @@ public static class LevelSounds
         wave.Add(Thump(50, 0.12f)).Add(Clang(245, 0.22f)).Add(Burst(2000, 0.02f, seed: 9)).Reverberate(0.9f, 0.25f)
     );
 
-    public static readonly SoundClip TickerSqueak = SoundClip.OneShot(
-        "ticker-squeak",
-        length: 0.45f,
-        decibels: -24,
-        wave =>
-            wave.Add(Wave.Tone(0.45f, Waveform.Saw, t => 950 + 330 * Wobble(t, 1.3f) + 25 * Wobble(t, 43)))
-                .BandPass(2100, 2)
-                .Fade(0.06f, 0.2f)
-    );
-
     /// <summary>A star being stamped onto the win screen.</summary>
     public static readonly SoundClip Star = SoundClip.OneShot("star", length: 1.1f, decibels: -17, wave =>
         wave.Add(Thump(85, 0.05f))

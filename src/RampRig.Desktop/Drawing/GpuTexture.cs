@@ -35,24 +35,57 @@ sealed unsafe class GpuTexture
     /// <summary>Copies the pixels up, as rows from the top, so that uv (0, 0) is the first pixel.</summary>
     public void Upload(Texture texture)
     {
+        bool first = Version < 0;
         Version = texture.Version;
         if (Target is not null)
             return;
         Gl.BindTexture(Gl.Texture2D, Id);
         Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        if (texture is PatchedTexture patched)
+        {
+            CopyPatches(patched, first);
+            return;
+        }
         fixed (byte* pixels = texture.Pixels)
-            Gl.TexImage2D(
-                Gl.Texture2D,
-                0,
-                (int)Gl.Rgba8,
-                texture.Width,
-                texture.Height,
-                0,
-                Gl.Rgba,
-                Gl.UnsignedByte,
-                pixels
-            );
+            Store(texture, pixels);
     }
+
+    /// <summary>Copies up the rectangles painted since the last upload, into storage of the whole size made at the first.</summary>
+    static void CopyPatches(PatchedTexture texture, bool first)
+    {
+        if (first)
+            Store(texture, null);
+        foreach (var patch in texture.Pending)
+        {
+            fixed (byte* pixels = patch.Pixels)
+                Gl.TexSubImage2D(
+                    Gl.Texture2D,
+                    0,
+                    patch.Left,
+                    patch.Top,
+                    patch.Width,
+                    patch.Height,
+                    Gl.Rgba,
+                    Gl.UnsignedByte,
+                    pixels
+                );
+        }
+        texture.ForgetPending();
+    }
+
+    /// <param name="pixels">The whole picture, or null to leave it blank.</param>
+    static void Store(Texture texture, byte* pixels) =>
+        Gl.TexImage2D(
+            Gl.Texture2D,
+            0,
+            (int)Gl.Rgba8,
+            texture.Width,
+            texture.Height,
+            0,
+            Gl.Rgba,
+            Gl.UnsignedByte,
+            pixels
+        );
 
     public void Free()
     {

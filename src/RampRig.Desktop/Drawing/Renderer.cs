@@ -47,8 +47,14 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The stage whose scene changes this renderer follows; see <see cref="ReleaseLastScene"/>.</summary>
     Stage? followed;
 
-    /// <summary>The stage's scene load that the last picture showed: its first picture collects what building it left.</summary>
+    /// <summary>The stage's scene load that the last picture showed, or −1 before the first picture.</summary>
     int drawnLoad = -1;
+
+    /// <summary>
+    /// Whether the next camera's gathering is the first of a scene's first picture, which lays out and merges its
+    /// scenery: what that leaves behind is freed before the merged meshes are copied to the card.
+    /// </summary>
+    bool collectAfterGathering;
 
     public Renderer() => copier = new ImageCopier(gpu);
 
@@ -63,7 +69,8 @@ sealed unsafe class Renderer : IDisposable
     {
         stage.MakeCurrent();
         Timer?.BeginPicture();
-        bool firstOfScene = FollowSceneChanges(stage);
+        bool collects = FollowSceneChanges(stage);
+        collectAfterGathering = collects;
         var world = VisibleWorld.Of(stage);
         foreach (var camera in world.Cameras)
         {
@@ -82,7 +89,7 @@ sealed unsafe class Renderer : IDisposable
         ui.Draw(painter.Paint(stage), screen, gpu);
         Timer?.EndPass("interface");
         // Laying out and merging the scenery left as much again, and its merged meshes now live on the card.
-        if (firstOfScene)
+        if (collects)
             CollectAndGiveBack();
     }
 
@@ -106,7 +113,10 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>
     /// Releases the old scene when the stage ends it, and what building the new one left at its first picture.
     /// </summary>
-    /// <returns>Whether this is the first picture of a new scene.</returns>
+    /// <returns>
+    /// Whether this is the first picture of a scene that followed another, which collects what building it left. The
+    /// first scene that a renderer draws has no old scene's memory to give back, and the player waits for its picture.
+    /// </returns>
     bool FollowSceneChanges(Stage stage)
     {
         if (stage != followed)
@@ -118,9 +128,11 @@ sealed unsafe class Renderer : IDisposable
         }
         if (stage.Scenes.LoadCount == drawnLoad)
             return false;
+        bool followsAnother = drawnLoad >= 0;
         drawnLoad = stage.Scenes.LoadCount;
-        CollectAndGiveBack();
-        return true;
+        if (followsAnother)
+            CollectAndGiveBack();
+        return followsAnother;
     }
 
     /// <summary>
@@ -172,6 +184,11 @@ sealed unsafe class Renderer : IDisposable
     {
         list.Gather(camera);
         Timer?.EndPass("gather");
+        if (collectAfterGathering)
+        {
+            collectAfterGathering = false;
+            CollectAndGiveBack();
+        }
         effects.Clear();
         foreach (var effect in world.Effects)
         {

@@ -49,14 +49,6 @@ public sealed class Camera : Component
         return new Vector3(fraction * PictureSize, clip.W);
     }
 
-    /// <summary>The point that is seen at a pixel and lies <paramref name="depth"/> metres ahead.</summary>
-    public Vector3 ScreenToWorld(Vector2 pixel, float depth)
-    {
-        var view = Viewpoint;
-        var lean = (pixel / PictureSize * 2 - Vector2.One) * view.Slopes;
-        return view.Position + (view.Forward + view.Right * lean.X + view.Up * lean.Y) * depth;
-    }
-
     internal Viewpoint Viewpoint => new(Transform.DrawnMatrix, FieldOfView, PictureSize.X / PictureSize.Y, Near, Far);
 
     internal bool Sees(Drawable drawable) => (Layers >> drawable.Object.Layer & 1) != 0;

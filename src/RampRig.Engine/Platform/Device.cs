@@ -1,5 +1,3 @@
-using System.Net.NetworkInformation;
-
 namespace RampRig.Engine.Platform;
 
 /// <summary>What the game asks of a phone, answered for a desktop computer.</summary>
@@ -17,9 +15,6 @@ public sealed class Device
 
     /// <summary>Shows a web address or a local page in the system's browser. Only the desktop host has one.</summary>
     public Action<string> OpenLink { get; init; } = _ => { };
-
-    /// <summary>Whether a network other than the machine's own is up. It cannot tell whether any server answers.</summary>
-    public Func<bool> HasInternet { get; init; } = NetworkInterface.GetIsNetworkAvailable;
 
     /// <summary>Gives the light haptic tap, for which a desktop has no motor.</summary>
     public Action Tap { get; init; } = () => { };

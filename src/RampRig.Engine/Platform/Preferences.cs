@@ -44,12 +44,6 @@ public sealed class Preferences
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    public void DeleteAll()
-    {
-        changed |= values.Count > 0;
-        values.Clear();
-    }
-
     /// <summary>Writes the file now if anything has changed. After a failure, the next change tries again.</summary>
     public void Save()
     {

@@ -67,10 +67,6 @@ public static class Hierarchy
             .SelectMany(child => child.Subtree(includeHidden))
             .Prepend(start);
 
-    /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
-    public static bool IsWithin(this SceneObject node, SceneObject ancestor) =>
-        node == ancestor || (node.Parent?.IsWithin(ancestor) ?? false);
-
     static bool IsSearched(SceneObject child, bool includeHidden) =>
         !child.IsDestroyed && (includeHidden || child.IsActiveSelf);
 }

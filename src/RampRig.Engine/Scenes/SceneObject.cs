@@ -16,7 +16,6 @@ public sealed class SceneObject : IDestroyable
         IsActive = parent?.IsActive ?? true;
         Transform = new Transform(this);
         parent?.children.Add(this);
-        parent?.ChildOrderChanged();
         Stage.Objects.Add(this);
     }
 
@@ -59,12 +58,8 @@ public sealed class SceneObject : IDestroyable
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.ChildOrderChanged();
         }
     }
-
-    /// <summary>Rises whenever a child is added, removed or moved in the order.</summary>
-    public int ChildOrderVersion { get; private set; }
 
     /// <summary>Rises each time the object is hidden, which is how its routines know to end.</summary>
     internal int TimesHidden { get; private set; }
@@ -134,7 +129,6 @@ public sealed class SceneObject : IDestroyable
         Detach();
         Parent = parent;
         parent?.children.Add(this);
-        parent?.ChildOrderChanged();
         RefreshActivity();
     }
 
@@ -157,11 +151,9 @@ public sealed class SceneObject : IDestroyable
     /// <summary>Takes the object off its parent's list.</summary>
     internal void Detach()
     {
-        if (Parent is { IsDestroyed: false } && Parent.children.Remove(this))
-            Parent.ChildOrderChanged();
+        if (Parent is { IsDestroyed: false })
+            Parent.children.Remove(this);
     }
-
-    void ChildOrderChanged() => ChildOrderVersion++;
 
     /// <summary>The whole subtree learns its new state before any component hears of it.</summary>
     void RefreshActivity()

@@ -16,6 +16,9 @@ public sealed class Canvas : Widget
     /// <summary>It has come into sight: it was enabled, or its object shown.</summary>
     public event Action? Shown;
 
+    /// <summary>One more than the atlas generation in which its hidden texts were rasterised ahead; 0 for never.</summary>
+    internal int WarmedInAtlas { get; set; }
+
     internal bool IsNested => Object.Parent?.FindInParents<Canvas>() is not null;
 
     /// <summary>Makes an object that is a canvas, already fitted to the window.</summary>

@@ -20,9 +20,6 @@ public sealed class UiSystem : StageSystem
     Vector2 pressedAt;
     Vector2 controlPlaceAtPress;
 
-    /// <summary>Whether the pointer is on a control, or on an image that stops it.</summary>
-    public bool IsPointerOverUi => Survey().HitAt(Input.Pointer) is not null;
-
     /// <summary>Those that have woken, oldest first.</summary>
     internal List<Canvas> Canvases { get; } = [];
 

@@ -243,6 +243,37 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
             return 0;
         });
 
+    [Fact]
+    public void Words_new_to_the_interface_after_its_first_picture_are_painted_onto_its_atlas() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            var button = stage.Find(Showcase.ButtonName)!;
+            var caption = button.FindInChildren<Text>()!;
+            caption.Value = "";
+            int blank = WhitePixelsOn(gl.Draw(stage), button);
+            // Letters that no other word of the showcase has, so that they go on a page that the card holds already.
+            caption.Value = "QJXZ";
+            int lettered = WhitePixelsOn(gl.Draw(stage), button);
+
+            Assert.True(lettered > blank + 40, $"{blank} white pixels without the caption, {lettered} with it");
+            return 0;
+        });
+
+    static int WhitePixelsOn(ScreenPicture picture, SceneObject widget)
+    {
+        var bounds = widget.Get<UiRect>().ScreenBounds;
+        int count = 0;
+        for (float y = bounds.Min.Y; y < bounds.Max.Y; y++)
+        for (float x = bounds.Min.X; x < bounds.Max.X; x++)
+        {
+            var colour = picture.AtScreenPoint(new Vector2(x, y));
+            if (colour.R > 0.9f && colour.G > 0.9f && colour.B > 0.9f)
+                count++;
+        }
+        return count;
+    }
+
     Stage ShowcaseStage() => DrawingFixture.StageWith("Showcase", size, folder.Path);
 
     /// <summary>A point on a button's face, beside its caption.</summary>

@@ -14,6 +14,7 @@ static class CourseCheck
     /// Drives each level also with the gas alone, and checks the rules of fair courses: the first driver's time against
     /// the goal time, and the themes' climb by the gas alone.
     /// </param>
+    /// <param name="traceEvery">Seconds of race between the lines of each truck's path printed before its result; none at 0.</param>
     /// <returns>0 when every drive won in full, 1 on any miss, 2 for a name that is no set.</returns>
     public static int Run(
         IReadOnlyList<string> names,
@@ -21,7 +22,8 @@ static class CourseCheck
         IReadOnlyList<TruckSetup> trucks,
         bool withGasOnly,
         int jobs,
-        TextWriter output
+        TextWriter output,
+        float traceEvery = 0
     )
     {
         var entries = new List<LevelEntry>();
@@ -50,12 +52,16 @@ static class CourseCheck
         Parallel.For(0, drives.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
         {
             var (entry, style, truck) = drives[index];
-            var result = LevelDrive.Drive(entry, style, RacedWith(entry, truck));
+            var result = LevelDrive.Drive(entry, style, RacedWith(entry, truck), traceEvery);
             lock (gate)
             {
                 results[index] = result;
                 for (; printed < results.Length && results[printed] is { } next; printed++)
+                {
+                    foreach (string line in next.Path)
+                        output.WriteLine(line);
                     output.WriteLine(next);
+                }
                 output.Flush();
             }
         });

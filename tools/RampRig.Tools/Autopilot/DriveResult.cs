@@ -30,6 +30,9 @@ sealed record DriveResult(
     /// <summary>Metres along the road of the coins that the drive left, to find the place where its line went wrong.</summary>
     public IReadOnlyList<float> CoinsLeft { get; init; } = [];
 
+    /// <summary>Lines of the truck's path through the drive, when it was asked for.</summary>
+    public IReadOnlyList<string> Path { get; init; } = [];
+
     /// <summary>
     /// Whether the drive fell short: a lost run; with the truck the level is laid for, a level without three stars, an
     /// arena without its win, or a race not won within its goal time with every coin. A test course, which shows a

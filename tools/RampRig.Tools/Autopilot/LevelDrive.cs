@@ -65,10 +65,32 @@ sealed class LevelDrive : IDisposable
 
     /// <summary>Drives one level once and tells how it ended.</summary>
     /// <param name="truck">The truck to drive; by default the stock one.</param>
-    public static DriveResult Drive(LevelEntry entry, DriverStyle style, TruckSetup? truck = null)
+    /// <param name="traceEvery">
+    /// Seconds of race between the lines of the truck's path that the result carries, to see where a drive goes wrong;
+    /// none at 0.
+    /// </param>
+    public static DriveResult Drive(LevelEntry entry, DriverStyle style, TruckSetup? truck = null, float traceEvery = 0)
     {
         using var drive = new LevelDrive();
-        return drive.Play(entry, style, truck);
+        var path = new List<string>();
+        if (traceEvery > 0)
+            drive.AfterEachFrame = () => drive.Trace(path, traceEvery);
+        return drive.Play(entry, style, truck) with { Path = path };
+    }
+
+    /// <summary>Adds a line of where the truck is, how fast it goes and how it leans, once every so many seconds of race.</summary>
+    void Trace(List<string> path, float every)
+    {
+        if (!Run.raceStarted || TruckView.Of(CarHealthHandler.instance) is not { } truck)
+            return;
+        float seconds = Run.secondsSinceRaceStart;
+        if (seconds < path.Count * every)
+            return;
+        path.Add(
+            FormattableString.Invariant(
+                $"  t={seconds:0.00} x={truck.Position.X:0.0} y={truck.Position.Y:0.0} vx={truck.Velocity.X:0.0} vy={truck.Velocity.Y:0.0} pitch={truck.Pitch:0}{(truck.Flying ? " flying" : "")}"
+            )
+        );
     }
 
     public DriveResult Play(LevelEntry entry, DriverStyle style, TruckSetup? truck = null)

@@ -17,9 +17,8 @@ sealed class Playthrough(TextWriter output) : IDisposable
     /// <summary>Drives of one level before the playthrough gives up on it.</summary>
     const int Tries = 3;
 
-    /// <summary>Seconds for the boot to reach the menu, and for a screen to follow a click.</summary>
+    /// <summary>Seconds for the boot to reach the menu, and for a scene to load after a click.</summary>
     const float BootPatience = 30,
-        ScreenPatience = 5,
         LoadPatience = 20;
 
     /// <summary>

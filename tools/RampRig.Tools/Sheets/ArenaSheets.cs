@@ -23,6 +23,9 @@ public static class ArenaSheets
             new("ArenaLevelVictory", stage => Build(stage, won: true)),
             new("ArenaLevelDefeat", stage => Build(stage, won: false)),
             new("ArenaLevelVictorySafe", stage => Build(stage, won: true, keepsSafes: true)),
+            // The photo finish in the light of other arenas: the fiery night of the rings, the docks at dusk.
+            new("ArenaLevelVictoryRings", stage => Build(stage, won: true, arena: 9)),
+            new("ArenaLevelDefeatDocks", stage => Build(stage, won: false, arena: 8)),
             new("ArenaDeveloper", ArenaDeveloperScene.Build, BuildIndex.MainMenu),
             // Raced flat out against a shipped opponent: with --frames 560 both trucks ride their lifts, with
             // --frames 690 they fly over the train.
@@ -49,7 +52,8 @@ public static class ArenaSheets
     static GameData Hub => GameData.data;
 
     /// <param name="keepsSafes">As if a game backend kept the safes: the victory wins one, and counts toward the key.</param>
-    static void Build(Stage stage, bool? won, bool keepsSafes = false)
+    /// <param name="arena">The arena raced in, 0 to 9, with trophies enough to stay there whatever the result.</param>
+    static void Build(Stage stage, bool? won, bool keepsSafes = false, int arena = 0)
     {
         if (keepsSafes)
         {
@@ -59,7 +63,8 @@ public static class ArenaSheets
             rules.crownChestWins = 3;
         }
         Hub.mPlayerDataManager.PlayerName = "Mika";
-        Hub.mPlayerDataManager.trophies = 320;
+        Hub.mPlayerDataManager.arena = arena;
+        Hub.mPlayerDataManager.trophies = arena == 0 ? 320 : Hub.mArena.arenaLimits[arena - 1] + 120;
         Hub.mPlayerDataManager.winTrophies = 31;
         Hub.mPlayerDataManager.deltaTrophies = 28;
         var drives = Hub.mTrackDataManager;
@@ -78,7 +83,7 @@ public static class ArenaSheets
             ],
         };
         drives.UnpackData();
-        ArenaScenes.Build(stage);
+        ArenaScenes.Build(stage, arena);
         if (won is { } victory)
             new SceneObject("Cue").Add(new SheetCue(() => End(victory)));
     }

@@ -85,7 +85,7 @@ public static class CourseSheets
     {
         var train = stage
             .FindAllWithTag(Tags.Train)
-            .Where(train => train.Transform.Forward.X < 0 && train.Transform.Position.X > lip.X)
+            .Where(train => train.Transform.Forward.X < -0.5f && train.Transform.Position.X > lip.X)
             .MinBy(train => train.Transform.Position.X);
         if (train is null)
             return;
@@ -110,7 +110,7 @@ public static class CourseSheets
         {
             if (child.Name == TrainPieces.CrossingLampsName)
                 lamps = child;
-            else if (lamps is not null && child.Tag == Tags.Train && child.Transform.Forward.X < 0)
+            else if (lamps is not null && child.Tag == Tags.Train && child.Transform.Forward.X < -0.5f)
             {
                 float lip = lamps.Transform.Position.X + TrainPieces.SignBeforeKicker + KickerRun;
                 if (lip > from.X && lip < from.X + CuttingsAhead)
@@ -124,11 +124,13 @@ public static class CourseSheets
     }
 
     /// <summary>
-    /// Metres past a marked stunt within which a train that crosses the road is brought onto it, and metres across the
-    /// road, away from the camera, at which its locomotive is put: its wagons are on the road in the picture.
+    /// Metres past a marked stunt within which a train that crosses the road is brought onto it; metres across the
+    /// road, away from the camera, at which its locomotive stands in the picture, its wagons on the road or beyond it;
+    /// and metres that it runs between being put there and the picture.
     /// </summary>
     const float CrossingAhead = 40,
-        CrossingLocomotive = 4;
+        CrossingLocomotive = 4,
+        CrossingRunBeforePicture = 12;
 
     /// <summary>Moves a train that runs across the road just ahead of a marked stunt onto the road, as it crosses it.</summary>
     static void BringTheCrossingTrain(Stage stage, Vector3 from)
@@ -142,7 +144,10 @@ public static class CourseSheets
             );
         if (train is null)
             return;
-        train.Transform.Position = train.Transform.Position with { Z = CrossingLocomotive };
+        train.Transform.Position = train.Transform.Position with
+        {
+            Z = CrossingLocomotive - train.Transform.Forward.Z * CrossingRunBeforePicture,
+        };
         train.Transform.SkipInterpolation();
     }
 

@@ -1,5 +1,6 @@
 using RampRig.Content.Props;
 using RampRig.Content.Scenery;
+using RampRig.Content.Scenery.Desert;
 using RampRig.Content.Scenes;
 using RampRig.Engine.Graphics;
 using RampRig.Tools.Shots;

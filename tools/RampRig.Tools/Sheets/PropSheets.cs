@@ -3,6 +3,7 @@ using RampRig.Content.Courses.Kit;
 using RampRig.Content.Courses.TestCourses;
 using RampRig.Content.Props;
 using RampRig.Content.Scenery;
+using RampRig.Content.Scenery.Desert;
 using RampRig.Content.Screens.Level;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;

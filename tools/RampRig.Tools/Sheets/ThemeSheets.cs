@@ -33,6 +33,10 @@ public static class ThemeSheets
             stage => Build(theme, level, time)
         );
 
+    /// <summary>The sheets of a theme's level in each light, then seen from the side.</summary>
+    public static IEnumerable<Sheet> InEveryLight(Theme theme) =>
+        [.. Enum.GetValues<TimeOfDay>().Select(time => Of(theme, time)), FromTheSide(theme)];
+
     /// <summary>
     /// A theme's first level seen square from the side, as the race camera sees it once the truck is under way, with
     /// nothing on the screen.

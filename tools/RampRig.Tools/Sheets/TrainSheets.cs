@@ -2,6 +2,7 @@ using RampRig.Content.Courses;
 using RampRig.Content.Courses.TestCourses;
 using RampRig.Content.Props.Trains;
 using RampRig.Content.Scenery;
+using RampRig.Content.Scenery.Desert;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;

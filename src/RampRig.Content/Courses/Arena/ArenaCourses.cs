@@ -93,14 +93,14 @@ public static class ArenaCourses
             .Slope(degrees: -16, length: 90)
             .Flat(100);
 
-    /// <summary>Hills like the bay's, then one long jump over the water between the towers.</summary>
+    /// <summary>Hills like the bay's, then one long jump over the water between the towers of a bridge.</summary>
     static CourseBuilder GoldenGateChallenge(CourseBuilder road) =>
-        road.Hills(length: 150, height: 2.5f)
+        road.BayMark()
+            .Hills(length: 150, height: 2.5f)
             .Coins(6)
-            .Flat(140)
-            .Jump(ramp: 26, height: 5, gap: 20, landing: Landing)
-            .CoinArc(7, speed: 33)
-            .Flat(90)
+            .Bridge(deck =>
+                deck.Flat(140).Jump(ramp: 26, height: 5, gap: 20, landing: Landing).CoinArc(7, speed: 33).Flat(90)
+            )
             .Hills(length: 90, height: 2, count: 2)
             .Flat(60);
 

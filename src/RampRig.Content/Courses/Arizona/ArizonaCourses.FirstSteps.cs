@@ -12,7 +12,7 @@ public static partial class ArizonaCourses
     /// </summary>
     const float DontHitTheTrainMeeting = 10;
     const float TrickyTrainJumpMeeting = 5;
-    const float TrainRaceHeadStart = 60;
+    const float TrainRaceHeadStart = 44;
 
     /// <summary>One small jump to learn that the truck flies, then one to fly far.</summary>
     static CourseBuilder TutorialJump(CourseBuilder road) =>
@@ -228,7 +228,7 @@ public static partial class ArizonaCourses
             .Checkpoint()
             .Flat(80)
             .Hint(speed: 41)
-            .RailwayCutting(ramp: 28, height: 6, gap: 40, landing: 9, meetsAt: DontHitTheTrainMeeting)
+            .RailwayCutting(ramp: 28, height: 6, gap: 36, landing: 9, meetsAt: DontHitTheTrainMeeting)
             .CoinArc(6, speed: 42.5f)
             .Flat(60)
             .Coins(3)

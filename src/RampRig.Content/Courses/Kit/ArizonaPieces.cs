@@ -1,5 +1,6 @@
 using RampRig.Content.Props;
 using RampRig.Content.Scenery;
+using RampRig.Content.Scenery.Desert;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;

@@ -41,11 +41,10 @@ public static class TrainPieces
     const float CrossingSignBack = 3;
 
     /// <summary>
-    /// Metres of a level crossing's track drawn toward the camera and away from it: as far as the camera looks, and
-    /// no farther, as the train comes from behind the camera.
+    /// Metres of a level crossing's track drawn toward the camera, as far as the camera looks, where the train runs
+    /// off once it has crossed; away from the camera the track reaches out to where its train starts.
     /// </summary>
-    const float CrossingTrackNear = 60,
-        CrossingTrackFar = 120;
+    const float CrossingTrackNear = 60;
 
     /// <summary>Metres a second of a train at full speed.</summary>
     const float TrainSpeed = 20;
@@ -108,9 +107,9 @@ public static class TrainPieces
 
         /// <summary>
         /// A level crossing: a railway across the road, from the camera's side away into the desert, with the warning
-        /// lamps before it. A train comes along it from the camera's side, its middle over the road's middle
-        /// <paramref name="meetsAt"/> seconds after the race starts: a truck that drives on as it passes is wrecked,
-        /// one that stops at the lamps lets it by. It brings its own flat road, the rails set into it.
+        /// lamps before it. A train comes along it out of the desert toward the camera, in sight all the way, its middle
+        /// over the road's middle <paramref name="meetsAt"/> seconds after the race starts: a truck that drives on as it
+        /// passes is wrecked, one that stops at the lamps lets it by. It brings its own flat road, the rails set into it.
         /// </summary>
         public CourseBuilder LevelCrossing(float meetsAt, int wagons = 3)
         {
@@ -118,21 +117,22 @@ public static class TrainPieces
             CrossingSign(road, near + new Vector2(SignBeforeKicker - CrossingSignBack, 0));
             road.Flat(CrossingWidth);
             var rails = new Vector3(near.X + CrossingWidth / 2, near.Y + CrossingRailsUp, 0);
-            // Heading away from the camera, the train's wagons trail it on the camera's side of its locomotive.
+            // Heading toward the camera, the train's wagons trail it on the far side of its locomotive.
             float middleBehindLocomotive = (Trains.Length(wagons) - TrainLooks.LocomotiveLength) / 2;
             var train = Trains.Create(
                 road.Root,
                 rails with
                 {
-                    Z = middleBehindLocomotive - TrainSpeed * meetsAt,
+                    Z = TrainSpeed * meetsAt - middleBehindLocomotive,
                 },
                 heading: 1,
                 WagonKind.Box,
                 wagons
             );
-            train.Transform.LocalRotation = Rotations.Euler(0, 0, 0);
+            train.Transform.LocalRotation = Rotations.Euler(0, 180, 0);
+            float far = TrainSpeed * meetsAt + Trains.Length(wagons);
             using (road.Looks.At(rails, new Vector3(0, -90, 0)))
-                road.Looks.Track(new Vector3(-CrossingTrackNear, 0, 0), CrossingTrackNear + CrossingTrackFar);
+                road.Looks.Track(new Vector3(-CrossingTrackNear, 0, 0), CrossingTrackNear + far);
             road.FlyOver(near + new Vector2(CrossingWidth / 2, 4));
             return road;
         }

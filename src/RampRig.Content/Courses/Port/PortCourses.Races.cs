@@ -9,9 +9,9 @@ public static partial class PortCourses
     const float FirstTrainRaceHeadStart = 200;
 
     /// <summary>Metres behind the start at which the runaway train sets off, and the third race's lead.</summary>
-    const float RunawayTrainBehind = 50;
+    const float RunawayTrainBehind = 75;
 
-    const float ThirdTrainRaceHeadStart = 170;
+    const float ThirdTrainRaceHeadStart = 150;
 
     /// <summary>
     /// A race against the harbour train along the quay, over the kickers of the loading ramps: a truck that eases off

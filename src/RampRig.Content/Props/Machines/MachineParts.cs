@@ -63,29 +63,6 @@ public static class MachineParts
             return mesh;
         }
 
-        /// <summary>A lattice girder along x from one point to another, of a height, seen from the side.</summary>
-        public MeshBuilder LatticeGirder(Vector3 from, Vector3 to, float height, float depth, uint color)
-        {
-            mesh.Paint(color, 0.2f);
-            var up = new Vector3(0, height / 2, 0);
-            float chord = height * 0.16f;
-            foreach (var offset in new[] { new Vector3(0, 0, -depth / 2), new Vector3(0, 0, depth / 2) })
-            {
-                mesh.Beam(from + up + offset, to + up + offset, chord, chord);
-                mesh.Beam(from - up + offset, to - up + offset, chord, chord);
-                int bays = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / height));
-                for (int i = 0; i < bays; i++)
-                {
-                    var a = Vector3.Lerp(from, to, (float)i / bays) + offset;
-                    var b = Vector3.Lerp(from, to, (i + 1f) / bays) + offset;
-                    mesh.Beam(a - up, a + up, chord * 0.7f, chord * 0.7f);
-                    mesh.Beam(i % 2 == 0 ? a - up : a + up, i % 2 == 0 ? b + up : b - up, chord * 0.6f, chord * 0.6f);
-                }
-                mesh.Beam(to - up + offset, to + up + offset, chord * 0.7f, chord * 0.7f);
-            }
-            return mesh;
-        }
-
         /// <summary>A railing along x on one side: posts and two rails, in a colour.</summary>
         public MeshBuilder Railing(Vector3 from, Vector3 to, float height, uint color)
         {

@@ -26,7 +26,12 @@ public static class TrainLooks
 
     /// <summary>Where the headlight and the top of the exhaust stack are on the locomotive.</summary>
     public static readonly Vector3 Headlight = new(0, 3.0f, LocomotiveLength / 2 - 0.3f);
-    public static readonly Vector3 Stack = new(0, 4.85f, LocomotiveLength / 2 - 2.2f - 3.2f - 1.6f);
+    public static readonly Vector3 Stack = new(0, 4.85f, CabBack - 1.6f);
+
+    /// <summary>Half the locomotive's length, and where its cab's front and back walls stand, behind the short nose.</summary>
+    const float HalfLength = LocomotiveLength / 2;
+    const float CabFront = HalfLength - 2.2f;
+    const float CabBack = CabFront - 3.2f;
 
     const float WheelRadius = 0.48f;
     const float Gauge = 1.44f;
@@ -61,117 +66,149 @@ public static class TrainLooks
 
     static void LayLocomotive(MeshBuilder mesh)
     {
-        const float half = LocomotiveLength / 2;
         Underframe(mesh, LocomotiveLength, bogieApart: 10.5f);
-        // The long hood, with a cream band and a yellow-striped nose, then the cab at the front and a short hood.
-        const float cabFront = half - 2.2f;
-        const float cabBack = cabFront - 3.2f;
+        LongHood(mesh);
+        Cab(mesh);
+        Nose(mesh);
+        HoodSides(mesh);
+        RoofGear(mesh);
+        Pilot(mesh);
+    }
+
+    /// <summary>The long hood behind the cab, with a cream band along it.</summary>
+    static void LongHood(MeshBuilder mesh)
+    {
         mesh.Paint(Livery, 0.15f)
             .Box(
-                new Vector3(0, 2.75f, (cabBack - half + 0.6f) / 2),
-                new Vector3(2.5f, 2.9f, cabBack + half - 0.6f),
+                new Vector3(0, 2.75f, (CabBack - HalfLength + 0.6f) / 2),
+                new Vector3(2.5f, 2.9f, CabBack + HalfLength - 0.6f),
                 0.18f
             );
         mesh.Paint(Cream)
-            .Box(new Vector3(0, 2.25f, (cabBack - half + 0.6f) / 2), new Vector3(2.54f, 0.35f, cabBack + half - 0.7f));
+            .Box(
+                new Vector3(0, 2.25f, (CabBack - HalfLength + 0.6f) / 2),
+                new Vector3(2.54f, 0.35f, CabBack + HalfLength - 0.7f)
+            );
         mesh.Paint(Roof)
             .Box(
-                new Vector3(0, 4.28f, (cabBack - half + 0.6f) / 2),
-                new Vector3(2.2f, 0.12f, cabBack + half - 1.2f),
+                new Vector3(0, 4.28f, (CabBack - HalfLength + 0.6f) / 2),
+                new Vector3(2.2f, 0.12f, CabBack + HalfLength - 1.2f),
                 0.04f
             );
-        // The cab, taller than the hoods, with its windows all round.
+    }
+
+    /// <summary>The cab, taller than the hoods, with its windows all round.</summary>
+    static void Cab(MeshBuilder mesh)
+    {
         mesh.Paint(Livery, 0.15f)
             .Box(
-                new Vector3(0, 3.0f, (cabFront + cabBack) / 2),
-                new Vector3(Width - 0.2f, 3.4f, cabFront - cabBack),
+                new Vector3(0, 3.0f, (CabFront + CabBack) / 2),
+                new Vector3(Width - 0.2f, 3.4f, CabFront - CabBack),
                 0.15f
             );
         mesh.Paint(Roof)
             .Box(
-                new Vector3(0, LocomotiveHeight - 0.12f, (cabFront + cabBack) / 2),
-                new Vector3(Width, 0.24f, cabFront - cabBack + 0.3f),
+                new Vector3(0, LocomotiveHeight - 0.12f, (CabFront + CabBack) / 2),
+                new Vector3(Width, 0.24f, CabFront - CabBack + 0.3f),
                 0.08f
             );
         mesh.Paint(Cream)
             .Box(
-                new Vector3(0, 2.25f, (cabFront + cabBack) / 2),
-                new Vector3(Width - 0.14f, 0.35f, cabFront - cabBack - 0.1f)
+                new Vector3(0, 2.25f, (CabFront + CabBack) / 2),
+                new Vector3(Width - 0.14f, 0.35f, CabFront - CabBack - 0.1f)
             );
         mesh.Paint(Glass, 0.8f);
         mesh.MirrorX(() =>
         {
-            mesh.Box(new Vector3(Width / 2 - 0.08f, 3.55f, cabFront - 0.85f), new Vector3(0.06f, 0.95f, 1.1f), 0.05f);
-            mesh.Box(new Vector3(Width / 2 - 0.08f, 3.55f, cabBack + 0.85f), new Vector3(0.06f, 0.95f, 1.1f), 0.05f);
+            mesh.Box(new Vector3(Width / 2 - 0.08f, 3.55f, CabFront - 0.85f), new Vector3(0.06f, 0.95f, 1.1f), 0.05f);
+            mesh.Box(new Vector3(Width / 2 - 0.08f, 3.55f, CabBack + 0.85f), new Vector3(0.06f, 0.95f, 1.1f), 0.05f);
         });
-        mesh.Box(new Vector3(0, 3.55f, cabFront + 0.02f), new Vector3(2.3f, 0.95f, 0.06f), 0.05f);
-        // The short nose ahead of the cab, striped in the warning colours.
+        mesh.Box(new Vector3(0, 3.55f, CabFront + 0.02f), new Vector3(2.3f, 0.95f, 0.06f), 0.05f);
+    }
+
+    /// <summary>The short nose ahead of the cab, striped in the warning colours.</summary>
+    static void Nose(MeshBuilder mesh)
+    {
         mesh.Paint(Livery, 0.15f)
             .Box(
-                new Vector3(0, 2.45f, (cabFront + half - 0.4f) / 2),
-                new Vector3(2.3f, 2.3f, half - 0.4f - cabFront),
+                new Vector3(0, 2.45f, (CabFront + HalfLength - 0.4f) / 2),
+                new Vector3(2.3f, 2.3f, HalfLength - 0.4f - CabFront),
                 0.2f
             );
         mesh.Paint(Stripe);
         for (int band = 0; band < 3; band++)
-            mesh.Box(new Vector3(0, 1.75f + band * 0.55f, half - 0.45f), new Vector3(2.34f, 0.22f, 0.1f));
-        // Side stripes that run the whole length, and the hood's doors and grilles.
+            mesh.Box(new Vector3(0, 1.75f + band * 0.55f, HalfLength - 0.45f), new Vector3(2.34f, 0.22f, 0.1f));
+    }
+
+    /// <summary>Side stripes that run the whole length, and the hood's doors and grilles.</summary>
+    static void HoodSides(MeshBuilder mesh)
+    {
         mesh.MirrorX(() =>
         {
             mesh.Paint(Stripe).Box(new Vector3(1.27f, 1.68f, 0), new Vector3(0.05f, 0.22f, LocomotiveLength - 1.4f));
             mesh.Paint(LiveryDark);
-            for (float z = -half + 1.8f; z < cabBack - 0.8f; z += 1.6f)
+            for (float z = -HalfLength + 1.8f; z < CabBack - 0.8f; z += 1.6f)
                 mesh.Box(new Vector3(1.26f, 3.05f, z), new Vector3(0.04f, 1.6f, 1.2f), 0.03f);
             mesh.Paint(Frame);
-            mesh.Box(new Vector3(1.27f, 3.7f, -half + 2.2f), new Vector3(0.04f, 0.7f, 2.4f));
+            mesh.Box(new Vector3(1.27f, 3.7f, -HalfLength + 2.2f), new Vector3(0.04f, 0.7f, 2.4f));
         });
-        // Roof fans, the exhaust stack, the horns.
+    }
+
+    /// <summary>Roof fans, the exhaust stack and the horns.</summary>
+    static void RoofGear(MeshBuilder mesh)
+    {
         mesh.Paint(Frame);
         for (int fan = 0; fan < 2; fan++)
             mesh.Rod(
-                new Vector3(0, 4.2f, -half + 2.5f + fan * 2.2f),
-                new Vector3(0, 4.42f, -half + 2.5f + fan * 2.2f),
+                new Vector3(0, 4.2f, -HalfLength + 2.5f + fan * 2.2f),
+                new Vector3(0, 4.42f, -HalfLength + 2.5f + fan * 2.2f),
                 0.75f,
                 sides: 10
             );
-        mesh.Rod(new Vector3(0, 4.2f, cabBack - 1.6f), new Vector3(0, 4.85f, cabBack - 1.6f), 0.22f, sides: 8);
+        mesh.Rod(Stack with { Y = 4.2f }, Stack, 0.22f, sides: 8);
         mesh.Paint(Steel, 0.6f);
         mesh.Rod(
-            new Vector3(0.35f, LocomotiveHeight, cabFront - 0.6f),
-            new Vector3(0.35f, LocomotiveHeight + 0.12f, cabFront - 0.2f),
+            new Vector3(0.35f, LocomotiveHeight, CabFront - 0.6f),
+            new Vector3(0.35f, LocomotiveHeight + 0.12f, CabFront - 0.2f),
             0.1f,
             sides: 6,
             endRadius: 0.16f
         );
         mesh.Rod(
-            new Vector3(-0.35f, LocomotiveHeight, cabFront - 0.6f),
-            new Vector3(-0.35f, LocomotiveHeight + 0.12f, cabFront - 0.1f),
+            new Vector3(-0.35f, LocomotiveHeight, CabFront - 0.6f),
+            new Vector3(-0.35f, LocomotiveHeight + 0.12f, CabFront - 0.1f),
             0.09f,
             sides: 6,
             endRadius: 0.14f
         );
-        // Handrails along the walkway, and the pilot with its plough below the nose.
+    }
+
+    /// <summary>Handrails along the walkway, and the pilot with its plough below the nose.</summary>
+    static void Pilot(MeshBuilder mesh)
+    {
+        mesh.Paint(Steel, 0.6f);
         mesh.MirrorX(() =>
-            mesh.Rod(new Vector3(1.45f, 2.2f, -half + 0.5f), new Vector3(1.45f, 2.2f, cabBack), 0.04f, sides: 4)
+            mesh.Rod(new Vector3(1.45f, 2.2f, -HalfLength + 0.5f), new Vector3(1.45f, 2.2f, CabBack), 0.04f, sides: 4)
         );
         mesh.Paint(Stripe);
-        using (mesh.At(new Vector3(0, 0.75f, half - 0.1f), new Vector3(-25, 0, 0)))
+        using (mesh.At(new Vector3(0, 0.75f, HalfLength - 0.1f), new Vector3(-25, 0, 0)))
             mesh.Box(Vector3.Zero, new Vector3(2.7f, 0.8f, 0.12f));
         mesh.Paint(Lamp, 0.9f)
-            .Rod(new Vector3(0, 3.0f, half - 0.45f), new Vector3(0, 3.0f, half - 0.3f), 0.26f, sides: 10);
-        mesh.Paint(Frame).Rod(new Vector3(0, 3.0f, half - 0.5f), new Vector3(0, 3.0f, half - 0.4f), 0.34f, sides: 10);
+            .Rod(new Vector3(0, 3.0f, HalfLength - 0.45f), new Vector3(0, 3.0f, HalfLength - 0.3f), 0.26f, sides: 10);
+        mesh.Paint(Frame)
+            .Rod(new Vector3(0, 3.0f, HalfLength - 0.5f), new Vector3(0, 3.0f, HalfLength - 0.4f), 0.34f, sides: 10);
     }
 
     /// <summary>The headlight's beam and the cab's lit windows, where the light shows from far.</summary>
     static void LayLamps(MeshBuilder mesh)
     {
-        const float half = LocomotiveLength / 2;
-        mesh.Glow(Lamp).Rod(new Vector3(0, 3.0f, half - 0.3f), new Vector3(0, 3.0f, half - 0.28f), 0.22f, sides: 10);
+        mesh.Glow(Lamp)
+            .Rod(new Vector3(0, 3.0f, HalfLength - 0.3f), new Vector3(0, 3.0f, HalfLength - 0.28f), 0.22f, sides: 10);
         mesh.MirrorX(() =>
         {
-            mesh.Glow(Lamp).Box(new Vector3(0.75f, 1.35f, half - 0.18f), new Vector3(0.28f, 0.2f, 0.04f));
+            mesh.Glow(Lamp).Box(new Vector3(0.75f, 1.35f, HalfLength - 0.18f), new Vector3(0.28f, 0.2f, 0.04f));
             mesh.Glow(Color.Hex(0xFF3A2A))
-                .Box(new Vector3(0.75f, 1.35f, -half + 0.18f), new Vector3(0.24f, 0.2f, 0.04f));
+                .Box(new Vector3(0.75f, 1.35f, -HalfLength + 0.18f), new Vector3(0.24f, 0.2f, 0.04f));
         });
     }
 

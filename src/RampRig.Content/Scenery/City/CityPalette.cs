@@ -13,7 +13,6 @@ public static class CityPalette
     public static Color Paving => Color.Hex(0xB9B3A8);
     public static Color PavingShade => Color.Hex(0xA59F95);
     public static Color Kerb => Color.Hex(0xC4C0B8);
-    public static Color LaneLine => Color.Hex(0xE6E2D6);
     public static Color Rail => Color.Hex(0x8E9196);
 
     public static Color Steel => Color.Hex(0x4B5057);

@@ -1,3 +1,4 @@
+using RampRig.Content.Scenery.Desert;
 using RampRig.Engine.Graphics;
 
 namespace RampRig.Content.Scenery.Wasteland;

@@ -59,14 +59,16 @@ public static class GaragePage
                 race = race,
             }
         );
-        ReturnToLevel(page);
+        var wayBack = ReturnToLevel(page);
         TruckInfo(page, garage);
         Arrows(page, garage);
         SceneObject? lists = null;
         PartButtons(page, garage, () => ListPanels.Open(lists));
         Purchase(page, garage);
-        Assistant.Build(page);
+        var assistant = Assistant.Build(page);
+        page.With(new KeyShownOnce(garage.raceButton!.Child("Key"), assistant.okButton!));
         // The panels come last, so that they lie over the page's buttons.
+        int before = panels.Object.Children.Count;
         garage.garageShop = PartShopPanel.Build(panels, garage);
         var paint = PaintPanel.Build(panels, garage);
         var magnet = MagnetPanel.Build(panels, garage);
@@ -74,6 +76,10 @@ public static class GaragePage
         garage.shopElementsNoNitro = garage.shopElements;
         garage.buyCarCanvas = NotesDialog.Build(panels, garage);
         lists = ListPanels.Build(panels);
+        SceneObject[] dialogs = [.. panels.Object.Children.Skip(before)];
+        foreach (var dialog in dialogs)
+            CentreOnPage(dialog);
+        page.With(new WayBackClearOfPanels(wayBack.Object, dialogs));
         return garage;
     }
 
@@ -90,14 +96,30 @@ public static class GaragePage
         hub.mGameEngine.GoToScene(hub.mLevelDataManager.GetSceneNumberToLoad());
     }
 
+    /// <summary>Units that a panel keeps free under its foot, as it moves down off the top row.</summary>
+    const float PanelFoot = 12;
+
+    /// <summary>
+    /// Moves a panel down toward the middle of the page under the top row, as far as its foot lets it, so that the
+    /// cross at its corner keeps clear of the top row's buttons, which on a 4:3 screen stand right above it.
+    /// </summary>
+    static void CentreOnPage(SceneObject dialog)
+    {
+        if (dialog.FindChild("Panel")?.Get<UiRect>() is not { } panel)
+            return;
+        float foot = (Canvas.SafeSize.Y - panel.Size.Y) / 2 + panel.AnchoredPosition.Y - PanelFoot;
+        panel.AnchoredPosition -= new Vector2(0, Math.Clamp(foot, 0, MenuScreens.TopBarHeight / 2));
+    }
+
     /// <summary>Back to the level from which the garage was opened; only then is it there.</summary>
-    static void ReturnToLevel(Widget canvas)
+    static Button ReturnToLevel(Widget canvas)
     {
         var button = canvas
             .Button("Back to race", Hue.Orange, ReturnToLevel, width: 250, icon: Symbols.Back, height: 64)
             .Named("ReturnToStage")
             .Pin(Anchor.TopRight, -Side - 125, -TopRow);
         button.With(new GarageReturnToStageButton());
+        return button;
     }
 
     static void ReturnToLevel()

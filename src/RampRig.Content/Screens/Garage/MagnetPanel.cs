@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Engine.Graphics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
@@ -30,7 +31,11 @@ public static class MagnetPanel
                 Styles.Body
             )
             .Pin(Anchor.TopRight, -200, -130);
-        shop.settingValSlider = panel.Bar("Level", 460, 30, Hue.Red).Pin(Anchor.Top, 0, -226);
+        var bar = panel.Bar("Level", 380, 30, Hue.Red).Pin(Anchor.Top, -40, -226);
+        Notches(bar);
+        var count = panel.Label("0/10", Styles.Label.Sized(24)).Sized(80, 30).Pin(Anchor.Top, 200, -226).Fit();
+        bar.With(new BarCount(bar, count, HandleCarImprovementShop.MaxMagnet));
+        shop.settingValSlider = bar;
 
         var buy = panel
             .Button("0", Hue.Gold, shop.HandlePurchaseBtnPressed, width: 240, icon: Icons.Coin, height: 72)
@@ -50,5 +55,16 @@ public static class MagnetPanel
         );
         dialog.Object.SetActive(false);
         return shop;
+    }
+
+    /// <summary>A thin mark between each two of the ten levels, so that the bar reads as steps.</summary>
+    static void Notches(Slider bar)
+    {
+        for (int level = 1; level < HandleCarImprovementShop.MaxMagnet; level++)
+        {
+            bar.Surface($"Notch {level}", null, 2, 18)
+                .Tinted(Color.Hex(0xB4C4EA, 0.35f))
+                .Pin(new Vector2((float)level / HandleCarImprovementShop.MaxMagnet, 0.5f));
+        }
     }
 }

@@ -11,6 +11,7 @@ public static class Countdown
     {
         var canvas = Canvas.Create("Countdown", sortOrder: 2);
         var figure = canvas.Label("3", Styles.Hero.Sized(200)).Named("Figure").Sized(520, 260).At(0, 60);
+        figure.ShowsLater = "GO";
         var pop = new Animator(
             new AnimatorState("Still", 0, _ => Pose(figure, 0)),
             new AnimatorState("Pop", 0.5f, t => Pose(figure, t)) { While = ArenaCountDown.AnimateBool }

@@ -187,7 +187,7 @@ public static class Hud
     /// <summary>Tour's pause: a panel of the HUD itself.</summary>
     static void TourPause(Canvas canvas, GameCanvasManager hud)
     {
-        var dialog = canvas.Dialog(ObjectNames.PausePanel, "Paused", 520, 410);
+        var dialog = canvas.Dialog(ObjectNames.PausePanel, "Paused", 520, 370);
         dialog.Object.SetActive(false);
         var column = dialog.Panel.Column("Buttons", spacing: 18).At(Anchor.Top, 0, -84);
         var resume = column.Button("Continue", Hue.Green, hud.ContinueBtnListner, width: 320, icon: Symbols.Play);

@@ -13,6 +13,9 @@ public static class CareerLevels
         CardHeight = 104;
     const int Columns = 5;
 
+    /// <summary>Units of width of a theme's tab: narrow enough that the row, its chosen tab grown, fits a 4:3 page.</summary>
+    const float TabWidth = 112;
+
     /// <summary>How far a theme's panel slides as another theme is chosen.</summary>
     const float SlideDistance = 900;
 
@@ -31,7 +34,7 @@ public static class CareerLevels
                 TabNames[t],
                 Hue.Blue,
                 () => MenuScreens.Click(() => select.OpenTheme(theme)),
-                116,
+                TabWidth,
                 null,
                 56
             );
@@ -142,12 +145,26 @@ public static class CareerLevels
                 select.carButtonLocks[o - 1] = button.Icon(Icons.Lock, 36).Named("Lock").At(28, 24).Object;
         }
 
-        var header = panel.Card("Opponent", 200, 224, Hue.Navy).Pin(Anchor.TopLeft, 30 + 100, -126 - 112);
+        // The opponent's card and the races beside it, as one block in the middle that fits a 4:3 screen.
+        float block = HeaderWidth + BlockGap + RaceGridWidth;
+        var header = panel
+            .Card("Opponent", HeaderWidth, 224, Hue.Navy)
+            .Pin(Anchor.Top, (HeaderWidth - block) / 2, -126 - 112);
         select.opponentHeaderImage = header.Icon(Portraits.Racers[0], 110).At(0, 36);
         select.opponentHeaderText = header.Label("VS", Styles.Label.Sized(28)).Sized(180, 80).At(0, -70).Fit();
-        var races = panel.Grid("Races", 4, 170, 106, spacing: 12).Pin(Anchor.Top, 110, -126 - 112);
+        var races = panel
+            .Grid("Races", RaceColumns, RaceWidth, RaceHeight, spacing: RaceSpacing)
+            .Pin(Anchor.Top, (block - RaceGridWidth) / 2, -126 - 112);
         for (int r = 0; r < Game.Core.LevelDataManager.RacesPerOpponent; r++)
-            LevelCard(races, $"Race{r + 1}", stars: 1, width: 170, height: 106);
+            LevelCard(races, $"Race{r + 1}", stars: 1, width: RaceWidth, height: RaceHeight);
         return panel.Object;
     }
+
+    const float HeaderWidth = 200,
+        BlockGap = 12,
+        RaceWidth = 160,
+        RaceHeight = 106,
+        RaceSpacing = 10;
+    const int RaceColumns = 4;
+    const float RaceGridWidth = RaceColumns * RaceWidth + (RaceColumns - 1) * RaceSpacing;
 }

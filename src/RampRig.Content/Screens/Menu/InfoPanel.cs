@@ -22,13 +22,16 @@ public static class InfoPanel
     [
         ([Key.Enter], "A screen's main button"),
         ([Key.Escape], "Back, or pause a level"),
+        ([Key.C], "Paused: the last checkpoint"),
+        ([Key.L], "Paused: the level list"),
+        ([Key.G], "Paused or done: the garage"),
     ];
 
     public static InfoScreen Build(SceneObject exitCanvas)
     {
         var canvas = Canvas.Create("InfoCanvas", sortOrder: 4);
         var info = canvas.Object.Add(new InfoScreen { canvas = canvas, exitCanvas = exitCanvas });
-        var dialog = canvas.Dialog("Info", "How to Play", 900, 500);
+        var dialog = canvas.Dialog("Info", "How to Play", 900, 540);
         var left = dialog.Panel.Column("Driving", spacing: 8).At(Anchor.Top, -212, -96);
         foreach (var (keys, what) in Driving)
             Row(left, keys, what);
@@ -39,7 +42,7 @@ public static class InfoPanel
             "Click the buttons with the mouse. Drag a menu page sideways to reach the next tab. Land flips for coins, "
                 + "take every coin and beat the goal time for three stars.",
             400,
-            190,
+            100,
             Styles.Note
         );
         dialog.CloseButton(info.exitPressed, onEscape: false).KeyHint(Key.Escape);
@@ -51,7 +54,11 @@ public static class InfoPanel
         var row = column.Well(what, 400, 48);
         var caps = row.Row("Keys", spacing: 6).At(Anchor.Left, 16);
         foreach (var key in keys)
-            caps.Area($"{key}", 30, 30).KeyCap(key);
+        {
+            // As wide as its cap, so that a long key's cap stays inside the row.
+            var place = caps.Area($"{key}", 30, 30);
+            place.Rect.Size = place.Rect.Size with { X = MathF.Max(30, place.KeyCap(key).Rect.Size.X) };
+        }
         row.Label(what, Styles.Body.Sized(21)).Sized(270, 40).Pin(Anchor.Left, 116 + 135, 0).Fit().Aligned(Anchor.Left);
     }
 }

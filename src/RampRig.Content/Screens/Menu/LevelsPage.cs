@@ -8,12 +8,17 @@ namespace RampRig.Content.Screens.Menu;
 /// <summary>The Levels tab: a switch between Career's seven themes and Tour's three.</summary>
 public static class LevelsPage
 {
+    /// <summary>Units between the page's ground and the page's sides, and its foot.</summary>
+    const float GroundSide = 24,
+        GroundFoot = 6;
+
     public static UiRect Build(Widget frame, MainMenu tour)
     {
         var page = frame.Area("LevelsPage");
-        page.Plate("Ground", 100, 100).Stretch(24, 6, 24, 6).Faded(0.5f);
-        var career = CareerLevels.Build(page.Area("Career").Stretch(0, 70, 0, 0));
-        var tourView = TourLevels.Build(page.Area("Tour").Stretch(0, 70, 0, 0), tour);
+        page.Plate("Ground", 100, 100).Stretch(GroundSide, 6, GroundSide, GroundFoot).Faded(0.5f);
+        // On the ground, under the switch, so that the lists scroll within its edges.
+        var career = CareerLevels.Build(page.Area("Career").Stretch(GroundSide, 70, GroundSide, GroundFoot));
+        var tourView = TourLevels.Build(page.Area("Tour").Stretch(GroundSide, 70, GroundSide, GroundFoot), tour);
 
         var row = page.Row("Modes", spacing: 12, height: 58).At(Anchor.Top, 0, -12);
         LevelsModes? modes = null;

@@ -57,32 +57,45 @@ public static class TourLevels
     static SceneObject List(Widget lists, int theme, SceneObject loading, bool shown)
     {
         var panel = lists.Area($"TourTheme{theme}");
-        var grid = panel.Grid("Levels", 5, 150, 76, spacing: 12).At(Anchor.Top, 0, -4);
+        var grid = panel.Grid("Levels", 5, CardWidth, CardHeight, spacing: 12).At(Anchor.Top, 0, -4);
         var controller = new LevelsController { theme = theme, loadingPanel = loading };
         var buttons = new SceneObject[GameManager.LevelsPerTheme];
+        var names = ThemeInfo.Of((Theme)theme).LevelNames;
         for (int level = 0; level < buttons.Length; level++)
-            buttons[level] = Button(grid, controller, level);
+            buttons[level] = Button(grid, controller, level, names[level]);
         controller.levelsList = buttons;
         panel.Object.Add(controller);
         panel.Object.SetActive(shown);
         return panel.Object;
     }
 
-    /// <summary>A course's button, with the marks that the list switches: lock, current, played and the video offer.</summary>
-    static SceneObject Button(Widget grid, LevelsController controller, int level)
+    const float CardWidth = 150,
+        CardHeight = 96;
+
+    /// <summary>
+    /// A course's button, its number over its name, with the marks that the list switches: lock, current, played and
+    /// the video offer.
+    /// </summary>
+    static SceneObject Button(Widget grid, LevelsController controller, int level, string name)
     {
         var button = grid.BlankButton(
             $"Course{level + 1}",
             Skins.Card(Hue.Blue),
             () => controller.LevelSelectionFun(level),
-            150,
-            76
+            CardWidth,
+            CardHeight
         );
         button.Decoration(LevelsController.Green, Skins.Card(Hue.Orange)).Hidden();
-        button.Label($"{level + 1}", Styles.Label.Sized(36)).Sized(120, 44).At(0, 2).Fit();
-        button.Icon(Icons.Tick, 30).Named(LevelsController.Yellow).Pin(Anchor.BottomRight, -20, 20).Hidden();
+        button.Label($"{level + 1}", Styles.Label.Sized(36)).Sized(90, 44).At(0, 12).Fit();
+        button
+            .Label(name, Styles.Caption.Sized(16))
+            .Named("Name")
+            .Sized(CardWidth - 16, 22)
+            .Pin(Anchor.Bottom, 0, 18)
+            .Fit();
+        button.Icon(Icons.Tick, 30).Named(LevelsController.Yellow).Pin(Anchor.TopRight, -22, -22).Hidden();
         var veil = button.Decoration(LevelsController.LockImage, Skins.Card(Hue.Navy)).Faded(0.6f);
-        veil.Icon(Icons.Lock, 32).Pin(Anchor.BottomRight, -22, 24);
+        veil.Icon(Icons.Lock, 32).Pin(Anchor.TopRight, -24, -26);
         VideoOffer(button, controller);
         return button.Object;
     }
@@ -97,8 +110,8 @@ public static class TourLevels
             LevelsController.WatchAdButton,
             Skins.Card(Hue.Purple),
             controller.WatchAdToUnlockLevelBtnListner,
-            150,
-            76
+            CardWidth,
+            CardHeight
         );
         offer.Icon(Symbols.Video, 34).At(-34, 0);
         offer.Label("Unlock", Styles.Label.Sized(24)).Sized(80, 34).At(22, 0).Fit();

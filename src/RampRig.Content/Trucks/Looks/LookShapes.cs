@@ -54,10 +54,6 @@ public static class LookShapes
         return mesh.Tube(path, wire, wireSides);
     }
 
-    /// <summary>A flat bar, flat side to the world's side, from one point to another.</summary>
-    public static MeshBuilder Strap(this MeshBuilder mesh, Vector3 from, Vector3 to, float thickness) =>
-        mesh.Beam(from, to, thickness, thickness);
-
     /// <summary>A round lamp on the face that looks along <paramref name="facing"/>, with a chrome ring.</summary>
     public static MeshBuilder Lamp(
         this MeshBuilder mesh,

@@ -27,8 +27,7 @@ public static class TruckEffects
     /// <summary>A flame that streams from an exhaust while the gas is held.</summary>
     public static SceneObject ExhaustFlame(SceneObject parent, ExhaustTip tip)
     {
-        var flame = parent.AddChild("ExhaustFlame", tip.Position);
-        flame.Transform.LocalRotation = Rotations.Looking(tip.Direction);
+        var flame = AtTip(parent, "ExhaustFlame", tip);
         flame.Add(
             new ParticleEmitter
             {
@@ -54,8 +53,7 @@ public static class TruckEffects
     /// <summary>The short, fierce burst at each new press of the gas.</summary>
     public static SceneObject EngineBurst(SceneObject parent, ExhaustTip tip)
     {
-        var burst = parent.AddChild("EngineFlames", tip.Position);
-        burst.Transform.LocalRotation = Rotations.Looking(tip.Direction);
+        var burst = AtTip(parent, "EngineFlames", tip);
         burst.Add(
             new ParticleEmitter
             {
@@ -81,8 +79,7 @@ public static class TruckEffects
     /// <summary>Grey puffs that rise from an idling exhaust.</summary>
     public static SceneObject IdleSmoke(SceneObject parent, ExhaustTip tip)
     {
-        var smoke = parent.AddChild("ExhaustSmoke", tip.Position);
-        smoke.Transform.LocalRotation = Rotations.Looking(tip.Direction);
+        var smoke = AtTip(parent, "ExhaustSmoke", tip);
         smoke.Add(
             new ParticleEmitter
             {
@@ -392,6 +389,14 @@ public static class TruckEffects
                 Lifetime = 1.6f,
             }
         );
+
+    /// <summary>An empty child at an exhaust's mouth, looking out of it.</summary>
+    static SceneObject AtTip(SceneObject parent, string name, ExhaustTip tip)
+    {
+        var mouth = parent.AddChild(name, tip.Position);
+        mouth.Transform.LocalRotation = Rotations.Looking(tip.Direction);
+        return mouth;
+    }
 
     /// <summary>An object that fires its emitters once, upwards, and is gone after <paramref name="life"/> seconds.</summary>
     static SceneObject OneShot(string name, float life, params ParticleEmitter[] emitters)

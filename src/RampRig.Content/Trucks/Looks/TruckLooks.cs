@@ -106,30 +106,39 @@ public static class TruckLooks
         var look = spin.AddChild("Look");
         if (hub.Transform.LocalPosition.X < 0)
             look.Transform.LocalRotation = Rotations.About(Vector3.UnitY, 180);
+        AddTyres(look, radii);
+        AddRims(look, design);
+        if (hub.TryGet<Wheel>() is { } wheel)
+        {
+            float ground = -(design.Chassis.Travel * 0.6f + radii[0]);
+            TruckEffects.WheelDust(hub, new Vector3(0, ground + 0.2f, -radii[0] * 0.6f), wheel);
+        }
+    }
 
+    /// <summary>The three tyre models, the spikes and blades each may wear, and the rule that shows one.</summary>
+    static void AddTyres(SceneObject look, IReadOnlyList<float> radii)
+    {
+        float Radius(TyreSize size) => Tyres.RadiusOf(size, radii);
         var tyre = look.AddChild("Tyre");
         var small = TyreModel(tyre, "SmallTyre", TyreSize.Small, radii);
-        AddSpikes(tyre, ChangeTireAppearance.SawBladesName, Tyres.SawBlades(Tyres.RadiusOf(TyreSize.Small, radii)));
+        AddSpikes(tyre, ChangeTireAppearance.SawBladesName, Tyres.SawBlades(Radius(TyreSize.Small)));
         AddSpikes(
             tyre,
             ChangeTireAppearance.SmallSpikesName,
-            Tyres.Spikes(TyreSize.Small, Tyres.RadiusOf(TyreSize.Small, radii), heavy: true)
+            Tyres.Spikes(TyreSize.Small, Radius(TyreSize.Small), heavy: true)
         );
         var mid = TyreModel(tyre, "MidTyre", TyreSize.Mid, radii);
-        AddSpikes(mid, "MidSpikes", Tyres.Spikes(TyreSize.Mid, Tyres.RadiusOf(TyreSize.Mid, radii), heavy: false)).Tag =
+        AddSpikes(mid, "MidSpikes", Tyres.Spikes(TyreSize.Mid, Radius(TyreSize.Mid), heavy: false)).Tag =
             Tags.TireSpikes;
         AddSpikes(
             mid,
             ChangeTireAppearance.MidHeavySpikesName,
-            Tyres.Spikes(TyreSize.Mid, Tyres.RadiusOf(TyreSize.Mid, radii), heavy: true)
+            Tyres.Spikes(TyreSize.Mid, Radius(TyreSize.Mid), heavy: true)
         );
         var monster = tyre.AddChild("MonsterTyre");
         var tread = TyreModel(monster, "Tread", TyreSize.Monster, radii);
-        AddSpikes(
-            tread,
-            "MonsterSpikes",
-            Tyres.Spikes(TyreSize.Monster, Tyres.RadiusOf(TyreSize.Monster, radii), heavy: true)
-        ).Tag = Tags.TireSpikes;
+        AddSpikes(tread, "MonsterSpikes", Tyres.Spikes(TyreSize.Monster, Radius(TyreSize.Monster), heavy: true)).Tag =
+            Tags.TireSpikes;
         // The small tyre shows until the tyre visual has read the fitted tyres.
         mid.SetActive(false);
         monster.SetActive(false);
@@ -145,20 +154,18 @@ public static class TruckLooks
                 materialMonsterChains = Tyres.Chains,
             }
         );
+    }
 
+    /// <summary>The three rims, of which the fitted one shows.</summary>
+    static void AddRims(SceneObject look, TruckDesign design)
+    {
         for (int size = 0; size < 3; size++)
         {
             var holder = look.AddChild($"Rim{size}");
             var rim = holder.AddChild("Model");
-            rim.AddMesh(Tyres.Rim((TyreSize)size, radii, design.Rims), Material.Glossy);
+            rim.AddMesh(Tyres.Rim((TyreSize)size, design.Chassis.TyreRadii, design.Rims), Material.Glossy);
             holder.Add(new SetWheelVisible { LevelOfWheel = size, theChild = rim });
             rim.SetActive(size == 0);
-        }
-
-        if (hub.TryGet<Wheel>() is { } wheel)
-        {
-            float ground = -(design.Chassis.Travel * 0.6f + radii[0]);
-            TruckEffects.WheelDust(hub, new Vector3(0, ground + 0.2f, -radii[0] * 0.6f), wheel);
         }
     }
 

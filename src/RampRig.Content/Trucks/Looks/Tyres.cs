@@ -18,6 +18,9 @@ public static class Tyres
 
     static readonly int[] Lugs = [12, 14, 16];
 
+    /// <summary>The chrome of the rims' faces.</summary>
+    const uint RimChrome = 0xD7DDE6;
+
     /// <summary>A tyre of this size and radius, in metres. Its tread is white, to be coloured by its material.</summary>
     public static Mesh Tyre(TyreSize size, float radius) => Made(("tyre", size, radius), () => BuildTyre(size, radius));
 
@@ -182,7 +185,6 @@ public static class Tyres
     {
         var mesh = new MeshBuilder(seed: 11);
         float depth = 2 * face;
-        var chrome = Color.Hex(0xD7DDE6);
         mesh.Paint(color, 0.5f)
             .Drum(
                 Vector3.Zero,
@@ -203,75 +205,90 @@ public static class Tyres
         switch (size)
         {
             case TyreSize.Small:
-                // A pressed steel wheel: five round holes and a dome.
-                mesh.Paint(0x2A2C33)
-                    .Around(Vector3.UnitX, 5, _ =>
-                        mesh.Box(
-                            new Vector3(depth / 2 - 0.075f, radius * 0.5f, 0),
-                            new Vector3(0.02f, radius * 0.2f, radius * 0.2f)
-                        )
-                    );
-                mesh.Paint(chrome, 0.9f)
-                    .Drum(
-                        new Vector3(depth / 2 - 0.08f, 0, 0),
-                        Outline.Of(radius * 0.3f, 0, radius * 0.22f, 0.07f, 0, 0.1f),
-                        8
-                    );
+                SteelFace(mesh, radius, depth);
                 break;
             case TyreSize.Mid:
-                // A beadlock ring with bolts, and six spokes.
-                mesh.Paint(chrome, 0.9f)
-                    .Drum(
-                        new Vector3(depth / 2, 0, 0),
-                        Outline.Of(
-                            radius * 1.02f,
-                            0,
-                            radius * 1.02f,
-                            0.03f,
-                            radius * 0.86f,
-                            0.03f,
-                            radius * 0.86f,
-                            0,
-                            radius * 1.02f,
-                            0
-                        ),
-                        14
-                    );
-                mesh.Paint(0x30343C)
-                    .Around(Vector3.UnitX, 12, _ =>
-                        mesh.Box(new Vector3(depth / 2 + 0.035f, radius * 0.94f, 0), new Vector3(0.03f, 0.04f, 0.04f))
-                    );
-                mesh.Paint(chrome, 0.9f);
-                mesh.Around(Vector3.UnitX, 6, _ =>
-                    mesh.Beam(
-                        new Vector3(depth / 2 - 0.06f, radius * 0.2f, 0),
-                        new Vector3(depth / 2 - 0.06f, radius * 0.75f, 0),
-                        radius * 0.14f,
-                        0.05f
-                    )
-                );
-                mesh.Paint(0x30343C)
-                    .Drum(
-                        new Vector3(depth / 2 - 0.06f, 0, 0),
-                        Outline.Of(radius * 0.26f, 0, radius * 0.22f, 0.08f, 0, 0.1f),
-                        8
-                    );
+                BeadlockFace(mesh, radius, depth);
                 break;
             default:
-                // A deep dish with a big chrome cap and a ring of lug nuts.
-                mesh.Paint(chrome, 1)
-                    .Drum(
-                        new Vector3(depth / 2 - 0.09f, 0, 0),
-                        Outline.Of(radius * 0.42f, 0, radius * 0.36f, 0.12f, radius * 0.15f, 0.16f, 0, 0.16f),
-                        8
-                    );
-                mesh.Paint(chrome, 0.9f)
-                    .Around(Vector3.UnitX, 8, _ =>
-                        mesh.Box(new Vector3(depth / 2 - 0.02f, radius * 0.56f, 0), new Vector3(0.06f, 0.06f, 0.06f))
-                    );
+                DishFace(mesh, radius, depth);
                 break;
         }
         return mesh.Build();
+    }
+
+    /// <summary>The small rim's outer face: a pressed steel wheel with five round holes and a dome.</summary>
+    static void SteelFace(MeshBuilder mesh, float radius, float depth)
+    {
+        mesh.Paint(0x2A2C33)
+            .Around(Vector3.UnitX, 5, _ =>
+                mesh.Box(
+                    new Vector3(depth / 2 - 0.075f, radius * 0.5f, 0),
+                    new Vector3(0.02f, radius * 0.2f, radius * 0.2f)
+                )
+            );
+        mesh.Paint(RimChrome, 0.9f)
+            .Drum(
+                new Vector3(depth / 2 - 0.08f, 0, 0),
+                Outline.Of(radius * 0.3f, 0, radius * 0.22f, 0.07f, 0, 0.1f),
+                8
+            );
+    }
+
+    /// <summary>The mid rim's outer face: a beadlock ring with bolts, and six spokes.</summary>
+    static void BeadlockFace(MeshBuilder mesh, float radius, float depth)
+    {
+        mesh.Paint(RimChrome, 0.9f)
+            .Drum(
+                new Vector3(depth / 2, 0, 0),
+                Outline.Of(
+                    radius * 1.02f,
+                    0,
+                    radius * 1.02f,
+                    0.03f,
+                    radius * 0.86f,
+                    0.03f,
+                    radius * 0.86f,
+                    0,
+                    radius * 1.02f,
+                    0
+                ),
+                14
+            );
+        mesh.Paint(0x30343C)
+            .Around(Vector3.UnitX, 12, _ =>
+                mesh.Box(new Vector3(depth / 2 + 0.035f, radius * 0.94f, 0), new Vector3(0.03f, 0.04f, 0.04f))
+            );
+        mesh.Paint(RimChrome, 0.9f);
+        mesh.Around(Vector3.UnitX, 6, _ =>
+            mesh.Beam(
+                new Vector3(depth / 2 - 0.06f, radius * 0.2f, 0),
+                new Vector3(depth / 2 - 0.06f, radius * 0.75f, 0),
+                radius * 0.14f,
+                0.05f
+            )
+        );
+        mesh.Paint(0x30343C)
+            .Drum(
+                new Vector3(depth / 2 - 0.06f, 0, 0),
+                Outline.Of(radius * 0.26f, 0, radius * 0.22f, 0.08f, 0, 0.1f),
+                8
+            );
+    }
+
+    /// <summary>The monster rim's outer face: a deep dish with a big chrome cap and a ring of lug nuts.</summary>
+    static void DishFace(MeshBuilder mesh, float radius, float depth)
+    {
+        mesh.Paint(RimChrome, 1)
+            .Drum(
+                new Vector3(depth / 2 - 0.09f, 0, 0),
+                Outline.Of(radius * 0.42f, 0, radius * 0.36f, 0.12f, radius * 0.15f, 0.16f, 0, 0.16f),
+                8
+            );
+        mesh.Paint(RimChrome, 0.9f)
+            .Around(Vector3.UnitX, 8, _ =>
+                mesh.Box(new Vector3(depth / 2 - 0.02f, radius * 0.56f, 0), new Vector3(0.06f, 0.06f, 0.06f))
+            );
     }
 
     static Mesh BuildSpikes(TyreSize size, float radius, bool heavy)

@@ -44,6 +44,12 @@ sealed class SceneryMerger
     readonly VertexClusters clusters = new();
 
     /// <summary>
+    /// The shape of each coarse level while it is built, kept from chunk to chunk as the full shape's lists are: a
+    /// mesh takes a copy of its own, and lists made afresh for each would leave several times their size behind.
+    /// </summary>
+    readonly CoarseShape[] coarseShapes = [.. Enumerable.Range(0, CoarseLevels).Select(_ => new CoarseShape())];
+
+    /// <summary>
     /// Workers that merge chunks at once: each holds the vertices of the chunk that it builds, so more would gain
     /// little time for their memory.
     /// </summary>
@@ -146,7 +152,7 @@ sealed class SceneryMerger
         }
         float radius = JudgedRadius(key);
         var coarse = float.IsFinite(radius)
-            ? Coarser(vertices, indices, shareEnds, radius * CoarseCellPerRadius, CoarseLevels)
+            ? Coarser(vertices, indices, shareEnds, radius * CoarseCellPerRadius, level: 0)
             : null;
         var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
         {
@@ -178,13 +184,13 @@ sealed class SceneryMerger
     /// </summary>
     /// <param name="ends">Where the indices of each piece end.</param>
     /// <param name="cell">Metres along the side of a cell of the grid that this copy snaps to.</param>
-    Mesh? Coarser(List<Vertex> fromVertices, List<int> fromIndices, List<int> ends, float cell, int levels)
+    /// <param name="level">0 for the first coarse copy.</param>
+    Mesh? Coarser(List<Vertex> fromVertices, List<int> fromIndices, List<int> ends, float cell, int level)
     {
-        if (levels == 0)
+        if (level == CoarseLevels)
             return null;
-        var toVertices = new List<Vertex>();
-        var toIndices = new List<int>();
-        var toEnds = new List<int>(ends.Count);
+        var to = coarseShapes[level];
+        to.Clear();
         int start = 0;
         foreach (int end in ends)
         {
@@ -192,18 +198,18 @@ sealed class SceneryMerger
                 fromVertices,
                 CollectionsMarshal.AsSpan(fromIndices)[start..end],
                 cell,
-                toVertices,
-                toIndices
+                to.Vertices,
+                to.Indices
             );
-            toEnds.Add(toIndices.Count);
+            to.Ends.Add(to.Indices.Count);
             start = end;
         }
-        if (toIndices.Count >= fromIndices.Count * CoarseAtMost)
+        if (to.Indices.Count >= fromIndices.Count * CoarseAtMost)
             return null;
-        return new Mesh(CollectionsMarshal.AsSpan(toVertices), CollectionsMarshal.AsSpan(toIndices))
+        return new Mesh(CollectionsMarshal.AsSpan(to.Vertices), CollectionsMarshal.AsSpan(to.Indices))
         {
             ShapeOnlyForDrawing = true,
-            Coarse = Coarser(toVertices, toIndices, toEnds, cell * 2, levels - 1),
+            Coarse = Coarser(to.Vertices, to.Indices, to.Ends, cell * 2, level + 1),
         };
     }
 
@@ -237,4 +243,19 @@ sealed class SceneryMerger
 
     /// <summary>The triangles of a piece that belong to one chunk.</summary>
     readonly record struct Share(SceneryPiece Piece, int FirstIndex, int IndexCount);
+
+    /// <summary>A coarse copy's corners and triangles, and where each piece's triangles end.</summary>
+    sealed class CoarseShape
+    {
+        public readonly List<Vertex> Vertices = [];
+        public readonly List<int> Indices = [];
+        public readonly List<int> Ends = [];
+
+        public void Clear()
+        {
+            Vertices.Clear();
+            Indices.Clear();
+            Ends.Clear();
+        }
+    }
 }

@@ -14,7 +14,7 @@ sealed class VertexClusters
     const float KeptSurface = 0.6f;
 
     readonly Dictionary<Cell, (Vector3 Sum, int Count)> cells = [];
-    readonly Dictionary<int, int> coarseIndexOf = [];
+    readonly Dictionary<int, int> copiedIndexOf = [];
     readonly HashSet<(Cell, Cell, Cell)> faces = [];
     readonly List<int> kept = [];
 
@@ -57,15 +57,15 @@ sealed class VertexClusters
             AppendAsTheyAre(corners, indices, toVertices, toIndices);
             return;
         }
-        coarseIndexOf.Clear();
+        copiedIndexOf.Clear();
         foreach (int first in kept)
         {
             for (int corner = 0; corner < 3; corner++)
             {
                 int index = indices[first + corner];
-                if (coarseIndexOf.TryAdd(index, toVertices.Count))
+                if (copiedIndexOf.TryAdd(index, toVertices.Count))
                     toVertices.Add(corners[index] with { Position = Middle(CellOf(corners[index].Position, cell)) });
-                toIndices.Add(coarseIndexOf[index]);
+                toIndices.Add(copiedIndexOf[index]);
             }
         }
     }
@@ -83,19 +83,19 @@ sealed class VertexClusters
 
     Vector3 Middle(Cell cell) => cells[cell].Sum / cells[cell].Count;
 
-    static void AppendAsTheyAre(
+    void AppendAsTheyAre(
         ReadOnlySpan<Vertex> corners,
         ReadOnlySpan<int> indices,
         List<Vertex> toVertices,
         List<int> toIndices
     )
     {
-        var own = new Dictionary<int, int>();
+        copiedIndexOf.Clear();
         foreach (int index in indices)
         {
-            if (own.TryAdd(index, toVertices.Count))
+            if (copiedIndexOf.TryAdd(index, toVertices.Count))
                 toVertices.Add(corners[index]);
-            toIndices.Add(own[index]);
+            toIndices.Add(copiedIndexOf[index]);
         }
     }
 

@@ -6,21 +6,14 @@ namespace RampRig.Engine.Ui;
 /// <summary>Turns vector drawing into the straight-alpha pixels that a <see cref="Texture"/> holds.</summary>
 static class Raster
 {
-    const int BytesPerPixel = 4;
+    public const int BytesPerPixel = 4;
 
     /// <summary>A texture that is drawn when its pixels are first read, which a game without a window never does.</summary>
     public static Texture Deferred(int width, int height, Action<SKCanvas> draw) =>
         new(width, height, pixels => Draw(pixels, width * BytesPerPixel, width, height, draw));
 
-    /// <summary>Draws into the part of a texture whose upper left pixel is given.</summary>
-    public static void Draw(Texture texture, int left, int top, int width, int height, Action<SKCanvas> draw)
-    {
-        int stride = texture.Width * BytesPerPixel;
-        Draw(texture.Pixels.AsSpan(top * stride + left * BytesPerPixel), stride, width, height, draw);
-        texture.MarkChanged();
-    }
-
-    static unsafe void Draw(Span<byte> pixels, int stride, int width, int height, Action<SKCanvas> draw)
+    /// <summary>Draws into a rectangle of pixels whose rows lie <paramref name="stride"/> bytes apart.</summary>
+    public static unsafe void Draw(Span<byte> pixels, int stride, int width, int height, Action<SKCanvas> draw)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(format);

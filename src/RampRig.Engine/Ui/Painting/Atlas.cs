@@ -12,7 +12,7 @@ sealed class Atlas
     /// <summary>The longest side that a drawing is rasterised at; larger ones are stretched.</summary>
     public const int LargestSide = PageSize - 2 * Gutter;
 
-    /// <summary>Pages of 4 MB each. Beyond this many the atlas starts afresh, dropping what old screens left in it.</summary>
+    /// <summary>Pages of 4 MB each on the card. Beyond this many the atlas starts afresh, dropping what old screens left in it.</summary>
     const int MostPages = 6;
 
     /// <summary>Pixels around each entry, so that filtering never reads a neighbour.</summary>
@@ -21,7 +21,7 @@ sealed class Atlas
     /// <summary>Rows come in multiples of this height, so that entries of nearly one height share a row.</summary>
     const int RowStep = 8;
 
-    readonly List<Texture> pages = [];
+    readonly List<PatchedTexture> pages = [];
     readonly List<Row> rows = [];
     readonly Dictionary<(Font Font, char Character, int Size, float Spread), Glyph> glyphs = [];
     readonly Dictionary<(Picture Picture, int Width, int Height, Tone Tone), AtlasRegion> drawings = [];
@@ -34,7 +34,14 @@ sealed class Atlas
         rows.Clear();
         glyphs.Clear();
         drawings.Clear();
+        // What waits to be copied up belongs to entries that no longer exist; without a card nothing else drops it.
+        foreach (var page in pages)
+            page.ForgetPending();
+        Generation++;
     }
+
+    /// <summary>Counts the times that the atlas started afresh, so that what was rasterised ahead is known to be gone.</summary>
+    public int Generation { get; private set; }
 
     /// <summary>A white character, <paramref name="size"/> pixels to the em, grown by <paramref name="spread"/> ems.</summary>
     /// <remarks>
@@ -89,17 +96,32 @@ sealed class Atlas
     {
         var row = RowWithRoom(width + 2 * Gutter, height + 2 * Gutter);
         if (row.Page == pages.Count)
-            pages.Add(new Texture(PageSize, PageSize));
+            pages.Add(new PatchedTexture(PageSize, PageSize));
         var page = pages[row.Page];
         int left = row.Used + Gutter;
         int top = row.Top + Gutter;
         row.Used += width + 2 * Gutter;
-        Raster.Draw(page, left, top, width, height, draw);
-        RepeatEdges(page, left, top, width, height);
+        page.Patch(Rasterised(left - Gutter, top - Gutter, width, height, draw));
         return new AtlasRegion(
             page,
             new Rect(new Vector2(left, top + height) / PageSize, new Vector2(left + width, top) / PageSize)
         );
+    }
+
+    /// <summary>An entry drawn within its gutter, as it goes on a page with its upper left corner where given.</summary>
+    static TexturePatch Rasterised(int left, int top, int width, int height, Action<SKCanvas> draw)
+    {
+        var patch = new TexturePatch(
+            left,
+            top,
+            width + 2 * Gutter,
+            height + 2 * Gutter,
+            PatchedTexture.RentPixels(width + 2 * Gutter, height + 2 * Gutter)
+        );
+        int stride = patch.Width * Raster.BytesPerPixel;
+        Raster.Draw(patch.Pixels.AsSpan(Gutter * stride + Gutter * Raster.BytesPerPixel), stride, width, height, draw);
+        RepeatEdges(patch);
+        return patch;
     }
 
     Row RowWithRoom(int width, int height)
@@ -121,18 +143,17 @@ sealed class Atlas
     int FilledHeight(int page) => rows.Where(row => row.Page == page).Sum(row => row.Height);
 
     /// <summary>Fills the gutter with the entry's outermost pixels, so a stretched drawing stays solid to its edge.</summary>
-    static void RepeatEdges(Texture page, int left, int top, int width, int height)
+    static void RepeatEdges(TexturePatch patch)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(page.Pixels.AsSpan());
-        for (int y = top; y < top + height; y++)
+        var pixels = MemoryMarshal.Cast<byte, uint>(patch.Pixels.AsSpan());
+        int width = patch.Width;
+        for (int y = Gutter; y < patch.Height - Gutter; y++)
         {
-            var line = pixels.Slice(y * PageSize + left - Gutter, width + 2 * Gutter);
+            var line = pixels.Slice(y * width, width);
             (line[0], line[^1]) = (line[1], line[^2]);
         }
-        int first = top * PageSize + left - Gutter;
-        int last = first + (height - 1) * PageSize;
-        pixels.Slice(first, width + 2 * Gutter).CopyTo(pixels[(first - PageSize)..]);
-        pixels.Slice(last, width + 2 * Gutter).CopyTo(pixels[(last + PageSize)..]);
+        pixels.Slice(Gutter * width, width).CopyTo(pixels);
+        pixels.Slice((patch.Height - 1 - Gutter) * width, width).CopyTo(pixels[((patch.Height - 1) * width)..]);
     }
 
     static SKColorFilter? FilterFor(Tone tone) =>

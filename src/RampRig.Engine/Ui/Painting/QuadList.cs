@@ -6,7 +6,11 @@ namespace RampRig.Engine.Ui;
 /// <summary>The screens of one picture as textured quads, in drawing order.</summary>
 public sealed class QuadList
 {
-    readonly List<UiVertex> vertices = [];
+    /// <summary>Room for the corners of a busy screen from the start, so that a text first shown mid-race, which
+    /// lengthens the list, costs that picture no growing.</summary>
+    const int VertexRoom = 4 * 2048;
+
+    readonly List<UiVertex> vertices = new(VertexRoom);
     readonly List<UiBatch> batches = [];
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);

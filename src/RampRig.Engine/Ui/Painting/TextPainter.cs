@@ -21,9 +21,7 @@ sealed class TextPainter(Atlas atlas, QuadList quads)
             return;
 
         var style = text.Style;
-        float pixels = text.UsedFontSize * pixelsPerUnit;
-        pixels = MathF.Min(MathF.Max(pixels, MathF.Min(2 * pixels, LargestOversampled)), LargestSize);
-        int size = Math.Max(1, (int)(pixels / SizeStep)) * SizeStep;
+        int size = GlyphSize(text, pixelsPerUnit);
 
         // The layers lie over one another, so the lower ones fade faster or they would darken a fading letter.
         var backing = Color.White with { A = color.A * color.A };
@@ -33,6 +31,32 @@ sealed class TextPainter(Atlas atlas, QuadList quads)
         if (style.Outline > 0)
             PaintLayer(text, size, style.Outline, 0, outline, outline);
         PaintLayer(text, size, 0, 0, color * style.FootTint, color);
+    }
+
+    /// <summary>
+    /// Rasterises the glyphs that painting these characters in the text's style and size would need, so that a text
+    /// kept hidden until a moment of the race (a lead over the opponent, say) costs that moment no rasterising.
+    /// </summary>
+    public void Warm(Text text, ReadOnlySpan<char> characters, float pixelsPerUnit)
+    {
+        var style = text.Style;
+        int size = GlyphSize(text, pixelsPerUnit);
+        foreach (char character in characters)
+        {
+            if (character == ' ')
+                continue;
+            if (style.Shadow > 0 || style.Outline > 0)
+                atlas.GlyphOf(style.Font, character, size, style.Outline);
+            atlas.GlyphOf(style.Font, character, size, 0);
+        }
+    }
+
+    /// <summary>The size in pixels to the em that the text's glyphs are rasterised at.</summary>
+    static int GlyphSize(Text text, float pixelsPerUnit)
+    {
+        float pixels = text.UsedFontSize * pixelsPerUnit;
+        pixels = MathF.Min(MathF.Max(pixels, MathF.Min(2 * pixels, LargestOversampled)), LargestSize);
+        return Math.Max(1, (int)(pixels / SizeStep)) * SizeStep;
     }
 
     void PaintLayer(Text text, int size, float spread, float drop, Color foot, Color top)

@@ -18,6 +18,7 @@ public sealed class UiPainter
     readonly QuadList quads = new();
     readonly ImagePainter images;
     readonly TextPainter texts;
+    readonly List<Text> found = [];
     long lastFrame;
 
     public UiPainter()
@@ -39,6 +40,7 @@ public sealed class UiPainter
         float pixelsPerUnit = Canvas.PixelsPerUnit(stage.ScreenSize);
 
         atlas.ClearIfFull();
+        WarmHiddenTexts(stage, pixelsPerUnit);
         quads.Clear();
         foreach (var shown in stack.Widgets)
         {
@@ -48,6 +50,28 @@ public sealed class UiPainter
                 Paint(graphic, shown, pixelsPerUnit);
         }
         return quads;
+    }
+
+    /// <summary>
+    /// Once for each canvas that comes into view, rasterises the glyphs of its texts that are switched off until
+    /// something happens, and those that its texts will show later, so that their showing costs the picture nothing.
+    /// </summary>
+    void WarmHiddenTexts(Stage stage, float pixelsPerUnit)
+    {
+        foreach (var canvas in stage.System<UiSystem>().Canvases)
+        {
+            if (canvas.WarmedInAtlas == atlas.Generation + 1)
+                continue;
+            canvas.WarmedInAtlas = atlas.Generation + 1;
+            canvas.Object.FindAllInChildren(found);
+            foreach (var text in found)
+            {
+                if (!text.Enabled)
+                    texts.Warm(text, text.Characters, pixelsPerUnit);
+                texts.Warm(text, text.ShowsLater, pixelsPerUnit);
+            }
+            found.Clear();
+        }
     }
 
     void EaseScale(Control control, float lag)

@@ -39,6 +39,12 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>
+    /// Characters that the text will come to show, such as the "GO" after a countdown's digits: they are rasterised
+    /// when its canvas comes into view, so that their first showing costs that picture nothing.
+    /// </summary>
+    public string ShowsLater { get; set; } = "";
+
     /// <summary>The size of the letters; with <see cref="BestFit"/>, the largest size allowed.</summary>
     public float FontSize { get; set; }
 

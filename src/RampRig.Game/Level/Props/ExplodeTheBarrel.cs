@@ -1,5 +1,4 @@
 using RampRig.Engine.Physics;
-using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 
 namespace RampRig.Game.Level.Props;
@@ -22,20 +21,13 @@ public sealed class ExplodeTheBarrel : Component
         var other = contact.OtherObject;
         if (!Object.IsActive || !(Tags.IsTruck(other.Tag) || other.Tag == Tags.PoliceCar))
             return;
-        Object.SetActive(false);
-        Log.Line("Hit Exploding barrel here");
-        if (contact.Points.Length > 0)
+        BarrelBlast.GoOff(this, contact, barrelExplosion, point =>
         {
-            var point = contact.Points[0];
-            if (barrelExplosion is not null)
-                Stage.Spawn(barrelExplosion, point, Transform.Rotation);
-            if (other.TryGet<Body>() is { } body)
-            {
-                body.Velocity = Vector3.Zero;
-                body.AngularVelocity = Vector3.Zero;
-                body.AddExplosionForce(BlastForce, point, BlastRadius);
-            }
-        }
-        Object.Destroy();
+            if (other.TryGet<Body>() is not { } body)
+                return;
+            body.Velocity = Vector3.Zero;
+            body.AngularVelocity = Vector3.Zero;
+            body.AddExplosionForce(BlastForce, point, BlastRadius);
+        });
     }
 }

@@ -1,5 +1,4 @@
 using RampRig.Engine.Physics;
-using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 
 namespace RampRig.Game.Level.Props;
@@ -28,15 +27,8 @@ public sealed class ExplodeTheBarrelUnfreeze : Component
         }
         if (!Object.IsActive || other.Tag != Tags.MovingRock)
             return;
-        Object.SetActive(false);
-        Log.Line("Hit Exploding barrel here");
-        if (contact.Points.Length > 0)
-        {
-            var point = contact.Points[0];
-            if (barrelExplosion is not null)
-                Stage.Spawn(barrelExplosion, point, Transform.Rotation);
-            other.TryGet<Body>()?.AddExplosionForce(BlastForce, point, BlastRadius);
-        }
-        Object.Destroy();
+        BarrelBlast.GoOff(this, contact, barrelExplosion, point =>
+            other.TryGet<Body>()?.AddExplosionForce(BlastForce, point, BlastRadius)
+        );
     }
 }

@@ -125,17 +125,7 @@ public sealed class AdManager(IAdService service) : Component
     public void ShowRewardedVideoAd(RewardType reward)
     {
         Log.Line($"Rewarded video requested for {reward}");
-        if (!service.IsReachable)
-            return;
-        if (!IsRewardedAdReady())
-        {
-            LoadRewardedAd();
-            return;
-        }
-        typeOfReward = reward;
-        pendingPlacement = null;
-        service.SetApplicationPaused(true);
-        service.ShowRewardedVideo();
+        ShowVideo(reward, placement: null);
     }
 
     /// <summary>
@@ -145,6 +135,12 @@ public sealed class AdManager(IAdService service) : Component
     public void ShowPlacementVideo(string placement)
     {
         Log.Line($"Rewarded video requested for the placement {placement}");
+        ShowVideo(RewardType.None, placement);
+    }
+
+    /// <summary>Shows a video for a reward, told by its type or by its placement name, if one is ready.</summary>
+    void ShowVideo(RewardType reward, string? placement)
+    {
         if (!service.IsReachable)
             return;
         if (!IsRewardedAdReady())
@@ -152,7 +148,7 @@ public sealed class AdManager(IAdService service) : Component
             LoadRewardedAd();
             return;
         }
-        typeOfReward = RewardType.None;
+        typeOfReward = reward;
         pendingPlacement = placement;
         service.SetApplicationPaused(true);
         service.ShowRewardedVideo();

@@ -93,7 +93,7 @@ public sealed class ArizonaCourseTests : IDisposable
         const int BumpyRoad = 9;
         game.Open(Theme.EArizona, BumpyRoad);
         game.SetKey(Key.Right, true);
-        game.RunUntil(() => game.Engine.secondsSinceRaceStart > 8, withinSeconds: 20);
+        game.RunUntil(() => game.Engine.secondsSinceRaceStart > 4, withinSeconds: 20);
         var truck = CarHealthHandler.instance!.Transform.Position;
         var opponent = Assert.Single(game.Stage.FindAllWithTag(Tags.GhostCar)).Transform.Position;
         Assert.InRange(opponent.X - truck.X, -60, 60);

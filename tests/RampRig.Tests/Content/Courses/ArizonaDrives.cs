@@ -16,7 +16,7 @@ public static class ArizonaDrives
         // Gently off the mesa's rim, so as to come down on the narrow ledge below it and its coins.
         [4] = (() => new CourseDrive().Speed(320, 22).Gas(395), true),
         // Stop at the lamps of the level crossing past the cutting until its train has gone by.
-        [5] = (() => new CourseDrive().Wait(399, raceSeconds: 16.3f), true),
+        [5] = (() => new CourseDrive().Wait(395, raceSeconds: 16.3f), true),
         // Gently under the low arch of rock at the end of the canyon.
         [8] = (() => new CourseDrive().Speed(1270, 29).Gas(1440), true),
         // Gently over the twin cuttings, so as to touch down on the island between them and its coins.

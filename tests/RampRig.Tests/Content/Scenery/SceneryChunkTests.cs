@@ -1,4 +1,5 @@
 using RampRig.Content.Scenery;
+using RampRig.Content.Scenery.Desert;
 using RampRig.Engine.Graphics;
 
 namespace RampRig.Tests.Content.Scenery;

@@ -1,3 +1,4 @@
+using RampRig.Content.Courses.Arena;
 using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
@@ -6,7 +7,7 @@ using RampRig.Game.Level.Cameras;
 namespace RampRig.Tests.Content.Scenery;
 
 /// <summary>
-/// Each theme's levels are laid in its own land under its own sky, and a picture of one costs no more than the
+/// Each theme's levels, and each arena, are laid in their own land under its own sky, and a picture of one costs no more than the
 /// desert's: the picture that the game must match held 47,000 triangles in all, truck and course included, and the
 /// desert's scenery draws about 90 meshes of them.
 /// </summary>
@@ -52,11 +53,46 @@ public sealed class ThemeSceneryTests : IDisposable
     )
     {
         game.Open(theme, level);
+        var land = ThemeScenery.LandOf(theme, level);
+        AssertLaidWithinBudget(scenery, ThemeScenery.SkyOf(land, ThemeScenery.TimeOf(theme, level)));
+    }
+
+    /// <summary>The scenery of each arena's land, by arena: the desert's alone where the ground throws dust.</summary>
+    public static TheoryData<int, string> Arenas =>
+        new()
+        {
+            { 0, "Scenery" },
+            { 1, "Port scenery" },
+            { 2, "City scenery" },
+            { 3, "Golden Gate scenery" },
+            { 4, "Scenery" },
+            { 5, "City scenery" },
+            { 6, "Port scenery" },
+            { 7, "Scenery" },
+            { 8, "Port scenery" },
+            { 9, "Wasteland scenery" },
+        };
+
+    [Theory, MemberData(nameof(Arenas))]
+    public void An_arena_is_laid_in_the_land_of_its_name_and_throws_dust_in_the_desert_alone(int arena, string scenery)
+    {
+        game.Player.arena = arena;
+        game.Open(SceneNames.Arena(arena));
+        var setting = ArenaSetting.All[arena];
+        AssertLaidWithinBudget(scenery, ThemeScenery.SkyOf(setting.Land, setting.Time));
+        Assert.Equal(setting.Land == Theme.EArizona, game.Hub.mLevelDataManager.IsItDustLevel());
+    }
+
+    /// <summary>
+    /// After the first half second the scenery is up, the sky is the course's own, and the picture and the scenery's
+    /// share of it keep to their budgets.
+    /// </summary>
+    void AssertLaidWithinBudget(string scenery, Sky sky)
+    {
         game.Step(30);
         Assert.NotNull(game.Stage.Find(scenery));
         var whole = Picture();
-        var land = ThemeScenery.LandOf(theme, level);
-        Assert.Equal(ThemeScenery.SkyOf(land, ThemeScenery.TimeOf(theme, level)), whole.Sky);
+        Assert.Equal(sky, whole.Sky);
         Assert.InRange(Triangles(whole), 5_000, TrianglesInView);
 
         game.Stage.Find(scenery)!.SetActive(false);

@@ -1,5 +1,6 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Scenery;
+using RampRig.Content.Scenery.Desert;
 using RampRig.Content.Scenes;
 
 namespace RampRig.Tests.Content.Scenes;

@@ -27,6 +27,7 @@ public sealed class AssistantPlacementTests
         game.Run(1);
         Assert.True(game.Shows("Hi! I'm Verisha! I will give you some tips along the way. Let's get started!"));
         AssertCoversNothing(game, "greeting");
+        Assert.Single(game.VisibleTexts(), text => text == "Enter");
         game.Click("NextTruck");
         game.Run(0.5f);
         AssertCoversNothing(game, "the greeting on the next truck");
@@ -50,6 +51,7 @@ public sealed class AssistantPlacementTests
         game.Run(0.5f);
         Assert.True(game.Shows("Great, now you can return back to the action! Good luck and have fun!"));
         AssertCoversNothing(game, "the way back to the action");
+        Assert.Single(game.VisibleTexts(), text => text == "Enter");
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using RampRig.Content.Screens.Garage;
+using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
@@ -101,5 +102,42 @@ public sealed class GarageScreenLayoutTests
         Assert.False(game.CanReach("Close"));
         game.Click("List");
         Assert.Null(game.Stage.Find("Purchase"));
+    }
+
+    /// <summary>
+    /// The garage opened from a paused race: its way back shows, and no panel's cross, which stands out of the panel's
+    /// corner, lies over it or any other control of the dimmed page beneath; the way back leads to the race.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void Opened_from_a_race_the_garage_keeps_its_way_back_clear_of_the_panels_crosses(int width, int height)
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        game.Open(Theme.EArizona, 0);
+        game.Press(Key.Escape);
+        game.Press(Key.G);
+        game.RunUntil(() => game.CanReach("ReturnToStage"), withinSeconds: 4);
+        foreach (var opens in new[] { "Engine", "Exhaust", "Tires", "Suspension", "Paint", "Magnet", "List" })
+        {
+            game.Click(opens);
+            game.Run(0.6f);
+            var cross = game.ReachableControls().Last(control => control.Object.Name == "Close");
+            var panel = cross.Object.Parent!.Get<UiRect>().ScreenBounds;
+            var bounds = cross.Rect.ScreenBounds;
+            foreach (var beneath in game.DrawnWidgets().OfType<Control>().Where(control => control != cross))
+            {
+                var shared = beneath.Rect.ScreenBounds.Intersect(bounds);
+                Assert.False(
+                    !shared.IsEmpty && !ScreenFit.Inside(panel, shared),
+                    $"the cross of {opens} lies over {beneath.Object.Path}"
+                );
+            }
+            game.Click(cross);
+            game.Run(0.4f);
+        }
+        Assert.True(game.CanReach("ReturnToStage"), "the way back is gone once the panels close");
+        game.Click("ReturnToStage");
+        game.RunUntil(() => game.Stage.Scenes.Active.BuildIndex > BuildIndex.MainMenu, withinSeconds: 4);
     }
 }

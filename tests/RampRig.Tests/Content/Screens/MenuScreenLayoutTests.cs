@@ -1,3 +1,4 @@
+using RampRig.Engine.Ui;
 using RampRig.Game.Services;
 using RampRig.Tools.Sheets;
 
@@ -49,5 +50,40 @@ public sealed class MenuScreenLayoutTests
         );
         game.Run(0.5f);
         ScreenFit.AssertFits(game);
+    }
+
+    /// <summary>
+    /// What the Levels tab shows lies on the page's ground, and its lists scroll within it, so that no row peeks out
+    /// under its edge.
+    /// </summary>
+    [Theory]
+    [InlineData("MenusCareer")]
+    [InlineData("MenusRacing")]
+    [InlineData("MenusTour")]
+    public void The_level_lists_scroll_within_the_ground_of_their_page(string screen)
+    {
+        foreach (var (width, height) in ScreenFit.Sizes)
+        {
+            using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+            var sheet = Sheets.First(sheet => sheet.Name == screen);
+            game.Open(sheet.Build, sheet.BuildIndex, sheet.Name);
+            game.Run(1);
+            var ground = game
+                .Stage.FindAllComponents<UiRect>()
+                .Single(rect => rect.Object.Name == "Ground" && rect.Object.Parent?.Name == "LevelsPage")
+                .ScreenBounds;
+            // A list's rows are clipped by their view, which must itself lie on the ground.
+            var shown = game.DrawnWidgets()
+                .Where(widget => widget.Object.Path.Contains("/LevelsPage/"))
+                .Where(widget => widget.Object.Parent?.FindInParents<ScrollView>() is null)
+                .ToList();
+            Assert.NotEmpty(shown);
+            Assert.All(shown, widget =>
+                Assert.True(
+                    ScreenFit.Inside(ground, widget.Rect.ScreenBounds),
+                    $"{widget.Object.Path} at {width}x{height}"
+                )
+            );
+        }
     }
 }

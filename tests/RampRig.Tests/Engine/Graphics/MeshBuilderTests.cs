@@ -1,6 +1,6 @@
 using RampRig.Engine.Graphics;
 
-namespace RampRig.Tests.Engine;
+namespace RampRig.Tests.Engine.Graphics;
 
 /// <summary>A solid that is closed and faces outward has its true volume wherever it stands.</summary>
 public sealed class MeshBuilderTests

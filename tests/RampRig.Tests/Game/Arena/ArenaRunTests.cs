@@ -206,6 +206,35 @@ public sealed class ArenaRunTests : IDisposable
     }
 
     [Fact]
+    public void An_arena_record_of_a_truck_the_game_lacks_races_truck_zero()
+    {
+        game.Hub.mTrackDataManager.currentOpponentDrive = new PlayerDriveDataArena
+        {
+            c = PlayerDataManager.KNumberOfCars,
+            dp = DrivePacking.Pack([
+                new driveData
+                {
+                    x = 0,
+                    y = 1,
+                    t = 0.1f,
+                },
+            ]),
+        };
+        game.Open(
+            _ =>
+            {
+                new SceneObject("Opponent") { Tag = Tags.RaceOpponent };
+                new SceneObject("Truck") { Tag = Tags.Car };
+                RampRig.Content.Courses.ProvingGround.AddRaceCamera();
+            },
+            BuildIndex.FirstArena,
+            SceneNames.Arena(0)
+        );
+        var opponent = game.Stage.FindWithTag(Tags.GhostCar);
+        Assert.Equal("Truck0", opponent?.Name);
+    }
+
+    [Fact]
     public void Escape_pauses_a_duel_and_resumes_it()
     {
         Battle();

@@ -82,10 +82,12 @@ public sealed class GaragePanelTests : IDisposable
         OpenGarage();
         game.Click("Magnet");
         Assert.True(game.Shows($"{400 + 200 * 9}"));
+        Assert.True(game.Shows("9/10"));
         game.Click("BuyMagnet");
         Assert.Equal((10, 100_000 - 2200), (Player.selectedMagnet, Player.coins));
         game.Run(0.2f);
         Assert.True(game.Shows("Max Magnet"));
+        Assert.True(game.Shows("10/10"));
         Assert.False(game.CanReach("BuyMagnet"));
     }
 

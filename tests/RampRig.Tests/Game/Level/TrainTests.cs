@@ -233,7 +233,10 @@ public sealed class TrainTests : IDisposable
         game.Stage.Scenes.Load(TestCourseScene.Of(KitCourses.Named("level-crossing")!));
         game.Step();
         var train = game.Stage.FindWithTag(Tags.Train)!;
-        Assert.True(train.Transform.Forward.Z > 0.99f, "it runs across the road, away from the camera");
+        Assert.True(
+            train.Transform.Forward.Z < -0.99f && train.Transform.Position.Z > 100,
+            "it comes across the road out of the desert, toward the camera"
+        );
         var drive = new CourseDrive();
         if (waits)
             drive.Wait(TrainTestCourses.CrossingLamps, raceSeconds: TrainTestCourses.CrossingTrain + 2);
@@ -266,7 +269,7 @@ public sealed class TrainTests : IDisposable
     }
 
     /// <summary>Whether a train runs through a cutting under the road, head-on toward the truck.</summary>
-    static bool InTheCutting(TrainForceScript train) => train.Transform.Forward.X < 0;
+    static bool InTheCutting(TrainForceScript train) => train.Transform.Forward.X < -0.5f;
 
     /// <summary>Holds the gas for some seconds, or until the run is won.</summary>
     void HoldTheGas(float seconds)

@@ -142,6 +142,7 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.CurrentTheme));
         Assert.True(game.CanReach("TourTheme1/Levels/Course5"));
         Assert.False(game.CanReach("TourTheme1/Levels/Course6"));
+        Assert.True(game.Shows(ThemeInfo.Of(Theme.EPort).LevelNames[4]), "the course's name is on its card");
         Assert.False(game.CanReach("City"));
     }
 

@@ -187,4 +187,28 @@ public sealed class ControlsTests
         Assert.All(words, text => Assert.True(text.Transform.LocalScale.X > 0));
         Assert.Equal("BACK FLIP", words.Single(text => text.Object.Name == HeldButton.CaptionName).Value);
     }
+
+    [Fact]
+    public void WithTiltControlTheStandInAccelerometerTurnsTheTruckInTheAirAndNothingElseDoes()
+    {
+        float PitchAfterJump(bool tilt, Key? held)
+        {
+            using var rig = new TruckRig(road =>
+                road.Flat(150).Jump(ramp: 30, height: 8, gap: 40, landing: 10).Flat(300)
+            );
+            rig.Game.Hub.mSettings.sensorControl = tilt;
+            rig.Hold(Key.Right);
+            rig.UntilTakeOff();
+            float before = rig.Pitch;
+            if (held is { } key)
+                rig.Hold(key);
+            rig.Play(0.5f);
+            return rig.Pitch - before;
+        }
+        float untouched = PitchAfterJump(tilt: true, held: null);
+        Assert.True(MathF.Abs(untouched) < 15, $"with tilt on and no lean the truck turned {untouched:F0}°");
+        Assert.True(PitchAfterJump(tilt: true, held: Key.D) < untouched - 20, "leaning right did not dip the nose");
+        Assert.True(PitchAfterJump(tilt: true, held: Key.A) > untouched + 20, "leaning left did not lift the nose");
+        Assert.Equal(PitchAfterJump(tilt: false, held: null), PitchAfterJump(tilt: false, held: Key.D), 1);
+    }
 }

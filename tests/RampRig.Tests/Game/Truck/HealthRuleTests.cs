@@ -193,4 +193,22 @@ public sealed class HealthRuleTests
             Assert.Equal(dead ? Tags.FinishLine : Tags.Untagged, line.Tag);
         }
     }
+
+    [Fact]
+    public void TheHealthHandlerInstanceStaysThePlayersWhenOtherTrucksComeLater()
+    {
+        using var rig = new TruckRig(road => road.Flat(200));
+        rig.Game.Stage.Spawn(
+            () =>
+            {
+                var police = TruckTemplates.Police();
+                police.Tag = Tags.PoliceCar;
+                police.Get<CarController>().automaticGasControl = true;
+                return police;
+            },
+            new Vector3(-20, 1.1f, 4)
+        );
+        rig.Play(0.5f);
+        Assert.Same(rig.Health, CarHealthHandler.instance);
+    }
 }

@@ -175,6 +175,29 @@ public sealed class PedalTests
     }
 
     [Fact]
+    public void LeavingOneOfTwoOverlappingLiftTriggersKeepsTheTruckOnThePlatform()
+    {
+        SceneObject? platform = null;
+        using var rig = new TruckRig(road =>
+        {
+            platform = new SceneObject("Lift");
+            foreach (float x in new[] { 20f, 35f })
+            {
+                var trigger = platform.AddChild($"LiftTrigger{x}", new Vector3(x, 2, 0));
+                trigger.Tag = Tags.ElevatorTrigger;
+                trigger.Add(new BoxCollider { Size = new Vector3(20, 4, 14), IsTrigger = true });
+            }
+            return road.Flat(300);
+        });
+        rig.Hold(Key.Right);
+        Assert.True(rig.Until(() => rig.Position.X > 34, 10));
+        Assert.Same(platform, rig.Truck.Parent);
+        Assert.True(rig.Until(() => rig.Position.X > 50, 10));
+        Assert.Null(rig.Truck.Parent);
+        Assert.False(rig.Controller.inElevator);
+    }
+
+    [Fact]
     public void ARaceRecordsEveryTenthOfASecondAndOnceMoreAfterTheFinish()
     {
         using var rig = new TruckRig(road => road.Flat(60).Finish().Flat(300), prepare: InARace);

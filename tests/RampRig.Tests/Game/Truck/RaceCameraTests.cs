@@ -1,4 +1,5 @@
 using RampRig.Content.Courses;
+using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Game.Core;
@@ -86,6 +87,8 @@ public sealed class RaceCameraTests
             LevelCourses.Lay(
                 "Pit",
                 road => road.Flat(40).StartHere().Flat(PitAt - 40).Gap(new Vector2(PitAt + 40, Rim)).Flat(100),
+                ThemeScenery.Of(Theme.EArizona),
+                TimeOfDay.Day,
                 seed: 1
             );
             ProvingGround.AddDrivingControls();

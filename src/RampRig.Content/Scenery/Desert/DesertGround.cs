@@ -1,4 +1,4 @@
-namespace RampRig.Content.Scenery;
+namespace RampRig.Content.Scenery.Desert;
 
 /// <summary>
 /// The lie of the desert beside a road. Metres. Next to the road the ground meets its edge; in front of it the ground

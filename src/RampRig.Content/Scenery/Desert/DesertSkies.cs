@@ -1,6 +1,6 @@
 using RampRig.Engine.Graphics;
 
-namespace RampRig.Content.Scenery;
+namespace RampRig.Content.Scenery.Desert;
 
 /// <summary>The desert's skies: the engine's presets with dry, clear air, so the far mesas still show.</summary>
 public static class DesertSkies

@@ -1,6 +1,6 @@
 using RampRig.Engine.Graphics;
 
-namespace RampRig.Content.Scenery;
+namespace RampRig.Content.Scenery.Desert;
 
 /// <summary>
 /// The desert's colours. They are warm and calm, and none is as bright or as saturated as the red, yellow and blue of

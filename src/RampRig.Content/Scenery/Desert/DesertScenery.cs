@@ -1,6 +1,6 @@
 using RampRig.Engine.Graphics;
 
-namespace RampRig.Content.Scenery;
+namespace RampRig.Content.Scenery.Desert;
 
 /// <summary>
 /// Lays the desert along a road, from one seed, in three depths: props near the road, hills in the middle distance and

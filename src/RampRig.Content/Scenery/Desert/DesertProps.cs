@@ -1,6 +1,6 @@
 using RampRig.Engine.Graphics;
 
-namespace RampRig.Content.Scenery;
+namespace RampRig.Content.Scenery.Desert;
 
 /// <summary>A few shapes of each desert prop, built once from a seed and placed many times.</summary>
 sealed class DesertProps
