@@ -189,25 +189,23 @@ sealed unsafe class Renderer : IDisposable
             collectAfterGathering = false;
             CollectAndGiveBack();
         }
-        if (list.ShadowDistance > 0)
-            shadows.Render(list, gpu, withFarShadows || lastShadowedCamera != camera);
-        Timer?.EndPass("shadows");
-        lastShadowedCamera = camera;
-
         effects.Clear();
         foreach (var effect in world.Effects)
         {
             if (effect.Object == camera.Object)
                 effects.Add(effect);
         }
-        if (effects.Count == 0)
-        {
-            DrawScene(camera, surface);
+        var target = effects.Count == 0 ? null : EffectsTarget(surface);
+        var sceneSurface = target?.Surface ?? surface;
+        sky.Paint(list, sceneSurface);
+        Timer?.EndPass("sky");
+        if (list.ShadowDistance > 0)
+            shadows.Render(list, gpu, withFarShadows || lastShadowedCamera != camera);
+        Timer?.EndPass("shadows");
+        lastShadowedCamera = camera;
+        DrawScene(camera, sceneSurface);
+        if (target is null)
             return;
-        }
-        MatchPictureSize(surface);
-        var target = gpu.TargetOf(picture!, Samples);
-        DrawScene(camera, target.Surface);
         target.Resolve();
         Texture source = picture!;
         foreach (var effect in effects)
@@ -231,7 +229,7 @@ sealed unsafe class Renderer : IDisposable
         Gl.Clear(Gl.DepthBufferBit);
         meshes.DrawOpaque(list, surface, gpu, shadows);
         Timer?.EndPass("opaque");
-        sky.Draw(list, surface);
+        sky.LayBehind(surface);
         Timer?.EndPass("sky");
         meshes.DrawBlended(list, surface, gpu, shadows);
         Timer?.EndPass("blended");
@@ -251,15 +249,19 @@ sealed unsafe class Renderer : IDisposable
         return scenePicture = new RenderTexture(screen.Width, screen.Height);
     }
 
-    /// <summary>The world is drawn smooth into one texture of the surface's size, and the effects pass it between two more.</summary>
-    void MatchPictureSize(Surface surface)
+    /// <summary>
+    /// Where the world is drawn for screen effects: smooth, into one texture of the surface's size, which the effects
+    /// pass between two more.
+    /// </summary>
+    RenderTarget EffectsTarget(Surface surface)
     {
-        if (picture is not null && picture.Width == surface.Width && picture.Height == surface.Height)
-            return;
-        picture = new RenderTexture(surface.Width, surface.Height);
-        ping = new RenderTexture(surface.Width, surface.Height);
-        pong = new RenderTexture(surface.Width, surface.Height);
-        gpu.TargetOf(picture, Samples);
+        if (picture is null || picture.Width != surface.Width || picture.Height != surface.Height)
+        {
+            picture = new RenderTexture(surface.Width, surface.Height);
+            ping = new RenderTexture(surface.Width, surface.Height);
+            pong = new RenderTexture(surface.Width, surface.Height);
+        }
+        return gpu.TargetOf(picture, Samples);
     }
 
     static void Clear(Surface surface, Color color)
