@@ -22,26 +22,10 @@ public static class Barrels
         /// <param name="hoops">The paint of the hoops and the lids.</param>
         public MeshBuilder Barrel(Color body, Color hoops)
         {
-            const float r = Radius;
-            const float h = Height / 2;
-            const float hoop = r * 1.05f;
-            Vector2[] profile =
-            [
-                new(0, -h),
-                new(r * 0.94f, -h),
-                new(r, -h + 0.05f),
-                new(r, -h * 0.36f - 0.05f),
-                new(hoop, -h * 0.36f),
-                new(r, -h * 0.36f + 0.05f),
-                new(r, h * 0.36f - 0.05f),
-                new(hoop, h * 0.36f),
-                new(r, h * 0.36f + 0.05f),
-                new(r, h - 0.05f),
-                new(r * 0.94f, h),
-                new(0, h),
-            ];
             int[] hoopSegments = [0, 1, 3, 4, 6, 7, 9, 10];
-            return mesh.Lathe(profile, Sides, colorAt: (segment, _) => hoopSegments.Contains(segment) ? hoops : body);
+            return mesh.Lathe(Profile(band: 0), Sides, colorAt: (segment, _) =>
+                hoopSegments.Contains(segment) ? hoops : body
+            );
         }
 
         /// <summary>
@@ -75,27 +59,9 @@ public static class Barrels
         {
             const float r = Radius;
             const float h = Height / 2;
-            const float hoop = r * 1.05f;
-            const float band = 0.12f;
-            Vector2[] profile =
-            [
-                new(0, -h),
-                new(r * 0.94f, -h),
-                new(r, -h + 0.05f),
-                new(r, -h * 0.36f - 0.05f),
-                new(hoop, -h * 0.36f),
-                new(r, -h * 0.36f + 0.05f),
-                new(r * 1.01f, -band),
-                new(r * 1.01f, band),
-                new(r, h * 0.36f - 0.05f),
-                new(hoop, h * 0.36f),
-                new(r, h * 0.36f + 0.05f),
-                new(r, h - 0.05f),
-                new(r * 0.94f, h),
-                new(0, h),
-            ];
             int[] hoopSegments = [0, 1, 3, 4, 8, 9, 11, 12];
-            mesh.Lathe(profile, Sides, colorAt: (segment, side) => segment == 6 ? (side % 2 == 0 ? stripe : gap)
+            mesh.Lathe(Profile(band: 0.12f), Sides, colorAt: (segment, side) => segment == 6
+                    ? (side % 2 == 0 ? stripe : gap)
                 : hoopSegments.Contains(segment) ? hoops
                 : body);
             // The sign sits on the upper half, between the top hoop and the lid, proud of the drum's facets.
@@ -172,6 +138,37 @@ public static class Barrels
 
     /// <summary>Turns the coarse drum so that a flat, and not a corner, faces the camera and the back.</summary>
     static Quaternion FlatToTheFront => Rotations.About(Vector3.UnitY, 180f / CoarseSides);
+
+    /// <summary>
+    /// The drum's outline from the bottom lid to the top, with its two rolling hoops, and with a band, a waist of two
+    /// segments more for the stripes, standing just proud of the drum.
+    /// </summary>
+    static Vector2[] Profile(float band)
+    {
+        const float r = Radius;
+        const float h = Height / 2;
+        const float hoop = r * 1.05f;
+        Vector2[] lower =
+        [
+            new(0, -h),
+            new(r * 0.94f, -h),
+            new(r, -h + 0.05f),
+            new(r, -h * 0.36f - 0.05f),
+            new(hoop, -h * 0.36f),
+            new(r, -h * 0.36f + 0.05f),
+        ];
+        Vector2[] waist = band > 0 ? [new(r * 1.01f, -band), new(r * 1.01f, band)] : [];
+        Vector2[] upper =
+        [
+            new(r, h * 0.36f - 0.05f),
+            new(hoop, h * 0.36f),
+            new(r, h * 0.36f + 0.05f),
+            new(r, h - 0.05f),
+            new(r * 0.94f, h),
+            new(0, h),
+        ];
+        return [.. lower, .. waist, .. upper];
+    }
 
     /// <summary>
     /// The coarse drum's outline from the bottom lid to the top: its hoops as narrow segments that take their own

@@ -8,6 +8,14 @@ public static class Fences
     /// <summary>Metres from the foot of a post to its top.</summary>
     public const float PostHeight = 1.15f;
 
+    /// <summary>Metres beyond the road's edges at which a course's fences stand, in front of the road and behind it.</summary>
+    public const float FrontSetback = 2.7f;
+
+    public const float BackSetback = 3.1f;
+
+    /// <summary>Metres between posts: short enough that the engine counts a span as a small thing, which it culls.</summary>
+    public const float PostSpacing = 3.2f;
+
     /// <summary>Heights of the wires above a post's foot.</summary>
     static readonly float[] WireHeights = [0.55f, 0.95f];
 

@@ -123,12 +123,6 @@ public static class ThemeScenery
 
     public static Sky SkyOf(Theme land, TimeOfDay time) => Of(land).SkyFor(time);
 
-    public static RoadLook RoadOf(Theme land) => Of(land).Road;
-
-    /// <summary>An object that shows a land's scenery along a road, built when it is first drawn.</summary>
-    public static SceneObject Create(Theme land, RoadProfile ground, int seed, TimeOfDay time, SceneObject parent) =>
-        Of(land).Create(ground, seed, time, parent);
-
     /// <summary>The meshes of a land's scenery along a road, laid out but not yet shown.</summary>
     public static SceneryBatch Lay(Theme land, RoadProfile ground, int seed, TimeOfDay time) =>
         Of(land).Lay(ground, seed, time);

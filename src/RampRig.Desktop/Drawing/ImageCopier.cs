@@ -42,6 +42,31 @@ sealed unsafe class ImageCopier(GpuResources gpu) : IImageCopier, IDisposable
     public void CopyTo(Texture source, Surface surface, ImageShader? shader = null) =>
         Run(shader ?? copy, source, surface, null, null);
 
+    /// <summary>
+    /// Smooths the edges of a finished picture onto a surface, in two copies, of which the second shades only the
+    /// pixels that the first marked in the surface's depth buffer; see <see cref="EdgeSmoothing"/>. Without a depth
+    /// buffer the second copy shades every pixel, to the same picture.
+    /// </summary>
+    public void SmoothEdgesOnto(Texture source, Surface surface)
+    {
+        Run(EdgeSmoothing.Marks, source, surface, null, null, ImageDepth.Marks);
+        Run(EdgeSmoothing.Blends, source, surface, null, null, ImageDepth.Marked);
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.DepthTest);
+    }
+
+    /// <summary>What a copy does with the surface's depth buffer.</summary>
+    enum ImageDepth
+    {
+        Ignored,
+
+        /// <summary>Writes the depth that the shader gives each pixel.</summary>
+        Marks,
+
+        /// <summary>Shades only the pixels whose depth is further than the middle of the range.</summary>
+        Marked,
+    }
+
     public void Dispose()
     {
         foreach (var program in programs.Values)
@@ -56,12 +81,19 @@ sealed unsafe class ImageCopier(GpuResources gpu) : IImageCopier, IDisposable
         Run(copy, destination, gpu.TargetOf(before).Surface, null, null);
     }
 
-    void Run(ImageShader shader, Texture source, Surface surface, Texture? stand, Texture? standsFor)
+    void Run(
+        ImageShader shader,
+        Texture source,
+        Surface surface,
+        Texture? stand,
+        Texture? standsFor,
+        ImageDepth depth = ImageDepth.Ignored
+    )
     {
         surface.Bind();
         var program = ProgramFor(shader);
         program.Use();
-        Gl.Disable(Gl.DepthTest);
+        UseDepth(depth);
         Gl.Disable(Gl.CullFace);
         Gl.Disable(Gl.Blend);
         ShaderProgram.Set(program["flipY"], surface.FlipFactor);
@@ -78,6 +110,19 @@ sealed unsafe class ImageCopier(GpuResources gpu) : IImageCopier, IDisposable
             ShaderProgram.Set(program[name], value);
         Gl.BindVertexArray(emptyArray);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+
+    /// <summary>The copy's triangle lies in the middle of the depth range.</summary>
+    static void UseDepth(ImageDepth depth)
+    {
+        if (depth == ImageDepth.Ignored)
+        {
+            Gl.Disable(Gl.DepthTest);
+            return;
+        }
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(depth == ImageDepth.Marks ? Gl.Always : Gl.Less);
+        Gl.DepthMask(depth == ImageDepth.Marks ? (byte)1 : (byte)0);
     }
 
     ShaderProgram ProgramFor(ImageShader shader)

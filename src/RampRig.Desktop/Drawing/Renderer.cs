@@ -47,7 +47,7 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The stage whose scene changes this renderer follows; see <see cref="ReleaseLastScene"/>.</summary>
     Stage? followed;
 
-    /// <summary>The stage's scene load that the last picture showed: its first picture collects what building it left.</summary>
+    /// <summary>The stage's scene load that the last picture showed, or −1 before the first picture.</summary>
     int drawnLoad = -1;
 
     /// <summary>
@@ -69,8 +69,8 @@ sealed unsafe class Renderer : IDisposable
     {
         stage.MakeCurrent();
         Timer?.BeginPicture();
-        bool firstOfScene = FollowSceneChanges(stage);
-        collectAfterGathering = firstOfScene;
+        bool collects = FollowSceneChanges(stage);
+        collectAfterGathering = collects;
         var world = VisibleWorld.Of(stage);
         foreach (var camera in world.Cameras)
         {
@@ -81,7 +81,7 @@ sealed unsafe class Renderer : IDisposable
         {
             var scene = ScenePictureFor(screen);
             DrawCamera(main, gpu.TargetOf(scene).Surface, world, withFarShadows: ++pictures % 2 == 0);
-            copier.CopyTo(scene, screen, EdgeSmoothing.Shader);
+            copier.SmoothEdgesOnto(scene, screen);
             Timer?.EndPass("edges");
         }
         else
@@ -89,7 +89,7 @@ sealed unsafe class Renderer : IDisposable
         ui.Draw(painter.Paint(stage), screen, gpu);
         Timer?.EndPass("interface");
         // Laying out and merging the scenery left as much again, and its merged meshes now live on the card.
-        if (firstOfScene)
+        if (collects)
             CollectAndGiveBack();
     }
 
@@ -113,7 +113,10 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>
     /// Releases the old scene when the stage ends it, and what building the new one left at its first picture.
     /// </summary>
-    /// <returns>Whether this is the first picture of a new scene.</returns>
+    /// <returns>
+    /// Whether this is the first picture of a scene that followed another, which collects what building it left. The
+    /// first scene that a renderer draws has no old scene's memory to give back, and the player waits for its picture.
+    /// </returns>
     bool FollowSceneChanges(Stage stage)
     {
         if (stage != followed)
@@ -125,9 +128,11 @@ sealed unsafe class Renderer : IDisposable
         }
         if (stage.Scenes.LoadCount == drawnLoad)
             return false;
+        bool followsAnother = drawnLoad >= 0;
         drawnLoad = stage.Scenes.LoadCount;
-        CollectAndGiveBack();
-        return true;
+        if (followsAnother)
+            CollectAndGiveBack();
+        return followsAnother;
     }
 
     /// <summary>
@@ -184,25 +189,23 @@ sealed unsafe class Renderer : IDisposable
             collectAfterGathering = false;
             CollectAndGiveBack();
         }
-        if (list.ShadowDistance > 0)
-            shadows.Render(list, gpu, withFarShadows || lastShadowedCamera != camera);
-        Timer?.EndPass("shadows");
-        lastShadowedCamera = camera;
-
         effects.Clear();
         foreach (var effect in world.Effects)
         {
             if (effect.Object == camera.Object)
                 effects.Add(effect);
         }
-        if (effects.Count == 0)
-        {
-            DrawScene(camera, surface);
+        var target = effects.Count == 0 ? null : EffectsTarget(surface);
+        var sceneSurface = target?.Surface ?? surface;
+        sky.Paint(list, sceneSurface);
+        Timer?.EndPass("sky");
+        if (list.ShadowDistance > 0)
+            shadows.Render(list, gpu, withFarShadows || lastShadowedCamera != camera);
+        Timer?.EndPass("shadows");
+        lastShadowedCamera = camera;
+        DrawScene(camera, sceneSurface);
+        if (target is null)
             return;
-        }
-        MatchPictureSize(surface);
-        var target = gpu.TargetOf(picture!, Samples);
-        DrawScene(camera, target.Surface);
         target.Resolve();
         Texture source = picture!;
         foreach (var effect in effects)
@@ -226,7 +229,7 @@ sealed unsafe class Renderer : IDisposable
         Gl.Clear(Gl.DepthBufferBit);
         meshes.DrawOpaque(list, surface, gpu, shadows);
         Timer?.EndPass("opaque");
-        sky.Draw(list, surface);
+        sky.LayBehind(surface);
         Timer?.EndPass("sky");
         meshes.DrawBlended(list, surface, gpu, shadows);
         Timer?.EndPass("blended");
@@ -246,15 +249,19 @@ sealed unsafe class Renderer : IDisposable
         return scenePicture = new RenderTexture(screen.Width, screen.Height);
     }
 
-    /// <summary>The world is drawn smooth into one texture of the surface's size, and the effects pass it between two more.</summary>
-    void MatchPictureSize(Surface surface)
+    /// <summary>
+    /// Where the world is drawn for screen effects: smooth, into one texture of the surface's size, which the effects
+    /// pass between two more.
+    /// </summary>
+    RenderTarget EffectsTarget(Surface surface)
     {
-        if (picture is not null && picture.Width == surface.Width && picture.Height == surface.Height)
-            return;
-        picture = new RenderTexture(surface.Width, surface.Height);
-        ping = new RenderTexture(surface.Width, surface.Height);
-        pong = new RenderTexture(surface.Width, surface.Height);
-        gpu.TargetOf(picture, Samples);
+        if (picture is null || picture.Width != surface.Width || picture.Height != surface.Height)
+        {
+            picture = new RenderTexture(surface.Width, surface.Height);
+            ping = new RenderTexture(surface.Width, surface.Height);
+            pong = new RenderTexture(surface.Width, surface.Height);
+        }
+        return gpu.TargetOf(picture, Samples);
     }
 
     static void Clear(Surface surface, Color color)

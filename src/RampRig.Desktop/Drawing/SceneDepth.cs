@@ -16,14 +16,19 @@ sealed unsafe class SceneDepth : IDisposable
     int width;
     int height;
 
-    /// <summary>Copies the depth of a surface, which must hold a depth and stencil buffer, and binds it again.</summary>
-    public void CopyFrom(Surface surface)
+    /// <summary>
+    /// Copies the depth of some of a surface, which must hold a depth and stencil buffer, and binds the surface again.
+    /// Only what is copied may be read: the rest of the copy holds what an earlier picture left.
+    /// </summary>
+    public void CopyFrom(Surface surface, PixelRectangle pixels)
     {
         if (surface.Width != width || surface.Height != height)
             Renew(surface.Width, surface.Height);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, surface.Framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.DepthBufferBit, Gl.Nearest);
+        var (left, bottom, right, top) = (pixels.X, pixels.Y, pixels.X + pixels.Width, pixels.Y + pixels.Height);
+        if (pixels.Width > 0 && pixels.Height > 0)
+            Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, Gl.DepthBufferBit, Gl.Nearest);
         surface.Bind();
         Gl.ActiveTexture(Gl.Texture0 + Unit);
         Gl.BindTexture(Gl.Texture2D, texture);

@@ -21,6 +21,12 @@ enum SceneFeatures
     /// <summary>Neither light nor shadow.</summary>
     Unlit = 8,
 
+    /// <summary>Some pixels take their shadows from the sharp map.</summary>
+    NearShadows = 16,
+
+    /// <summary>Some pixels take their shadows from the coarse map.</summary>
+    FarShadows = 32,
+
     /// <summary>One more than any set.</summary>
-    Count = 16,
+    Count = 64,
 }

@@ -31,13 +31,18 @@ sealed class SceneProgram : IDisposable
     public long Picture { get; private set; } = -1;
 
     /// <summary>What a draw needs of its program; <paramref name="sheened"/> tells whether its mesh has sheen.</summary>
-    public static SceneFeatures For(Material material, bool sheened)
+    public static SceneFeatures For(in MeshDraw draw, bool sheened)
     {
+        var material = draw.Material;
         var features = SceneFeatures.None;
         if (material.Texture is not null)
             features |= SceneFeatures.Textured;
         if (material.Unlit)
             return features | SceneFeatures.Unlit;
+        if (draw.Shadows.HasFlag(ShadowMapsUsed.Near))
+            features |= SceneFeatures.NearShadows;
+        if (draw.Shadows.HasFlag(ShadowMapsUsed.Far))
+            features |= SceneFeatures.FarShadows;
         if (material.Waves > 0)
             features |= SceneFeatures.Water | SceneFeatures.Glossy;
         if (material.Shine > 0 || sheened)
@@ -78,6 +83,10 @@ sealed class SceneProgram : IDisposable
             yield return "WATER";
         if (features.HasFlag(SceneFeatures.Unlit))
             yield return "UNLIT";
+        if (features.HasFlag(SceneFeatures.NearShadows))
+            yield return "NEAR_SHADOWS";
+        if (features.HasFlag(SceneFeatures.FarShadows))
+            yield return "FAR_SHADOWS";
     }
 
     /// <summary>Turns normals as the matrix turns surfaces, also when it stretches them unevenly.</summary>

@@ -19,13 +19,16 @@ sealed unsafe class SkyPass : IDisposable
     readonly uint emptyArray = Gl.GenOne(Gl.GenVertexArrays);
     RenderTarget? painted;
 
-    public void Draw(DrawList list, Surface surface)
+    /// <summary>
+    /// Paints the sky of a picture, for <see cref="LayBehind"/> once the opaque meshes are drawn. It depends on nothing
+    /// else, so it is best painted first: software GL fills its pixels while this thread still sorts the triangles of
+    /// the shadow maps.
+    /// </summary>
+    public void Paint(DrawList list, Surface surface)
     {
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.CullFace);
-        var target = TargetFor(surface);
-        Paint(list, target.Surface);
-        LayBehind(target, surface);
+        PaintInto(list, TargetFor(surface).Surface);
     }
 
     public void Dispose()
@@ -52,8 +55,12 @@ sealed unsafe class SkyPass : IDisposable
         return painted = new RenderTarget(width, height, samples: 0, surface.FlipsY);
     }
 
-    void LayBehind(RenderTarget target, Surface surface)
+    /// <summary>Lays the sky last painted for the surface behind what its opaque meshes left uncovered.</summary>
+    public void LayBehind(Surface surface)
     {
+        var target = TargetFor(surface);
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.CullFace);
         surface.Bind();
         copy.Use();
         Gl.Enable(Gl.DepthTest);
@@ -69,7 +76,7 @@ sealed unsafe class SkyPass : IDisposable
         Gl.DepthMask(1);
     }
 
-    void Paint(DrawList list, Surface surface)
+    void PaintInto(DrawList list, Surface surface)
     {
         surface.Bind();
         Gl.Disable(Gl.DepthTest);

@@ -34,6 +34,7 @@ static unsafe class Gl
     public const uint CompareRefToTexture = 0x884E;
     public const uint Lequal = 0x0203;
     public const uint Less = 0x0201;
+    public const uint Always = 0x0207;
     public const uint Linear = 0x2601;
     public const uint Nearest = 0x2600;
     public const uint LinearMipmapLinear = 0x2703;

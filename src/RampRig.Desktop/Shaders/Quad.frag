@@ -1,12 +1,12 @@
 #version 330 core
-// A soft puff, a crisp disc, a square or a picture, in colours multiplied by their alpha.
+// A soft puff, a crisp disc, a square or, built with TEXTURED, a picture, in colours multiplied by their alpha. The
+// software driver works through every branch for every pixel, so pictures and shapes have a program each.
 
 in vec2 textureUv;
 in vec4 premultiplied;
 in float shape;
 in float depth;
 
-uniform bool textured;
 uniform sampler2D picture;
 uniform vec3 horizon;
 uniform vec2 haze;
@@ -28,12 +28,11 @@ float Metres(float stored)
 void main()
 {
     vec4 colour = premultiplied;
-    if (textured)
-    {
-        vec4 texel = texture(picture, textureUv);
-        colour *= vec4(texel.rgb * texel.a, texel.a);
-    }
-    else if (shape > -0.5)
+#ifdef TEXTURED
+    vec4 texel = texture(picture, textureUv);
+    colour *= vec4(texel.rgb * texel.a, texel.a);
+#else
+    if (shape > -0.5)
     {
         vec2 fromMiddle = textureUv * 2.0 - 1.0;
         float reach = length(fromMiddle);
@@ -52,6 +51,7 @@ void main()
             colour *= clamp(behind / softness, 0.0, 1.0);
         }
     }
+#endif
     float hazed = clamp((depth - haze.x) / max(haze.y - haze.x, 1.0), 0.0, 1.0);
     colour.rgb = mix(colour.rgb, horizon * colour.a, hazed * (2.0 - hazed));
     fragColor = colour;

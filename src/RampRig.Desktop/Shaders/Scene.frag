@@ -14,8 +14,15 @@ in float sheen;
 #endif
 #ifndef UNLIT
 in vec3 worldNormal;
+#endif
+#ifdef NEAR_SHADOWS
 in vec3 nearPlace;
+#endif
+#ifdef FAR_SHADOWS
 in vec3 farPlace;
+#endif
+#if defined(NEAR_SHADOWS) || defined(FAR_SHADOWS)
+#define SHADOWED
 #endif
 
 uniform vec4 tint;
@@ -41,7 +48,7 @@ uniform float shadowResolution;
 
 out vec4 fragColor;
 
-#ifndef UNLIT
+#ifdef NEAR_SHADOWS
 // The share of four neighbouring filtered looks that the sun reaches: soft edges over about three texels.
 float LitShare(sampler2DShadow map, vec3 place)
 {
@@ -51,7 +58,9 @@ float LitShare(sampler2DShadow map, vec3 place)
         + texture(map, place + vec3(-step, step, 0.0))
         + texture(map, place + vec3(step, step, 0.0)));
 }
+#endif
 
+#ifdef SHADOWED
 bool Inside(vec3 place, float margin)
 {
     return all(greaterThan(place, vec3(margin, margin, 0.0))) && all(lessThan(place, vec3(1.0 - margin)));
@@ -66,14 +75,25 @@ float Sunlit()
     if (fade >= 1.0)
         return 1.0;
     float lit = 1.0;
+    // A place inside the sharp map by more than its looks reach takes its shadow from there, and otherwise from the
+    // coarse map, where one filtered look softens the coarser texels enough, at a quarter of the cost. A draw that
+    // lies wholly inside the one or outside the other leaves that test out.
+#if defined(NEAR_SHADOWS) && defined(FAR_SHADOWS)
     if (Inside(nearPlace, 2.0 / shadowResolution))
         lit = LitShare(nearShadows, nearPlace);
     else if (Inside(farPlace, 1.0 / shadowResolution))
-        // One filtered look softens the far map's coarser texels enough, at a quarter of the cost.
         lit = texture(farShadows, farPlace);
+#elif defined(NEAR_SHADOWS)
+    lit = LitShare(nearShadows, nearPlace);
+#else
+    if (Inside(farPlace, 1.0 / shadowResolution))
+        lit = texture(farShadows, farPlace);
+#endif
     return mix(lit, 1.0, fade);
 }
+#endif
 
+#ifndef UNLIT
 // Light adds up past white where sun and sky both reach; this rolls it off as film does, keeping the darks.
 vec3 Exposed(vec3 light)
 {
@@ -82,7 +102,6 @@ vec3 Exposed(vec3 light)
     vec3 c = light * exposure;
     return c * (1.0 + c / (white * white)) / (1.0 + c);
 }
-
 #endif
 
 #ifdef GLOSSY
@@ -113,7 +132,11 @@ void main()
         normal = -normal;
 
     float facing = dot(normal, towardsSun);
+#ifdef SHADOWED
     float lit = facing > 0.0 ? Sunlit() : 0.0;
+#else
+    float lit = facing > 0.0 ? 1.0 : 0.0;
+#endif
     vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
     colour = Exposed(base.rgb * (ambient + sunLight * (max(facing, 0.0) * lit)));
 #ifdef GLOSSY

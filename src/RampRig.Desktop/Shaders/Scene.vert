@@ -3,7 +3,8 @@
 // one program for each set of the features below that a draw uses, as the software driver works through every branch
 // of a shader for every pixel, whether a draw takes it or not:
 // TEXTURED (the material has a texture), GLOSSY (a highlight and mirrored sky, or a glow), WATER (moving water, also
-// glossy), UNLIT (neither light nor shadow).
+// glossy), UNLIT (neither light nor shadow), NEAR_SHADOWS and FAR_SHADOWS (some pixels take their shadows from
+// the sharp map, or from the coarse one; neither where all lies beyond the shadow distance).
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndSheen;
@@ -33,7 +34,11 @@ out float sheen;
 #endif
 #ifndef UNLIT
 out vec3 worldNormal;
+#endif
+#ifdef NEAR_SHADOWS
 out vec3 nearPlace;
+#endif
+#ifdef FAR_SHADOWS
 out vec3 farPlace;
 #endif
 
@@ -57,10 +62,13 @@ void main()
     depth = dot(world.xyz - cameraPosition, viewForward);
 #ifndef UNLIT
     worldNormal = mat3(normalModel) * normalAndSheen.xyz;
+#endif
     // Each place is pushed out along the surface's normal by a texel and a half, so no surface shadows itself.
-    vec3 outward = normalize(worldNormal);
-    nearPlace = (nearToClip * vec4(world.xyz + outward * (1.5 * shadowTexels.x), 1.0)).xyz * 0.5 + 0.5;
-    farPlace = (farToClip * vec4(world.xyz + outward * (1.5 * shadowTexels.y), 1.0)).xyz * 0.5 + 0.5;
+#ifdef NEAR_SHADOWS
+    nearPlace = (nearToClip * vec4(world.xyz + normalize(worldNormal) * (1.5 * shadowTexels.x), 1.0)).xyz * 0.5 + 0.5;
+#endif
+#ifdef FAR_SHADOWS
+    farPlace = (farToClip * vec4(world.xyz + normalize(worldNormal) * (1.5 * shadowTexels.y), 1.0)).xyz * 0.5 + 0.5;
 #endif
 #ifdef GLOSSY
     worldPosition = world.xyz;

@@ -3,6 +3,7 @@ using RampRig.Desktop.Drawing;
 using RampRig.Desktop.OpenGl;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Platform;
+using RampRig.Engine.Ui;
 using Raylib_cs;
 
 namespace RampRig.Desktop.Window;
@@ -38,6 +39,7 @@ sealed unsafe class GameWindow : IDisposable
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);
         SoftwareGlThreads.LeaveACoreForTheGame();
+        Picture.WarmUp();
         WindowLog.Opening = true;
         Raylib.InitWindow((int)size.X, (int)size.Y, Title);
         WindowLog.Opening = false;

@@ -101,9 +101,3 @@ public sealed class DrawingFixture : IDisposable
             piece();
     }
 }
-
-[CollectionDefinition(Name)]
-public sealed class DrawingCollection : ICollectionFixture<DrawingFixture>
-{
-    public const string Name = "Drawing";
-}

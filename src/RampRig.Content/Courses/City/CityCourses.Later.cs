@@ -34,7 +34,7 @@ public static partial class CityCourses
             .StartHere()
             .Flat(180)
             .Coins(6)
-            .MainStunt(speed: 24, degrees: 180, rise: 30)
+            .MainStunt(speed: 22, degrees: 180, rise: 26)
             .Loop(radius: 13)
             .Flat(50)
             .Coins(3)

@@ -112,7 +112,7 @@ public static partial class CopChaseCourses
             .Coins(3)
             .Checkpoint()
             .Flat(40)
-            .Hammer(height: 10, phase: 2.4f)
+            .Hammer(height: 10, phase: 2.8f)
             .Flat(40)
             .Coins(3)
             .Jump(ramp: 26, height: 5, gap: 20, landing: 10, over: Hazard.Spikes)

@@ -62,7 +62,7 @@ public static partial class GoldenGateCourses
             .Coins(1)
             .Jump(ramp: 16, height: 2, gap: 18, landing: 10)
             .CoinArc(3, speed: 40)
-            .Flat(16)
+            .Flat(24)
             .Coins(1)
             .Jump(ramp: 16, height: 2, gap: 18, landing: 10)
             .CoinArc(3, speed: 40)

@@ -132,7 +132,7 @@ public static partial class PortCourses
             .StartHere()
             .Flat(150)
             .Coins(6)
-            .MainStunt(speed: 24, degrees: 180, rise: 30)
+            .MainStunt(speed: 22, degrees: 180, rise: 26)
             .Loop(radius: 13)
             .Flat(70)
             .Coins(3)

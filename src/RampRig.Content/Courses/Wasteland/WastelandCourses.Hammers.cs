@@ -39,15 +39,15 @@ public static partial class WastelandCourses
             .Flat(25)
             .Flat(50)
             .Coins(3)
-            .Hills(length: 100, height: 1.5f, count: 2)
+            .Hills(length: 150, height: 1.5f, count: 3)
             .Flat(60)
             .Coins(3)
             .Finish()
             .Flat(RollOut);
 
     /// <summary>Seconds of swing of the first hammer of the row at the start, and between one hammer and the next.</summary>
-    const float FirstHammerPhase = 0;
-    const float HammerBeat = 1.2f;
+    const float FirstHammerPhase = 1.5f;
+    const float HammerBeat = 1.35f;
 
     /// <summary>
     /// A road through a burning oil depot: a boulder rolls down at the truck as it climbs, a plank tips it off a
@@ -131,7 +131,7 @@ public static partial class WastelandCourses
             .Flat(90)
             .Coins(4)
             .Hint(speed: 44)
-            .Jump(ramp: 30, height: 8, gap: 40, landing: 10, over: Hazard.Spikes)
+            .Jump(ramp: 30, height: 8, gap: 36, landing: 10, over: Hazard.Spikes)
             .CoinArc(5, speed: 44, reach: 0.45f)
             .Flat(25)
             .Flat(60)
@@ -151,5 +151,5 @@ public static partial class WastelandCourses
     const float LedgeSpeed = 24;
 
     /// <summary>Seconds of swing of the gauntlet's first hammer at the start.</summary>
-    const float GauntletHammerPhase = 1;
+    const float GauntletHammerPhase = 1.3f;
 }

@@ -135,7 +135,7 @@ public static partial class WastelandCourses
             .Flat(100)
             .Coins(4)
             .Hint(speed: 44)
-            .Jump(ramp: 30, height: 7, gap: 38, landing: 10)
+            .Jump(ramp: 30, height: 7, gap: 35, landing: 10)
             .CoinArc(5, speed: 44, reach: 0.5f)
             .Flat(25)
             .Flat(60)

@@ -11,14 +11,6 @@ public sealed class DesertScenery : SceneryLayout
     /// <summary>Metres behind the road beyond which saguaros have fewer ribs, which no one sees from the road.</summary>
     const float FewerRibsBeyond = 30;
 
-    /// <summary>Metres beyond the road's edges at which the fences stand, in front of the road and behind it.</summary>
-    const float FrontFence = 2.7f;
-
-    const float BackFence = 3.1f;
-
-    /// <summary>Metres between posts: short enough that the engine counts a span as a small thing, which it culls.</summary>
-    const float FenceSpan = 3.2f;
-
     readonly DesertGround ground;
     readonly DesertProps props;
 
@@ -114,20 +106,20 @@ public sealed class DesertScenery : SceneryLayout
 
     void LayFences()
     {
-        FenceRow(InFront(FrontFence), Stream.FrontFence);
-        FenceRow(Behind(BackFence), Stream.BackFence);
+        FenceRow(InFront(Fences.FrontSetback), Stream.FrontFence);
+        FenceRow(Behind(Fences.BackSetback), Stream.BackFence);
     }
 
     /// <summary>A fence along the road, one mesh to a span, so that the engine drops the far spans.</summary>
     void FenceRow(float z, Stream stream)
     {
-        float from = MathF.Floor(From(NearMargin) / FenceSpan) * FenceSpan;
-        int posts = (int)((To(NearMargin) - from) / FenceSpan) + 1;
+        float from = MathF.Floor(From(NearMargin) / Fences.PostSpacing) * Fences.PostSpacing;
+        int posts = (int)((To(NearMargin) - from) / Fences.PostSpacing) + 1;
         var feet = new Vector3[posts];
         for (int post = 0; post < posts; post++)
         {
             var random = new SceneryRandom(Seed, (int)stream, post);
-            float x = from + post * FenceSpan + random.Range(-0.2f, 0.2f);
+            float x = from + post * Fences.PostSpacing + random.Range(-0.2f, 0.2f);
             float postZ = z + random.Range(-0.12f, 0.12f);
             feet[post] = new Vector3(x, ground.HeightAt(x, postZ) - 0.05f, postZ);
         }

@@ -11,14 +11,6 @@ namespace RampRig.Content.Scenery.Wasteland;
 /// </summary>
 public sealed class WastelandScenery : SceneryLayout
 {
-    /// <summary>Metres beyond the road's edges at which the fences stand, in front of the road and behind it.</summary>
-    const float FrontFence = 2.7f;
-
-    const float BackFence = 3.1f;
-
-    /// <summary>Metres between fence posts.</summary>
-    const float FenceSpan = 3.2f;
-
     readonly DesertGround ground;
     readonly WastelandProps props;
 
@@ -77,17 +69,17 @@ public sealed class WastelandScenery : SceneryLayout
     {
         foreach (
             var (z, stream) in (ReadOnlySpan<(float, Stream)>)
-                [(InFront(FrontFence), Stream.FrontFence), (Behind(BackFence), Stream.BackFence)]
+                [(InFront(Fences.FrontSetback), Stream.FrontFence), (Behind(Fences.BackSetback), Stream.BackFence)]
         )
         {
-            float from = MathF.Floor(From(NearMargin) / FenceSpan) * FenceSpan;
-            for (float x = from; x < To(NearMargin); x += FenceSpan)
+            float from = MathF.Floor(From(NearMargin) / Fences.PostSpacing) * Fences.PostSpacing;
+            for (float x = from; x < To(NearMargin); x += Fences.PostSpacing)
             {
-                var random = new SceneryRandom(Seed, (int)stream, (int)MathF.Round(x / FenceSpan));
+                var random = new SceneryRandom(Seed, (int)stream, (int)MathF.Round(x / Fences.PostSpacing));
                 if (random.Chance(0.35f))
                     continue;
                 var foot = Foot(x, z + random.Range(-0.15f, 0.15f));
-                Vector3? next = random.Chance(0.6f) ? Foot(x + FenceSpan, z) : null;
+                Vector3? next = random.Chance(0.6f) ? Foot(x + Fences.PostSpacing, z) : null;
                 var span = new MeshBuilder(Seed + (int)x) { Jitter = 0.05f }.FenceSpan(
                     foot,
                     next,

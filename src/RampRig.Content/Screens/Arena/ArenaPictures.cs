@@ -58,7 +58,7 @@ public static class ArenaPictures
     {
         var setting = ArenaSetting.All[arena];
         var landscape = new Sketch(Width, Height).Svg(Landscape(setting.Land).Elements);
-        return stunt(InLight(landscape, setting.Time))
+        return stunt(InLight(landscape, setting.Land, setting.Time))
             .Line("M24 30V160M296 30V160", Steel, 5)
             .Flat(Box(12, 22, 24, 12, 3) + Box(284, 22, 24, 12, 3), Lamp)
             .Flat("M0 160H320V180H0z", Color.Hex(0x4A4F5E))
@@ -76,8 +76,11 @@ public static class ArenaPictures
             _ => ThemePictures.Arizona,
         };
 
-    /// <summary>A landscape, painted by day, veiled in the colours of another light: the glow of dusk, grey cloud, or night.</summary>
-    static Sketch InLight(Sketch landscape, TimeOfDay time)
+    /// <summary>
+    /// A landscape, painted by day, veiled in the colours of another light: the glow of dusk, grey cloud, or night,
+    /// through which the city's windows shine on.
+    /// </summary>
+    static Sketch InLight(Sketch landscape, Theme land, TimeOfDay time)
     {
         string whole = Box(0, 0, Width, Height);
         return time switch
@@ -94,11 +97,28 @@ public static class ArenaPictures
                 }
             ),
             TimeOfDay.Overcast => landscape.Flat(whole, Color.Hex(0x8C949E) with { A = 0.4f }),
-            TimeOfDay.Night => landscape
-                .Gradient(whole, Color.Hex(0x070A24) with { A = 0.8f }, Color.Hex(0x2A1430) with { A = 0.55f })
-                .Flat(Circle(262, 34, 9), Color.Hex(0xF2EED8)),
+            TimeOfDay.Night => AtNight(landscape, land),
             _ => landscape,
         };
+    }
+
+    /// <summary>A dark sky with the moon up, and in the city its windows lit again.</summary>
+    static Sketch AtNight(Sketch landscape, Theme land)
+    {
+        var night = landscape
+            .Gradient(
+                Box(0, 0, Width, Height),
+                Color.Hex(0x070A24) with
+                {
+                    A = 0.8f,
+                },
+                Color.Hex(0x2A1430) with
+                {
+                    A = 0.55f,
+                }
+            )
+            .Flat(Circle(262, 34, 9), Color.Hex(0xF2EED8));
+        return land == Theme.ECity ? night.Flat(ThemePictures.Windows(), Color.Hex(0xFFD36B)) : night;
     }
 
     /// <summary>A ramp that rises toward +x from a point of the road.</summary>

@@ -103,7 +103,8 @@ public static class ThemePictures
         + Box(x + 10 * size, y - 34 * size, 6 * size, 18 * size, 3 * size)
         + Box(x + 2 * size, y - 20 * size, 14 * size, 5 * size, 2 * size);
 
-    static string Windows()
+    /// <summary>The lit windows of the city's towers, as path data, to light them again over a darker sky.</summary>
+    public static string Windows()
     {
         var windows = new System.Text.StringBuilder();
         var random = new Random(5);

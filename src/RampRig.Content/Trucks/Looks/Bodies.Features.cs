@@ -8,7 +8,7 @@ public static partial class Bodies
     /// <summary>The design's extras, each where the body's outline makes room for it.</summary>
     static void Features(MeshBuilder mesh, TruckDesign design, float half)
     {
-        var body = new Frame(design, half);
+        var body = new Measures(design, half);
         if (design.Has(BodyFeature.Bed))
             Bed(mesh, body);
         if (design.Has(BodyFeature.RollBar))
@@ -46,9 +46,9 @@ public static partial class Bodies
     /// <summary>
     /// Where a body's features go, in metres: the outline's x runs along the body (the vehicle's z) and its y up.
     /// </summary>
-    readonly record struct Frame
+    readonly record struct Measures
     {
-        public Frame(TruckDesign design, float half)
+        public Measures(TruckDesign design, float half)
         {
             (Design, Half) = (design, half);
             (Min, Max) = design.Extent;
@@ -84,7 +84,7 @@ public static partial class Bodies
     }
 
     /// <summary>A dark liner sunk into the deck, with rails along its edges, reads as an open bed.</summary>
-    static void Bed(MeshBuilder mesh, Frame body)
+    static void Bed(MeshBuilder mesh, Measures body)
     {
         var (min, half) = (body.Min, body.Half);
         mesh.Paint(Dark)
@@ -101,7 +101,7 @@ public static partial class Bodies
             );
     }
 
-    static void RollBar(MeshBuilder mesh, Frame body)
+    static void RollBar(MeshBuilder mesh, Measures body)
     {
         float z = body.CabBack - 0.3f,
             top = body.Roof + 0.12f,
@@ -119,7 +119,7 @@ public static partial class Bodies
         LightBar(mesh, new Vector3(0, top + 0.1f, z + 0.05f), x * 0.8f);
     }
 
-    static void BullBar(MeshBuilder mesh, Frame body)
+    static void BullBar(MeshBuilder mesh, Measures body)
     {
         var design = body.Design;
         float z = body.Max.X + 0.22f,
@@ -138,7 +138,7 @@ public static partial class Bodies
             .Rod(new Vector3(-half * 0.8f, y - 0.1f, z), new Vector3(half * 0.8f, y - 0.1f, z), 0.05f);
     }
 
-    static void Wing(MeshBuilder mesh, Frame body)
+    static void Wing(MeshBuilder mesh, Measures body)
     {
         var design = body.Design;
         float z = body.Min.X + 0.3f,
@@ -166,7 +166,7 @@ public static partial class Bodies
         }
     }
 
-    static void Plough(MeshBuilder mesh, Frame body)
+    static void Plough(MeshBuilder mesh, Measures body)
     {
         float half = body.Half;
         using (mesh.At(new Vector3(0, body.Design.HeadLamps.Y - 0.35f, body.Max.X + 0.55f)))
@@ -179,7 +179,7 @@ public static partial class Bodies
         }
     }
 
-    static void Siren(MeshBuilder mesh, Frame body)
+    static void Siren(MeshBuilder mesh, Measures body)
     {
         float roof = body.Roof,
             half = body.Half;
@@ -193,7 +193,7 @@ public static partial class Bodies
             .Box(new Vector3(half * 0.35f, roof + 0.14f, z), new Vector3(half * 0.55f, 0.14f, 0.26f));
     }
 
-    static void TowBoom(MeshBuilder mesh, Frame body)
+    static void TowBoom(MeshBuilder mesh, Measures body)
     {
         var min = body.Min;
         float z = min.X + 0.4f,
@@ -218,7 +218,7 @@ public static partial class Bodies
         mesh.Paint(Chrome, 1).Torus(0.1f, 0.03f, 8, 4);
     }
 
-    static void Ladder(MeshBuilder mesh, Frame body)
+    static void Ladder(MeshBuilder mesh, Measures body)
     {
         float half = body.Half,
             rungs = body.Roof + 0.12f;
@@ -237,7 +237,7 @@ public static partial class Bodies
     }
 
     /// <summary>Canvas over hoops: a half-round loft from the cab to the tail.</summary>
-    static void Canopy(MeshBuilder mesh, Frame body)
+    static void Canopy(MeshBuilder mesh, Measures body)
     {
         float top = body.Roof + 0.05f,
             deck = body.Deck,
@@ -255,7 +255,7 @@ public static partial class Bodies
         mesh.Paint(0x6B6E48).Loft([Sweeps.Ring(hoop, body.Min.X + 0.05f), Sweeps.Ring(hoop, body.CabBack - 0.05f)]);
     }
 
-    static void Snorkel(MeshBuilder mesh, Frame body)
+    static void Snorkel(MeshBuilder mesh, Measures body)
     {
         var design = body.Design;
         float cabFront = body.CabFront,
@@ -277,7 +277,7 @@ public static partial class Bodies
             );
     }
 
-    static void SpareTyre(MeshBuilder mesh, Frame body)
+    static void SpareTyre(MeshBuilder mesh, Measures body)
     {
         var design = body.Design;
         using (
@@ -287,7 +287,7 @@ public static partial class Bodies
     }
 
     /// <summary>A giant ice-cream cone on the roof.</summary>
-    static void Cone(MeshBuilder mesh, Frame body)
+    static void Cone(MeshBuilder mesh, Measures body)
     {
         using (mesh.At(new Vector3(0, body.Roof, (body.Min.X + body.Max.X) / 2 - 0.4f)))
         {
@@ -298,7 +298,7 @@ public static partial class Bodies
     }
 
     /// <summary>Chrome fuel tanks under the doors, a fifth wheel on the deck and a visor over the windscreen.</summary>
-    static void BigRig(MeshBuilder mesh, Frame body)
+    static void BigRig(MeshBuilder mesh, Measures body)
     {
         var (design, min, half) = (body.Design, body.Min, body.Half);
         mesh.Paint(Chrome, 1)
@@ -315,7 +315,7 @@ public static partial class Bodies
     }
 
     /// <summary>Wing mirrors on stalks at the foot of the windscreen.</summary>
-    static void Mirrors(MeshBuilder mesh, Frame body)
+    static void Mirrors(MeshBuilder mesh, Measures body)
     {
         var foot = body.Design.Windscreen?.Foot ?? body.Cab![0];
         float half = body.Half;
@@ -360,7 +360,7 @@ public static partial class Bodies
     }
 
     /// <summary>A tube cage over two bucket seats, with fuel cans behind them.</summary>
-    static void Cage(MeshBuilder mesh, Frame body)
+    static void Cage(MeshBuilder mesh, Measures body)
     {
         var (design, half, deck, min) = (body.Design, body.Half, body.Deck, body.Min);
         var screen = design.Windscreen ?? (Vector2.Zero, Vector2.Zero);

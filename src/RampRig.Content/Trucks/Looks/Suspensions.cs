@@ -12,58 +12,20 @@ public static class Suspensions
 
     /// <summary>Coil colours: black, red, yellow and chrome.</summary>
     public static IReadOnlyList<Material> Springs { get; } =
-    [
-        Material.Glossy with
-        {
-            Color = Color.Hex(0x2A2C33),
-        },
-        Material.Glossy with
-        {
-            Color = Color.Hex(0xD8261C),
-        },
-        Material.Glossy with
-        {
-            Color = Color.Hex(0xF2C12E),
-        },
-        Material.Metal with
-        {
-            Color = Color.Hex(0xE4E9F0),
-        },
-    ];
+    [Gloss(0x2A2C33), Gloss(0xD8261C), Gloss(0xF2C12E), Shine(0xE4E9F0)];
 
     /// <summary>
     /// Frame paints in the order of the resource list: light and dark for the light, the medium and the heavy frame.
     /// </summary>
     public static IReadOnlyList<Material> Frames { get; } =
-    [
-        Material.Glossy with
-        {
-            Color = Color.Hex(0xB8BEC8),
-        },
-        Material.Glossy with
-        {
-            Color = Color.Hex(0x2E3038),
-        },
-        Material.Glossy with
-        {
-            Color = Color.Hex(0xF2C12E),
-        },
-        Material.Glossy with
-        {
-            Color = Color.Hex(0x1F3A6B),
-        },
-        Material.Glossy with
-        {
-            Color = Color.Hex(0xE8672A),
-        },
-        Material.Glossy with
-        {
-            Color = Color.Hex(0x3B2626),
-        },
-    ];
+    [Gloss(0xB8BEC8), Gloss(0x2E3038), Gloss(0xF2C12E), Gloss(0x1F3A6B), Gloss(0xE8672A), Gloss(0x3B2626)];
+
+    static Material Gloss(uint rgb) => Material.Glossy with { Color = Color.Hex(rgb) };
+
+    static Material Shine(uint rgb) => Material.Metal with { Color = Color.Hex(rgb) };
 
     /// <summary>The damper's body and rod keep their chrome whatever the paint.</summary>
-    public static Material Chrome { get; } = Material.Metal with { Color = Color.Hex(0xD8DEE6) };
+    public static Material Chrome { get; } = Shine(0xD8DEE6);
 
     static readonly WeakCache<object, Mesh> made = new();
 

@@ -99,7 +99,10 @@ public sealed class DrawList
         if (distance > range || draw.Mesh.TriangleCount == 0)
             return;
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
-        var shown = Shown(draw, (size ?? 2 * bounds.Radius) * pixelsPerSlope / distance);
+        var shown = Shown(draw, (size ?? 2 * bounds.Radius) * pixelsPerSlope / distance) with
+        {
+            Shadows = ShadowsOn(bounds),
+        };
         if (frustum.Touches(bounds) && isOpaque)
             opaque.Add(shown with { Distance = distance });
         else if (frustum.Touches(bounds))
@@ -112,6 +115,28 @@ public sealed class DrawList
             nearCasters.Add(caster);
         if (farShadows.Volume.Touches(bounds) && !(near && nearShadows.Holds(bounds)))
             farCasters.Add(caster);
+    }
+
+    /// <summary>
+    /// Texels of the sharp map by which a surface's place in a map may lie off the surface: a picture pushes each
+    /// place out along the surface's normal, so that no surface shadows itself.
+    /// </summary>
+    const float ShadowPushTexels = 2;
+
+    /// <summary>
+    /// The maps whose shadows may fall on some of a box. A picture shades whatever the sharp map covers from it and
+    /// the rest, out to the shadow distance, from the coarse one.
+    /// </summary>
+    ShadowMapsUsed ShadowsOn(in Bounds bounds)
+    {
+        float nearestDepth = View.DepthOf(bounds.Center) - Vector3.Dot(bounds.Size / 2, Vector3.Abs(View.Forward));
+        if (ShadowDistance == 0 || nearestDepth >= ShadowDistance)
+            return ShadowMapsUsed.None;
+        var push = new Vector3(ShadowPushTexels * nearShadows.TexelSize);
+        var pushed = new Bounds(bounds.Min - push, bounds.Max + push);
+        if (!nearShadows.Volume.Touches(pushed))
+            return ShadowMapsUsed.Far;
+        return nearShadows.Shades(pushed) ? ShadowMapsUsed.Near : ShadowMapsUsed.Near | ShadowMapsUsed.Far;
     }
 
     /// <summary>

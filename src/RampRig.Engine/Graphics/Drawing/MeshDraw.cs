@@ -10,4 +10,7 @@ public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 Matrix, Material Mat
 
     /// <summary>Metres from the camera to the nearest point of the mesh's bounds.</summary>
     public float Distance { get; init; }
+
+    /// <summary>The shadow maps from which some of the mesh's pixels take their shadows.</summary>
+    public ShadowMapsUsed Shadows { get; init; }
 }

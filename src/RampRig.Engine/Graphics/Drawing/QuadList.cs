@@ -28,6 +28,12 @@ public sealed class QuadList
 
     public int Count => vertices.Count / 4;
 
+    /// <summary>
+    /// A box in the world around the quads that fade where they meet what lies behind them: the puffs and discs without
+    /// a texture and with some alpha, as additive glows have none. Null when there are none.
+    /// </summary>
+    public Bounds? SoftBounds { get; private set; }
+
     /// <summary>Starts a run. Its quads are drawn in the order in which they are added.</summary>
     /// <param name="depth">Metres ahead of the camera.</param>
     public void BeginRun(Texture? texture, float depth) => runs.Add(new QuadRun(texture, depth, Count, 0));
@@ -51,6 +57,16 @@ public sealed class QuadList
         vertices.Add(new Vertex(bottom - quad.Right, default, new Vector2(min.X, max.Y), color, shape));
         indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         runs[^1] = runs[^1] with { Count = runs[^1].Count + 1 };
+        if (quad.Shape != ParticleShape.Square && runs[^1].Texture is null && !quad.Additive && alpha > 0)
+            TakeInSoft(first);
+    }
+
+    void TakeInSoft(int first)
+    {
+        var bounds = SoftBounds ?? new Bounds(vertices[first].Position, vertices[first].Position);
+        for (int corner = first; corner < first + 4; corner++)
+            bounds = bounds.Including(vertices[corner].Position);
+        SoftBounds = bounds;
     }
 
     public void Clear()
@@ -58,6 +74,7 @@ public sealed class QuadList
         vertices.Clear();
         indices.Clear();
         runs.Clear();
+        SoftBounds = null;
     }
 
     /// <summary>Brings <see cref="Mesh"/> and <see cref="Runs"/> up to date.</summary>

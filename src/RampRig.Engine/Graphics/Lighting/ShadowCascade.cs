@@ -45,6 +45,25 @@ public readonly struct ShadowCascade
     }
 
     /// <summary>
+    /// Whether a picture shades all of a box from this map: it does so for every place that lies inside the map by more
+    /// than the texels that its filtered looks reach, and this asks for twice those.
+    /// </summary>
+    public bool Shades(in Bounds box)
+    {
+        var seen = box.Transformed(ToClip);
+        float edge = 1 - 2 * ShadedMarginTexels * 2f / Resolution;
+        return seen.Min.X > -edge
+            && seen.Min.Y > -edge
+            && seen.Min.Z > -edge
+            && seen.Max.X < edge
+            && seen.Max.Y < edge
+            && seen.Max.Z < edge;
+    }
+
+    /// <summary>Texels inside the map's edges beyond which a picture takes a place's shadow from another map.</summary>
+    const float ShadedMarginTexels = 2;
+
+    /// <summary>
     /// Metres inside the map's edges that <see cref="Holds"/> asks for: more than the filtered texels at the edge, and
     /// more than a truck at full speed passes in the two pictures that a coarser map may be kept for.
     /// </summary>

@@ -30,6 +30,26 @@ public sealed class Picture
         );
     }
 
+    /// <summary>
+    /// Parses and paints a small drawing of the kinds of elements that the game's drawings use, on a worker: the first
+    /// drawing that the SVG and raster libraries meet costs about 130 ms of their setting up, which a window's first
+    /// picture would otherwise wait for. Call it as a window opens, which leaves that worker the time.
+    /// </summary>
+    /// <returns>The drawing's pixels, once painted.</returns>
+    public static Task<byte[]> WarmUp() => Task.Run(static () => WarmUpDrawing.ToTexture(4, 4).Pixels);
+
+    static Picture WarmUpDrawing =>
+        new(
+            4,
+            4,
+            """
+            <linearGradient id="a" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity="0.5"/></linearGradient>
+            <radialGradient id="b"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></radialGradient>
+            <g transform="rotate(10 2 2)"><path d="M0 0H4V4Z" fill="url(#a)"/><path d="M0 4L4 0" fill="none" stroke="#123" stroke-width="1" stroke-linecap="round" stroke-linejoin="round"/></g>
+            <path d="M1 1H3V3Z" fill="url(#b)"/>
+            """
+        );
+
     /// <summary>The natural size in canvas units.</summary>
     public Vector2 Size { get; }
 

@@ -71,6 +71,17 @@ public sealed partial class GameEngine
         GoToScene(BuildIndex.MainMenu);
     }
 
+    /// <summary>
+    /// Leaves a level for a tab of the menu, by way of the loading scene, noting the level that the garage's way back
+    /// returns to, or <see cref="NoLevelToReturnTo"/>.
+    /// </summary>
+    public void LeaveLevelForMenu(MenuItems tab, int returnTo)
+    {
+        mainMenuLaunchToGarage = true;
+        launchToLevelFromGarage = returnTo;
+        GoToMenu(tab);
+    }
+
     void InitMenuRouting()
     {
         launchToLevelFromGarage = NoLevelToReturnTo;

@@ -21,16 +21,26 @@ public sealed class ShadowCasterTests
     )
     {
         using var host = new TestStage();
+        var list = BoxAhead(host, metres);
+
+        Assert.Equal(sharp, list.NearCasters.Length == 1);
+        Assert.Equal(coarse, list.FarCasters.Length == 1);
+    }
+
+    /// <summary>What a camera sees of a two-metre box that stands some metres ahead of it on a stage.</summary>
+    /// <param name="shadowDistance">The stage's shadow distance in metres, when not its own.</param>
+    internal static DrawList BoxAhead(TestStage host, float metres, float? shadowDistance = null)
+    {
         var box = new SceneObject("Box") { Transform = { Position = new Vector3(0, 1, metres) } };
         box.AddMesh(new MeshBuilder().Box(Vector3.Zero, new Vector3(2, 2, 2)).Build());
         var lens = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 1, 0) } }.Add(
             new Camera { FieldOfView = 60 }
         );
         host.Step();
+        if (shadowDistance is { } distance)
+            VisibleWorld.Of(lens.Stage).Settings.ShadowDistance = distance;
         var list = new DrawList();
         list.Gather(lens);
-
-        Assert.Equal(sharp, list.NearCasters.Length == 1);
-        Assert.Equal(coarse, list.FarCasters.Length == 1);
+        return list;
     }
 }

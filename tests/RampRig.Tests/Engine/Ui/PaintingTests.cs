@@ -57,6 +57,14 @@ public sealed class PaintingTests : IDisposable
         Assert.InRange(pages.Count, 2, 7);
     }
 
+    [Fact]
+    public async Task The_drawing_that_warms_up_the_libraries_paints_as_the_games_do()
+    {
+        var pixels = await Picture.WarmUp();
+
+        Assert.Contains(pixels.Chunk(4), pixel => pixel[3] > 0);
+    }
+
     void Play(int frames, Action everyFrame)
     {
         for (int i = 0; i < frames; i++)

@@ -158,9 +158,7 @@ public sealed class PauseManager : Component
     {
         Feedback.Click();
         Clock.Scale = 1;
-        Run.mainMenuLaunchToGarage = true;
-        Run.launchToLevelFromGarage = Stage.Scenes.Active.BuildIndex;
-        Run.GoToMenu(tab);
+        Run.LeaveLevelForMenu(tab, returnTo: Stage.Scenes.Active.BuildIndex);
     }
 
     /// <summary>Moves the layout anchors between their places for 16:9 and 19.5:9.</summary>

@@ -208,8 +208,6 @@ public sealed class GameFailedScript : Component
     {
         Feedback.Click();
         Clock.Scale = 1;
-        Run.mainMenuLaunchToGarage = true;
-        Run.launchToLevelFromGarage = Stage.Scenes.Active.BuildIndex;
-        Run.GoToMenu(tab);
+        Run.LeaveLevelForMenu(tab, returnTo: Stage.Scenes.Active.BuildIndex);
     }
 }

@@ -310,10 +310,8 @@ public sealed class GameSucceededScript : Component
     {
         Feedback.Click();
         Clock.Scale = 1;
-        Run.mainMenuLaunchToGarage = true;
-        Run.launchToLevelFromGarage = GameEngine.NoLevelToReturnTo;
         SaveIfFirstLaunch();
-        Run.GoToMenu(tab);
+        Run.LeaveLevelForMenu(tab, returnTo: GameEngine.NoLevelToReturnTo);
     }
 
     static void SaveIfFirstLaunch()
