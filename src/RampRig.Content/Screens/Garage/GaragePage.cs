@@ -60,7 +60,7 @@ public static class GaragePage
             }
         );
         var wayBack = ReturnToLevel(page);
-        TruckInfo(page, garage);
+        var truckInfo = TruckInfo(page, garage);
         Arrows(page, garage);
         SceneObject? lists = null;
         PartButtons(page, garage, () => ListPanels.Open(lists));
@@ -71,6 +71,7 @@ public static class GaragePage
         int before = panels.Object.Children.Count;
         garage.garageShop = PartShopPanel.Build(panels, garage);
         var paint = PaintPanel.Build(panels, garage);
+        page.With(new HiddenWhileCovered(truckInfo, paint.Object));
         var magnet = MagnetPanel.Build(panels, garage);
         garage.shopElements = [null, magnet.Object, paint.Object];
         garage.shopElementsNoNitro = garage.shopElements;
@@ -141,7 +142,7 @@ public static class GaragePage
     }
 
     /// <summary>The name and story of the truck on show, with its lock and price while it is not owned.</summary>
-    static void TruckInfo(Widget canvas, GarageHandlerScript garage)
+    static SceneObject TruckInfo(Widget canvas, GarageHandlerScript garage)
     {
         var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 70);
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
@@ -153,6 +154,7 @@ public static class GaragePage
         locked.Icon(Icons.Lock, 50).Pin(Anchor.Left, 70, 2);
         locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 104);
         garage.carLockImage = locked.Object;
+        return plate.Object;
     }
 
     /// <summary>

@@ -13,12 +13,13 @@ namespace RampRig.Content.Screens.Garage;
 /// </summary>
 public static class PaintPanel
 {
-    const float SwatchSize = 96;
+    const float SwatchSize = 88;
 
     public static HandleCarImprovementShop Build(Canvas canvas, GarageHandlerScript garage)
     {
-        // No shade: the truck on the stand must stay in sight while a paint is tried on.
-        var panel = canvas.Panel("SkinSettingPanel", 560, 400).Pin(Anchor.Right, -40 - 280, 60);
+        // No shade: the truck on the stand must stay in sight while a paint is tried on. Between the top row and the
+        // part buttons, its ribbon and cross clear of the one and its foot of the other.
+        var panel = canvas.Panel("SkinSettingPanel", 560, 346).Pin(Anchor.Right, -40 - 280, 48);
         panel.Named(ObjectNames.SkinSettingPanel);
         var shop = panel.Object.Add(
             new HandleCarImprovementShop { shopItemType = ShopItem.ShopSkin, GarageHandlerItem = garage }
@@ -26,8 +27,9 @@ public static class PaintPanel
         shop.topic = panel.Ribbon("Paintjob", 420, Hue.Purple).Pin(Anchor.Top, 0, -8).Object.FindInChildren<Text>();
         panel
             .IconButton("Close", Symbols.Close, Hue.Red, () => garage.ToggleShopItem(6), size: 56)
-            .Pin(Anchor.TopRight, -8, -10);
-        var grid = panel.Grid("Swatches", 4, SwatchSize, SwatchSize, spacing: 12).Pin(Anchor.Top, 0, -92);
+            .Pin(Anchor.TopRight, -8, -10)
+            .KeyHint(Engine.Input.Key.Escape);
+        var grid = panel.Grid("Swatches", 4, SwatchSize, SwatchSize, spacing: 12).Pin(Anchor.Top, 0, -84);
         grid.Rect.Pivot = new Vector2(0.5f, 1);
         var buttons = new List<SceneObject>();
         for (int truck = 0; truck < garage.carObjects.Length; truck++)
@@ -39,9 +41,9 @@ public static class PaintPanel
         }
         shop.paintButtons = [.. buttons];
 
-        var foot = panel.Row("Foot", spacing: 20).Pin(Anchor.Bottom, 0, 46);
+        var foot = panel.Row("Foot", spacing: 20).Pin(Anchor.Bottom, 0, 40);
         shop.purchasePaintText = foot.Label("Cost: -", Styles.Label.Sized(26)).Sized(160, 40).Fit();
-        foot.Button("Buy", Hue.Green, shop.HandleSkinPurchase, width: 180, icon: Icons.Note, height: 62)
+        foot.Button("Buy", Hue.Green, shop.HandleSkinPurchase, width: 180, icon: Icons.Note, height: 56)
             .Named("BuyPaint");
         panel.Object.SetActive(false);
         return shop;
@@ -56,7 +58,7 @@ public static class PaintPanel
             SwatchSize,
             SwatchSize
         );
-        button.Icon(Chip(livery), 64).At(0, 8);
+        button.Icon(Chip(livery), 58).At(0, 8);
         var selected = button.Decoration("SelectedImage", Skins.Frame).Tinted(Palette.Gold);
         var price = button.Plate("Price", 72, 30).Pin(Anchor.Bottom, 0, 14);
         var note = price.Icon(Icons.Note, 30).Pin(Anchor.Left, 8, 0);

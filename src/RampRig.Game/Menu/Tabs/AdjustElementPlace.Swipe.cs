@@ -35,8 +35,14 @@ public sealed partial class AdjustElementPlace
             baseImage.Picture = face;
         if (Run.IsTutorialShowing)
             return;
-        if (amISelected && !Hub.doNotMoveTheMainCanvas && !IsPanelOpen())
-            Swipe();
+        if (amISelected && !Hub.doNotMoveTheMainCanvas)
+        {
+            // Under a panel the pages take no drag, but still keep one screen apart as the window is resized.
+            if (IsPanelOpen())
+                ChainNeighbours();
+            else
+                Swipe();
+        }
         if (Hub.doNotMoveTheMainCanvas)
             ButtonDown = false;
     }

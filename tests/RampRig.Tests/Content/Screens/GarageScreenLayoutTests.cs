@@ -1,4 +1,5 @@
 using RampRig.Content.Screens.Garage;
+using RampRig.Content.Screens.Menu;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
@@ -139,5 +140,47 @@ public sealed class GarageScreenLayoutTests
         Assert.True(game.CanReach("ReturnToStage"), "the way back is gone once the panels close");
         game.Click("ReturnToStage");
         game.RunUntil(() => game.Stage.Scenes.Active.BuildIndex > BuildIndex.MainMenu, withinSeconds: 4);
+    }
+
+    /// <summary>
+    /// The paint panel, which leaves the truck in sight without a shade, keeps its ribbon and cross under the menu's top
+    /// row and its foot above the part buttons and the race button, and cuts no text of the page in two: what it would
+    /// cover gives way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void The_paint_panel_keeps_under_the_top_row_and_cuts_no_text_in_two(int width, int height)
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
+        game.Open(SceneNames.MainMenu);
+        game.Run(1);
+        game.Click("Paint");
+        game.Run(0.6f);
+        var panel = game.Stage.Find(ObjectNames.SkinSettingPanel)!;
+        // Screen y points up: the foot of the top row, in pixels from the bottom.
+        float topRow = height - MenuScreens.TopBarHeight * Canvas.PixelsPerUnit(new Vector2(width, height));
+        var own = game.DrawnWidgets().Where(widget => widget.Object == panel || Within(widget.Object, panel)).ToList();
+        Assert.NotEmpty(own);
+        Assert.All(own, widget =>
+            Assert.True(widget.Rect.ScreenBounds.Max.Y <= topRow + 0.5f, $"{widget.Object.Path} reaches the top row")
+        );
+        var bounds = panel.Get<UiRect>().ScreenBounds;
+        foreach (string below in new[] { "PartButtons", "Race" })
+            Assert.False(
+                game.Stage.Find(below)!.Get<UiRect>().ScreenBounds.Overlaps(bounds),
+                $"the paint panel lies on {below}"
+            );
+        foreach (var label in game.VisibleLabels().Where(label => !Within(label.Object, panel)))
+            Assert.False(ScreenFit.Ink(label).Overlaps(bounds), $"the paint panel cuts \"{label.Value}\"");
+    }
+
+    static bool Within(SceneObject inner, SceneObject outer)
+    {
+        for (var parent = inner.Parent; parent is not null; parent = parent.Parent)
+            if (parent == outer)
+                return true;
+        return false;
     }
 }

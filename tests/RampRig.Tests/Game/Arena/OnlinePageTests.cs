@@ -337,4 +337,18 @@ public sealed class OnlinePageTests : IDisposable
         game.Run(1);
         Assert.Equal(0, hint.Alpha, 2);
     }
+
+    /// <summary>The arenas' list shows Esc on its cross, and Escape closes it.</summary>
+    [Fact]
+    public void The_arenas_list_shows_Esc_on_its_cross_and_Escape_closes_it()
+    {
+        OpenOnline();
+        game.Click("ArenaInfo");
+        game.Run(0.6f);
+        var cross = game.ReachableControls().Last(control => control.Object.Name == "Close");
+        Assert.Contains(cross.Object.FindAllInChildren<Text>(), text => text.Value == "Esc");
+        game.Press(Key.Escape);
+        game.Run(0.6f);
+        Assert.False(cross.Object.IsActive);
+    }
 }

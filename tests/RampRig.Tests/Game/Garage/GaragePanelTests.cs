@@ -340,4 +340,58 @@ public sealed class GaragePanelTests : IDisposable
         wide.Step();
         Assert.Equal(0.87f, scaler!.Transform.LocalScale.X, tolerance: 0.01f);
     }
+
+    /// <summary>Each panel of the garage shows Esc on its cross, and Escape closes it as the cross does.</summary>
+    [Fact]
+    public void Each_garage_panel_shows_Esc_on_its_cross_and_Escape_closes_it()
+    {
+        Player.notes = 100;
+        var garage = OpenGarage();
+        (string Opens, Action? Before)[] panels =
+        [
+            ("Engine", null),
+            ("Tires", null),
+            ("Suspension", null),
+            ("Paint", null),
+            ("Magnet", null),
+            ("List", null),
+            ("Stats", () => game.Click("Engine")),
+            ("ExhaustInfo", () => game.Click("Exhaust")),
+            ("UnlockWithNotes", () => garage.ChangeCarTo(5)),
+        ];
+        foreach (var (opens, before) in panels)
+        {
+            before?.Invoke();
+            game.Run(0.3f);
+            game.Click(opens);
+            game.Run(0.6f);
+            var cross = game.ReachableControls().Last(control => control.Object.Name == "Close");
+            Assert.True(
+                cross.Object.FindAllInChildren<Text>().Any(text => text.Value == "Esc"),
+                $"the cross of {opens} shows no Esc"
+            );
+            game.Press(RampRig.Engine.Input.Key.Escape);
+            game.Run(0.6f);
+            Assert.False(cross.Object.IsActive, $"Escape left {opens} open");
+            // A panel opened from a part shop leaves the shop, which Escape closes next.
+            if (game.CanReach("Close"))
+                game.Press(RampRig.Engine.Input.Key.Escape);
+            game.Run(0.3f);
+            Assert.False(game.CanReach("Close"), $"Escape left the panel under {opens} open");
+        }
+
+        // The offer to pay with notes what the coins miss, over the lists.
+        (Player.coins, Player.notes) = (150, 3);
+        Player.CarPartsLevelPrices[PartType.Engine][0, 0] = 250;
+        garage.ChangeCarTo(0);
+        OpenList("EnginesTab");
+        game.Click("Row 1/Buy");
+        game.Click("BuyListed");
+        Assert.True(game.Shows("Not enough coins"));
+        var offer = game.ReachableControls().Last(control => control.Object.Name == "Close");
+        Assert.Contains(offer.Object.FindAllInChildren<Text>(), text => text.Value == "Esc");
+        game.Press(RampRig.Engine.Input.Key.Escape);
+        game.Run(0.6f);
+        Assert.False(game.Shows("Not enough coins"));
+    }
 }

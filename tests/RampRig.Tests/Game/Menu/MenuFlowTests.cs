@@ -146,6 +146,24 @@ public sealed class MenuFlowTests : IDisposable
         Assert.False(game.CanReach("City"));
     }
 
+    /// <summary>A window widened under an open panel leaves the next tab's page out of sight beside the garage's.</summary>
+    [Fact]
+    public void A_resize_under_a_garage_panel_keeps_the_next_page_out_of_sight()
+    {
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        OpenMenu(MenuItems.Garage);
+        game.Click("Engine");
+        game.Run(0.5f);
+        var wide = new Vector2(2560, 1080);
+        game.Send(RampRig.Engine.Input.InputEvent.Resized(wide));
+        game.Run(0.5f);
+        var levels = game.Stage.Find("LevelsPage")!.Get<RampRig.Engine.Ui.UiRect>();
+        Assert.True(
+            !levels.Object.IsActive || levels.ScreenBounds.Min.X >= wide.X - 0.5f,
+            $"the Levels page peeks in at {levels.ScreenBounds}"
+        );
+    }
+
     [Fact]
     public void Tabs_are_chosen_by_clicks_and_by_swipes_and_the_pages_lead_on()
     {
