@@ -23,9 +23,10 @@ public sealed class ArenaPhotoTests
 
     /// <summary>
     /// What a photo's camera saw of its truck as it grabbed: the pixels that the truck's box spans, of a picture of
-    /// this size, and the way the camera looked.
+    /// this size, the way the camera looked, and whether there was road under the truck (a replayed opponent must not
+    /// roll on past the finish and off the end of the world, to be photographed falling through an empty sky).
     /// </summary>
-    sealed record Shot(string Who, Rect Truck, Vector2 Picture, Vector3 Forward);
+    sealed record Shot(string Who, Rect Truck, Vector2 Picture, Vector3 Forward, bool OnRoad);
 
     [Theory]
     [MemberData(nameof(Duels))]
@@ -76,7 +77,8 @@ public sealed class ArenaPhotoTests
             var truck = game.Stage.FindWithTag(ofOpponent ? Tags.GhostCar : Tags.Car)!;
             var camera = grabber.Get<Camera>();
             var spans = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var corner in ShownBounds.Of(truck)!.Value.Corners())
+            var box = ShownBounds.Of(truck)!.Value;
+            foreach (var corner in box.Corners())
             {
                 var at = camera.WorldToScreen(corner);
                 Assert.True(at.Z > camera.Near, "a corner of the truck is behind the camera");
@@ -84,7 +86,15 @@ public sealed class ArenaPhotoTests
                 spans = new Rect(Vector2.Min(spans.Min, point), Vector2.Max(spans.Max, point));
             }
             string who = ofOpponent ? "Opponent" : "You";
-            shots.Add(new(who, spans, camera.PictureSize, camera.Transform.Forward));
+            bool onRoad = game.Stage.Physics.Raycast(
+                box.Center,
+                -Vector3.UnitY,
+                box.Size.Y / 2 + 2,
+                out _,
+                caster: truck.Get<RampRig.Engine.Physics.Body>(),
+                hitTriggers: false
+            );
+            shots.Add(new(who, spans, camera.PictureSize, camera.Transform.Forward, onRoad));
         }
     }
 
@@ -104,6 +114,7 @@ public sealed class ArenaPhotoTests
         Assert.True(inShown.Max.X <= 1 - margin && inShown.Max.Y <= 1 - margin, where);
         Assert.True(inShown.Size.X >= 0.35f || inShown.Size.Y >= 0.45f, $"{where}: too small to be seen");
 
+        Assert.True(shot.OnRoad, $"{shot.Who}: no road under the truck");
         var forward = shot.Forward;
         Assert.True(forward.Z > 0.3f, $"{shot.Who}: the camera looks along the road, not across it ({forward})");
         Assert.True(forward.Y > -0.5f, $"{shot.Who}: the camera looks down on the road from above ({forward})");
