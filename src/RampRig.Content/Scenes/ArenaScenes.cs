@@ -7,6 +7,7 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 using RampRig.Game.Truck;
 using RaceCamera = RampRig.Content.Courses.ProvingGround;
 
@@ -15,13 +16,19 @@ namespace RampRig.Content.Scenes;
 /// <summary>The scene of a duel: its arena's road with both lanes, the race camera, the HUD with the drivers' names.</summary>
 public static class ArenaScenes
 {
+    /// <summary>
+    /// Metres from the winner's truck to where the race camera's swing after a win ends and the winner's photo is
+    /// taken: ahead of it and out on the player's side of the road, so that the photo shows the land behind the truck.
+    /// </summary>
+    static readonly Vector3 WinnersView = new(5, 3, -8);
+
     public static void Build(Stage stage) => Build(stage, ArenaOf(stage.Scenes.Active.Name));
 
     /// <summary>The duel of an arena, 0 to 9, in whatever scene is loading.</summary>
     public static void Build(Stage stage, int arena)
     {
         LayCourse(arena);
-        RaceCamera.AddRaceCamera();
+        RaceCamera.AddRaceCamera().Get<CarCamera>().endCameraPosition = WinnersView;
         Hud.Build(ScreenSet.Career);
         PauseMenu.Build();
         if (stage.Find(ObjectNames.GameCanvas)?.TryGet<Canvas>() is not { } hud)

@@ -41,6 +41,12 @@ public sealed class Camera : Component
         return image;
     }
 
+    /// <summary>
+    /// Whether a grab still waits for the picture that fills it: a window may play several frames before it draws one,
+    /// and the grab holds what the camera sees then.
+    /// </summary>
+    public bool IsWaitingToFill(Texture image) => VisibleWorld.Of(Stage).Grabs.Contains(new ScreenGrab(this, image));
+
     /// <summary>Where a point is seen: x and y in pixels from the bottom left corner, z in metres ahead.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

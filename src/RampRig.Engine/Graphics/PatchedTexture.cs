@@ -9,6 +9,15 @@ namespace RampRig.Engine.Graphics;
 /// </summary>
 public sealed class PatchedTexture(int width, int height) : Texture(width, height)
 {
+    /// <summary>
+    /// Where patches' pixels come from: a pool of their own that keeps a few arrays of each size. The shared pool keeps
+    /// up to 32 of each size for each core, megabytes of rectangles that were painted once and are never painted again.
+    /// </summary>
+    static readonly ArrayPool<byte> pixelPool = ArrayPool<byte>.Create(MostPooledBytes, maxArraysPerBucket: 4);
+
+    /// <summary>Bytes of the longest array that the pool keeps, a patch of 512 by 512; longer ones are left to the collector.</summary>
+    const int MostPooledBytes = 1 << 20;
+
     readonly List<TexturePatch> pending = [];
 
     /// <summary>The rectangles painted since the card's copy was last brought up to date, oldest first.</summary>
@@ -35,7 +44,7 @@ public sealed class PatchedTexture(int width, int height) : Texture(width, heigh
     /// </summary>
     public static byte[] RentPixels(int width, int height)
     {
-        var pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        var pixels = pixelPool.Rent(width * height * 4);
         Array.Clear(pixels);
         return pixels;
     }
@@ -44,7 +53,7 @@ public sealed class PatchedTexture(int width, int height) : Texture(width, heigh
     public void ForgetPending()
     {
         foreach (var patch in pending)
-            ArrayPool<byte>.Shared.Return(patch.Pixels);
+            pixelPool.Return(patch.Pixels);
         pending.Clear();
     }
 }

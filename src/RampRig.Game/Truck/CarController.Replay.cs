@@ -10,6 +10,9 @@ public sealed partial class CarController
     /// <summary>Seconds: the least span over which the replay reckons a wanted velocity.</summary>
     const float ShortestReplaySpan = 0.02f;
 
+    /// <summary>Seconds in which a truck past the end of its recorded drive loses about two thirds of its speed.</summary>
+    const float RollOutSeconds = 0.4f;
+
     /// <summary>One step of a recorded drive: pulls the truck toward the recorded path and replays its pedals.</summary>
     public void TryToControlTheOpponentCarFromDataNew(ref bool accel, ref bool brakeKey)
     {
@@ -65,6 +68,10 @@ public sealed partial class CarController
         if (Hub.mTrackDataManager.currentOpponentDrive is { x: true })
             carHealthHandler.ExplodeGhostCar();
         (isGhostGasOn, isGhostBrakeOn, accel, brakeKey) = (false, false, false, false);
+        // A drive ends just past the finish: the truck comes to a stop on the road beyond it, where the result and its
+        // photo find it, instead of rolling off the end of the world.
+        var velocity = thisCarBody.Velocity;
+        thisCarBody.Velocity = velocity with { X = velocity.X * MathF.Exp(-Clock.Delta / RollOutSeconds) };
         if (origPosZ != -1)
             Transform.Position = Transform.Position with { Z = origPosZ };
     }

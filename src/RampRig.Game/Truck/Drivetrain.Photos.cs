@@ -9,8 +9,12 @@ namespace RampRig.Game.Truck;
 // its own that hovers beside it.
 public sealed partial class Drivetrain
 {
-    /// <summary>Metres from the opponent to the camera of its photo.</summary>
-    static readonly Vector3 v = new(4, 4, -2);
+    /// <summary>
+    /// Metres from the opponent to the camera of its photo: ahead of it, a little above, and out on the player's side
+    /// of the road, so that it looks back across the truck at the land behind. Nearer and higher, the truck overfills
+    /// the picture and the camera sees little but the road.
+    /// </summary>
+    static readonly Vector3 v = new(5, 3, -10);
 
     /// <summary>A label that a truck may carry over itself, kept out of the photos.</summary>
     public const string IdLabel = "ID";
@@ -53,8 +57,10 @@ public sealed partial class Drivetrain
     {
         if (Hub.arenaFinishedScript is { ghostcam: null } screen)
             screen.ghostcam = ghostcam;
-        ghostcam!.Transform.Position = Transform.Position + v;
-        ghostcam.Transform.LookAt(Transform.Position);
+        // From where the truck is drawn in this frame, so that a fast truck is not caught partway out of the frame.
+        var truck = Transform.DrawnPosition;
+        ghostcam!.Transform.Position = truck + v;
+        ghostcam.Transform.LookAt(truck);
     }
 
     /// <summary>Clears the HUD, with the names over the trucks, out of the picture and sets the camera going.</summary>
@@ -79,6 +85,9 @@ public sealed partial class Drivetrain
             ghostcam.SetActive(true);
             PlaceGhostCamera();
         }
-        cam?.snapPhoto = TakeScreenshot.Requested;
+        if (cam is null)
+            return;
+        cam.subject = Object;
+        cam.snapPhoto = TakeScreenshot.Requested;
     }
 }

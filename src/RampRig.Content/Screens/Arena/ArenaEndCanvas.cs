@@ -15,7 +15,7 @@ namespace RampRig.Content.Screens.Arena;
 public static class ArenaEndCanvas
 {
     const float PhotoWidth = 280;
-    const float PhotoHeight = PhotoWidth * 9 / 16;
+    const float PhotoHeight = PhotoWidth / PhotoFrame.Shape;
 
     public static SceneObject Build()
     {
@@ -105,6 +105,8 @@ public static class ArenaEndCanvas
         var column = panel.Area(name, 360, 270).At(Anchor.Top, x, -185);
         var frame = column.Well("Frame", PhotoWidth + 12, frameHeight).At(Anchor.Top);
         var photo = frame.Surface("Photo", ArenaPictures.All[0]).Stretch(6);
+        // A grab of a 4:3 or 21:9 screen shows its middle, unstretched; the photo cameras keep their truck in there.
+        photo.CoversArea = true;
         var plate = column.Surface("Plate", Skins.Button(Hue.Slate), 320, 54).At(Anchor.Top, 0, -frameHeight - 4);
         var text = plate.Label("", Styles.Label.Sized(28)).Named("Name").Fit(290, 40).At(0, Skins.ButtonLip / 2);
         var time = column

@@ -9,6 +9,17 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>Radius of the sphere about <see cref="Center"/> that holds the box.</summary>
     public float Radius => Size.Length() / 2;
 
+    /// <summary>The eight corners of the box.</summary>
+    public IEnumerable<Vector3> Corners()
+    {
+        for (int corner = 0; corner < 8; corner++)
+            yield return new Vector3(
+                (corner & 1) == 0 ? Min.X : Max.X,
+                (corner & 2) == 0 ? Min.Y : Max.Y,
+                (corner & 4) == 0 ? Min.Z : Max.Z
+            );
+    }
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     /// <summary>The box that holds this one after it has been moved, turned and scaled.</summary>

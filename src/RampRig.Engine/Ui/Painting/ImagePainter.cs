@@ -25,6 +25,8 @@ sealed class ImagePainter(Atlas atlas, QuadList quads)
             { Texture: { } texture } => AtlasRegion.Whole(texture),
             var drawing => Rasterised(drawing, area.Size, tone, pixelsPerUnit),
         };
+        if (image.CoversArea)
+            region = region.Part(image.ShownPart);
         if (image is { Fill: < 1, FillMode: FillMode.Clockwise })
             PaintSweep(area, region, image.Fill, color);
         else
