@@ -2,6 +2,7 @@ using RampRig.Engine.Animation;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Level.Cameras;
 using RampRig.Game.Services;
 
 namespace RampRig.Game.Level;
@@ -196,6 +197,20 @@ public sealed class GameCanvasManager : Component
     public void RestartBtnListner()
     {
         LoadSceneBehindPanel(Stage.Scenes.Active.Name);
+        Feedback.ClickAndTap();
+    }
+
+    /// <summary>
+    /// What a result screen's Restart does: time runs again, the loading panel covers the screen with the HUD raised
+    /// and shown under it, and the level loads afresh, shortly, on a routine of the <paramref name="screen"/>.
+    /// </summary>
+    public static void RestartFrom(Component screen, SceneObject? hudCanvas)
+    {
+        var stage = screen.Stage;
+        stage.Clock.Scale = 1;
+        ShowLoadingPanelOver(hudCanvas);
+        screen.StartRoutine(WaitBeforeLoadScene(stage.Scenes.Active.Name));
+        stage.FindComponent<CameraMovement>()?.gameCanvas?.SetActive(true);
         Feedback.ClickAndTap();
     }
 

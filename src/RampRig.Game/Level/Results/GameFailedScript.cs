@@ -2,7 +2,6 @@ using RampRig.Engine.Animation;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
 using RampRig.Game.Services;
 
 namespace RampRig.Game.Level;
@@ -161,14 +160,8 @@ public sealed class GameFailedScript : Component
 
     public void Quit() => Stage.Quit();
 
-    public void RestartBtnListner()
-    {
-        Clock.Scale = 1;
-        RaiseHudUnderLoadingPanel();
-        StartRoutine(GameCanvasManager.WaitBeforeLoadScene(Stage.Scenes.Active.Name));
-        Stage.FindComponent<CameraMovement>()?.gameCanvas?.SetActive(true);
-        Feedback.ClickAndTap();
-    }
+    public void RestartBtnListner() =>
+        GameCanvasManager.RestartFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
 
     public void GoToHome()
     {

@@ -1,7 +1,6 @@
 using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
 using RampRig.Game.Services;
 using RampRig.Game.Truck;
 
@@ -228,14 +227,8 @@ public sealed class GameSucceededScript : Component
         isNextBtnFromWinPanel = false;
     }
 
-    public void RestartBtnListner()
-    {
-        Clock.Scale = 1;
-        RaiseHudUnderLoadingPanel();
-        StartRoutine(GameCanvasManager.WaitBeforeLoadScene(Stage.Scenes.Active.Name));
-        Stage.FindComponent<CameraMovement>()?.gameCanvas?.SetActive(true);
-        Feedback.ClickAndTap();
-    }
+    public void RestartBtnListner() =>
+        GameCanvasManager.RestartFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
 
     public void GoToHome()
     {
