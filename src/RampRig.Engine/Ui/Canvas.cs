@@ -16,8 +16,8 @@ public sealed class Canvas : Widget
     /// <summary>It has come into sight: it was enabled, or its object shown.</summary>
     public event Action? Shown;
 
-    /// <summary>One more than the atlas generation in which its hidden texts were rasterised ahead; 0 for never.</summary>
-    internal int WarmedInAtlas { get; set; }
+    /// <summary>The atlas generation in which its hidden texts were rasterised ahead; −1 for never.</summary>
+    internal int WarmedInAtlas { get; set; } = -1;
 
     internal bool IsNested => Object.Parent?.FindInParents<Canvas>() is not null;
 

@@ -60,9 +60,9 @@ public sealed class UiPainter
     {
         foreach (var canvas in stage.System<UiSystem>().Canvases)
         {
-            if (canvas.WarmedInAtlas == atlas.Generation + 1)
+            if (canvas.WarmedInAtlas == atlas.Generation)
                 continue;
-            canvas.WarmedInAtlas = atlas.Generation + 1;
+            canvas.WarmedInAtlas = atlas.Generation;
             canvas.Object.FindAllInChildren(found);
             foreach (var text in found)
             {
