@@ -12,7 +12,7 @@ public sealed class RaceCameraTests
     public void KeepsTheTruckAndTheRoadAheadInViewAtEverySpeedWithoutJudder()
     {
         using var rig = new TruckRig(
-            road => road.Flat(300).Jump(ramp: 30, height: 8, gap: 25, landing: 10).Flat(200).Loop(radius: 10).Flat(800),
+            road => road.Flat(300).Jump(ramp: 30, height: 8, gap: 25, landing: 10).Flat(200).Loop(radius: 13).Flat(800),
             bestParts: true
         );
         var camera = Camera.Main!;
