@@ -27,6 +27,14 @@ public sealed class CourseBuilder
     /// <summary>Metres above the road at which a truck revived at a checkpoint is put down.</summary>
     const float ReviveHeight = 1.5f;
 
+    /// <summary>
+    /// Metres below a pit's far edge that its bevel reaches, at most, and that it stays above the jump's foot; and its
+    /// slant in degrees, too steep for a truck to rest on and gentle enough for one to climb out over.
+    /// </summary>
+    const float FarBevelDepth = 2.5f;
+    const float FarBevelFloor = 0.5f;
+    const float FarBevelDegrees = 45;
+
     /// <summary>Degrees of the loop that both of its ways keep.</summary>
     const float LoopTop = 40;
 
@@ -156,11 +164,30 @@ public sealed class CourseBuilder
                 this.BarrelBed(bed, gap, depth: height, blast: over == Hazard.BlastBarrels);
         }
         Gap(end + new Vector2(gap, 0), pit: over == Hazard.Pit);
+        if (over == Hazard.Pit)
+            FarBevel(end, height);
         lastJump = (lip, end, ramp);
         FlyOver(lip + new Vector2(gap / 2, height));
         float landingRadians = landing * Maths.DegreesToRadians;
         Segment(end + new Vector2(height / MathF.Tan(landingRadians), -height), Tags.Untagged);
         return this.JumpVolume(lip, height, gap, landed: end);
+    }
+
+    /// <summary>
+    /// A steep face under the far edge of a pit, from below it up to the edge. A truck that lands short with its back
+    /// wheels below the edge met a sheer face there and stood on the corner for ever, its bump stops pressed to the
+    /// face and its floor on the edge: on the slant it slides back into the pit or climbs out over the edge. A gap with
+    /// a bed of its own catches a short truck on the bed instead.
+    /// </summary>
+    void FarBevel(Vector2 edge, float height)
+    {
+        float depth = MathF.Min(FarBevelDepth, height - FarBevelFloor);
+        if (depth > 0)
+            Road(
+                edge - new Vector2(depth / MathF.Tan(FarBevelDegrees * Maths.DegreesToRadians), depth),
+                edge,
+                Tags.Untagged
+            );
     }
 
     /// <summary>

@@ -18,7 +18,7 @@ public static partial class CopChaseCourses
             .Wait(seconds: 0.3f)
             .Flat(45)
             .Coins(3)
-            .Jump(ramp: 24, height: 4, gap: 22, landing: 12)
+            .Jump(ramp: 24, height: 4, gap: 23, landing: 12)
             .CoinArc(4, speed: 36, reach: 0.45f)
             .Flat(30)
             .Flat(20)

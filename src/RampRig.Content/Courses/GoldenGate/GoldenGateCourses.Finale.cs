@@ -82,7 +82,7 @@ public static partial class GoldenGateCourses
             .Coins(4)
             .Bridge(deck => deck.Flat(60).Coins(2).MainStuntOverTheLoop(radius: 13).Loop(radius: 13).Flat(30).Coins(1))
             .Flat(20)
-            .Crates(6)
+            .Crates(3)
             .Checkpoint()
             .Wait(Halt)
             .Flat(70)
