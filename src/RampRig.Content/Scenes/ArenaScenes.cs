@@ -7,7 +7,7 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 using RaceCamera = RampRig.Content.Courses.ProvingGround;
 

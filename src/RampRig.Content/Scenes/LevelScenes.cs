@@ -6,7 +6,6 @@ using RampRig.Content.Sounds;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Level.Cameras;
 using RaceCamera = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;

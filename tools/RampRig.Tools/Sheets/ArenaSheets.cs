@@ -5,7 +5,7 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 using RampRig.Game.Services.Opponents;
 using RampRig.Tools.Shots;
 

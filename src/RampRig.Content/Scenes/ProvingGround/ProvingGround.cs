@@ -4,7 +4,7 @@ using RampRig.Content.Scenery.Desert;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 using TestCourse = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;

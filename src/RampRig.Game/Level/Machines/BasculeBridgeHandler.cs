@@ -2,7 +2,7 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A leaf of a bascule bridge that rises about its hinge, its object's origin, once the truck's body enters its

@@ -1,6 +1,6 @@
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A command pad that the truck switches on by driving over it: it becomes the command volume that it stands for, and

@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A forklift that patrols a lane along its parent's z axis: it drives to the lane's end, turns about on the spot,

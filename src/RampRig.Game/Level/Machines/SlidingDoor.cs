@@ -2,7 +2,7 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A door that slides open across the road, along its parent's z axis, once a truck enters its trigger. It moves a

@@ -1,7 +1,7 @@
 using RampRig.Content.Courses.Arena;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Machines;
+using RampRig.Game.Level;
 using RampRig.Game.Services.Opponents;
 using RampRig.Game.Truck;
 

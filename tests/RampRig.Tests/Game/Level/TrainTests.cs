@@ -8,7 +8,7 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Trains;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 using RampRig.Tests.Content.Courses;
 
