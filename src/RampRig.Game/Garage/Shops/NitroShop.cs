@@ -50,7 +50,7 @@ public sealed class NitroShop : Component
         if (notEnoughCoinsAnimation.Children.ElementAtOrDefault(0)?.TryGet<Animator>() is { } animator)
         {
             animator.OnRealTime = true;
-            animator.SetTrigger(Triggers.Animate);
+            animator.SetTrigger(AnimatorTriggers.Animate);
         }
     }
 

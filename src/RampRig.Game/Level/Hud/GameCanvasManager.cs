@@ -260,7 +260,7 @@ public sealed class GameCanvasManager : Component
             return;
         Hub.levelStartedSinceUpgradeAd = 0;
         adPanel?.SetActive(true);
-        adPanelAnimator?.SetTrigger(Triggers.Show);
+        adPanelAnimator?.SetTrigger(AnimatorTriggers.Show);
         int type = player.temporaryPartType;
         if (adPanelPartImage is not null)
             adPanelPartImage.Picture = adPanelSprites.ElementAtOrDefault(
@@ -280,7 +280,7 @@ public sealed class GameCanvasManager : Component
             return;
         hideTriggered = true;
         if (adPanelAnimator is not null)
-            adPanelAnimator.SetTrigger(Triggers.Hide);
+            adPanelAnimator.SetTrigger(AnimatorTriggers.Hide);
         else
             adPanel.SetActive(false);
         Clock.Scale = 1;

@@ -81,7 +81,7 @@ public sealed class GameFailedScript : Component
         canvas.Enabled = true;
         Child(RevivePanelName)?.SetActive(false);
         Child(FailPanelName)?.SetActive(true);
-        Object.FindInChildren<Animator>()?.SetTrigger(Triggers.Animate);
+        Object.FindInChildren<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
     }
 
     public void ToggleFailedCanvas()
@@ -91,7 +91,7 @@ public sealed class GameFailedScript : Component
         canvas.Enabled = !canvas.Enabled;
         if (!canvas.Enabled)
             return;
-        Object.FindInChildren<Animator>()?.SetTrigger(Triggers.Animate);
+        Object.FindInChildren<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
         if (Run.failreason == FailReason.ENone)
             Run.failreason = FailReason.EUnspecifiedFail;
         Run.pressingNitroButton = false;

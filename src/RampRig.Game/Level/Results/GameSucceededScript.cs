@@ -112,7 +112,7 @@ public sealed class GameSucceededScript : Component
         if (Run.IsItArenaLevel())
             mArenaUI?.SetActive(true);
         canvas.Enabled = true;
-        Object.FindInChildren<Animator>()?.SetTrigger(Triggers.Animate);
+        Object.FindInChildren<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
         WinCoinsShow();
         if (Levels.GetSPLevelNameForAnalytics() is { Length: > 0 } name && Hub.analytics.stringParams.Length > 0)
             Hub.analytics.stringParams[AnalyticsParams.LastResult] = name + "_succeed";
@@ -186,7 +186,7 @@ public sealed class GameSucceededScript : Component
         if (starInfo is null)
             return;
         starInfo.SetActive(true);
-        starInfo.TryGet<Animator>()?.SetTrigger(Triggers.Animate);
+        starInfo.TryGet<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
     }
 
     /// <summary>Tour's Next. Where an interstitial shows first, the level goes on once it has closed.</summary>
@@ -282,7 +282,7 @@ public sealed class GameSucceededScript : Component
             return;
         banner.TryGet<Text>()?.Value = $"+2 notes and {Hub.levelRewardCoinsAmount} coins";
         rewardedVideoText.SetActive(true);
-        banner.TryGet<Animator>()?.SetTrigger(Triggers.Animate);
+        banner.TryGet<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
     }
 
     void GoOnAfterInterstitial(IAdService service)
