@@ -213,6 +213,20 @@ public sealed class GameCanvasManager : Component
         Feedback.ClickAndTap();
     }
 
+    /// <summary>
+    /// What a result screen's Home does: time runs again, the loading panel covers the screen with the HUD raised, a
+    /// Tour course counts as abandoned, and the menu loads shortly, on a routine of the <paramref name="screen"/>.
+    /// </summary>
+    public static void HomeFrom(Component screen, SceneObject? hudCanvas)
+    {
+        screen.Stage.Clock.Scale = 1;
+        ShowLoadingPanelOver(hudCanvas);
+        Feedback.ClickAndTap();
+        if (GameManager.instance is { } tour)
+            Analytics.LevelAbandoned(tour.currentTheme, tour.currentLevel);
+        screen.StartRoutine(WaitBeforeLoadScene(SceneNames.MainMenu));
+    }
+
     /// <summary>Raises the HUD over the screens, covers it with the loading panel and loads a scene shortly.</summary>
     public void LoadSceneBehindPanel(string sceneName)
     {

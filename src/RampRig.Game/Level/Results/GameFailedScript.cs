@@ -163,15 +163,8 @@ public sealed class GameFailedScript : Component
     public void RestartBtnListner() =>
         GameCanvasManager.RestartFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
 
-    public void GoToHome()
-    {
-        Clock.Scale = 1;
-        RaiseHudUnderLoadingPanel();
-        Feedback.ClickAndTap();
-        if (GameManager.instance is { } tour)
-            Analytics.LevelAbandoned(tour.currentTheme, tour.currentLevel);
-        StartRoutine(GameCanvasManager.WaitBeforeLoadScene(SceneNames.MainMenu));
-    }
+    public void GoToHome() =>
+        GameCanvasManager.HomeFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
 
     bool Open(FailPlan plan)
     {

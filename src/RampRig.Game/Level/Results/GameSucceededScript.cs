@@ -230,15 +230,8 @@ public sealed class GameSucceededScript : Component
     public void RestartBtnListner() =>
         GameCanvasManager.RestartFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
 
-    public void GoToHome()
-    {
-        Clock.Scale = 1;
-        RaiseHudUnderLoadingPanel();
-        if (GameManager.instance is { } tour)
-            Analytics.LevelAbandoned(tour.currentTheme, tour.currentLevel);
-        StartRoutine(GameCanvasManager.WaitBeforeLoadScene(SceneNames.MainMenu));
-        Feedback.ClickAndTap();
-    }
+    public void GoToHome() =>
+        GameCanvasManager.HomeFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
 
     void SetUpButtonGroups()
     {
