@@ -2,7 +2,7 @@ using RampRig.Content.Courses.Arena;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Services.Opponents;
+using RampRig.Game.Services;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Content.Courses;

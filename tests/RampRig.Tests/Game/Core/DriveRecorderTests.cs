@@ -123,7 +123,7 @@ public sealed class DriveRecorderTests : IDisposable
     [Fact]
     public void AFailedDeliveryCountsAndLoadsAgainAndOneIntoTheNextSlotIsSaved()
     {
-        game.Hub.Get<RampRig.Game.Services.Opponents.OpponentFeed>().drives = [];
+        game.Hub.Get<RampRig.Game.Services.OpponentFeed>().drives = [];
         Fill(DriveOf(0), null);
         Assert.True(Drives.gettingOpponent);
         int failures = Drives.failCount;

@@ -1,4 +1,4 @@
-using RampRig.Game.Services.Bundles;
+using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Services;
 

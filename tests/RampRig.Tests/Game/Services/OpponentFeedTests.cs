@@ -1,6 +1,6 @@
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
-using RampRig.Game.Services.Opponents;
+using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Services;
 
