@@ -26,6 +26,9 @@ public sealed class GameFailedScript : Component
     /// <summary>The in-race HUD of Tour levels.</summary>
     public SceneObject? mainGameCanvas;
 
+    /// <summary>The HUD, looked up by name the first time that no template has given it.</summary>
+    SceneObject? MainGameCanvas => mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew);
+
     /// <summary>[0] is the revive offer, which a revive hides.</summary>
     public SceneObject?[] Panels = [];
 
@@ -160,11 +163,9 @@ public sealed class GameFailedScript : Component
 
     public void Quit() => Stage.Quit();
 
-    public void RestartBtnListner() =>
-        GameCanvasManager.RestartFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
+    public void RestartBtnListner() => GameCanvasManager.RestartFrom(this, MainGameCanvas);
 
-    public void GoToHome() =>
-        GameCanvasManager.HomeFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
+    public void GoToHome() => GameCanvasManager.HomeFrom(this, MainGameCanvas);
 
     bool Open(FailPlan plan)
     {
@@ -187,8 +188,7 @@ public sealed class GameFailedScript : Component
 
     SceneObject? Child(string name) => Object.FindChild(name);
 
-    void RaiseHudUnderLoadingPanel() =>
-        GameCanvasManager.ShowLoadingPanelOver(mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
+    void RaiseHudUnderLoadingPanel() => GameCanvasManager.ShowLoadingPanelOver(MainGameCanvas);
 
     void LaunchMenu(MenuItems tab)
     {

@@ -41,6 +41,10 @@ public sealed class GameSucceededScript : Component
 
     /// <summary>The in-race HUD of Tour levels.</summary>
     public SceneObject? mainGameCanvas;
+
+    /// <summary>The HUD, looked up by name the first time that no template has given it.</summary>
+    SceneObject? MainGameCanvas => mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew);
+
     public SceneObject? mArenaButton;
     public SceneObject? rewardedVideoOfferDialog;
     public bool amIonlineGame;
@@ -227,11 +231,9 @@ public sealed class GameSucceededScript : Component
         isNextBtnFromWinPanel = false;
     }
 
-    public void RestartBtnListner() =>
-        GameCanvasManager.RestartFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
+    public void RestartBtnListner() => GameCanvasManager.RestartFrom(this, MainGameCanvas);
 
-    public void GoToHome() =>
-        GameCanvasManager.HomeFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
+    public void GoToHome() => GameCanvasManager.HomeFrom(this, MainGameCanvas);
 
     void SetUpButtonGroups()
     {
@@ -289,8 +291,7 @@ public sealed class GameSucceededScript : Component
         service.InterstitialClosed += GoOn;
     }
 
-    void RaiseHudUnderLoadingPanel() =>
-        GameCanvasManager.ShowLoadingPanelOver(mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
+    void RaiseHudUnderLoadingPanel() => GameCanvasManager.ShowLoadingPanelOver(MainGameCanvas);
 
     void LaunchMenu(MenuItems tab)
     {
