@@ -45,7 +45,7 @@ public sealed class ReplayTests
     }
 
     [Fact]
-    public void ARecordedDriveReplaysWithinAMetreOfItsPath()
+    public void A_recorded_drive_replays_within_a_metre_of_its_path()
     {
         var drive = RecordADrive();
         SceneObject? opponent = null;
@@ -87,7 +87,7 @@ public sealed class ReplayTests
 
     [Theory]
     [MemberData(nameof(OddDrives))]
-    public void ADriveOfOneSampleOrOfRepeatedTimesReplaysWithoutFailing(string kind)
+    public void A_drive_of_one_sample_or_of_repeated_times_replays_without_failing(string kind)
     {
         var sample = new driveData
         {
