@@ -11,8 +11,6 @@ namespace RampRig.Tests.Game.Truck;
 /// <summary>How the truck controller turns keys, clicks and trigger volumes into pedals and flags.</summary>
 public sealed class PedalTests
 {
-    static void InARace(TestGame game) => (game.Levels.CurrentTheme, game.Levels.CurrentLevel) = (Theme.ERacing, 0);
-
     /// <summary>Every truck the race camera puts down is changed as the test needs before it wakes.</summary>
     static Action<TestGame> EveryTruck(Action<SceneObject> change) =>
         game =>
@@ -108,7 +106,7 @@ public sealed class PedalTests
             road => road.Flat(600),
             prepare: game =>
             {
-                InARace(game);
+                TruckRig.InARace(game);
                 WithTheOlderControls(game);
             }
         );
@@ -200,7 +198,7 @@ public sealed class PedalTests
     [Fact]
     public void A_race_records_every_tenth_of_a_second_and_once_more_after_the_finish()
     {
-        using var rig = new TruckRig(road => road.Flat(60).Finish().Flat(300), prepare: InARace);
+        using var rig = new TruckRig(road => road.Flat(60).Finish().Flat(300), prepare: TruckRig.InARace);
         rig.Run.StartArenaRace();
         rig.Hold(Key.Right);
         Assert.True(rig.Until(() => rig.Health.reachedGoal, 10));
