@@ -1,7 +1,6 @@
 using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level;
 
 namespace RampRig.Game.Arenas;
 

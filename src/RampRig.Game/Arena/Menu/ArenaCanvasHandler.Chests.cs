@@ -2,7 +2,6 @@ using RampRig.Engine.Animation;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level;
 
 namespace RampRig.Game.Arenas;
 

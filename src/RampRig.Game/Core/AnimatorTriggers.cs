@@ -1,6 +1,6 @@
-namespace RampRig.Game.Level;
+namespace RampRig.Game.Core;
 
-/// <summary>The animator triggers that the level's screens set.</summary>
+/// <summary>The animator triggers that the screens set.</summary>
 public static class AnimatorTriggers
 {
     /// <summary>Replays a screen's entrance.</summary>
