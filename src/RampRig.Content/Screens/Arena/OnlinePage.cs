@@ -182,15 +182,7 @@ public static class OnlinePage
                 displayname = menu.playerName,
             }
         );
-        field.EditEnded += _ =>
-        {
-            var input = Stage.Current.Input;
-            if (!input.WentDown(Key.Enter))
-                return;
-            // The press that keeps the name goes no further, to the buttons behind.
-            input.Consume(Key.Enter);
-            menu.ChangeName();
-        };
+        // Enter ends the typing and goes on to the OK button, the dialog's topmost, and no further.
         dialog.CloseButton(() => dialog.Object.SetActive(false), onEscape: false);
         var buttons = dialog.Buttons();
         buttons.Button("Cancel", Hue.Slate, () => dialog.Object.SetActive(false), width: 180);

@@ -65,8 +65,7 @@ public static class GaragePage
         SceneObject? lists = null;
         PartButtons(page, garage, () => ListPanels.Open(lists));
         Purchase(page, garage);
-        var assistant = Assistant.Build(page);
-        page.With(new KeyShownOnce(garage.raceButton!.Child("Key"), assistant.okButton!));
+        Assistant.Build(page);
         // The panels come last, so that they lie over the page's buttons.
         int before = panels.Object.Children.Count;
         garage.garageShop = PartShopPanel.Build(panels, garage);

@@ -154,17 +154,23 @@ public static class Controls
 
     extension(Button button)
     {
-        /// <summary>Gives it shortcut keys, and shows the first on its lower edge.</summary>
+        /// <summary>Gives it shortcut keys, and shows the first on its lower edge while that key would press it.</summary>
         public Button Keys(params Key[] keys)
         {
             button.Shortcuts = keys;
             return button.KeyHint(keys[0]);
         }
 
-        /// <summary>Only shows a key, for a button whose rule reads that key itself.</summary>
-        public Button KeyHint(Key key)
+        /// <summary>
+        /// Only shows a key, for a button whose rule reads that key itself; shown while no button takes the key first.
+        /// </summary>
+        public Button KeyHint(Key key) => button.ShowingKey(key, Anchor.Bottom, 2);
+
+        /// <summary>Puts the cap of a key at one of its edges, to be shown while the key would press it.</summary>
+        public Button ShowingKey(Key key, Vector2 edge, float offset)
         {
-            button.KeyCap(key).Pin(Anchor.Bottom, 0, 2);
+            button.KeyCap = button.KeyCap(key).Pin(edge, 0, offset).Object;
+            button.ShownKey = key;
             return button;
         }
 

@@ -109,8 +109,7 @@ public static class WinScreen
     internal static Button TopKeys(this Button square, params Key[] keys)
     {
         square.Shortcuts = keys;
-        square.KeyCap(keys[0]).Pin(Anchor.Top, 0, -2);
-        return square;
+        return square.ShowingKey(keys[0], Anchor.Top, -2);
     }
 
     /// <summary>A square button with a caption under it, where a row has no room for the caption on the button.</summary>
