@@ -66,8 +66,8 @@ public static class LevelScenes
             select (theme, level);
         foreach (var (theme, level) in levels)
             courses[level % SharedScenes.LevelsPerScene(theme)] ??= LevelCourses.Of(theme, level);
-        // The racing tracks and the chases have no course of their own yet: each of their levels gets the plain road,
-        // laid in the land that the track or the chase is driven in.
+        // A racing track's scene and a chase's are none of the themes' shared scenes: each holds the course of its
+        // own track or chase in every place, so that the loader lays it for whichever of their levels is raced.
         if (courses.All(course => course is null))
             Array.Fill(
                 courses,
