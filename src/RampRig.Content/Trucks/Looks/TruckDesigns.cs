@@ -123,16 +123,13 @@ public static class TruckDesigns
                 Windows = Enumerable
                     .Range(0, 6)
                     .Select(i =>
-                        P(
-                            -2.7f + i * 0.72f,
-                            1.98f,
-                            -2.1f + i * 0.72f,
-                            1.98f,
-                            -2.1f + i * 0.72f,
-                            2.5f,
-                            -2.7f + i * 0.72f,
-                            2.5f
-                        )
+                        new Vector2[]
+                        {
+                            new(-2.7f + i * 0.72f, 1.98f),
+                            new(-2.1f + i * 0.72f, 1.98f),
+                            new(-2.1f + i * 0.72f, 2.5f),
+                            new(-2.7f + i * 0.72f, 2.5f),
+                        }
                     )
                     .Append(P(1.12f, 1.98f, 1.62f, 1.98f, 1.58f, 2.5f, 1.12f, 2.5f))
                     .ToArray(),
@@ -338,26 +335,18 @@ public static class TruckDesigns
                 Name = "Wheelie Willie",
                 Introduction = "Two wheels, one brave rider, and a front tyre that rarely touches the ground.",
                 Chassis = Chassis.Bike,
-                Body = P(
-                    -1.55f,
-                    1.3f,
-                    -0.25f,
-                    1.05f,
-                    0.55f,
-                    1.1f,
-                    0.95f,
-                    1.42f,
-                    0.62f,
-                    1.6f,
-                    0.05f,
-                    1.52f,
-                    -0.5f,
-                    1.4f,
-                    -1.55f,
-                    1.5f,
-                    -1.78f,
-                    1.42f
-                ),
+                Body =
+                [
+                    new(-1.55f, 1.3f),
+                    new(-0.25f, 1.05f),
+                    new(0.55f, 1.1f),
+                    new(0.95f, 1.42f),
+                    new(0.62f, 1.6f),
+                    new(0.05f, 1.52f),
+                    new(-0.5f, 1.4f),
+                    new(-1.55f, 1.5f),
+                    new(-1.78f, 1.42f),
+                ],
                 Windows = [],
                 HeadLamps = new(1.0f, 1.55f),
                 TailLamps = new(-1.8f, 1.44f),
