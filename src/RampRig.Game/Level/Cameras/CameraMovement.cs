@@ -71,7 +71,7 @@ public sealed partial class CameraMovement : Component
     public SceneObject? GamePlayPanel;
 
     /// <summary>The follow cameras: [0] follows and looks at the truck; [1], wider, takes the view over long jumps.</summary>
-    public List<FollowCamera> vCam = [];
+    public List<VirtualCamera> vCam = [];
 
     Camera? view;
     Body? targetBody;
