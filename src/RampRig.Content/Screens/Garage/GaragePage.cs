@@ -207,7 +207,7 @@ public static class GaragePage
     static Button Square(Widget row, string name, Picture icon, Action click)
     {
         var button = row.IconButton(name, icon, Hue.Slate, click, size: 76);
-        button.Label(name, Styles.Caption.Sized(15)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
+        button.Label(name, Styles.Caption.Sized(Styles.Smallest)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
         return button;
     }
 

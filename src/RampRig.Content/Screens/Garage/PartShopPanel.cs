@@ -143,7 +143,7 @@ public static class PartShopPanel
         shop.lockedPanel = locked.Object;
 
         var hint = box.Area("PriceHint", 400, 34).Pin(Anchor.Top, 0, -62).Hidden();
-        shop.priceWarning = hint.Paragraph("", 400, 34, Styles.Note.Sized(16).Colored(Palette.Gold));
+        shop.priceWarning = hint.Paragraph("", 400, 34, Styles.Note.Sized(Styles.Smallest).Colored(Palette.Gold));
 
         var warning = box.IconButton(
                 "ExhaustWarning",

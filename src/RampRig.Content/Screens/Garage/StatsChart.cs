@@ -42,7 +42,7 @@ public static class StatsChart
     {
         var line = plot.Surface(name, Skins.Rounded).Tinted(Palette.Gold).Faded(0.6f);
         line.Rect.SetAnchors(new(0, height - 0.003f), new(1, height + 0.003f));
-        line.Label("", Styles.Caption.Sized(16)).Pin(Anchor.Left, -70, 0);
+        line.Label("", Styles.Caption.Sized(Styles.Smallest)).Pin(Anchor.Left, -70, 0);
         return line.Object;
     }
 }
