@@ -29,7 +29,7 @@ public static class ArenaInfoList
     {
         var dialog = canvas.Dialog("ArenaInfo", "Arenas", 900, 560, Hue.Blue);
         var list = dialog.Object.Add(new ArenaInfoHandler { arenaImages = [.. ArenaPictures.All] });
-        dialog.CloseButton(list.Hide, onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(list.Hide, onEscape: false);
         var view = dialog.Panel.Area("List").Stretch(30, 80, 30, 30);
         list.scroll = view.Scroll("Scroll", Direction.Vertical, spacing: 14, padding: 6);
         var content = list.scroll.Content;

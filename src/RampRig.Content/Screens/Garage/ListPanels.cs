@@ -30,16 +30,14 @@ public static class ListPanels
         var dialog = canvas.Dialog(Name, "Parts", 910, 610, Hue.Blue);
         var pages = new List<Page>();
         // The one cross closes the lists; the back key closes an open card first.
-        dialog
-            .CloseButton(
-                () =>
-                {
-                    dialog.Object.SetActive(false);
-                    pages.ForEach(page => page.Card.SetActive(false));
-                },
-                onEscape: false
-            )
-            .KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(
+            () =>
+            {
+                dialog.Object.SetActive(false);
+                pages.ForEach(page => page.Card.SetActive(false));
+            },
+            onEscape: false
+        );
         var panel = dialog.Panel;
         var tabs = panel.Row("Tabs", spacing: 10).Pin(Anchor.Top, 0, -96);
         (string Caption, CarItemType Type)[] lists =

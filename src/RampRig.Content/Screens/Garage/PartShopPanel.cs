@@ -44,7 +44,7 @@ public static class PartShopPanel
                 ],
             }
         );
-        dialog.CloseButton(() => shop.ToggleShop(PartType.None), onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(() => shop.ToggleShop(PartType.None), onEscape: false);
         var panel = dialog.Panel;
         var notes = ExhaustInfo.Build(canvas);
         CloseUp(panel, shop, notes);

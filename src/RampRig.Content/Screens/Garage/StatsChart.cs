@@ -10,7 +10,7 @@ public static class StatsChart
     public static void Build(Canvas canvas, GarageShop shop)
     {
         var dialog = canvas.Dialog("StatsPanel", "All parts", 860, 560, Hue.Blue);
-        dialog.CloseButton(() => dialog.Object.SetActive(false), onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(() => dialog.Object.SetActive(false), onEscape: false);
         shop.statsPanel = dialog.Object;
         var chart = dialog.Panel.Well("Chart", 740, 330).Pin(Anchor.Top, 30, -100 - 165);
         var plot = chart.Area("Plot").Stretch(10, 10, 10, 10);

@@ -61,7 +61,7 @@ public static class SettingsPanel
         };
         canvas.Object.Add(settings);
         // In the menu the back key closes the panel by the back stack; the cross only shows the key.
-        dialog.CloseButton(settings.DismisSettings, onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(settings.DismisSettings, onEscape: false);
         canvas.Object.SetActive(!hidden);
         return settings;
     }

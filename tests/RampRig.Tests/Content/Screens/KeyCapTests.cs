@@ -56,8 +56,14 @@ public sealed class KeyCapTests : IDisposable
         game.Hub.mSettings.SetArenaTutorialShown();
         game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
         game.Engine.mainMenuLaunchTo = MenuItems.Levels;
+        game.ForgetDailyReward();
         game.Open(SceneNames.MainMenu);
         game.Run(1);
+        Assert.True(game.CanReach("Claim"));
+        AssertKeysTrue("the daily reward");
+        game.Press(Key.Escape);
+        game.Run(0.6f);
+        Assert.False(game.CanReach("Claim"));
         AssertKeysTrue("the career levels");
         game.Click("Tour");
         game.Run(0.5f);
