@@ -55,7 +55,7 @@ public static class Controls
             button
                 .Label(caption, Styles.Caption)
                 .Named(RampRig.Game.Truck.HeldButton.CaptionName)
-                .Pin(Anchor.Bottom, 0, -16);
+                .Pin(Anchor.Bottom, 0, -24);
             return button;
         }
 
