@@ -53,7 +53,7 @@ public static class CareerLevels
             select.buttonLocks[lockable++] = button
                 .Icon(Icons.Lock, 30)
                 .Named("Lock")
-                .Pin(Anchor.TopRight, -8, -8)
+                .Pin(Anchor.TopRight, -4, -2)
                 .Object;
         }
 
