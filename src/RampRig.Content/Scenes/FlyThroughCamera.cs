@@ -2,7 +2,6 @@ using RampRig.Content.Art;
 using RampRig.Content.Courses;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Level;
-using RampRig.Game.Level.Cameras;
 
 namespace RampRig.Content.Scenes;
 

@@ -6,8 +6,6 @@ using RampRig.Content.Sounds;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Level.Cameras;
-using RaceCamera = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;
 
@@ -25,7 +23,7 @@ public static class LevelScenes
     {
         AddSky();
         new SceneObject("LevelLoader").Add(new LevelLoader { LevelModels = CoursesOf(stage.Scenes.Active) });
-        RaceCamera.AddRaceCamera();
+        ProvingGround.AddRaceCamera();
         LevelScreens.Build(ScreenSet.Career);
     }
 

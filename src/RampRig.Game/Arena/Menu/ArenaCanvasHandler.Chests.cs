@@ -205,7 +205,7 @@ public sealed partial class ArenaCanvasHandler
             return;
         hint.Value = text;
         hint.Object.SetActive(true);
-        hint.TryGet<Animator>()?.SetTrigger(Triggers.Animate);
+        hint.TryGet<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
         if (hint == serviceNote && text != serviceText)
             After(HintSeconds, () => hint.Value = serviceText);
     }

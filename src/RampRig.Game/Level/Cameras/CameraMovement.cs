@@ -4,7 +4,7 @@ using RampRig.Game.Core;
 using RampRig.Game.Services;
 using RampRig.Game.Truck;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// The main camera of a Tour level. It puts the player's truck at the level's start, flies over the course past its

@@ -1,6 +1,6 @@
 using RampRig.Engine.Physics;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// How a <see cref="FollowCamera"/> keeps its place by its target: an offset in world axes that widens with the

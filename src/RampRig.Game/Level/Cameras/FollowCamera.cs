@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A virtual camera: a pose that follows one target through its <see cref="FollowBody"/> and turns to look at another.

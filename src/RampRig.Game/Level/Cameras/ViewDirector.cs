@@ -1,6 +1,6 @@
 using RampRig.Engine.Graphics;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// Lets the newest shown <see cref="FollowCamera"/> set the view of the camera on its object, each physics step, and

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using RampRig.Engine.Platform;
 
-namespace RampRig.Game.Services.Bundles;
+namespace RampRig.Game.Services;
 
 /// <summary>
 /// Content bundles downloaded from an address, kept in memory by address and version, and on disk in the data folder

@@ -58,7 +58,7 @@ public sealed class CurrencyExchangePanel : Component
         if (animation is not null)
         {
             animation.SetActive(true);
-            animation.Children.FirstOrDefault()?.TryGet<Animator>()?.SetTrigger(Triggers.Animate);
+            animation.Children.FirstOrDefault()?.TryGet<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
         }
         Player.notes -= notes;
         Player.coins += notes * CoinsPerNote;
@@ -86,6 +86,6 @@ public sealed class CurrencyExchangePanel : Component
             return;
         popup.TryGet<Text>()?.Value = $"+{reward}";
         rewardedVideoText.SetActive(true);
-        popup.TryGet<Animator>()?.SetTrigger(Triggers.Animate);
+        popup.TryGet<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
     }
 }

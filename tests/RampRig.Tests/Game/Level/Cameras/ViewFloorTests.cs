@@ -1,5 +1,5 @@
 using RampRig.Engine.Physics;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 
 namespace RampRig.Tests.Game.Level.Cameras;
 
