@@ -62,6 +62,25 @@ public static class ScreenFit
             Assert.True(Inside(label.Rect.ScreenBounds, Ink(label)), $"\"{label.Value}\" spills out of its box");
         foreach (var (one, other) in Pairs(labels))
             Assert.False(Ink(one).Overlaps(Ink(other)), $"\"{one.Value}\" overlaps \"{other.Value}\"");
+        AssertKeysStandClear(controls, labels);
+    }
+
+    /// <summary>The key shown on a button covers no other control and no text but its own.</summary>
+    static void AssertKeysStandClear(List<Control> controls, List<Text> labels)
+    {
+        foreach (var button in controls.OfType<Button>())
+        {
+            if (button.KeyCap is not { IsActive: true } cap)
+                continue;
+            var bounds = cap.Get<UiRect>().ScreenBounds;
+            foreach (var other in controls.Where(other => other != button && !Holds(button, other)))
+                Assert.False(
+                    bounds.Overlaps(other.Rect.ScreenBounds),
+                    $"The key of {button.Object.Path} covers {other.Object.Path}"
+                );
+            foreach (var label in labels.Where(label => !Within(label.Object, button.Object)))
+                Assert.False(bounds.Overlaps(Ink(label)), $"The key of {button.Object.Path} covers \"{label.Value}\"");
+        }
     }
 
     /// <summary>Where the letters of a text are, in pixels, as it aligns them in its box or beyond it.</summary>
