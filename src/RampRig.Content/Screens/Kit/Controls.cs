@@ -55,7 +55,7 @@ public static class Controls
             button
                 .Label(caption, Styles.Caption)
                 .Named(RampRig.Game.Truck.HeldButton.CaptionName)
-                .Pin(Anchor.Bottom, 0, -16);
+                .Pin(Anchor.Bottom, 0, -24);
             return button;
         }
 
@@ -138,8 +138,8 @@ public static class Controls
         /// <summary>The picture of a key.</summary>
         public Image KeyCap(Key key)
         {
-            const float height = 26;
-            var style = Styles.Speech.Sized(15);
+            const float height = 30;
+            var style = Styles.Speech.Sized(Styles.Smallest);
             var arrow = ArrowOf(key);
             string caption = key == Key.Escape ? "Esc" : key.ToString();
             float width = arrow is null ? MathF.Max(height, style.Font.Width(caption) * style.Size + 16) : height;
@@ -147,7 +147,7 @@ public static class Controls
             if (arrow is null)
                 cap.Label(caption, style).At(0, 1.5f);
             else
-                cap.Icon(arrow, 15).At(0, 1.5f).Tinted(Palette.Ink);
+                cap.Icon(arrow, 18).At(0, 1.5f).Tinted(Palette.Ink);
             return cap;
         }
     }

@@ -116,7 +116,7 @@ public static class WinScreen
     internal static Button Square(Widget row, string name, Picture symbol, Action click)
     {
         var button = row.IconButton(name, symbol, Hue.Slate, click);
-        button.Label(name, Styles.Caption.Sized(16)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
+        button.Label(name, Styles.Caption.Sized(Styles.Smallest)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
         return button;
     }
 }

@@ -56,8 +56,14 @@ public sealed class KeyCapTests : IDisposable
         game.Hub.mSettings.SetArenaTutorialShown();
         game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
         game.Engine.mainMenuLaunchTo = MenuItems.Levels;
+        game.ForgetDailyReward();
         game.Open(SceneNames.MainMenu);
         game.Run(1);
+        Assert.True(game.CanReach("Claim"));
+        AssertKeysTrue("the daily reward");
+        game.Press(Key.Escape);
+        game.Run(0.6f);
+        Assert.False(game.CanReach("Claim"));
         AssertKeysTrue("the career levels");
         game.Click("Tour");
         game.Run(0.5f);
@@ -100,6 +106,7 @@ public sealed class KeyCapTests : IDisposable
         game.Run(0.5f);
         truck.Crash();
         game.Run(2.5f);
+        Assert.True(game.CanReach("Revive"));
         AssertKeysTrue("the revive");
 
         game.Open(Theme.EArizona, 3);
@@ -108,6 +115,45 @@ public sealed class KeyCapTests : IDisposable
         truck.Finish();
         game.Run(2.5f);
         AssertKeysTrue("the win screen");
+    }
+
+    [Fact]
+    public void A_Tour_course_shows_each_key_on_the_button_it_presses_from_its_fly_over_to_its_win()
+    {
+        game.Preferences.SetInt(PreferenceKeys.Level, 3);
+        game.Open(SceneNames.Tour[0]);
+        var truck = StandInTruck.Place(game.Stage);
+        game.Step();
+        AssertKeysTrue("the fly-over");
+        game.Click("Skip");
+        game.Run(1);
+        AssertKeysTrue("the race");
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(game.CanReach("Continue"));
+        AssertKeysTrue("the pause menu");
+        game.Press(Key.Enter);
+        game.Hold("GAS", 0.3f);
+        truck.Finish();
+        game.Run(2.5f);
+        Assert.True(game.CanReach("Next"));
+        AssertKeysTrue("the win screen");
+    }
+
+    [Fact]
+    public void An_arena_shows_each_key_on_the_button_it_presses_at_its_countdown_and_its_end()
+    {
+        game.Engine.mainMenuLaunchTo = MenuItems.Online;
+        game.Open(SceneNames.MainMenu);
+        game.Run(0.3f);
+        game.Click("Battle");
+        game.RunUntil(() => game.SceneName == SceneNames.Arena(game.Player.arena), withinSeconds: 3);
+        AssertKeysTrue("the countdown");
+        game.RunUntil(() => game.Engine.raceStarted, withinSeconds: 5);
+        game.SetKey(Key.Right, true);
+        game.RunUntil(() => game.CanReach("Menu"), withinSeconds: 70);
+        game.SetKey(Key.Right, false);
+        AssertKeysTrue("the end screen");
     }
 
     /// <summary>
@@ -123,9 +169,9 @@ public sealed class KeyCapTests : IDisposable
         foreach (var button in shown.Where(button => button.Shortcuts.Contains(button.ShownKey)))
             Assert.True(PressesOnly(button), $"In {where}, {button.ShownKey} does not press {Path(button)}");
 
-        var readByRule = shown.Where(button => !button.Shortcuts.Contains(button.ShownKey) && !IsPedal(button));
-        if (!thenBack || readByRule.SingleOrDefault() is not { } back)
+        if (!thenBack)
             return;
+        var back = Assert.Single(shown, button => !button.Shortcuts.Contains(button.ShownKey) && !IsPedal(button));
         game.Press(back.ShownKey);
         game.Run(0.6f);
         Assert.False(
