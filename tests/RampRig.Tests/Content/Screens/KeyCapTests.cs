@@ -7,8 +7,9 @@ namespace RampRig.Tests.Content.Screens;
 
 /// <summary>
 /// A key shown on a button presses that button. On each page, panel and dialog, opened with its real buttons: every key
-/// stands on one button at most, a shortcut pressed reaches the very button that shows it, and a key that the button's
-/// rule reads itself (the back key on a panel's cross) takes the button away, as pressing it would.
+/// stands on one button at most, a shortcut pressed reaches the very button that shows it, a button that its key would
+/// press shows it, and a key that the button's rule reads itself (the back key on a panel's cross) takes the button
+/// away, as pressing it would.
 /// </summary>
 public sealed class KeyCapTests : IDisposable
 {
@@ -168,6 +169,8 @@ public sealed class KeyCapTests : IDisposable
 
         foreach (var button in shown.Where(button => button.Shortcuts.Contains(button.ShownKey)))
             Assert.True(PressesOnly(button), $"In {where}, {button.ShownKey} does not press {Path(button)}");
+        foreach (var button in FirstToTakeTheirKey())
+            Assert.True(shown.Contains(button), $"In {where}, {Path(button)} hides the key that presses it");
 
         if (!thenBack)
             return;
@@ -178,6 +181,20 @@ public sealed class KeyCapTests : IDisposable
             game.ReachableControls().Contains(back),
             $"In {where}, {back.ShownKey} left {Path(back)} in place"
         );
+    }
+
+    /// <summary>The buttons within reach that the first of their keys would press: none above them takes it.</summary>
+    List<Button> FirstToTakeTheirKey()
+    {
+        var reachable = game.ReachableControls().OfType<Button>().ToList();
+        return
+        [
+            .. reachable.Where(
+                (button, place) =>
+                    button.Shortcuts.Length > 0
+                    && !reachable.Skip(place + 1).Any(above => above.Shortcuts.Contains(button.Shortcuts[0]))
+            ),
+        ];
     }
 
     /// <summary>Buttons whose key cap is drawn, covered or not.</summary>
