@@ -146,6 +146,14 @@ public static class GaragePage
         var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 70);
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
         garage.truckintrotext = plate.Paragraph("", 360, 78, Styles.Body.Sized(21)).Pin(Anchor.Bottom, 0, 50);
+        plate.With(
+            new CardBesideTruck(garage.trucknametext, garage.truckintrotext)
+            {
+                Left = Side,
+                Top = TopRow + 70 - 75,
+                ArrowsTop = ArrowsRaised + Controls.ButtonHeight / 2,
+            }
+        );
 
         // Above the ways to pay, and above the videos' count when the videos button stands over the race button.
         var locked = canvas

@@ -1,5 +1,6 @@
 using RampRig.Content.Screens.Garage;
 using RampRig.Content.Screens.Menu;
+using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
@@ -56,6 +57,52 @@ public sealed class GarageScreenLayoutTests
         game.Run(0.6f);
         ScreenFit.AssertFits(game);
         Assert.All(reachable, name => Assert.True(game.CanReach(name), $"{name} is out of reach"));
+    }
+
+    /// <summary>
+    /// The truck's name and story keep clear of every truck on the stand, as the camera shows it, and of the arrows, and
+    /// the story stays within its card.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void The_truck_card_keeps_clear_of_every_truck(int width, int height)
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        game.Open(stage => GarageStage.Build(stage), BuildIndex.MainMenu, SceneNames.MainMenu);
+        game.Run(0.3f);
+        var garage = GarageHandlerScript.instance!;
+        var card = game.Stage.Find("TruckInfo")!.Get<UiRect>();
+        var arrow = game.Reach("PreviousTruck");
+        for (int truck = 0; truck < garage.carObjects.Length; truck++)
+        {
+            garage.ChangeCarTo(truck);
+            game.Run(0.6f);
+            var seen = Seen(Camera.Main!, garage.carObjects[truck]);
+            Assert.False(
+                seen.Overlaps(card.ScreenBounds),
+                $"The card {card.ScreenBounds} lies over truck {truck}, seen at {seen}"
+            );
+            Assert.False(card.ScreenBounds.Overlaps(arrow.Rect.ScreenBounds), $"The card of {truck} lies on the arrow");
+            Assert.True(
+                ScreenFit.Inside(card.ScreenBounds, ScreenFit.Ink(garage.truckintrotext!)),
+                $"The story of truck {truck} spills out of its card"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Where a truck is seen, in pixels: the box around its meshes, cut through the middle across its width, as a side
+    /// view shows its outline.
+    /// </summary>
+    static Rect Seen(Camera camera, SceneObject truck)
+    {
+        var box = ShownBounds.Of(truck)!.Value;
+        var points = box.Corners()
+            .Select(corner => camera.WorldToScreen(corner with { Z = box.Center.Z }))
+            .Select(point => new Vector2(point.X, point.Y))
+            .ToList();
+        return new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     /// <summary>
