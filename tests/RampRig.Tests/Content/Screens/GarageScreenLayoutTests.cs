@@ -5,6 +5,7 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
+using RampRig.Game.Menu;
 
 namespace RampRig.Tests.Content.Screens;
 
@@ -64,13 +65,17 @@ public sealed class GarageScreenLayoutTests
     /// the story stays within its card.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
-    public void The_truck_card_keeps_clear_of_every_truck(int width, int height)
+    [MemberData(nameof(InMenuOrShowroom))]
+    public void The_truck_card_keeps_clear_of_every_truck(int width, int height, bool inMenu)
     {
         using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
         game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
-        game.Open(stage => GarageStage.Build(stage), BuildIndex.MainMenu, SceneNames.MainMenu);
-        game.Run(0.3f);
+        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
+        if (inMenu)
+            game.Open(SceneNames.MainMenu);
+        else
+            game.Open(stage => GarageStage.Build(stage), BuildIndex.MainMenu, SceneNames.MainMenu);
+        game.Run(inMenu ? 1 : 0.3f);
         var garage = GarageHandlerScript.instance!;
         var card = game.Stage.Find("TruckInfo")!.Get<UiRect>();
         var arrow = game.Reach("PreviousTruck");
@@ -89,6 +94,15 @@ public sealed class GarageScreenLayoutTests
                 $"The story of truck {truck} spills out of its card"
             );
         }
+    }
+
+    public static TheoryData<int, int, bool> InMenuOrShowroom()
+    {
+        var cases = new TheoryData<int, int, bool>();
+        foreach (var (width, height) in ScreenFit.Sizes)
+        foreach (bool inMenu in new[] { true, false })
+            cases.Add(width, height, inMenu);
+        return cases;
     }
 
     /// <summary>
