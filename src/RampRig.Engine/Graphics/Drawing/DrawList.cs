@@ -106,7 +106,7 @@ public sealed class DrawList
             opaque.Add(shown with { Distance = distance });
         else if (frustum.Touches(bounds))
             blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
-        if (!castsShadows || !isOpaque || distance >= ShadowDistance)
+        if (!castsShadows || !isOpaque || distance >= ShadowDistance || !CastsIntoView(bounds))
             return;
         bool near = nearShadows.Volume.Touches(bounds);
         if (near)
@@ -114,6 +114,13 @@ public sealed class DrawList
         if (farShadows.Volume.Touches(bounds) && !(near && nearShadows.Holds(bounds)))
             farCasters.Add(Caster(draw, pixels, across / farShadows.TexelSize));
     }
+
+    /// <summary>
+    /// Whether a caster's shadow may fall on anything in view: whether the view takes in some of the box swept away
+    /// from the sun across the whole depth of the shadow maps, beyond which no shadow reaches. Casters beside the view,
+    /// whose shadows fall away from it, are a third of all on a long course.
+    /// </summary>
+    bool CastsIntoView(in Bounds bounds) => frustum.TouchesSwept(bounds, -TowardsSun * (2 * ShadowCascade.Reach));
 
     /// <summary>
     /// The mesh that stands in for a draw in a shadow map: its coarsest stand-in where that lies within it, and
