@@ -101,11 +101,14 @@ public sealed class DrawList
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
         float across = size ?? 2 * bounds.Radius;
         float pixels = across * pixelsPerSlope / distance;
-        var shown = Shown(draw, pixels) with { Shadows = ShadowsOn(bounds) };
-        if (frustum.Touches(bounds) && isOpaque)
-            opaque.Add(shown with { Distance = distance });
-        else if (frustum.Touches(bounds))
-            blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
+        if (frustum.Touches(bounds))
+        {
+            var shown = Shown(draw, pixels) with { Shadows = ShadowsOn(bounds) };
+            if (isOpaque)
+                opaque.Add(shown with { Distance = distance });
+            else
+                blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
+        }
         if (!castsShadows || !isOpaque || distance >= ShadowDistance || !CastsIntoView(bounds))
             return;
         bool near = nearShadows.Volume.Touches(bounds);
