@@ -1,3 +1,4 @@
+using System.Globalization;
 using RampRig.Content.Scenes;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
@@ -83,13 +84,24 @@ sealed class LevelDrive : IDisposable
     {
         if (!Run.raceStarted || TruckView.Of(CarHealthHandler.instance) is not { } truck)
             return;
+        var truckObject = CarHealthHandler.instance!.Object;
+        var contacts = truckObject.TryGet<ContactLog>() ?? truckObject.Add(new ContactLog());
         float seconds = Run.secondsSinceRaceStart;
         if (seconds < path.Count * every)
             return;
+        // 1 where a wheel's spring is through its travel: beyond that its bump stop meets the road.
+        string springs = string.Join(
+            ",",
+            truckObject
+                .FindAllInChildren<Wheel>()
+                .Select(wheel => wheel.compression.ToString("0.00", CultureInfo.InvariantCulture))
+        );
         path.Add(
-            FormattableString.Invariant(
-                $"  t={seconds:0.00} x={truck.Position.X:0.0} y={truck.Position.Y:0.0} vx={truck.Velocity.X:0.0} vy={truck.Velocity.Y:0.0} pitch={truck.Pitch:0}{(truck.Flying ? " flying" : "")}"
-            )
+            FormattableString
+                .Invariant(
+                    $"  t={seconds:0.00} x={truck.Position.X:0.0} y={truck.Position.Y:0.0} vx={truck.Velocity.X:0.0} vy={truck.Velocity.Y:0.0} speed={truck.Velocity.Length():0.0} pitch={truck.Pitch:0}{(truck.Flying ? " flying" : "")} springs={springs} {contacts.Take()}"
+                )
+                .TrimEnd()
         );
     }
 

@@ -109,15 +109,14 @@ public static class WinScreen
     internal static Button TopKeys(this Button square, params Key[] keys)
     {
         square.Shortcuts = keys;
-        square.KeyCap(keys[0]).Pin(Anchor.Top, 0, -2);
-        return square;
+        return square.ShowingKey(keys[0], Anchor.Top, -2);
     }
 
     /// <summary>A square button with a caption under it, where a row has no room for the caption on the button.</summary>
     internal static Button Square(Widget row, string name, Picture symbol, Action click)
     {
         var button = row.IconButton(name, symbol, Hue.Slate, click);
-        button.Label(name, Styles.Caption.Sized(16)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
+        button.Label(name, Styles.Caption.Sized(Styles.Smallest)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
         return button;
     }
 }

@@ -61,7 +61,7 @@ public sealed class RaceCameraTests
     public void GlidesInFromHighAheadThenSitsBehindAndBesideAStandingTruck()
     {
         using var rig = new TruckRig(road => road.Flat(300));
-        var camera = rig.Game.Stage.FindComponent<RampRig.Game.Level.Cameras.CarCamera>()!;
+        var camera = rig.Game.Stage.FindComponent<RampRig.Game.Level.CarCamera>()!;
         var clock = rig.Game.Stage.Clock;
         long start = clock.PhysicsStepCount;
         Assert.True(camera.Transform.Position.X > rig.Position.X + 30, "the glide did not start ahead of the truck");
