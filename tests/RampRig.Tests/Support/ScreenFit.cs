@@ -41,6 +41,11 @@ public static class ScreenFit
             Assert.NotEmpty(controls);
         foreach (var control in controls.Where(control => control is not ScrollView))
             Assert.True(Inside(bounds, control.Rect.ScreenBounds), $"{control.Object.Path} is cut off");
+        // A badge or count that stands out of its button's edge is cut off too where the button nears the screen's.
+        var drawn = game.DrawnWidgets();
+        foreach (var control in controls.Where(control => control is not ScrollView && Scrolled(control) is null))
+        foreach (var picture in drawn.Where(widget => widget is not Text && Within(widget.Object, control.Object)))
+            Assert.True(Inside(bounds, picture.Rect.ScreenBounds), $"{picture.Object.Path} is cut off");
         foreach (var (one, other) in Pairs(controls))
             Assert.False(
                 one.Rect.ScreenBounds.Overlaps(other.Rect.ScreenBounds) && !Holds(one, other),

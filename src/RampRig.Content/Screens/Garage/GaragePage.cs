@@ -268,7 +268,8 @@ public static class GaragePage
         // Over the race button while the truck is lent, its right edge in line with the race button's.
         var overRace = new Vector2(-(Side - UnlockMargin) - 70, RaceTop + 6 + 28 - UnlockMargin);
         videos.With(new VideosSlot(pay.Object, beside, overRace));
-        var count = videos.Plate("Count", 40, 30).Pin(Anchor.TopRight, -8, -2);
+        // On the button's top corner and within its width, so that at the right of the page it stays on the screen.
+        var count = videos.Plate("Count", 40, 30).Pin(Anchor.TopRight, -24, -2);
         garage.NoOfAdsText = count.Label("0", Styles.Label.Sized(20));
     }
 

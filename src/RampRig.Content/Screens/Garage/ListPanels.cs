@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
@@ -91,9 +92,19 @@ public static class ListPanels
     static GridLayout Rows(UiRect page, string name) =>
         page.Grid(name, 2, RowWidth, RowHeight, spacing: 10).Pin(Anchor.TopLeft, RowWidth + 5, -230);
 
-    /// <summary>The card beside the rows, clear of them: the widths of rows and card leave a gap between.</summary>
-    static Image Card(UiRect page, string name) =>
-        page.Card(name, CardWidth, CardHeight, Hue.Navy).Pin(Anchor.TopRight, -CardWidth / 2, -CardHeight / 2);
+    /// <summary>
+    /// The card beside the rows, clear of them: the widths of rows and card leave a gap between. Its own cross closes
+    /// it and shows the back key, which closes an open card before the lists.
+    /// </summary>
+    static Image Card(UiRect page, string name)
+    {
+        var card = page.Card(name, CardWidth, CardHeight, Hue.Navy)
+            .Pin(Anchor.TopRight, -CardWidth / 2, -CardHeight / 2);
+        card.IconButton("CloseCard", Symbols.Close, Hue.Red, () => card.Object.SetActive(false), size: 48)
+            .Pin(Anchor.TopRight, -30, -30)
+            .KeyHint(Key.Escape);
+        return card;
+    }
 
     static (SceneObject Page, SceneObject Card) PartList(Image panel, CarItemType type)
     {

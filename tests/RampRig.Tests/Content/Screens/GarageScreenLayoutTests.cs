@@ -60,7 +60,8 @@ public sealed class GarageScreenLayoutTests
 
     /// <summary>
     /// Each tab of the part lists, marked while its list shows, with a part's card open beside the rows: the rows keep
-    /// clear of the card, and the panel has one cross, which closes it and the card.
+    /// clear of the card, the card's own cross closes the card alone, and the panel has one cross, which closes it and
+    /// the card.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -98,6 +99,10 @@ public sealed class GarageScreenLayoutTests
             );
             Assert.Single(game.ReachableControls(), control => control.Object.Name == "Close");
         }
+        game.Click("CloseCard");
+        Assert.Null(game.Stage.Find("Purchase"));
+        Assert.True(game.CanReach("SuspensionsTab"), "the card's cross closes the lists as well");
+        game.Click("Entry 2");
 
         game.Click("Close");
         Assert.False(game.CanReach("Close"));

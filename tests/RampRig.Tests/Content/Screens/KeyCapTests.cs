@@ -37,6 +37,14 @@ public sealed class KeyCapTests : IDisposable
             AssertKeysTrue($"the {panel} panel", thenBack: true);
         }
 
+        game.Click("List");
+        game.Click("Row 1/Buy");
+        AssertKeysTrue("a part's card over the lists", thenBack: true);
+        game.Click("SuspensionsTab");
+        game.Click("Entry 2");
+        AssertKeysTrue("a suspension's card over the lists", thenBack: true);
+        AssertKeysTrue("the lists once their card is closed", thenBack: true);
+
         game.Click("Engine");
         game.Click("Stats");
         game.Run(0.6f);
