@@ -100,7 +100,7 @@ public sealed class RaceCameraTests
         const int CityArena = 2;
         game.Player.arena = CityArena;
         game.Open(SceneNames.Arena(CityArena));
-        var camera = game.Stage.FindComponent<RampRig.Game.Level.Cameras.CarCamera>()!;
+        var camera = game.Stage.FindComponent<RampRig.Game.Level.CarCamera>()!;
         game.RunUntil(() => !camera.startWithCameraDrive, withinSeconds: 5);
         Assert.False(game.Engine.raceStarted, "the glide outlasted the countdown");
         // Not a second early, waiting beside the truck with the whole street in view.
