@@ -191,24 +191,24 @@ public sealed class CourseBuilder
         return this;
     }
 
-    /// <summary>A loop of a radius, entered and left at the road's level.</summary>
+    /// <summary>
+    /// A loop of a radius, entered and left at the road's level, eased in and out (see <see cref="LoopPath"/>): its
+    /// way in leaves the road before the end, and its way out meets it again beyond, where the next piece lies.
+    /// </summary>
     public CourseBuilder Loop(float radius)
     {
         BeginPiece();
         var bottom = end;
-        var center = bottom + new Vector2(0, radius);
+        var path = LoopPath.Points(radius, CurveStep);
+        var from = bottom - new Vector2(path[^1].Point.X / 2, 0);
+        var center = new Vector2(bottom.X, from.Y + path.Max(each => each.Point.Y) - radius);
         FlyOver(center);
-        int steps = (int)MathF.Ceiling(2 * MathF.PI * radius / CurveStep);
         var wayIn = new List<Collider>();
         var wayOut = new List<Collider>();
-        var previous = bottom;
-        for (int i = 1; i <= steps; i++)
+        for (int i = 1; i < path.Count; i++)
         {
-            float degrees = 360f * i / steps;
-            float radians = degrees * Maths.DegreesToRadians;
-            var point = center + radius * new Vector2(MathF.Sin(radians), -MathF.Cos(radians));
-            var road = Road(previous, point, Tags.Untagged);
-            float middle = degrees - 180f / steps;
+            var road = Road(from + path[i - 1].Point, from + path[i].Point, Tags.Untagged);
+            float middle = (path[i - 1].Degrees + path[i].Degrees) / 2;
             if (middle < 180 - LoopTop)
                 wayIn.Add(road);
             else if (middle > 180 + LoopTop)
@@ -216,7 +216,6 @@ public sealed class CourseBuilder
                 wayOut.Add(road);
                 road.Enabled = false;
             }
-            previous = point;
         }
         end = bottom;
         Gate("LoopTop", center + new Vector2(0, radius * 0.7f), new Vector2(3, radius * 0.6f), wayOut, wayIn).bottom =

@@ -30,11 +30,12 @@ public sealed partial class Drivetrain
     {
         var engine = Run;
         var velocity = body.Velocity;
-        if (velocity.X < 0 && (engine.pressingForwardButton || engine.pressingNitroButton))
+        bool rollingBack = RollsBack(velocity);
+        if (rollingBack && (engine.pressingForwardButton || engine.pressingNitroButton))
             body.Velocity = velocity *= 0.94f;
         if (direction >= 0)
         {
-            if (userForward && velocity.X < 0 && velocity.Y is > -2 and < 2)
+            if (userForward && rollingBack && velocity.Y is > -2 and < 2)
                 body.Velocity = velocity *= 0.9f;
         }
         else
@@ -78,6 +79,14 @@ public sealed partial class Drivetrain
             basePush * share * kerroin2 * powerCoeff * (1.5f * kerroin * value + 4) * 40 * dt * GetTheUpPowerCoeff();
         body.AddRelativeForce(new Vector3(0, 0, along));
     }
+
+    /// <summary>
+    /// Whether the gas slows the truck as one that rolls back: it goes back along the course with its nose still to the
+    /// finish, or nose first but slower than a climb is helped, as a truck that is too slow for the top half of a loop.
+    /// A truck that goes round that half with speed to spare drives on: slowing it there, step after step, dropped it
+    /// off the top of the loop however fast it came in.
+    /// </summary>
+    bool RollsBack(Vector3 velocity) => velocity.X < 0 && (Transform.Forward.X > 0 || velocity.Length() < ClimbSpeed);
 
     float ClimbFactor(int truck)
     {

@@ -139,7 +139,7 @@ public static partial class ArizonaCourses
             .RacingTrain(headStart: 0, length: 700)
             .Flat(140)
             .Coins(6)
-            .MainStunt(speed: 22, degrees: 180, rise: 26)
+            .MainStuntOverTheLoop(radius: 13)
             .Loop(radius: 13)
             .Flat(60)
             .Coins(3)

@@ -34,7 +34,7 @@ public static partial class CityCourses
             .StartHere()
             .Flat(180)
             .Coins(6)
-            .MainStunt(speed: 22, degrees: 180, rise: 26)
+            .MainStuntOverTheLoop(radius: 13)
             .Loop(radius: 13)
             .Flat(50)
             .Coins(3)

@@ -80,9 +80,7 @@ public static partial class GoldenGateCourses
             .StartHere()
             .Flat(90)
             .Coins(4)
-            .Bridge(deck =>
-                deck.Flat(60).Coins(2).MainStunt(speed: 22, degrees: 180, rise: 26).Loop(radius: 13).Flat(30).Coins(1)
-            )
+            .Bridge(deck => deck.Flat(60).Coins(2).MainStuntOverTheLoop(radius: 13).Loop(radius: 13).Flat(30).Coins(1))
             .Flat(20)
             .Crates(6)
             .Checkpoint()

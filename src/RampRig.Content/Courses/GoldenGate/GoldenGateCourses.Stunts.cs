@@ -17,7 +17,7 @@ public static partial class GoldenGateCourses
             .StartHere()
             .Flat(135)
             .Coins(6)
-            .MainStunt(speed: 22, degrees: 180, rise: 26)
+            .MainStuntOverTheLoop(radius: 13)
             .Loop(radius: 13)
             .Flat(40)
             .Coins(2)

@@ -19,6 +19,9 @@ public static class MainStunts
     /// <summary>Metres a second at which the truck is sent when a course names no speed: about the gas alone.</summary>
     public const float UsualSpeed = 40;
 
+    /// <summary>Metres a second of a truck upside down at the top of a loop: a little more than holds it there.</summary>
+    const float TopOfALoopSpeed = 22;
+
     extension(CourseBuilder road)
     {
         /// <summary>
@@ -35,6 +38,13 @@ public static class MainStunts
             var aim = Aim(degrees);
             return road.Mark(new Vector3(road.End + new Vector2(0, rise), 0) - runUp * aim, speed * aim);
         }
+
+        /// <summary>
+        /// Marks the top of a loop of a radius laid next, as the course's main stunt: the truck is caught upside down
+        /// on the road there, going back along the course at the speed that holds it to the road.
+        /// </summary>
+        public CourseBuilder MainStuntOverTheLoop(float radius) =>
+            road.MainStunt(speed: TopOfALoopSpeed, degrees: 180, rise: LoopPath.Height(radius));
 
         /// <summary>
         /// Marks the latest jump as the course's main stunt: the truck is sent off its lip along its ramp at

@@ -101,12 +101,15 @@ public sealed class DrawList
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
         float across = size ?? 2 * bounds.Radius;
         float pixels = across * pixelsPerSlope / distance;
-        var shown = Shown(draw, pixels) with { Shadows = ShadowsOn(bounds) };
-        if (frustum.Touches(bounds) && isOpaque)
-            opaque.Add(shown with { Distance = distance });
-        else if (frustum.Touches(bounds))
-            blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
-        if (!castsShadows || !isOpaque || distance >= ShadowDistance)
+        if (frustum.Touches(bounds))
+        {
+            var shown = Shown(draw, pixels) with { Shadows = ShadowsOn(bounds) };
+            if (isOpaque)
+                opaque.Add(shown with { Distance = distance });
+            else
+                blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
+        }
+        if (!castsShadows || !isOpaque || distance >= ShadowDistance || !CastsIntoView(bounds))
             return;
         bool near = nearShadows.Volume.Touches(bounds);
         if (near)
@@ -114,6 +117,13 @@ public sealed class DrawList
         if (farShadows.Volume.Touches(bounds) && !(near && nearShadows.Holds(bounds)))
             farCasters.Add(Caster(draw, pixels, across / farShadows.TexelSize));
     }
+
+    /// <summary>
+    /// Whether a caster's shadow may fall on anything in view: whether the view takes in some of the box swept away
+    /// from the sun across the whole depth of the shadow maps, beyond which no shadow reaches. Casters beside the view,
+    /// whose shadows fall away from it, are a third of all on a long course.
+    /// </summary>
+    bool CastsIntoView(in Bounds bounds) => frustum.TouchesSwept(bounds, -TowardsSun * (2 * ShadowCascade.Reach));
 
     /// <summary>
     /// The mesh that stands in for a draw in a shadow map: its coarsest stand-in where that lies within it, and

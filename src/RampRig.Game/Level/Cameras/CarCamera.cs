@@ -19,6 +19,12 @@ public sealed partial class CarCamera : Component
     /// <summary>Steps over which the opening glide covers the way to its aim point.</summary>
     const int GlideSteps = 100;
 
+    /// <summary>
+    /// Steps of the countdown before a duel or a race, over which the glide comes in instead: it reaches the truck as
+    /// the race starts, rather than waiting beside it in the follow's view of the street for the last second.
+    /// </summary>
+    const int CountdownGlideSteps = 150;
+
     static readonly Vector3 glideOffset = new(40, 10, -20);
     static readonly Vector3 narrowGlideOffset = new(20, 5, -15);
 
@@ -126,13 +132,21 @@ public sealed partial class CarCamera : Component
             offset = glideOffset;
         }
         startDrivePos = anchor is null ? Vector3.Zero : anchor.Transform.Position + offset;
-        var look = LookPoint();
-        startDriveStep = (startDrivePos - (look + 0.5f * positionKerroin)) / GlideSteps;
+        var engine = Hub.mGameEngine;
+        int steps = engine.IsItArenaLevel() || engine.IsItRacingLevel() ? CountdownGlideSteps : GlideSteps;
+        startDriveStep = (startDrivePos - RestingPlace()) / steps;
         Transform.Position = startDrivePos;
-        Transform.LookAt(look);
+        Transform.LookAt(LookPoint());
     }
 
     Vector3 LookPoint() => target is null ? Vector3.Zero : target.Position + target.Up * height;
+
+    /// <summary>
+    /// Where the follow puts the camera beside a standing truck, pulled back along the course: the glide ends there.
+    /// Aimed short of it, at the look point's side, the glide would run on past its aim until level with the follow,
+    /// down to the road's edge, and there look along the street at every house of a city's block.
+    /// </summary>
+    Vector3 RestingPlace() => LookPoint() - new Vector3(dist1, 0, 0) + 0.5f * positionKerroin;
 
     protected override void OnPhysicsStep()
     {
@@ -178,13 +192,13 @@ public sealed partial class CarCamera : Component
         Transform.LookAt(aim);
     }
 
-    /// <summary>A straight line at constant speed, until it is within a metre of where the follow would be.</summary>
+    /// <summary>A straight line at constant speed, until it reaches where the follow would be, to the nearest step.</summary>
     void Glide(float followX, Vector3 look, float k)
     {
         startDrivePos -= startDriveStep;
         Transform.Position = startDrivePos;
         Transform.LookAt(new Vector3(look.X + 4 * k, look.Y, look.Z));
-        if (startDrivePos.X < followX + 1)
+        if (startDrivePos.X < followX + MathF.Abs(startDriveStep.X) / 2)
             startWithCameraDrive = false;
     }
 

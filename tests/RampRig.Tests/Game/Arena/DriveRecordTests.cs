@@ -126,7 +126,7 @@ public sealed class DriveRecordTests
     }
 
     [Fact]
-    public void The_json_form_keeps_the_field_order_and_defaults_what_is_missing()
+    public void The_JSON_form_keeps_the_field_order_and_defaults_what_is_missing()
     {
         var drive = Drive(samples: 2);
         (drive.n, drive.dp) = ("Bo", [drive.dp![0]]);

@@ -121,7 +121,7 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_race_that_runs_on_without_hud_or_pause_menu_gets_one_of_them_back()
+    public void A_race_that_runs_on_without_HUD_or_pause_menu_gets_one_of_them_back()
     {
         SceneObject? hud = null;
         Canvas? pause = null;

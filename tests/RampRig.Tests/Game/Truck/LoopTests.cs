@@ -1,10 +1,16 @@
+using RampRig.Content.Courses;
+using RampRig.Content.Trucks;
 using RampRig.Engine.Input;
+using RampRig.Game.Level;
 using static RampRig.Tests.Game.Truck.EveryTruck;
 
 namespace RampRig.Tests.Game.Truck;
 
 public sealed class LoopTests
 {
+    public static TheoryData<int> ModelsOnFourWheels =>
+        [.. Enumerable.Range(0, Chassis.ModelCount + 1).Where(model => model != Chassis.BikeModel)];
+
     [Theory]
     [MemberData(nameof(Models), MemberType = typeof(EveryTruck))]
     public void RoundsTheLoop(int model)
@@ -24,30 +30,64 @@ public sealed class LoopTests
         }
     }
 
-    [Fact]
-    public void A_truck_that_falls_from_the_top_onto_its_nose_inside_the_way_down_drops_back_to_the_road_under_it()
+    /// <summary>
+    /// A truck whose nose met the loop's bend all at once struck the road with its bump stops and lost 2 to 6 m/s of
+    /// the speed that the climb leaves it. The bike still does, being thrown into the bend at 50 m/s on its two springs.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ModelsOnFourWheels))]
+    public void Rolls_into_a_loop_keeping_the_speed_that_the_climb_leaves_it(int model)
     {
-        // Truck 2 on stock parts, 35 m before a loop of 14 m, reaches the top too slow, falls away from the road and
-        // lands on its nose inside the way down, where it would stand for ever with the gas held.
-        using var rig = new TruckRig(road => road.Flat(35).Loop(radius: 14).Flat(60).Finish().Flat(100), truck: 2);
-        rig.Play(2);
-        rig.Hold(Key.Right);
-        float standing = 0,
-            longest = 0;
-        var stoodAt = rig.Position;
-        for (int step = 0; step < 40 * 50; step++)
+        foreach (var (best, tyres) in SetUps(model))
         {
-            rig.Play(0.02f);
-            bool upOnTheLoop = rig.Position.Y > 3.5f && rig.Health.carHealth > 0;
-            standing = upOnTheLoop && Vector3.Distance(rig.Position, stoodAt) < 0.5f ? standing + 0.02f : 0;
-            if (standing == 0)
-                stoodAt = rig.Position;
-            longest = MathF.Max(longest, standing);
+            string what = $"model {model}, best {best}, tyres {tyres}";
+            using var rig = Rig(model, best, tyres, road => road.Flat(200).Loop(radius: 13).Flat(300));
+            var top = rig.Game.Stage.FindAllComponents<LoopGate>().Single(gate => gate.bottom is not null);
+            float from = top.Transform.Position.X - 20;
+            float entry = float.NaN,
+                floor = 0,
+                least = float.PositiveInfinity;
+            DriveChecked(rig, 20, what, until: () =>
+            {
+                if (rig.Position.X < from)
+                    return false;
+                if (float.IsNaN(entry))
+                    (entry, floor) = (rig.Speed, rig.Position.Y);
+                // The speed that the truck would have back at the road's level: the climb's cost given back.
+                float level = MathF.Sqrt(rig.Speed * rig.Speed + 2 * CourseBuilder.Gravity * (rig.Position.Y - floor));
+                least = MathF.Min(least, level);
+                return rig.Pitch > 80;
+            });
+            Assert.True(entry - least < 2.5f, $"{what}: came in at {entry:F1} m/s and lost {entry - least:F1}");
         }
-        Assert.True(
-            longest > 2,
-            $"the truck never stuck up on the loop ({longest:F1} s): the fixture needs another run-up"
-        );
-        Assert.True(longest < 4, $"the truck stood {longest:F1} s up on the loop");
+    }
+
+    [Fact]
+    public void A_truck_that_stands_still_up_on_the_way_down_gets_the_way_in_back_and_drops_to_the_road_under_it()
+    {
+        const float Radius = 14;
+        using var rig = new TruckRig(road => road.Flat(35).Loop(radius: Radius).Flat(60).Finish().Flat(100), truck: 2);
+        rig.Play(1);
+        var top = rig.Game.Stage.FindAllComponents<LoopGate>().Single(gate => gate.bottom is not null);
+        float bottom = top.bottom!.Value;
+
+        // Through the top gate, as a truck too slow to go round falls away from the road there.
+        rig.Body.Velocity = Vector3.Zero;
+        rig.Truck.Transform.Position = top.Transform.Position;
+        rig.Play(0.1f);
+        Assert.All(top.opens, road => Assert.True(road.Enabled, "the way down opens"));
+
+        // Then held where such a truck lands on its nose, up on the way down, with the gas on.
+        rig.Body.IsKinematic = true;
+        rig.Truck.Transform.Position = new Vector3(top.Transform.Position.X - (Radius - 2), bottom + 6, 0);
+        rig.Hold(Key.Right);
+        rig.Play(2.5f);
+        Assert.All(top.closes, road => Assert.False(road.Enabled, "the way in came back too soon"));
+        rig.Play(1);
+        Assert.All(top.closes, road => Assert.True(road.Enabled, "the way in is back after 3 s"));
+        Assert.All(top.opens, road => Assert.False(road.Enabled, "the way down is shut"));
+
+        rig.Body.IsKinematic = false;
+        Assert.True(rig.Until(() => rig.Position.Y < bottom + 2, 3), $"the truck stayed at {rig.Position}");
     }
 }

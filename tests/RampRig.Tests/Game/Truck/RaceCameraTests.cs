@@ -12,7 +12,7 @@ public sealed class RaceCameraTests
     public void KeepsTheTruckAndTheRoadAheadInViewAtEverySpeedWithoutJudder()
     {
         using var rig = new TruckRig(
-            road => road.Flat(300).Jump(ramp: 30, height: 8, gap: 25, landing: 10).Flat(200).Loop(radius: 10).Flat(800),
+            road => road.Flat(300).Jump(ramp: 30, height: 8, gap: 25, landing: 10).Flat(200).Loop(radius: 13).Flat(800),
             bestParts: true
         );
         var camera = Camera.Main!;
@@ -65,8 +65,20 @@ public sealed class RaceCameraTests
         var clock = rig.Game.Stage.Clock;
         long start = clock.PhysicsStepCount;
         Assert.True(camera.Transform.Position.X > rig.Position.X + 30, "the glide did not start ahead of the truck");
-        Assert.True(rig.Until(() => !camera.startWithCameraDrive, 5));
-        Assert.InRange(clock.PhysicsStepCount - start, 110, 120);
+        // The glide comes no nearer the road than the follow sits: from the road's edge it would look along the street.
+        float nearest = float.NegativeInfinity;
+        Assert.True(
+            rig.Until(
+                () =>
+                {
+                    nearest = MathF.Max(nearest, camera.Transform.Position.Z);
+                    return !camera.startWithCameraDrive;
+                },
+                5
+            )
+        );
+        Assert.InRange(clock.PhysicsStepCount - start, 98, 102);
+        var glidedTo = camera.Transform.Position;
 
         rig.Play(3);
         var look = rig.Position + rig.Truck.Transform.Up;
@@ -74,6 +86,26 @@ public sealed class RaceCameraTests
         Assert.Equal(-7.5f + 0.5f, offset.X, 0.1f);
         Assert.Equal(1.75f, offset.Y, 0.1f);
         Assert.Equal(-7, offset.Z, 0.1f);
+        Assert.True(nearest < -7 + 0.1f, $"the glide came to {nearest:F1} m from the road's middle");
+        Assert.True(
+            Vector3.Distance(glidedTo, camera.Transform.Position) < 0.6f,
+            $"the glide ended at {glidedTo}, the follow sits at {camera.Transform.Position}"
+        );
+    }
+
+    [Fact]
+    public void Before_a_duel_the_glide_comes_in_over_the_countdown_and_reaches_the_truck_as_the_race_starts()
+    {
+        using var game = new TestGame();
+        const int CityArena = 2;
+        game.Player.arena = CityArena;
+        game.Open(SceneNames.Arena(CityArena));
+        var camera = game.Stage.FindComponent<RampRig.Game.Level.CarCamera>()!;
+        game.RunUntil(() => !camera.startWithCameraDrive, withinSeconds: 5);
+        Assert.False(game.Engine.raceStarted, "the glide outlasted the countdown");
+        // Not a second early, waiting beside the truck with the whole street in view.
+        Assert.True(game.TryRunUntil(() => game.Engine.raceStarted, 0.25f), "the glide ended long before the start");
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

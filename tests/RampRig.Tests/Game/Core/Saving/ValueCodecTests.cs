@@ -38,7 +38,7 @@ public sealed class ValueCodecTests
     }
 
     [Fact]
-    public void Arrays_travel_as_a_wrapped_json_array_and_are_resized_on_the_way_in()
+    public void Arrays_travel_as_a_wrapped_JSON_array_and_are_resized_on_the_way_in()
     {
         Assert.Equal(
             ("{\"array\":[0,-2]}", "{\"array\":[]}", "{\"array\":[\"a \\\"b\\\"\"]}"),
