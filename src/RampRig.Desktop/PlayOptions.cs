@@ -8,7 +8,7 @@ sealed record PlayOptions(string DataFolder, Vector2 WindowSize, bool Verbose, U
     public static readonly Vector2 DefaultWindowSize = new(1280, 720);
 
     /// <summary>The smallest window that the screens are laid out for.</summary>
-    public static readonly Vector2 SmallestWindow = new(320, 240);
+    public static readonly Vector2 SmallestWindow = new(640, 480);
 
     static readonly Option<string> dataDir = new("--data-dir")
     {
@@ -50,7 +50,7 @@ sealed record PlayOptions(string DataFolder, Vector2 WindowSize, bool Verbose, U
         var window = DefaultWindowSize;
         if (result.GetValue(size) is { } text && !TryParseSize(text, out window))
         {
-            problem = $"The window size \"{text}\" is not WIDTHxHEIGHT in pixels, at least 320x240, such as 1280x720.";
+            problem = $"The window size \"{text}\" is not WIDTHxHEIGHT in pixels, at least 640x480, such as 1280x720.";
             return null;
         }
         Uri? country = null;

@@ -1,5 +1,5 @@
 using RampRig.Engine.Graphics;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Art;
 

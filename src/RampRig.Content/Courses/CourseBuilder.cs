@@ -3,7 +3,7 @@ using RampRig.Content.Props;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Props;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Courses;
 
@@ -412,10 +412,7 @@ public sealed class CourseBuilder
         var gate = Trigger(name, tag, end + new Vector2(0, GateHeight / 2), new Vector2(1, GateHeight));
         gate.Transform.Position = new Vector3(end + new Vector2(0, ReviveHeight), 0);
         gate.Get<BoxCollider>().Center = new Vector3(0, GateHeight / 2 - ReviveHeight, 0);
-        looks.Paint(tag == Tags.FinishLine ? 0xF4F4F4u : 0x3DB2FFu);
-        looks.Rod(new Vector3(end, -RoadWidth / 2), new Vector3(end + new Vector2(0, 6), -RoadWidth / 2), 0.2f);
-        looks.Rod(new Vector3(end, RoadWidth / 2), new Vector3(end + new Vector2(0, 6), RoadWidth / 2), 0.2f);
-        looks.Box(new Vector3(end + new Vector2(0, 6), 0), new Vector3(0.4f, 0.8f, RoadWidth));
+        GateLook.Paint(looks, end, RoadWidth, isFinish: tag == Tags.FinishLine);
         return this;
     }
 

@@ -2,7 +2,7 @@ using RampRig.Content.Scenery;
 using RampRig.Content.Scenes;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Courses;
 

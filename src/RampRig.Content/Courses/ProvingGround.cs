@@ -1,6 +1,6 @@
 using RampRig.Content.Art;
 using RampRig.Engine.Graphics;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Content.Courses;

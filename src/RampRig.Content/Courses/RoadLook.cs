@@ -33,13 +33,33 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     const float DashLength = 3;
     const float DashGap = 4;
 
+    /// <summary>Metres from one joint of a ramp's planks to the next, across the way up.</summary>
+    const float PlankWidth = 0.75f;
+
+    /// <summary>Metres across a joint between two planks.</summary>
+    const float JointWidth = 0.07f;
+
+    /// <summary>The rail along each edge of a ramp that shows a driver where its sides are: metres across and high.</summary>
+    const float RailWidth = 0.45f;
+
+    const float RailHeight = 0.22f;
+
+    /// <summary>Metres along a rail of each yellow and each black band.</summary>
+    const float BandLength = 1.1f;
+
+    static readonly Color hazardYellow = Color.Hex(0xF2C12E);
+    static readonly Color hazardBlack = Color.Hex(0x2A2A30);
+
     /// <summary>Paints one slab of road, a box of <paramref name="size"/>, with its markings unless it is a ramp.</summary>
     public void Paint(MeshBuilder looks, Vector3 size, bool isRamp)
     {
         looks.Paint(isRamp ? Ramp : Surface);
         looks.Box(Vector3.Zero, size);
         if (isRamp)
+        {
+            PaintPlanks(looks, size);
             return;
+        }
         var (halfLength, top, halfWidth) = (size.X / 2, size.Y / 2, size.Z / 2);
         if (Kerb is { } kerb)
         {
@@ -66,6 +86,34 @@ public sealed record RoadLook(Color Surface, Color Ramp)
             looks.Paint(Surface.Shaded(0.82f));
             for (float x = -halfLength + Seams; x < halfLength - 0.2f; x += Seams)
                 Stripe(looks, x - 0.05f, x + 0.05f, top, -halfWidth, halfWidth);
+        }
+    }
+
+    /// <summary>
+    /// A ramp's wooden look on its slab: the joints between its planks across the top, and a rail along each edge
+    /// banded yellow and black, so that the way up reads from afar as something built to be jumped from.
+    /// </summary>
+    void PaintPlanks(MeshBuilder looks, Vector3 size)
+    {
+        var (halfLength, top, halfWidth) = (size.X / 2, size.Y / 2, size.Z / 2);
+        looks.Paint(Ramp.Shaded(0.72f));
+        for (float x = -halfLength + PlankWidth; x < halfLength - PlankWidth / 2; x += PlankWidth)
+            Stripe(looks, x - JointWidth / 2, x + JointWidth / 2, top, -halfWidth + RailWidth, halfWidth - RailWidth);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            float middle = side * (halfWidth - RailWidth / 2);
+            looks.Paint(hazardBlack);
+            looks.Box(new Vector3(0, top + RailHeight / 2, middle), new Vector3(size.X, RailHeight, RailWidth));
+            looks.Paint(hazardYellow);
+            for (float x = -halfLength; x < halfLength; x += 2 * BandLength)
+                Stripe(
+                    looks,
+                    x,
+                    MathF.Min(x + BandLength, halfLength),
+                    top + RailHeight,
+                    middle - RailWidth / 2,
+                    middle + RailWidth / 2
+                );
         }
     }
 

@@ -186,28 +186,19 @@ public static class Barrels
     }
 
     /// <summary>The sign of what burns, about 0.17 m tall.</summary>
-    static readonly Vector2[] Flame = Engine.Graphics.Outline.Of(
-        0,
-        -0.075f,
-        0.06f,
-        -0.05f,
-        0.065f,
-        -0.005f,
-        0.035f,
-        0.045f,
-        0.03f,
-        0.095f,
-        0.005f,
-        0.045f,
-        -0.02f,
-        0.07f,
-        -0.04f,
-        0.03f,
-        -0.06f,
-        -0.01f,
-        -0.055f,
-        -0.05f
-    );
+    static readonly Vector2[] Flame =
+    [
+        new(0, -0.075f),
+        new(0.06f, -0.05f),
+        new(0.065f, -0.005f),
+        new(0.035f, 0.045f),
+        new(0.03f, 0.095f),
+        new(0.005f, 0.045f),
+        new(-0.02f, 0.07f),
+        new(-0.04f, 0.03f),
+        new(-0.06f, -0.01f),
+        new(-0.055f, -0.05f),
+    ];
 
     /// <summary>Red, with black and yellow stripes: it goes up when touched.</summary>
     public static Mesh ExplosiveLook { get; } =

@@ -1,7 +1,7 @@
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Props;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Props;
 

@@ -1,6 +1,6 @@
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
-using RampRig.Game.Level.Props;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Props;
 

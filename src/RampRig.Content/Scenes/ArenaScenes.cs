@@ -7,9 +7,8 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
-using RaceCamera = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;
 
@@ -28,7 +27,7 @@ public static class ArenaScenes
     public static void Build(Stage stage, int arena)
     {
         LayCourse(arena);
-        RaceCamera.AddRaceCamera().Get<CarCamera>().endCameraPosition = WinnersView;
+        ProvingGround.AddRaceCamera().Get<CarCamera>().endCameraPosition = WinnersView;
         Hud.Build(ScreenSet.Career);
         PauseMenu.Build();
         if (stage.Find(ObjectNames.GameCanvas)?.TryGet<Canvas>() is not { } hud)

@@ -2,7 +2,6 @@ using RampRig.Content.Art;
 using RampRig.Content.Courses;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Level;
-using RampRig.Game.Level.Cameras;
 
 namespace RampRig.Content.Scenes;
 
@@ -64,9 +63,9 @@ public static class FlyThroughCamera
         (wayPoint.FindChild(CourseBuilder.LookPointName) ?? wayPoint).Transform;
 
     /// <summary>Beside and a little behind the truck, widening and looking further ahead with speed.</summary>
-    static FollowCamera NearCamera(SceneObject course)
+    static VirtualCamera NearCamera(SceneObject course)
     {
-        var near = course.AddChild("FollowCamera");
+        var near = course.AddChild("NearCamera");
         near.Add(
             new FollowBody
             {
@@ -76,7 +75,7 @@ public static class FlyThroughCamera
             }
         );
         var camera = near.Add(
-            new FollowCamera
+            new VirtualCamera
             {
                 lookOffset = new(2, 1, 0),
                 speedLookOffset = new(4, 0, 0),
@@ -89,7 +88,7 @@ public static class FlyThroughCamera
     }
 
     /// <summary>Far out and ahead of the truck, looking straight across the road: the whole of a long jump fits.</summary>
-    static FollowCamera WideCamera(SceneObject course)
+    static VirtualCamera WideCamera(SceneObject course)
     {
         var wide = course.AddChild("WideCamera");
         wide.Transform.Rotation = Rotations.Euler(6, 0, 0);
@@ -101,7 +100,7 @@ public static class FlyThroughCamera
                 zDamping = 0,
             }
         );
-        var camera = wide.Add(new FollowCamera { fieldOfView = 60 });
+        var camera = wide.Add(new VirtualCamera { fieldOfView = 60 });
         wide.SetActive(false);
         return camera;
     }

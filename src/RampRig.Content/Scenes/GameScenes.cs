@@ -16,7 +16,7 @@ public static class GameScenes
 
     static IEnumerable<Scene> Levels()
     {
-        yield return new(BuildIndex.ProvingGround, SceneNames.ProvingGround, ProvingGround.Build);
+        yield return new(BuildIndex.ProvingGround, SceneNames.ProvingGround, ProvingGroundScene.Build);
         for (int track = 0; track < LevelDataManager.RacesPerOpponent; track++)
             yield return new(BuildIndex.FirstRacingTrack + track, $"RacingTrack{track + 1}", LevelScenes.Career);
         for (int chase = 0; chase < LevelDataManager.NumberOfCopChaseLevels; chase++)

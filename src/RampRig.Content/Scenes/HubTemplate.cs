@@ -7,7 +7,7 @@ using RampRig.Content.Sounds;
 using RampRig.Content.Trucks;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Game.Core;
-using RampRig.Game.Services.Opponents;
+using RampRig.Game.Services;
 
 namespace RampRig.Content.Scenes;
 

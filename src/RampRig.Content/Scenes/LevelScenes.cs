@@ -6,8 +6,6 @@ using RampRig.Content.Sounds;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Level.Cameras;
-using RaceCamera = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;
 
@@ -25,7 +23,7 @@ public static class LevelScenes
     {
         AddSky();
         new SceneObject("LevelLoader").Add(new LevelLoader { LevelModels = CoursesOf(stage.Scenes.Active) });
-        RaceCamera.AddRaceCamera();
+        ProvingGround.AddRaceCamera();
         LevelScreens.Build(ScreenSet.Career);
     }
 
@@ -68,8 +66,8 @@ public static class LevelScenes
             select (theme, level);
         foreach (var (theme, level) in levels)
             courses[level % SharedScenes.LevelsPerScene(theme)] ??= LevelCourses.Of(theme, level);
-        // The racing tracks and the chases have no course of their own yet: each of their levels gets the plain road,
-        // laid in the land that the track or the chase is driven in.
+        // A racing track's scene and a chase's are none of the themes' shared scenes: each holds the course of its
+        // own track or chase in every place, so that the loader lays it for whichever of their levels is raced.
         if (courses.All(course => course is null))
             Array.Fill(
                 courses,

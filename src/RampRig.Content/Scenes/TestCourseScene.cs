@@ -5,7 +5,6 @@ using RampRig.Content.Scenery.Desert;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
-using RaceCamera = RampRig.Content.Courses.ProvingGround;
 
 namespace RampRig.Content.Scenes;
 
@@ -24,7 +23,7 @@ public static class TestCourseScene
         Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
         var levels = GameData.data.mLevelDataManager;
         LevelCourses.Lay(levels.CurrentTheme, levels.CurrentLevel, course.Road).Name = $"TestCourse {course.Name}";
-        RaceCamera.AddRaceCamera();
+        ProvingGround.AddRaceCamera();
         LevelScreens.Build(ScreenSet.Career);
     }
 }

@@ -6,7 +6,10 @@ namespace RampRig.Desktop.Drawing;
 /// <summary>Draws the lit meshes of a picture: the opaque ones nearest first, then the blended ones farthest first.</summary>
 sealed unsafe class MeshPass : IDisposable
 {
-    /// <summary>One program for each set of features, built when a draw first needs it.</summary>
+    /// <summary>
+    /// One program for each set of features, built when a draw first needs it and dropped when its scene ends; see
+    /// <see cref="DropPrograms"/>.
+    /// </summary>
     readonly SceneProgram?[] programs = new SceneProgram?[(int)SceneFeatures.Count];
 
     /// <summary>Counts the passes, so that each program takes a pass's view, light and shadows once.</summary>
@@ -24,6 +27,9 @@ sealed unsafe class MeshPass : IDisposable
     /// lets their pixels be filled while the farther ones are still being sorted.
     /// </summary>
     const int TrianglesPerBatch = 20_000;
+
+    /// <summary>Programs built and not yet dropped.</summary>
+    public int LivePrograms => programs.Count(program => program is not null);
 
     public void DrawOpaque(DrawList list, Surface surface, GpuResources gpu, ShadowMaps shadows)
     {
@@ -59,6 +65,19 @@ sealed unsafe class MeshPass : IDisposable
             Draw(draw, gpu);
         }
         Gl.DepthMask(1);
+    }
+
+    /// <summary>
+    /// Frees every program, for the next scene to build those that it draws with. A software driver keeps a compiled
+    /// copy of a program for each blend, depth and target that it met, about 2 MB a program, and programs kept from
+    /// scene to scene would add up to the union of every scene's. Building one again takes milliseconds at the next
+    /// scene's first picture, as the driver keeps its compiled code on disk.
+    /// </summary>
+    public void DropPrograms()
+    {
+        Dispose();
+        Array.Clear(programs);
+        inUse = null;
     }
 
     public void Dispose()

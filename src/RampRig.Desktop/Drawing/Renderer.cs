@@ -64,6 +64,9 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>What the game's meshes and textures hold on the graphics card.</summary>
     public int LiveGpuObjects => gpu.LiveObjects;
 
+    /// <summary>The programs that light meshes, one for each set of features that the scene has drawn with.</summary>
+    public int LivePrograms => meshes.LivePrograms;
+
     /// <summary>Draws a whole picture of the stage, as it stands after its last frame.</summary>
     public void Draw(Stage stage, Surface screen)
     {
@@ -147,6 +150,7 @@ sealed unsafe class Renderer : IDisposable
         list.Clear();
         effects.Clear();
         lastShadowedCamera = null;
+        meshes.DropPrograms();
         CollectAndGiveBack();
         GC.WaitForPendingFinalizers();
         gpu.FreeDropped();

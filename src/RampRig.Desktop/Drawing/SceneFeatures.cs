@@ -27,6 +27,12 @@ enum SceneFeatures
     /// <summary>Some pixels take their shadows from the coarse map.</summary>
     FarShadows = 32,
 
+    /// <summary>
+    /// Lit once a corner rather than once a pixel: for far, matt, one-sided meshes out of the shadows, whose light
+    /// changes too little across a triangle to tell.
+    /// </summary>
+    CornerLit = 64,
+
     /// <summary>One more than any set.</summary>
-    Count = 64,
+    Count = 128,
 }

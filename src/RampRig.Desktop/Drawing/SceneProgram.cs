@@ -17,7 +17,7 @@ sealed class SceneProgram : IDisposable
 
     public SceneProgram(SceneFeatures features)
     {
-        program = ShaderProgram.FromFiles("Scene.vert", "Scene.frag", Defines(features));
+        program = ShaderProgram.FromFiles("Scene.vert", "Scene.frag", Defines(features), "Light.glsl");
         (model, normalModel, tint) = (program["model"], program["normalModel"], program["tint"]);
         (emission, shine, waves) = (program["emission"], program["shine"], program["waves"]);
         light = new SceneLight(program);
@@ -29,6 +29,12 @@ sealed class SceneProgram : IDisposable
 
     /// <summary>The picture whose view, light and shadows the program holds; see <see cref="MeshPass"/>.</summary>
     public long Picture { get; private set; } = -1;
+
+    /// <summary>
+    /// Metres from the camera beyond which a matt mesh is lit at its corners: as far as a level's shadows reach, so
+    /// that what is lit so is far enough for its triangles to be small, whether shadows are on or not.
+    /// </summary>
+    public const float CornerLitBeyond = 100;
 
     /// <summary>What a draw needs of its program; <paramref name="sheened"/> tells whether its mesh has sheen.</summary>
     public static SceneFeatures For(in MeshDraw draw, bool sheened)
@@ -47,6 +53,9 @@ sealed class SceneProgram : IDisposable
             features |= SceneFeatures.Water | SceneFeatures.Glossy;
         if (material.Shine > 0 || sheened)
             features |= SceneFeatures.Glossy;
+        // A two-sided face is lit from the side that shows, which only its pixels know.
+        if (features == SceneFeatures.None && !material.DoubleSided && draw.Distance >= CornerLitBeyond)
+            return SceneFeatures.CornerLit;
         return features;
     }
 
@@ -87,6 +96,8 @@ sealed class SceneProgram : IDisposable
             yield return "NEAR_SHADOWS";
         if (features.HasFlag(SceneFeatures.FarShadows))
             yield return "FAR_SHADOWS";
+        if (features.HasFlag(SceneFeatures.CornerLit))
+            yield return "CORNER_LIT";
     }
 
     /// <summary>Turns normals as the matrix turns surfaces, also when it stretches them unevenly.</summary>

@@ -32,9 +32,17 @@ sealed unsafe class ShaderProgram : IDisposable
         new(ShaderFiles.Read(vertexName), ShaderFiles.Read(fragmentName));
 
     /// <summary>A program of two shader files, each built with some names defined, as <c>#ifdef</c> asks of them.</summary>
-    public static ShaderProgram FromFiles(string vertexName, string fragmentName, IEnumerable<string> defines)
+    /// <param name="sharedName">A file of code that both shaders use, which goes after the defines in each.</param>
+    public static ShaderProgram FromFiles(
+        string vertexName,
+        string fragmentName,
+        IEnumerable<string> defines,
+        string? sharedName = null
+    )
     {
         var lines = string.Concat(defines.Select(name => $"#define {name}\n"));
+        if (sharedName is not null)
+            lines += ShaderFiles.Read(sharedName) + "\n";
         return new(
             WithDefines(ShaderFiles.Read(vertexName), lines),
             WithDefines(ShaderFiles.Read(fragmentName), lines)

@@ -1,10 +1,9 @@
 #version 330 core
 // Lit meshes: vertex colour times material, lit by a warm sun with soft shadows, the cool sky and the ground's
 // bounce, with a highlight and mirrored sky on glossy surfaces, and haze towards the horizon. Scene.vert tells of
-// the features that a program is built with.
+// the features that a program is built with; under CORNER_LIT the corners come lit, and only the haze is added here.
 
 in vec4 vertexColor;
-in float depth;
 #ifdef TEXTURED
 in vec2 textureUv;
 #endif
@@ -12,7 +11,7 @@ in vec2 textureUv;
 in vec3 worldPosition;
 in float sheen;
 #endif
-#ifndef UNLIT
+#if !defined(UNLIT) && !defined(CORNER_LIT)
 in vec3 worldNormal;
 #endif
 #ifdef NEAR_SHADOWS
@@ -32,10 +31,6 @@ uniform sampler2D albedo;
 uniform float waves;
 
 uniform vec3 cameraPosition;
-uniform vec3 towardsSun;
-uniform vec3 sunLight;
-uniform vec3 skyLight;
-uniform vec3 groundLight;
 uniform vec3 horizon;
 uniform vec3 middle;
 uniform vec3 zenith;
@@ -47,6 +42,10 @@ uniform sampler2DShadow farShadows;
 uniform float shadowResolution;
 
 out vec4 fragColor;
+
+// Metres by which the pixel lies ahead of the camera: the lens puts that depth in each corner's w, so it comes from
+// the pixel's own place and needs no output of the corners.
+float depth;
 
 #ifdef NEAR_SHADOWS
 // The share of four neighbouring filtered looks that the sun reaches: soft edges over about three texels.
@@ -93,17 +92,6 @@ float Sunlit()
 }
 #endif
 
-#ifndef UNLIT
-// Light adds up past white where sun and sky both reach; this rolls it off as film does, keeping the darks.
-vec3 Exposed(vec3 light)
-{
-    const float exposure = 1.2;
-    const float white = 1.7;
-    vec3 c = light * exposure;
-    return c * (1.0 + c / (white * white)) / (1.0 + c);
-}
-#endif
-
 #ifdef GLOSSY
 // The sky's colour in a direction, as the sky dome paints it, for what glossy surfaces mirror.
 vec3 SkyTowards(vec3 direction)
@@ -116,6 +104,11 @@ vec3 SkyTowards(vec3 direction)
 
 void main()
 {
+    depth = 1.0 / gl_FragCoord.w;
+#ifdef CORNER_LIT
+    vec4 base = vertexColor;
+    vec3 colour = base.rgb;
+#else
     vec4 base = vertexColor * tint;
 #ifdef TEXTURED
     base *= texture(albedo, textureUv);
@@ -137,8 +130,7 @@ void main()
 #else
     float lit = facing > 0.0 ? 1.0 : 0.0;
 #endif
-    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
-    colour = Exposed(base.rgb * (ambient + sunLight * (max(facing, 0.0) * lit)));
+    colour = Lit(base.rgb, normal, lit);
 #ifdef GLOSSY
     float gloss = max(shine, sheen);
 #ifdef WATER
@@ -157,6 +149,7 @@ void main()
 #endif
 #endif
     colour += emission;
+#endif
 
     float hazed = clamp((depth - haze.x) / max(haze.y - haze.x, 1.0), 0.0, 1.0);
     colour = mix(colour, horizon, hazed * (2.0 - hazed));

@@ -4,7 +4,10 @@
 // of a shader for every pixel, whether a draw takes it or not:
 // TEXTURED (the material has a texture), GLOSSY (a highlight and mirrored sky, or a glow), WATER (moving water, also
 // glossy), UNLIT (neither light nor shadow), NEAR_SHADOWS and FAR_SHADOWS (some pixels take their shadows from
-// the sharp map, or from the coarse one; neither where all lies beyond the shadow distance).
+// the sharp map, or from the coarse one; neither where all lies beyond the shadow distance), CORNER_LIT (far, matt,
+// one-sided and beyond the shadows: lit once a corner, as the light of a flat face is the same at every pixel, which
+// spares the far scenery's many pixels their lighting). Software GL sets up every output of every triangle on the
+// thread that draws, so each output left out counts too.
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndSheen;
@@ -22,9 +25,10 @@ uniform vec3 viewForward;
 uniform mat4 nearToClip;
 uniform mat4 farToClip;
 uniform vec2 shadowTexels;
+uniform vec4 tint;
+uniform vec3 emission;
 
 out vec4 vertexColor;
-out float depth;
 #ifdef TEXTURED
 out vec2 textureUv;
 #endif
@@ -32,7 +36,7 @@ out vec2 textureUv;
 out vec3 worldPosition;
 out float sheen;
 #endif
-#ifndef UNLIT
+#if !defined(UNLIT) && !defined(CORNER_LIT)
 out vec3 worldNormal;
 #endif
 #ifdef NEAR_SHADOWS
@@ -58,9 +62,8 @@ void main()
 #ifdef WATER
     world.y += waves * Swell(world.xz, time);
 #endif
-    // Depth and the places in the shadow maps vary linearly over a triangle, so the corners work them out once.
-    depth = dot(world.xyz - cameraPosition, viewForward);
-#ifndef UNLIT
+    // The places in the shadow maps vary linearly over a triangle, so the corners work them out once.
+#if !defined(UNLIT) && !defined(CORNER_LIT)
     worldNormal = mat3(normalModel) * normalAndSheen.xyz;
 #endif
     // Each place is pushed out along the surface's normal by a texel and a half, so no surface shadows itself.
@@ -77,7 +80,12 @@ void main()
 #ifdef TEXTURED
     textureUv = uv;
 #endif
+#ifdef CORNER_LIT
+    vec4 base = color * tint;
+    vertexColor = vec4(Lit(base.rgb, normalize(mat3(normalModel) * normalAndSheen.xyz), 1.0) + emission, base.a);
+#else
     vertexColor = color;
+#endif
     gl_Position = toClip * world;
     gl_Position.y *= flipY;
 }

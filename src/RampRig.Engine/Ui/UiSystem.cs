@@ -15,6 +15,8 @@ public sealed class UiSystem : StageSystem
 
     readonly ScreenStack stack = new();
     readonly Button?[] heldByKey = new Button?[Keys.Length];
+    readonly Button?[] shownByKey = new Button?[Keys.Length];
+    readonly bool[] takerKnown = new bool[Keys.Length];
     Vector2 fittedTo;
     Control? heldByPointer;
     Vector2 pressedAt;
@@ -45,6 +47,47 @@ public sealed class UiSystem : StageSystem
             FollowKey(key);
         if (Input.Scroll != 0)
             Survey().HitAt(Input.Pointer)?.Widget.Object.FindInParents<ScrollView>()?.Turn(Input.Scroll);
+    }
+
+    protected internal override void AfterFrame() => ShowKeyCaps();
+
+    /// <summary>Shows each button's key cap while its key would press it, so that a key stands once, where it acts.</summary>
+    void ShowKeyCaps()
+    {
+        var widgets = Survey().Widgets;
+        Array.Clear(takerKnown);
+        foreach (var widget in widgets)
+        {
+            if (widget.Widget is not Button { KeyCap: { } cap } button)
+                continue;
+            int key = (int)button.ShownKey;
+            if (!takerKnown[key])
+            {
+                shownByKey[key] = TakerOf(button.ShownKey, widgets);
+                takerKnown[key] = true;
+            }
+            bool shown = shownByKey[key] == button;
+            if (cap.IsActiveSelf != shown)
+                cap.SetActive(shown);
+        }
+    }
+
+    /// <summary>The button that a key presses, or else the topmost live one within reach whose own rule reads the key.</summary>
+    Button? TakerOf(Key key, List<ShownWidget> widgets)
+    {
+        // A field that is being typed in keeps every key but Enter, which ends the typing and goes on.
+        if (Focused is not null && key != Key.Enter)
+            return null;
+        if (ButtonFor(key, widgets) is { } taker)
+            return taker;
+        for (int i = widgets.Count - 1; i >= 0; i--)
+            if (
+                widgets[i].Widget is Button { Interactable: true, KeyCap: not null } button
+                && button.ShownKey == key
+                && stack.Reaches(button)
+            )
+                return button;
+        return null;
     }
 
     void FitCanvases()
@@ -148,9 +191,10 @@ public sealed class UiSystem : StageSystem
             control.SetPressed(false);
     }
 
-    Button? ButtonFor(Key key)
+    Button? ButtonFor(Key key) => ButtonFor(key, Survey().Widgets);
+
+    Button? ButtonFor(Key key, List<ShownWidget> widgets)
     {
-        var widgets = Survey().Widgets;
         for (int i = widgets.Count - 1; i >= 0; i--)
             if (widgets[i].Widget is Button { Interactable: true } button && Answers(button, key))
                 return button;

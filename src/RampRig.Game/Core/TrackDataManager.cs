@@ -184,7 +184,7 @@ public sealed class TrackDataManager : Component
         return drive;
     }
 
-    /// <summary>For developers: looks for a replay file, of which nothing is made yet.</summary>
+    /// <summary>For developers: looks for a replay file and does nothing with what it finds.</summary>
     public void lataa() => _ = File.Exists(LocalDataManager.Instance.FolderPath + "/riiplei");
 
     bool LoadSlot(string text, bool secondary)

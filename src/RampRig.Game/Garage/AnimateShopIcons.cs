@@ -6,7 +6,7 @@ namespace RampRig.Game.Garage;
 /// <summary>Animates the icon of the fitted part of a type, and keeps the other icons at rest.</summary>
 public sealed class AnimateShopIcons : Component
 {
-    public const string AnimateBool = "animate";
+    public const string AnimateBool = AnimatorTriggers.Animate;
 
     public Animator[] icons = [];
     public int type;

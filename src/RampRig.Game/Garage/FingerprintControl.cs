@@ -32,6 +32,4 @@ public sealed class FingerprintControl : Component
         Transform.Position = new Vector3(Input.Pointer, 0);
         garageHandler?.ChangeCameraRotation(Input.PointerDelta.X * SensitivityX);
     }
-
-    public void ButtonIsPRessed() { }
 }

@@ -100,8 +100,6 @@ public sealed class MainMenuHandler : Component
         MoveButtons();
     }
 
-    public void SettingsPressed() { }
-
     public void InfoPressed() => Log.Line("Trying to show interstitial");
 
     public void TryToShowAd() => Log.Line("Try to show an ad");

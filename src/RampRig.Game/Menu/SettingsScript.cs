@@ -101,10 +101,6 @@ public sealed class SettingsScript : SettingsToggles
             Run.backStack.Push(logOffPopUp);
     }
 
-    public void PlatformAccountButton() { }
-
-    public void LinkButton() { }
-
     public void LogOffPlatformAccount() => Feedback.Click();
 
     public void ResetProgress() => Feedback.Click();

@@ -12,7 +12,7 @@ public sealed class CommandLineTests : IDisposable
     [Theory]
     [InlineData("--fly", "Unrecognized command or argument '--fly'", 2)]
     [InlineData("--size 12x", "The window size \"12x\" is not WIDTHxHEIGHT", 2)]
-    [InlineData("--size 100x100", "at least 320x240", 2)]
+    [InlineData("--size 600x400", "at least 640x480", 2)]
     [InlineData("--country-url ftp://example.org", "is not an http or https URL", 2)]
     [InlineData("--data-dir {file}", "cannot be used", 1)]
     [InlineData("--data-dir {folder}", "There is no display", 1)]

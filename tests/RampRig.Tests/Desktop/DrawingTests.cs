@@ -1,3 +1,4 @@
+using RampRig.Desktop.Drawing;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
@@ -223,6 +224,31 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
 
             Assert.All(loads, live => Assert.InRange(live.BeforePicture, 1, drawn / 2));
             Assert.All(loads, live => Assert.InRange(live.AfterPicture, live.BeforePicture + 1, drawn));
+            return 0;
+        });
+
+    [Fact]
+    public void A_scene_change_drops_the_lighting_programs_and_the_next_picture_builds_those_it_draws_with() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            gl.Draw(stage);
+            (int KeptAcrossChange, int Built, ScreenPicture Picture) Reload()
+            {
+                Scenes.TryLoad(stage, "Showcase");
+                stage.StepFrame();
+                int kept = gl.Renderer.LivePrograms;
+                var picture = gl.Draw(stage);
+                return (kept, gl.Renderer.LivePrograms, picture);
+            }
+
+            var first = Reload();
+            var second = Reload();
+
+            Assert.Equal((0, 0), (first.KeptAcrossChange, second.KeptAcrossChange));
+            Assert.InRange(first.Built, 2, (int)SceneFeatures.Count);
+            Assert.Equal(first.Built, second.Built);
+            Assert.InRange(Distance(first.Picture.Average(0.3f, 0.9f), second.Picture.Average(0.3f, 0.9f)), 0, 0.02f);
             return 0;
         });
 

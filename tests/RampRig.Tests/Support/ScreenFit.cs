@@ -3,14 +3,24 @@ using RampRig.Engine.Ui;
 
 namespace RampRig.Tests.Support;
 
-/// <summary>What every screen must hold to from 4:3 to 21:9: nothing cut off, nothing on top of another, nothing too small.</summary>
+/// <summary>
+/// What every screen must hold to from 4:3 to 21:9 and in the smallest window: nothing cut off, nothing on top of
+/// another, nothing too small to read.
+/// </summary>
 public static class ScreenFit
 {
     /// <summary>Pixels: the least height of a letter that can still be read at a glance.</summary>
     public const float SmallestLetters = 14;
 
-    /// <summary>The sizes that each screen is tried at.</summary>
-    public static readonly (int Width, int Height)[] Sizes = [(1024, 768), (1280, 720), (2560, 1080)];
+    /// <summary>Pixels: the least height of a letter in the smallest window, read from closer up.</summary>
+    public const float SmallestLettersInSmallestWindow = 12;
+
+    /// <summary>The smallest window that the game opens or lets the player shrink it to.</summary>
+    public static (int Width, int Height) SmallestWindow =>
+        ((int)RampRig.Desktop.PlayOptions.SmallestWindow.X, (int)RampRig.Desktop.PlayOptions.SmallestWindow.Y);
+
+    /// <summary>The sizes that each screen is tried at: 4:3, 16:9, 21:9 and the smallest window.</summary>
+    public static readonly (int Width, int Height)[] Sizes = [(1024, 768), (1280, 720), (2560, 1080), SmallestWindow];
 
     /// <summary>The same sizes, for a theory.</summary>
     public static TheoryData<int, int> SizeCases()
@@ -31,6 +41,11 @@ public static class ScreenFit
             Assert.NotEmpty(controls);
         foreach (var control in controls.Where(control => control is not ScrollView))
             Assert.True(Inside(bounds, control.Rect.ScreenBounds), $"{control.Object.Path} is cut off");
+        // A badge or count that stands out of its button's edge is cut off too where the button nears the screen's.
+        var drawn = game.DrawnWidgets();
+        foreach (var control in controls.Where(control => control is not ScrollView && Scrolled(control) is null))
+        foreach (var picture in drawn.Where(widget => widget is not Text && Within(widget.Object, control.Object)))
+            Assert.True(Inside(bounds, picture.Rect.ScreenBounds), $"{picture.Object.Path} is cut off");
         foreach (var (one, other) in Pairs(controls))
             Assert.False(
                 one.Rect.ScreenBounds.Overlaps(other.Rect.ScreenBounds) && !Holds(one, other),
@@ -38,16 +53,39 @@ public static class ScreenFit
             );
 
         var labels = game.VisibleLabels();
+        float smallest = (screen.X, screen.Y) == SmallestWindow ? SmallestLettersInSmallestWindow : SmallestLetters;
         foreach (var label in labels)
         {
             Assert.True(Inside(bounds, Ink(label)), $"\"{label.Value}\" is cut off");
             Assert.True(
-                label.UsedFontSize * label.Transform.Scale.X >= SmallestLetters,
+                label.UsedFontSize * label.Transform.Scale.X >= smallest - 0.01f,
                 $"\"{label.Value}\" is too small"
             );
         }
+        // A text that shrinks to fit its box stops at the smallest size, and would then spill over the box's edges.
+        foreach (var label in labels.Where(label => label.BestFit))
+            Assert.True(Inside(label.Rect.ScreenBounds, Ink(label)), $"\"{label.Value}\" spills out of its box");
         foreach (var (one, other) in Pairs(labels))
             Assert.False(Ink(one).Overlaps(Ink(other)), $"\"{one.Value}\" overlaps \"{other.Value}\"");
+        AssertKeysStandClear(controls, labels);
+    }
+
+    /// <summary>The key shown on a button covers no other control and no text but its own.</summary>
+    static void AssertKeysStandClear(List<Control> controls, List<Text> labels)
+    {
+        foreach (var button in controls.OfType<Button>())
+        {
+            if (button.KeyCap is not { IsActive: true } cap)
+                continue;
+            var bounds = cap.Get<UiRect>().ScreenBounds;
+            foreach (var other in controls.Where(other => other != button && !Holds(button, other)))
+                Assert.False(
+                    bounds.Overlaps(other.Rect.ScreenBounds),
+                    $"The key of {button.Object.Path} covers {other.Object.Path}"
+                );
+            foreach (var label in labels.Where(label => !Within(label.Object, button.Object)))
+                Assert.False(bounds.Overlaps(Ink(label)), $"The key of {button.Object.Path} covers \"{label.Value}\"");
+        }
     }
 
     /// <summary>Where the letters of a text are, in pixels, as it aligns them in its box or beyond it.</summary>

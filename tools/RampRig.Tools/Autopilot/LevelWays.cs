@@ -2,7 +2,7 @@ using RampRig.Content.Scenes;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Services.Opponents;
+using RampRig.Game.Services;
 
 namespace RampRig.Tools.Autopilot;
 

@@ -186,9 +186,9 @@ static class GameBench
     static void PrintPasses(PassTimer timer)
     {
         Console.WriteLine($"Each pass of {timer.Pictures} pictures, in milliseconds a picture:");
-        Console.WriteLine("  pass        processor   wall");
-        foreach (var (pass, processor, wall) in timer.PerPicture)
-            Console.WriteLine($"  {pass, -10} {processor, 10:0.0} {wall, 6:0.0}");
+        Console.WriteLine("  pass        processor   this thread   wall");
+        foreach (var (pass, processor, ownThread, wall) in timer.PerPicture)
+            Console.WriteLine($"  {pass, -10} {processor, 10:0.0} {ownThread, 13:0.0} {wall, 6:0.0}");
     }
 
     /// <summary>Loads the driven level and plays until its truck stands on the road.</summary>

@@ -89,8 +89,9 @@ sealed class ViewBreakdown
                 string range = float.IsInfinity(chunk.Range) ? "any range" : $"to {chunk.Range:0} m";
                 string shadows = chunk.CastsShadows ? "casting" : "no shadow";
                 names.AddOrUpdate(chunk.Mesh, $"{name}: chunk {range}, {shadows}");
-                int level = 1;
-                for (var coarse = chunk.Mesh.Coarse; coarse != null; coarse = coarse.Coarse, level++)
+                // Levels count as the draw list chooses them, so that one after a skipped level is named as its own.
+                int level = 1 + chunk.Mesh.CoarseSkips;
+                for (var mesh = chunk.Mesh; mesh.Coarse is { } coarse; mesh = coarse, level += 1 + coarse.CoarseSkips)
                     names.AddOrUpdate(coarse, $"{name}: chunk {range}, {shadows}, coarse {level}");
             }
         }

@@ -5,8 +5,8 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
-using RampRig.Game.Services.Opponents;
+using RampRig.Game.Level;
+using RampRig.Game.Services;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools.Sheets;

@@ -1,7 +1,7 @@
 using RampRig.Content.Scenes;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools.Sheets;

@@ -14,7 +14,7 @@ public static class DesertSheets
     static readonly RoadProfile Hills = new(-200, 800, x => 5 * MathF.Sin(x / 45) + 3 * MathF.Sin(x / 17));
 
     /// <summary>The proving ground under another sky.</summary>
-    public static void ProvingGroundIn(TimeOfDay time) => ProvingGround.Lay().ShowSky(time);
+    public static void ProvingGroundIn(TimeOfDay time) => ProvingGroundScene.Lay().ShowSky(time);
 
     /// <summary>The desert beside a hilly road, from where the race camera stands, with nothing on the screen.</summary>
     public static void FromTheRace(Stage stage)

@@ -9,7 +9,7 @@ using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 using RampRig.Tools.Shots;
 

@@ -3,7 +3,7 @@ using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 using RampRig.Tools.Shots;
 

@@ -7,8 +7,7 @@ using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
-using RampRig.Game.Level.Trains;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 using RampRig.Tools.Shots;
 

@@ -3,8 +3,7 @@ using RampRig.Content.Props.City;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Machines;
-using RampRig.Game.Level.Trains;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Courses.Kit;
 

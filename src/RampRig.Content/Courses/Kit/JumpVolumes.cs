@@ -1,5 +1,5 @@
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Courses;
 

@@ -2,7 +2,7 @@ using RampRig.Content.Props.Machines;
 using RampRig.Content.Sounds;
 using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
-using RampRig.Game.Level.Ambient;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Courses.Kit;
 

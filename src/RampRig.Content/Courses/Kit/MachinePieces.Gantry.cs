@@ -2,7 +2,7 @@ using RampRig.Content.Props.Machines;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Machines;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Courses.Kit;
 

@@ -3,7 +3,7 @@ using RampRig.Content.Scenery.Port;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Props;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Courses.Kit;
 

@@ -1,7 +1,7 @@
 using RampRig.Content.Props;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Props;
+using RampRig.Game.Level;
 using BarrelLooks = RampRig.Content.Props.Barrels;
 using FireRing = RampRig.Content.Props.RingOfFire;
 using FireworksBattery = RampRig.Content.Props.Fireworks;

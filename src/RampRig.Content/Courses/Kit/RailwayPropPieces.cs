@@ -5,7 +5,7 @@ using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Trains;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Content.Courses.Kit;

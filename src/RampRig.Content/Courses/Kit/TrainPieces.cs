@@ -4,7 +4,6 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Level.Trains;
 using RampRig.Game.Truck;
 
 namespace RampRig.Content.Courses.Kit;

@@ -44,22 +44,15 @@ public static class AmbientLooks
                 mesh.Paint(Black);
                 using (mesh.At(new Vector3(0, 0, -0.11f)))
                     mesh.Extrude(
-                        Outline.Of(
-                            -1.3f,
-                            -0.2f,
-                            0.55f,
-                            -0.2f,
-                            0.55f,
-                            -0.55f,
-                            1.3f,
-                            0,
-                            0.55f,
-                            0.55f,
-                            0.55f,
-                            0.2f,
-                            -1.3f,
-                            0.2f
-                        ),
+                        [
+                            new(-1.3f, -0.2f),
+                            new(0.55f, -0.2f),
+                            new(0.55f, -0.55f),
+                            new(1.3f, 0),
+                            new(0.55f, 0.55f),
+                            new(0.55f, 0.2f),
+                            new(-1.3f, 0.2f),
+                        ],
                         0.02f
                     );
             }

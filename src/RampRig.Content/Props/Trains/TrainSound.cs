@@ -1,7 +1,7 @@
 using RampRig.Content.Sounds;
 using RampRig.Engine.Audio;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Trains;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Content.Props.Trains;

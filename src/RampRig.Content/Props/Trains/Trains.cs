@@ -4,7 +4,7 @@ using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Trains;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Props.Trains;
 

@@ -111,16 +111,13 @@ public static class GoldenGateShapes
         /// <summary>A sailing boat, its sails toward the camera and away from it.</summary>
         public MeshBuilder Sailboat(float length)
         {
-            var side = Outline.Of(
-                -length / 2,
-                0.6f,
-                -length / 2 + 0.6f,
-                -0.4f,
-                length / 2 - 1.5f,
-                -0.4f,
-                length / 2,
-                0.9f
-            );
+            Vector2[] side =
+            [
+                new(-length / 2, 0.6f),
+                new(-length / 2 + 0.6f, -0.4f),
+                new(length / 2 - 1.5f, -0.4f),
+                new(length / 2, 0.9f),
+            ];
             mesh.Paint(GoldenGatePalette.Hull).Extrude(side, length / 3.2f);
             float mast = length * 1.3f;
             mesh.Paint(GoldenGatePalette.Iron).Rod(new(0, 0.6f, 0), new(0, mast, 0), 0.06f, sides: 4);

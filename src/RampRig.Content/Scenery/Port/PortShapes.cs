@@ -134,18 +134,14 @@ public static class PortShapes
             float beam = length / 7;
             const float Freeboard = 9;
             const float Draught = 4;
-            var side = Outline.Of(
-                -length / 2,
-                -Draught,
-                length / 2 - 12,
-                -Draught,
-                length / 2,
-                Freeboard + 1,
-                -length / 2 + 1,
-                Freeboard,
-                -length / 2 - 1,
-                2
-            );
+            Vector2[] side =
+            [
+                new(-length / 2, -Draught),
+                new(length / 2 - 12, -Draught),
+                new(length / 2, Freeboard + 1),
+                new(-length / 2 + 1, Freeboard),
+                new(-length / 2 - 1, 2),
+            ];
             mesh.Paint(hull).Extrude(side, beam);
             mesh.Paint(PortPalette.Antifouling);
             mesh.Box(new Vector3(-6, 0.05f, 0), new Vector3(length - 24, 1.6f, beam + 0.1f));

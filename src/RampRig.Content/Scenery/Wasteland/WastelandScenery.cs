@@ -26,7 +26,7 @@ public sealed class WastelandScenery : SceneryLayout
     {
         var scenery = SceneryBatch.Show("Wasteland scenery", () => Lay(road, seed), parent);
         foreach (var fire in new WastelandScenery(road, seed).Fires())
-            Smoke.Create(fire, scenery);
+            SmokePlume.Create(fire, scenery);
         return scenery;
     }
 

@@ -16,7 +16,7 @@ public static class ProvingGroundPanel
     const float Height = 590;
     const float Inner = Width - 44;
 
-    public static Canvas Build(ProvingGround ground)
+    public static Canvas Build(ProvingGroundScene ground)
     {
         var canvas = Canvas.Create("Proving ground screen");
         canvas.Label("0.00s", Styles.Label.Sized(56)).Named("Clock").Pin(Anchor.Top, 0, -44).With(new RunningClock());
@@ -67,7 +67,7 @@ public static class ProvingGroundPanel
         column.Label(caption, Styles.Caption).Named(caption).Aligned(Anchor.Left);
 
     /// <summary>A scrolling list with a button for each time of day.</summary>
-    static void SkyList(Widget area, ProvingGround ground)
+    static void SkyList(Widget area, ProvingGroundScene ground)
     {
         area.Well("Ground", Inner, 150);
         var list = area.Scroll("Sky list", Direction.Vertical, spacing: 8, padding: 8);

@@ -14,13 +14,22 @@ public static class ArenaInfoList
     /// <summary>The kinds of safe in the list's columns.</summary>
     static readonly string[] Kinds = ["Basic", "Large", "Huge", "Giant", "Free", "Victory"];
 
+    /// <summary>Units from an entry's left edge to its safes' columns, clear of the picture and the icons of the lines.</summary>
+    const float SafesLeft = 240;
+
+    const float SafeSpacing = 4;
+
+    /// <summary>Units above and below the middle of a safe's column: its lines of coins and of notes.</summary>
+    const float CoinLine = 4,
+        NoteLine = -20;
+
     static readonly Picture[] PartIcons = [Icons.Engine, Icons.Exhaust, Icons.Tire, Icons.Suspension];
 
     public static ArenaInfoHandler Build(Canvas canvas)
     {
         var dialog = canvas.Dialog("ArenaInfo", "Arenas", 900, 560, Hue.Blue);
         var list = dialog.Object.Add(new ArenaInfoHandler { arenaImages = [.. ArenaPictures.All] });
-        dialog.CloseButton(list.Hide, onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(list.Hide, onEscape: false);
         var view = dialog.Panel.Area("List").Stretch(30, 80, 30, 30);
         list.scroll = view.Scroll("Scroll", Direction.Vertical, spacing: 14, padding: 6);
         var content = list.scroll.Content;
@@ -50,15 +59,23 @@ public static class ArenaInfoList
             .Fit()
             .Aligned(Anchor.Left);
 
-        var safes = card.Row("Safes", spacing: 6).Pin(Anchor.TopLeft, 236 + 285, -104);
+        // A column for each kind of safe, as wide as its widest range, with the coins' and notes' icons beside them.
+        float[] widths = [.. Enumerable.Range(0, Kinds.Length).Select(ColumnWidth)];
+        float rowWidth = widths.Sum() + SafeSpacing * (Kinds.Length - 1);
+        var safes = card.Row("Safes", spacing: SafeSpacing).Pin(Anchor.TopLeft, SafesLeft + rowWidth / 2, -104);
+        card.Icon(Icons.Coin, 20).Pin(Anchor.TopLeft, SafesLeft - 14, -104 + CoinLine);
+        card.Icon(Icons.Note, 20).Pin(Anchor.TopLeft, SafesLeft - 14, -104 + NoteLine);
         entry.chestCoins = new Text?[Kinds.Length];
         entry.chestNotes = new Text?[Kinds.Length];
         for (int kind = 0; kind < Kinds.Length; kind++)
         {
-            var column = safes.Well(Kinds[kind], 90, 84);
-            column.Label(Kinds[kind], Styles.Caption.Sized(16)).Fit(84, 20).Pin(Anchor.Top, 0, -14);
-            entry.chestCoins[kind] = Range(column, Icons.Coin, 0);
-            entry.chestNotes[kind] = Range(column, Icons.Note, -24);
+            var column = safes.Well(Kinds[kind], widths[kind], 84);
+            column
+                .Label(Kinds[kind], Styles.Caption.Sized(Styles.Smallest))
+                .Fit(widths[kind] - 4, 20)
+                .Pin(Anchor.Top, 0, -14);
+            entry.chestCoins[kind] = Range(column, widths[kind], CoinLine);
+            entry.chestNotes[kind] = Range(column, widths[kind], NoteLine);
         }
 
         entry.winBonus = card.Label("", Styles.Caption.Sized(18))
@@ -80,10 +97,22 @@ public static class ArenaInfoList
         return entry;
     }
 
-    /// <summary>A range of coins or notes with its icon, a line of a safe's column.</summary>
-    static Text Range(Widget column, Picture icon, float y)
+    /// <summary>A range of coins or notes, a line of a safe's column.</summary>
+    static Text Range(Widget column, float width, float y) =>
+        column.Label("", Styles.Caption.Sized(Styles.Smallest)).Fit(width - 4, 20).At(0, y);
+
+    /// <summary>Units: room for a kind's caption and for the widest of its ranges in any arena, with a margin.</summary>
+    static float ColumnWidth(int kind)
     {
-        column.Icon(icon, 20).Pin(Anchor.Left, 14, y + 4);
-        return column.Label("", Styles.Caption.Sized(15)).Fit(62, 20).Pin(Anchor.Left, 26 + 31, y + 4);
+        var rules = GameData.data.mArena.chestRewards;
+        var style = Styles.Caption.Sized(Styles.Smallest);
+        float widest = style.Font.Width(Kinds[kind]);
+        for (int arena = 0; arena < rules.GetLength(0); arena++)
+        for (int least = 0; least < 4; least += 2)
+            widest = MathF.Max(
+                widest,
+                style.Font.Width($"{rules[arena, kind, least]} - {rules[arena, kind, least + 1]}")
+            );
+        return MathF.Ceiling(widest * style.Size) + 6;
     }
 }

@@ -82,10 +82,9 @@ public static class OnlinePage
             .Pin(Anchor.TopRight, -52, -50);
 
         SafeRow(card, menu);
-        menu.serviceNote = card.Label(ServiceNote, Styles.Note)
+        menu.serviceNote = card.Paragraph(ServiceNote, 380, Styles.TwoSmallestLines, Styles.Note)
             .Named("ServiceNote")
-            .Fit(380, 28)
-            .Pin(Anchor.Top, 0, -332)
+            .Pin(Anchor.Top, 0, -336)
             .PopIn();
         // The hints of the free and the victory safe take the same line for a while.
         menu.freeChestInfo = menu.crownChestInfo = menu.serviceNote;
@@ -115,8 +114,14 @@ public static class OnlinePage
             (looks.panels[slot], looks.panelImages[slot]) = (panel.Object, panel);
             menu.chestImage[slot] = panel.Icon(Icons.Chest, 54).At(0, 8);
             looks.hourglasses[slot] = Hourglass(button.Area("ClockFace", 26, 26).At(26, -8));
-            menu.chestName[slot] = button.Label("", Styles.Caption.Sized(15)).Fit(82, 20).Pin(Anchor.Top, 0, -12);
-            menu.chestTime[slot] = button.Label("", Styles.Caption.Sized(17)).Fit(82, 22).Pin(Anchor.Bottom, 0, 14);
+            menu.chestName[slot] = button
+                .Label("", Styles.Caption.Sized(Styles.Smallest))
+                .Fit(82, 20)
+                .Pin(Anchor.Top, 0, -12);
+            menu.chestTime[slot] = button
+                .Label("", Styles.Caption.Sized(Styles.Smallest))
+                .Fit(82, 22)
+                .Pin(Anchor.Bottom, 0, 14);
         }
 
         var extras = card.Row("BonusSafes", spacing: 12).Pin(Anchor.Top, 0, -262);
@@ -144,7 +149,7 @@ public static class OnlinePage
         var button = row.BlankButton(name, Skins.Well, click, 184, 80);
         button.Icon(icon, 52).Pin(Anchor.Left, 36, 0);
         button.Label(caption, Styles.Caption.Sized(18)).Fit(118, 24).Pin(Anchor.TopLeft, 64 + 59, -22);
-        var timer = button.Label("-", Styles.Label.Sized(22)).Fit(118, 28).Pin(Anchor.Left, 64 + 59, -2);
+        var timer = button.Label("-", Styles.Label.Sized(22)).Fit(118, 28).Pin(Anchor.Left, 64 + 59, -4);
         return (button, timer);
     }
 
@@ -182,15 +187,7 @@ public static class OnlinePage
                 displayname = menu.playerName,
             }
         );
-        field.EditEnded += _ =>
-        {
-            var input = Stage.Current.Input;
-            if (!input.WentDown(Key.Enter))
-                return;
-            // The press that keeps the name goes no further, to the buttons behind.
-            input.Consume(Key.Enter);
-            menu.ChangeName();
-        };
+        // Enter ends the typing and goes on to the OK button, the dialog's topmost, and no further.
         dialog.CloseButton(() => dialog.Object.SetActive(false), onEscape: false);
         var buttons = dialog.Buttons();
         buttons.Button("Cancel", Hue.Slate, () => dialog.Object.SetActive(false), width: 180);

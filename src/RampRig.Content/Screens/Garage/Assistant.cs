@@ -37,7 +37,7 @@ public static class Assistant
         assistant.puhekupla = bubble;
         assistant.assistantText = bubble.Paragraph("", 340, 84, Styles.Speech.Sized(21)).Pin(Anchor.Top, 0, -50);
         assistant.okButton = bubble
-            .Button("OK", Hue.Green, assistant.DismissAssistant, width: 110, height: 48)
+            .Button("OK", Hue.Green, assistant.DismissAssistant, width: 130, height: 56)
             .Keys(Key.Enter)
             .Named("AssistantOK")
             .Pin(Anchor.Bottom, 0, 4)

@@ -29,7 +29,7 @@ public sealed record ExhaustInfo(Dialog Info, Dialog Warning, Text WarningText)
     {
         var dialog = canvas.Dialog(name, title, 620, 360, Hue.Blue);
         var words = dialog.Panel.Paragraph(text, 540, 190, Styles.Body).Pin(Anchor.Top, 0, -175);
-        dialog.CloseButton(() => dialog.Object.SetActive(false), onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(() => dialog.Object.SetActive(false), onEscape: false);
         dialog.Object.SetActive(false);
         return (dialog, words);
     }

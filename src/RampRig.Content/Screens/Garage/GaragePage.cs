@@ -65,8 +65,7 @@ public static class GaragePage
         SceneObject? lists = null;
         PartButtons(page, garage, () => ListPanels.Open(lists));
         Purchase(page, garage);
-        var assistant = Assistant.Build(page);
-        page.With(new KeyShownOnce(garage.raceButton!.Child("Key"), assistant.okButton!));
+        Assistant.Build(page);
         // The panels come last, so that they lie over the page's buttons.
         int before = panels.Object.Children.Count;
         garage.garageShop = PartShopPanel.Build(panels, garage);
@@ -147,11 +146,21 @@ public static class GaragePage
         var plate = canvas.Plate("TruckInfo", 400, 150).Pin(Anchor.TopLeft, Side + 200, -TopRow - 70);
         garage.trucknametext = plate.Label("", Styles.Title.Sized(38)).Sized(370, 50).Pin(Anchor.Top, 0, -30).Fit();
         garage.truckintrotext = plate.Paragraph("", 360, 78, Styles.Body.Sized(21)).Pin(Anchor.Bottom, 0, 50);
+        plate.With(
+            new CardBesideTruck(garage.trucknametext, garage.truckintrotext)
+            {
+                Left = Side,
+                Top = TopRow + 70 - 75,
+                ArrowsTop = ArrowsRaised + Controls.ButtonHeight / 2,
+            }
+        );
 
         // Above the ways to pay, and above the videos' count when the videos button stands over the race button.
-        var locked = canvas.Plate("CarLock", 288, 56).Pin(Anchor.BottomRight, -UnlockMargin - 144, LockPlateMiddle);
+        var locked = canvas
+            .Plate("CarLock", 288, LockPlateHeight)
+            .Pin(Anchor.BottomRight, -UnlockMargin - 144, LockPlateMiddle);
         // The prices are on the buttons under it.
-        locked.Icon(Icons.Lock, 50).Pin(Anchor.Left, 70, 2);
+        locked.Icon(Icons.Lock, 44).Pin(Anchor.Left, 70, 2);
         locked.Label("LOCKED", Styles.Label.Sized(30)).At(Anchor.Left, 104);
         garage.carLockImage = locked.Object;
         return plate.Object;
@@ -208,7 +217,7 @@ public static class GaragePage
     static Button Square(Widget row, string name, Picture icon, Action click)
     {
         var button = row.IconButton(name, icon, Hue.Slate, click, size: 76);
-        button.Label(name, Styles.Caption.Sized(15)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
+        button.Label(name, Styles.Caption.Sized(Styles.Smallest)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
         return button;
     }
 
@@ -219,7 +228,10 @@ public static class GaragePage
     const float UnlockMargin = 30;
 
     /// <summary>Over the videos button lifted above the race button, and the count that stands out of its top.</summary>
-    const float LockPlateMiddle = RaceTop + 6 + 56 + 13 + 6 + 28;
+    const float LockPlateMiddle = RaceTop + 6 + 56 + 13 + 6 + LockPlateHeight / 2;
+
+    /// <summary>Low enough that the next-truck arrow's key, above it on a short screen, stays clear of it.</summary>
+    const float LockPlateHeight = 48;
 
     /// <summary>Race for an owned or lent truck; for a locked one, coins, notes, a trial or videos.</summary>
     static void Purchase(Widget canvas, GarageHandlerScript garage)
@@ -264,7 +276,8 @@ public static class GaragePage
         // Over the race button while the truck is lent, its right edge in line with the race button's.
         var overRace = new Vector2(-(Side - UnlockMargin) - 70, RaceTop + 6 + 28 - UnlockMargin);
         videos.With(new VideosSlot(pay.Object, beside, overRace));
-        var count = videos.Plate("Count", 40, 30).Pin(Anchor.TopRight, -8, -2);
+        // On the button's top corner and within its width, so that at the right of the page it stays on the screen.
+        var count = videos.Plate("Count", 40, 30).Pin(Anchor.TopRight, -24, -2);
         garage.NoOfAdsText = count.Label("0", Styles.Label.Sized(20));
     }
 

@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
@@ -30,16 +31,14 @@ public static class ListPanels
         var dialog = canvas.Dialog(Name, "Parts", 910, 610, Hue.Blue);
         var pages = new List<Page>();
         // The one cross closes the lists; the back key closes an open card first.
-        dialog
-            .CloseButton(
-                () =>
-                {
-                    dialog.Object.SetActive(false);
-                    pages.ForEach(page => page.Card.SetActive(false));
-                },
-                onEscape: false
-            )
-            .KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(
+            () =>
+            {
+                dialog.Object.SetActive(false);
+                pages.ForEach(page => page.Card.SetActive(false));
+            },
+            onEscape: false
+        );
         var panel = dialog.Panel;
         var tabs = panel.Row("Tabs", spacing: 10).Pin(Anchor.Top, 0, -96);
         (string Caption, CarItemType Type)[] lists =
@@ -93,9 +92,19 @@ public static class ListPanels
     static GridLayout Rows(UiRect page, string name) =>
         page.Grid(name, 2, RowWidth, RowHeight, spacing: 10).Pin(Anchor.TopLeft, RowWidth + 5, -230);
 
-    /// <summary>The card beside the rows, clear of them: the widths of rows and card leave a gap between.</summary>
-    static Image Card(UiRect page, string name) =>
-        page.Card(name, CardWidth, CardHeight, Hue.Navy).Pin(Anchor.TopRight, -CardWidth / 2, -CardHeight / 2);
+    /// <summary>
+    /// The card beside the rows, clear of them: the widths of rows and card leave a gap between. Its own cross closes
+    /// it and shows the back key, which closes an open card before the lists.
+    /// </summary>
+    static Image Card(UiRect page, string name)
+    {
+        var card = page.Card(name, CardWidth, CardHeight, Hue.Navy)
+            .Pin(Anchor.TopRight, -CardWidth / 2, -CardHeight / 2);
+        card.IconButton("CloseCard", Symbols.Close, Hue.Red, () => card.Object.SetActive(false), size: 48)
+            .Pin(Anchor.TopRight, -30, -30)
+            .KeyHint(Key.Escape);
+        return card;
+    }
 
     static (SceneObject Page, SceneObject Card) PartList(Image panel, CarItemType type)
     {
@@ -142,12 +151,12 @@ public static class ListPanels
         overlay.BlocksPointer = false;
         overlay.Icon(Icons.Lock, 40).Pin(Anchor.Left, 40, 0);
         row.LockedDark = overlay.Object;
-        row.CurrentPower = card.Label("", Styles.Label.Sized(18)).Sized(90, 60).Pin(Anchor.Left, 128, 6).Fit();
+        row.CurrentPower = card.Label("", Styles.Label.Sized(18)).Sized(90, 64).Pin(Anchor.Left, 128, 6).Fit();
         row.EntitySlider = card.Bar("Level", 200, 14, Hue.Gold).Pin(Anchor.Bottom, 10, 12);
         var buy = card.BlankButton("Buy", Skins.Button(Hue.Green), row.HandleItemBuyBtn, 110, 60)
             .Pin(Anchor.Right, -62, 8);
         row.BuyButton = buy.Object;
-        row.BuyDescText = buy.Label("", Styles.Caption.Sized(15)).Pin(Anchor.Top, 0, -12);
+        row.BuyDescText = buy.Label("", Styles.Caption.Sized(Styles.Smallest)).Pin(Anchor.Top, 0, -12);
         var price = buy.Area("Price", 100, 30).Pin(Anchor.Bottom, 0, 20);
         row.BuyCoinImg = price.Object;
         row.coinImgObj = price.Icon(Icons.Coin, 26).Named("Coin").Pin(Anchor.Left, 14, 0).Object;
@@ -171,7 +180,7 @@ public static class ListPanels
         details.slider = box.Bar("Level", 224, 20, Hue.Gold).Pin(Anchor.Top, 0, -136);
         details.sliderMinTextObj = box.Label("0", Styles.Caption).Pin(Anchor.TopLeft, 40, -160);
         details.sliderMaxTextObj = box.Label("0", Styles.Caption).Pin(Anchor.TopRight, -40, -160);
-        details.desc = box.Paragraph("", 258, 170, Styles.Body.Sized(16)).Pin(Anchor.Top, 0, -264);
+        details.desc = box.Paragraph("", 258, 170, Styles.Body.Sized(Styles.Smallest)).Pin(Anchor.Top, 0, -264);
         var buy = box.Button("0", Hue.Green, details.Buy, width: 200, icon: Icons.Coin, height: 62)
             .Named("BuyListed")
             .Pin(Anchor.Bottom, 0, 44);
@@ -197,9 +206,9 @@ public static class ListPanels
         graph.bottom = plot.Area("Bottom", 10, 10).Pin(Anchor.Bottom).Rect;
         var marker = plot.Surface("Exhaust", Skins.Pill, 120, 12).Tinted(Palette.Gold).Pin(Anchor.Bottom);
         graph.middle = marker.Rect;
-        graph.middleText = marker.Label("", Styles.Caption.Sized(16)).Pin(Anchor.Right, -70, 14);
-        graph.topText = well.Label("800 HP", Styles.Caption.Sized(16)).Pin(Anchor.Top, 0, -20);
-        graph.bottomText = well.Label("300 HP", Styles.Caption.Sized(16)).Pin(Anchor.Bottom, 0, 20);
+        graph.middleText = marker.Label("", Styles.Caption.Sized(Styles.Smallest)).Pin(Anchor.Right, -70, 14);
+        graph.topText = well.Label("800 HP", Styles.Caption.Sized(Styles.Smallest)).Pin(Anchor.Top, 0, -20);
+        graph.bottomText = well.Label("300 HP", Styles.Caption.Sized(Styles.Smallest)).Pin(Anchor.Bottom, 0, 20);
         graph.engineImage = well.Icon(PartIcons.Engines[0], 44).Pin(Anchor.TopLeft, 26, -26);
     }
 

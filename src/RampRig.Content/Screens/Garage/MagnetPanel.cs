@@ -20,7 +20,7 @@ public static class MagnetPanel
                 GarageHandlerItem = garage,
             }
         );
-        dialog.CloseButton(() => garage.ToggleShopItem(5), onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(() => garage.ToggleShopItem(5), onEscape: false);
         var panel = dialog.Panel;
         panel.Icon(Icons.Magnet, 110).Pin(Anchor.TopLeft, 100, -130);
         panel

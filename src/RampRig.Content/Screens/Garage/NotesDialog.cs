@@ -11,7 +11,7 @@ public static class NotesDialog
     {
         var dialog = canvas.Dialog("BuyCarDialog", "Buy this truck?", 560, 340, Hue.Green);
         var buyer = dialog.Object.Add(new BuyCarScript { garage = garage, carLockImage = garage.carLockImage });
-        dialog.CloseButton(buyer.DismissBuyCarCanvas, onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(buyer.DismissBuyCarCanvas, onEscape: false);
         var price = dialog.Panel.Plate("Price", 220, 64).Pin(Anchor.Top, 0, -130);
         price.Icon(Icons.Note, 60).Pin(Anchor.Left, 40, 0);
         buyer.carCostText = price.Label("0", Styles.Label.Sized(36)).At(Anchor.Right, -30);

@@ -44,7 +44,7 @@ public static class PartShopPanel
                 ],
             }
         );
-        dialog.CloseButton(() => shop.ToggleShop(PartType.None), onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(() => shop.ToggleShop(PartType.None), onEscape: false);
         var panel = dialog.Panel;
         var notes = ExhaustInfo.Build(canvas);
         CloseUp(panel, shop, notes);
@@ -143,7 +143,7 @@ public static class PartShopPanel
         shop.lockedPanel = locked.Object;
 
         var hint = box.Area("PriceHint", 400, 34).Pin(Anchor.Top, 0, -62).Hidden();
-        shop.priceWarning = hint.Paragraph("", 400, 34, Styles.Note.Sized(16).Colored(Palette.Gold));
+        shop.priceWarning = hint.Paragraph("", 400, 34, Styles.Note.Sized(Styles.Smallest).Colored(Palette.Gold));
 
         var warning = box.IconButton(
                 "ExhaustWarning",

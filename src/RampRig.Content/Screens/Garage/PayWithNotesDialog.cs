@@ -12,7 +12,7 @@ public static class PayWithNotesDialog
         var canvas = Canvas.Create("PayWithNotes", sortOrder: 5);
         var buyer = canvas.Object.Add(new buyWithNotes());
         var dialog = canvas.Dialog("Dialog", "Not enough coins", 600, 360, Hue.Green);
-        dialog.CloseButton(buyer.Suicide, onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(buyer.Suicide, onEscape: false);
         dialog
             .Panel.Paragraph("Pay for this upgrade with notes instead?", 500, 50, Styles.Body)
             .Pin(Anchor.Top, 0, -110);

@@ -10,7 +10,7 @@ public static class StatsChart
     public static void Build(Canvas canvas, GarageShop shop)
     {
         var dialog = canvas.Dialog("StatsPanel", "All parts", 860, 560, Hue.Blue);
-        dialog.CloseButton(() => dialog.Object.SetActive(false), onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(() => dialog.Object.SetActive(false), onEscape: false);
         shop.statsPanel = dialog.Object;
         var chart = dialog.Panel.Well("Chart", 740, 330).Pin(Anchor.Top, 30, -100 - 165);
         var plot = chart.Area("Plot").Stretch(10, 10, 10, 10);
@@ -42,7 +42,7 @@ public static class StatsChart
     {
         var line = plot.Surface(name, Skins.Rounded).Tinted(Palette.Gold).Faded(0.6f);
         line.Rect.SetAnchors(new(0, height - 0.003f), new(1, height + 0.003f));
-        line.Label("", Styles.Caption.Sized(16)).Pin(Anchor.Left, -70, 0);
+        line.Label("", Styles.Caption.Sized(Styles.Smallest)).Pin(Anchor.Left, -70, 0);
         return line.Object;
     }
 }

@@ -55,7 +55,7 @@ public static class Controls
             button
                 .Label(caption, Styles.Caption)
                 .Named(RampRig.Game.Truck.HeldButton.CaptionName)
-                .Pin(Anchor.Bottom, 0, -16);
+                .Pin(Anchor.Bottom, 0, -24);
             return button;
         }
 
@@ -138,8 +138,8 @@ public static class Controls
         /// <summary>The picture of a key.</summary>
         public Image KeyCap(Key key)
         {
-            const float height = 26;
-            var style = Styles.Speech.Sized(15);
+            const float height = 30;
+            var style = Styles.Speech.Sized(Styles.Smallest);
             var arrow = ArrowOf(key);
             string caption = key == Key.Escape ? "Esc" : key.ToString();
             float width = arrow is null ? MathF.Max(height, style.Font.Width(caption) * style.Size + 16) : height;
@@ -147,24 +147,30 @@ public static class Controls
             if (arrow is null)
                 cap.Label(caption, style).At(0, 1.5f);
             else
-                cap.Icon(arrow, 15).At(0, 1.5f).Tinted(Palette.Ink);
+                cap.Icon(arrow, 18).At(0, 1.5f).Tinted(Palette.Ink);
             return cap;
         }
     }
 
     extension(Button button)
     {
-        /// <summary>Gives it shortcut keys, and shows the first on its lower edge.</summary>
+        /// <summary>Gives it shortcut keys, and shows the first on its lower edge while that key would press it.</summary>
         public Button Keys(params Key[] keys)
         {
             button.Shortcuts = keys;
             return button.KeyHint(keys[0]);
         }
 
-        /// <summary>Only shows a key, for a button whose rule reads that key itself.</summary>
-        public Button KeyHint(Key key)
+        /// <summary>
+        /// Only shows a key, for a button whose rule reads that key itself; shown while no button takes the key first.
+        /// </summary>
+        public Button KeyHint(Key key) => button.ShowingKey(key, Anchor.Bottom, 2);
+
+        /// <summary>Puts the cap of a key at one of its edges, to be shown while the key would press it.</summary>
+        public Button ShowingKey(Key key, Vector2 edge, float offset)
         {
-            button.KeyCap(key).Pin(Anchor.Bottom, 0, 2);
+            button.KeyCap = button.KeyCap(key).Pin(edge, 0, offset).Object;
+            button.ShownKey = key;
             return button;
         }
 

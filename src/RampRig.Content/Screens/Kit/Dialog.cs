@@ -9,12 +9,14 @@ public sealed record Dialog(Image Shade, Image Panel, Text Title)
 {
     public SceneObject Object => Shade.Object;
 
-    /// <summary>Adds the red cross at the corner. Leave Escape out where the back stack already closes the dialog.</summary>
+    /// <summary>
+    /// Adds the red cross at the corner, which shows Escape. Leave Escape out of its shortcuts where the back stack
+    /// already closes the dialog: the key then goes there.
+    /// </summary>
     public Button CloseButton(Action close, bool onEscape = true)
     {
         var button = Panel.IconButton("Close", Symbols.Close, Hue.Red, close, size: 62).Pin(Anchor.TopRight, -10, -12);
-        button.Shortcuts = onEscape ? [Key.Escape] : [];
-        return button;
+        return onEscape ? button.Keys(Key.Escape) : button.KeyHint(Key.Escape);
     }
 
     /// <summary>Adds a row for buttons along the foot of the panel, which takes its lowest 120 units.</summary>

@@ -54,7 +54,14 @@ public static class Elements
         public Text Paragraph(string text, float width, float height, TextStyle? style = null) =>
             parent
                 .Area("Text", width, height)
-                .Object.Add(new Text(style ?? Styles.Body, text) { Wraps = true, BestFit = true });
+                .Object.Add(
+                    new Text(style ?? Styles.Body, text)
+                    {
+                        Wraps = true,
+                        BestFit = true,
+                        MinFontSize = Styles.Smallest,
+                    }
+                );
 
         public Image Panel(string name, float width, float height, Hue? hue = null) =>
             parent.Surface(name, Skins.Panel(hue ?? Hue.Navy), width, height);

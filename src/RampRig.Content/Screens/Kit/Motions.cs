@@ -8,7 +8,7 @@ namespace RampRig.Content.Screens;
 public static class Motions
 {
     /// <summary>The trigger by which the rules replay an entrance.</summary>
-    public const string Animate = Game.Level.Triggers.Animate;
+    public const string Animate = Game.Core.AnimatorTriggers.Animate;
 
     const float EntranceSeconds = 0.3f;
 

@@ -117,9 +117,18 @@ public static class Placing
         /// <summary>Gives it a box, and lets its letters shrink to stay inside.</summary>
         public Text Fit(float width, float height) => text.Sized(width, height).Fit();
 
+        /// <summary>Lets its letters shrink to stay inside its box, but never below <see cref="Styles.Smallest"/>.</summary>
         public Text Fit()
         {
             text.BestFit = true;
+            text.MinFontSize = Styles.Smallest;
+            return text;
+        }
+
+        /// <summary>Breaks it into lines at its box's width, as a long name on a card is.</summary>
+        public Text Wrapped()
+        {
+            text.Wraps = true;
             return text;
         }
 

@@ -7,6 +7,15 @@ namespace RampRig.Content.Screens;
 /// <summary>The game's type. Vary a style with <see cref="TextStyle.Sized"/> and <see cref="TextStyle.Colored"/>.</summary>
 public static class Styles
 {
+    /// <summary>
+    /// Canvas units: the least height of any letters, fitted or not. In the smallest window, 640×480 pixels at two
+    /// thirds of a pixel to the unit, they still stand 12 pixels high.
+    /// </summary>
+    public const float Smallest = 18;
+
+    /// <summary>Canvas units: the height of a box that holds two lines of the smallest letters.</summary>
+    public const float TwoSmallestLines = 42;
+
     /// <summary>Buttons and figures.</summary>
     public static TextStyle Label { get; } =
         new(Font.Display, 30)

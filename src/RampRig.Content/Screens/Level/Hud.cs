@@ -3,7 +3,6 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Level.Cameras;
 using RampRig.Game.Menu;
 using RampRig.Game.Truck;
 

@@ -24,7 +24,7 @@ public static class PauseMenu
             .Panel.IconButton("Settings", Symbols.Gear, Hue.Slate, menu.LaunchSettings, size: 62)
             .Pin(Anchor.TopLeft, 10, -12);
         // Escape closes the menu through its own rule; the cross only shows the key.
-        dialog.CloseButton(menu.Resume, onEscape: false).KeyHint(Key.Escape);
+        dialog.CloseButton(menu.Resume, onEscape: false);
 
         var column = dialog.Panel.Column("Buttons", spacing: 16).At(Anchor.Top, 0, -104);
         column.Button("Resume", Hue.Green, menu.Resume, width: 380, icon: Symbols.Play).Keys(Key.Enter);

@@ -9,21 +9,44 @@ namespace RampRig.Content.Screens.Level;
 /// <summary>The result of a finished run: its stars, time and coins, the notes of a first three stars, and the ways on.</summary>
 public static class WinScreen
 {
-    const float Width = 740;
+    const float Width = 740,
+        Height = 580;
+
+    /// <summary>Units from the panel's top to the hint's box under the stars, and the box's height.</summary>
+    const float HintTop = 236,
+        HintHeight = 34;
+
+    /// <summary>Units from the panel's top to the foot of the hint's letters, which stand 7 units up in their box.</summary>
+    const float HintFoot = HintTop + HintHeight - 7;
+
+    /// <summary>Units from the panel's foot to the middle of its row of buttons.</summary>
+    const float ButtonsMiddle = 66;
+
+    /// <summary>Units by which a key shown on a square button's upper edge rises above it: half its 30, less 2.</summary>
+    const float KeyOverhang = 13;
+
+    /// <summary>
+    /// Units from the panel's top to the top of its foot row: of the keys over Career's square buttons, or of Tour's
+    /// buttons, whose keys hang below them.
+    /// </summary>
+    static float ButtonsTop(ScreenSet set) =>
+        Height - (ButtonsMiddle + Controls.ButtonHeight / 2 + (set == ScreenSet.Career ? KeyOverhang : 0));
 
     public static GameSucceededScript Build(ScreenSet set)
     {
         var canvas = Canvas.Create("GameSucceeded", sortOrder: 3).Tagged(Tags.GameSuccessCanvas);
         var screen = canvas.Object.Add(new GameSucceededScript { canvas = canvas });
-        var dialog = canvas.Dialog("Result", "Level Complete!", Width, 580, Hue.Green);
+        var dialog = canvas.Dialog("Result", "Level Complete!", Width, Height, Hue.Green);
         screen.bluebg = dialog.Object;
         var panel = dialog.Panel;
 
         Stars(panel);
         screen.starInfoText = panel
-            .Paragraph("Finish, take every coin and beat the goal time for three stars.", 600, 34, Styles.Note)
-            .At(Anchor.Top, 0, -236);
-        var stats = panel.Column("Stats", spacing: 8).At(Anchor.Top, 0, -274);
+            .Paragraph("Finish, take every coin and beat the goal time for three stars.", 600, HintHeight, Styles.Note)
+            .At(Anchor.Top, 0, -HintTop);
+        // Its middle midway between the hint and the keys over the buttons, so that the rows stand as clear of either
+        // whether or not the notes of a first three stars add a third.
+        var stats = panel.Column("Stats", spacing: 8).Pin(Anchor.Top, 0, -(HintFoot + ButtonsTop(set)) / 2);
         var time = stats.Stat("Time", Icons.Stopwatch, 420);
         stats.Object.Add(new SuccessTime { text1 = time.Amount.Object });
         var coins = stats.Stat("Coins", Icons.Coin, 420);
@@ -85,7 +108,7 @@ public static class WinScreen
 
     static void CareerButtons(Widget panel, GameSucceededScript screen)
     {
-        var row = panel.Row("Buttons", spacing: 14).Pin(Anchor.Bottom, 0, 66);
+        var row = panel.Row("Buttons", spacing: 14).Pin(Anchor.Bottom, 0, ButtonsMiddle);
         screen.mOfflineUI = row.Object;
         Square(row, "Levels", Symbols.List, screen.LaunchLevelSelect).TopKeys(Key.Escape);
         Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage).TopKeys(Key.G);
@@ -97,7 +120,7 @@ public static class WinScreen
 
     static void TourButtons(Widget panel, GameSucceededScript screen)
     {
-        var row = panel.Row("Buttons", spacing: 18).Pin(Anchor.Bottom, 0, 66);
+        var row = panel.Row("Buttons", spacing: 18).Pin(Anchor.Bottom, 0, ButtonsMiddle);
         screen.mOfflineUI = row.Object;
         row.Button("Home", Hue.Blue, screen.GoToHome, width: 180, icon: Symbols.Home).Keys(Key.Escape);
         row.Button("Restart", Hue.Orange, screen.RestartBtnListner, width: 200, icon: Symbols.Restart).Keys(Key.R);
@@ -109,15 +132,14 @@ public static class WinScreen
     internal static Button TopKeys(this Button square, params Key[] keys)
     {
         square.Shortcuts = keys;
-        square.KeyCap(keys[0]).Pin(Anchor.Top, 0, -2);
-        return square;
+        return square.ShowingKey(keys[0], Anchor.Top, -2);
     }
 
     /// <summary>A square button with a caption under it, where a row has no room for the caption on the button.</summary>
     internal static Button Square(Widget row, string name, Picture symbol, Action click)
     {
         var button = row.IconButton(name, symbol, Hue.Slate, click);
-        button.Label(name, Styles.Caption.Sized(16)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
+        button.Label(name, Styles.Caption.Sized(Styles.Smallest)).Named("Caption").Pin(Anchor.Bottom, 0, -12);
         return button;
     }
 }

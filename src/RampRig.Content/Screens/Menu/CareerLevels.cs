@@ -13,8 +13,15 @@ public static class CareerLevels
         CardHeight = 104;
     const int Columns = 5;
 
+    /// <summary>Units: a card's stars, between its number and the two lines of its name.</summary>
+    const float StarSize = 24,
+        StarPitch = 26;
+
     /// <summary>Units of width of a theme's tab: narrow enough that the row, its chosen tab grown, fits a 4:3 page.</summary>
     const float TabWidth = 112;
+
+    /// <summary>Units of height of a theme's tab, which holds two lines of its smallest letters.</summary>
+    const float TabHeight = 56;
 
     /// <summary>How far a theme's panel slides as another theme is chosen.</summary>
     const float SlideDistance = 900;
@@ -25,7 +32,7 @@ public static class CareerLevels
     public static UiRect Build(UiRect area)
     {
         var select = area.Object.Add(new LevelSelect());
-        var tabs = area.Row("Themes", spacing: 14, height: 56).At(Anchor.Top, 0, -6);
+        var tabs = area.Row("Themes", spacing: 14, height: TabHeight).At(Anchor.Top, 0, -6);
         int lockable = 0;
         for (int t = 0; t < (int)Theme.ENumberOfThemes; t++)
         {
@@ -36,15 +43,17 @@ public static class CareerLevels
                 () => MenuScreens.Click(() => select.OpenTheme(theme)),
                 TabWidth,
                 null,
-                56
+                TabHeight
             );
+            // Two-word names take two lines, in room widened to the tab's edges.
+            button.Object.FindInChildren<Text>()!.Stretch(8, 4, 8, 4 + Skins.ButtonLip).Wrapped();
             select.buttons[t] = button;
             if (t is 0 or (int)Theme.ERacing)
                 continue;
             select.buttonLocks[lockable++] = button
                 .Icon(Icons.Lock, 30)
                 .Named("Lock")
-                .Pin(Anchor.TopRight, -8, -8)
+                .Pin(Anchor.TopRight, -4, -2)
                 .Object;
         }
 
@@ -86,19 +95,21 @@ public static class CareerLevels
     {
         var button = parent.BlankButton(name, Skins.Card(Hue.Blue), null, width, height);
         var item = button.Object.Add(new LevelItem { button = button });
-        item.numberText = button.Label("1", Styles.Label.Sized(36)).Sized(width - 20, 42).Pin(Anchor.Top, 0, -24).Fit();
+        item.numberText = button.Label("1", Styles.Label.Sized(32)).Sized(width - 20, 34).Pin(Anchor.Top, 0, -19).Fit();
+        // A long name takes two lines under the stars.
         item.nameText = button
-            .Label("", Styles.Caption.Sized(17))
-            .Sized(width - 16, 24)
-            .Pin(Anchor.Bottom, 0, 17)
+            .Label("", Styles.Caption.Sized(Styles.Smallest))
+            .Sized(width - 16, Styles.TwoSmallestLines)
+            .Pin(Anchor.Bottom, 0, 4 + Styles.TwoSmallestLines / 2)
+            .Wrapped()
             .Fit();
-        var row = button.Area("Stars", 3 * 30, 30).At(0, -4);
+        var row = button.Area("Stars", 3 * StarPitch, StarSize).Pin(Anchor.Top, 0, -47);
         item.stars = new Image?[stars];
         for (int k = 0; k < stars; k++)
         {
-            float x = stars == 1 ? 0 : (k - 1) * 30;
-            row.Icon(Icons.EmptyStar, 28).At(x, 0);
-            item.stars[k] = row.Icon(Icons.Star, 28).Named($"Star{k + 1}").At(x, 0);
+            float x = stars == 1 ? 0 : (k - 1) * StarPitch;
+            row.Icon(Icons.EmptyStar, StarSize).At(x, 0);
+            item.stars[k] = row.Icon(Icons.Star, StarSize).Named($"Star{k + 1}").At(x, 0);
         }
         var veil = button.Decoration("Locked", Skins.Card(Hue.Navy)).Faded(0.9f);
         veil.Icon(Icons.Lock, 54).At(0, 0);
@@ -137,7 +148,7 @@ public static class CareerLevels
             select.carButtons[o] = button;
             select.carPortraits[o] = button.Icon(Portraits.Racers[o], 62).At(0, 12);
             button
-                .Label(select.opponentNames[o], Styles.Caption.Sized(15))
+                .Label(select.opponentNames[o], Styles.Caption.Sized(Styles.Smallest))
                 .Sized(98, 22)
                 .Pin(Anchor.Bottom, 0, 16)
                 .Fit();

@@ -45,7 +45,7 @@ public static class InfoPanel
             100,
             Styles.Note
         );
-        dialog.CloseButton(info.exitPressed, onEscape: false).KeyHint(Key.Escape);
+        dialog.CloseButton(info.exitPressed, onEscape: false);
         return info;
     }
 

@@ -15,7 +15,7 @@ public static class SettingsPanel
     public static SettingsScript Build(bool hidden = true)
     {
         var canvas = Canvas.Create("Settings", sortOrder: 4);
-        var dialog = canvas.Dialog("SettingsPanel", "Settings", 900, 470);
+        var dialog = canvas.Dialog("SettingsPanel", "Settings", 900, 424);
         var panel = dialog.Panel;
         var left = panel.Column("Sound", spacing: 10).At(Anchor.Top, -RowWidth / 2 - 14, -96);
         var right = panel.Column("Controls", spacing: 10).At(Anchor.Top, RowWidth / 2 + 14, -96);
@@ -61,7 +61,7 @@ public static class SettingsPanel
         };
         canvas.Object.Add(settings);
         // In the menu the back key closes the panel by the back stack; the cross only shows the key.
-        dialog.CloseButton(settings.DismisSettings, onEscape: false).KeyHint(Engine.Input.Key.Escape);
+        dialog.CloseButton(settings.DismisSettings, onEscape: false);
         canvas.Object.SetActive(!hidden);
         return settings;
     }

@@ -86,12 +86,14 @@ public static class TourLevels
             CardHeight
         );
         button.Decoration(LevelsController.Green, Skins.Card(Hue.Orange)).Hidden();
-        button.Label($"{level + 1}", Styles.Label.Sized(36)).Sized(90, 44).At(0, 12).Fit();
+        button.Label($"{level + 1}", Styles.Label.Sized(36)).Sized(90, 40).Pin(Anchor.Top, 0, -24).Fit();
+        // A long name takes two lines.
         button
-            .Label(name, Styles.Caption.Sized(16))
+            .Label(name, Styles.Caption.Sized(Styles.Smallest))
             .Named("Name")
-            .Sized(CardWidth - 16, 22)
-            .Pin(Anchor.Bottom, 0, 18)
+            .Sized(CardWidth - 16, Styles.TwoSmallestLines)
+            .Pin(Anchor.Bottom, 0, 8 + Styles.TwoSmallestLines / 2)
+            .Wrapped()
             .Fit();
         button.Icon(Icons.Tick, 30).Named(LevelsController.Yellow).Pin(Anchor.TopRight, -22, -22).Hidden();
         var veil = button.Decoration(LevelsController.LockImage, Skins.Card(Hue.Navy)).Faded(0.6f);

@@ -18,7 +18,7 @@ public static class AdCards
 
     // Canvas units. At the top, the banner ends short of the menu's three round buttons at the right.
     const float BannerWidth = 300;
-    const float BannerHeight = 38;
+    const float BannerHeight = 48;
     const float ClearOfTopButtons = 256;
 
     /// <summary>The ad manager of the game, on the ad service of this machine. It outlives every scene.</summary>
@@ -85,7 +85,7 @@ public static class AdCards
         strip.BlocksPointer = false;
         strip.Icon(Icons.Bulb, 28).Pin(Anchor.Left, 20, 0);
         strip
-            .Paragraph(AdHints.Any(), BannerWidth - 48, BannerHeight - 6, Styles.Note.Colored(Palette.Gold))
+            .Paragraph(AdHints.AnyBrief(), BannerWidth - 48, BannerHeight - 6, Styles.Note.Colored(Palette.Gold))
             .Pin(Anchor.Left, 40 + (BannerWidth - 48) / 2, 0);
         return canvas.Object;
     }

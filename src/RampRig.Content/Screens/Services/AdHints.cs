@@ -15,6 +15,22 @@ public static class AdHints
         "Swap notes for coins in the Shop when an upgrade is just out of reach.",
     ];
 
+    /// <summary>The same tips in brief, for the banner's two short lines.</summary>
+    public static IReadOnlyList<string> Brief { get; } =
+    [
+        "Each flip of a run pays more than the last.",
+        "Z and X turn the truck in the air.",
+        "Beat the goal time, take every coin: three stars.",
+        "Nitro pushes only with the wheels down.",
+        "A bigger engine wants a better exhaust.",
+        "A revive drives on from the last checkpoint.",
+        "The daily reward grows each day of the week.",
+        "Short of coins? Swap notes in the Shop.",
+    ];
+
     /// <summary>One tip, drawn from the stage's random numbers.</summary>
     public static string Any() => All[Stage.Current.Random.Next(All.Count)];
+
+    /// <summary>One brief tip, drawn from the stage's random numbers.</summary>
+    public static string AnyBrief() => Brief[Stage.Current.Random.Next(Brief.Count)];
 }

@@ -33,6 +33,7 @@ public static class Exhausts
         var stack = new Vector3(half - 0.12f, design.StackMount.Y, design.StackMount.X);
         float stackTop = max.Y + (design.Chassis.IsTwoWheeler ? 0.1f : 0.55f);
 
+        // A pipe under the tail, x metres to the side, pointing back.
         void RearPipe(float x, float radius, uint color)
         {
             var mouth = new Vector3(x, under, min.X - 0.12f);
@@ -41,6 +42,7 @@ public static class Exhausts
             tips.Add(new(mouth, -Vector3.UnitZ));
         }
 
+        // A stack from under the body up past the roof, with a flap over its mouth or a heat shield at its foot.
         void Stack(Vector3 foot, float radius, uint color, bool cap, bool shield)
         {
             var top = foot with { Y = stackTop };
@@ -57,6 +59,38 @@ public static class Exhausts
             tips.Add(new(top + dir * 0.02f, dir));
         }
 
+        // A pipe along one sill, from behind the front wheel to before the rear one, angled out at its mouth.
+        void SillPipe(float side)
+        {
+            float y = design.Extent.Min.Y - 0.05f;
+            var start = new Vector3(side * (half + 0.08f), y, design.Chassis.Wheelbase / 2 - 1.05f);
+            var mouth = start with { Z = -design.Chassis.Wheelbase / 2 + 1.05f };
+            mesh.Paint(Chrome, 1).Rod(start, mouth, 0.08f, sides: 8);
+            mesh.Paint(Black).Rod(mouth, mouth - new Vector3(0, 0, 0.01f), 0.06f, sides: 8);
+            tips.Add(new(mouth, Vector3.Normalize(new Vector3(side * 0.3f, 0, -1))));
+        }
+
+        // Three short pipes out of one side of the bonnet, up, out and back.
+        void Zoomies(float side)
+        {
+            var intake = new Vector3(0, design.EngineMount.Y, design.EngineMount.X);
+            for (int pipe = 0; pipe < 3; pipe++)
+            {
+                var foot = intake + new Vector3(side * 0.45f, 0, 0.25f - pipe * 0.22f);
+                var mouth = foot + new Vector3(side * 0.25f, 0.35f, -0.25f);
+                mesh.Paint(Chrome, 1).Rod(foot, mouth, 0.05f, sides: 6);
+                tips.Add(new(mouth, Vector3.Normalize(mouth - foot)));
+            }
+        }
+
+        // A gold stack that flares into a bell at its top.
+        void TrumpetStack(Vector3 foot)
+        {
+            Stack(foot, 0.1f, Gold, cap: false, shield: false);
+            using (mesh.At(foot with { Y = stackTop }))
+                mesh.Paint(Gold, 1).Lathe(Outline.Of(0.1f, -0.1f, 0.16f, 0.02f), 8, caps: false);
+        }
+
         switch (index)
         {
             case 0:
@@ -67,15 +101,8 @@ public static class Exhausts
                 RearPipe(-half * 0.45f, 0.07f, Chrome);
                 break;
             case 2:
-                foreach (float side in new[] { -1f, 1 })
-                {
-                    float y = design.Extent.Min.Y - 0.05f;
-                    var start = new Vector3(side * (half + 0.08f), y, design.Chassis.Wheelbase / 2 - 1.05f);
-                    var mouth = start with { Z = -design.Chassis.Wheelbase / 2 + 1.05f };
-                    mesh.Paint(Chrome, 1).Rod(start, mouth, 0.08f, sides: 8);
-                    mesh.Paint(Black).Rod(mouth, mouth - new Vector3(0, 0, 0.01f), 0.06f, sides: 8);
-                    tips.Add(new(mouth, Vector3.Normalize(new Vector3(side * 0.3f, 0, -1))));
-                }
+                SillPipe(-1);
+                SillPipe(1);
                 break;
             case 3:
                 Stack(stack, 0.08f, Chrome, cap: false, shield: false);
@@ -89,15 +116,8 @@ public static class Exhausts
                 Stack(stack.Opposite(), 0.09f, Dark, cap: true, shield: false);
                 break;
             case 6:
-                var intake = new Vector3(0, design.EngineMount.Y, design.EngineMount.X);
-                foreach (float side in new[] { -1f, 1 })
-                    for (int pipe = 0; pipe < 3; pipe++)
-                    {
-                        var foot = intake + new Vector3(side * 0.45f, 0, 0.25f - pipe * 0.22f);
-                        var mouth = foot + new Vector3(side * 0.25f, 0.35f, -0.25f);
-                        mesh.Paint(Chrome, 1).Rod(foot, mouth, 0.05f, sides: 6);
-                        tips.Add(new(mouth, Vector3.Normalize(mouth - foot)));
-                    }
+                Zoomies(-1);
+                Zoomies(1);
                 break;
             case 7:
                 Stack(stack, 0.12f, Chrome, cap: false, shield: true);
@@ -108,12 +128,8 @@ public static class Exhausts
                     RearPipe(x * half, 0.06f, Chrome);
                 break;
             default:
-                foreach (var foot in new[] { stack, stack.Opposite() })
-                {
-                    Stack(foot, 0.1f, Gold, cap: false, shield: false);
-                    using (mesh.At(foot with { Y = stackTop }))
-                        mesh.Paint(Gold, 1).Lathe(Outline.Of(0.1f, -0.1f, 0.16f, 0.02f), 8, caps: false);
-                }
+                TrumpetStack(stack);
+                TrumpetStack(stack.Opposite());
                 break;
         }
         return new ExhaustLook(mesh.Build(), tips);

@@ -41,54 +41,26 @@ public sealed class LiveryArt
     Engine.Ui.Picture Paint()
     {
         sketch.Flat(Rect(0, 0, 2 * S, S), Base);
-        switch (livery.Pattern)
+        Action pattern = livery.Pattern switch
         {
-            case LiveryPattern.Swoosh:
-                Swoosh();
-                break;
-            case LiveryPattern.TwoTone:
-                TwoTone();
-                break;
-            case LiveryPattern.Flames:
-                Flames();
-                break;
-            case LiveryPattern.RacingStripes:
-                RacingStripes();
-                break;
-            case LiveryPattern.RaceNumber:
-                RaceNumber();
-                break;
-            case LiveryPattern.Lightning:
-                Lightning();
-                break;
-            case LiveryPattern.Checker:
-                Checker();
-                break;
-            case LiveryPattern.Camo:
-                Camo();
-                break;
-            case LiveryPattern.Tiger:
-                Tiger();
-                break;
-            case LiveryPattern.Scallops:
-                Scallops();
-                break;
-            case LiveryPattern.Stars:
-                StarBand();
-                break;
-            case LiveryPattern.Hazard:
-                Hazard();
-                break;
-            case LiveryPattern.Plaid:
-                Plaid();
-                break;
-            case LiveryPattern.Police:
-                Police();
-                break;
-            case LiveryPattern.SchoolBus:
-                SchoolBus();
-                break;
-        }
+            LiveryPattern.Swoosh => Swoosh,
+            LiveryPattern.TwoTone => TwoTone,
+            LiveryPattern.Flames => Flames,
+            LiveryPattern.RacingStripes => RacingStripes,
+            LiveryPattern.RaceNumber => RaceNumber,
+            LiveryPattern.Lightning => Lightning,
+            LiveryPattern.Checker => Checker,
+            LiveryPattern.Camo => Camo,
+            LiveryPattern.Tiger => Tiger,
+            LiveryPattern.Scallops => Scallops,
+            LiveryPattern.Stars => StarBand,
+            LiveryPattern.Hazard => Hazard,
+            LiveryPattern.Plaid => Plaid,
+            LiveryPattern.Police => Police,
+            LiveryPattern.SchoolBus => SchoolBus,
+            _ => () => { },
+        };
+        pattern();
         return sketch;
     }
 

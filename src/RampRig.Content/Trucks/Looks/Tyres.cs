@@ -71,24 +71,16 @@ public static class Tyres
         var mesh = new MeshBuilder(seed: 7 + (int)size) { Jitter = 0.05f }.Paint(Color.White);
         mesh.Drum(
             Vector3.Zero,
-            Outline.Of(
-                bead,
-                -half,
-                core - 0.12f * radius,
-                -half,
-                core - 0.02f * radius,
-                -half + 0.06f * radius,
-                core,
-                -half + 0.16f * radius,
-                core,
-                half - 0.16f * radius,
-                core - 0.02f * radius,
-                half - 0.06f * radius,
-                core - 0.12f * radius,
-                half,
-                bead,
-                half
-            ),
+            [
+                new(bead, -half),
+                new(core - 0.12f * radius, -half),
+                new(core - 0.02f * radius, -half + 0.06f * radius),
+                new(core, -half + 0.16f * radius),
+                new(core, half - 0.16f * radius),
+                new(core - 0.02f * radius, half - 0.06f * radius),
+                new(core - 0.12f * radius, half),
+                new(bead, half),
+            ],
             sides: lugs
         );
         // Two staggered rows of lugs that lean into a chevron, and wrap over the shoulder onto the sidewall.
@@ -188,18 +180,13 @@ public static class Tyres
         mesh.Paint(color, 0.5f)
             .Drum(
                 Vector3.Zero,
-                Outline.Of(
-                    radius,
-                    -depth / 2,
-                    radius,
-                    depth / 2 - 0.04f,
-                    radius * 1.04f,
-                    depth / 2,
-                    radius * 0.9f,
-                    depth / 2,
-                    radius * 0.7f,
-                    depth / 2 - 0.08f
-                ),
+                [
+                    new(radius, -depth / 2),
+                    new(radius, depth / 2 - 0.04f),
+                    new(radius * 1.04f, depth / 2),
+                    new(radius * 0.9f, depth / 2),
+                    new(radius * 0.7f, depth / 2 - 0.08f),
+                ],
                 sides: 14
             );
         switch (size)
@@ -241,18 +228,13 @@ public static class Tyres
         mesh.Paint(RimChrome, 0.9f)
             .Drum(
                 new Vector3(depth / 2, 0, 0),
-                Outline.Of(
-                    radius * 1.02f,
-                    0,
-                    radius * 1.02f,
-                    0.03f,
-                    radius * 0.86f,
-                    0.03f,
-                    radius * 0.86f,
-                    0,
-                    radius * 1.02f,
-                    0
-                ),
+                [
+                    new(radius * 1.02f, 0),
+                    new(radius * 1.02f, 0.03f),
+                    new(radius * 0.86f, 0.03f),
+                    new(radius * 0.86f, 0),
+                    new(radius * 1.02f, 0),
+                ],
                 14
             );
         mesh.Paint(0x30343C)

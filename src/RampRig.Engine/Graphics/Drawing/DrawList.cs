@@ -99,23 +99,45 @@ public sealed class DrawList
         if (distance > range || draw.Mesh.TriangleCount == 0)
             return;
         bool isOpaque = draw.Material.Blend == Blend.Opaque;
-        var shown = Shown(draw, (size ?? 2 * bounds.Radius) * pixelsPerSlope / distance) with
+        float across = size ?? 2 * bounds.Radius;
+        float pixels = across * pixelsPerSlope / distance;
+        if (frustum.Touches(bounds))
         {
-            Shadows = ShadowsOn(bounds),
-        };
-        if (frustum.Touches(bounds) && isOpaque)
-            opaque.Add(shown with { Distance = distance });
-        else if (frustum.Touches(bounds))
-            blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
-        if (!castsShadows || !isOpaque || distance >= ShadowDistance)
+            var shown = Shown(draw, pixels) with { Shadows = ShadowsOn(bounds) };
+            if (isOpaque)
+                opaque.Add(shown with { Distance = distance });
+            else
+                blended.Add(shown with { Distance = blendedByDepth ? View.DepthOf(bounds.Center) : distance });
+        }
+        if (!castsShadows || !isOpaque || distance >= ShadowDistance || !CastsIntoView(bounds))
             return;
-        var caster = draw.Mesh.CoarseCastsShadows ? draw with { Mesh = Coarsest(draw.Mesh) } : shown;
         bool near = nearShadows.Volume.Touches(bounds);
         if (near)
-            nearCasters.Add(caster);
+            nearCasters.Add(Caster(draw, pixels, across / nearShadows.TexelSize));
         if (farShadows.Volume.Touches(bounds) && !(near && nearShadows.Holds(bounds)))
-            farCasters.Add(caster);
+            farCasters.Add(Caster(draw, pixels, across / farShadows.TexelSize));
     }
+
+    /// <summary>
+    /// Whether a caster's shadow may fall on anything in view: whether the view takes in some of the box swept away
+    /// from the sun across the whole depth of the shadow maps, beyond which no shadow reaches. Casters beside the view,
+    /// whose shadows fall away from it, are a third of all on a long course.
+    /// </summary>
+    bool CastsIntoView(in Bounds bounds) => frustum.TouchesSwept(bounds, -TowardsSun * (2 * ShadowCascade.Reach));
+
+    /// <summary>
+    /// The mesh that stands in for a draw in a shadow map: its coarsest stand-in where that lies within it, and
+    /// otherwise the one that the picture shows, or a coarser one where the map's texels are larger than the
+    /// picture's pixels, chosen by the same rule with texels for pixels.
+    /// </summary>
+    /// <param name="texels">How many of the map's texels across the things that the mesh shows are.</param>
+    static MeshDraw Caster(in MeshDraw draw, float pixels, float texels) =>
+        draw.Mesh.CoarseCastsShadows
+            ? draw with
+            {
+                Mesh = Coarsest(draw.Mesh),
+            }
+            : Shown(draw, MathF.Min(pixels, texels));
 
     /// <summary>
     /// Texels of the sharp map by which a surface's place in a map may lie off the surface: a picture pushes each
@@ -140,14 +162,22 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// The draw of a mesh or of one of its coarse stand-ins, each for half the size in the picture of the one before.
+    /// The draw of a mesh or of one of its coarse stand-ins, each for half the size in the picture of the one before,
+    /// or less where a mesh skips some; see <see cref="Mesh.CoarseSkips"/>.
     /// </summary>
     /// <param name="pixels">How many pixels across the things that the mesh shows are.</param>
     static MeshDraw Shown(in MeshDraw draw, float pixels)
     {
         var shown = draw;
-        for (float below = CoarseBelowPixels; pixels < below && shown.Mesh.Coarse is { } coarse; below /= 2)
+        float below = CoarseBelowPixels;
+        while (shown.Mesh.Coarse is { } coarse)
+        {
+            below /= 1 << shown.Mesh.CoarseSkips;
+            if (pixels >= below)
+                break;
             shown = shown with { Mesh = coarse };
+            below /= 2;
+        }
         return shown;
     }
 

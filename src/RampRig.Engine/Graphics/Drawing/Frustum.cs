@@ -31,6 +31,24 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>
+    /// False only when all that a box sweeps through, moving by <paramref name="sweep"/>, is surely outside: when the
+    /// box lies outside one side both where it starts and where it ends.
+    /// </summary>
+    public bool TouchesSwept(in Bounds box, Vector3 sweep)
+    {
+        var center = new Vector4(box.Center, 1);
+        var reach = new Vector4(box.Size / 2, 0);
+        var moved = new Vector4(sweep, 0);
+        foreach (var side in sides)
+        {
+            float nearest = Vector4.Dot(side, center) + Vector4.Dot(Vector4.Abs(side), reach);
+            if (nearest < 0 && nearest + Vector4.Dot(side, moved) < 0)
+                return false;
+        }
+        return true;
+    }
+
     [InlineArray(6)]
     struct Sides
     {

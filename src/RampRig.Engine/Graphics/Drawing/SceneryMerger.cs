@@ -151,13 +151,14 @@ sealed class SceneryMerger
             shareEnds.Add(indices.Count);
         }
         float radius = JudgedRadius(key);
-        var coarse = float.IsFinite(radius)
+        var (coarse, skips) = float.IsFinite(radius)
             ? Coarser(vertices, indices, shareEnds, radius * CoarseCellPerRadius, level: 0)
-            : null;
+            : (null, 0);
         var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
         {
             ShapeOnlyForDrawing = true,
             Coarse = coarse,
+            CoarseSkips = skips,
         };
         return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range, 2 * radius);
     }
@@ -179,16 +180,24 @@ sealed class SceneryMerger
     static float NearestDepthOf(int band) => CellSize * ((1 << band) - 1);
 
     /// <summary>
-    /// A coarser copy of a chunk's shape, piece by piece, with copies coarser still for twice the distance; null
-    /// where it would save too little.
+    /// A coarser copy of a chunk's shape, piece by piece, with copies coarser still for twice the distance. Where a
+    /// copy would save too little, the next level's stands in from its own distance on, and the levels skipped are
+    /// counted; null where none saves enough. Small pieces that a grid would collapse stay as they are, so a grid twice
+    /// as coarse often saves much more than one.
     /// </summary>
     /// <param name="ends">Where the indices of each piece end.</param>
     /// <param name="cell">Metres along the side of a cell of the grid that this copy snaps to.</param>
     /// <param name="level">0 for the first coarse copy.</param>
-    Mesh? Coarser(List<Vertex> fromVertices, List<int> fromIndices, List<int> ends, float cell, int level)
+    (Mesh? Copy, int Skips) Coarser(
+        List<Vertex> fromVertices,
+        List<int> fromIndices,
+        List<int> ends,
+        float cell,
+        int level
+    )
     {
         if (level == CoarseLevels)
-            return null;
+            return (null, 0);
         var to = coarseShapes[level];
         to.Clear();
         int start = 0;
@@ -205,12 +214,18 @@ sealed class SceneryMerger
             start = end;
         }
         if (to.Indices.Count >= fromIndices.Count * CoarseAtMost)
-            return null;
-        return new Mesh(CollectionsMarshal.AsSpan(to.Vertices), CollectionsMarshal.AsSpan(to.Indices))
+        {
+            var (next, skips) = Coarser(fromVertices, fromIndices, ends, cell * 2, level + 1);
+            return next is null ? (null, 0) : (next, skips + 1);
+        }
+        var (coarser, coarserSkips) = Coarser(to.Vertices, to.Indices, to.Ends, cell * 2, level + 1);
+        var copy = new Mesh(CollectionsMarshal.AsSpan(to.Vertices), CollectionsMarshal.AsSpan(to.Indices))
         {
             ShapeOnlyForDrawing = true,
-            Coarse = Coarser(to.Vertices, to.Indices, to.Ends, cell * 2, level + 1),
+            Coarse = coarser,
+            CoarseSkips = coarserSkips,
         };
+        return (copy, 0);
     }
 
     void Append(Share share)

@@ -38,6 +38,13 @@ public sealed class Mesh
     public Mesh? Coarse { get; init; }
 
     /// <summary>
+    /// Halvings of the size in the picture that the <see cref="Coarse"/> stand-in waits for beyond the one that each
+    /// stand-in waits for: more than 0 where it is as coarse as a later stand-in would be, as the ones between saved
+    /// too little to be kept.
+    /// </summary>
+    public int CoarseSkips { get; init; }
+
+    /// <summary>
     /// Whether the coarsest of the stand-ins also stands in for this mesh in the shadow maps wherever it is, as one that lies
     /// within it does: its shadow never falls on this mesh's own lit faces, and the maps' texels are too coarse to
     /// show what it leaves out.

@@ -11,6 +11,18 @@ public sealed class Button : Control
     /// </summary>
     public Key[] Shortcuts { get; set; } = [];
 
+    /// <summary>
+    /// The picture of <see cref="ShownKey"/> on it, shown only while pressing that key would press this button: the
+    /// button is live, within reach, and no button above it takes the key.
+    /// </summary>
+    public SceneObject? KeyCap { get; set; }
+
+    /// <summary>
+    /// The key that its cap shows. One that is not among its shortcuts is read by the button's rule itself, as a pedal
+    /// or the back key is, and is shown while no button takes it and no other such button lies above this one.
+    /// </summary>
+    public Key ShownKey { get; set; }
+
     /// <summary>The image that is its face.</summary>
     public Image Image => Get<Image>();
 

@@ -2,7 +2,7 @@ using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 
 namespace RampRig.Game.Arenas;
 

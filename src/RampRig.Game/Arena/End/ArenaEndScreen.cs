@@ -3,8 +3,7 @@ using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Level.Cameras;
-using RampRig.Game.Services.Opponents;
+using RampRig.Game.Services;
 using RampRig.Game.Truck;
 
 namespace RampRig.Game.Arenas;

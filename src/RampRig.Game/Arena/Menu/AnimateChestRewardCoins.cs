@@ -1,7 +1,6 @@
 using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level;
 
 namespace RampRig.Game.Arenas;
 
@@ -12,7 +11,7 @@ namespace RampRig.Game.Arenas;
 public sealed class AnimateChestRewardCoins : Component
 {
     /// <summary>The animators' bool that runs the flying coins, and the trigger that pulses the notes.</summary>
-    public const string AnimateBool = Triggers.Animate;
+    public const string AnimateBool = AnimatorTriggers.Animate;
     public const string PulseTrigger = "pulse";
 
     /// <summary>Coins of the extra reward for each step of its size.</summary>

@@ -2,7 +2,6 @@ using RampRig.Engine.Animation;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level;
 
 namespace RampRig.Game.Arenas;
 
@@ -205,7 +204,7 @@ public sealed partial class ArenaCanvasHandler
             return;
         hint.Value = text;
         hint.Object.SetActive(true);
-        hint.TryGet<Animator>()?.SetTrigger(Triggers.Animate);
+        hint.TryGet<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
         if (hint == serviceNote && text != serviceText)
             After(HintSeconds, () => hint.Value = serviceText);
     }

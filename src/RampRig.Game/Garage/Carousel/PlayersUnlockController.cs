@@ -97,8 +97,6 @@ public sealed class PlayersUnlockController : Component
         totalCoinsText?.Show($"{coins}");
     }
 
-    public void UpdateStats(int curPlayer) { }
-
     void Step(int by)
     {
         int count = playersArray.Length;

@@ -1,7 +1,6 @@
 using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level;
 
 namespace RampRig.Game.Garage;
 
@@ -23,8 +22,6 @@ public sealed class NitroShop : Component
 
     /// <summary>Prices are fixed, so there is nothing to fetch when the panel opens.</summary>
     public void Init() { }
-
-    public void UpdatePrices() { }
 
     /// <summary>Buys a number of tanks, or shows that the coins fall short.</summary>
     public void Buy(int amount)
@@ -50,7 +47,7 @@ public sealed class NitroShop : Component
         if (notEnoughCoinsAnimation.Children.ElementAtOrDefault(0)?.TryGet<Animator>() is { } animator)
         {
             animator.OnRealTime = true;
-            animator.SetTrigger(Triggers.Animate);
+            animator.SetTrigger(AnimatorTriggers.Animate);
         }
     }
 

@@ -1,6 +1,6 @@
 using RampRig.Engine.Animation;
 
-namespace RampRig.Game.Level.Ambient;
+namespace RampRig.Game.Level;
 
 /// <summary>Bobs its object up by a metre and back down, for ever, from a delay after it wakes.</summary>
 public sealed class AmbientMovement : Component

@@ -3,7 +3,7 @@ using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Ambient;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A heavy sliding bolt that slams from side to side for ever: each slam swings its three tickers and shakes the

@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Ambient;
+namespace RampRig.Game.Level;
 
 /// <summary>The message "Slam": a bolt has slammed home beside a ticker, with a swing of so many degrees.</summary>
 public interface ISlam

@@ -2,7 +2,7 @@ using RampRig.Engine.Animation;
 using RampRig.Engine.Audio;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Ambient;
+namespace RampRig.Game.Level;
 
 /// <summary>A sign or a lamp on a hook that swings and squeaks when a bolt slams beside it.</summary>
 public sealed class Ticker : Component, ISlam

@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Ambient;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// Rocks and sways an object as if it floated on water: a slow roll about its axes, a swing of its position, and a

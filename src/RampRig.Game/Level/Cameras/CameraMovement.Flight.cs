@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 // The flight over the course: from the start, through each way-point in turn without stopping, to where the follow
 // begins behind the waiting truck.

@@ -4,7 +4,7 @@ using RampRig.Game.Core;
 using RampRig.Game.Services;
 using RampRig.Game.Truck;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// The main camera of a Tour level. It puts the player's truck at the level's start, flies over the course past its
@@ -71,7 +71,7 @@ public sealed partial class CameraMovement : Component
     public SceneObject? GamePlayPanel;
 
     /// <summary>The follow cameras: [0] follows and looks at the truck; [1], wider, takes the view over long jumps.</summary>
-    public List<FollowCamera> vCam = [];
+    public List<VirtualCamera> vCam = [];
 
     Camera? view;
     Body? targetBody;

@@ -1,7 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A volume over a jump that changes how the Tour level's follow cameras film the truck while it flies through: over a

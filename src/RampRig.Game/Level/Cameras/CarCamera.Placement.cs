@@ -4,7 +4,7 @@ using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 // Putting the trucks on the road: the player's in place of its placeholder, and in duels the replayed opponent.
 public sealed partial class CarCamera

@@ -4,7 +4,7 @@ using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// The race camera of the older levels. It puts the player's truck (and in duels the replayed opponent) in place of

@@ -2,7 +2,7 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A chase camera that looks at the truck from behind and above, set off to its side, after a five-second fly-in over

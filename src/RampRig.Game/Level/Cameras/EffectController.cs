@@ -1,6 +1,6 @@
 using RampRig.Engine.Graphics;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>Runs the heavier effects of a camera only on the render quality levels above 2.</summary>
 public sealed class EffectController : Component

@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// The line that the fly-through follows: through each of its points in turn, without stopping, starting and ending

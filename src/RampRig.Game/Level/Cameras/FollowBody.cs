@@ -1,9 +1,9 @@
 using RampRig.Engine.Physics;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
-/// How a <see cref="FollowCamera"/> keeps its place by its target: an offset in world axes that widens with the
+/// How a <see cref="VirtualCamera"/> keeps its place by its target: an offset in world axes that widens with the
 /// target's speed, reached along each axis with its own damping.
 /// </summary>
 public sealed class FollowBody : Component

@@ -1,6 +1,6 @@
 using RampRig.Engine.Graphics;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// Blurs the edges of the picture of the camera on its object, the more the faster the camera moves along its view:

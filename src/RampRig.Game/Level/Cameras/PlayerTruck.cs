@@ -2,7 +2,7 @@ using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// Puts the player's chosen truck on the road for the cameras that place it, and hands it to whatever on the course

@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>The rules that the cameras share which follow the truck from the side.</summary>
 static class SideFollow

@@ -1,6 +1,6 @@
 using RampRig.Engine.Ui;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>Makes its button skip the fly-through of the level.</summary>
 public sealed class SkipCameraBtnScript : Component

@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>What a jump volume does to the follow cameras while the truck flies through it.</summary>
 public enum TriggerTypes

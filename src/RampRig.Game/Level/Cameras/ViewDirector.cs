@@ -1,9 +1,9 @@
 using RampRig.Engine.Graphics;
 
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
-/// Lets the newest shown <see cref="FollowCamera"/> set the view of the camera on its object, each physics step, and
+/// Lets the newest shown <see cref="VirtualCamera"/> set the view of the camera on its object, each physics step, and
 /// eases from one view to the next. Without a shown follow camera it leaves the camera to whoever else moves it.
 /// </summary>
 public sealed class ViewDirector : Component
@@ -18,7 +18,7 @@ public sealed class ViewDirector : Component
     public float cutDistance = 40;
 
     /// <summary>The follow camera that sets the view; null while none does.</summary>
-    public FollowCamera? Active { get; private set; }
+    public VirtualCamera? Active { get; private set; }
 
     /// <summary>Whether the view is still easing from the last one.</summary>
     public bool IsBlending => blending && blendTime < blendSeconds;
@@ -26,7 +26,7 @@ public sealed class ViewDirector : Component
     Camera? view;
 
     /// <summary>What the view eases from: the follow camera that set it before while that one is still shown, else the pose that the camera had.</summary>
-    FollowCamera? blendFrom;
+    VirtualCamera? blendFrom;
     (Vector3 Position, Quaternion Rotation, float FieldOfView) blendStart;
     float blendTime;
     bool blending;
@@ -36,7 +36,7 @@ public sealed class ViewDirector : Component
     protected override void OnPhysicsStep()
     {
         float seconds = Clock.PhysicsStep;
-        var cameras = FollowCamera.Live(Stage);
+        var cameras = VirtualCamera.Live(Stage);
         if (cameras.Count == 0)
         {
             Active = null;
@@ -58,7 +58,7 @@ public sealed class ViewDirector : Component
             Transform.SkipInterpolation();
     }
 
-    void Switch(FollowCamera next)
+    void Switch(VirtualCamera next)
     {
         blendStart = (Transform.Position, Transform.Rotation, view?.FieldOfView ?? next.FieldOfViewNow);
         blending = Active is not null || Vector3.Distance(Transform.Position, next.Transform.Position) <= cutDistance;
@@ -67,10 +67,10 @@ public sealed class ViewDirector : Component
         Active = next;
     }
 
-    static (Vector3 Position, Quaternion Rotation, float FieldOfView) PoseOf(FollowCamera camera) =>
+    static (Vector3 Position, Quaternion Rotation, float FieldOfView) PoseOf(VirtualCamera camera) =>
         (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfViewNow);
 
-    void Show(FollowCamera camera)
+    void Show(VirtualCamera camera)
     {
         var (position, rotation, fieldOfView) = PoseOf(camera);
         if (IsBlending)

@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// The line of a course's ground along the road, which the race camera keeps above, so that when the truck falls low

@@ -8,7 +8,7 @@ namespace RampRig.Game.Level;
 public sealed class ArenaCountDown : Component
 {
     /// <summary>The animator's bool that pops the digit.</summary>
-    public const string AnimateBool = Triggers.Animate;
+    public const string AnimateBool = AnimatorTriggers.Animate;
 
     /// <summary>Game seconds between a change of digit and its sound.</summary>
     const float SoundDelay = 0.4f;

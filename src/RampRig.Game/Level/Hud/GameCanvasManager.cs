@@ -2,7 +2,6 @@ using RampRig.Engine.Animation;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
 using RampRig.Game.Services;
 
 namespace RampRig.Game.Level;
@@ -214,6 +213,20 @@ public sealed class GameCanvasManager : Component
         Feedback.ClickAndTap();
     }
 
+    /// <summary>
+    /// What a result screen's Home does: time runs again, the loading panel covers the screen with the HUD raised, a
+    /// Tour course counts as abandoned, and the menu loads shortly, on a routine of the <paramref name="screen"/>.
+    /// </summary>
+    public static void HomeFrom(Component screen, SceneObject? hudCanvas)
+    {
+        screen.Stage.Clock.Scale = 1;
+        ShowLoadingPanelOver(hudCanvas);
+        Feedback.ClickAndTap();
+        if (GameManager.instance is { } tour)
+            Analytics.LevelAbandoned(tour.currentTheme, tour.currentLevel);
+        screen.StartRoutine(WaitBeforeLoadScene(SceneNames.MainMenu));
+    }
+
     /// <summary>Raises the HUD over the screens, covers it with the loading panel and loads a scene shortly.</summary>
     public void LoadSceneBehindPanel(string sceneName)
     {
@@ -261,7 +274,7 @@ public sealed class GameCanvasManager : Component
             return;
         Hub.levelStartedSinceUpgradeAd = 0;
         adPanel?.SetActive(true);
-        adPanelAnimator?.SetTrigger(Triggers.Show);
+        adPanelAnimator?.SetTrigger(AnimatorTriggers.Show);
         int type = player.temporaryPartType;
         if (adPanelPartImage is not null)
             adPanelPartImage.Picture = adPanelSprites.ElementAtOrDefault(
@@ -281,7 +294,7 @@ public sealed class GameCanvasManager : Component
             return;
         hideTriggered = true;
         if (adPanelAnimator is not null)
-            adPanelAnimator.SetTrigger(Triggers.Hide);
+            adPanelAnimator.SetTrigger(AnimatorTriggers.Hide);
         else
             adPanel.SetActive(false);
         Clock.Scale = 1;

@@ -2,13 +2,13 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A leaf of a bascule bridge that rises about its hinge, its object's origin, once the truck's body enters its
 /// trigger, up to about 41 degrees, and stays there. A leaf mirrored in x rises the other way.
 /// </summary>
-public sealed class BasculeBridgeHandler : Component, IRewind
+public sealed class BasculeBridgeHandler : RewindableMachine<bool>
 {
     /// <summary>
     /// Where it stops: compared with the z of its rotation quaternion, which is the sine of half the angle. The
@@ -21,16 +21,10 @@ public sealed class BasculeBridgeHandler : Component, IRewind
 
     public bool riseUp;
 
-    (Pose Pose, bool Rising) noted;
-
-    protected override void OnStart() => Remember();
-
-    public void Remember() => noted = (Pose.Of(this), riseUp);
-
-    public void Rewind()
+    protected override bool State
     {
-        noted.Pose.Restore(this);
-        riseUp = noted.Rising;
+        get => riseUp;
+        set => riseUp = value;
     }
 
     protected override void OnTriggerEntered(Collider other)

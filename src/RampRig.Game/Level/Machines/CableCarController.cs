@@ -1,13 +1,13 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A cable car or a platform that a steady force pushes along its own x axis, or across the road, in the direction
 /// that the last command volume gave it.
 /// </summary>
-public sealed class CableCarController : Component, IRewind
+public sealed class CableCarController : RewindableMachine<float>
 {
     /// <summary>Newtons along the car's own x axis at full speed.</summary>
     public const float Push = 7000;
@@ -25,19 +25,14 @@ public sealed class CableCarController : Component, IRewind
     public bool isSideWays;
 
     Body? body;
-    (Pose Pose, float Direction) noted;
+
+    protected override float State
+    {
+        get => cardirection;
+        set => cardirection = value;
+    }
 
     protected override void OnWake() => body = TryGet<Body>();
-
-    protected override void OnStart() => Remember();
-
-    public void Remember() => noted = (Pose.Of(this), cardirection);
-
-    public void Rewind()
-    {
-        noted.Pose.Restore(this);
-        cardirection = noted.Direction;
-    }
 
     protected override void OnTriggerEntered(Collider other)
     {

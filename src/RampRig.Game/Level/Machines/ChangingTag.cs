@@ -1,12 +1,12 @@
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A command pad that the truck switches on by driving over it: it becomes the command volume that it stands for, and
 /// hops away and back, so that a machine resting over it meets it anew and takes the command.
 /// </summary>
-public sealed class ChangingTag : Component, IRewind
+public sealed class ChangingTag : RewindableMachine<(string Tag, bool Away, float Time)>
 {
     /// <summary>Metres along its own up axis that the pad hops.</summary>
     const float Hop = 100;
@@ -20,17 +20,11 @@ public sealed class ChangingTag : Component, IRewind
     /// <summary>Seconds since it became a command volume.</summary>
     public float timeToMove;
 
-    (Pose Pose, string Tag, bool Away, float Time) noted;
-
-    protected override void OnStart() => Remember();
-
-    public void Remember() => noted = (Pose.Of(this), Object.Tag, hasChangedToUp, timeToMove);
-
-    /// <summary>Back at its place and armed again, when it was armed at the note.</summary>
-    public void Rewind()
+    /// <summary>Its tag, whether it is away, and its clock: a rewind arms it again when it was armed at the note.</summary>
+    protected override (string Tag, bool Away, float Time) State
     {
-        noted.Pose.Restore(this);
-        (Object.Tag, hasChangedToUp, timeToMove) = (noted.Tag, noted.Away, noted.Time);
+        get => (Object.Tag, hasChangedToUp, timeToMove);
+        set => (Object.Tag, hasChangedToUp, timeToMove) = value;
     }
 
     protected override void OnTriggerEntered(Engine.Physics.Collider other)

@@ -1,10 +1,10 @@
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A forklift that patrols a lane along its parent's z axis: it drives to the lane's end, turns about on the spot,
 /// drives back, and so on. With the defaults it travels 20 metres at 6 metres a second.
 /// </summary>
-public sealed class ForkliftMove : Component, IRewind
+public sealed class ForkliftMove : RewindableMachine<(float Along, bool Right, bool Turning, Vector3 Target)>
 {
     /// <summary>Degrees from the end of a turn at which it snaps round the rest of the way.</summary>
     const float SnapDegrees = 5;
@@ -33,19 +33,13 @@ public sealed class ForkliftMove : Component, IRewind
     /// <summary>The Euler angles in degrees at which its turn ends.</summary>
     public Vector3 targetAngles;
 
-    (Pose Pose, float Along, bool Right, bool Turning, Vector3 Target) noted;
+    protected override (float Along, bool Right, bool Turning, Vector3 Target) State
+    {
+        get => (runningPosX, directionRight, turn180, targetAngles);
+        set => (runningPosX, directionRight, turn180, targetAngles) = value;
+    }
 
     protected override void OnWake() => origPos = Transform.LocalPosition;
-
-    protected override void OnStart() => Remember();
-
-    public void Remember() => noted = (Pose.Of(this), runningPosX, directionRight, turn180, targetAngles);
-
-    public void Rewind()
-    {
-        noted.Pose.Restore(this);
-        (runningPosX, directionRight, turn180, targetAngles) = (noted.Along, noted.Right, noted.Turning, noted.Target);
-    }
 
     protected override void OnFrame()
     {

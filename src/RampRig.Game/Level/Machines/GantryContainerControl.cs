@@ -1,7 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A container that hangs under a gantry crane and rides along with it, hoisted up or down, or moved across the road,
@@ -10,7 +10,7 @@ namespace RampRig.Game.Level.Machines;
 /// <remarks>
 /// Its body rides its parent's, so the crane's own velocity comes on top of what is set here without being added.
 /// </remarks>
-public sealed class GantryContainerControl : Component, IRewind
+public sealed class GantryContainerControl : RewindableMachine<Vector3>
 {
     /// <summary>Its own motion in the world's axes, as a unit vector or zero.</summary>
     public Vector3 cardirection;
@@ -23,23 +23,18 @@ public sealed class GantryContainerControl : Component, IRewind
 
     Body? body;
     Body? crane;
-    (Pose Pose, Vector3 Direction) noted;
+
+    protected override Vector3 State
+    {
+        get => cardirection;
+        set => cardirection = value;
+    }
 
     protected override void OnWake()
     {
         body = TryGet<Body>();
         parent = Object.Parent;
         crane = parent?.TryGet<Body>();
-    }
-
-    protected override void OnStart() => Remember();
-
-    public void Remember() => noted = (Pose.Of(this), cardirection);
-
-    public void Rewind()
-    {
-        noted.Pose.Restore(this);
-        cardirection = noted.Direction;
     }
 
     protected override void OnTriggerEntered(Collider other)

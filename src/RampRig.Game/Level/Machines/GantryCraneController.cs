@@ -1,13 +1,13 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A gantry crane that rolls along the course on its rails. Whatever enters its trigger sets it going at its speed in
 /// its direction, which the command volumes that it meets choose; end stops on the rails halt it.
 /// </summary>
-public sealed class GantryCraneController : Component, IRewind
+public sealed class GantryCraneController : RewindableMachine<Vector3>
 {
     /// <summary>Along the world's x axis: (1, 0, 0) forward, (−1, 0, 0) back; zero until a first command.</summary>
     public Vector3 cardirection;
@@ -16,19 +16,14 @@ public sealed class GantryCraneController : Component, IRewind
     public float speed = 3;
 
     Body? body;
-    (Pose Pose, Vector3 Direction) noted;
+
+    protected override Vector3 State
+    {
+        get => cardirection;
+        set => cardirection = value;
+    }
 
     protected override void OnWake() => body = TryGet<Body>();
-
-    protected override void OnStart() => Remember();
-
-    public void Remember() => noted = (Pose.Of(this), cardirection);
-
-    public void Rewind()
-    {
-        noted.Pose.Restore(this);
-        cardirection = noted.Direction;
-    }
 
     protected override void OnTriggerEntered(Collider other)
     {

@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A machine that a revive puts back as it stood when the truck passed its last checkpoint (or when the run began), so

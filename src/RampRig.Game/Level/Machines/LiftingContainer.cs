@@ -1,13 +1,13 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A lift or a lifting container that travels along its own z axis, up to 3 metres a second, as the command volumes
 /// that it meets say. It moves only while its body is kinematic.
 /// </summary>
-public sealed class LiftingContainer : Component, IRewind
+public sealed class LiftingContainer : RewindableMachine<(float Direction, float Speed)>
 {
     /// <summary>Metres a second at full speed.</summary>
     public const float FullSpeed = 3;
@@ -25,19 +25,14 @@ public sealed class LiftingContainer : Component, IRewind
     public bool slowDirectionChange = true;
 
     Body? body;
-    (Pose Pose, float Direction, float Speed) noted;
+
+    protected override (float Direction, float Speed) State
+    {
+        get => (cardirection, speed);
+        set => (cardirection, speed) = value;
+    }
 
     protected override void OnWake() => body = TryGet<Body>();
-
-    protected override void OnStart() => Remember();
-
-    public void Remember() => noted = (Pose.Of(this), cardirection, speed);
-
-    public void Rewind()
-    {
-        noted.Pose.Restore(this);
-        (cardirection, speed) = (noted.Direction, noted.Speed);
-    }
 
     protected override void OnTriggerEntered(Collider other)
     {

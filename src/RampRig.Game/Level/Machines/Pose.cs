@@ -1,6 +1,6 @@
 using RampRig.Engine.Physics;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>Where an object stood in its parent and how its body moved, noted so that it can be put back.</summary>
 public readonly record struct Pose(Vector3 Position, Quaternion Rotation, Vector3 Velocity, Vector3 Spin)

@@ -2,13 +2,13 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A door that slides open across the road, along its parent's z axis, once a truck enters its trigger. It moves a
 /// fixed step every frame, so it opens in the same number of frames however fast the game runs.
 /// </summary>
-public sealed class SlidingDoor : Component, IRewind
+public sealed class SlidingDoor : RewindableMachine<bool>
 {
     /// <summary>Whether it opens toward −z, toward the camera, rather than away from it.</summary>
     public bool SlideRight = true;
@@ -24,19 +24,13 @@ public sealed class SlidingDoor : Component, IRewind
 
     public bool isSliding;
 
-    (Pose Pose, bool Sliding) noted;
+    protected override bool State
+    {
+        get => isSliding;
+        set => isSliding = value;
+    }
 
     protected override void OnWake() => startZ = Transform.LocalPosition.Z;
-
-    protected override void OnStart() => Remember();
-
-    public void Remember() => noted = (Pose.Of(this), isSliding);
-
-    public void Rewind()
-    {
-        noted.Pose.Restore(this);
-        isSliding = noted.Sliding;
-    }
 
     protected override void OnTriggerEntered(Collider other)
     {

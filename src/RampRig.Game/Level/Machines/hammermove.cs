@@ -1,4 +1,4 @@
-namespace RampRig.Game.Level.Machines;
+namespace RampRig.Game.Level;
 
 /// <summary>Swings its object like a pendulum about its own z axis, one full swing every 2π seconds.</summary>
 public sealed class hammermove : Component

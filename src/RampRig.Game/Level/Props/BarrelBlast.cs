@@ -1,7 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 
-namespace RampRig.Game.Level.Props;
+namespace RampRig.Game.Level;
 
 /// <summary>How a barrel that blows up where it is struck goes off: once, at the point of the blow.</summary>
 static class BarrelBlast

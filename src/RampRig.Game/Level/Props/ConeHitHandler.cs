@@ -2,7 +2,7 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Props;
+namespace RampRig.Game.Level;
 
 /// <summary>A traffic cone that the truck sends flying: each knock of the truck gives it a kick away from the blow.</summary>
 public sealed class ConeHitHandler : Component

@@ -1,7 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Props;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A barrel that blows the truck away: whatever truck or police car runs into it is stopped dead and hurled off the

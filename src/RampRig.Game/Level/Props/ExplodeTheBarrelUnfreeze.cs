@@ -1,7 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Props;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A barrel held still where it stands until something moves it. The truck only sets it loose, to roll or fall; a

@@ -2,7 +2,7 @@ using RampRig.Engine.Audio;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Props;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A barrel that goes up in a ball of fire the first time the truck's nose or body runs into it or through it. It

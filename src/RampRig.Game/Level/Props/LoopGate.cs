@@ -1,7 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Truck;
 
-namespace RampRig.Game.Level.Props;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// One of a loop's two gates. A course in one plane cannot cross itself, so a loop's way in and way out take turns:

@@ -1,7 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Props;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// Holds a prop in the air or on a ledge until a truck comes near: a truck, a chaser or anything else whose tag

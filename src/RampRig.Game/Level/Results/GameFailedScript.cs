@@ -26,6 +26,9 @@ public sealed class GameFailedScript : Component
     /// <summary>The in-race HUD of Tour levels.</summary>
     public SceneObject? mainGameCanvas;
 
+    /// <summary>The HUD, looked up by name the first time that no template has given it.</summary>
+    SceneObject? MainGameCanvas => mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew);
+
     /// <summary>[0] is the revive offer, which a revive hides.</summary>
     public SceneObject?[] Panels = [];
 
@@ -81,7 +84,7 @@ public sealed class GameFailedScript : Component
         canvas.Enabled = true;
         Child(RevivePanelName)?.SetActive(false);
         Child(FailPanelName)?.SetActive(true);
-        Object.FindInChildren<Animator>()?.SetTrigger(Triggers.Animate);
+        Object.FindInChildren<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
     }
 
     public void ToggleFailedCanvas()
@@ -91,7 +94,7 @@ public sealed class GameFailedScript : Component
         canvas.Enabled = !canvas.Enabled;
         if (!canvas.Enabled)
             return;
-        Object.FindInChildren<Animator>()?.SetTrigger(Triggers.Animate);
+        Object.FindInChildren<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
         if (Run.failreason == FailReason.ENone)
             Run.failreason = FailReason.EUnspecifiedFail;
         Run.pressingNitroButton = false;
@@ -160,18 +163,9 @@ public sealed class GameFailedScript : Component
 
     public void Quit() => Stage.Quit();
 
-    public void RestartBtnListner() =>
-        GameCanvasManager.RestartFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
+    public void RestartBtnListner() => GameCanvasManager.RestartFrom(this, MainGameCanvas);
 
-    public void GoToHome()
-    {
-        Clock.Scale = 1;
-        RaiseHudUnderLoadingPanel();
-        Feedback.ClickAndTap();
-        if (GameManager.instance is { } tour)
-            Analytics.LevelAbandoned(tour.currentTheme, tour.currentLevel);
-        StartRoutine(GameCanvasManager.WaitBeforeLoadScene(SceneNames.MainMenu));
-    }
+    public void GoToHome() => GameCanvasManager.HomeFrom(this, MainGameCanvas);
 
     bool Open(FailPlan plan)
     {
@@ -194,8 +188,7 @@ public sealed class GameFailedScript : Component
 
     SceneObject? Child(string name) => Object.FindChild(name);
 
-    void RaiseHudUnderLoadingPanel() =>
-        GameCanvasManager.ShowLoadingPanelOver(mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
+    void RaiseHudUnderLoadingPanel() => GameCanvasManager.ShowLoadingPanelOver(MainGameCanvas);
 
     void LaunchMenu(MenuItems tab)
     {

@@ -41,6 +41,10 @@ public sealed class GameSucceededScript : Component
 
     /// <summary>The in-race HUD of Tour levels.</summary>
     public SceneObject? mainGameCanvas;
+
+    /// <summary>The HUD, looked up by name the first time that no template has given it.</summary>
+    SceneObject? MainGameCanvas => mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew);
+
     public SceneObject? mArenaButton;
     public SceneObject? rewardedVideoOfferDialog;
     public bool amIonlineGame;
@@ -112,7 +116,7 @@ public sealed class GameSucceededScript : Component
         if (Run.IsItArenaLevel())
             mArenaUI?.SetActive(true);
         canvas.Enabled = true;
-        Object.FindInChildren<Animator>()?.SetTrigger(Triggers.Animate);
+        Object.FindInChildren<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
         WinCoinsShow();
         if (Levels.GetSPLevelNameForAnalytics() is { Length: > 0 } name && Hub.analytics.stringParams.Length > 0)
             Hub.analytics.stringParams[AnalyticsParams.LastResult] = name + "_succeed";
@@ -186,7 +190,7 @@ public sealed class GameSucceededScript : Component
         if (starInfo is null)
             return;
         starInfo.SetActive(true);
-        starInfo.TryGet<Animator>()?.SetTrigger(Triggers.Animate);
+        starInfo.TryGet<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
     }
 
     /// <summary>Tour's Next. Where an interstitial shows first, the level goes on once it has closed.</summary>
@@ -227,18 +231,9 @@ public sealed class GameSucceededScript : Component
         isNextBtnFromWinPanel = false;
     }
 
-    public void RestartBtnListner() =>
-        GameCanvasManager.RestartFrom(this, mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
+    public void RestartBtnListner() => GameCanvasManager.RestartFrom(this, MainGameCanvas);
 
-    public void GoToHome()
-    {
-        Clock.Scale = 1;
-        RaiseHudUnderLoadingPanel();
-        if (GameManager.instance is { } tour)
-            Analytics.LevelAbandoned(tour.currentTheme, tour.currentLevel);
-        StartRoutine(GameCanvasManager.WaitBeforeLoadScene(SceneNames.MainMenu));
-        Feedback.ClickAndTap();
-    }
+    public void GoToHome() => GameCanvasManager.HomeFrom(this, MainGameCanvas);
 
     void SetUpButtonGroups()
     {
@@ -282,7 +277,7 @@ public sealed class GameSucceededScript : Component
             return;
         banner.TryGet<Text>()?.Value = $"+2 notes and {Hub.levelRewardCoinsAmount} coins";
         rewardedVideoText.SetActive(true);
-        banner.TryGet<Animator>()?.SetTrigger(Triggers.Animate);
+        banner.TryGet<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
     }
 
     void GoOnAfterInterstitial(IAdService service)
@@ -296,8 +291,7 @@ public sealed class GameSucceededScript : Component
         service.InterstitialClosed += GoOn;
     }
 
-    void RaiseHudUnderLoadingPanel() =>
-        GameCanvasManager.ShowLoadingPanelOver(mainGameCanvas ??= Stage.Find(ObjectNames.GameCanvasNew));
+    void RaiseHudUnderLoadingPanel() => GameCanvasManager.ShowLoadingPanelOver(MainGameCanvas);
 
     void LaunchMenu(MenuItems tab)
     {

@@ -1,5 +1,4 @@
 using RampRig.Game.Core;
-using RampRig.Game.Level.Machines;
 using RampRig.Game.Truck;
 
 namespace RampRig.Game.Level;

@@ -2,7 +2,7 @@ using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 
-namespace RampRig.Game.Level.Trains;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// The finish of a race against a train: of the truck and the train, the first in wins. A truck first leaves the win to

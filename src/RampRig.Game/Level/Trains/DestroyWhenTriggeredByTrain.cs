@@ -1,7 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Trains;
+namespace RampRig.Game.Level;
 
 /// <summary>A barrier across a track, which a train sweeps away: it hides itself when a train reaches its trigger.</summary>
 public sealed class DestroyWhenTriggeredByTrain : Component

@@ -1,6 +1,6 @@
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Trains;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// Whether the player has taken the wheel, which is when a course's trains run. A Tour level hands the wheel over by

@@ -1,7 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Trains;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// The space of a wagon that the truck must land in. Until the truck has been in it, it carries the tag that the

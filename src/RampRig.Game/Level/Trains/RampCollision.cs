@@ -1,7 +1,7 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Trains;
+namespace RampRig.Game.Level;
 
 /// <summary>A ramp that a train crushes: it leaves its shattering in its place and is gone.</summary>
 public sealed class RampCollision : Component

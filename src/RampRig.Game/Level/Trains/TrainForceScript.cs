@@ -2,7 +2,7 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Level.Trains;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// Runs a kinematic train along its own forward axis while the player has the wheel. A plain train runs at full speed

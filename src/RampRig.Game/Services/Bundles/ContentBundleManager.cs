@@ -2,11 +2,11 @@ using System.Security.Cryptography;
 using System.Text;
 using RampRig.Engine.Platform;
 
-namespace RampRig.Game.Services.Bundles;
+namespace RampRig.Game.Services;
 
 /// <summary>
 /// Content bundles downloaded from an address, kept in memory by address and version, and on disk in the data folder
-/// so that a bundle is fetched once. Nothing in the game asks for one yet.
+/// so that a bundle is fetched once. No screen of the game asks for one.
 /// </summary>
 public static class ContentBundleManager
 {

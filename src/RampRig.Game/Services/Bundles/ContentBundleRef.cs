@@ -1,4 +1,4 @@
-namespace RampRig.Game.Services.Bundles;
+namespace RampRig.Game.Services;
 
 /// <summary>A downloaded content bundle, with the address and version under which it was fetched.</summary>
 public sealed class ContentBundleRef

@@ -1,7 +1,6 @@
 using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level;
 
 namespace RampRig.Game.Services;
 
@@ -58,7 +57,7 @@ public sealed class CurrencyExchangePanel : Component
         if (animation is not null)
         {
             animation.SetActive(true);
-            animation.Children.FirstOrDefault()?.TryGet<Animator>()?.SetTrigger(Triggers.Animate);
+            animation.Children.FirstOrDefault()?.TryGet<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
         }
         Player.notes -= notes;
         Player.coins += notes * CoinsPerNote;
@@ -86,6 +85,6 @@ public sealed class CurrencyExchangePanel : Component
             return;
         popup.TryGet<Text>()?.Value = $"+{reward}";
         rewardedVideoText.SetActive(true);
-        popup.TryGet<Animator>()?.SetTrigger(Triggers.Animate);
+        popup.TryGet<Animator>()?.SetTrigger(AnimatorTriggers.Animate);
     }
 }

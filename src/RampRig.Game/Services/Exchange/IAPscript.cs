@@ -26,9 +26,6 @@ public sealed class IAPscript : Component
 
     public void FiftyNotesToFifeThousandCoins() => Exchange(50);
 
-    /// <summary>Has no video behind it.</summary>
-    public void WatchRewardedVideoCoins() { }
-
     /// <summary>Notes for coins at the game's rate, and saved; nothing without enough notes.</summary>
     public static void Exchange(int notes)
     {

@@ -1,7 +1,7 @@
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 
-namespace RampRig.Game.Services.Opponents;
+namespace RampRig.Game.Services;
 
 /// <summary>
 /// Hands the arena its opponents from the drives that ship with the game and the player's own qualified drives of

@@ -1,5 +1,5 @@
 using RampRig.Engine.Input;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 
 namespace RampRig.Game.Truck;
 

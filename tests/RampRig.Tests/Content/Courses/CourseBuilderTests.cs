@@ -2,7 +2,7 @@ using RampRig.Content.Courses;
 using RampRig.Content.Courses.Arizona;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 
 namespace RampRig.Tests.Content.Courses;
 

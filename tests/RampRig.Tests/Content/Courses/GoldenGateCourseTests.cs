@@ -3,7 +3,7 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 using RampRig.Tools.Autopilot;
 

@@ -1,8 +1,8 @@
 using RampRig.Content.Courses.Arena;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Machines;
-using RampRig.Game.Services.Opponents;
+using RampRig.Game.Level;
+using RampRig.Game.Services;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Content.Courses;

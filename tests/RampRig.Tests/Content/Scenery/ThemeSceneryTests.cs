@@ -2,7 +2,7 @@ using RampRig.Content.Courses.Arena;
 using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 
 namespace RampRig.Tests.Content.Scenery;
 

@@ -48,8 +48,8 @@ public sealed class ProvingGroundTests : IDisposable
     [Fact]
     public void Every_widget_on_the_panel_works_the_ground()
     {
-        ProvingGround ground = null!;
-        game.Open(_ => ground = ProvingGround.Lay());
+        ProvingGroundScene ground = null!;
+        game.Open(_ => ground = ProvingGroundScene.Lay());
         ground.Dropper.Interval = 0;
 
         int first = ground.Dropper.Count;

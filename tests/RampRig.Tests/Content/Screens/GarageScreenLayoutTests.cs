@@ -1,9 +1,11 @@
 using RampRig.Content.Screens.Garage;
 using RampRig.Content.Screens.Menu;
+using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
+using RampRig.Game.Menu;
 
 namespace RampRig.Tests.Content.Screens;
 
@@ -59,8 +61,68 @@ public sealed class GarageScreenLayoutTests
     }
 
     /// <summary>
+    /// The truck's name and story keep clear of every truck on the stand, as the camera shows it, and of the arrows, and
+    /// the story stays within its card.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(InMenuOrShowroom))]
+    public void The_truck_card_keeps_clear_of_every_truck(int width, int height, bool inMenu)
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
+        if (inMenu)
+            game.Open(SceneNames.MainMenu);
+        else
+            game.Open(stage => GarageStage.Build(stage), BuildIndex.MainMenu, SceneNames.MainMenu);
+        game.Run(inMenu ? 1 : 0.3f);
+        var garage = GarageHandlerScript.instance!;
+        var card = game.Stage.Find("TruckInfo")!.Get<UiRect>();
+        var arrow = game.Reach("PreviousTruck");
+        for (int truck = 0; truck < garage.carObjects.Length; truck++)
+        {
+            garage.ChangeCarTo(truck);
+            game.Run(0.6f);
+            var seen = Seen(Camera.Main!, garage.carObjects[truck]);
+            Assert.False(
+                seen.Overlaps(card.ScreenBounds),
+                $"The card {card.ScreenBounds} lies over truck {truck}, seen at {seen}"
+            );
+            Assert.False(card.ScreenBounds.Overlaps(arrow.Rect.ScreenBounds), $"The card of {truck} lies on the arrow");
+            Assert.True(
+                ScreenFit.Inside(card.ScreenBounds, ScreenFit.Ink(garage.truckintrotext!)),
+                $"The story of truck {truck} spills out of its card"
+            );
+        }
+    }
+
+    public static TheoryData<int, int, bool> InMenuOrShowroom()
+    {
+        var cases = new TheoryData<int, int, bool>();
+        foreach (var (width, height) in ScreenFit.Sizes)
+        foreach (bool inMenu in new[] { true, false })
+            cases.Add(width, height, inMenu);
+        return cases;
+    }
+
+    /// <summary>
+    /// Where a truck is seen, in pixels: the box around its meshes, cut through the middle across its width, as a side
+    /// view shows its outline.
+    /// </summary>
+    static Rect Seen(Camera camera, SceneObject truck)
+    {
+        var box = ShownBounds.Of(truck)!.Value;
+        var points = box.Corners()
+            .Select(corner => camera.WorldToScreen(corner with { Z = box.Center.Z }))
+            .Select(point => new Vector2(point.X, point.Y))
+            .ToList();
+        return new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>
     /// Each tab of the part lists, marked while its list shows, with a part's card open beside the rows: the rows keep
-    /// clear of the card, and the panel has one cross, which closes it and the card.
+    /// clear of the card, the card's own cross closes the card alone, and the panel has one cross, which closes it and
+    /// the card.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -98,6 +160,10 @@ public sealed class GarageScreenLayoutTests
             );
             Assert.Single(game.ReachableControls(), control => control.Object.Name == "Close");
         }
+        game.Click("CloseCard");
+        Assert.Null(game.Stage.Find("Purchase"));
+        Assert.True(game.CanReach("SuspensionsTab"), "the card's cross closes the lists as well");
+        game.Click("Entry 2");
 
         game.Click("Close");
         Assert.False(game.CanReach("Close"));

@@ -51,6 +51,55 @@ public sealed class LevelScreenLayoutTests
         ScreenFit.AssertFits(game);
     }
 
+    public static TheoryData<int, int, string> WinCases()
+    {
+        var cases = new TheoryData<int, int, string>();
+        foreach (var (width, height) in ScreenFit.Sizes)
+        foreach (string set in new[] { "Career", "Tour" })
+            cases.Add(width, height, set);
+        return cases;
+    }
+
+    /// <summary>
+    /// The win screen's rows stand as far below the hint under the stars as above the foot row and its keys: with the
+    /// notes of a first three stars as a third row, and on the next three-star finish, which pays none, with two.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WinCases))]
+    public void The_win_screen_keeps_its_rows_midway_with_the_notes_or_without(int width, int height, string set)
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        float unit = Canvas.PixelsPerUnit(new Vector2(width, height));
+        foreach (bool notes in new[] { true, false })
+        {
+            Open(game, set);
+            var truck = StandInTruck.Place(game.Stage);
+            game.Step();
+            if (set == "Tour")
+                game.Click("Skip");
+            game.Hold("GAS", 0.3f);
+            game.Engine.singleRunCoins = game.Engine.singleRunCoinsAmountToCollect;
+            truck.Finish();
+            game.Run(2.5f);
+            Assert.Equal(notes, game.Shows("Notes"));
+
+            var screen = GameSucceededScript.instance!;
+            float hintFoot = ScreenFit.Ink(screen.starInfoText!).Min.Y;
+            var rows = game.Stage.Find("Stats")!.Children.Where(row => row.IsActive).Select(Bounds).ToList();
+            float buttonsTop = game.DrawnWidgets()
+                .Where(widget => widget.Object.Path.StartsWith(screen.mOfflineUI!.Path + "/"))
+                .Max(widget => widget.Rect.ScreenBounds.Max.Y);
+            float above = (hintFoot - rows.Max(row => row.Max.Y)) / unit;
+            float below = (rows.Min(row => row.Min.Y) - buttonsTop) / unit;
+            Assert.True(
+                above > 0 && below > 0 && MathF.Abs(above - below) <= 4,
+                $"With notes {notes}, the rows stand {above:0} units under the hint and {below:0} over the buttons"
+            );
+        }
+    }
+
+    static Rect Bounds(SceneObject row) => row.Get<UiRect>().ScreenBounds;
+
     static void Open(TestGame game, string screen)
     {
         if (screen == "Countdown")

@@ -24,7 +24,7 @@ public sealed class ClipTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public async Task EveryClipIsEvenlyLoudAndNeitherClipsNorClicks(string name)
+    public async Task Every_clip_is_evenly_loud_and_neither_clips_nor_clicks(string name)
     {
         var clip = clips[name];
         short[] samples = await clip.Prepare();
@@ -43,7 +43,7 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public async Task TheTracksAreLongUnlikeEachOtherAndEquallyLoudThroughout()
+    public async Task The_tracks_are_long_unlike_each_other_and_equally_loud_throughout()
     {
         var tracks = MusicTracks.Bank();
         short[][] music = await Task.WhenAll(tracks.Select(track => track.Prepare()));

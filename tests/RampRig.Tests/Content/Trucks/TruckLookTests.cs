@@ -16,7 +16,7 @@ public sealed class TruckLookTests
     public static TheoryData<int> Models => [.. Enumerable.Range(0, Chassis.ModelCount), TruckTemplates.PoliceModel];
 
     [Theory, MemberData(nameof(Models))]
-    public void EveryModelBuildsSoundMeshesWithinItsChassis(int model)
+    public void Every_model_builds_sound_meshes_within_its_chassis(int model)
     {
         using var game = new TestGame();
         var truck = Spawn(game, model);
@@ -39,7 +39,7 @@ public sealed class TruckLookTests
     }
 
     [Theory, MemberData(nameof(Models))]
-    public void TyresAndRimsTurnAboutTheHubsAtTheWheelsRadius(int model)
+    public void Tyres_and_rims_turn_about_the_hubs_at_the_wheel_s_radius(int model)
     {
         using var game = new TestGame();
         var truck = Spawn(game, model);
@@ -59,7 +59,7 @@ public sealed class TruckLookTests
     }
 
     [Fact]
-    public void ModelsHaveTheirOwnNamesAndSilhouettes()
+    public void Models_have_their_own_names_and_silhouettes()
     {
         var designs = TruckDesigns.All.Append(TruckDesigns.Police).ToList();
         Assert.Equal(Chassis.ModelCount + 1, designs.Select(design => design.Name).Distinct().Count());
@@ -74,7 +74,7 @@ public sealed class TruckLookTests
     }
 
     [Fact]
-    public void EveryPaintJobIsALiveryOfItsOwn()
+    public void Every_paint_job_is_a_livery_of_its_own()
     {
         var player = new PlayerDataManager();
         for (int truck = 0; truck < PlayerDataManager.KNumberOfCars; truck++)

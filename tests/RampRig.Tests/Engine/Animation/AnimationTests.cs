@@ -12,7 +12,7 @@ public sealed class AnimationTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AMoveFromWaitsAtItsStartAndEndsAtHomeOnce()
+    public void A_move_from_waits_at_its_start_and_ends_at_home_once()
     {
         int completions = 0;
         panel.MoveFrom(new(100, 0, 0), 1).Eased(Ease.Linear).Delayed(0.5f).Then(() => completions++);
@@ -25,7 +25,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void ANewMoveReplacesTheOldAndOnlyRealTimeOnesRunInAPause()
+    public void A_new_move_replaces_the_old_and_only_real_time_ones_run_in_a_pause()
     {
         panel.MoveTo(new(100, 0, 0), 5);
         panel.MoveBy(new(-8, 0, 0), 1).Looped(TweenLoop.PingPong).OnRealTime();
@@ -37,7 +37,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void OverlappingPunchesAndShakesLeaveNothingBehind()
+    public void Overlapping_punches_and_shakes_leave_nothing_behind()
     {
         for (int i = 0; i < 3; i++)
         {
@@ -52,7 +52,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void AnAnimatorFollowsTriggersAndBoolsAndFiresEachEventOnce()
+    public void An_animator_follows_triggers_and_bools_and_fires_each_event_once()
     {
         int clicks = 0;
         var animator = panel.Add(

@@ -17,7 +17,7 @@ public sealed class SoundTests : IDisposable
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0.5f)]
-    public void AnUnheardSoundEndsOnRealTimeAndIsNeverSynthesised(float pitch, float seconds)
+    public void An_unheard_sound_ends_on_real_time_and_is_never_synthesised(float pitch, float seconds)
     {
         var source = Add(
             new SoundSource
@@ -37,7 +37,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void ALoopIsHeardAtItsPitchAndVolumeAndEveryChangeIsSmooth()
+    public void A_loop_is_heard_at_its_pitch_and_volume_and_every_change_is_smooth()
     {
         var source = PlayAloud(new SoundSource { Pitch = 1.5f });
         var heard = Hear(2);
@@ -58,7 +58,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void APausedListenerSilencesSoundsAndKeepsTheirPlace()
+    public void A_paused_listener_silences_sounds_and_keeps_their_place()
     {
         var source = PlayAloud(new SoundSource());
         source.Loop = false;
@@ -78,7 +78,7 @@ public sealed class SoundTests : IDisposable
     [InlineData(0, 110, 0.5f, 0.5f)]
     [InlineData(0, 250, 0, 0)]
     [InlineData(10, 0, 0.4f, 1)]
-    public void ASoundInTheWorldIsHeardFromTheCamera(float x, float z, float left, float right)
+    public void A_sound_in_the_world_is_heard_from_the_camera(float x, float z, float left, float right)
     {
         Add(new Camera());
         PlayAloud(new SoundSource { SpatialBlend = 1 }).Transform.Position = new Vector3(x, 0, z);
@@ -90,7 +90,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void ManySoundsAtOnceDoNotClip()
+    public void Many_sounds_at_once_do_not_clip()
     {
         var source = PlayAloud(new SoundSource());
         for (int i = 0; i < 30; i++)

@@ -33,6 +33,32 @@ public sealed class CoarseStandInTests
         Assert.All(casters, draw => Assert.Equal(coarsest, draw.Mesh));
     }
 
+    /// <summary>
+    /// A stand-in as coarse as a second one waits until the mesh is as small as the second waits for, and the coarse
+    /// shadow map, whose texels are larger than the picture's pixels, takes it sooner than the picture does.
+    /// </summary>
+    /// <param name="metres">As above: at 50 m the ball is 21 pixels across, beyond the sharp map, and 12 of the coarse
+    /// map's texels.</param>
+    [Theory]
+    [InlineData(20, false, false)]
+    [InlineData(50, false, true)]
+    [InlineData(80, true, true)]
+    public void A_stand_in_that_skips_a_level_is_drawn_from_that_level_s_size_and_cast_by_texels(
+        float metres,
+        bool drawnCoarse,
+        bool castCoarse
+    )
+    {
+        var skipping = new Mesh(fine.Vertices, fine.Indices) { Coarse = coarsest, CoarseSkips = 1 };
+        using var host = new TestStage();
+        var list = Picture(host, skipping, metres);
+
+        Assert.Equal(drawnCoarse ? coarsest : skipping, Assert.Single(list.Opaque.ToArray()).Mesh);
+        var casters = list.NearCasters.ToArray().Concat(list.FarCasters.ToArray()).ToArray();
+        Assert.NotEmpty(casters);
+        Assert.All(casters, draw => Assert.Equal(castCoarse ? coarsest : skipping, draw.Mesh));
+    }
+
     [Fact]
     public void A_mesh_without_a_stand_in_is_drawn_and_casts_as_itself_at_any_size()
     {

@@ -24,7 +24,7 @@ public sealed class MeshBuilderTests
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
 
     [Theory, MemberData(nameof(ShapeNames))]
-    public void SolidsAreClosedAndFaceOutwardAlsoInAMirror(string shape)
+    public void Solids_are_closed_and_face_outward_also_in_a_mirror(string shape)
     {
         var builder = new MeshBuilder();
         using (builder.At(new Vector3(5, -3, 7), new Vector3(20, 30, 40)))
@@ -50,7 +50,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void ARebuiltMeshTakesTheNewShapeAndANewVersion()
+    public void A_rebuilt_mesh_takes_the_new_shape_and_a_new_version()
     {
         var builder = new MeshBuilder().Box(Vector3.Zero, new Vector3(8));
         var mesh = builder.Build();
@@ -66,7 +66,7 @@ public sealed class MeshBuilderTests
     [InlineData(BoxFaces.Back, 0, 0, 1)]
     [InlineData(BoxFaces.Left, -1, 0, 0)]
     [InlineData(BoxFaces.Top, 0, 1, 0)]
-    public void ABoxLeavesOutTheFaceThatItIsToldIsHiddenAndKeepsTheOthersFacingOut(
+    public void A_box_leaves_out_the_face_that_it_is_told_is_hidden_and_keeps_the_others_facing_out(
         BoxFaces hidden,
         float x,
         float y,

@@ -11,7 +11,7 @@ public sealed class InputStateTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AClickWithinOneFrameIsSeenWhereItHappened()
+    public void A_click_within_one_frame_is_seen_where_it_happened()
     {
         Input.Post(InputEvent.PointerMoved(new(10, 20)));
         Input.Post(InputEvent.PointerDown);
@@ -23,7 +23,7 @@ public sealed class InputStateTests : IDisposable
     }
 
     [Fact]
-    public void LosingFocusReleasesKeysAndLevelsTheTilt()
+    public void Losing_focus_releases_keys_and_levels_the_tilt()
     {
         host.SetKey(Key.Right, true);
         host.SetKey(Key.A, true);
@@ -37,7 +37,7 @@ public sealed class InputStateTests : IDisposable
     }
 
     [Fact]
-    public void AMinimisedWindowKeepsItsLastSize()
+    public void A_minimised_window_keeps_its_last_size()
     {
         host.Send(InputEvent.Resized(new(800, 600)));
         host.Send(InputEvent.Resized(Vector2.Zero));

@@ -11,7 +11,7 @@ public sealed class BodyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ForcesActInTheStepTheyAreAddedAndOnlyThen()
+    public void Forces_act_in_the_step_they_are_added_and_only_then()
     {
         var crate = Crate(Vector3.Zero);
         crate.UseGravity = false;
@@ -30,7 +30,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void DragLeadsToATerminalSpeed()
+    public void Drag_leads_to_a_terminal_speed()
     {
         var ball = Ball(Vector3.Zero);
         ball.Drag = 2;
@@ -42,7 +42,7 @@ public sealed class BodyTests : IDisposable
     [InlineData(0.5f, 1)]
     [InlineData(3, 0.5f)]
     [InlineData(6, 0)]
-    public void ABlastWeakensWithItsDistanceFromTheSurface(float x, float share)
+    public void A_blast_weakens_with_its_distance_from_the_surface(float x, float share)
     {
         var crate = Crate(Vector3.Zero);
         crate.UseGravity = false;
@@ -52,7 +52,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void PositionsFreezeAlongTheWorldAndRotationsAboutTheBody()
+    public void Positions_freeze_along_the_world_and_rotations_about_the_body()
     {
         var floor = Floor();
         floor.Transform.Euler = new(10, 0, 15);
@@ -69,7 +69,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void AStackFallsAsleepUprightAndWakesWhenItsFloorGoes()
+    public void A_stack_falls_asleep_upright_and_wakes_when_its_floor_goes()
     {
         var floor = Road(-10, 10, _ => 0);
         Body[] stack = [.. Enumerable.Range(0, 4).Select(i => Crate(new(0.1f * i, 0.5f + i, 0)))];
@@ -83,7 +83,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void AFrozenBodyHangsUntilItIsReleased()
+    public void A_frozen_body_hangs_until_it_is_released()
     {
         var crate = Crate(new(0, 5, 0));
         crate.Constraints = Freeze.All;
@@ -97,7 +97,7 @@ public sealed class BodyTests : IDisposable
 
     /// <summary>No step sends a body faster than anything in the game goes, however it was launched.</summary>
     [Fact]
-    public void AStepGoesNoFasterThanTheGameEverDoes()
+    public void A_step_goes_no_faster_than_the_game_ever_does()
     {
         game.Stage.Physics.Gravity = Vector3.Zero;
         var shot = Crate(Vector3.Zero, new(1e6f, -1e6f, 0));
@@ -116,7 +116,7 @@ public sealed class BodyTests : IDisposable
     [Theory]
     [InlineData(2, 0.9f)]
     [InlineData(25, 0)]
-    public void RubberBouncesAboveTheThreshold(float threshold, float bounciness)
+    public void Rubber_bounces_above_the_threshold(float threshold, float bounciness)
     {
         game.Stage.Physics.BounceThreshold = threshold;
         game.Stage.Physics.Gravity = Vector3.Zero;
@@ -131,7 +131,7 @@ public sealed class BodyTests : IDisposable
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void AMovingPlatformCarriesABody(bool asChild, bool platformIsFree)
+    public void A_moving_platform_carries_a_body(bool asChild, bool platformIsFree)
     {
         var platform = Block(new(0, -0.5f, 0), new(8, 1, 8)).Object.Add(new Body { IsKinematic = !platformIsFree });
         var crate = Crate(new(0, 0.5f, 0));
@@ -153,7 +153,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void ABodyGoesWithAPlainParentThatMoves()
+    public void A_body_goes_with_a_plain_parent_that_moves()
     {
         Floor();
         var holder = new SceneObject("Holder");
@@ -172,7 +172,7 @@ public sealed class BodyTests : IDisposable
     [Theory]
     [InlineData(40, -1, 0)]
     [InlineData(1, 1, 20)]
-    public void AKinematicBodyThatTurnsFarAtOnceJumpsThere(float degrees, float least, float most)
+    public void A_kinematic_body_that_turns_far_at_once_jumps_there(float degrees, float least, float most)
     {
         var leaf = Block(new(0, 0, 0), new(20, 0.5f, 4)).Object.Add(new Body { IsKinematic = true });
         var crate = Crate(new(8, 0.75f, 0));
@@ -184,7 +184,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void AKinematicBodyPushesASleeperAndTellsAFrozenOne()
+    public void A_kinematic_body_pushes_a_sleeper_and_tells_a_frozen_one()
     {
         Floor();
         var crate = Crate(new(60, 0.5f, 0));

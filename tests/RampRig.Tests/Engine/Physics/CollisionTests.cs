@@ -15,7 +15,7 @@ public sealed class CollisionTests : IDisposable
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void NothingPassesAThinWallAt120(bool ball, bool meshWall)
+    public void Nothing_passes_a_thin_wall_at_120(bool ball, bool meshWall)
     {
         game.Stage.Physics.Gravity = Vector3.Zero;
         Collider wall = meshWall
@@ -43,7 +43,7 @@ public sealed class CollisionTests : IDisposable
     [InlineData(2)]
     [InlineData(40)]
     [InlineData(120)]
-    public void ABoxSlidesOverAMeshsInnerEdgesWithoutCatching(float speed)
+    public void A_box_slides_over_a_mesh_s_inner_edges_without_catching(float speed)
     {
         Road(990, 1400, _ => 0).Material = PhysicsMaterial.Slippery;
         var crate = Crate(new(1000, 0.5f, 0.2f), new(speed, 0, 0));
@@ -54,7 +54,7 @@ public sealed class CollisionTests : IDisposable
     }
 
     [Fact]
-    public void ABoxKeepsItsEnergyOverHillsAndValleys()
+    public void A_box_keeps_its_energy_over_hills_and_valleys()
     {
         Road(-10, 300, x => MathF.Cos(x / 12) - 1).Material = PhysicsMaterial.Slippery;
         var crate = Crate(new(0, 0.5f, 0), new(20, 0, 0));
@@ -70,7 +70,7 @@ public sealed class CollisionTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(25)]
-    public void ABlockSunkInAlongAFrozenAxisPushesABodyNoFasterThanItMoves(float tilt)
+    public void A_block_sunk_in_along_a_frozen_axis_pushes_a_body_no_faster_than_it_moves(float tilt)
     {
         Floor();
         // Like a truck, it faces along x and may only pitch about its own x axis.
@@ -92,7 +92,7 @@ public sealed class CollisionTests : IDisposable
     }
 
     [Fact]
-    public void APlankRestsOnARidgeThatNoCornerTouches()
+    public void A_plank_rests_on_a_ridge_that_no_corner_touches()
     {
         Road([new(-3, -3), new(0, 0), new(3, -3)]);
         var plank = Block(new(0, 1, 0), new(6, 0.4f, 2)).Object.Add(new Body { Constraints = Freeze.Rotation });
@@ -101,7 +101,7 @@ public sealed class CollisionTests : IDisposable
     }
 
     [Fact]
-    public void ContactsReachTheCollidersObjectAndItsBodysOnce()
+    public void Contacts_reach_the_collider_s_object_and_its_body_s_once()
     {
         var floor = Floor().Object.Add(new EventRecorder());
         floor.Object.Tag = "ground";
@@ -118,7 +118,7 @@ public sealed class CollisionTests : IDisposable
     }
 
     [Fact]
-    public void NoThinTriggerIsMissedAt120()
+    public void No_thin_trigger_is_missed_at_120()
     {
         game.Stage.Physics.Gravity = Vector3.Zero;
         var gates = Enumerable
@@ -138,7 +138,7 @@ public sealed class CollisionTests : IDisposable
     }
 
     [Fact]
-    public void TriggersMeetWhenEitherMovesButAJumpCrossesNone()
+    public void Triggers_meet_when_either_moves_but_a_jump_crosses_none()
     {
         var machine = Block(Vector3.Zero, Vector3.One, trigger: true).Object.With(new Body { IsKinematic = true });
         var heard = machine.Add(new EventRecorder());
@@ -163,7 +163,7 @@ public sealed class CollisionTests : IDisposable
     }
 
     [Fact]
-    public void RaysSeeEveryShapeInOrderAndSkipWhatTheyShould()
+    public void Rays_see_every_shape_in_order_and_skip_what_they_should()
     {
         var caster = Crate(new(0, 18, 0));
         var around = Block(new(0, 20, 0), Vector3.One);
@@ -214,7 +214,7 @@ public sealed class CollisionTests : IDisposable
     }
 
     [Fact]
-    public void ABallFindsWhatReachesIntoItAndNoMore()
+    public void A_ball_finds_what_reaches_into_it_and_no_more()
     {
         Road(-20, 20, _ => 0).Object.Name = "ground";
         Road([new(-10, 10), new(0, -4.5f), new(10, 10)]).Object.Name = "valley around";

@@ -8,7 +8,7 @@ namespace RampRig.Tests.Engine.Physics;
 public sealed class SimulationTests
 {
     [Fact]
-    public void ARunIsTheSameOnAnyThreadAndAfterAnyEarlierScene()
+    public void A_run_is_the_same_on_any_thread_and_after_any_earlier_scene()
     {
         var alone = Tumble(earlierScenes: 0);
         var runs = new Vector3[4][];
@@ -18,7 +18,7 @@ public sealed class SimulationTests
     }
 
     [Fact]
-    public void ASteadyStepAllocatesNothing()
+    public void A_steady_step_allocates_nothing()
     {
         using var game = new TestStage();
         Road(-10, 2000, x => MathF.Sin(x / 15));

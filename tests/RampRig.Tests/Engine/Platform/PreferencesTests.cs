@@ -16,7 +16,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void ChangesAreOnDiskByTheEndOfTheirFrame()
+    public void Changes_are_on_disk_by_the_end_of_their_frame()
     {
         host.Stage.Preferences.SetInt("level", int.MinValue);
         host.Stage.Preferences.SetFloat("volume", 0.3f);
@@ -32,7 +32,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void EveryUnreadableFileIsKeptAndReported()
+    public void Every_unreadable_file_is_kept_and_reported()
     {
         string[] damaged = ["{\"level\": 3, \"na", "[1, 2]"];
         foreach (string text in damaged)
@@ -45,7 +45,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndLeavesTheOldFile()
+    public void A_failed_write_is_reported_and_leaves_the_old_file()
     {
         host.Stage.Preferences.SetInt("level", 1);
         host.Step();

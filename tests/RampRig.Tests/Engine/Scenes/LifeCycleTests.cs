@@ -7,7 +7,7 @@ public sealed class LifeCycleTests
     readonly List<string> calls = [];
 
     [Fact]
-    public void ASceneWakesWholeAndInOrderBeforeAnythingStarts()
+    public void A_scene_wakes_whole_and_in_order_before_anything_starts()
     {
         using var host = new TestStage(new Scene(0, "Only", _ =>
             {
@@ -23,7 +23,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void AnObjectWakesAndStartsOnceHoweverOftenItIsShown()
+    public void An_object_wakes_and_starts_once_however_often_it_is_shown()
     {
         using var host = new TestStage();
         var panel = new SceneObject("panel");
@@ -45,7 +45,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void ASpawnedObjectIsPlacedBeforeItWakes()
+    public void A_spawned_object_is_placed_before_it_wakes()
     {
         using var host = new TestStage();
         Vector3 seen = default;
@@ -57,7 +57,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void ADestroyedObjectReadsAsAbsentAndLeavesItsParent()
+    public void A_destroyed_object_reads_as_absent_and_leaves_its_parent()
     {
         using var host = new TestStage();
         var parent = new SceneObject("parent");
@@ -75,7 +75,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void StagesShareNoStageLocals()
+    public void Stages_share_no_stage_locals()
     {
         var coins = new StageLocal<int>(5);
         using var first = new TestStage();
@@ -87,7 +87,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void AFailingComponentIsLoggedForThePlayerButFailsATest()
+    public void A_failing_component_is_logged_for_the_player_but_fails_a_test()
     {
         var failing = (Action<Probe>)(_ => throw new InvalidOperationException("flat tyre"));
         using (
@@ -113,7 +113,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void ANamedMessageReachesEveryReceiverOfAnActiveObjectAndNoOneElse()
+    public void A_named_message_reaches_every_receiver_of_an_active_object_and_no_one_else()
     {
         using var host = new TestStage();
         var text = new SceneObject("checkpointtext").With(new Receiver(calls, "first"));

@@ -5,7 +5,7 @@ namespace RampRig.Tests.Engine.Scenes;
 public sealed class SpaceTests
 {
     [Fact]
-    public void YawNinetyFacesPlusXAndEulerAnglesApplyZThenXThenY()
+    public void Yaw_ninety_faces_plus_x_and_Euler_angles_apply_z_then_x_then_y()
     {
         AssertNear(Vector3.UnitX, Rotations.Euler(0, 90, 0).Rotate(Vector3.UnitZ));
         AssertNear(Vector3.UnitY, Rotations.Euler(-90, 90, 0).Rotate(Vector3.UnitZ));
@@ -14,7 +14,7 @@ public sealed class SpaceTests
     }
 
     [Fact]
-    public void EulerAnglesAndLookingBothGiveTheRotationBack()
+    public void Euler_angles_and_looking_both_give_the_rotation_back()
     {
         var angle = Gen.OneOf(Gen.Single[-360, 360], Gen.Int[-2, 2].Select(quarters => quarters * 90f));
         Gen.Select(angle, angle, angle, Rotations.Euler)
@@ -27,7 +27,7 @@ public sealed class SpaceTests
     }
 
     [Fact]
-    public void AReparentedObjectStaysInPlaceAndThenFollowsItsParent()
+    public void A_reparented_object_stays_in_place_and_then_follows_its_parent()
     {
         using var host = new TestStage();
         var lift = new SceneObject("lift")

@@ -11,7 +11,7 @@ public sealed class TimeTests : IDisposable
     [InlineData(1, 500)]
     [InlineData(0.5f, 250)]
     [InlineData(0, 0)]
-    public void TenSecondsAreSixHundredFramesAndStepsFollowTheScale(float scale, int expectedSteps)
+    public void Ten_seconds_are_six_hundred_frames_and_steps_follow_the_scale(float scale, int expectedSteps)
     {
         int frames = 0,
             steps = 0;
@@ -22,7 +22,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void APauseHoldsGameTimeWaitsButNotRealTimeOnes()
+    public void A_pause_holds_game_time_waits_but_not_real_time_ones()
     {
         var probe = new SceneObject("timer").Add(new Probe());
         var game = probe.After(0.1f, () => { });
@@ -40,7 +40,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineEndsWhenItsObjectIsHiddenEvenForAMoment()
+    public void A_routine_ends_when_its_object_is_hidden_even_for_a_moment()
     {
         var parent = new SceneObject("panel");
         bool ran = false;
@@ -52,7 +52,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void WhatMovesInPhysicsStepsIsDrawnEvenlyWithItsChildren()
+    public void What_moves_in_physics_steps_is_drawn_evenly_with_its_children()
     {
         var truck = new SceneObject("truck").With(
             new Probe
@@ -73,7 +73,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void ASteadyFrameAllocatesNothing()
+    public void A_steady_frame_allocates_nothing()
     {
         var probe = new SceneObject("mover").Add(new Probe { PhysicsStep = p => p.Transform.Rotate(1, 2, 3) });
         probe.StartRoutine(Forever());

@@ -11,7 +11,7 @@ public sealed class WholeStageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ASteadyFrameOfABusySceneAllocatesNothing()
+    public void A_steady_frame_of_a_busy_scene_allocates_nothing()
     {
         game.Load();
         game.Host.SetKey(Key.Right, held: true);
@@ -33,7 +33,7 @@ public sealed class WholeStageTests : IDisposable
     }
 
     [Fact]
-    public void TwoRunsWithOneSeedMatchExactly()
+    public void Two_runs_with_one_seed_match_exactly()
     {
         var (first, again, other) = (Run(seed: 7), Run(seed: 7), Run(seed: 8));
 

@@ -26,7 +26,7 @@ public sealed class ArenaRulesTests : IDisposable
     [InlineData(4600, 16, 20, 33, 45)]
     [InlineData(5000, 5, 9, 40, 59)]
     [InlineData(90000, 5, 9, 40, 59)]
-    public void BeginnersGainMoreThanTheyLoseAndTheBestTheOtherWayRound(
+    public void Beginners_gain_more_than_they_lose_and_the_best_the_other_way_round(
         int trophies,
         int leastWin,
         int mostWin,
@@ -39,7 +39,7 @@ public sealed class ArenaRulesTests : IDisposable
     }
 
     [Fact]
-    public void TrophiesPlaceThePlayerInAnArenaWhichOpensItsParts()
+    public void Trophies_place_the_player_in_an_arena_which_opens_its_parts()
     {
         Assert.Equal(
             [0, 1, 1, 8, 9, 9],
@@ -55,7 +55,7 @@ public sealed class ArenaRulesTests : IDisposable
     }
 
     [Fact]
-    public void AVideoIsWorthMoreInHigherArenas()
+    public void A_video_is_worth_more_in_higher_arenas()
     {
         int Worth(int arena)
         {
@@ -66,7 +66,7 @@ public sealed class ArenaRulesTests : IDisposable
     }
 
     [Fact]
-    public void ABattleStakesItsTrophiesAndSetsOffForTheArena()
+    public void A_battle_stakes_its_trophies_and_sets_off_for_the_arena()
     {
         game.Player.trophies = 900;
         game.Player.arena = 1;

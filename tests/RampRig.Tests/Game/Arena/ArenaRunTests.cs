@@ -6,7 +6,7 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
-using RampRig.Game.Services.Opponents;
+using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Arena;
 

@@ -46,7 +46,7 @@ public sealed class DriveRecordTests
         };
 
     [Fact]
-    public void PackingTruncatesEachStepTowardZero()
+    public void Packing_truncates_each_step_toward_zero()
     {
         var packed = DrivePacking.Pack([
             Sample(10, 2, 3.14159f, -12.345f),
@@ -64,7 +64,7 @@ public sealed class DriveRecordTests
     }
 
     [Fact]
-    public void OurDriveFileIsReadByTheFrameworksFormatterAndBack()
+    public void Our_drive_file_is_read_by_the_framework_s_formatter_and_back()
     {
         var drive = Drive(samples: 37);
         var theirs = Formatter.Read<Formatter.Drive>(DriveFile.Write(drive));
@@ -82,7 +82,7 @@ public sealed class DriveRecordTests
     }
 
     [Fact]
-    public void AFormattersDriveIsReadWithOnlyTheSamplesThatItsListHolds()
+    public void A_formatter_s_drive_is_read_with_only_the_samples_that_its_list_holds()
     {
         var drive = Drive(samples: 37);
         string shared = "XX";
@@ -126,7 +126,7 @@ public sealed class DriveRecordTests
     }
 
     [Fact]
-    public void TheJsonFormKeepsTheFieldOrderAndDefaultsWhatIsMissing()
+    public void The_JSON_form_keeps_the_field_order_and_defaults_what_is_missing()
     {
         var drive = Drive(samples: 2);
         (drive.n, drive.dp) = ("Bo", [drive.dp![0]]);

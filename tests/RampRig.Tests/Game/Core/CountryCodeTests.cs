@@ -13,7 +13,7 @@ public sealed class CountryCodeTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void TheCodeArrivesWhileTheGamePlaysOnAndIsNotAskedForAgain()
+    public void The_code_arrives_while_the_game_plays_on_and_is_not_asked_for_again()
     {
         var address = server.Answer("json.gp", Answer);
         server.Gate.Reset();
@@ -49,7 +49,10 @@ public sealed class CountryCodeTests : IDisposable
     [InlineData(500, Answer)]
     [InlineData(200, "{\"geoplugin_countryName\":\"Finland\"}")]
     [InlineData(200, "\"geoplugin_countryCode\":\"F:I\"")]
-    public void AFailedOrUselessAnswerLeavesTheCodeUnknownAndIsAskedAgainNextTime(int status, string answer)
+    public void A_failed_or_useless_answer_leaves_the_code_unknown_and_is_asked_again_next_time(
+        int status,
+        string answer
+    )
     {
         var address = server.Answer("json.gp", answer, status);
         var lines = new List<string>();
@@ -77,7 +80,7 @@ public sealed class CountryCodeTests : IDisposable
     }
 
     [Fact]
-    public async Task AnAnswerThatNeverComesEndsInATimeOut()
+    public async Task An_answer_that_never_comes_ends_in_a_time_out()
     {
         server.Gate.Reset();
         var answer = await WebAnswer.Get(
@@ -90,7 +93,7 @@ public sealed class CountryCodeTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAnAddressNothingIsAsked()
+    public void Without_an_address_nothing_is_asked()
     {
         using var game = new TestGame();
         game.Run(1);

@@ -29,7 +29,7 @@ public sealed class DriveRecorderTests : IDisposable
     }
 
     [Fact]
-    public void OnlyADriveOfThePlayersArenaIsKept()
+    public void Only_a_drive_of_the_player_s_arena_is_kept()
     {
         (game.Player.trophies, game.Player.arena) = (450, 1);
         Fill(DriveOf(399), null);
@@ -43,7 +43,7 @@ public sealed class DriveRecorderTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedCurrentDriveEmptiesBothSlots()
+    public void A_damaged_current_drive_empties_both_slots()
     {
         Fill("{\"r\":", DriveOf(0));
         Assert.Equal(
@@ -60,7 +60,7 @@ public sealed class DriveRecorderTests : IDisposable
     }
 
     [Fact]
-    public void AfterARaceTheNextDriveMovesUpUnlessTheArenaChanged()
+    public void After_a_race_the_next_drive_moves_up_unless_the_arena_changed()
     {
         Fill(DriveOf(10), DriveOf(20));
         Drives.ArenaDriveDriven(arenaChanged: false);
@@ -81,7 +81,7 @@ public sealed class DriveRecorderTests : IDisposable
     }
 
     [Fact]
-    public void TooManyRefusedDrivesStopTheLoading()
+    public void Too_many_refused_drives_stop_the_loading()
     {
         for (int refusal = 0; refusal < 51; refusal++)
             Fill(DriveOf(5000), null);
@@ -91,7 +91,7 @@ public sealed class DriveRecorderTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayersDriveIsStampedWithTruckPartsAndEnd()
+    public void The_player_s_drive_is_stamped_with_truck_parts_and_end()
     {
         game.Open(_ => { });
         (game.Player.selectedCar, game.Player.selectedEngine, game.Player.skinUpgradeStatus[1]) = (1, 0, 9);
@@ -121,9 +121,9 @@ public sealed class DriveRecorderTests : IDisposable
     }
 
     [Fact]
-    public void AFailedDeliveryCountsAndLoadsAgainAndOneIntoTheNextSlotIsSaved()
+    public void A_failed_delivery_counts_and_loads_again_and_one_into_the_next_slot_is_saved()
     {
-        game.Hub.Get<RampRig.Game.Services.Opponents.OpponentFeed>().drives = [];
+        game.Hub.Get<RampRig.Game.Services.OpponentFeed>().drives = [];
         Fill(DriveOf(0), null);
         Assert.True(Drives.gettingOpponent);
         int failures = Drives.failCount;

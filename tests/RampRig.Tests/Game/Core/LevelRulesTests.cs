@@ -17,7 +17,7 @@ public sealed class LevelRulesTests : IDisposable
         select (theme, level);
 
     [Fact]
-    public void AStarOpensTheNextLevelAndNoMore()
+    public void A_star_opens_the_next_level_and_no_more()
     {
         Assert.Equal([(Theme.EArizona, 0), (Theme.ERacing, 0)], OpenLevels(Levels));
 
@@ -32,7 +32,7 @@ public sealed class LevelRulesTests : IDisposable
     }
 
     [Fact]
-    public void ThemesOpenAtTheirStarCountsWhichRacingDoesNotCount()
+    public void Themes_open_at_their_star_counts_which_racing_does_not_count()
     {
         Levels.Stars[(int)Theme.ERacing].AsSpan().Fill(3);
         for (int level = 0; level < 11; level++)
@@ -51,7 +51,7 @@ public sealed class LevelRulesTests : IDisposable
     }
 
     [Fact]
-    public void TrucksOpenWithTheLastLevelsOfThreeThemes()
+    public void Trucks_open_with_the_last_levels_of_three_themes()
     {
         Levels.SetLevelOpen(Theme.EArizona, 22);
         Levels.SetLevelOpen(Theme.EPort, 19);
@@ -65,7 +65,7 @@ public sealed class LevelRulesTests : IDisposable
     }
 
     [Fact]
-    public void LevelsMapToTheirScenesNamesAndGoalTimes()
+    public void Levels_map_to_their_scenes_names_and_goal_times()
     {
         (Theme, int, int)[] scenes = [(Theme.ERacing, 48, 9), (Theme.ECopChase, 19, 29), (Theme.ERacing, 0, 3)];
         foreach (var (theme, level, index) in scenes)
@@ -99,7 +99,7 @@ public sealed class LevelRulesTests : IDisposable
     }
 
     [Fact]
-    public void AThemeOutsideTheSevenIsReportedAndReadsAsEmpty()
+    public void A_theme_outside_the_seven_is_reported_and_reads_as_empty()
     {
         var unknown = (Theme)9;
         Assert.Equal(
@@ -124,7 +124,7 @@ public sealed class LevelRulesTests : IDisposable
     [InlineData(Theme.EApocalypse, 48)]
     [InlineData(Theme.EArizona, -1)]
     [InlineData(Theme.ECity, 20)]
-    public void ALevelBeyondItsThemeIsReportedReadsAsClosedAndTakesNoStars(Theme theme, int level)
+    public void A_level_beyond_its_theme_is_reported_reads_as_closed_and_takes_no_stars(Theme theme, int level)
     {
         Levels.SetLevelOpen(theme, level);
         Levels.SetLevelStars(theme, level, 3);
@@ -133,7 +133,7 @@ public sealed class LevelRulesTests : IDisposable
     }
 
     [Fact]
-    public void ShareOfOpenLevelsAndDustyGround()
+    public void Share_of_open_levels_and_dusty_ground()
     {
         for (int level = 0; level < 6; level++)
             Levels.SetLevelOpen(Theme.EPort, level);
@@ -158,7 +158,7 @@ public sealed class LevelRulesTests : IDisposable
     }
 
     [Fact]
-    public void AfterTheLastLevelOfAThemeTheMenuOpensOnTheLevelTab()
+    public void After_the_last_level_of_a_theme_the_menu_opens_on_the_level_tab()
     {
         game.Open(Theme.EArizona, 22);
         Levels.LoadNextLevel(null);
@@ -178,7 +178,7 @@ public sealed class LevelRulesTests : IDisposable
     }
 
     [Fact]
-    public void OldProgressMergesIntoEachThemeAtItsPlaceKeepingTheBetterResult()
+    public void Old_progress_merges_into_each_theme_at_its_place_keeping_the_better_result()
     {
         int[] stars = new int[93];
         bool[] open = new bool[50];

@@ -53,7 +53,7 @@ public sealed class MenuRoutingTests : IDisposable
         );
 
     [Fact]
-    public void TheBackKeyClosesOnePanelAtATimeAndThenTheExitDialogAnswers()
+    public void The_back_key_closes_one_panel_at_a_time_and_then_the_exit_dialog_answers()
     {
         OpenMenu(panels: ["Garage", "Gone", "Shop"]);
         var panels = game.Engine.backStack.ToArray();
@@ -70,7 +70,7 @@ public sealed class MenuRoutingTests : IDisposable
     }
 
     [Fact]
-    public void TheBackKeyIsIgnoredWhileATutorialShows()
+    public void The_back_key_is_ignored_while_a_tutorial_shows()
     {
         OpenMenu(panels: ["Shop"]);
         game.Engine.showingUpgradeTutorial = true;
@@ -79,7 +79,7 @@ public sealed class MenuRoutingTests : IDisposable
     }
 
     [Fact]
-    public void WithoutTheArenasBackendDataNeitherTutorialOpens()
+    public void Without_the_arena_s_backend_data_neither_tutorial_opens()
     {
         game.Player.coins = 100;
         OpenMenu(garageSelected: true, arenaSelected: true);
@@ -89,7 +89,7 @@ public sealed class MenuRoutingTests : IDisposable
     }
 
     [Fact]
-    public void TheUpgradeTutorialOpensOnTheGarageTabForAPlayerWhoCanAffordAnUpgrade()
+    public void The_upgrade_tutorial_opens_on_the_garage_tab_for_a_player_who_can_afford_an_upgrade()
     {
         game.Hub.mSettings.SetArenaTutorialShown();
         game.Player.coins = 61;
@@ -111,7 +111,7 @@ public sealed class MenuRoutingTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWhoCannotAffordAnUpgradeIsNeverShownHow()
+    public void A_player_who_cannot_afford_an_upgrade_is_never_shown_how()
     {
         game.Hub.mSettings.SetArenaTutorialShown();
         game.Player.coins = 60;
@@ -123,7 +123,7 @@ public sealed class MenuRoutingTests : IDisposable
     }
 
     [Fact]
-    public void TheArenaTutorialOpensWithASafeAndANoteForANewDuellist()
+    public void The_arena_tutorial_opens_with_a_safe_and_a_note_for_a_new_duellist()
     {
         var arena = game.Hub.mArena;
         (arena.gotDataFromBackend, arena.tutorialChestSlot, arena.chestSlots[0].chest) = (true, 0, 0);
@@ -135,7 +135,7 @@ public sealed class MenuRoutingTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWhoCannotPayIsSentToTheShopTabOnlyFromTheMenu()
+    public void A_player_who_cannot_pay_is_sent_to_the_shop_tab_only_from_the_menu()
     {
         game.Open(_ => { });
         Assert.False(game.Player.TryCoinPurchase(1));
@@ -147,7 +147,7 @@ public sealed class MenuRoutingTests : IDisposable
     }
 
     [Fact]
-    public void ALaterHubRemovesItselfAndTheFirstKeepsItsState()
+    public void A_later_hub_removes_itself_and_the_first_keeps_its_state()
     {
         var first = game.Hub;
         game.Player.coins = 42;
@@ -159,7 +159,7 @@ public sealed class MenuRoutingTests : IDisposable
     }
 
     [Fact]
-    public void VideosWatchedByPlacementPayTheirRewardsAndSave()
+    public void Videos_watched_by_placement_pay_their_rewards_and_save()
     {
         OpenMenu();
         var hub = game.Hub;

@@ -10,7 +10,7 @@ public sealed class ObserverTests
     }
 
     [Fact]
-    public void AChangeThatNobodyHeardIsToldToTheFirstListener()
+    public void A_change_that_nobody_heard_is_told_to_the_first_listener()
     {
         using var game = new TestGame();
         var board = new SceneObject("Board").Add(new Board());
@@ -29,7 +29,7 @@ public sealed class ObserverTests
     }
 
     [Fact]
-    public void CollectedTestDataGoesToTheDataFolder()
+    public void Collected_test_data_goes_to_the_data_folder()
     {
         using var game = new TestGame();
         var board = new SceneObject("Board").Add(new Board());

@@ -28,7 +28,7 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
-    public void PricesRoundToTensHundredsOrThousandsAndNothingIsSoldPastTheTopLevel()
+    public void Prices_round_to_tens_hundreds_or_thousands_and_nothing_is_sold_past_the_top_level()
     {
         Assert.Equal(
             [20, 30, 10300, 110000, 20],
@@ -48,7 +48,7 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
-    public void TheCurvesSpanOneScale()
+    public void The_curves_span_one_scale()
     {
         float Curve(int part, int level) =>
             PlayerDataManager.GetInterpolatedValue(0.16f, 0.608f, 1.952f, 2.4f, part, 10, level, 21);
@@ -75,7 +75,7 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
-    public void ALentPartStandsInForOneTypeUntilTheLevelIsScored()
+    public void A_lent_part_stands_in_for_one_type_until_the_level_is_scored()
     {
         Player.tireUpgradeStatus[3] = 0;
         Player.selectedTires = 3;
@@ -91,7 +91,7 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
-    public void TheLentPartIsOneTheTruckCanUse()
+    public void The_lent_part_is_one_the_truck_can_use()
     {
         var chosen = new HashSet<(int, int)>();
         for (int draw = 0; draw < 60; draw++)
@@ -117,7 +117,7 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
-    public void TrucksAndPaintHaveTheirPrices()
+    public void Trucks_and_paint_have_their_prices()
     {
         Assert.Equal(
             (1500, 50, 50, 200, 500),
@@ -136,7 +136,7 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
-    public void APaintJobOutsideTheTrucksOwnReadsAsItsLast()
+    public void A_paint_job_outside_the_truck_s_own_reads_as_its_last()
     {
         (Player.selectedCar, Player.skinUpgradeStatus[4]) = (4, 3);
         Assert.Equal(0, Player.GetSkinValue());
@@ -148,7 +148,7 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
-    public void APurchaseThatTheBalanceDoesNotCoverChangesNothing()
+    public void A_purchase_that_the_balance_does_not_cover_changes_nothing()
     {
         Player.coins = 100;
         Assert.True(Player.TryCoinPurchase(100));
@@ -162,7 +162,7 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
-    public void ThreeArenaSlotsAreDrawnWithSomeSpreadAndAFreshPlayerHasANameOfHisOwn()
+    public void Three_arena_slots_are_drawn_with_some_spread_and_a_fresh_player_has_a_name_of_his_own()
     {
         for (int draw = 0; draw < 50; draw++)
         {
@@ -175,7 +175,7 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
-    public void AGarageUpgradeIsAffordableWhenTheCoinsCoverTheNextLevelOfAnEquippedPart()
+    public void A_garage_upgrade_is_affordable_when_the_coins_cover_the_next_level_of_an_equipped_part()
     {
         // The stock engine, exhaust and tyres stand at level 0; the price read is that of level 1: 20 coins.
         Player.coins = 19;

@@ -20,7 +20,7 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheFirstThreeStarWinOfALevelPaysTheNotesBonus()
+    public void Only_the_first_three_star_win_of_a_level_pays_the_notes_bonus()
     {
         game.Open(Theme.EArizona, 0);
         Finish(seconds: 24, coins: 10);
@@ -39,7 +39,7 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void AWorseRunKeepsTheStarsAndStillOpensAndSaves()
+    public void A_worse_run_keeps_the_stars_and_still_opens_and_saves()
     {
         game.Open(Theme.EArizona, 3);
         game.Levels.SetLevelStars(Theme.EArizona, 3, 3);
@@ -54,7 +54,7 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void ARestartTakesBackAPickedUpNitroBonusButNeverAddsAny()
+    public void A_restart_takes_back_a_picked_up_nitro_bonus_but_never_adds_any()
     {
         (game.Player.nitroLevel, Run.nitroBonusAdded, Run.nitroAmountBeforeBonus) = (2.5f, true, 1.5f);
         Run.LevelRestartPressed();
@@ -70,7 +70,7 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void BetterPartsBringMoreGravityExceptInTheArena()
+    public void Better_parts_bring_more_gravity_except_in_the_arena()
     {
         game.Open(_ => { });
         Assert.Equal(-26.375f, game.Stage.Physics.Gravity.Y, 0.001f);
@@ -100,7 +100,7 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void TheClockRunsFromTheFirstPressUntilTheFinishOrAFailure()
+    public void The_clock_runs_from_the_first_press_until_the_finish_or_a_failure()
     {
         game.Open(_ => { });
         Run.failreason = FailReason.ENone;
@@ -121,7 +121,7 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void ARaceThatRunsOnWithoutHudOrPauseMenuGetsOneOfThemBack()
+    public void A_race_that_runs_on_without_HUD_or_pause_menu_gets_one_of_them_back()
     {
         SceneObject? hud = null;
         Canvas? pause = null;
@@ -144,7 +144,7 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void TheRacingLevelsAreKnownByThemeAndLevel()
+    public void The_racing_levels_are_known_by_theme_and_level()
     {
         (Theme, int, bool)[] cases =
         [
@@ -162,7 +162,7 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void OlderShopPricesFollowTheSelectedTruck()
+    public void Older_shop_prices_follow_the_selected_truck()
     {
         game.Player.selectedMagnet = 3;
         Assert.Equal(1000, game.Hub.GetImprovementCostCoins(ShopItem.ShopMagnet));
@@ -175,7 +175,7 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void AFlagIsFoundByCountryAndAnUnknownOneOrARandomOneIsNeverTheFallback()
+    public void A_flag_is_found_by_country_and_an_unknown_one_or_a_random_one_is_never_the_fallback()
     {
         var res = game.Hub.mResources;
         var pictures = Enumerable.Range(0, Res.FallbackFlag + 1).Select(_ => new Picture(1, 1, "")).ToArray();

@@ -7,7 +7,7 @@ namespace RampRig.Tests.Game.Core;
 public sealed class SettingsTests
 {
     [Fact]
-    public void AFreshDesktopHasShadowsAndAFreshAndroidHasNone()
+    public void A_fresh_desktop_has_shadows_and_a_fresh_Android_has_none()
     {
         using (var desktop = new TestGame())
         {
@@ -37,7 +37,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void OnlyAOneTurnsASettingOnAndShadowsTakeAnyOtherNumberButZero()
+    public void Only_a_one_turns_a_setting_on_and_shadows_take_any_other_number_but_zero()
     {
         using var game = new TestGame();
         game.Preferences.SetInt(PreferenceKeys.SensorToggle, 2);
@@ -63,7 +63,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheFrameRateMeanStopsAfterAThousandFrames()
+    public void The_frame_rate_mean_stops_after_a_thousand_frames()
     {
         using var game = new TestGame();
         var settings = game.Hub.mSettings;
@@ -80,7 +80,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(30, false)]
     [InlineData(55, true)]
-    public void APhoneKeepsItsShadowsOnlyIfTheFirstSecondsRunSmoothlyWithThem(float fps, bool kept)
+    public void A_phone_keeps_its_shadows_only_if_the_first_seconds_run_smoothly_with_them(float fps, bool kept)
     {
         using var phone = new TestGame(options => options with { Device = new Device { IsAndroid = true } });
         phone.Open(_ => { });

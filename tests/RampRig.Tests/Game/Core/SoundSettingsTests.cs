@@ -42,7 +42,7 @@ public sealed class SoundSettingsTests : IDisposable
     }
 
     [Fact]
-    public void InterfaceSoundsAreQuietForTheFirstSecond()
+    public void Interface_sounds_are_quiet_for_the_first_second()
     {
         Feedback.Click();
         game.Run(1);
@@ -57,7 +57,7 @@ public sealed class SoundSettingsTests : IDisposable
     [InlineData(1, 0)]
     [InlineData(2, 3)]
     [InlineData(3, 2)]
-    public void EachTruckHasItsTrackWhichGoesOnWithoutRestarting(int truck, int track)
+    public void Each_truck_has_its_track_which_goes_on_without_restarting(int truck, int track)
     {
         game.Step();
         game.Player.selectedCar = truck;
@@ -69,7 +69,7 @@ public sealed class SoundSettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheMusicToggleStopsTheMusicAndStartsTheTruckTrackAgain()
+    public void The_music_toggle_stops_the_music_and_starts_the_truck_track_again()
     {
         OpenSettings();
         Assert.True(music.IsOn);
@@ -87,7 +87,7 @@ public sealed class SoundSettingsTests : IDisposable
     }
 
     [Fact]
-    public void EffectsThatAreTurnedOffAreSilentEvenWhenDelayedAndComeBackWhenTurnedOn()
+    public void Effects_that_are_turned_off_are_silent_even_when_delayed_and_come_back_when_turned_on()
     {
         OpenSettings();
         game.Run(1);
@@ -106,7 +106,7 @@ public sealed class SoundSettingsTests : IDisposable
     }
 
     [Fact]
-    public void AStoredSettingIsShownWhenTheHolderStarts()
+    public void A_stored_setting_is_shown_when_the_holder_starts()
     {
         game.Preferences.SetInt(PreferenceKeys.MusicToggle, 0);
         game.Preferences.SetString(PreferenceKeys.Vibrate, "false");
@@ -119,7 +119,7 @@ public sealed class SoundSettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheVibrationButtonSwitchesItsFacesAndTheStoredSetting()
+    public void The_vibration_button_switches_its_faces_and_the_stored_setting()
     {
         var holder = OpenSettings();
         var manager = holder.Get<MySoundManager>();
@@ -138,7 +138,7 @@ public sealed class SoundSettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheLaterScreensJingleReplacesTheirMusicAtItsOwnVolume()
+    public void The_later_screens_jingle_replaces_their_music_at_its_own_volume()
     {
         SoundManager? manager = null;
         game.Open(stage => manager = stage.Spawn(() => new SceneObject("Sound")).Add(Jingles.SoundManager()));
@@ -158,7 +158,7 @@ public sealed class SoundSettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheLaterScreensSwitchesStoreOnlyTheirOtherState()
+    public void The_later_screens_switches_store_only_their_other_state()
     {
         SoundManager? manager = null;
         game.Open(stage => manager = stage.Spawn(() => new SceneObject("Sound")).Add(Jingles.SoundManager()));

@@ -8,7 +8,7 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Trains;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 using RampRig.Tests.Content.Courses;
 
@@ -291,7 +291,7 @@ public sealed class TrainTests : IDisposable
                 var course = new CourseBuilder(new SceneObject("Course")).Flat(30).StartHere();
                 road(course).Finish().Flat(100).Build(floorFrom: -300, floorTo: 900);
                 extras(course.Root);
-                RampRig.Content.Courses.ProvingGround.AddRaceCamera();
+                ProvingGround.AddRaceCamera();
                 LevelScreens.Build(ScreenSet.Career);
             },
             buildIndex: BuildIndex.FirstSharedScene,

@@ -1,4 +1,4 @@
-using RampRig.Game.Services.Bundles;
+using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Services;
 
@@ -39,7 +39,7 @@ public sealed class BundleCacheTests : IDisposable
     }
 
     [Fact]
-    public void ABundleIsFetchedOnceAndKeptByAddressAndVersion()
+    public void A_bundle_is_fetched_once_and_kept_by_address_and_version()
     {
         var address = server.Answer("trucks.bundle", bundle);
         var game = new TestGame();
@@ -68,7 +68,7 @@ public sealed class BundleCacheTests : IDisposable
     }
 
     [Fact]
-    public void AFailedDownloadIsAnErrorAndKeepsNothing()
+    public void A_failed_download_is_an_error_and_keeps_nothing()
     {
         using var game = new TestGame(options => options with { FailOnError = false });
         var address = new Uri(server.Address, "missing.bundle");

@@ -1,6 +1,6 @@
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
-using RampRig.Game.Services.Opponents;
+using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Services;
 
@@ -23,7 +23,7 @@ public sealed class OpponentFeedTests : IDisposable
         );
 
     [Fact]
-    public void TheArenaGetsShippedDrivesOfItsOwnArenaInBothSlots()
+    public void The_arena_gets_shipped_drives_of_its_own_arena_in_both_slots()
     {
         game.Hub.Get<OpponentFeed>().drives =
         [
@@ -49,7 +49,7 @@ public sealed class OpponentFeedTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADriveOfThePlayersArenaTheSlotsStayEmptyAndNothingFails()
+    public void Without_a_drive_of_the_player_s_arena_the_slots_stay_empty_and_nothing_fails()
     {
         game.Hub.Get<OpponentFeed>().drives = [DriveOf("High", 900)];
         game.Hub.mArena.SetOpponent();

@@ -7,7 +7,7 @@ namespace RampRig.Tests.Game.Truck;
 public sealed class AuxiliaryForceTests
 {
     [Fact]
-    public void TheDownwardPushShortensAJumpAndLeavesADrivingTruckAlone()
+    public void The_downward_push_shortens_a_jump_and_leaves_a_driving_truck_alone()
     {
         (float Jump, float Flat) Run(bool pushed)
         {
@@ -31,7 +31,7 @@ public sealed class AuxiliaryForceTests
     }
 
     [Fact]
-    public void AnAntiRollBarPushesTheMoreCompressedWheelHarder()
+    public void An_anti_roll_bar_pushes_the_more_compressed_wheel_harder()
     {
         using var rig = new TruckRig(road => road.Flat(100));
         var wheels = rig.Controller.wheels;
@@ -51,7 +51,7 @@ public sealed class AuxiliaryForceTests
     }
 
     [Fact]
-    public void AWingLiftsAsTheSquareOfTheSpeedAndWithoutACoefficientDoesNothing()
+    public void A_wing_lifts_as_the_square_of_the_speed_and_without_a_coefficient_does_nothing()
     {
         float Reach(float? lift)
         {
@@ -73,7 +73,7 @@ public sealed class AuxiliaryForceTests
     }
 
     [Fact]
-    public void TheTractionHelperTakesGripOffAFrontWheelThatSteersAgainstTheDrift()
+    public void The_traction_helper_takes_grip_off_a_front_wheel_that_steers_against_the_drift()
     {
         using var game = new TestGame();
         TractionHelper? helper = null;

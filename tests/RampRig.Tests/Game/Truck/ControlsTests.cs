@@ -9,7 +9,7 @@ namespace RampRig.Tests.Game.Truck;
 public sealed class ControlsTests
 {
     [Fact]
-    public void BrakingStopsTheTruckAndHoldingTheBrakeThenReverses()
+    public void Braking_stops_the_truck_and_holding_the_brake_then_reverses()
     {
         using var rig = new TruckRig(road => road.Flat(600));
         rig.Hold(Key.Right);
@@ -28,7 +28,7 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void NitroPushesHarderAndBurnsOneUnitInFiveSeconds()
+    public void Nitro_pushes_harder_and_burns_one_unit_in_five_seconds()
     {
         float Distance(Key key)
         {
@@ -44,7 +44,7 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void EachLandedFlipPaysOneCoinMoreThanTheLast()
+    public void Each_landed_flip_pays_one_coin_more_than_the_last()
     {
         using var rig = new TruckRig(road =>
             road.Flat(200)
@@ -76,7 +76,7 @@ public sealed class ControlsTests
     [Theory]
     [InlineData(Key.X)]
     [InlineData(Key.Z)]
-    public void AFlipLandsByHoldingOneKeyAndLettingGoAnywhereInAWideWindow(Key key)
+    public void A_flip_lands_by_holding_one_key_and_letting_go_anywhere_in_a_wide_window(Key key)
     {
         var landed = new List<float>();
         for (float hold = 0.8f; hold < 1.75f; hold += 0.1f)
@@ -97,7 +97,7 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void AnEmptyTankLetsGoOfTheNitroAndTheGasItHeld()
+    public void An_empty_tank_lets_go_of_the_nitro_and_the_gas_it_held()
     {
         using var rig = new TruckRig(road => road.Flat(600), prepare: game => game.Player.nitroLevel = 0.3f);
         rig.Hold(Key.Space);
@@ -112,7 +112,7 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void TheNitroButtonDoesNothingInAnArenaOrWhereTheLevelTurnsItOff()
+    public void The_nitro_button_does_nothing_in_an_arena_or_where_the_level_turns_it_off()
     {
         using (var arena = new TruckRig(road => road.Flat(600), sceneName: "ArenaLevel001", prepare: Fill))
         {
@@ -136,13 +136,13 @@ public sealed class ControlsTests
     [InlineData(1.25f, 0.25f)]
     [InlineData(0.4f, 0.4f)]
     [InlineData(0, 0)]
-    public void TheNitroGaugeShowsTheUnitBeingBurntAndAWholeUnitAsFull(float nitro, float fill) =>
+    public void The_nitro_gauge_shows_the_unit_being_burnt_and_a_whole_unit_as_full(float nitro, float fill) =>
         Assert.Equal(fill, NitroFillButtonHandler.Gauge(nitro), 0.0001f);
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ReversedTouchControlsTurnTheFlipsTheOtherWay(bool reversed)
+    public void Reversed_touch_controls_turn_the_flips_the_other_way(bool reversed)
     {
         using var rig = new TruckRig(
             road => road.Flat(200).Jump(ramp: 30, height: 10, gap: 30, landing: 10).Flat(300),
@@ -158,7 +158,7 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void ReversedFlipButtonsTurnTheirFacesKeepTheirWordsReadableAndSayWhatTheyNowDo()
+    public void Reversed_flip_buttons_turn_their_faces_keep_their_words_readable_and_say_what_they_now_do()
     {
         using var game = new TestGame();
         game.Preferences.SetInt(PreferenceKeys.ReverseTouchToggle, 1);
@@ -189,7 +189,7 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void WithTiltControlTheStandInAccelerometerTurnsTheTruckInTheAirAndNothingElseDoes()
+    public void With_tilt_control_the_stand_in_accelerometer_turns_the_truck_in_the_air_and_nothing_else_does()
     {
         float PitchAfterJump(bool tilt, Key? held)
         {

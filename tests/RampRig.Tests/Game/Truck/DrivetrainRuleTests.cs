@@ -17,14 +17,17 @@ public sealed class DrivetrainRuleTests
     [InlineData(6400, 326.6f)]
     [InlineData(6500, 119.2f)]
     [InlineData(7000, 0)]
-    public void TheEngineCurvePeaksAtItsTorqueRpmAndPassesThroughTheTorqueOfPeakPower(float rpm, float newtonMetres)
+    public void The_engine_curve_peaks_at_its_torque_rpm_and_passes_through_the_torque_of_peak_power(
+        float rpm,
+        float newtonMetres
+    )
     {
         var drivetrain = new Drivetrain { rpm = rpm };
         Assert.Equal(newtonMetres, drivetrain.CalcEngineTorque(), 1f);
     }
 
     [Fact]
-    public void TheGearboxShiftsUpUnderFullGasAndBackDownAsTheTruckSlows()
+    public void The_gearbox_shifts_up_under_full_gas_and_back_down_as_the_truck_slows()
     {
         using var rig = new TruckRig(road => road.Flat(1500));
         rig.Hold(Key.Right);
@@ -45,7 +48,7 @@ public sealed class DrivetrainRuleTests
     }
 
     [Fact]
-    public void InAnArenaThePushStopsAtTheSpeedCapAndElsewhereItOnlyWeakensThere()
+    public void In_an_arena_the_push_stops_at_the_speed_cap_and_elsewhere_it_only_weakens_there()
     {
         float TopSpeed(string scene)
         {
@@ -78,7 +81,7 @@ public sealed class DrivetrainRuleTests
     }
 
     [Fact]
-    public void AFlipCountsWhenTheNoseComesBackToLevelFromTheOtherSideAndPaysAtOnce()
+    public void A_flip_counts_when_the_nose_comes_back_to_level_from_the_other_side_and_pays_at_once()
     {
         using var game = new TestGame();
         var truck = TruckScene.Open(game, tag: Tags.Car, ground: false);
@@ -103,7 +106,7 @@ public sealed class DrivetrainRuleTests
     }
 
     [Fact]
-    public void TheSpareEntryPointsDoAsTheirNamesSay()
+    public void The_spare_entry_points_do_as_their_names_say()
     {
         using var game = new TestGame();
         var truck = TruckScene.Open(game);
@@ -154,7 +157,7 @@ public sealed class DrivetrainRuleTests
     }
 
     [Fact]
-    public void TheOlderFlipCounterArmsOnOneTurnAndCountsOnTheNext()
+    public void The_older_flip_counter_arms_on_one_turn_and_counts_on_the_next()
     {
         var counter = new FlipStatus();
         Assert.False(counter.giveNewYRotation(50, 0));

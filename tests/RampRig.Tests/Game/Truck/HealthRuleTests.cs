@@ -56,7 +56,7 @@ public sealed class HealthRuleTests
 
     [Theory]
     [MemberData(nameof(RoofLandings))]
-    public void LandingOnTheRoofEndsTheRun(string groundTag, bool withHead, float health, FailReason reason)
+    public void Landing_on_the_roof_ends_the_run(string groundTag, bool withHead, float health, FailReason reason)
     {
         using var game = new TestGame();
         var health_ = DropOnTheRoof(game, groundTag, withHead).Get<CarHealthHandler>();
@@ -66,7 +66,7 @@ public sealed class HealthRuleTests
     }
 
     [Fact]
-    public void ACheckpointShowsItsTextOnceHoweverOftenItIsPassed()
+    public void A_checkpoint_shows_its_text_once_however_often_it_is_passed()
     {
         Counter? counter = null;
         using var rig = new TruckRig(road =>
@@ -86,7 +86,7 @@ public sealed class HealthRuleTests
     }
 
     [Fact]
-    public void SpikesSetTheReasonOnEveryReportButExplodeOnce()
+    public void Spikes_set_the_reason_on_every_report_but_explode_once()
     {
         int explosions = 0;
         using var game = new TestGame();
@@ -120,7 +120,7 @@ public sealed class HealthRuleTests
     }
 
     [Fact]
-    public void AWheelOnSpikesReportsEveryOtherStepWhileItsRunGoesOn()
+    public void A_wheel_on_spikes_reports_every_other_step_while_its_run_goes_on()
     {
         using var game = new TestGame();
         SceneObject? truck = null;
@@ -156,7 +156,7 @@ public sealed class HealthRuleTests
     [InlineData(0, false)]
     [InlineData(5, true)]
     [InlineData(9, true)]
-    public void SpikedTyresShatterTheCratesTheyRollOver(int tyres, bool shattered)
+    public void Spiked_tyres_shatter_the_crates_they_roll_over(int tyres, bool shattered)
     {
         SceneObject? crate = null;
         using var rig = new TruckRig(
@@ -176,7 +176,7 @@ public sealed class HealthRuleTests
     }
 
     [Fact]
-    public void TheFinishLineCountsOnlyForATruckThatIsAliveAndHasNotFailed()
+    public void The_finish_line_counts_only_for_a_truck_that_is_alive_and_has_not_failed()
     {
         foreach (bool dead in new[] { true, false })
         {
@@ -195,7 +195,7 @@ public sealed class HealthRuleTests
     }
 
     [Fact]
-    public void TheHealthHandlerInstanceStaysThePlayersWhenOtherTrucksComeLater()
+    public void The_health_handler_instance_stays_the_player_s_when_other_trucks_come_later()
     {
         using var rig = new TruckRig(road => road.Flat(200));
         rig.Game.Stage.Spawn(

@@ -1,7 +1,7 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Trucks;
 using RampRig.Engine.Input;
-using RampRig.Game.Level.Props;
+using RampRig.Game.Level;
 using static RampRig.Tests.Game.Truck.EveryTruck;
 
 namespace RampRig.Tests.Game.Truck;

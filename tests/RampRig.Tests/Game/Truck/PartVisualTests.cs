@@ -28,7 +28,7 @@ public sealed class PartVisualTests
         };
 
     [Theory, MemberData(nameof(TyreLooks))]
-    public void EachTyreShowsItsModelTreadSpikesRimAndUnderbody(
+    public void Each_tyre_shows_its_model_tread_spikes_rim_and_underbody(
         int tyre,
         string model,
         bool chains,
@@ -69,7 +69,7 @@ public sealed class PartVisualTests
     }
 
     [Fact]
-    public void TheGarageShowsTheSuspensionOnPreviewInItsPaints()
+    public void The_garage_shows_the_suspension_on_preview_in_its_paints()
     {
         using var game = new TestGame();
         game.Player.selectedSuspension = 0;
@@ -90,7 +90,7 @@ public sealed class PartVisualTests
     }
 
     [Fact]
-    public void AWreckThrowsItsTyresOffAndARevivePutsThemBack()
+    public void A_wreck_throws_its_tyres_off_and_a_revive_puts_them_back()
     {
         using var game = new TestGame();
         // Falling, so that the truck has a speed for its tyres to keep a share of.
@@ -113,7 +113,7 @@ public sealed class PartVisualTests
     }
 
     [Fact]
-    public void AReplayedOpponentKeepsItsTyresOnAWreck()
+    public void A_replayed_opponent_keeps_its_tyres_on_a_wreck()
     {
         using var game = new TestGame();
         var truck = TruckScene.Open(game, tag: Tags.GhostCar);
@@ -125,7 +125,7 @@ public sealed class PartVisualTests
     }
 
     [Fact]
-    public void PaintFollowsTheChoiceUntilTheRaceIsUnderWayAndTheBusKeepsItsOwn()
+    public void Paint_follows_the_choice_until_the_race_is_under_way_and_the_bus_keeps_its_own()
     {
         using var game = new TestGame();
         game.Player.selectedCar = 0;
@@ -153,7 +153,7 @@ public sealed class PartVisualTests
     }
 
     [Fact]
-    public void EnginesAndExhaustsShowTheFittedOneOnly()
+    public void Engines_and_exhausts_show_the_fitted_one_only()
     {
         using var game = new TestGame();
         game.Player.selectedEngine = 7;
@@ -175,7 +175,7 @@ public sealed class PartVisualTests
     }
 
     [Fact]
-    public void SpringsAndAxlesFollowTheWheelsAsTheyMove()
+    public void Springs_and_axles_follow_the_wheels_as_they_move()
     {
         using var game = new TestGame();
         var truck = TruckScene.Open(game);
@@ -212,7 +212,7 @@ public sealed class PartVisualTests
     [InlineData(3, true, false)]
     [InlineData(6, true, false)]
     [InlineData(7, true, true)]
-    public void UnderbodyCollidersMakeRoomForBiggerTyres(int tyre, bool second, bool third)
+    public void Underbody_colliders_make_room_for_bigger_tyres(int tyre, bool second, bool third)
     {
         using var game = new TestGame();
         game.Player.selectedTires = tyre;
@@ -235,7 +235,7 @@ public sealed class PartVisualTests
     [InlineData(PartType.Engine, 1)]
     [InlineData(PartType.Tires, 4)]
     [InlineData(PartType.Suspension, 1)]
-    public void AnUpgradeSparklesOncePerShownModelButAtEveryTyre(int type, int sparkles)
+    public void An_upgrade_sparkles_once_per_shown_model_but_at_every_tyre(int type, int sparkles)
     {
         using var game = new TestGame();
         TruckScene.Open(game);

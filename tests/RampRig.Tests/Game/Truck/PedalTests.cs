@@ -11,8 +11,6 @@ namespace RampRig.Tests.Game.Truck;
 /// <summary>How the truck controller turns keys, clicks and trigger volumes into pedals and flags.</summary>
 public sealed class PedalTests
 {
-    static void InARace(TestGame game) => (game.Levels.CurrentTheme, game.Levels.CurrentLevel) = (Theme.ERacing, 0);
-
     /// <summary>Every truck the race camera puts down is changed as the test needs before it wakes.</summary>
     static Action<TestGame> EveryTruck(Action<SceneObject> change) =>
         game =>
@@ -32,7 +30,7 @@ public sealed class PedalTests
     static void WithTheOlderControls(TestGame game) => game.Preferences.SetInt(PreferenceKeys.OldControlsToggle, 1);
 
     [Fact]
-    public void ThePedalsEaseInOverASecondAndTheGasOutOverHalfOfOne()
+    public void The_pedals_ease_in_over_a_second_and_the_gas_out_over_half_of_one()
     {
         using var rig = new TruckRig(road => road.Flat(600));
         rig.Hold(Key.Right);
@@ -58,7 +56,7 @@ public sealed class PedalTests
     }
 
     [Fact]
-    public void TheBrakeWinsOverTheGasAndInReverseLettingGoOfEverythingBrakes()
+    public void The_brake_wins_over_the_gas_and_in_reverse_letting_go_of_everything_brakes()
     {
         using var rig = new TruckRig(road => road.Flat(600));
         rig.Hold(Key.Right);
@@ -79,7 +77,7 @@ public sealed class PedalTests
     }
 
     [Fact]
-    public void WithTheOlderControlsTheRightHalfOfTheScreenIsTheGasAndTheLeftHalfTheBrake()
+    public void With_the_older_controls_the_right_half_of_the_screen_is_the_gas_and_the_left_half_the_brake()
     {
         using var rig = new TruckRig(road => road.Flat(800), prepare: WithTheOlderControls);
         var size = rig.Game.Stage.Input.ScreenSize;
@@ -102,13 +100,13 @@ public sealed class PedalTests
     }
 
     [Fact]
-    public void InARaceTheOlderControlsHoldTheTruckUntilGoAndAGasPressHeldThroughTheCountdownDrivesAtOnce()
+    public void In_a_race_the_older_controls_hold_the_truck_until_go_and_a_gas_press_held_through_the_countdown_drives_at_once()
     {
         using var rig = new TruckRig(
             road => road.Flat(600),
             prepare: game =>
             {
-                InARace(game);
+                TruckRig.InARace(game);
                 WithTheOlderControls(game);
             }
         );
@@ -127,7 +125,7 @@ public sealed class PedalTests
     }
 
     [Fact]
-    public void TheEndlessCameraFollowsSixMetresAboveAndAheadAndSwitchesToTheOlderControls()
+    public void The_endless_camera_follows_six_metres_above_and_ahead_and_switches_to_the_older_controls()
     {
         using var rig = new TruckRig(
             road => road.Flat(600),
@@ -160,7 +158,7 @@ public sealed class PedalTests
     }
 
     [Fact]
-    public void TheSideViewFlagHoldsInsideACameraVolumeAndTheGasVolumeCountsOnlyForTrucksTheGameDrives()
+    public void The_side_view_flag_holds_inside_a_camera_volume_and_the_gas_volume_counts_only_for_trucks_the_game_drives()
     {
         using var rig = new TruckRig(road =>
         {
@@ -175,7 +173,7 @@ public sealed class PedalTests
     }
 
     [Fact]
-    public void LeavingOneOfTwoOverlappingLiftTriggersKeepsTheTruckOnThePlatform()
+    public void Leaving_one_of_two_overlapping_lift_triggers_keeps_the_truck_on_the_platform()
     {
         SceneObject? platform = null;
         using var rig = new TruckRig(road =>
@@ -198,9 +196,9 @@ public sealed class PedalTests
     }
 
     [Fact]
-    public void ARaceRecordsEveryTenthOfASecondAndOnceMoreAfterTheFinish()
+    public void A_race_records_every_tenth_of_a_second_and_once_more_after_the_finish()
     {
-        using var rig = new TruckRig(road => road.Flat(60).Finish().Flat(300), prepare: InARace);
+        using var rig = new TruckRig(road => road.Flat(60).Finish().Flat(300), prepare: TruckRig.InARace);
         rig.Run.StartArenaRace();
         rig.Hold(Key.Right);
         Assert.True(rig.Until(() => rig.Health.reachedGoal, 10));
@@ -217,7 +215,7 @@ public sealed class PedalTests
     }
 
     [Fact]
-    public void TheBikeRidesSevenTenthsOfAMetreNearerInItsLane()
+    public void The_bike_rides_seven_tenths_of_a_metre_nearer_in_its_lane()
     {
         using var game = new TestGame();
         var bike = TruckScene.Open(game, model: Res.ModelOf(10), tag: Tags.Car);

@@ -26,7 +26,7 @@ public sealed class PoliceTests
         );
 
     [Fact]
-    public void APoliceCarChasesTheTruckAheadOfIt()
+    public void A_police_car_chases_the_truck_ahead_of_it()
     {
         SceneObject? police = null;
         using var rig = new TruckRig(road =>
@@ -47,7 +47,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void APoliceCarWellAheadSlidesIntoTheChasedLane()
+    public void A_police_car_well_ahead_slides_into_the_chased_lane()
     {
         SceneObject? police = null;
         using var rig = new TruckRig(road =>
@@ -61,7 +61,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void ASidewaysPoliceCarWaitsUntilTheTruckComesNearAndThenDrivesAcrossIntoItsLane()
+    public void A_sideways_police_car_waits_until_the_truck_comes_near_and_then_drives_across_into_its_lane()
     {
         SceneObject? police = null;
         using var rig = new TruckRig(road =>

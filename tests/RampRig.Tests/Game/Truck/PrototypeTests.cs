@@ -51,7 +51,7 @@ public sealed class PrototypeTests
     }
 
     [Fact]
-    public void TheWheelColliderTruckDrivesAlongTheCourseHeldInItsPlane()
+    public void The_wheel_collider_truck_drives_along_the_course_held_in_its_plane()
     {
         using var game = new TestGame();
         var driver = OnTheRoad(game);
@@ -67,7 +67,7 @@ public sealed class PrototypeTests
     }
 
     [Fact]
-    public void AReplayedWheelColliderTruckIsNotPushedButStillHeldFacingAlongTheCourse()
+    public void A_replayed_wheel_collider_truck_is_not_pushed_but_still_held_facing_along_the_course()
     {
         using var game = new TestGame();
         var driver = OnTheRoad(game, Tags.GhostCar);
@@ -80,7 +80,7 @@ public sealed class PrototypeTests
     }
 
     [Fact]
-    public void ThePrototypeButtonsSpinThePlayerAndKickItWithNitro()
+    public void The_prototype_buttons_spin_the_player_and_kick_it_with_nitro()
     {
         using var game = new TestGame();
         rotator? buttons = null;

@@ -9,7 +9,7 @@ public sealed class ProvingGroundTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void HoldingTheGasCarriesATruckOverEveryObstacleToTheFinish(bool bestParts)
+    public void Holding_the_gas_carries_a_truck_over_every_obstacle_to_the_finish(bool bestParts)
     {
         using var game = new TestGame();
         if (bestParts)

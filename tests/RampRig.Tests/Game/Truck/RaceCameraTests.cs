@@ -61,7 +61,7 @@ public sealed class RaceCameraTests
     public void GlidesInFromHighAheadThenSitsBehindAndBesideAStandingTruck()
     {
         using var rig = new TruckRig(road => road.Flat(300));
-        var camera = rig.Game.Stage.FindComponent<RampRig.Game.Level.Cameras.CarCamera>()!;
+        var camera = rig.Game.Stage.FindComponent<RampRig.Game.Level.CarCamera>()!;
         var clock = rig.Game.Stage.Clock;
         long start = clock.PhysicsStepCount;
         Assert.True(camera.Transform.Position.X > rig.Position.X + 30, "the glide did not start ahead of the truck");
@@ -100,7 +100,7 @@ public sealed class RaceCameraTests
         const int CityArena = 2;
         game.Player.arena = CityArena;
         game.Open(SceneNames.Arena(CityArena));
-        var camera = game.Stage.FindComponent<RampRig.Game.Level.Cameras.CarCamera>()!;
+        var camera = game.Stage.FindComponent<RampRig.Game.Level.CarCamera>()!;
         game.RunUntil(() => !camera.startWithCameraDrive, withinSeconds: 5);
         Assert.False(game.Engine.raceStarted, "the glide outlasted the countdown");
         // Not a second early, waiting beside the truck with the whole street in view.

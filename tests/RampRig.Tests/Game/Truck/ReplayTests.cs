@@ -12,8 +12,6 @@ public sealed class ReplayTests
     static CourseBuilder Road(CourseBuilder road) =>
         road.Flat(150).Hills(length: 100, height: 3).Flat(60).Jump(ramp: 30, height: 6, gap: 20).Flat(600);
 
-    static void InARace(TestGame game) => (game.Levels.CurrentTheme, game.Levels.CurrentLevel) = (Theme.ERacing, 0);
-
     /// <summary>A replayed opponent in its own lane, driving a drive.</summary>
     static SceneObject Opponent(List<driveData> drive, float lane)
     {
@@ -35,7 +33,7 @@ public sealed class ReplayTests
 
     static List<driveData> RecordADrive()
     {
-        using var rig = new TruckRig(Road, prepare: InARace);
+        using var rig = new TruckRig(Road, prepare: TruckRig.InARace);
         rig.Run.StartArenaRace();
         rig.Hold(Key.Right);
         rig.Play(9);
@@ -45,7 +43,7 @@ public sealed class ReplayTests
     }
 
     [Fact]
-    public void ARecordedDriveReplaysWithinAMetreOfItsPath()
+    public void A_recorded_drive_replays_within_a_metre_of_its_path()
     {
         var drive = RecordADrive();
         SceneObject? opponent = null;
@@ -56,7 +54,7 @@ public sealed class ReplayTests
                 opponent = Opponent(drive, lane: 4);
                 return road;
             },
-            prepare: InARace
+            prepare: TruckRig.InARace
         );
         rig.Run.StartArenaRace();
         var misses = new List<float>();
@@ -87,7 +85,7 @@ public sealed class ReplayTests
 
     [Theory]
     [MemberData(nameof(OddDrives))]
-    public void ADriveOfOneSampleOrOfRepeatedTimesReplaysWithoutFailing(string kind)
+    public void A_drive_of_one_sample_or_of_repeated_times_replays_without_failing(string kind)
     {
         var sample = new driveData
         {
@@ -126,7 +124,7 @@ public sealed class ReplayTests
                 opponent = Opponent(drive, lane: 4);
                 return road.Flat(100);
             },
-            prepare: InARace
+            prepare: TruckRig.InARace
         );
         rig.Run.StartArenaRace();
         for (int frame = 0; frame < 180; frame++)

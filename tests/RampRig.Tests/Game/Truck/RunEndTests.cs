@@ -28,7 +28,7 @@ public sealed class RunEndTests
 
     [Theory]
     [MemberData(nameof(Crashes))]
-    public void RunningIntoWhatHurtsEndsTheRunWithItsReason(string tag, FailReason reason)
+    public void Running_into_what_hurts_ends_the_run_with_its_reason(string tag, FailReason reason)
     {
         using var rig = new TruckRig(road => WithBlock(road.Flat(300), tag, 60));
         rig.Hold(Key.Right);
@@ -37,7 +37,7 @@ public sealed class RunEndTests
     }
 
     [Fact]
-    public void SpikesAndFallingOffTheWorldEndTheRunAsOutOfBounds()
+    public void Spikes_and_falling_off_the_world_end_the_run_as_out_of_bounds()
     {
         using (var spikes = new TruckRig(road => road.Flat(40).Spikes(10).Flat(100)))
         {
@@ -52,7 +52,7 @@ public sealed class RunEndTests
     }
 
     [Fact]
-    public void ARevivePutsTheTruckBackAtItsCheckpointAndItCanStillFinish()
+    public void A_revive_puts_the_truck_back_at_its_checkpoint_and_it_can_still_finish()
     {
         SceneObject? train = null;
         using var rig = new TruckRig(road =>

@@ -6,7 +6,7 @@ namespace RampRig.Tests.Game.Truck;
 public sealed class SkidmarksTests
 {
     [Fact]
-    public void BrakingHardLaysMarksBehindTheRearWheels()
+    public void Braking_hard_lays_marks_behind_the_rear_wheels()
     {
         // Level 7 of the desert is the one whose ground is not dust, where marks are laid.
         using var rig = new TruckRig(road => road.Flat(600), prepare: game => game.Levels.CurrentLevel = 7);
@@ -22,7 +22,7 @@ public sealed class SkidmarksTests
     }
 
     [Fact]
-    public void TheRingKeepsTheNewestSectionsAndSkipsMarksTooCloseTogether()
+    public void The_ring_keeps_the_newest_sections_and_skips_marks_too_close_together()
     {
         using var rig = new TruckRig(road => road.Flat(100));
         var marks = rig.Game.Stage.FindComponent<Skidmarks>()!;

@@ -7,7 +7,7 @@ public sealed class StandingAndFlatTests
 {
     [Theory]
     [MemberData(nameof(Models), MemberType = typeof(EveryTruck))]
-    public void StandsStillThenHoldsFullThrottleWithoutLoopingOver(int model)
+    public void Stands_still_then_holds_full_throttle_without_looping_over(int model)
     {
         foreach (var (best, tyres) in SetUps(model))
         {

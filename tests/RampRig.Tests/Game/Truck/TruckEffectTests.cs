@@ -11,7 +11,7 @@ namespace RampRig.Tests.Game.Truck;
 public sealed class TruckEffectTests
 {
     [Fact]
-    public void EachNewPressOfTheGasFiresOneBurstAsStrongAsTheEngine()
+    public void Each_new_press_of_the_gas_fires_one_burst_as_strong_as_the_engine()
     {
         using var game = new TestGame();
         game.Player.engineUpgradeStatus[game.Player.selectedEngine] = PartState.MaxLevel / 2;
@@ -34,7 +34,7 @@ public sealed class TruckEffectTests
     }
 
     [Fact]
-    public void ExhaustTipsGlowWithHeldGasAndFlamesStreamOnlyThen()
+    public void Exhaust_tips_glow_with_held_gas_and_flames_stream_only_then()
     {
         using var game = new TestGame();
         var truck = TruckScene.Open(game);
@@ -56,7 +56,7 @@ public sealed class TruckEffectTests
     }
 
     [Fact]
-    public void IdleSmokeRisesOnlyWhileThePlayersTruckCrawls()
+    public void Idle_smoke_rises_only_while_the_player_s_truck_crawls()
     {
         using var standing = new TestGame();
         var truck = TruckScene.Open(standing, tag: Tags.Car);
@@ -71,7 +71,7 @@ public sealed class TruckEffectTests
     }
 
     [Fact]
-    public void PoliceLightsPulseTwiceASecondAndSwellAsTheyBrighten()
+    public void Police_lights_pulse_twice_a_second_and_swell_as_they_brighten()
     {
         using var game = new TestGame();
         var police = TruckScene.Open(game, TruckTemplates.PoliceModel);
@@ -97,7 +97,7 @@ public sealed class TruckEffectTests
     }
 
     [Fact]
-    public void TheRiderLeansWithTheFlipButtonsForwardFirstAndIsLetGoOnce()
+    public void The_rider_leans_with_the_flip_buttons_forward_first_and_is_let_go_once()
     {
         var lines = new List<string>();
         using var game = new TestGame(options => options with { Log = options.Log with { Plain = lines.Add } });
@@ -138,7 +138,7 @@ public sealed class TruckEffectTests
         };
 
     [Theory, MemberData(nameof(WheelDust))]
-    public void WheelsRaiseDustOnDustyCoursesAndSmokeWhereTheySkid(
+    public void Wheels_raise_dust_on_dusty_courses_and_smoke_where_they_skid(
         Theme theme,
         float speed,
         bool onGround,
@@ -171,7 +171,7 @@ public sealed class TruckEffectTests
     }
 
     [Fact]
-    public void AnEngineFlameStopsOnceAndItsBlastPushesOnlyWhatIsNear()
+    public void An_engine_flame_stops_once_and_its_blast_pushes_only_what_is_near()
     {
         using var game = new TestGame();
         var truck = TruckScene.Open(game);
@@ -200,7 +200,7 @@ public sealed class TruckEffectTests
     }
 
     [Fact]
-    public void TheFlipTextsEffectIsHiddenWhenMadeAndShownAgainTheNextFrame()
+    public void The_flip_text_s_effect_is_hidden_when_made_and_shown_again_the_next_frame()
     {
         using var game = new TestGame();
         game.Open(_ => { });

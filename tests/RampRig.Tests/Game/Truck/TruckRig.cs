@@ -45,6 +45,10 @@ public sealed class TruckRig : IDisposable
         Truck = Game.Stage.FindWithTag(Tags.Car) ?? throw new InvalidOperationException("No truck was put down.");
     }
 
+    /// <summary>A <c>prepare</c> that makes the level a race, the first of the racing track's, before it opens.</summary>
+    public static void InARace(TestGame game) =>
+        (game.Levels.CurrentTheme, game.Levels.CurrentLevel) = (Theme.ERacing, 0);
+
     public TestGame Game { get; }
     public SceneObject Truck { get; }
     public Body Body => Truck.Get<Body>();

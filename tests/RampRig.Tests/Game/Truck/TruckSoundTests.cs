@@ -10,7 +10,7 @@ public sealed class TruckSoundTests
     const int LevelScene = BuildIndex.FirstSharedScene;
 
     [Fact]
-    public void TheEngineFollowsTheGasAndTheWreckBurns()
+    public void The_engine_follows_the_gas_and_the_wreck_burns()
     {
         using var rig = new TruckRig(road => road.Flat(400).Spikes(5).Flat(50), buildIndex: LevelScene);
         var sound = rig.Truck.Get<SoundController>();
@@ -37,7 +37,7 @@ public sealed class TruckSoundTests
     }
 
     [Fact]
-    public void OnTheProvingGroundTheTruckIsSilent()
+    public void On_the_proving_ground_the_truck_is_silent()
     {
         using var rig = new TruckRig(road => road.Flat(400));
         var sound = rig.Truck.Get<SoundController>();
@@ -47,7 +47,7 @@ public sealed class TruckSoundTests
     }
 
     [Fact]
-    public void SkidAndNitroLoopsFollowTheirReportsAndAPauseSilencesTheTruckUntilItRunsAgain()
+    public void Skid_and_nitro_loops_follow_their_reports_and_a_pause_silences_the_truck_until_it_runs_again()
     {
         using var rig = new TruckRig(
             road => road.Flat(600),
@@ -86,7 +86,7 @@ public sealed class TruckSoundTests
     }
 
     [Fact]
-    public void ATruckMadeWithEffectsOffHasNoLoopsForTheWholeRun()
+    public void A_truck_made_with_effects_off_has_no_loops_for_the_whole_run()
     {
         using var rig = new TruckRig(
             road => road.Flat(400),

@@ -8,7 +8,7 @@ namespace RampRig.Tests.Game.Truck;
 public sealed class WheelRuleTests
 {
     [Fact]
-    public void TheSlipPeaksLieWhereTheForceStopsGrowingAndATyreWithNoGripHasNone()
+    public void The_slip_peaks_lie_where_the_force_stops_growing_and_a_tyre_with_no_grip_has_none()
     {
         var wheel = new Wheel();
         wheel.InitSlipMaxima();
@@ -24,7 +24,7 @@ public sealed class WheelRuleTests
     }
 
     [Fact]
-    public void ARayThatMeetsOnlyATriggerLeavesTheWheelInTheAir()
+    public void A_ray_that_meets_only_a_trigger_leaves_the_wheel_in_the_air()
     {
         using var game = new TestGame();
         var truck = TruckScene.Open(game, ground: false);

@@ -5,7 +5,6 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Level.Machines;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Content.Courses.Kit;

@@ -4,7 +4,7 @@ using RampRig.Content.Courses.TestCourses;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Machines;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 using TestCourseScene = RampRig.Content.Scenes.TestCourseScene;
 
@@ -89,7 +89,7 @@ public sealed class MachineRideTests : IDisposable
     {
         var truck = Open(road => road.Flat(60).BasculeBridge(gap: 50));
         DriveToTheFinish(truck);
-        Assert.All(game.Stage.FindAllComponents<RampRig.Game.Level.Machines.BasculeBridgeHandler>(), leaf =>
+        Assert.All(game.Stage.FindAllComponents<RampRig.Game.Level.BasculeBridgeHandler>(), leaf =>
             Assert.True(leaf.riseUp)
         );
     }

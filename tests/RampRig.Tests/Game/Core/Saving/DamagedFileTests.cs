@@ -15,7 +15,7 @@ public sealed class DamagedFileTests
     static readonly Gen<int> claims = Gen.OneOf(int.MaxValue, int.MinValue, -1, 0x7FFF_FFF0, 1 << 20, 1 << 28, 53);
 
     [Fact]
-    public void DamagedSaveFilesAreRefusedWithoutCrashOrGreed()
+    public void Damaged_save_files_are_refused_without_crash_or_greed()
     {
         using var game = new TestGame();
         game.Player.coins = 99;
@@ -27,14 +27,14 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
-    public void DamagedDriveFilesAreRefusedWithoutCrashOrGreed()
+    public void Damaged_drive_files_are_refused_without_crash_or_greed()
     {
         byte[] good = DriveFile.Write(ADrive());
         Damaged(good).Sample(bytes => Decodes(() => DriveFile.Read(bytes)), iter: 4000);
     }
 
     [Fact]
-    public void DamagedDriveTextsCostOnlyTheirSlots()
+    public void Damaged_drive_texts_cost_only_their_slots()
     {
         using var game = new TestGame();
         var drives = game.Hub.mTrackDataManager;
@@ -55,7 +55,7 @@ public sealed class DamagedFileTests
 
     /// <summary>Every value of the file damaged in turn, then the whole game started on it.</summary>
     [Fact]
-    public void TheGameStartsOnAnyDamagedValue()
+    public void The_game_starts_on_any_damaged_value()
     {
         var game = new TestGame();
         try

@@ -18,7 +18,7 @@ public sealed class KilledSaveTests
     /// one after it, which was written but not yet reported.
     /// </summary>
     [Fact]
-    public async Task AGameKilledWhileSavingLeavesTheOldOrTheNewState()
+    public async Task A_game_killed_while_saving_leaves_the_old_or_the_new_state()
     {
         var folders = Enumerable.Range(0, AtOnce).Select(_ => new TemporaryFolder()).ToArray();
         try

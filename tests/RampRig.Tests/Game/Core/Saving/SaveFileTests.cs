@@ -69,7 +69,7 @@ public sealed class SaveFileTests : IDisposable
     OrderedDictionary<string, string> Saved => SaveFile.Decode(File.ReadAllBytes(game.SavePath));
 
     [Fact]
-    public void AFirstStartWritesEveryKeyInOrderWithItsDefault()
+    public void A_first_start_writes_every_key_in_order_with_its_default()
     {
         var saved = Saved;
         var start = new DateTime(2026, 6, 15, 12, 0, 0);
@@ -112,7 +112,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsSavedComesBackAfterARestart()
+    public void What_is_saved_comes_back_after_a_restart()
     {
         game.Player.coins = 1234;
         game.Player.nitroLevel = 2.75f;
@@ -133,7 +133,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void TheFrameworksFormatterReadsOurFileAndWeReadItsFilesSharedStringsIncluded()
+    public void The_framework_s_formatter_reads_our_file_and_we_read_its_file_s_shared_strings_included()
     {
         var ours = Formatter.Read<Formatter.SaveData>(File.ReadAllBytes(game.SavePath));
         Assert.Equal(Saved.Keys, ours.Keys);
@@ -157,7 +157,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void BytesAfterTheEndRecordAreIgnored()
+    public void Bytes_after_the_end_record_are_ignored()
     {
         game.Player.coins = 5;
         LocalDataManager.Instance.Save();
@@ -170,7 +170,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableFileIsKeptAsideAndTheGameStartsFromTheBeginning()
+    public void An_unreadable_file_is_kept_aside_and_the_game_starts_from_the_beginning()
     {
         File.WriteAllText(game.SavePath, "not a save file");
         File.WriteAllText(game.SavePath + ".bad", "kept from before");
@@ -185,7 +185,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatCannotBeWrittenIsReportedAndLeavesTheOldFileWhole()
+    public void A_save_that_cannot_be_written_is_reported_and_leaves_the_old_file_whole()
     {
         game.Player.coins = 10;
         LocalDataManager.Instance.Save();
@@ -202,7 +202,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AStartInAFolderThatTakesNoFileGoesOnWithoutSaving()
+    public void A_start_in_a_folder_that_takes_no_file_goes_on_without_saving()
     {
         File.Delete(game.SavePath);
         Directory.CreateDirectory(game.SavePath + ".tmp");
@@ -279,7 +279,7 @@ public sealed class SaveFileTests : IDisposable
     /// <summary>A value that parses but could not be used takes its default alone; the rest of the progress stays.</summary>
     [Theory]
     [MemberData(nameof(Mended))]
-    public void AnUnusableValueTakesItsDefaultAndSparesTheRest(
+    public void An_unusable_value_takes_its_default_and_spares_the_rest(
         string key,
         string stored,
         Func<TestGame, object> read,
@@ -299,7 +299,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void StakedTrophiesAreLostAtTheNextStart()
+    public void Staked_trophies_are_lost_at_the_next_start()
     {
         var entries = Saved;
         (entries["trophies"], entries["deltaTrophies"]) = ("5", "8");
@@ -317,7 +317,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAnyKeyEveryValueTakesItsDefault()
+    public void Without_any_key_every_value_takes_its_default()
     {
         File.WriteAllBytes(game.SavePath, SaveFile.Encode(new Dictionary<string, string>()));
         game = game.Restart();
@@ -327,7 +327,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AResetForgetsProgressPurchasesAndTrophiesAndIsSaved()
+    public void A_reset_forgets_progress_purchases_and_trophies_and_is_saved()
     {
         game.Player.coins = 500;
         game.Player.notes = 7;
@@ -349,7 +349,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void TheCompensationScreenWaitsForTheMenuAndShowsTheCoinsAndNotes()
+    public void The_compensation_screen_waits_for_the_menu_and_shows_the_coins_and_notes()
     {
         var migrator = game.Hub.mLocalDataManagerOLD_DONT_USE_ANYMORE;
         (migrator.compensationCoins, migrator.compensationNotes, migrator.giveCompensation) = (2500, 40, true);

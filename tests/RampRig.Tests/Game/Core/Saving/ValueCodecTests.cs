@@ -16,7 +16,7 @@ public sealed class ValueCodecTests
     };
 
     [Fact]
-    public void SingleValuesTravelAsPlainText()
+    public void Single_values_travel_as_plain_text()
     {
         Assert.Equal(
             ("True", "-7", "0.1", "864000000000"),
@@ -38,7 +38,7 @@ public sealed class ValueCodecTests
     }
 
     [Fact]
-    public void ArraysTravelAsAWrappedJsonArrayAndAreResizedOnTheWayIn()
+    public void Arrays_travel_as_a_wrapped_JSON_array_and_are_resized_on_the_way_in()
     {
         Assert.Equal(
             ("{\"array\":[0,-2]}", "{\"array\":[]}", "{\"array\":[\"a \\\"b\\\"\"]}"),

@@ -3,7 +3,6 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Level.Cameras;
 
 namespace RampRig.Tests.Game.Level.Cameras;
 

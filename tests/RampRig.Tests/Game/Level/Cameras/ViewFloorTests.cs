@@ -1,5 +1,5 @@
 using RampRig.Engine.Physics;
-using RampRig.Game.Level.Cameras;
+using RampRig.Game.Level;
 
 namespace RampRig.Tests.Game.Level.Cameras;
 
@@ -29,14 +29,14 @@ public sealed class ViewFloorTests : IDisposable
     )
     {
         SceneObject truck = null!;
-        FollowCamera camera = null!;
+        VirtualCamera camera = null!;
         game.Open(_ =>
         {
             new SceneObject("Ground").Add(new ViewFloor { heightAt = PitRoad });
             truck = new SceneObject("Truck").With(new Body { IsKinematic = true, UseGravity = false });
             truck.Transform.Position = new Vector3(x, y, 0);
             var holder = new SceneObject("Follow").With(new FollowBody { offset = new Vector3(-Behind, Above, -7) });
-            camera = holder.Add(new FollowCamera { Follow = truck.Transform, LookAt = truck.Transform });
+            camera = holder.Add(new VirtualCamera { Follow = truck.Transform, LookAt = truck.Transform });
         });
         camera.UpdatePose(1);
         var at = camera.Transform.Position;

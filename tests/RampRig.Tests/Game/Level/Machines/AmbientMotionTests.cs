@@ -1,5 +1,5 @@
 using RampRig.Engine.Graphics;
-using RampRig.Game.Level.Ambient;
+using RampRig.Game.Level;
 
 namespace RampRig.Tests.Game.Level.Machines;
 

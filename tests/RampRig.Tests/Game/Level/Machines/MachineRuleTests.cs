@@ -1,6 +1,6 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Machines;
+using RampRig.Game.Level;
 using static RampRig.Tests.Engine.Physics.PhysicsProps;
 
 namespace RampRig.Tests.Game.Level.Machines;

@@ -2,7 +2,7 @@ using RampRig.Content.Courses.Kit;
 using RampRig.Content.Props;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Props;
+using RampRig.Game.Level;
 
 namespace RampRig.Tests.Game.Level.Props;
 

@@ -6,7 +6,7 @@ using RampRig.Engine.Audio;
 using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Props;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Level.Props;

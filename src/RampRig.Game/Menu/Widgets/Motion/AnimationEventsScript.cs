@@ -20,6 +20,4 @@ public sealed class AnimationEventsScript : Component
     public void DisableThisAnimator() => TryGet<Animator>()?.Enabled = false;
 
     public void DisableThisObject() => Object.SetActive(false);
-
-    public void ChangeTruckImage() { }
 }

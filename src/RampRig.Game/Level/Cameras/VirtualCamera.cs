@@ -1,13 +1,13 @@
-namespace RampRig.Game.Level.Cameras;
+namespace RampRig.Game.Level;
 
 /// <summary>
 /// A virtual camera: a pose that follows one target through its <see cref="FollowBody"/> and turns to look at another.
 /// It draws nothing itself; while its object is shown, the <see cref="ViewDirector"/> of the main camera may take its
 /// view, and the one shown last wins.
 /// </summary>
-public sealed class FollowCamera : Component
+public sealed class VirtualCamera : Component
 {
-    static readonly StageLocal<List<FollowCamera>> live = new();
+    static readonly StageLocal<List<VirtualCamera>> live = new();
 
     /// <summary>What it keeps its place by.</summary>
     public Transform? Follow;
@@ -38,7 +38,7 @@ public sealed class FollowCamera : Component
     ViewFloor? floor;
 
     /// <summary>The shown virtual cameras of the stage, oldest first.</summary>
-    public static IReadOnlyList<FollowCamera> Live(Stage stage) => live.Value ??= [];
+    public static IReadOnlyList<VirtualCamera> Live(Stage stage) => live.Value ??= [];
 
     /// <summary>Moves its pose on by a span of seconds, or puts it in place at once the first time after it is shown.</summary>
     public void UpdatePose(float seconds)

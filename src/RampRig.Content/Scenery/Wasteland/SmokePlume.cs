@@ -3,7 +3,7 @@ using RampRig.Engine.Graphics;
 namespace RampRig.Content.Scenery.Wasteland;
 
 /// <summary>A column of dark smoke that rises from a fire, spreads and drifts off with the wind.</summary>
-public static class Smoke
+public static class SmokePlume
 {
     static ParticleStyle Rising { get; } =
         new()

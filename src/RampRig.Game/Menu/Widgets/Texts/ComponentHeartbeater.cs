@@ -24,9 +24,4 @@ public sealed class ComponentHeartbeater : Component
             currentAmount = Coins;
         coinText?.Show($"{Coins}");
     }
-
-    /// <summary>Animation events of the label's beat, which ask for nothing more.</summary>
-    public void HeartBeatUp() { }
-
-    public void HeartBeatDown() { }
 }

@@ -4,8 +4,7 @@ using RampRig.Content.Scenery.Desert;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level.Cameras;
-using TestCourse = RampRig.Content.Courses.ProvingGround;
+using RampRig.Game.Level;
 
 namespace RampRig.Content.Scenes;
 
@@ -14,7 +13,7 @@ namespace RampRig.Content.Scenes;
 /// tumble and raise dust on the road ahead of it, a smouldering drum beside it, and a panel with one of every kind of
 /// widget. The truck makes no sound here.
 /// </summary>
-public sealed class ProvingGround
+public sealed class ProvingGroundScene
 {
     public const int FirstSeed = 2;
 
@@ -24,7 +23,7 @@ public sealed class ProvingGround
     Atmosphere atmosphere = null!;
     SceneObject? scenery;
 
-    ProvingGround(RoadProfile road) => Road = road;
+    ProvingGroundScene(RoadProfile road) => Road = road;
 
     /// <summary>The ground line of the course, which the scenery follows.</summary>
     public RoadProfile Road { get; }
@@ -37,12 +36,12 @@ public sealed class ProvingGround
     public static void Build(Stage stage) => Lay();
 
     /// <summary>Makes the proving ground's objects in the current scene, and returns it for its panel and for tests.</summary>
-    public static ProvingGround Lay()
+    public static ProvingGroundScene Lay()
     {
-        var course = TestCourse.Lay();
+        var course = Courses.ProvingGround.Lay();
         // The proving ground opens on the race's view at once, without the camera's glide in from afar.
         Stage.Current.FindComponent<CarCamera>()?.startWithCameraDrive = false;
-        var ground = new ProvingGround(CourseLine.Of(course));
+        var ground = new ProvingGroundScene(CourseLine.Of(course));
         ground.atmosphere = Atmosphere.Create(DesertSkies.For(TimeOfDay.Day)).Get<Atmosphere>();
         ground.LayScenery(FirstSeed);
         ground.Dust = DustDrift.Create(ground.Road.HeightNear);

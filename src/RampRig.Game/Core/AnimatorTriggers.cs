@@ -1,7 +1,7 @@
-namespace RampRig.Game.Level;
+namespace RampRig.Game.Core;
 
-/// <summary>The animator triggers that the level's screens set.</summary>
-public static class Triggers
+/// <summary>The animator triggers that the screens set.</summary>
+public static class AnimatorTriggers
 {
     /// <summary>Replays a screen's entrance.</summary>
     public const string Animate = "animate";
