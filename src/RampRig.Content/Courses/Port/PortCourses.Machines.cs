@@ -89,6 +89,7 @@ public static partial class PortCourses
             .ContainerStack(length: 12.2f, tiers: 3)
             .Coins(1)
             .Checkpoint()
+            .Hint(speed: 27)
             .Leap(ramp: 18, height: 2.6f, gap: 4)
             .ContainerStack(length: 12.2f, tiers: 4)
             .ContainerStack(length: 24.4f, tiers: 4)
