@@ -65,10 +65,7 @@ public sealed record RoadLook(Color Surface, Color Ramp)
         {
             looks.Paint(kerb);
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-                looks.Box(
-                    new Vector3(0, top + KerbHeight / 2, side * (halfWidth - KerbWidth / 2)),
-                    new Vector3(size.X, KerbHeight, KerbWidth)
-                );
+                EdgeStrip(looks, size, side, KerbHeight, KerbWidth);
         }
         if (CentreLine is { } centre)
         {
@@ -84,8 +81,7 @@ public sealed record RoadLook(Color Surface, Color Ramp)
         if (Seams > 0)
         {
             looks.Paint(Surface.Shaded(0.82f));
-            for (float x = -halfLength + Seams; x < halfLength - 0.2f; x += Seams)
-                Stripe(looks, x - 0.05f, x + 0.05f, top, -halfWidth, halfWidth);
+            CrossLines(looks, size, Seams, width: 0.1f, clear: 0.2f, -halfWidth, halfWidth);
         }
     }
 
@@ -97,13 +93,19 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     {
         var (halfLength, top, halfWidth) = (size.X / 2, size.Y / 2, size.Z / 2);
         looks.Paint(Ramp.Shaded(0.72f));
-        for (float x = -halfLength + PlankWidth; x < halfLength - PlankWidth / 2; x += PlankWidth)
-            Stripe(looks, x - JointWidth / 2, x + JointWidth / 2, top, -halfWidth + RailWidth, halfWidth - RailWidth);
+        CrossLines(
+            looks,
+            size,
+            PlankWidth,
+            JointWidth,
+            clear: PlankWidth / 2,
+            -halfWidth + RailWidth,
+            halfWidth - RailWidth
+        );
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            float middle = side * (halfWidth - RailWidth / 2);
             looks.Paint(hazardBlack);
-            looks.Box(new Vector3(0, top + RailHeight / 2, middle), new Vector3(size.X, RailHeight, RailWidth));
+            float middle = EdgeStrip(looks, size, side, RailHeight, RailWidth);
             looks.Paint(hazardYellow);
             for (float x = -halfLength; x < halfLength; x += 2 * BandLength)
                 Stripe(
@@ -115,6 +117,36 @@ public sealed record RoadLook(Color Surface, Color Ramp)
                     middle + RailWidth / 2
                 );
         }
+    }
+
+    /// <summary>
+    /// A raised strip along one edge of a slab's top, toward −z for a side of −1 and +z for 1, of a height and width in
+    /// metres. Gives the strip's middle across the road.
+    /// </summary>
+    static float EdgeStrip(MeshBuilder looks, Vector3 size, float side, float height, float width)
+    {
+        float middle = side * (size.Z / 2 - width / 2);
+        looks.Box(new Vector3(0, size.Y / 2 + height / 2, middle), new Vector3(size.X, height, width));
+        return middle;
+    }
+
+    /// <summary>
+    /// Lines of a width across a slab's top from one z to another, one every <paramref name="spacing"/> metres from its
+    /// start and none within <paramref name="clear"/> metres of its end.
+    /// </summary>
+    static void CrossLines(
+        MeshBuilder looks,
+        Vector3 size,
+        float spacing,
+        float width,
+        float clear,
+        float nearZ,
+        float farZ
+    )
+    {
+        float halfLength = size.X / 2;
+        for (float x = -halfLength + spacing; x < halfLength - clear; x += spacing)
+            Stripe(looks, x - width / 2, x + width / 2, size.Y / 2, nearZ, farZ);
     }
 
     /// <summary>A flat strip on the road's top, from one x to another and from one z to another.</summary>
