@@ -30,6 +30,7 @@ sealed unsafe class GpuResources : IDisposable
             {
                 corners.Lay(mesh.Vertices, mesh.Indices);
                 copy.Upload(corners.Vertices, corners.Indices);
+                corners.Sent();
             }
             else
                 copy.Upload(mesh.Vertices, mesh.Indices);

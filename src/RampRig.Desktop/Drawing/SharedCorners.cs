@@ -134,6 +134,25 @@ sealed class SharedCorners
         return index;
     }
 
+    /// <summary>
+    /// Lets go of what was laid once it is on the card; the room is kept for the next mesh only where it is small, as
+    /// the largest merged scenery would otherwise hold megabytes for the rest of the game.
+    /// </summary>
+    public void Sent()
+    {
+        const int KeptRoom = 16_384;
+        bool large = vertices.Capacity > KeptRoom || indices.Capacity > 3 * KeptRoom;
+        vertices.Clear();
+        indices.Clear();
+        if (!large)
+            return;
+        vertices.Capacity = 0;
+        indices.Capacity = 0;
+        firstAt.TrimExcess();
+        nextAt.Capacity = 0;
+        claimed.Capacity = 0;
+    }
+
     void Clear(bool keepLaid = false)
     {
         firstAt.Clear();
