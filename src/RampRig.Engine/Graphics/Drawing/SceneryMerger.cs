@@ -27,6 +27,13 @@ sealed class SceneryMerger
     /// </summary>
     const float FarRadiusPerMetre = 1 / 32f;
 
+    /// <summary>
+    /// The share of its pieces' size by which a chunk is judged small in the picture: less than 1, so that its coarse
+    /// copies are drawn from where a cell of their grid is three pixels across rather than two. Scenery takes them
+    /// sooner than other meshes, as the copies keep its thin parts whole and only its bulk coarsens.
+    /// </summary>
+    const float JudgedShare = 2 / 3f;
+
     /// <summary>A coarse copy that keeps more than this share of the triangles is not worth its memory.</summary>
     const float CoarseAtMost = 0.85f;
 
@@ -160,7 +167,7 @@ sealed class SceneryMerger
             Coarse = coarse,
             CoarseSkips = skips,
         };
-        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range, 2 * radius);
+        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range, 2 * radius * JudgedShare);
     }
 
     /// <summary>

@@ -10,17 +10,29 @@ namespace RampRig.Engine.Graphics;
 /// </summary>
 sealed class VertexClusters
 {
-    /// <summary>The least share of the surface that the coarse shape must keep; thin things, such as blades of grass and wires, collapse whole and stay as they are.</summary>
+    /// <summary>
+    /// The least share of its surface that each long part of the coarse shape must keep, a part being triangles
+    /// joined by their corners; see <see cref="PartSurface.StaysWhole"/>. Thin parts such as cables and posts
+    /// collapse on a grid, whole or into dotted lines, so they stay as they are. A part no longer than
+    /// <see cref="ShortCells"/> may go, as it is a few pixels at most.
+    /// </summary>
     const float KeptSurface = 0.6f;
+
+    /// <summary>Cells along its longest side within which a part counts as short.</summary>
+    const float ShortCells = 2;
 
     readonly Dictionary<Cell, (Vector3 Sum, int Count)> cells = [];
     readonly Dictionary<int, int> copiedIndexOf = [];
     readonly HashSet<(Cell, Cell, Cell)> faces = [];
-    readonly List<int> kept = [];
+    readonly MeshParts parts = new();
+
+    /// <summary>For each triangle: whether the coarse shape keeps it, and its part's surface before and after.</summary>
+    readonly List<bool> kept = [];
+    readonly Dictionary<int, PartSurface> surfaces = [];
 
     /// <summary>
-    /// Appends a coarser copy of some triangles, or the triangles as they are where the copy would lose too much of
-    /// their surface, to another shape.
+    /// Appends a coarser copy of some triangles to another shape, with those parts as they are that the copy would
+    /// lose too much of.
     /// </summary>
     /// <param name="indices">Three to a triangle, into <paramref name="vertices"/>.</param>
     /// <param name="cell">Metres along each side of a cell.</param>
@@ -33,38 +45,50 @@ sealed class VertexClusters
     )
     {
         Gather(vertices, indices, cell);
-        float before = 0,
-            after = 0;
+        var corners = CollectionsMarshal.AsSpan(vertices);
+        parts.Find(corners, indices);
         kept.Clear();
         faces.Clear();
-        var corners = CollectionsMarshal.AsSpan(vertices);
+        surfaces.Clear();
         for (int i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            before += Area(corners[a].Position, corners[b].Position, corners[c].Position);
+            ref var surface = ref CollectionsMarshal.GetValueRefOrAddDefault(surfaces, parts.Of(i / 3), out bool seen);
+            if (!seen)
+                surface.Bounds = new Bounds(corners[a].Position, corners[a].Position);
+            surface.Bounds = surface
+                .Bounds.Including(corners[a].Position)
+                .Including(corners[b].Position)
+                .Including(corners[c].Position);
+            surface.Before += Area(corners[a].Position, corners[b].Position, corners[c].Position);
             var (ca, cb, cc) = (
                 CellOf(corners[a].Position, cell),
                 CellOf(corners[b].Position, cell),
                 CellOf(corners[c].Position, cell)
             );
-            if (ca == cb || cb == cc || cc == ca || !faces.Add(Turned(ca, cb, cc)))
-                continue;
-            after += Area(Middle(ca), Middle(cb), Middle(cc));
-            kept.Add(i);
-        }
-        if (after < KeptSurface * before)
-        {
-            AppendAsTheyAre(corners, indices, toVertices, toIndices);
-            return;
+            bool keeps = ca != cb && cb != cc && cc != ca && faces.Add(Turned(ca, cb, cc));
+            kept.Add(keeps);
+            if (keeps)
+                surface.After += Area(Middle(ca), Middle(cb), Middle(cc));
         }
         copiedIndexOf.Clear();
-        foreach (int first in kept)
+        for (int i = 0; i < indices.Length; i += 3)
         {
+            bool whole = surfaces[parts.Of(i / 3)].StaysWhole(cell);
+            if (!whole && !kept[i / 3])
+                continue;
             for (int corner = 0; corner < 3; corner++)
             {
-                int index = indices[first + corner];
+                int index = indices[i + corner];
                 if (copiedIndexOf.TryAdd(index, toVertices.Count))
-                    toVertices.Add(corners[index] with { Position = Middle(CellOf(corners[index].Position, cell)) });
+                    toVertices.Add(
+                        whole
+                            ? corners[index]
+                            : corners[index] with
+                            {
+                                Position = Middle(CellOf(corners[index].Position, cell)),
+                            }
+                    );
                 toIndices.Add(copiedIndexOf[index]);
             }
         }
@@ -83,19 +107,23 @@ sealed class VertexClusters
 
     Vector3 Middle(Cell cell) => cells[cell].Sum / cells[cell].Count;
 
-    void AppendAsTheyAre(
-        ReadOnlySpan<Vertex> corners,
-        ReadOnlySpan<int> indices,
-        List<Vertex> toVertices,
-        List<int> toIndices
-    )
+    /// <summary>Square metres of a part's triangles, and of those that its coarse copy keeps; the part's bounds.</summary>
+    struct PartSurface
     {
-        copiedIndexOf.Clear();
-        foreach (int index in indices)
+        public float Before;
+        public float After;
+        public Bounds Bounds;
+
+        /// <summary>
+        /// Whether the part goes into the copy as it is: where it is long, and thin or would lose too much of its
+        /// surface. A grid cuts a thin part's girth here and there, so that it may keep its surface and still show as
+        /// a dotted line; a part is thin where its surface is less than that of a beam half a cell across and as long.
+        /// </summary>
+        public readonly bool StaysWhole(float cell)
         {
-            if (copiedIndexOf.TryAdd(index, toVertices.Count))
-                toVertices.Add(corners[index]);
-            toIndices.Add(copiedIndexOf[index]);
+            float length = Bounds.Size.Length();
+            bool thin = Before < 2 * cell * length;
+            return length > ShortCells * cell && (thin || After < KeptSurface * Before);
         }
     }
 

@@ -66,6 +66,48 @@ public sealed class CoarseSceneryTests
         Assert.Equal(Rocks * tuft.TriangleCount, Triangles(list.Opaque));
     }
 
+    [Fact]
+    public void A_far_rock_s_long_thin_stay_is_drawn_whole_beside_its_coarse_copy_and_a_speck_goes()
+    {
+        var stay = new MeshBuilder().Beam(new Vector3(2, 0, 0), new Vector3(2, 6, 1), 0.04f, 0.04f).Build();
+        var speck = new Bounds(new Vector3(-2.6f, 0, 0), new Vector3(-2.55f, 0.05f, 0.05f));
+        var anchored = new MeshBuilder().Append(rock).Append(stay).Box(speck.Center, speck.Size).Build();
+        using var host = new TestStage();
+        var list = Picture(host, anchored, metres: 300);
+
+        int stays = 0,
+            specks = 0;
+        foreach (var draw in list.Opaque)
+        {
+            var vertices = draw.Mesh.Vertices.ToArray();
+            var indices = draw.Mesh.Indices;
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                var corners = indices.Slice(i, 3).ToArray().Select(index => vertices[index].Position).ToArray();
+                stays += corners.All(corner => AtSomeRock(corner, OnStay)) ? 1 : 0;
+                specks += corners.All(corner => AtSomeRock(corner, place => Near(speck, place))) ? 1 : 0;
+            }
+        }
+        Assert.InRange(Triangles(list.Opaque), 1, Rocks * anchored.TriangleCount * 3 / 4);
+        Assert.Equal(Rocks * stay.TriangleCount, stays);
+        Assert.Equal(0, specks);
+
+        bool OnStay(Vector3 place)
+        {
+            foreach (var corner in stay.Vertices)
+                if (Vector3.Distance(corner.Position, place) < 1e-4f)
+                    return true;
+            return false;
+        }
+    }
+
+    /// <summary>Whether a place in the picture's row at 300 m is, seen from one of its meshes, as the test asks.</summary>
+    static bool AtSomeRock(Vector3 place, Func<Vector3, bool> test) =>
+        Enumerable.Range(0, Rocks).Any(row => test(place - Spot(row, 300)));
+
+    static bool Near(Bounds box, Vector3 place) =>
+        Vector3.Distance(place, Vector3.Clamp(place, box.Min, box.Max)) < 0.05f;
+
     const int Rocks = 12;
 
     /// <summary>A row of meshes across the view at a distance, in one scenery, and the picture of them.</summary>
