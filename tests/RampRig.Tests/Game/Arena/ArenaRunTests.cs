@@ -81,6 +81,23 @@ public sealed class ArenaRunTests : IDisposable
         rules.crownChestWins = 3;
     }
 
+    /// <summary>The duel's HUD on the road, with both drivers' names over their trucks.</summary>
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void The_duel_and_the_names_over_the_trucks_fit_the_screen(int width, int height)
+    {
+        game.Dispose();
+        game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        Battle();
+        game.Run(1.5f);
+        Assert.True(game.Shows(game.Player.PlayerName), "the player's name over the truck");
+        game.RunUntil(() => Run.raceStarted, withinSeconds: 5);
+        game.SetKey(Key.Right, true);
+        game.Run(3);
+        Assert.True(game.Shows(game.Hub.mTrackDataManager.currentOpponentDrive!.n!), "the opponent's name");
+        ScreenFit.AssertFits(game);
+    }
+
     [Theory]
     [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
     public void The_result_of_a_victory_that_wins_a_safe_fits_the_screen(int width, int height)
