@@ -63,6 +63,7 @@ public sealed class ArenaRunTests : IDisposable
         DriveToTheEnd();
         Assert.True(game.Shows(ArenaEndScreen.victoryString));
         Assert.True(game.Shows("Win bonus: 10"));
+        Assert.False(game.Shows(DefeatHint.Text));
         Assert.True(game.Shows(opponent));
         Assert.InRange(game.Player.trophies, 54, 64);
         Assert.True(game.Player.coins >= coins + 10);
@@ -79,6 +80,21 @@ public sealed class ArenaRunTests : IDisposable
         rules.chestSlots[0] = new Chest { chest = 0, arena = 0 };
         rules.crownChestTime = game.Stage.Now.DateTime.AddHours(-1);
         rules.crownChestWins = 3;
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void The_result_of_a_wreck_with_its_hint_fits_the_screen(int width, int height)
+    {
+        game.Dispose();
+        game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        Battle();
+        game.RunUntil(() => Run.raceStarted, withinSeconds: 5);
+        game.Stage.FindWithTag(Tags.Car)!.Get<RampRig.Game.Truck.CarHealthHandler>().carHealth = 0;
+        game.RunUntil(() => game.CanReach("Menu"), withinSeconds: 10);
+        game.Run(1);
+        Assert.True(game.Shows(DefeatHint.Text));
+        ScreenFit.AssertFits(game);
     }
 
     /// <summary>The duel's HUD on the road, with both drivers' names over their trucks.</summary>
@@ -203,6 +219,7 @@ public sealed class ArenaRunTests : IDisposable
         game.RunUntil(() => game.CanReach("Menu"), withinSeconds: 8);
         Assert.True(game.Shows(ArenaEndScreen.defeatString));
         Assert.True(game.Shows(ArenaEndScreen.NotFinished));
+        Assert.True(game.Shows(DefeatHint.Text), "how a duel is won, in place of the bonuses");
         Assert.Equal(0, game.Player.deltaTrophies);
         Assert.InRange(game.Player.trophies, 0, 11);
     }
