@@ -1,4 +1,5 @@
 using RampRig.Content.Courses;
+using RampRig.Content.Props;
 using RampRig.Content.Screens.Level;
 using RampRig.Content.Trucks;
 using RampRig.Engine.Input;
@@ -118,6 +119,24 @@ public sealed class TruckRunTests : IDisposable
         Assert.Equal(nitro + 1, game.Player.nitroLevel, tolerance: 0.01f);
         Assert.True(game.Levels.GetLevelStars(Theme.EArizona, 2) >= 2);
         Assert.True(game.Shows("3"));
+    }
+
+    /// <summary>A coin hung over the road, out of the truck's reach unless the magnet draws it down.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, true)]
+    public void The_magnet_draws_a_coin_over_the_road_down_to_the_truck(int magnet, bool taken)
+    {
+        game.Player.selectedMagnet = magnet;
+        int coins = game.Player.coins;
+        SceneObject? coin = null;
+        OpenRoad(pickups: () => coin = Coin.Create(new Vector3(70, 8, 0)));
+        game.PressDown(game.Reach("GAS"));
+        game.RunUntil(() => CarHealthHandler.instance!.Transform.Position.X > 90, withinSeconds: 15);
+        game.Send(InputEvent.PointerUp);
+        Assert.Equal(taken, !coin!.IsActiveSelf);
+        Assert.Equal(coins + (taken ? 1 : 0), game.Player.coins);
+        Assert.Equal(taken ? 1 : 0, game.Engine.singleRunCoins);
     }
 
     static SphereCollider Pickup(string name, float x, string tag) =>
