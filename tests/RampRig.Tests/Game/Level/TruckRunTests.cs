@@ -121,6 +121,26 @@ public sealed class TruckRunTests : IDisposable
         Assert.True(game.Shows("3"));
     }
 
+    [Fact]
+    public void A_restart_takes_back_every_nitro_pickup_of_the_run()
+    {
+        game.Player.nitroLevel = 0.5f;
+        OpenRoad(pickups: () =>
+        {
+            foreach (float x in new[] { 60f, 80 })
+                Pickup("Nitro", x, Tags.Untagged).Object.Add(new HitBonusObject());
+        });
+        game.PressDown(game.Reach("GAS"));
+        game.RunUntil(() => CarHealthHandler.instance!.Transform.Position.X > 90, withinSeconds: 15);
+        game.Send(InputEvent.PointerUp);
+        Assert.Equal(2.5f, game.Player.nitroLevel, tolerance: 0.01f);
+
+        game.Press(Key.Escape);
+        game.Press(Key.R);
+        game.RunUntil(() => game.Engine.nitroBonusAdded == false, withinSeconds: 2);
+        Assert.Equal(0.5f, game.Player.nitroLevel, tolerance: 0.01f);
+    }
+
     /// <summary>A coin hung over the road, out of the truck's reach unless the magnet draws it down.</summary>
     [Theory]
     [InlineData(0, false)]
