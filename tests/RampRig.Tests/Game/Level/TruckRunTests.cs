@@ -141,6 +141,30 @@ public sealed class TruckRunTests : IDisposable
         Assert.Equal(0.5f, game.Player.nitroLevel, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void Coins_taken_in_a_quick_run_chime_higher_each_and_a_pause_brings_the_chime_back_down()
+    {
+        OpenRoad(pickups: () =>
+        {
+            foreach (float x in new[] { 50f, 53, 56, 85 })
+                Pickup("Coin", x, Tags.Dollar);
+        });
+        var chime = CarHealthHandler.instance!.Get<CoinCollisionHandler>().coinSource!;
+        var pitches = new List<float>();
+        game.PressDown(game.Reach("GAS"));
+        game.RunUntil(
+            () =>
+            {
+                if (game.Engine.singleRunCoins > pitches.Count)
+                    pitches.Add(chime.Pitch);
+                return pitches.Count == 4;
+            },
+            withinSeconds: 15
+        );
+        game.Send(InputEvent.PointerUp);
+        Assert.Equal([1, 1.05f, 1.1f, 1], pitches.Select(pitch => MathF.Round(pitch, 2)));
+    }
+
     /// <summary>A coin hung over the road, out of the truck's reach unless the magnet draws it down.</summary>
     [Theory]
     [InlineData(0, false)]
