@@ -45,6 +45,21 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(0, 13)]
+    [InlineData(4, 20)]
+    [InlineData(7, 15)]
+    public void The_menu_camera_glides_in_to_the_truck_and_stands_back_for_the_two_big_ones(int truck, float metres)
+    {
+        game.Player.carsOpen[truck] = true;
+        game.Player.selectedCar = truck;
+        game.Preferences.SetInt(PreferenceKeys.SelectedPlayer, truck);
+        OpenMenu(MenuItems.Garage);
+        game.Run(1.5f);
+        var camera = game.Stage.FindComponent<MainMenuCamera>()!;
+        Assert.Equal(metres, Vector3.Distance(camera.Transform.Position, camera.target!.Position), 1);
+    }
+
     [Fact]
     public void A_locked_level_or_theme_starts_nothing_and_says_how_many_stars_open_it()
     {
