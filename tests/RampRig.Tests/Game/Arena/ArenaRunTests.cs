@@ -69,8 +69,24 @@ public sealed class ArenaRunTests : IDisposable
         Assert.True(game.Player.coins >= coins + 10);
         Assert.Equal(2, game.VisibleTexts().Count(text => text.EndsWith(" s")));
         Assert.False(game.Shows("New safe!"), "no safe is won without a backend to keep it");
-        Assert.False(game.Hub.arenaFinishedScript!.key!.IsActive);
+        var screen = game.Hub.arenaFinishedScript!;
+        Assert.False(screen.key!.IsActive);
+        // The opponent who crashed halfway is shown a hair behind the winner, not at the time of its wreck.
+        float behind = Seconds(screen.player2Time!) - Seconds(screen.player1Time!);
+        Assert.InRange(behind, 0, 0.0115f);
     }
+
+    static float Seconds(Text time) =>
+        float.Parse(time.Value.Replace(" s", ""), System.Globalization.CultureInfo.InvariantCulture);
+
+    [Theory]
+    [InlineData(12f, "12.000 s")]
+    [InlineData(41.5f, "41.500 s")]
+    [InlineData(59.9996f, "59.999 s")]
+    [InlineData(27.1239f, "27.123 s")]
+    [InlineData(9.99999f, "9.999 s")]
+    public void End_times_are_cut_to_the_millisecond_and_show_three_decimals(float time, string shown) =>
+        Assert.Equal(shown, ArenaEndScreen.FormatEndTime(time));
 
     /// <summary>As if a game backend kept the safes: one slot taken, and three wins toward the victory safe.</summary>
     void KeepSafes()
@@ -222,6 +238,20 @@ public sealed class ArenaRunTests : IDisposable
         Assert.True(game.Shows(DefeatHint.Text), "how a duel is won, in place of the bonuses");
         Assert.Equal(0, game.Player.deltaTrophies);
         Assert.InRange(game.Player.trophies, 0, 11);
+    }
+
+    [Fact]
+    public void A_new_player_who_loses_a_duel_is_shown_a_loss_of_0_and_keeps_0_trophies()
+    {
+        game.Player.trophies = 0;
+        Battle();
+        Assert.Equal(1, game.Player.deltaTrophies);
+        game.RunUntil(() => Run.raceStarted, withinSeconds: 5);
+        game.Stage.FindWithTag(Tags.Car)!.Get<RampRig.Game.Truck.CarHealthHandler>().carHealth = 0;
+        game.RunUntil(() => game.CanReach("Menu"), withinSeconds: 10);
+        Assert.True(game.Shows(ArenaEndScreen.defeatString));
+        Assert.Equal("0", game.Hub.arenaFinishedScript!.deltaTrophiesText!.Value);
+        Assert.Equal((0, 0), (game.Player.trophies, game.Player.deltaTrophies));
     }
 
     [Fact]
