@@ -102,7 +102,7 @@ public sealed class TruckRunTests : IDisposable
     public void Coins_and_nitro_on_the_road_are_taken_once_and_count_toward_the_stars()
     {
         int coins = game.Player.coins;
-        float nitro = game.Player.nitroLevel;
+        float nitro = game.Player.nitroLevel = 0;
         OpenRoad(pickups: () =>
         {
             foreach (float x in new[] { 60f, 64, 68 })
@@ -110,8 +110,12 @@ public sealed class TruckRunTests : IDisposable
             Pickup("Nitro", 90, Tags.Untagged).Object.Add(new HitBonusObject());
         });
         Assert.Equal(3, game.Engine.singleRunCoinsAmountToCollect);
+        Assert.False(game.CanReach("NitroButton"), "an empty tank greys the nitro button");
 
         game.PressDown(game.Reach("GAS"));
+        game.RunUntil(() => game.Player.nitroLevel > 0, withinSeconds: 30);
+        game.Step();
+        Assert.True(game.CanReach("NitroButton"), "the picked-up nitro brings the button back");
         game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 30);
         game.Send(InputEvent.PointerUp);
         Assert.Equal(3, game.Engine.singleRunCoins);
