@@ -142,7 +142,7 @@ public sealed class TruckRunTests : IDisposable
     }
 
     [Fact]
-    public void Coins_taken_in_a_quick_run_chime_higher_each_and_a_pause_brings_the_chime_back_down()
+    public void Coins_taken_in_a_quick_run_sparkle_and_chime_higher_each_and_a_pause_brings_the_chime_back_down()
     {
         OpenRoad(pickups: () =>
         {
@@ -156,7 +156,10 @@ public sealed class TruckRunTests : IDisposable
             () =>
             {
                 if (game.Engine.singleRunCoins > pitches.Count)
+                {
                     pitches.Add(chime.Pitch);
+                    Assert.Contains(game.Stage.AllObjects, thing => thing.Name == "CoinSparkle");
+                }
                 return pitches.Count == 4;
             },
             withinSeconds: 15
