@@ -200,6 +200,7 @@ public sealed class TruckRunTests : IDisposable
         game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 2);
         Assert.Equal(FailReason.ETrainWon, game.Engine.failreason);
         Assert.False(game.Shows("Revive?"));
+        Assert.True(game.Shows("The police got to the finish first."), string.Join(", ", game.VisibleTexts()));
     }
 
     /// <summary>A police truck that the game drives.</summary>
