@@ -87,6 +87,40 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_upgrade_tutorial_has_the_engine_raised_twice_starts_over_when_the_shop_shuts_early_then_sends_the_player_back()
+    {
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        game.Hub.mSettings.SetArenaTutorialShown();
+        game.Player.coins = 200;
+        Run.mainMenuLaunchTo = MenuItems.Garage;
+        game.Open(SceneNames.MainMenu);
+        game.Run(1);
+        Assert.True(game.Shows(Overlay.strings[0]));
+
+        game.Click("Engine");
+        game.Run(0.5f);
+        Assert.True(game.Shows("Your engine is now at level 0/20! Upgrade it."));
+        game.Click("Buy");
+        game.Run(0.5f);
+        Assert.True(game.Shows("One more time!"));
+        // Shut too early, the shop leads back to the first step; opened again, it asks once more.
+        game.Click("Close");
+        game.Run(0.5f);
+        Assert.True(game.Shows(Overlay.strings[0]));
+        game.Click("Engine");
+        game.Run(0.5f);
+        Assert.True(game.Shows("One more time!"));
+        game.Click("Buy");
+        game.Run(0.5f);
+        Assert.Equal(2, game.Player.engineUpgradeStatus[0]);
+        Assert.True(game.Shows("Good job! Now return back to the garage."));
+        game.Click("Close");
+        game.Run(0.5f);
+        Assert.True(game.Shows("Great, now you can return back to the action! Good luck and have fun!"));
+        Assert.True(Run.showingUpgradeTutorial);
+    }
+
+    [Fact]
     public void The_upgrade_tutorial_opens_on_the_garage_and_its_finish_button_lets_go_of_the_menu()
     {
         game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
