@@ -99,26 +99,21 @@ public sealed class TutorialTests : IDisposable
         game.Run(1);
         Assert.True(game.Shows(Overlay.strings[0]));
 
-        game.Click("Engine");
-        game.Run(0.5f);
-        Assert.True(game.Shows("Your engine is now at level 0/20! Upgrade it."));
-        game.Click("Buy");
-        game.Run(0.5f);
-        Assert.True(game.Shows("One more time!"));
+        // The assistant's answer a moment after each press, once the shop has come and gone.
+        void PressAndHear(string button, string answer)
+        {
+            game.Click(button);
+            game.Run(0.5f);
+            Assert.True(game.Shows(answer), answer);
+        }
+        PressAndHear("Engine", "Your engine is now at level 0/20! Upgrade it.");
+        PressAndHear("Buy", "One more time!");
         // Shut too early, the shop leads back to the first step; opened again, it asks once more.
-        game.Click("Close");
-        game.Run(0.5f);
-        Assert.True(game.Shows(Overlay.strings[0]));
-        game.Click("Engine");
-        game.Run(0.5f);
-        Assert.True(game.Shows("One more time!"));
-        game.Click("Buy");
-        game.Run(0.5f);
+        PressAndHear("Close", Overlay.strings[0]);
+        PressAndHear("Engine", "One more time!");
+        PressAndHear("Buy", "Good job! Now return back to the garage.");
         Assert.Equal(2, game.Player.engineUpgradeStatus[0]);
-        Assert.True(game.Shows("Good job! Now return back to the garage."));
-        game.Click("Close");
-        game.Run(0.5f);
-        Assert.True(game.Shows("Great, now you can return back to the action! Good luck and have fun!"));
+        PressAndHear("Close", "Great, now you can return back to the action! Good luck and have fun!");
         Assert.True(Run.showingUpgradeTutorial);
     }
 
