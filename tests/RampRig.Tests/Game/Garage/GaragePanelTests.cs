@@ -259,6 +259,36 @@ public sealed class GaragePanelTests : IDisposable
         Assert.False(assistant.IsShown);
     }
 
+    /// <summary>Each row: a tip, and which of the strength, suspension and nitro items stays in sight with it.</summary>
+    [Theory]
+    [InlineData(AssistantMSG.AssistantIncStrength, "You should increase the strength of your car!", "Strength")]
+    [InlineData(AssistantMSG.AssistantIncSuspension, "You should improve the suspension of your car!", "Suspension")]
+    [InlineData(AssistantMSG.AssistantPurchaseNitro, "Purchasing some nitro in your car could help!", "Nitro")]
+    public void A_tip_points_at_its_shop_item_alone_and_goes_when_the_race_starts(
+        AssistantMSG tip,
+        string says,
+        string stays
+    )
+    {
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        AssistantCanvasScript assistant = null!;
+        game.Open(_ => assistant = Assistant.Build(Canvas.Create("Garage")));
+        // Past the greeting, which a player who has met her does not see again.
+        game.Run(0.5f);
+        assistant.shopStrength = new SceneObject("Strength");
+        assistant.shopSuspension = new SceneObject("Suspension");
+        assistant.shopNitro = new SceneObject("Nitro");
+        assistant.LaunchAssistant((int)tip);
+        game.Run(0.5f);
+        Assert.True(game.Shows(says));
+        var items = new[] { assistant.shopStrength!, assistant.shopSuspension!, assistant.shopNitro! };
+        Assert.Equal([stays], items.Where(item => item.IsActiveSelf).Select(item => item.Name));
+
+        game.Engine.raceStarted = true;
+        game.Step();
+        Assert.False(assistant.IsShown);
+    }
+
     [Fact]
     public void The_greetings_consent_dialog_stops_the_game_until_it_closes_and_opens_only_the_links_it_has()
     {
