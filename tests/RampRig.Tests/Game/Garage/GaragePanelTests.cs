@@ -75,6 +75,24 @@ public sealed class GaragePanelTests : IDisposable
     }
 
     [Fact]
+    public void The_exhausts_graph_marks_the_band_of_exhausts_that_suit_the_engine_and_follows_its_level()
+    {
+        OpenGarage();
+        OpenList("ExhaustsTab");
+        game.Step();
+        var graph = game.Stage.FindComponent<ExhaustCanvas>()!;
+        (float, float)[] Heights() => [.. graph.images.Select(bar => (bar!.AnchorMin.Y, bar.AnchorMax.Y))];
+        float Up(float fraction) => float.Lerp(graph.y0, graph.y1, fraction);
+
+        // Engine 0 at level 0 has 300 HP, the foot of the scale: its band of 50 HP reaches a tenth up.
+        Assert.Equal([(Up(0.1f), graph.y1), (graph.y0, Up(0.1f)), (graph.y0, graph.y0)], Heights());
+        Player.engineUpgradeStatus[0] = 20;
+        game.Step();
+        Assert.Equal([(Up(0.3f), graph.y1), (Up(0.1f), Up(0.3f)), (graph.y0, Up(0.1f))], Heights());
+        Assert.Equal(graph.originalBottomPosition, graph.middle!.AnchoredPosition);
+    }
+
+    [Fact]
     public void The_magnet_rises_by_200_coins_a_level_and_stops_at_Max_Magnet()
     {
         Player.coins = 100_000;
