@@ -154,6 +154,7 @@ public sealed class GarageTests : IDisposable
 
         game.Click("Part 4/Face");
         Assert.True(game.Shows("Unlocks at Arena 3"));
+        Assert.False(game.Shows("Upgrade to level 1/20"), "the heading of the part shown before stays");
         Assert.False(game.CanReach("Buy"));
         Assert.Equal(PartState.Locked, Player.engineUpgradeStatus[3]);
 

@@ -1,3 +1,4 @@
+using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
@@ -52,6 +53,28 @@ public sealed class HudWidgetTests : IDisposable
         Assert.True(game.Shows("Front Flip"));
         game.Run(0.4f);
         Assert.False(game.Shows("Front Flip"));
+    }
+
+    /// <summary>The level opened at its first frame: its goal time is 46 s.</summary>
+    [Theory]
+    [InlineData(false, 3.4f, true)]
+    [InlineData(false, 4.2f, false)]
+    [InlineData(true, 1.8f, false)]
+    public void The_level_s_targets_show_as_it_starts_and_fade_at_their_time_or_at_the_first_gas(
+        bool gas,
+        float at,
+        bool shown
+    )
+    {
+        Assert.True(game.Shows("*Complete level in 46s"));
+        game.Run(1);
+        if (gas)
+            game.Hold(Key.Right, 0.2f);
+        game.Run(at - 1 - (gas ? 0.2f : 0));
+        Assert.Equal(shown, game.Shows("*Complete level in 46s"));
+        Assert.Equal(shown, game.Shows("Three stars:"));
+        game.Run(5.5f - at);
+        Assert.False(game.Stage.Find("Objectives")?.IsActive ?? false);
     }
 
     void Flash(Action<ICheckpointText> message)
