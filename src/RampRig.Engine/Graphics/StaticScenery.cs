@@ -9,6 +9,7 @@ public sealed class StaticScenery : Drawable
     readonly Queue<Action<StaticScenery>> builders = [];
     readonly List<SceneryPiece> pieces = [];
     readonly List<SceneryChunk> chunks = [];
+    readonly CoarseCopyQueue copies = new();
 
     /// <param name="matrix">The mesh's place in this object's space.</param>
     /// <param name="castsShadows">Turn it off for open ground and far scenery, which saves drawing them twice more.</param>
@@ -21,9 +22,12 @@ public sealed class StaticScenery : Drawable
     public override void Draw(DrawList list)
     {
         BuildPending();
-        if (pieces.Count > 0)
+        bool merges = pieces.Count > 0;
+        if (merges)
             MergePieces();
         var matrix = Transform.DrawnMatrix;
+        if (copies.Waiting > 0)
+            copies.Prepare(list, matrix, aheadToo: !merges);
         foreach (var chunk in chunks)
             list.Add(
                 new MeshDraw(chunk.Mesh, matrix, chunk.Material),
@@ -52,9 +56,13 @@ public sealed class StaticScenery : Drawable
             build(this);
     }
 
+    protected override void OnDestroyed() => copies.Stop();
+
     void MergePieces()
     {
-        chunks.AddRange(SceneryMerger.Merge(pieces));
+        var merged = SceneryMerger.Merge(pieces);
+        chunks.AddRange(merged);
+        copies.Add(merged);
         pieces.Clear();
         pieces.TrimExcess();
     }

@@ -158,17 +158,27 @@ sealed class SceneryMerger
             shareEnds.Add(indices.Count);
         }
         float radius = JudgedRadius(key);
-        var (coarse, skips) = float.IsFinite(radius)
-            ? Coarser(vertices, indices, shareEnds, radius * CoarseCellPerRadius, level: 0)
-            : (null, 0);
-        var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
+        Vertex[] shape = [.. vertices];
+        int[] triangles = [.. indices];
+        var mesh = Mesh.Over(shape, triangles, shapeOnlyForDrawing: true);
+        var copies = float.IsFinite(radius)
+            ? new CoarseCopies(mesh, shape, triangles, [.. shareEnds], radius * CoarseCellPerRadius)
+            : null;
+        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range, 2 * radius * JudgedShare)
         {
-            ShapeOnlyForDrawing = true,
-            Coarse = coarse,
-            CoarseSkips = skips,
+            Copies = copies,
         };
-        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range, 2 * radius * JudgedShare);
     }
+
+    /// <summary>The coarse copies of a chunk's full shape; see <see cref="Coarser"/>.</summary>
+    /// <param name="ends">Where the indices of each piece end.</param>
+    /// <param name="cell">Metres along the side of a cell of the first copy's grid.</param>
+    public (Mesh? Copy, int Skips) CoarseCopiesOf(
+        ReadOnlySpan<Vertex> shape,
+        ReadOnlySpan<int> triangles,
+        ReadOnlySpan<int> ends,
+        float cell
+    ) => Coarser(shape, triangles, ends, cell, level: 0);
 
     /// <summary>
     /// Metres: the radius by which a chunk is judged small in the picture, and its coarse copies' grids are sized. That
@@ -196,9 +206,9 @@ sealed class SceneryMerger
     /// <param name="cell">Metres along the side of a cell of the grid that this copy snaps to.</param>
     /// <param name="level">0 for the first coarse copy.</param>
     (Mesh? Copy, int Skips) Coarser(
-        List<Vertex> fromVertices,
-        List<int> fromIndices,
-        List<int> ends,
+        ReadOnlySpan<Vertex> fromVertices,
+        ReadOnlySpan<int> fromIndices,
+        ReadOnlySpan<int> ends,
         float cell,
         int level
     )
@@ -210,22 +220,22 @@ sealed class SceneryMerger
         int start = 0;
         foreach (int end in ends)
         {
-            clusters.Append(
-                fromVertices,
-                CollectionsMarshal.AsSpan(fromIndices)[start..end],
-                cell,
-                to.Vertices,
-                to.Indices
-            );
+            clusters.Append(fromVertices, fromIndices[start..end], cell, to.Vertices, to.Indices);
             to.Ends.Add(to.Indices.Count);
             start = end;
         }
-        if (to.Indices.Count >= fromIndices.Count * CoarseAtMost)
+        if (to.Indices.Count >= fromIndices.Length * CoarseAtMost)
         {
             var (next, skips) = Coarser(fromVertices, fromIndices, ends, cell * 2, level + 1);
             return next is null ? (null, 0) : (next, skips + 1);
         }
-        var (coarser, coarserSkips) = Coarser(to.Vertices, to.Indices, to.Ends, cell * 2, level + 1);
+        var (coarser, coarserSkips) = Coarser(
+            CollectionsMarshal.AsSpan(to.Vertices),
+            CollectionsMarshal.AsSpan(to.Indices),
+            CollectionsMarshal.AsSpan(to.Ends),
+            cell * 2,
+            level + 1
+        );
         var copy = new Mesh(CollectionsMarshal.AsSpan(to.Vertices), CollectionsMarshal.AsSpan(to.Indices))
         {
             ShapeOnlyForDrawing = true,

@@ -1,5 +1,6 @@
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Truck;
 
 namespace RampRig.Game.Level;
 
@@ -13,13 +14,14 @@ public sealed class FailReasonText : Component
 
     protected override void OnStart() => reason?.Value = Reason(GameData.data);
 
+    /// <summary>A race lost to a truck is lost to the race's opponent, or else to a police truck; any other, to a train.</summary>
     static string Reason(GameData hub) =>
         hub.mGameEngine.failreason switch
         {
+            FailReason.ETrainWon when CarHealthHandler.instance is not { beatenToTheLine: true } =>
+                "The train got to the finish first.",
             FailReason.ETrainWon when hub.mGameEngine.IsItRacingLevel() => "Your opponent got to the finish first.",
-            FailReason.ETrainWon when hub.mLevelDataManager.CurrentTheme == Theme.ECopChase =>
-                "The police got to the finish first.",
-            FailReason.ETrainWon => "The train got to the finish first.",
+            FailReason.ETrainWon => "The police got to the finish first.",
             _ => "Your truck was wrecked.",
         };
 }

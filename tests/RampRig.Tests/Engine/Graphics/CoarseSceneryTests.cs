@@ -57,6 +57,37 @@ public sealed class CoarseSceneryTests
         Assert.InRange(Drawn(300), 1, Drawn(150) * 3 / 4);
     }
 
+    /// <summary>
+    /// Coarse copies are built when a camera first comes near enough to draw them, so a scenery first seen from beyond
+    /// its pieces' range must draw, once the camera has come, the very copies that one seen from there at once draws.
+    /// </summary>
+    [Fact]
+    public void Rocks_first_gathered_from_beyond_their_range_are_drawn_from_the_same_coarse_copy_once_the_camera_comes()
+    {
+        using var atOnce = new TestStage();
+        var seenAtOnce = Picture(atOnce, rock, 150);
+        using var later = new TestStage();
+        var lens = Lay(later, rock, 150);
+        var seenLater = new DrawList();
+        foreach (float x in (float[])[5000, 400, 0])
+        {
+            lens.Transform.Position = new Vector3(x, 2, 0);
+            seenLater.Gather(lens);
+        }
+
+        Assert.Equal(Shapes(seenAtOnce.Opaque), Shapes(seenLater.Opaque));
+        Assert.InRange(Triangles(seenLater.Opaque), 1, Rocks * rock.TriangleCount * 3 / 4);
+    }
+
+    /// <summary>The corners of each draw, in order, as a picture draws them.</summary>
+    static Vector3[][] Shapes(ReadOnlySpan<MeshDraw> draws)
+    {
+        var shapes = new List<Vector3[]>();
+        foreach (var draw in draws)
+            shapes.Add([.. draw.Mesh.Vertices.ToArray().Select(vertex => vertex.Position)]);
+        return [.. shapes];
+    }
+
     [Fact]
     public void Far_blades_of_grass_are_drawn_whole_as_a_coarse_copy_would_lose_them()
     {
@@ -113,6 +144,14 @@ public sealed class CoarseSceneryTests
     /// <summary>A row of meshes across the view at a distance, in one scenery, and the picture of them.</summary>
     static DrawList Picture(TestStage host, Mesh mesh, float metres)
     {
+        var list = new DrawList();
+        list.Gather(Lay(host, mesh, metres));
+        return list;
+    }
+
+    /// <summary>A row of meshes across the view at a distance, in one scenery, and the camera that looks at them.</summary>
+    static Camera Lay(TestStage host, Mesh mesh, float metres)
+    {
         var scenery = new SceneObject("Scenery").Add(new StaticScenery());
         for (int i = 0; i < Rocks; i++)
             scenery.Add(mesh, Matrix4x4.CreateTranslation(Spot(i, metres)));
@@ -120,9 +159,7 @@ public sealed class CoarseSceneryTests
             new Camera { FieldOfView = 60 }
         );
         host.Step();
-        var list = new DrawList();
-        list.Gather(lens);
-        return list;
+        return lens;
     }
 
     static Vector3 Spot(int i, float metres) => new((i - Rocks / 2) * metres / 20, 0, metres);
