@@ -311,5 +311,11 @@ public sealed class MenuFlowTests : IDisposable
         Assert.True(game.Shows("How to Play"));
         game.Click("InfoCanvas/Info/Panel/Close");
         Assert.False(game.Shows("How to Play"));
+        // Opened and closed by its buttons, the screen stands twice on the back stack: the back key's first press
+        // takes it off, the next skips its emptied place and offers to quit.
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("Quit Ramp Rig?"));
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("Quit Ramp Rig?"));
     }
 }
