@@ -17,6 +17,24 @@ public sealed class Mesh
 
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Store(vertices, indices);
 
+    /// <summary>
+    /// A mesh of arrays that it takes over rather than copies, for a builder that hands over a shape of its own
+    /// making: a copy of a course's looks would hold them twice at the height of its loading.
+    /// </summary>
+    internal static Mesh Adopting(Vertex[] vertices, int[] indices, Mesh? coarse, bool coarseCastsShadows)
+    {
+        var mesh = new Mesh { Coarse = coarse, CoarseCastsShadows = coarseCastsShadows };
+        (mesh.vertices, mesh.indices, mesh.vertexCount, mesh.indexCount) = (
+            vertices,
+            indices,
+            vertices.Length,
+            indices.Length
+        );
+        mesh.triangleCount = indices.Length / 3;
+        mesh.Bounds = BoundsOf(vertices);
+        return mesh;
+    }
+
     /// <summary>An empty mesh with room for shapes of up to these sizes, which <see cref="Replace"/> then fills without allocating.</summary>
     public Mesh(int vertexRoom, int indexRoom) => (vertices, indices) = (new Vertex[vertexRoom], new int[indexRoom]);
 
@@ -80,10 +98,15 @@ public sealed class Mesh
         vertexCount = CopyInto(ref vertices, newVertices);
         indexCount = CopyInto(ref indices, newIndices);
         triangleCount = indexCount / 3;
-        var bounds = newVertices.IsEmpty ? default : new Bounds(newVertices[0].Position, newVertices[0].Position);
-        foreach (ref readonly var vertex in newVertices)
+        Bounds = BoundsOf(newVertices);
+    }
+
+    static Bounds BoundsOf(ReadOnlySpan<Vertex> corners)
+    {
+        var bounds = corners.IsEmpty ? default : new Bounds(corners[0].Position, corners[0].Position);
+        foreach (ref readonly var vertex in corners)
             bounds = bounds.Including(vertex.Position);
-        Bounds = bounds;
+        return bounds;
     }
 
     static int CopyInto<T>(ref T[] store, ReadOnlySpan<T> items)
