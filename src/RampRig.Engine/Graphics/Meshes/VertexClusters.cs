@@ -25,7 +25,7 @@ sealed class VertexClusters
     /// <param name="indices">Three to a triangle, into <paramref name="vertices"/>.</param>
     /// <param name="cell">Metres along each side of a cell.</param>
     public void Append(
-        ReadOnlySpan<Vertex> vertices,
+        List<Vertex> vertices,
         ReadOnlySpan<int> indices,
         float cell,
         List<Vertex> toVertices,
@@ -37,14 +37,15 @@ sealed class VertexClusters
             after = 0;
         kept.Clear();
         faces.Clear();
+        var corners = CollectionsMarshal.AsSpan(vertices);
         for (int i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            before += Area(vertices[a].Position, vertices[b].Position, vertices[c].Position);
+            before += Area(corners[a].Position, corners[b].Position, corners[c].Position);
             var (ca, cb, cc) = (
-                CellOf(vertices[a].Position, cell),
-                CellOf(vertices[b].Position, cell),
-                CellOf(vertices[c].Position, cell)
+                CellOf(corners[a].Position, cell),
+                CellOf(corners[b].Position, cell),
+                CellOf(corners[c].Position, cell)
             );
             if (ca == cb || cb == cc || cc == ca || !faces.Add(Turned(ca, cb, cc)))
                 continue;
@@ -53,7 +54,7 @@ sealed class VertexClusters
         }
         if (after < KeptSurface * before)
         {
-            AppendAsTheyAre(vertices, indices, toVertices, toIndices);
+            AppendAsTheyAre(corners, indices, toVertices, toIndices);
             return;
         }
         copiedIndexOf.Clear();
@@ -63,13 +64,13 @@ sealed class VertexClusters
             {
                 int index = indices[first + corner];
                 if (copiedIndexOf.TryAdd(index, toVertices.Count))
-                    toVertices.Add(vertices[index] with { Position = Middle(CellOf(vertices[index].Position, cell)) });
+                    toVertices.Add(corners[index] with { Position = Middle(CellOf(corners[index].Position, cell)) });
                 toIndices.Add(copiedIndexOf[index]);
             }
         }
     }
 
-    void Gather(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, float cell)
+    void Gather(List<Vertex> vertices, ReadOnlySpan<int> indices, float cell)
     {
         cells.Clear();
         foreach (int index in indices)
