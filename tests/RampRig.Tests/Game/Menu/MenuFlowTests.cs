@@ -180,6 +180,21 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_opened_by_a_click_and_closed_elsewhere_leaves_the_page_where_it_was()
+    {
+        OpenMenu(MenuItems.Online);
+        var page = game.Stage.Find("OnlinePage")!.Get<RampRig.Engine.Ui.UiRect>();
+        var before = page.ScreenBounds;
+        game.Click("ChangeName");
+        game.Click("NameField");
+        game.Press(Key.Enter);
+        game.Run(0.5f);
+        Assert.False(game.CanReach("KeepName"));
+        Assert.Equal(before, page.ScreenBounds);
+        Assert.Equal(MenuItems.Online, Run.activeMainMenuItem);
+    }
+
+    [Fact]
     public void Tabs_are_chosen_by_clicks_and_by_swipes_and_the_pages_lead_on()
     {
         OpenMenu(MenuItems.Garage);
