@@ -16,7 +16,8 @@ public sealed class FailReasonText : Component
 
     /// <summary>
     /// A race lost to a truck is lost to the race's opponent, or else to a police truck; any other, to a train. A run
-    /// that no crash ended was lost to a wagon that reached its tunnel before the truck went through it.
+    /// that a wagon's detector ended, with no crash to tell of, was lost to a wagon that reached its tunnel before the
+    /// truck went through it.
     /// </summary>
     string Reason(GameData hub) =>
         hub.mGameEngine.failreason switch
