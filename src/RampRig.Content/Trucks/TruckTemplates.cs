@@ -71,6 +71,7 @@ public static class TruckTemplates
         new()
         {
             hitSoundclip = TruckSounds.Impacts(),
+            explosion = TruckEffects.CoinSparkle,
             coinSoundclip = LevelSounds.Coin,
             boxShatterSoundclip = LevelSounds.CrateShatter,
             boxShattering = CrateSplinters.Create,

@@ -32,6 +32,9 @@ sealed unsafe class GpuMesh
     /// <summary>Whether any corner has a sheen, glossy or glowing, which the lighting must then work out.</summary>
     public bool Sheened { get; set; }
 
+    /// <summary>Whether each triangle's looks are its own, on its last corner; see <see cref="SharedCorners"/>.</summary>
+    public bool Faceted { get; set; }
+
     /// <summary>How often the buffers were filled: a mesh that changes twice is taken to change often.</summary>
     int uploads;
 

@@ -13,6 +13,7 @@ sealed unsafe class GpuResources : IDisposable
         static copy => copy.Free()
     );
     readonly Texture white = new(1, 1, static pixels => pixels.AsSpan().Fill(255));
+    readonly SharedCorners corners = new();
 
     /// <summary>Vertex arrays, buffers, textures and targets that the game's objects hold on the card.</summary>
     public int LiveObjects => meshes.Count + textures.Count;
@@ -23,7 +24,16 @@ sealed unsafe class GpuResources : IDisposable
         var copy = meshes[mesh];
         if (copy.Version != mesh.Version || copy.Version < 0)
         {
-            copy.Upload(mesh.Vertices, mesh.Indices);
+            copy.Faceted = SharedCorners.Faceted(mesh.Vertices, mesh.Indices);
+            // A mesh that changes is sent as it is: laying it out anew each time would cost more than it saves.
+            if (copy.Faceted && copy.Version < 0)
+            {
+                corners.Lay(mesh.Vertices, mesh.Indices);
+                copy.Upload(corners.Vertices, corners.Indices);
+                corners.Sent();
+            }
+            else
+                copy.Upload(mesh.Vertices, mesh.Indices);
             copy.Sheened = HasSheen(mesh.Vertices);
             copy.Version = mesh.Version;
             mesh.ReleaseShape();

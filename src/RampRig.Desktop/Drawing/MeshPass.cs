@@ -105,7 +105,7 @@ sealed unsafe class MeshPass : IDisposable
             Gl.Enable(Gl.CullFace);
         gpu.Bind(material.Texture, unit: 0);
         var mesh = gpu.Bind(draw.Mesh);
-        var program = ProgramFor(SceneProgram.For(draw, mesh.Sheened));
+        var program = ProgramFor(SceneProgram.For(draw, mesh));
         program.SetDraw(draw);
         Gl.DrawElements(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, 0);
     }

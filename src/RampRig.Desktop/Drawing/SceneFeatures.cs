@@ -33,6 +33,12 @@ enum SceneFeatures
     /// </summary>
     CornerLit = 64,
 
+    /// <summary>
+    /// Each triangle's corners share one normal, sheen and colour, read from its last corner, as the mesh's corners are
+    /// shared between faces; see <see cref="SharedCorners"/>.
+    /// </summary>
+    Faceted = 128,
+
     /// <summary>One more than any set.</summary>
-    Count = 128,
+    Count = 256,
 }

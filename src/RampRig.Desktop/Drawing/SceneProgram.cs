@@ -36,8 +36,12 @@ sealed class SceneProgram : IDisposable
     /// </summary>
     public const float CornerLitBeyond = 100;
 
-    /// <summary>What a draw needs of its program; <paramref name="sheened"/> tells whether its mesh has sheen.</summary>
-    public static SceneFeatures For(in MeshDraw draw, bool sheened)
+    /// <summary>What a draw of a mesh on the card needs of its program.</summary>
+    public static SceneFeatures For(in MeshDraw draw, GpuMesh mesh) =>
+        For(draw, mesh.Sheened) | (mesh.Faceted ? SceneFeatures.Faceted : SceneFeatures.None);
+
+    /// <param name="sheened">Whether the mesh has sheen.</param>
+    static SceneFeatures For(in MeshDraw draw, bool sheened)
     {
         var material = draw.Material;
         var features = SceneFeatures.None;
@@ -98,6 +102,8 @@ sealed class SceneProgram : IDisposable
             yield return "FAR_SHADOWS";
         if (features.HasFlag(SceneFeatures.CornerLit))
             yield return "CORNER_LIT";
+        if (features.HasFlag(SceneFeatures.Faceted))
+            yield return "FACETED";
     }
 
     /// <summary>Turns normals as the matrix turns surfaces, also when it stretches them unevenly.</summary>

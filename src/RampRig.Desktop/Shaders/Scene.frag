@@ -3,22 +3,34 @@
 // bounce, with a highlight and mirrored sky on glossy surfaces, and haze towards the horizon. Scene.vert tells of
 // the features that a program is built with; under CORNER_LIT the corners come lit, and only the haze is added here.
 
-in vec4 vertexColor;
+// What is a triangle's own under FACETED: see Scene.vert.
+#ifdef FACETED
+#define FACE flat
+#else
+#define FACE
+#endif
+
+FACE in vec4 vertexColor;
 #ifdef TEXTURED
 in vec2 textureUv;
 #endif
 #ifdef GLOSSY
 in vec3 worldPosition;
-in float sheen;
+FACE in float sheen;
 #endif
 #if !defined(UNLIT) && !defined(CORNER_LIT)
-in vec3 worldNormal;
+FACE in vec3 worldNormal;
 #endif
+// Where the pixel lies in each shadow map, from its two parts: see Scene.vert.
 #ifdef NEAR_SHADOWS
 in vec3 nearPlace;
+FACE in vec3 nearPush;
+vec3 nearAt;
 #endif
 #ifdef FAR_SHADOWS
 in vec3 farPlace;
+FACE in vec3 farPush;
+vec3 farAt;
 #endif
 #if defined(NEAR_SHADOWS) || defined(FAR_SHADOWS)
 #define SHADOWED
@@ -78,15 +90,15 @@ float Sunlit()
     // coarse map, where one filtered look softens the coarser texels enough, at a quarter of the cost. A draw that
     // lies wholly inside the one or outside the other leaves that test out.
 #if defined(NEAR_SHADOWS) && defined(FAR_SHADOWS)
-    if (Inside(nearPlace, 2.0 / shadowResolution))
-        lit = LitShare(nearShadows, nearPlace);
-    else if (Inside(farPlace, 1.0 / shadowResolution))
-        lit = texture(farShadows, farPlace);
+    if (Inside(nearAt, 2.0 / shadowResolution))
+        lit = LitShare(nearShadows, nearAt);
+    else if (Inside(farAt, 1.0 / shadowResolution))
+        lit = texture(farShadows, farAt);
 #elif defined(NEAR_SHADOWS)
-    lit = LitShare(nearShadows, nearPlace);
+    lit = LitShare(nearShadows, nearAt);
 #else
-    if (Inside(farPlace, 1.0 / shadowResolution))
-        lit = texture(farShadows, farPlace);
+    if (Inside(farAt, 1.0 / shadowResolution))
+        lit = texture(farShadows, farAt);
 #endif
     return mix(lit, 1.0, fade);
 }
@@ -105,6 +117,12 @@ vec3 SkyTowards(vec3 direction)
 void main()
 {
     depth = 1.0 / gl_FragCoord.w;
+#ifdef NEAR_SHADOWS
+    nearAt = nearPlace + nearPush;
+#endif
+#ifdef FAR_SHADOWS
+    farAt = farPlace + farPush;
+#endif
 #ifdef CORNER_LIT
     vec4 base = vertexColor;
     vec3 colour = base.rgb;

@@ -6,8 +6,10 @@
 // glossy), UNLIT (neither light nor shadow), NEAR_SHADOWS and FAR_SHADOWS (some pixels take their shadows from
 // the sharp map, or from the coarse one; neither where all lies beyond the shadow distance), CORNER_LIT (far, matt,
 // one-sided and beyond the shadows: lit once a corner, as the light of a flat face is the same at every pixel, which
-// spares the far scenery's many pixels their lighting). Software GL sets up every output of every triangle on the
-// thread that draws, so each output left out counts too.
+// spares the far scenery's many pixels their lighting), FACETED (every triangle's corners share its normal, sheen and
+// colour, which are then read from its last corner alone, so that its other corners can be shared with the faces
+// around it). Software GL sets up every output of every triangle on the thread that draws, so each output left out
+// counts too, and so does each one that needs no blending across the triangle.
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndSheen;
@@ -28,22 +30,32 @@ uniform vec2 shadowTexels;
 uniform vec4 tint;
 uniform vec3 emission;
 
-out vec4 vertexColor;
+#ifdef FACETED
+#define FACE flat
+#else
+#define FACE
+#endif
+
+FACE out vec4 vertexColor;
 #ifdef TEXTURED
 out vec2 textureUv;
 #endif
 #ifdef GLOSSY
 out vec3 worldPosition;
-out float sheen;
+FACE out float sheen;
 #endif
 #if !defined(UNLIT) && !defined(CORNER_LIT)
-out vec3 worldNormal;
+FACE out vec3 worldNormal;
 #endif
+// A place in a shadow map comes in two parts: where the corner lies, which blends across the triangle, and the push
+// out along the face's normal, which is the face's own. The maps' lens is square on, so the two add up.
 #ifdef NEAR_SHADOWS
 out vec3 nearPlace;
+FACE out vec3 nearPush;
 #endif
 #ifdef FAR_SHADOWS
 out vec3 farPlace;
+FACE out vec3 farPush;
 #endif
 
 #ifdef WATER
@@ -68,10 +80,12 @@ void main()
 #endif
     // Each place is pushed out along the surface's normal by a texel and a half, so no surface shadows itself.
 #ifdef NEAR_SHADOWS
-    nearPlace = (nearToClip * vec4(world.xyz + normalize(worldNormal) * (1.5 * shadowTexels.x), 1.0)).xyz * 0.5 + 0.5;
+    nearPlace = (nearToClip * world).xyz * 0.5 + 0.5;
+    nearPush = mat3(nearToClip) * normalize(worldNormal) * (0.75 * shadowTexels.x);
 #endif
 #ifdef FAR_SHADOWS
-    farPlace = (farToClip * vec4(world.xyz + normalize(worldNormal) * (1.5 * shadowTexels.y), 1.0)).xyz * 0.5 + 0.5;
+    farPlace = (farToClip * world).xyz * 0.5 + 0.5;
+    farPush = mat3(farToClip) * normalize(worldNormal) * (0.75 * shadowTexels.y);
 #endif
 #ifdef GLOSSY
     worldPosition = world.xyz;

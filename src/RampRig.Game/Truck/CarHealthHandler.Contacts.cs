@@ -62,6 +62,7 @@ public sealed partial class CarHealthHandler
         if (instance is { reachedGoal: true } || Run.failreason != FailReason.ENone)
             return;
         Run.failreason = FailReason.ETrainWon;
+        instance?.beatenToTheLine = true;
         Run.recordLoserTime();
         GameFailedScript.Of(Stage.Current)?.ShowFailPanel();
     }

@@ -34,6 +34,9 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
     public Slider? healthSlider;
     public bool reachedGoal;
 
+    /// <summary>A truck that the game drives, a chaser or a race opponent, got to the finish before this one.</summary>
+    public bool beatenToTheLine;
+
     /// <summary>Driven by the game: a police chaser or the replayed opponent.</summary>
     public bool amIPoliceCar;
     public CarController car = null!;

@@ -22,6 +22,9 @@ public sealed class WindowTests : IDisposable
     readonly TemporaryFolder folder = new();
     readonly List<Process> programs = [];
 
+    /// <summary>What the programs printed, so that a program that ends early says why.</summary>
+    readonly List<string> printed = [];
+
     /// <summary>Where a canvas unit lands on a window of this size, from its top left corner.</summary>
     static float Scale => Canvas.PixelsPerUnit(new Vector2(Width, Height));
 
@@ -121,8 +124,8 @@ public sealed class WindowTests : IDisposable
         };
         start.Environment["DISPLAY"] = screen.Display;
         var process = Process.Start(start)!;
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
+        process.OutputDataReceived += (_, line) => Note(line.Data);
+        process.ErrorDataReceived += (_, line) => Note(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         programs.Add(process);
@@ -134,7 +137,10 @@ public sealed class WindowTests : IDisposable
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < Patience)
         {
-            Assert.False(program.HasExited, $"The program ended with {(program.HasExited ? program.ExitCode : 0)}");
+            if (program.HasExited && program.WaitForExit(TimeSpan.FromSeconds(5)))
+                Assert.Fail(
+                    $"The program ended with {program.ExitCode} before its window opened. It printed:\n{Printed()}"
+                );
             try
             {
                 string found = XDo("search --onlyvisible --name \"^Ramp Rig$\"").Trim();
@@ -169,6 +175,20 @@ public sealed class WindowTests : IDisposable
     }
 
     string XDo(string arguments) => screen.Run("xdotool", arguments);
+
+    void Note(string? line)
+    {
+        if (line is null)
+            return;
+        lock (printed)
+            printed.Add(line);
+    }
+
+    string Printed()
+    {
+        lock (printed)
+            return string.Join('\n', printed.TakeLast(40));
+    }
 
     /// <summary>The pixel of a place given in canvas units from a corner of the screen, as the sheet pins it.</summary>
     static (int X, int Y) PixelOf(Vector2 units, bool fromRight, bool fromBottom, bool centred = false)

@@ -67,6 +67,19 @@ public static class ScreenFit
             Assert.True(Inside(label.Rect.ScreenBounds, Ink(label)), $"\"{label.Value}\" spills out of its box");
         foreach (var (one, other) in Pairs(labels))
             Assert.False(Ink(one).Overlaps(Ink(other)), $"\"{one.Value}\" overlaps \"{other.Value}\"");
+        // A text that runs partly under a button is cut by its face; one wholly on it is its caption.
+        foreach (var control in controls.Where(control => control is not ScrollView))
+        foreach (
+            var label in labels.Where(label =>
+                !Within(label.Object, control.Object) && !Within(control.Object, label.Object)
+            )
+        )
+            Assert.False(
+                Scrolled(control) == label.Object.Parent?.FindInParents<ScrollView>()
+                    && control.Rect.ScreenBounds.Overlaps(Ink(label))
+                    && !Inside(control.Rect.ScreenBounds, Ink(label)),
+                $"\"{label.Value}\" runs under {control.Object.Path}"
+            );
         AssertKeysStandClear(controls, labels);
     }
 

@@ -56,7 +56,7 @@ public static class TruckSheets
 
     /// <summary>
     /// Three trucks with the gas held: one burning nitro, one wrecked and on fire; and a flip's confetti, an
-    /// upgrade's sparkle and an explosion, timed to be at their best when the picture is taken.
+    /// upgrade's sparkle, a taken coin's sparkle and an explosion, timed to be at their best when the picture is taken.
     /// </summary>
     static void Effects(Stage stage)
     {
@@ -72,6 +72,7 @@ public static class TruckSheets
         effects.Add(new SpawnLater(TruckEffects.FlipConfetti, new Vector3(-3.5f, 4, 3), 0.45f));
         effects.Add(new SpawnLater(TruckEffects.UpgradeSparkle, new Vector3(3.5f, 3, 3), 0.5f));
         effects.Add(new SpawnLater(TruckEffects.Explosion, new Vector3(12, 1, 6), 0.4f));
+        effects.Add(new SpawnLater(TruckEffects.CoinSparkle, new Vector3(0, 4.5f, 2), 0.55f));
         Backdrop.Camera(new Vector3(1.5f, 1.5f, 2), distance: 22, height: 6, fieldOfView: 40);
     }
 

@@ -69,6 +69,13 @@ public static class ArenaEndCanvas
         screen.victoryUI = bonuses.Object;
         screen.winBonus = Bonus(bonuses, "WinBonus");
         screen.flipBonus = Bonus(bonuses, "FlipBonus");
+        // Where a defeat or a draw has no bonuses, a newcomer learns how a duel is won.
+        var hint = panel
+            .Paragraph(DefeatHint.Text, 660, 72, Styles.Note.Sized(22))
+            .Named("DefeatHint")
+            .At(Anchor.Top, 0, -478);
+        hint.Object.SetActive(false);
+        panel.With(new DefeatHint(screen, hint.Object));
 
         var buttons = dialog.Buttons();
         buttons.Button("Menu", Hue.Slate, screen.Exit, width: 220, icon: Symbols.Home).Keys(Key.Escape);

@@ -16,9 +16,18 @@ public static class ArenaLabels
         tilt.With(new ArenaTiltSensorInfo { textComponent = tilt });
     }
 
+    /// <summary>
+    /// Canvas units: the names' letters, large enough to read over a moving truck in the smallest window, where they
+    /// stand 17 pixels high.
+    /// </summary>
+    const float NameSize = 26;
+
     static void Name(Canvas hud, string name, bool onOpponent)
     {
-        var label = hud.Label("", Styles.Caption.Sized(22)).Named(name).Sized(260, 30).Pin(Anchor.BottomLeft);
+        var label = hud.Label("", Styles.Caption.Sized(NameSize))
+            .Named(name)
+            .Sized(320, NameSize + 10)
+            .Pin(Anchor.BottomLeft);
         label.With(new SetPlayername { theTextMesh = label, onOpponent = onOpponent });
     }
 }

@@ -78,7 +78,10 @@ public static class GaragePage
         lists = ListPanels.Build(panels);
         SceneObject[] dialogs = [.. panels.Object.Children.Skip(before)];
         foreach (var dialog in dialogs)
+        {
             CentreOnPage(dialog);
+            CloseWithTab(dialog);
+        }
         page.With(new WayBackClearOfPanels(wayBack.Object, dialogs));
         return garage;
     }
@@ -109,6 +112,19 @@ public static class GaragePage
             return;
         float foot = (Canvas.SafeSize.Y - panel.Size.Y) / 2 + panel.AnchoredPosition.Y - PanelFoot;
         panel.AnchoredPosition -= new Vector2(0, Math.Clamp(foot, 0, MenuScreens.TopBarHeight / 2));
+    }
+
+    /// <summary>
+    /// Has a panel close, as its cross closes it, when the menu's Garage tab loses the selection; the item shops close
+    /// themselves.
+    /// </summary>
+    static void CloseWithTab(SceneObject dialog)
+    {
+        dialog.Tag = Tags.PaintSetting;
+        if (dialog.TryGet<IPaintPanel>() is not null)
+            return;
+        if (dialog.FindChild("Panel")?.FindChild("Close")?.TryGet<Button>() is { } cross)
+            dialog.Add(new ClosesWithGaragePage(cross.ClickHandlers.Invoke));
     }
 
     /// <summary>Back to the level from which the garage was opened; only then is it there.</summary>
@@ -224,6 +240,9 @@ public static class GaragePage
     /// <summary>Distance of the race button's top from the foot of the page.</summary>
     const float RaceTop = 74 + 84 / 2;
 
+    /// <summary>Units: the height of the coins and notes buttons, short enough that the videos count keeps off them.</summary>
+    const float PayHeight = 58;
+
     /// <summary>Distance of the ways to pay from the page's right edge and foot.</summary>
     const float UnlockMargin = 30;
 
@@ -244,13 +263,20 @@ public static class GaragePage
 
         // Two rows of two, low at the right: paying with coins or notes, then a trial or the videos.
         var block = canvas.Area("Unlock", 288, 128).Pin(Anchor.BottomRight, -UnlockMargin - 144, UnlockMargin + 64);
-        var pay = block.Area("Pay", 288, 64).Pin(Anchor.Top, 0, -32);
+        var pay = block.Area("Pay", 288, PayHeight).Pin(Anchor.Top, 0, -PayHeight / 2);
         garage.unlockButton = pay.Object;
-        var coins = pay.Button("0", Hue.Gold, garage.UnlockCarBtnfun, width: 140, icon: Icons.Coin, height: 64);
+        var coins = pay.Button("0", Hue.Gold, garage.UnlockCarBtnfun, width: 140, icon: Icons.Coin, height: PayHeight);
         coins.Named("UnlockWithCoins").Pin(Anchor.Left, 70, 0);
         garage.unlockCoinsText = coins.Object.FindInChildren<Text>();
         garage.unlockPriceObj = coins.With(LowPrice(coins)).Get<Engine.Animation.Animator>();
-        var notes = pay.Button("0", Hue.Green, garage.LaunchBuyCarDialog, width: 140, icon: Icons.Note, height: 64);
+        var notes = pay.Button(
+            "0",
+            Hue.Green,
+            garage.LaunchBuyCarDialog,
+            width: 140,
+            icon: Icons.Note,
+            height: PayHeight
+        );
         notes.Named("UnlockWithNotes").Pin(Anchor.Right, -70, 0);
         garage.unlockNotesText = notes.Object.FindInChildren<Text>();
 
@@ -276,7 +302,8 @@ public static class GaragePage
         // Over the race button while the truck is lent, its right edge in line with the race button's.
         var overRace = new Vector2(-(Side - UnlockMargin) - 70, RaceTop + 6 + 28 - UnlockMargin);
         videos.With(new VideosSlot(pay.Object, beside, overRace));
-        // On the button's top corner and within its width, so that at the right of the page it stays on the screen.
+        // On the button's top corner and within its width, so that at the right of the page it stays on the screen, and
+        // under the notes button above.
         var count = videos.Plate("Count", 40, 30).Pin(Anchor.TopRight, -24, -2);
         garage.NoOfAdsText = count.Label("0", Styles.Label.Sized(20));
     }

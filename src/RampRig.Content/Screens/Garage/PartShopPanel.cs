@@ -15,6 +15,10 @@ public static class PartShopPanel
     const float Width = 896,
         Height = 600;
 
+    /// <summary>Units: the buy buttons' height, and the height of their middle over the foot of the price box.</summary>
+    const float ButtonHeight = 56,
+        ButtonFoot = 34;
+
     /// <summary>Pixels of the close-up's picture: sharp enough for the widest screens.</summary>
     const int PictureWidth = 880,
         PictureHeight = 560;
@@ -119,15 +123,23 @@ public static class PartShopPanel
         shop.descTopicText = box.Label("", Styles.Label.Sized(26)).Sized(390, 36).Pin(Anchor.Top, 0, -24).Fit();
         shop.descText = box.Label("", Styles.Body.Sized(21)).Sized(390, 28).Pin(Anchor.Top, 0, -56).Fit();
 
-        var buy = box.Button("0", Hue.Green, shop.Buy, width: 190, icon: Icons.Note, height: 62)
-            .Pin(Anchor.Bottom, 0, 40);
+        // Low in the box, so that the two lines of the half-price hint fit between the heading and the buttons.
+        var buy = box.Button("0", Hue.Green, shop.Buy, width: 190, icon: Icons.Note, height: ButtonHeight)
+            .Pin(Anchor.Bottom, 0, ButtonFoot);
         buy.Named("Buy").Keys(Engine.Input.Key.Enter);
         shop.buyButton = buy.Object;
         shop.buyButtonText = buy.Object.FindInChildren<Text>();
         shop.buyButtonImage = buy.Object.Child("Icon").Get<Image>();
-        shop.adButton = box.Button("0", Hue.Purple, shop.WatchAdAndBuy, width: 150, icon: Symbols.Video, height: 62)
+        shop.adButton = box.Button(
+                "0",
+                Hue.Purple,
+                shop.WatchAdAndBuy,
+                width: 150,
+                icon: Symbols.Video,
+                height: ButtonHeight
+            )
             .Named("WatchAndBuy")
-            .Pin(Anchor.BottomLeft, 90, 40)
+            .Pin(Anchor.BottomLeft, 90, ButtonFoot)
             .Hidden()
             .Object;
         shop.adButtonText0 = shop.adButton.FindInChildren<Text>(includeHidden: true);
@@ -142,8 +154,13 @@ public static class PartShopPanel
         shop.partLockedText = locked.Label("", Styles.Label.Sized(24)).Sized(300, 40).At(Anchor.Left, 70).Fit();
         shop.lockedPanel = locked.Object;
 
-        var hint = box.Area("PriceHint", 400, 34).Pin(Anchor.Top, 0, -62).Hidden();
-        shop.priceWarning = hint.Paragraph("", 400, 34, Styles.Note.Sized(Styles.Smallest).Colored(Palette.Gold));
+        var hint = box.Area("PriceHint", 400, Styles.TwoSmallestLines + 4).Pin(Anchor.Top, 0, -64).Hidden();
+        shop.priceWarning = hint.Paragraph(
+            "",
+            400,
+            Styles.TwoSmallestLines + 4,
+            Styles.Note.Sized(Styles.Smallest).Colored(Palette.Gold)
+        );
 
         var warning = box.IconButton(
                 "ExhaustWarning",
@@ -163,7 +180,7 @@ public static class PartShopPanel
     {
         shop.buttonPanelTopic = panel
             .Label("All engines:", Styles.Label.Sized(24))
-            .Pin(Anchor.TopLeft, 24 + 90, -384)
+            .Pin(Anchor.TopLeft, 24 + 90, -377)
             .Aligned(Anchor.Left);
         shop.buttonPanelTopic.Rect.Pivot = Anchor.Left;
         var grid = panel.Area("Grid", Width - 48, 186).Pin(Anchor.Bottom, 0, 24 + 93);

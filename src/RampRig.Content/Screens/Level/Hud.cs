@@ -166,13 +166,14 @@ public static class Hud
             .With(new SkipCameraBtnScript())
             .Hidden();
 
-    /// <summary>Nitro, with a gauge of the tank being burnt around its symbol.</summary>
+    /// <summary>Nitro, with a gauge of the tank being burnt around its symbol; grey while the tank is empty.</summary>
     static Button Nitro(Widget panel)
     {
         var button = panel.Pad("NitroButton", Icons.Nitro, Hue.Cyan, "NITRO", Key.Space, size: 84);
         var gauge = button.Surface("Gauge", Skins.Fill(Hue.Cyan), 8, 56).Pin(Anchor.Left, 12, 4);
         gauge.FillMode = FillMode.FromBottom;
         gauge.Object.Add(new NitroFillButtonHandler());
+        button.Object.Add(new GreyWhileTankEmpty());
         return button.WorkedBy(new NitroButtonHandler());
     }
 

@@ -111,8 +111,9 @@ public static class CareerLevels
             row.Icon(Icons.EmptyStar, StarSize).At(x, 0);
             item.stars[k] = row.Icon(Icons.Star, StarSize).Named($"Star{k + 1}").At(x, 0);
         }
-        var veil = button.Decoration("Locked", Skins.Card(Hue.Navy)).Faded(0.9f);
-        veil.Icon(Icons.Lock, 54).At(0, 0);
+        // A light veil with its lock in the corner, as the Tour's, so that the name of a closed level still reads.
+        var veil = button.Decoration("Locked", Skins.Card(Hue.Navy)).Faded(0.6f);
+        veil.Icon(Icons.Lock, 32).Pin(Anchor.TopRight, -24, -26);
         item.lockIcon = veil.Object;
         return item;
     }

@@ -275,6 +275,33 @@ public static class TruckEffects
             }
         );
 
+    /// <summary>A spray of gold sparks where the truck has taken a coin.</summary>
+    public static SceneObject CoinSparkle() =>
+        OneShot(
+            "CoinSparkle",
+            0.6f,
+            new ParticleEmitter
+            {
+                Style = new ParticleStyle
+                {
+                    Additive = true,
+                    Shape = ParticleShape.Disc,
+                    StartSize = 0.3f,
+                    EndSize = 0.06f,
+                    Speed = 3.5f,
+                    Spread = 180,
+                    Radius = 0.3f,
+                    Gravity = -1,
+                    Drag = 2,
+                    MaxParticles = 16,
+                },
+                Colors = new ColorRamp(Color.Hex(0xFFF1A8), Color.Hex(0xFFC21F), Color.Hex(0xFF8A00, 0)),
+                Burst = 16,
+                Rate = 0,
+                Lifetime = 0.5f,
+            }
+        );
+
     /// <summary>Confetti and gold stars thrown up by a landed flip.</summary>
     public static SceneObject FlipConfetti() =>
         OneShot(

@@ -31,7 +31,12 @@ public sealed partial class GarageShop
         bool locked = level == PART_LOCKED && BehindLockedPart;
         lockedPanel?.SetActive(locked);
         if (locked)
+        {
+            // The heading names the part on show rather than keep that of the part shown before.
+            descTopicText?.Show($"{PartName} {selectedPart + 1}");
+            descText?.Object.SetActive(false);
             partLockedText?.Show($"Unlocks at Arena {selectedPart}");
+        }
         priceWarning?.Object.Parent?.SetActive(level == PART_LOCKED && !locked);
         adButton?.SetActive(false);
         if (level == PART_LOCKED && !locked)

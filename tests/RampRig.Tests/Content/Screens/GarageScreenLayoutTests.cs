@@ -31,6 +31,15 @@ public sealed class GarageScreenLayoutTests
         ),
         ("engine shop", garage => garage.garageShop!.ToggleShop(PartType.Engine), []),
         ("exhaust shop", garage => garage.garageShop!.ToggleShop(PartType.Exhaust), []),
+        (
+            "engine for notes",
+            garage =>
+            {
+                garage.garageShop!.ToggleShop(PartType.Engine);
+                garage.garageShop.SelectPart(1);
+            },
+            ["Buy"]
+        ),
         ("paint", garage => garage.ToggleShopItem(6), []),
         ("magnet", garage => garage.ToggleShopItem(5), []),
         ("part lists", garage => ListPanels.Open(garage.canvas!.Object.FindChild(ListPanels.Name)), ["Close"]),

@@ -63,13 +63,30 @@ public sealed class ArenaRunTests : IDisposable
         DriveToTheEnd();
         Assert.True(game.Shows(ArenaEndScreen.victoryString));
         Assert.True(game.Shows("Win bonus: 10"));
+        Assert.False(game.Shows(DefeatHint.Text));
         Assert.True(game.Shows(opponent));
         Assert.InRange(game.Player.trophies, 54, 64);
         Assert.True(game.Player.coins >= coins + 10);
         Assert.Equal(2, game.VisibleTexts().Count(text => text.EndsWith(" s")));
         Assert.False(game.Shows("New safe!"), "no safe is won without a backend to keep it");
-        Assert.False(game.Hub.arenaFinishedScript!.key!.IsActive);
+        var screen = game.Hub.arenaFinishedScript!;
+        Assert.False(screen.key!.IsActive);
+        // The opponent who crashed halfway is shown a hair behind the winner, not at the time of its wreck.
+        float behind = Seconds(screen.player2Time!) - Seconds(screen.player1Time!);
+        Assert.InRange(behind, 0, 0.0115f);
     }
+
+    static float Seconds(Text time) =>
+        float.Parse(time.Value.Replace(" s", ""), System.Globalization.CultureInfo.InvariantCulture);
+
+    [Theory]
+    [InlineData(12f, "12.000 s")]
+    [InlineData(41.5f, "41.500 s")]
+    [InlineData(59.9996f, "59.999 s")]
+    [InlineData(27.1239f, "27.123 s")]
+    [InlineData(9.99999f, "9.999 s")]
+    public void End_times_are_cut_to_the_millisecond_and_show_three_decimals(float time, string shown) =>
+        Assert.Equal(shown, ArenaEndScreen.FormatEndTime(time));
 
     /// <summary>As if a game backend kept the safes: one slot taken, and three wins toward the victory safe.</summary>
     void KeepSafes()
@@ -79,6 +96,38 @@ public sealed class ArenaRunTests : IDisposable
         rules.chestSlots[0] = new Chest { chest = 0, arena = 0 };
         rules.crownChestTime = game.Stage.Now.DateTime.AddHours(-1);
         rules.crownChestWins = 3;
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void The_result_of_a_wreck_with_its_hint_fits_the_screen(int width, int height)
+    {
+        game.Dispose();
+        game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        Battle();
+        game.RunUntil(() => Run.raceStarted, withinSeconds: 5);
+        game.Stage.FindWithTag(Tags.Car)!.Get<RampRig.Game.Truck.CarHealthHandler>().carHealth = 0;
+        game.RunUntil(() => game.CanReach("Menu"), withinSeconds: 10);
+        game.Run(1);
+        Assert.True(game.Shows(DefeatHint.Text));
+        ScreenFit.AssertFits(game);
+    }
+
+    /// <summary>The duel's HUD on the road, with both drivers' names over their trucks.</summary>
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void The_duel_and_the_names_over_the_trucks_fit_the_screen(int width, int height)
+    {
+        game.Dispose();
+        game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        Battle();
+        game.Run(1.5f);
+        Assert.True(game.Shows(game.Player.PlayerName), "the player's name over the truck");
+        game.RunUntil(() => Run.raceStarted, withinSeconds: 5);
+        game.SetKey(Key.Right, true);
+        game.Run(3);
+        Assert.True(game.Shows(game.Hub.mTrackDataManager.currentOpponentDrive!.n!), "the opponent's name");
+        ScreenFit.AssertFits(game);
     }
 
     [Theory]
@@ -186,8 +235,23 @@ public sealed class ArenaRunTests : IDisposable
         game.RunUntil(() => game.CanReach("Menu"), withinSeconds: 8);
         Assert.True(game.Shows(ArenaEndScreen.defeatString));
         Assert.True(game.Shows(ArenaEndScreen.NotFinished));
+        Assert.True(game.Shows(DefeatHint.Text), "how a duel is won, in place of the bonuses");
         Assert.Equal(0, game.Player.deltaTrophies);
         Assert.InRange(game.Player.trophies, 0, 11);
+    }
+
+    [Fact]
+    public void A_new_player_who_loses_a_duel_is_shown_a_loss_of_0_and_keeps_0_trophies()
+    {
+        game.Player.trophies = 0;
+        Battle();
+        Assert.Equal(1, game.Player.deltaTrophies);
+        game.RunUntil(() => Run.raceStarted, withinSeconds: 5);
+        game.Stage.FindWithTag(Tags.Car)!.Get<RampRig.Game.Truck.CarHealthHandler>().carHealth = 0;
+        game.RunUntil(() => game.CanReach("Menu"), withinSeconds: 10);
+        Assert.True(game.Shows(ArenaEndScreen.defeatString));
+        Assert.Equal("0", game.Hub.arenaFinishedScript!.deltaTrophiesText!.Value);
+        Assert.Equal((0, 0), (game.Player.trophies, game.Player.deltaTrophies));
     }
 
     [Fact]

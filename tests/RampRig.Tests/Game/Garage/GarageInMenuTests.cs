@@ -11,6 +11,15 @@ public sealed class GarageInMenuTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Opens the menu on its Garage tab, past the assistant's greeting.</summary>
+    void OpenMenuGarage()
+    {
+        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
+        game.Open(SceneNames.MainMenu);
+        game.Run(0.5f);
+        game.Click("AssistantOK");
+    }
+
     [Fact]
     public void The_menu_keeps_the_tyres_that_the_player_bought_and_chose()
     {
@@ -25,10 +34,7 @@ public sealed class GarageInMenuTests : IDisposable
     public void The_menu_garage_sells_parts_trucks_and_nitro_and_Race_leads_to_the_levels()
     {
         game.Player.coins = 2000;
-        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.5f);
-        game.Click("AssistantOK");
+        OpenMenuGarage();
 
         game.Click("Engine");
         game.Click("Buy");
@@ -49,5 +55,30 @@ public sealed class GarageInMenuTests : IDisposable
         int coins = game.Player.coins;
         game.Click("One");
         Assert.Equal((coins - NitroShop.NITRO_TANK_COST, 1f), (game.Player.coins, game.Player.nitroLevel));
+    }
+
+    [Fact]
+    public void A_price_that_the_balance_misses_opens_the_Shop_tab_and_closes_the_garage_panel_that_asked()
+    {
+        OpenMenuGarage();
+
+        game.Click("Paint");
+        game.Click("Paint 0-2");
+        game.Click("BuyPaint");
+        game.Run(0.5f);
+        Assert.Equal(MenuItems.Shop, game.Engine.activeMainMenuItem);
+        Assert.False(game.CanReach("BuyPaint"));
+        Assert.Equal(0, game.Player.GetSkinValue());
+
+        game.Click("Garage");
+        game.Run(0.5f);
+        game.Click("Engine");
+        game.Click("Part 2/Face");
+        Assert.True(game.Shows("Purchase Engine 2"));
+        game.Click("Buy");
+        game.Run(0.5f);
+        Assert.Equal(MenuItems.Shop, game.Engine.activeMainMenuItem);
+        Assert.False(game.CanReach("Part 2/Face"));
+        Assert.True(game.CanReach("One"), "the Shop tab's nitro is in reach, under no panel");
     }
 }

@@ -75,6 +75,24 @@ public sealed class GaragePanelTests : IDisposable
     }
 
     [Fact]
+    public void The_exhausts_graph_marks_the_band_of_exhausts_that_suit_the_engine_and_follows_its_level()
+    {
+        OpenGarage();
+        OpenList("ExhaustsTab");
+        game.Step();
+        var graph = game.Stage.FindComponent<ExhaustCanvas>()!;
+        (float, float)[] Heights() => [.. graph.images.Select(bar => (bar!.AnchorMin.Y, bar.AnchorMax.Y))];
+        float Up(float fraction) => float.Lerp(graph.y0, graph.y1, fraction);
+
+        // Engine 0 at level 0 has 300 HP, the foot of the scale: its band of 50 HP reaches a tenth up.
+        Assert.Equal([(Up(0.1f), graph.y1), (graph.y0, Up(0.1f)), (graph.y0, graph.y0)], Heights());
+        Player.engineUpgradeStatus[0] = 20;
+        game.Step();
+        Assert.Equal([(Up(0.3f), graph.y1), (Up(0.1f), Up(0.3f)), (graph.y0, Up(0.1f))], Heights());
+        Assert.Equal(graph.originalBottomPosition, graph.middle!.AnchoredPosition);
+    }
+
+    [Fact]
     public void The_magnet_rises_by_200_coins_a_level_and_stops_at_Max_Magnet()
     {
         Player.coins = 100_000;
@@ -255,6 +273,36 @@ public sealed class GaragePanelTests : IDisposable
         Assert.False(assistant.IsShown);
         assistant.LaunchAssistant((int)AssistantMSG.AssistantPurchaseNitro);
         Player.nitroLevel = 1;
+        game.Step();
+        Assert.False(assistant.IsShown);
+    }
+
+    /// <summary>Each row: a tip, and which of the strength, suspension and nitro items stays in sight with it.</summary>
+    [Theory]
+    [InlineData(AssistantMSG.AssistantIncStrength, "You should increase the strength of your car!", "Strength")]
+    [InlineData(AssistantMSG.AssistantIncSuspension, "You should improve the suspension of your car!", "Suspension")]
+    [InlineData(AssistantMSG.AssistantPurchaseNitro, "Purchasing some nitro in your car could help!", "Nitro")]
+    public void A_tip_points_at_its_shop_item_alone_and_goes_when_the_race_starts(
+        AssistantMSG tip,
+        string says,
+        string stays
+    )
+    {
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        AssistantCanvasScript assistant = null!;
+        game.Open(_ => assistant = Assistant.Build(Canvas.Create("Garage")));
+        // Past the greeting, which a player who has met her does not see again.
+        game.Run(0.5f);
+        assistant.shopStrength = new SceneObject("Strength");
+        assistant.shopSuspension = new SceneObject("Suspension");
+        assistant.shopNitro = new SceneObject("Nitro");
+        assistant.LaunchAssistant((int)tip);
+        game.Run(0.5f);
+        Assert.True(game.Shows(says));
+        var items = new[] { assistant.shopStrength!, assistant.shopSuspension!, assistant.shopNitro! };
+        Assert.Equal([stays], items.Where(item => item.IsActiveSelf).Select(item => item.Name));
+
+        game.Engine.raceStarted = true;
         game.Step();
         Assert.False(assistant.IsShown);
     }

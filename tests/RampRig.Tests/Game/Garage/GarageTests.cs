@@ -154,6 +154,7 @@ public sealed class GarageTests : IDisposable
 
         game.Click("Part 4/Face");
         Assert.True(game.Shows("Unlocks at Arena 3"));
+        Assert.False(game.Shows("Upgrade to level 1/20"), "the heading of the part shown before stays");
         Assert.False(game.CanReach("Buy"));
         Assert.Equal(PartState.Locked, Player.engineUpgradeStatus[3]);
 
@@ -276,9 +277,15 @@ public sealed class GarageTests : IDisposable
         game.Click("NextTruck");
         Assert.Equal(0, Player.selectedCar);
         Assert.False(garage.skinLockImage!.IsActiveSelf);
+        Assert.True(game.CanReach("Paint"));
+        (Player.carsOpen[4], Player.carsOpen[5]) = (true, false);
         garage.ChangeCarTo(4);
         game.Step();
         Assert.True(garage.skinLockImage.IsActiveSelf);
+        Assert.False(game.CanReach("Paint"), "the bus has no paint jobs");
+        garage.ChangeCarTo(5);
+        game.Step();
+        Assert.False(game.CanReach("Paint"), "a truck not yet bought takes no paint");
 
         var camera = RampRig.Engine.Graphics.Camera.Main!.Transform;
         var screen = game.Stage.ScreenSize;

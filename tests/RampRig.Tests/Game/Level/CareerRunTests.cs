@@ -184,6 +184,25 @@ public sealed class CareerRunTests : IDisposable
         Assert.Equal(MenuItems.Levels, Run.mainMenuLaunchTo);
     }
 
+    /// <summary>Each row: the win screen's button and the tab of the menu that it opens.</summary>
+    [Theory]
+    [InlineData("Levels", MenuItems.Levels)]
+    [InlineData("Garage", MenuItems.Garage)]
+    [InlineData("Arena", MenuItems.Online)]
+    public void The_win_screen_leads_to_the_menu_tabs_with_no_level_to_come_back_to(string button, MenuItems tab)
+    {
+        game.Hub.mArena.arenaTutorialDriven = true;
+        OpenWithTruck(Theme.EArizona, 3);
+        game.Hold("GAS", 0.3f);
+        truck.Finish();
+        game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 3);
+        game.Click(button);
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
+        Assert.Equal((tab, GameEngine.NoLevelToReturnTo), (Run.mainMenuLaunchTo, Run.launchToLevelFromGarage));
+        // A player with no trophies who goes to the arena from a win counts as one yet to drive a first duel.
+        Assert.Equal(tab != MenuItems.Online, game.Hub.mArena.arenaTutorialDriven);
+    }
+
     [Fact]
     public void A_wagon_that_reaches_its_detector_fails_the_run_but_not_once_it_is_won()
     {

@@ -1,5 +1,8 @@
+using RampRig.Content.Screens;
+using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Level;
@@ -52,6 +55,75 @@ public sealed class HudWidgetTests : IDisposable
         Assert.True(game.Shows("Front Flip"));
         game.Run(0.4f);
         Assert.False(game.Shows("Front Flip"));
+    }
+
+    /// <summary>The level opened at its first frame: its goal time is 46 s.</summary>
+    [Theory]
+    [InlineData(false, 3.4f, true)]
+    [InlineData(false, 4.2f, false)]
+    [InlineData(true, 1.8f, false)]
+    public void The_level_s_targets_show_as_it_starts_and_fade_at_their_time_or_at_the_first_gas(
+        bool gas,
+        float at,
+        bool shown
+    )
+    {
+        Assert.True(game.Shows("*Complete level in 46s"));
+        game.Run(1);
+        if (gas)
+            game.Hold(Key.Right, 0.2f);
+        game.Run(at - 1 - (gas ? 0.2f : 0));
+        Assert.Equal(shown, game.Shows("*Complete level in 46s"));
+        Assert.Equal(shown, game.Shows("Three stars:"));
+        game.Run(5.5f - at);
+        Assert.False(game.Stage.Find("Objectives")?.IsActive ?? false);
+    }
+
+    [Fact]
+    public void The_older_controls_hint_fades_in_over_64_frames_and_out_after_any_key()
+    {
+        game.Hub.mSettings.useOldControls = true;
+        game.Stage.MakeCurrent();
+        var canvas = Canvas.Create("Hints");
+        var hint = canvas.Object.Add(
+            new TutorialInfoControl
+            {
+                colorImg = [canvas.Icon(null, 100), canvas.Icon(null, 100)],
+                fingerImg = [canvas.Icon(null, 40), canvas.Icon(null, 40)],
+                infoText = [canvas.Label("GAS"), canvas.Label("BRAKE")],
+            }
+        );
+        game.Step();
+        hint.StartToShowInfo();
+        game.Step(32);
+        Assert.Equal((80f / 255, 128f / 255), (hint.colorImg[0].Alpha, hint.infoText[1].Alpha));
+        game.Step(32);
+        Assert.Equal(1, hint.fingerImg[1].Alpha);
+        game.Step(30);
+        Assert.True(game.Shows("GAS"));
+
+        game.Press(Key.A);
+        game.Step(64);
+        Assert.Equal((0f, 0f), (hint.colorImg[1].Alpha, hint.fingerImg[0].Alpha));
+        Assert.False(game.Shows("GAS"));
+    }
+
+    [Fact]
+    public void A_start_word_fades_after_two_seconds_and_goes_and_a_tap_hint_stays_in_sight()
+    {
+        game.Stage.MakeCurrent();
+        var canvas = Canvas.Create("Start");
+        var word = canvas.Label("GO!").With(new StartTextScript());
+        var tap = canvas.Label("Tap to start");
+        canvas.Object.Add(new TapToStartVisibility { theChild = tap.Object });
+        tap.Object.SetActive(false);
+        game.Run(1.9f);
+        Assert.True(game.Shows("GO!") && game.Shows("Tap to start"));
+        game.Run(0.7f);
+        Assert.False(game.Shows("GO!"));
+        Assert.True(word.Object.IsActiveSelf);
+        game.Run(0.5f);
+        Assert.False(word.Object.IsActiveSelf);
     }
 
     void Flash(Action<ICheckpointText> message)

@@ -195,6 +195,32 @@ public sealed class TourRunTests : IDisposable
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.ThemeNo));
     }
 
+    [Fact]
+    public void The_controller_s_scene_entries_win_lose_pause_and_count_as_their_buttons_would()
+    {
+        Play(theme: 1, level: 6, frontier: 6);
+        Tour.WinGame();
+        Assert.Equal((true, 7), (Tour.levlComplte, game.Preferences.GetInt(PreferenceKeys.FinalLevel(1))));
+        Assert.True(game.Preferences.Has(PreferenceKeys.TotalCoins));
+
+        var jingles = game.Stage.FindComponent<SoundManager>()!;
+        Tour.LoseGame();
+        game.Run(0.2f);
+        Assert.Equal((true, jingles.levelFail), (jingles.musicSource.IsPlaying, jingles.musicSource.Clip));
+
+        Tour.PauseFun();
+        Assert.Equal(0, game.Stage.Clock.Scale);
+        Tour.PlayAgainFromRevive();
+        Assert.Equal(1, game.Stage.Clock.Scale);
+        Tour.CountCash(collectedCoins: 5, beforeCoins: 100, time: 0.1f);
+        game.Run(0.5f);
+
+        int loads = game.Stage.Scenes.LoadCount;
+        Tour.PlayAgain();
+        game.RunUntil(() => game.Stage.Scenes.LoadCount > loads, withinSeconds: 2);
+        Assert.Equal(SceneNames.Tour[1], game.SceneName);
+    }
+
     /// <summary>Keeps the names of the analytics events, in order.</summary>
     sealed class EventRecorder : IAnalyticsService
     {

@@ -1,4 +1,5 @@
 using RampRig.Content.Courses;
+using RampRig.Content.Props;
 using RampRig.Content.Screens.Level;
 using RampRig.Content.Trucks;
 using RampRig.Engine.Input;
@@ -101,7 +102,7 @@ public sealed class TruckRunTests : IDisposable
     public void Coins_and_nitro_on_the_road_are_taken_once_and_count_toward_the_stars()
     {
         int coins = game.Player.coins;
-        float nitro = game.Player.nitroLevel;
+        float nitro = game.Player.nitroLevel = 0;
         OpenRoad(pickups: () =>
         {
             foreach (float x in new[] { 60f, 64, 68 })
@@ -109,8 +110,12 @@ public sealed class TruckRunTests : IDisposable
             Pickup("Nitro", 90, Tags.Untagged).Object.Add(new HitBonusObject());
         });
         Assert.Equal(3, game.Engine.singleRunCoinsAmountToCollect);
+        Assert.False(game.CanReach("NitroButton"), "an empty tank greys the nitro button");
 
         game.PressDown(game.Reach("GAS"));
+        game.RunUntil(() => game.Player.nitroLevel > 0, withinSeconds: 30);
+        game.Step();
+        Assert.True(game.CanReach("NitroButton"), "the picked-up nitro brings the button back");
         game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 30);
         game.Send(InputEvent.PointerUp);
         Assert.Equal(3, game.Engine.singleRunCoins);
@@ -118,6 +123,71 @@ public sealed class TruckRunTests : IDisposable
         Assert.Equal(nitro + 1, game.Player.nitroLevel, tolerance: 0.01f);
         Assert.True(game.Levels.GetLevelStars(Theme.EArizona, 2) >= 2);
         Assert.True(game.Shows("3"));
+    }
+
+    [Fact]
+    public void A_restart_takes_back_every_nitro_pickup_of_the_run()
+    {
+        game.Player.nitroLevel = 0.5f;
+        OpenRoad(pickups: () =>
+        {
+            foreach (float x in new[] { 60f, 80 })
+                Pickup("Nitro", x, Tags.Untagged).Object.Add(new HitBonusObject());
+        });
+        game.PressDown(game.Reach("GAS"));
+        game.RunUntil(() => CarHealthHandler.instance!.Transform.Position.X > 90, withinSeconds: 15);
+        game.Send(InputEvent.PointerUp);
+        Assert.Equal(2.5f, game.Player.nitroLevel, tolerance: 0.01f);
+
+        game.Press(Key.Escape);
+        game.Press(Key.R);
+        game.RunUntil(() => game.Engine.nitroBonusAdded == false, withinSeconds: 2);
+        Assert.Equal(0.5f, game.Player.nitroLevel, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Coins_taken_in_a_quick_run_sparkle_and_chime_higher_each_and_a_pause_brings_the_chime_back_down()
+    {
+        OpenRoad(pickups: () =>
+        {
+            foreach (float x in new[] { 50f, 53, 56, 85 })
+                Pickup("Coin", x, Tags.Dollar);
+        });
+        var chime = CarHealthHandler.instance!.Get<CoinCollisionHandler>().coinSource!;
+        var pitches = new List<float>();
+        game.PressDown(game.Reach("GAS"));
+        game.RunUntil(
+            () =>
+            {
+                if (game.Engine.singleRunCoins > pitches.Count)
+                {
+                    pitches.Add(chime.Pitch);
+                    Assert.Contains(game.Stage.AllObjects, thing => thing.Name == "CoinSparkle");
+                }
+                return pitches.Count == 4;
+            },
+            withinSeconds: 15
+        );
+        game.Send(InputEvent.PointerUp);
+        Assert.Equal([1, 1.05f, 1.1f, 1], pitches.Select(pitch => MathF.Round(pitch, 2)));
+    }
+
+    /// <summary>A coin hung over the road, out of the truck's reach unless the magnet draws it down.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, true)]
+    public void The_magnet_draws_a_coin_over_the_road_down_to_the_truck(int magnet, bool taken)
+    {
+        game.Player.selectedMagnet = magnet;
+        int coins = game.Player.coins;
+        SceneObject? coin = null;
+        OpenRoad(pickups: () => coin = Coin.Create(new Vector3(70, 8, 0)));
+        game.PressDown(game.Reach("GAS"));
+        game.RunUntil(() => CarHealthHandler.instance!.Transform.Position.X > 90, withinSeconds: 15);
+        game.Send(InputEvent.PointerUp);
+        Assert.Equal(taken, !coin!.IsActiveSelf);
+        Assert.Equal(coins + (taken ? 1 : 0), game.Player.coins);
+        Assert.Equal(taken ? 1 : 0, game.Engine.singleRunCoins);
     }
 
     static SphereCollider Pickup(string name, float x, string tag) =>
@@ -134,6 +204,7 @@ public sealed class TruckRunTests : IDisposable
         game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 2);
         Assert.Equal(FailReason.ETrainWon, game.Engine.failreason);
         Assert.False(game.Shows("Revive?"));
+        Assert.True(game.Shows("The police got to the finish first."), string.Join(", ", game.VisibleTexts()));
     }
 
     /// <summary>A police truck that the game drives.</summary>

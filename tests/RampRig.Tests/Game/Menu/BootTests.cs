@@ -1,6 +1,7 @@
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Menu;
 using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Menu;
@@ -85,6 +86,48 @@ public sealed class BootTests
         {
             game.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Each row: the device's memory in megabytes, and the splash's lines in the order they show, each with the
+    /// seconds it stands: the banner's and the interstitial's requests share "Getting Resources...", and "Wait a
+    /// Sec..." gives way at once to the loader's own "Starting".
+    /// </summary>
+    [Theory]
+    [InlineData(8192, "Initializing... 2|Getting Resources... 2|Starting. 1|Starting.. 1|Starting... 1")]
+    [InlineData(1000, "Starting. 1|Starting.. 1|Starting... 1")]
+    public void The_splash_tells_its_steps_then_counts_its_dots_until_the_menu_is_ready(int memory, string lines)
+    {
+        using var game = new TestGame(
+            options => options with { Device = new RampRig.Engine.Platform.Device { MemoryMegabytes = memory } },
+            asNewPlayer: true
+        );
+        game.Stage.MakeCurrent();
+        Consent.Answer(accept: true);
+        game.ClaimTodaysReward();
+        game.RunUntil(() => game.SceneName == SceneNames.Splash, withinSeconds: 2);
+        var label = game.Stage.FindComponent<SplashScript>()!.loadingPanel!.Get<LoadingBarScript>().loadingLabelText!;
+        var clock = game.Stage.Clock;
+        float start = clock.Time;
+        List<(string Line, float At)> shown = [];
+        while (game.SceneName == SceneNames.Splash && clock.Time - start < 15)
+        {
+            if (shown.Count == 0 || shown[^1].Line != label.Value)
+                shown.Add((label.Value, clock.Time - start));
+            game.Step();
+        }
+        Assert.Equal(SceneNames.MainMenu, game.SceneName);
+        var expected = lines.Split('|').Select(line => line[..line.LastIndexOf(' ')]).ToList();
+        Assert.Equal(expected, shown.Select(line => line.Line).Take(expected.Count));
+        var seconds = lines.Split('|').Select(line => float.Parse(line[(line.LastIndexOf(' ') + 1)..])).ToList();
+        for (int i = 0; i < seconds.Count; i++)
+            Assert.InRange(shown[i + 1].At - shown[i].At, seconds[i] - 0.05f, seconds[i] + 0.05f);
+        // "Starting" counts through the 3 s wait and the bar's second at least.
+        float starting = shown.First(line => line.Line.StartsWith("Starting")).At;
+        Assert.InRange(clock.Time - start - starting, 4, 5);
+        // Every device gets the plain quality: none reports a battery level of 20 or more.
+        Assert.Equal(0, RampRig.Engine.Graphics.RenderSettings.Current.QualityLevel);
+        Assert.Equal(memory > 1024, AdManager.instance is not null);
     }
 
     [Fact]

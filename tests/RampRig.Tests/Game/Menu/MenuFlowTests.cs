@@ -45,6 +45,21 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(0, 13)]
+    [InlineData(4, 20)]
+    [InlineData(7, 15)]
+    public void The_menu_camera_glides_in_to_the_truck_and_stands_back_for_the_two_big_ones(int truck, float metres)
+    {
+        game.Player.carsOpen[truck] = true;
+        game.Player.selectedCar = truck;
+        game.Preferences.SetInt(PreferenceKeys.SelectedPlayer, truck);
+        OpenMenu(MenuItems.Garage);
+        game.Run(1.5f);
+        var camera = game.Stage.FindComponent<MainMenuCamera>()!;
+        Assert.Equal(metres, Vector3.Distance(camera.Transform.Position, camera.target!.Position), 1);
+    }
+
     [Fact]
     public void A_locked_level_or_theme_starts_nothing_and_says_how_many_stars_open_it()
     {
@@ -165,12 +180,29 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_opened_by_a_click_and_closed_elsewhere_leaves_the_page_where_it_was()
+    {
+        OpenMenu(MenuItems.Online);
+        var page = game.Stage.Find("OnlinePage")!.Get<RampRig.Engine.Ui.UiRect>();
+        var before = page.ScreenBounds;
+        game.Click("ChangeName");
+        game.Click("NameField");
+        game.Press(Key.Enter);
+        game.Run(0.5f);
+        Assert.False(game.CanReach("KeepName"));
+        Assert.Equal(before, page.ScreenBounds);
+        Assert.Equal(MenuItems.Online, Run.activeMainMenuItem);
+    }
+
+    [Fact]
     public void Tabs_are_chosen_by_clicks_and_by_swipes_and_the_pages_lead_on()
     {
         OpenMenu(MenuItems.Garage);
+        AssertEachTabCaptionedOnce();
         game.Click("Race");
         Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
         game.Run(0.5f);
+        AssertEachTabCaptionedOnce();
 
         var screen = game.Stage.ScreenSize;
         var middle = new Vector2(screen.X / 2, screen.Y / 2);
@@ -186,6 +218,72 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal(MenuItems.Shop, Run.activeMainMenuItem);
         game.Click("Levels");
         Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
+    }
+
+    /// <summary>Every tab says where it leads: the selected one in the bar's caption, the others under their icons.</summary>
+    void AssertEachTabCaptionedOnce()
+    {
+        var texts = game.VisibleTexts();
+        foreach (string tab in new[] { "Garage", "Levels", "Online", "Shop" })
+            Assert.True(
+                texts.Count(text => text == tab) == 1,
+                $"\"{tab}\" shows {texts.Count(text => text == tab)} times"
+            );
+    }
+
+    /// <summary>Presses at a place, moves through the given offsets one frame each, and lets go.</summary>
+    void Swipe(Vector2 from, params Vector2[] offsets)
+    {
+        game.Stage.Input.Post(InputEvent.PointerMoved(from));
+        game.Send(InputEvent.PointerDown);
+        foreach (var offset in offsets)
+            game.Send(InputEvent.PointerMoved(from + offset));
+        game.Send(InputEvent.PointerUp);
+        game.Run(0.5f);
+    }
+
+    static Vector2[] Across(float pixels, int frames = 12) =>
+        [.. Enumerable.Range(1, frames).Select(frame => new Vector2(pixels * frame / frames, 0))];
+
+    [Theory]
+    [InlineData(MenuItems.Levels, -0.25f, 0, 0.5f, MenuItems.Online)]
+    [InlineData(MenuItems.Levels, -0.25f, 12, 0.5f, MenuItems.Levels)]
+    [InlineData(MenuItems.Levels, 0.25f, 0, 0.5f, MenuItems.Garage)]
+    [InlineData(MenuItems.Levels, -0.6f, 0, 0.95f, MenuItems.Levels)]
+    [InlineData(MenuItems.Garage, 0.6f, 0, 0.5f, MenuItems.Garage)]
+    public void A_short_swipe_pages_while_it_still_moves_that_way_but_not_in_the_top_strip_nor_past_the_end(
+        MenuItems tab,
+        float widths,
+        float lastMove,
+        float height,
+        MenuItems shown
+    )
+    {
+        OpenMenu(tab);
+        game.Run(0.5f);
+        var screen = game.Stage.ScreenSize;
+        var offsets = Across(widths * screen.X);
+        if (lastMove != 0)
+            offsets = [.. offsets, offsets[^1] + new Vector2(lastMove, 0)];
+        Swipe(new Vector2(screen.X / 2, screen.Y * height), offsets);
+        Assert.Equal(shown, Run.activeMainMenuItem);
+    }
+
+    [Fact]
+    public void A_mouse_drag_moves_the_page_only_past_50_pixels_and_never_makes_up_the_first_50()
+    {
+        OpenMenu();
+        game.Run(0.5f);
+        var page = game.Stage.FindAllComponents<AdjustElementPlace>().Single(tab => tab.amISelected).theCanvasToOpen!;
+        var middle = game.Stage.ScreenSize / 2;
+        game.Stage.Input.Post(InputEvent.PointerMoved(middle));
+        game.Send(InputEvent.PointerDown);
+        game.Send(InputEvent.PointerMoved(middle - new Vector2(40, 0)));
+        Assert.Equal(0, page.AnchoredPosition.X, 3);
+        game.Send(InputEvent.PointerMoved(middle - new Vector2(100, 0)));
+        float pixelsPerUnit = Canvas.PixelsPerUnit(game.Stage.ScreenSize);
+        Assert.Equal(-60 / pixelsPerUnit, page.AnchoredPosition.X, 2);
+        game.Send(InputEvent.PointerUp);
     }
 
     [Fact]
@@ -241,5 +339,11 @@ public sealed class MenuFlowTests : IDisposable
         Assert.True(game.Shows("How to Play"));
         game.Click("InfoCanvas/Info/Panel/Close");
         Assert.False(game.Shows("How to Play"));
+        // Opened and closed by its buttons, the screen stands twice on the back stack: the back key's first press
+        // takes it off, the next skips its emptied place and offers to quit.
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("Quit Ramp Rig?"));
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("Quit Ramp Rig?"));
     }
 }

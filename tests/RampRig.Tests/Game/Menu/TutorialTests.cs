@@ -65,15 +65,21 @@ public sealed class TutorialTests : IDisposable
         Assert.True(game.Shows("Safe is now ready to open!"));
     }
 
+    /// <summary>The garage of a player who has seen the arena's intro, greeted by the assistant before or not.</summary>
+    void OpenTheGarage(int coins, bool greeted)
+    {
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, greeted ? 1 : 0);
+        game.Hub.mSettings.SetArenaTutorialShown();
+        game.Player.coins = coins;
+        Run.mainMenuLaunchTo = MenuItems.Garage;
+        game.Open(SceneNames.MainMenu);
+    }
+
     [Fact]
     public void The_upgrade_tutorial_waits_for_the_assistant_s_greeting_to_be_closed()
     {
         // A new player who doubled the first daily reward can afford an engine on the first visit to the garage.
-        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 0);
-        game.Hub.mSettings.SetArenaTutorialShown();
-        game.Player.coins = 100;
-        Run.mainMenuLaunchTo = MenuItems.Garage;
-        game.Open(SceneNames.MainMenu);
+        OpenTheGarage(coins: 100, greeted: false);
         game.Run(3);
         Assert.True(game.Shows("Hi! I'm Verisha! I will give you some tips along the way. Let's get started!"));
         Assert.False(Run.showingUpgradeTutorial);
@@ -87,13 +93,34 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_upgrade_tutorial_has_the_engine_raised_twice_starts_over_when_the_shop_shuts_early_then_sends_the_player_back()
+    {
+        OpenTheGarage(coins: 200, greeted: true);
+        game.Run(1);
+        Assert.True(game.Shows(Overlay.strings[0]));
+
+        // The assistant's answer a moment after each press, once the shop has come and gone.
+        void PressAndHear(string button, string answer)
+        {
+            game.Click(button);
+            game.Run(0.5f);
+            Assert.True(game.Shows(answer), answer);
+        }
+        PressAndHear("Engine", "Your engine is now at level 0/20! Upgrade it.");
+        PressAndHear("Buy", "One more time!");
+        // Shut too early, the shop leads back to the first step; opened again, it asks once more.
+        PressAndHear("Close", Overlay.strings[0]);
+        PressAndHear("Engine", "One more time!");
+        PressAndHear("Buy", "Good job! Now return back to the garage.");
+        Assert.Equal(2, game.Player.engineUpgradeStatus[0]);
+        PressAndHear("Close", "Great, now you can return back to the action! Good luck and have fun!");
+        Assert.True(Run.showingUpgradeTutorial);
+    }
+
+    [Fact]
     public void The_upgrade_tutorial_opens_on_the_garage_and_its_finish_button_lets_go_of_the_menu()
     {
-        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
-        game.Hub.mSettings.SetArenaTutorialShown();
-        game.Player.coins = 200;
-        Run.mainMenuLaunchTo = MenuItems.Garage;
-        game.Open(SceneNames.MainMenu);
+        OpenTheGarage(coins: 200, greeted: true);
         game.Run(1);
         Assert.True(Run.showingUpgradeTutorial);
         Assert.True(game.Shows(Overlay.strings[0]));

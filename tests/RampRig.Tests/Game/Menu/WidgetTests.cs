@@ -1,4 +1,5 @@
 using RampRig.Content.Screens;
+using RampRig.Engine.Graphics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Menu;
@@ -113,6 +114,32 @@ public sealed class WidgetTests : IDisposable
         Assert.False(camera.startWithCameraDrive);
         game.Step();
         Assert.Equal(new Vector3(-1.8f, 1.8f, -4.03f), camera.Transform.Position);
+    }
+
+    [Fact]
+    public void A_backdrop_keeps_under_the_moving_camera_at_its_own_height_and_the_level_select_camera_sways()
+    {
+        SceneObject camera = null!,
+            backdrop = null!;
+        game.Open(_ =>
+        {
+            camera = new SceneObject("Camera").With(new Camera());
+            camera.Add(new CameraLevelSelectScript());
+            backdrop = new SceneObject("Backdrop") { Transform = { Position = new(0, -5, 0) } }.With(
+                new FollowCamera { doFollow = true }
+            );
+        });
+        var start = camera.Transform.Rotation;
+        camera.Transform.Position = new Vector3(12, 3, -40);
+        game.Step();
+        Assert.Equal(new Vector3(12, -5, -40), backdrop.Transform.Position);
+
+        // A quarter of the sway, which takes 2π / 0.2 s, turns the camera furthest to one side, and a whole one back.
+        const float Sway = 2 * MathF.PI / 0.2f;
+        game.Run(Sway / 4 - Clock.RealDelta);
+        Assert.Equal(Quaternion.Normalize(start with { Y = start.Y + 0.1f }).Y, camera.Transform.Rotation.Y, 3);
+        game.Run(Sway * 3 / 4);
+        Assert.Equal(start.Y, camera.Transform.Rotation.Y, 3);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using RampRig.Content.Screens;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
+using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Truck;
@@ -55,7 +56,14 @@ public sealed class ControlsTests
                 .Jump(ramp: 30, height: 10, gap: 30, landing: 10)
                 .Flat(300)
         );
+        // A burst of ten coins for show at each landed flip, which pays nothing of its own.
+        rig.Game.Stage.MakeCurrent();
+        var burstAt = new SceneObject("BurstAt");
+        new SceneObject("FlipCoins").Add(
+            new CoinsOnFlip { coinModel = () => new SceneObject("FlipCoin"), coinsParent = burstAt }
+        );
         var paid = new List<int>();
+        var bursts = new List<int>();
         rig.Hold(Key.Right);
         foreach (var key in new[] { Key.X, Key.Z, Key.X })
         {
@@ -68,8 +76,10 @@ public sealed class ControlsTests
             rig.Play(1);
             Assert.True(rig.Health.carHealth > 0, $"crashed flipping with {key}");
             paid.Add(rig.Game.Player.coins - before);
+            bursts.Add(rig.Game.Stage.AllObjects.Count(thing => thing.Name == "FlipCoin"));
         }
         Assert.Equal([3, 4, 5], paid);
+        Assert.Equal([10, 20, 30], bursts);
         Assert.Equal((2, 1), (rig.Drivetrain.forwardFlips, rig.Drivetrain.backFlips));
     }
 
