@@ -3,8 +3,8 @@ using RampRig.Engine.Graphics;
 namespace RampRig.Content.Courses;
 
 /// <summary>
-/// How a gate across the road is painted: two posts and a banner between them, white and chequered black at the
-/// finish, blue at a checkpoint. Metres; the gate stands at a point of the course's plane, the road's width along z.
+/// How a gate across the road is painted: two banded posts in concrete feet, with pennants over them, and a banner
+/// between them, white and chequered black under red trims at the finish, blue under white ones at a checkpoint. Metres; the gate stands at a point of the course's plane, the road's width along z.
 /// </summary>
 static class GateLook
 {
@@ -23,19 +23,79 @@ static class GateLook
     const uint Checkpoint = 0x3DB2FF;
     const uint Chequer = 0x1E1E24;
 
+    /// <summary>The colour of a gate's post bands, trims and pennants: red at the finish, white at a checkpoint.</summary>
+    const uint FinishAccent = 0xE5322D;
+
+    const uint CheckpointAccent = 0xF4F4F4;
+
+    /// <summary>The concrete block that each post stands in: metres across and high.</summary>
+    const float FootWidth = 0.9f;
+
+    const float FootHeight = 0.5f;
+
+    const uint Foot = 0x6C6E74;
+
+    const float PostRadius = 0.22f;
+
+    /// <summary>Metres up a post of each band, which take turns at the gate's colour and its accent.</summary>
+    const float PostBand = 1.2f;
+
+    /// <summary>Metres high of the strips of the accent along the banner's top and foot.</summary>
+    const float TrimHeight = 0.2f;
+
+    /// <summary>The pennant over each post: metres from the banner's top to its tip's pole, along the road and high.</summary>
+    const float PennantPole = 1.3f;
+
+    const float PennantLength = 1.1f;
+
+    const float PennantHeight = 0.6f;
+
     public static void Paint(MeshBuilder looks, Vector2 foot, float roadWidth, bool isFinish)
     {
-        looks.Paint(isFinish ? Finish : Checkpoint);
+        uint main = isFinish ? Finish : Checkpoint;
+        uint accent = isFinish ? FinishAccent : CheckpointAccent;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            looks.Rod(
-                new Vector3(foot, side * roadWidth / 2),
-                new Vector3(foot + new Vector2(0, BannerHeight), side * roadWidth / 2),
-                0.2f
-            );
+            Post(looks, new Vector3(foot, side * roadWidth / 2), main, accent);
         var middle = new Vector3(foot + new Vector2(0, BannerHeight), 0);
+        looks.Paint(main);
         looks.Box(middle, new Vector3(BannerThickness, BannerDepth, roadWidth));
+        looks.Paint(accent);
+        foreach (float edge in (ReadOnlySpan<float>)[-1, 1])
+            looks.Box(
+                middle + new Vector3(0, edge * (BannerDepth + TrimHeight) / 2, 0),
+                new Vector3(BannerThickness + 0.06f, TrimHeight, roadWidth + 2 * PostRadius)
+            );
         if (isFinish)
             PaintChequers(looks, middle, roadWidth);
+    }
+
+    /// <summary>
+    /// One post of a gate, standing at a point: a concrete foot, a pole banded in the gate's colour and its accent up
+    /// to the banner, and a pennant over it that points down the road.
+    /// </summary>
+    static void Post(MeshBuilder looks, Vector3 at, uint main, uint accent)
+    {
+        looks.Paint(Foot);
+        looks.Box(at + new Vector3(0, FootHeight / 2, 0), new Vector3(FootWidth, FootHeight, FootWidth));
+        float top = BannerHeight + BannerDepth / 2 + TrimHeight;
+        int band = 0;
+        for (float y = FootHeight; y < top; y += PostBand, band++)
+        {
+            looks.Paint(band % 2 == 0 ? accent : main);
+            looks.Rod(at + new Vector3(0, y, 0), at + new Vector3(0, MathF.Min(y + PostBand, top), 0), PostRadius);
+        }
+        var pole = at + new Vector3(0, top, 0);
+        var tip = pole + new Vector3(0, PennantPole, 0);
+        looks.Paint(Foot);
+        looks.Rod(pole, tip, PostRadius / 3, sides: 4, caps: false);
+        looks.Paint(accent);
+        var (high, low, point) = (
+            tip,
+            tip - new Vector3(0, PennantHeight, 0),
+            tip + new Vector3(PennantLength, -PennantHeight / 2, 0)
+        );
+        looks.Triangle(high, point, low);
+        looks.Triangle(high, low, point);
     }
 
     /// <summary>Two rows of black squares on both broad faces of the finish's banner, every other square.</summary>
