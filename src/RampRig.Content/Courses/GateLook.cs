@@ -14,7 +14,7 @@ static class GateLook
     /// <summary>The banner's size: metres thick along the road, and high.</summary>
     const float BannerThickness = 0.4f;
 
-    const float BannerDepth = 1.2f;
+    const float BannerDepth = 1.8f;
 
     /// <summary>Metres from the flat of a face that the chequers stand off it, enough never to flicker through it.</summary>
     const float Raised = 0.02f;
@@ -28,101 +28,103 @@ static class GateLook
 
     const uint CheckpointAccent = 0xF4F4F4;
 
-    /// <summary>The concrete block that each post stands in: metres across and high.</summary>
-    const float FootWidth = 0.9f;
+    /// <summary>Metres across a post, square as the rest of the kit is chunky.</summary>
+    const float PostRadius = 0.26f;
 
-    const float FootHeight = 0.5f;
+    /// <summary>Bands up a post, which take turns at the accent and the gate's colour.</summary>
+    const int PostBands = 3;
 
-    const uint Foot = 0x6C6E74;
+    /// <summary>Metres high of the strips of the accent along the banner's top and foot, on both its broad faces.</summary>
+    const float TrimHeight = 0.16f;
 
-    const float PostRadius = 0.22f;
+    /// <summary>The pennant atop each post, pointing down the road: metres along the road and high.</summary>
+    const float PennantLength = 1.2f;
 
-    /// <summary>Metres up a post of each band, which take turns at the gate's colour and its accent.</summary>
-    const float PostBand = 1.2f;
+    const float PennantHeight = 0.7f;
 
-    /// <summary>Metres high of the strips of the accent along the banner's top and foot.</summary>
-    const float TrimHeight = 0.2f;
-
-    /// <summary>The pennant over each post: metres from the banner's top to its tip's pole, along the road and high.</summary>
-    const float PennantPole = 1.3f;
-
-    const float PennantLength = 1.1f;
-
-    const float PennantHeight = 0.6f;
-
+    /// <summary>
+    /// Paints a gate at a point of the course's plane. It costs a picture no more triangles than a plain one: square
+    /// posts without caps, a banner without the ends that the posts hide, and big chequers pay for the bands, the trims
+    /// and the pennants.
+    /// </summary>
     public static void Paint(MeshBuilder looks, Vector2 foot, float roadWidth, bool isFinish)
     {
-        uint main = isFinish ? Finish : Checkpoint;
-        uint accent = isFinish ? FinishAccent : CheckpointAccent;
+        var main = Color.Hex(isFinish ? Finish : Checkpoint);
+        var accent = Color.Hex(isFinish ? FinishAccent : CheckpointAccent);
+        float top = BannerHeight + BannerDepth / 2;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            Post(looks, new Vector3(foot, side * roadWidth / 2), main, accent);
+            Post(looks, new Vector3(foot, side * roadWidth / 2), top, main, accent);
         var middle = new Vector3(foot + new Vector2(0, BannerHeight), 0);
         looks.Paint(main);
-        looks.Box(middle, new Vector3(BannerThickness, BannerDepth, roadWidth));
+        looks.Box(middle, new Vector3(BannerThickness, BannerDepth, roadWidth), hidden: BoxFaces.Front | BoxFaces.Back);
         looks.Paint(accent);
-        foreach (float edge in (ReadOnlySpan<float>)[-1, 1])
-            looks.Box(
-                middle + new Vector3(0, edge * (BannerDepth + TrimHeight) / 2, 0),
-                new Vector3(BannerThickness + 0.06f, TrimHeight, roadWidth + 2 * PostRadius)
-            );
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            float x = middle.X + side * (BannerThickness / 2 + Raised);
+            float near = -roadWidth / 2;
+            Square(looks, x, side, middle.Y + BannerDepth / 2 - TrimHeight, near, roadWidth, TrimHeight);
+            Square(looks, x, side, middle.Y - BannerDepth / 2, near, roadWidth, TrimHeight);
+        }
         if (isFinish)
             PaintChequers(looks, middle, roadWidth);
     }
 
     /// <summary>
-    /// One post of a gate, standing at a point: a concrete foot, a pole banded in the gate's colour and its accent up
-    /// to the banner, and a pennant over it that points down the road.
+    /// One post of a gate, standing at a point up to a height: banded in the accent and the gate's colour, with a
+    /// pennant atop it in the accent.
     /// </summary>
-    static void Post(MeshBuilder looks, Vector3 at, uint main, uint accent)
+    static void Post(MeshBuilder looks, Vector3 at, float top, Color main, Color accent)
     {
-        looks.Paint(Foot);
-        looks.Box(at + new Vector3(0, FootHeight / 2, 0), new Vector3(FootWidth, FootHeight, FootWidth));
-        float top = BannerHeight + BannerDepth / 2 + TrimHeight;
-        int band = 0;
-        for (float y = FootHeight; y < top; y += PostBand, band++)
+        float band = top / PostBands;
+        for (int i = 0; i < PostBands; i++)
         {
-            looks.Paint(band % 2 == 0 ? accent : main);
-            looks.Rod(at + new Vector3(0, y, 0), at + new Vector3(0, MathF.Min(y + PostBand, top), 0), PostRadius);
+            looks.Paint(i % 2 == 0 ? accent : main);
+            looks.Rod(
+                at + new Vector3(0, i * band, 0),
+                at + new Vector3(0, (i + 1) * band, 0),
+                PostRadius,
+                sides: 4,
+                caps: false
+            );
         }
-        var pole = at + new Vector3(0, top, 0);
-        var tip = pole + new Vector3(0, PennantPole, 0);
-        looks.Paint(Foot);
-        looks.Rod(pole, tip, PostRadius / 3, sides: 4, caps: false);
         looks.Paint(accent);
-        var (high, low, point) = (
-            tip,
-            tip - new Vector3(0, PennantHeight, 0),
-            tip + new Vector3(PennantLength, -PennantHeight / 2, 0)
-        );
+        var high = at + new Vector3(0, top + PennantHeight, 0);
+        var low = at + new Vector3(0, top, 0);
+        var point = at + new Vector3(PennantLength, top + PennantHeight / 2, 0);
         looks.Triangle(high, point, low);
         looks.Triangle(high, low, point);
     }
 
-    /// <summary>Two rows of black squares on both broad faces of the finish's banner, every other square.</summary>
+    /// <summary>
+    /// Two rows of black squares on both broad faces of the finish's banner between its trims, every other square.
+    /// </summary>
     static void PaintChequers(MeshBuilder looks, Vector3 middle, float roadWidth)
     {
-        float square = BannerDepth / 2;
+        float square = (BannerDepth - 2 * TrimHeight) / 2;
         int columns = (int)(roadWidth / square);
         float left = -columns * square / 2;
         looks.Paint(Chequer);
         for (int row = 0; row < 2; row++)
         for (int column = row % 2; column < columns; column += 2)
         {
-            float bottom = middle.Y - BannerDepth / 2 + row * square;
+            float bottom = middle.Y - BannerDepth / 2 + TrimHeight + row * square;
             float near = middle.Z + left + column * square;
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-                Square(looks, middle.X + side * (BannerThickness / 2 + Raised), side, bottom, near, square);
+                Square(looks, middle.X + side * (BannerThickness / 2 + Raised), side, bottom, near, square, square);
         }
     }
 
-    /// <summary>A square facing along x, toward +x for a side of 1 and toward −x for −1.</summary>
-    static void Square(MeshBuilder looks, float x, float side, float bottom, float near, float size)
+    /// <summary>
+    /// A rectangle facing along x, toward +x for a side of 1 and toward −x for −1, from a bottom and a near edge across
+    /// a width in z and up a height.
+    /// </summary>
+    static void Square(MeshBuilder looks, float x, float side, float bottom, float near, float width, float height)
     {
         var (a, b, c, d) = (
             new Vector3(x, bottom, near),
-            new Vector3(x, bottom + size, near),
-            new Vector3(x, bottom + size, near + size),
-            new Vector3(x, bottom, near + size)
+            new Vector3(x, bottom + height, near),
+            new Vector3(x, bottom + height, near + width),
+            new Vector3(x, bottom, near + width)
         );
         if (side > 0)
             looks.Quad(a, b, c, d);
