@@ -31,8 +31,12 @@ static class GateLook
     /// <summary>Metres across a post, square as the rest of the kit is chunky.</summary>
     const float PostRadius = 0.26f;
 
-    /// <summary>Bands up a post, which take turns at the accent and the gate's colour.</summary>
-    const int PostBands = 3;
+    /// <summary>
+    /// Bands up a post, which take turns at the accent and the gate's colour: three at the finish, two at a
+    /// checkpoint, whose plain banner has no chequers to pay for a third.
+    /// </summary>
+    const int FinishPostBands = 3,
+        CheckpointPostBands = 2;
 
     /// <summary>Metres high of the strips of the accent along the banner's top and foot, on both its broad faces.</summary>
     const float TrimHeight = 0.16f;
@@ -53,7 +57,14 @@ static class GateLook
         var accent = Color.Hex(isFinish ? FinishAccent : CheckpointAccent);
         float top = BannerHeight + BannerDepth / 2;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            Post(looks, new Vector3(foot, side * roadWidth / 2), top, main, accent);
+            Post(
+                looks,
+                new Vector3(foot, side * roadWidth / 2),
+                top,
+                isFinish ? FinishPostBands : CheckpointPostBands,
+                main,
+                accent
+            );
         var middle = new Vector3(foot + new Vector2(0, BannerHeight), 0);
         looks.Paint(main);
         looks.Box(middle, new Vector3(BannerThickness, BannerDepth, roadWidth), hidden: BoxFaces.Front | BoxFaces.Back);
@@ -70,13 +81,13 @@ static class GateLook
     }
 
     /// <summary>
-    /// One post of a gate, standing at a point up to a height: banded in the accent and the gate's colour, with a
+    /// One post of a gate, standing at a point up to a height: in a number of bands of the accent and the gate's colour, with a
     /// pennant atop it in the accent.
     /// </summary>
-    static void Post(MeshBuilder looks, Vector3 at, float top, Color main, Color accent)
+    static void Post(MeshBuilder looks, Vector3 at, float top, int bands, Color main, Color accent)
     {
-        float band = top / PostBands;
-        for (int i = 0; i < PostBands; i++)
+        float band = top / bands;
+        for (int i = 0; i < bands; i++)
         {
             looks.Paint(i % 2 == 0 ? accent : main);
             looks.Rod(

@@ -50,14 +50,11 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     static readonly Color hazardYellow = Color.Hex(0xF2C12E);
     static readonly Color hazardBlack = Color.Hex(0x2A2A30);
 
-    /// <summary>Metres down each side of a loop's slab from its top that its yellow or black band covers.</summary>
-    const float LoopBandDepth = 0.7f;
-
-    /// <summary>How much darker than the surface a loop's sides are below their bands, as painted steel.</summary>
+    /// <summary>How much darker than the surface a loop's outer skin is, as painted steel.</summary>
     const float LoopSideShade = 0.78f;
 
     /// <summary>How much darker every other plate of a loop's outer skin is than the one before it.</summary>
-    const float LoopPlateShade = 0.86f;
+    const float LoopPlateShade = 0.82f;
 
     /// <summary>
     /// Paints one slab of road, a box of <paramref name="size"/>: a ramp with planks, the road and a loop with the
@@ -140,9 +137,8 @@ public sealed record RoadLook(Color Surface, Color Ramp)
 
     /// <summary>
     /// The outside of a loop's slab, which the camera sees as the truck comes up to the ring: its underside, the ring's
-    /// outer skin, in steel plates that take turns at two shades, and both sides with a band along the edge that the
-    /// truck drives on, yellow or black in turn, over darker steel. The same faces as a box's with each side split in
-    /// two, so that the ring costs a picture four triangles a slab more.
+    /// outer skin, in steel plates that take turns at two shades, and both sides yellow or black in turn. The same
+    /// faces as a box's, so that the ring costs a picture no more than a plain one.
     /// </summary>
     void PaintLoopSkin(MeshBuilder looks, Vector3 size, bool even)
     {
@@ -150,15 +146,9 @@ public sealed record RoadLook(Color Surface, Color Ramp)
         var steel = Surface.Shaded(LoopSideShade);
         looks.Paint(even ? steel : steel.Shaded(LoopPlateShade));
         looks.Quad(new(-x, -y, z), new(-x, -y, -z), new(x, -y, -z), new(x, -y, z));
-        float seam = y - LoopBandDepth;
+        looks.Paint(even ? hazardYellow : hazardBlack);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            float at = side * z;
-            looks.Paint(steel);
-            SideQuad(looks, side, new(-x, -y, at), new(x, seam, at));
-            looks.Paint(even ? hazardYellow : hazardBlack);
-            SideQuad(looks, side, new(-x, seam, at), new(x, y, at));
-        }
+            SideQuad(looks, side, new(-x, -y, side * z), new(x, y, side * z));
     }
 
     /// <summary>
