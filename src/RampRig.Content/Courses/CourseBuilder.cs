@@ -234,7 +234,7 @@ public sealed class CourseBuilder
         var wayOut = new List<Collider>();
         for (int i = 1; i < path.Count; i++)
         {
-            var road = Road(from + path[i - 1].Point, from + path[i].Point, Tags.Untagged);
+            var road = Road(from + path[i - 1].Point, from + path[i].Point, Tags.Untagged, SlabKind.Loop);
             float middle = (path[i - 1].Degrees + path[i].Degrees) / 2;
             if (middle < 180 - LoopTop)
                 wayIn.Add(road);
@@ -390,7 +390,8 @@ public sealed class CourseBuilder
     }
 
     /// <summary>A slab under the surface from one point to the next, on the right-hand side of the way along it.</summary>
-    public Collider Road(Vector2 from, Vector2 to, string tag)
+    /// <param name="kind">How it is painted; a ramp's tag paints it as a ramp.</param>
+    public Collider Road(Vector2 from, Vector2 to, string tag, SlabKind kind = SlabKind.Road)
     {
         var along = to - from;
         float length = along.Length();
@@ -402,7 +403,7 @@ public sealed class CourseBuilder
         slab.Tag = tag;
         var size = new Vector3(length + 0.05f, RoadDepth, RoadWidth);
         using (looks.At(new Vector3(middle, 0), Rotations.Euler(0, 0, degrees)))
-            RoadLook.Paint(looks, size, isRamp: tag == Tags.Ramp);
+            RoadLook.Paint(looks, size, tag == Tags.Ramp ? SlabKind.Ramp : kind, pieces);
         return slab.Add(new BoxCollider { Size = size });
     }
 

@@ -3,8 +3,8 @@ using RampRig.Engine.Graphics;
 namespace RampRig.Content.Courses;
 
 /// <summary>
-/// How a gate across the road is painted: two posts and a banner between them, white and chequered black at the
-/// finish, blue at a checkpoint. Metres; the gate stands at a point of the course's plane, the road's width along z.
+/// How a gate across the road is painted: two banded posts in concrete feet, with pennants over them, and a banner
+/// between them, white and chequered black under red trims at the finish, blue under white ones at a checkpoint. Metres; the gate stands at a point of the course's plane, the road's width along z.
 /// </summary>
 static class GateLook
 {
@@ -14,7 +14,7 @@ static class GateLook
     /// <summary>The banner's size: metres thick along the road, and high.</summary>
     const float BannerThickness = 0.4f;
 
-    const float BannerDepth = 1.2f;
+    const float BannerDepth = 1.8f;
 
     /// <summary>Metres from the flat of a face that the chequers stand off it, enough never to flicker through it.</summary>
     const float Raised = 0.02f;
@@ -23,46 +23,119 @@ static class GateLook
     const uint Checkpoint = 0x3DB2FF;
     const uint Chequer = 0x1E1E24;
 
+    /// <summary>The colour of a gate's post bands, trims and pennants: red at the finish, white at a checkpoint.</summary>
+    const uint FinishAccent = 0xE5322D;
+
+    const uint CheckpointAccent = 0xF4F4F4;
+
+    /// <summary>Metres across a post, square as the rest of the kit is chunky.</summary>
+    const float PostRadius = 0.26f;
+
+    /// <summary>
+    /// Bands up a post, which take turns at the accent and the gate's colour: three at the finish, two at a
+    /// checkpoint, whose plain banner has no chequers to pay for a third.
+    /// </summary>
+    const int FinishPostBands = 3,
+        CheckpointPostBands = 2;
+
+    /// <summary>Metres high of the strips of the accent along the banner's top and foot, on both its broad faces.</summary>
+    const float TrimHeight = 0.16f;
+
+    /// <summary>The pennant atop each post, pointing down the road: metres along the road and high.</summary>
+    const float PennantLength = 1.2f;
+
+    const float PennantHeight = 0.7f;
+
+    /// <summary>
+    /// Paints a gate at a point of the course's plane. It costs a picture no more triangles than a plain one: square
+    /// posts without caps, a banner without the ends that the posts hide, and big chequers pay for the bands, the trims
+    /// and the pennants.
+    /// </summary>
     public static void Paint(MeshBuilder looks, Vector2 foot, float roadWidth, bool isFinish)
     {
-        looks.Paint(isFinish ? Finish : Checkpoint);
+        var main = Color.Hex(isFinish ? Finish : Checkpoint);
+        var accent = Color.Hex(isFinish ? FinishAccent : CheckpointAccent);
+        float top = BannerHeight + BannerDepth / 2;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            looks.Rod(
+            Post(
+                looks,
                 new Vector3(foot, side * roadWidth / 2),
-                new Vector3(foot + new Vector2(0, BannerHeight), side * roadWidth / 2),
-                0.2f
+                top,
+                isFinish ? FinishPostBands : CheckpointPostBands,
+                main,
+                accent
             );
         var middle = new Vector3(foot + new Vector2(0, BannerHeight), 0);
-        looks.Box(middle, new Vector3(BannerThickness, BannerDepth, roadWidth));
+        looks.Paint(main);
+        looks.Box(middle, new Vector3(BannerThickness, BannerDepth, roadWidth), hidden: BoxFaces.Front | BoxFaces.Back);
+        looks.Paint(accent);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            float x = middle.X + side * (BannerThickness / 2 + Raised);
+            float near = -roadWidth / 2;
+            Square(looks, x, side, middle.Y + BannerDepth / 2 - TrimHeight, near, roadWidth, TrimHeight);
+            Square(looks, x, side, middle.Y - BannerDepth / 2, near, roadWidth, TrimHeight);
+        }
         if (isFinish)
             PaintChequers(looks, middle, roadWidth);
     }
 
-    /// <summary>Two rows of black squares on both broad faces of the finish's banner, every other square.</summary>
+    /// <summary>
+    /// One post of a gate, standing at a point up to a height: in a number of bands of the accent and the gate's colour, with a
+    /// pennant atop it in the accent.
+    /// </summary>
+    static void Post(MeshBuilder looks, Vector3 at, float top, int bands, Color main, Color accent)
+    {
+        float band = top / bands;
+        for (int i = 0; i < bands; i++)
+        {
+            looks.Paint(i % 2 == 0 ? accent : main);
+            looks.Rod(
+                at + new Vector3(0, i * band, 0),
+                at + new Vector3(0, (i + 1) * band, 0),
+                PostRadius,
+                sides: 4,
+                caps: false
+            );
+        }
+        looks.Paint(accent);
+        var high = at + new Vector3(0, top + PennantHeight, 0);
+        var low = at + new Vector3(0, top, 0);
+        var point = at + new Vector3(PennantLength, top + PennantHeight / 2, 0);
+        looks.Triangle(high, point, low);
+        looks.Triangle(high, low, point);
+    }
+
+    /// <summary>
+    /// Two rows of black squares on both broad faces of the finish's banner between its trims, every other square.
+    /// </summary>
     static void PaintChequers(MeshBuilder looks, Vector3 middle, float roadWidth)
     {
-        float square = BannerDepth / 2;
+        float square = (BannerDepth - 2 * TrimHeight) / 2;
         int columns = (int)(roadWidth / square);
         float left = -columns * square / 2;
         looks.Paint(Chequer);
         for (int row = 0; row < 2; row++)
         for (int column = row % 2; column < columns; column += 2)
         {
-            float bottom = middle.Y - BannerDepth / 2 + row * square;
+            float bottom = middle.Y - BannerDepth / 2 + TrimHeight + row * square;
             float near = middle.Z + left + column * square;
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-                Square(looks, middle.X + side * (BannerThickness / 2 + Raised), side, bottom, near, square);
+                Square(looks, middle.X + side * (BannerThickness / 2 + Raised), side, bottom, near, square, square);
         }
     }
 
-    /// <summary>A square facing along x, toward +x for a side of 1 and toward −x for −1.</summary>
-    static void Square(MeshBuilder looks, float x, float side, float bottom, float near, float size)
+    /// <summary>
+    /// A rectangle facing along x, toward +x for a side of 1 and toward −x for −1, from a bottom and a near edge across
+    /// a width in z and up a height.
+    /// </summary>
+    static void Square(MeshBuilder looks, float x, float side, float bottom, float near, float width, float height)
     {
         var (a, b, c, d) = (
             new Vector3(x, bottom, near),
-            new Vector3(x, bottom + size, near),
-            new Vector3(x, bottom + size, near + size),
-            new Vector3(x, bottom, near + size)
+            new Vector3(x, bottom + height, near),
+            new Vector3(x, bottom + height, near + width),
+            new Vector3(x, bottom, near + width)
         );
         if (side > 0)
             looks.Quad(a, b, c, d);

@@ -50,12 +50,28 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     static readonly Color hazardYellow = Color.Hex(0xF2C12E);
     static readonly Color hazardBlack = Color.Hex(0x2A2A30);
 
-    /// <summary>Paints one slab of road, a box of <paramref name="size"/>, with its markings unless it is a ramp.</summary>
-    public void Paint(MeshBuilder looks, Vector3 size, bool isRamp)
+    /// <summary>How much darker than the surface a loop's outer skin is, as painted steel.</summary>
+    const float LoopSideShade = 0.78f;
+
+    /// <summary>How much darker every other plate of a loop's outer skin is than the one before it.</summary>
+    const float LoopPlateShade = 0.82f;
+
+    /// <summary>
+    /// Paints one slab of road, a box of <paramref name="size"/>: a ramp with planks, the road and a loop with the
+    /// land's markings, a loop's sides also banded. <paramref name="number"/> counts the course's slabs, so that
+    /// neighbours in a loop take turns at yellow and black.
+    /// </summary>
+    public void Paint(MeshBuilder looks, Vector3 size, SlabKind kind, int number)
     {
-        looks.Paint(isRamp ? Ramp : Surface);
-        looks.Box(Vector3.Zero, size);
-        if (isRamp)
+        looks.Paint(kind == SlabKind.Ramp ? Ramp : Surface);
+        if (kind == SlabKind.Loop)
+        {
+            looks.Box(Vector3.Zero, size, hidden: BoxFaces.Front | BoxFaces.Back | BoxFaces.Bottom);
+            PaintLoopSkin(looks, size, number % 2 == 0);
+        }
+        else
+            looks.Box(Vector3.Zero, size);
+        if (kind == SlabKind.Ramp)
         {
             PaintPlanks(looks, size);
             return;
@@ -117,6 +133,35 @@ public sealed record RoadLook(Color Surface, Color Ramp)
                     middle + RailWidth / 2
                 );
         }
+    }
+
+    /// <summary>
+    /// The outside of a loop's slab, which the camera sees as the truck comes up to the ring: its underside, the ring's
+    /// outer skin, in steel plates that take turns at two shades, and both sides yellow or black in turn. The same
+    /// faces as a box's, so that the ring costs a picture no more than a plain one.
+    /// </summary>
+    void PaintLoopSkin(MeshBuilder looks, Vector3 size, bool even)
+    {
+        var (x, y, z) = (size.X / 2, size.Y / 2, size.Z / 2);
+        var steel = Surface.Shaded(LoopSideShade);
+        looks.Paint(even ? steel : steel.Shaded(LoopPlateShade));
+        looks.Quad(new(-x, -y, z), new(-x, -y, -z), new(x, -y, -z), new(x, -y, z));
+        looks.Paint(even ? hazardYellow : hazardBlack);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            SideQuad(looks, side, new(-x, -y, side * z), new(x, y, side * z));
+    }
+
+    /// <summary>
+    /// An upright rectangle across a slab's side, from one corner to the opposite one, facing −z for a side of −1 (the
+    /// camera) and +z for 1.
+    /// </summary>
+    static void SideQuad(MeshBuilder looks, float side, Vector3 low, Vector3 high)
+    {
+        var (a, b, c, d) = (low, low with { Y = high.Y }, high, high with { Y = low.Y });
+        if (side < 0)
+            looks.Quad(a, b, c, d);
+        else
+            looks.Quad(d, c, b, a);
     }
 
     /// <summary>

@@ -134,7 +134,12 @@ sealed unsafe class Renderer : IDisposable
         bool followsAnother = drawnLoad >= 0;
         drawnLoad = stage.Scenes.LoadCount;
         if (followsAnother)
+        {
+            // The old scene's last holders let go of it only as the new one was built, so its copies on the card go
+            // now, before the new scene's go up, rather than at the window's next sweep.
             CollectAndGiveBack();
+            gpu.FreeDropped();
+        }
         return followsAnother;
     }
 

@@ -1,15 +1,15 @@
 namespace RampRig.Engine.Graphics;
 
 /// <summary>
-/// Any number of meshes that never move against this object. They are merged into chunks when first drawn, and only
-/// the chunks in view are drawn, so a long course costs no more per frame than a short one.
+/// Any number of meshes that never move against this object. They are dealt into chunks when first drawn, each merged
+/// once a camera may draw it, and only the chunks in view are drawn, so a long course costs no more per frame than a
+/// short one.
 /// </summary>
 public sealed class StaticScenery : Drawable
 {
     readonly Queue<Action<StaticScenery>> builders = [];
     readonly List<SceneryPiece> pieces = [];
-    readonly List<SceneryChunk> chunks = [];
-    readonly CoarseCopyQueue copies = new();
+    readonly ChunkBuilds chunks = new();
 
     /// <param name="matrix">The mesh's place in this object's space.</param>
     /// <param name="castsShadows">Turn it off for open ground and far scenery, which saves drawing them twice more.</param>
@@ -22,23 +22,20 @@ public sealed class StaticScenery : Drawable
     public override void Draw(DrawList list)
     {
         BuildPending();
-        bool merges = pieces.Count > 0;
-        if (merges)
-            MergePieces();
-        var matrix = Transform.DrawnMatrix;
-        if (copies.Waiting > 0)
-            copies.Prepare(list, matrix, aheadToo: !merges);
-        foreach (var chunk in chunks)
-            list.Add(
-                new MeshDraw(chunk.Mesh, matrix, chunk.Material),
-                chunk.CastsShadows,
-                chunk.Range,
-                chunk.PieceSize
-            );
+        bool laysOut = pieces.Count > 0;
+        if (laysOut)
+            PlanChunks();
+        chunks.Draw(list, Transform.DrawnMatrix, aheadToo: !laysOut);
     }
 
+    /// <summary>
+    /// Whether every chunk has been merged: those in view at the first picture, and the rest a moment later, which a
+    /// worker merges from the next picture on.
+    /// </summary>
+    public bool IsMerged => pieces.Count == 0 && chunks.AllBuilt;
+
     /// <summary>The chunks merged so far, for tools that count what the scenery holds.</summary>
-    internal IReadOnlyList<SceneryChunk> Chunks => chunks;
+    internal IEnumerable<SceneryChunk> Chunks => chunks.Built;
 
     /// <summary>
     /// Lays out what waits to be built and hands over a copy of the pieces that the next picture merges: for tools
@@ -56,13 +53,11 @@ public sealed class StaticScenery : Drawable
             build(this);
     }
 
-    protected override void OnDestroyed() => copies.Stop();
+    protected override void OnDestroyed() => chunks.Stop();
 
-    void MergePieces()
+    void PlanChunks()
     {
-        var merged = SceneryMerger.Merge(pieces);
-        chunks.AddRange(merged);
-        copies.Add(merged);
+        chunks.Add(SceneryMerger.Plan(pieces));
         pieces.Clear();
         pieces.TrimExcess();
     }

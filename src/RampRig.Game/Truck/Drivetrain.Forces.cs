@@ -30,13 +30,13 @@ public sealed partial class Drivetrain
     {
         var engine = Run;
         var velocity = body.Velocity;
-        bool rollingBack = RollsBack(velocity);
-        if (rollingBack && (engine.pressingForwardButton || engine.pressingNitroButton))
-            body.Velocity = velocity *= 0.94f;
+        float rollingBack = RollsBack(velocity);
+        if (rollingBack > 0 && (engine.pressingForwardButton || engine.pressingNitroButton))
+            body.Velocity = velocity *= Maths.Lerp(1, 0.94f, rollingBack);
         if (direction >= 0)
         {
-            if (userForward && rollingBack && velocity.Y is > -2 and < 2)
-                body.Velocity = velocity *= 0.9f;
+            if (userForward && rollingBack > 0 && velocity.Y is > -2 and < 2)
+                body.Velocity = velocity *= Maths.Lerp(1, 0.9f, rollingBack);
         }
         else
         {
@@ -81,12 +81,20 @@ public sealed partial class Drivetrain
     }
 
     /// <summary>
-    /// Whether the gas slows the truck as one that rolls back: it goes back along the course with its nose still to the
-    /// finish, or nose first but slower than a climb is helped, as a truck that is too slow for the top half of a loop.
-    /// A truck that goes round that half with speed to spare drives on: slowing it there, step after step, dropped it
-    /// off the top of the loop however fast it came in.
+    /// How fully the gas slows the truck as one that rolls back, from 0 to 1: in full when it goes back along the course
+    /// with its nose still to the finish, and more the slower it goes nose first below the speed at which a climb is
+    /// helped, as a truck too slow for the top half of a loop. A truck that goes round that half with speed to spare
+    /// drives on: slowing it there, step after step, dropped it off the top of the loop however fast it came in. The
+    /// slowing eases in over <see cref="RollBackEase"/> below that speed, since in full from the first step below it
+    /// a truck that met the loop's top quarter a little under it stalled there while one a little over went round.
     /// </summary>
-    bool RollsBack(Vector3 velocity) => velocity.X < 0 && (Transform.Forward.X > 0 || velocity.Length() < ClimbSpeed);
+    float RollsBack(Vector3 velocity) =>
+        velocity.X >= 0 ? 0
+        : Transform.Forward.X > 0 ? 1
+        : Maths.Clamp01((ClimbSpeed - velocity.Length()) / RollBackEase);
+
+    /// <summary>Metres a second below the climb speed over which the slowing of a truck going round a loop eases in.</summary>
+    const float RollBackEase = 10;
 
     float ClimbFactor(int truck)
     {

@@ -54,6 +54,7 @@ static class LevelWays
             case LevelWay.Kit:
                 var levels = GameData.data.mLevelDataManager;
                 (levels.CurrentTheme, levels.CurrentLevel) = (entry.Theme, entry.Level);
+                WaitForTheBeat(host);
                 stage.Scenes.Load(TestCourseScene.Of(entry.Course!));
                 break;
         }
@@ -76,6 +77,7 @@ static class LevelWays
         host.Stage.Scenes.Load(SceneNames.MainMenu);
         host.RunUntil(() => host.Stage.Scenes.Active.Name == SceneNames.MainMenu, MenuPatience);
         host.Run(0.3f);
+        WaitForTheBeat(host);
         host.Click("Battle");
         host.RunUntil(() => host.Stage.Scenes.Active.Name == SceneNames.Arena(arena), LoadPatience);
     }
@@ -103,13 +105,16 @@ static class LevelWays
         if (racing)
         {
             host.Click($"Opponent{level / LevelDataManager.RacesPerOpponent + 1}");
+            WaitForTheBeat(host);
             host.Click($"Race{level % LevelDataManager.RacesPerOpponent + 1}");
         }
         else
         {
             // The theme's page has slid in over the last one: its own cards are named by their path.
             string page = $"Theme{(int)theme}/Levels";
-            host.Click(ScrollTo(host, page, $"{page}/Content/Grid/Level{level + 1}"));
+            var card = ScrollTo(host, page, $"{page}/Content/Grid/Level{level + 1}");
+            WaitForTheBeat(host);
+            host.Click(card);
         }
         host.RunUntil(() => host.Stage.Scenes.Active.BuildIndex == levels.GetSceneNumberToLoad(), LoadPatience);
     }
@@ -123,6 +128,7 @@ static class LevelWays
         OpenLevelsPage(host);
         host.Click("Tour");
         host.Click(ThemeTabs[theme]);
+        WaitForTheBeat(host);
         host.Click($"TourTheme{theme}/Levels/Course{level + 1}");
         host.RunUntil(() => host.Stage.Scenes.Active.Name == SceneNames.Tour[theme], LoadPatience);
     }
@@ -134,6 +140,26 @@ static class LevelWays
         host.RunUntil(() => host.Stage.Scenes.Active.Name == SceneNames.MainMenu, MenuPatience);
         host.Run(0.3f);
     }
+
+    /// <summary>
+    /// Frames of 1/60 s and physics steps of 1/50 s fall in a beat that repeats every six frames, and a level keeps the
+    /// point of the beat at which it was chosen: its truck then settles and takes the gas up to a step earlier or later,
+    /// and a drive can end otherwise. Chooses at one point of the beat, the frame that falls just short of a step, so
+    /// that each drive of a level is the same however many frames the menu took to reach it.
+    /// </summary>
+    static void WaitForTheBeat(HeadlessHost host)
+    {
+        var clock = host.Stage.Clock;
+        for (int frame = 0; frame < BeatFrames && clock.StepFraction < ChoiceFraction; frame++)
+            host.Step();
+    }
+
+    /// <summary>
+    /// Frames in which the steps fall in the same places again, a tenth of a second; and how far past its last step,
+    /// as a share of a step, the frame of the choice lies: 5/6, which one frame in each six reaches.
+    /// </summary>
+    const int BeatFrames = 6;
+    const float ChoiceFraction = 0.8f;
 
     /// <summary>Drags a list up until a control in it is within reach.</summary>
     public static Control ScrollTo(HeadlessHost host, string list, string name)

@@ -34,6 +34,83 @@ public static class CourseSheets
             .Range(0, ThemeCourses.Of(theme).Count)
             .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level)));
 
+    /// <summary>
+    /// Three sheets for each course of a theme, named as <see cref="Of"/> names them and "Start", "Approach" or
+    /// "Finish": the truck standing at its start under the countdown, driving up to its main stunt, and driving at the
+    /// finish line, in the level's own light.
+    /// </summary>
+    public static IEnumerable<Sheet> EndsOf(Theme theme, string word) =>
+        Enumerable
+            .Range(0, ThemeCourses.Of(theme).Count)
+            .SelectMany(level =>
+                new Sheet[]
+                {
+                    new($"{word}{level + 1}Start", stage => AtStart(theme, level)),
+                    new($"{word}{level + 1}Approach", stage => OnTheApproach(theme, level)),
+                    new($"{word}{level + 1}Finish", stage => AtFinish(theme, level)),
+                }
+            );
+
+    /// <summary>Metres before the finish line at which the truck is put down, and metres a second it drives at.</summary>
+    const float BeforeFinish = 24,
+        FinishSpeed = 18;
+
+    static SceneObject LayLevel(Theme theme, int level)
+    {
+        GameData.data.mLevelDataManager.CurrentTheme = theme;
+        GameData.data.mLevelDataManager.CurrentLevel = level;
+        var course = LevelCourses.Lay(theme, level);
+        LevelScreens.Build(ScreenSet.Career);
+        return course;
+    }
+
+    static void AtStart(Theme theme, int level)
+    {
+        LayLevel(theme, level);
+        ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
+    }
+
+    static void AtFinish(Theme theme, int level)
+    {
+        var course = LayLevel(theme, level);
+        DriveFrom(course.FindChild("FinishLine")!.Transform.Position - new Vector3(BeforeFinish, 0, 0));
+    }
+
+    /// <summary>Metres before a course's main stunt at which the truck is put down to drive up to it.</summary>
+    const float BeforeTheStunt = 45;
+
+    static void OnTheApproach(Theme theme, int level)
+    {
+        var course = LayLevel(theme, level);
+        var stunt = MarkedStunt(course)?.From ?? BiggestLip(course).Lip;
+        var line = course.FindChild(CourseBuilder.PlaceholderName)!.Transform.Position;
+        float x = MathF.Max(line.X, stunt.X - BeforeTheStunt);
+        DriveFrom(new Vector3(x, line.Y, 0) with { Y = HeightOfRoad(course, x) });
+    }
+
+    /// <summary>The height of a laid course's road at a distance along it, from the tops of its slabs: the lowest, under a loop's top.</summary>
+    static float HeightOfRoad(SceneObject course, float x) =>
+        course
+            .FindAllInChildren<BoxCollider>()
+            .Where(slab => !slab.IsTrigger)
+            .Select(slab =>
+                (
+                    From: slab.Transform.TransformPoint(new Vector3(-slab.Size.X / 2, slab.Size.Y / 2, 0)),
+                    To: slab.Transform.TransformPoint(new Vector3(slab.Size.X / 2, slab.Size.Y / 2, 0))
+                )
+            )
+            .Where(top => top.From.X <= x && top.To.X >= x)
+            .Select(top => float.Lerp(top.From.Y, top.To.Y, (x - top.From.X) / MathF.Max(0.01f, top.To.X - top.From.X)))
+            .DefaultIfEmpty(0)
+            .Min();
+
+    /// <summary>Puts the player's truck down on the road at a point and drives it on along +x once the scene runs.</summary>
+    static void DriveFrom(Vector3 at)
+    {
+        ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
+        new SceneObject("Cue").Add(new SheetCue(() => Launch((at, new Vector3(FinishSpeed, 0, 0)))));
+    }
+
     /// <summary>A sheet for each arena's road, named "Arena" and the 1-based arena, in the light of its duel.</summary>
     public static IEnumerable<Sheet> Arenas =>
         Enumerable

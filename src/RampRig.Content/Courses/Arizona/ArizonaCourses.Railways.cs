@@ -145,11 +145,11 @@ public static partial class ArizonaCourses
             .Coins(3)
             .Checkpoint()
             .Flat(60)
-            .Hint(speed: 42)
+            .Hint(speed: 48)
             .Jump(ramp: 26, height: 5, gap: 32, landing: 10)
-            .CoinArc(5, speed: 40)
-            .Flat(60)
-            .Coins(3)
+            .CoinArc(5, speed: 46)
+            .Flat(100)
+            .Coins(4)
             .TrainFinish()
             .Flat(RollOut);
 

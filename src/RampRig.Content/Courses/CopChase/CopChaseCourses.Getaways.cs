@@ -78,7 +78,7 @@ public static partial class CopChaseCourses
             .Coins(5)
             .Checkpoint()
             .Flat(70)
-            .Hint(speed: 44)
+            .Hint(speed: 46)
             .RailwayCutting(ramp: 28, height: 6, gap: 34, landing: 9, meetsAt: 10)
             .CoinArc(5, speed: 44, reach: 0.45f)
             .Flat(30)

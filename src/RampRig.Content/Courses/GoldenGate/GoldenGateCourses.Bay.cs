@@ -73,7 +73,7 @@ public static partial class GoldenGateCourses
             .Flat(70)
             .Coins(3)
             .Jump(ramp: 26, height: 5, gap: 16, landing: 10)
-            .CoinArc(4, speed: 28)
+            .CoinArc(4, speed: 30, reach: 0.95f)
             .InFog(fog =>
                 fog.Slope(degrees: 16, length: 40).Coins(2).Bridge(deck => deck.Flat(40).Coins(2), towerHeight: 28)
             )

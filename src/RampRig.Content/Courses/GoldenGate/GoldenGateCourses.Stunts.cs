@@ -24,7 +24,7 @@ public static partial class GoldenGateCourses
             .Checkpoint()
             .Slope(degrees: 8, length: 40)
             .Coins(2)
-            .Bridge(deck => deck.Flat(10).Slope(degrees: -10, length: 60).Coins(3).Loop(radius: 13).Flat(50).Coins(2))
+            .Bridge(deck => deck.Flat(10).Slope(degrees: -10, length: 60).Coins(3).Loop(radius: 13).Flat(130).Coins(4))
             .Finish()
             .Flat(RollOut);
 

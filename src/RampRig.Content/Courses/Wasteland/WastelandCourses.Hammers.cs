@@ -151,5 +151,5 @@ public static partial class WastelandCourses
     const float LedgeSpeed = 24;
 
     /// <summary>Seconds of swing of the gauntlet's first hammer at the start.</summary>
-    const float GauntletHammerPhase = 1.3f;
+    const float GauntletHammerPhase = 1.2f;
 }

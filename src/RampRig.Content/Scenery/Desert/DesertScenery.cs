@@ -95,13 +95,40 @@ public sealed class DesertScenery : SceneryLayout
     void GroundBand(float margin, float spacing, float[] rows, bool skirted) =>
         GroundBand(margin, spacing, rows, skirted ? Skirted(ground.HeightAt, rows[0]) : ground.HeightAt, SandAt);
 
-    /// <summary>Ripples of lighter and darker sand, so that the flat ground is not one colour.</summary>
+    /// <summary>
+    /// Metres along the road to either side of a face's middle at which the ground is looked at to tell a cliff, and
+    /// the least drop between them that makes one: steeper than any kicker's flank, as only a canyon's walls are.
+    /// </summary>
+    const float CliffProbe = 3,
+        CliffDrop = 7.2f;
+
+    /// <summary>Metres of height that each band of a canyon wall's rock stands for.</summary>
+    const float CliffBand = 2.5f;
+
+    /// <summary>
+    /// Ripples of lighter and darker sand, so that the flat ground is not one colour; on the walls of a canyon under a
+    /// jump, layered red rock as the mesas show, where sand would read as a grey slope in the wall's shade.
+    /// </summary>
     Color SandAt(Vector3 point)
     {
+        if (
+            MathF.Abs(ground.HeightAt(point.X + CliffProbe, point.Z) - ground.HeightAt(point.X - CliffProbe, point.Z))
+            > CliffDrop
+        )
+            return RockAt(point);
         float ripple = SceneryNoise.At(Seed + 9, point.X / 11, point.Z / 6);
         return ripple > 0
             ? Color.Lerp(DesertPalette.Sand, DesertPalette.SandLight, ripple * 0.7f)
             : Color.Lerp(DesertPalette.Sand, DesertPalette.SandShade, -ripple * 0.7f);
+    }
+
+    /// <summary>A band of a canyon wall's rock, by its height, shifted a little from one face to the next.</summary>
+    Color RockAt(Vector3 point)
+    {
+        var bands = DesertPalette.MesaRock[0].Bands;
+        float shift = SceneryNoise.At(Seed + 11, point.X / 9, point.Z / 5);
+        int band = (int)MathF.Floor(point.Y / CliffBand + shift);
+        return bands[((band % bands.Length) + bands.Length) % bands.Length];
     }
 
     void LayFences()

@@ -7,10 +7,16 @@ namespace RampRig.Content.Screens.Level;
 /// <summary>The 3-2-1-GO that starts a race, each figure swelling and fading as its second ends.</summary>
 public static class Countdown
 {
+    /// <summary>
+    /// Canvas units of the figure's middle above the screen's: low enough that it stands clear under the level's three
+    /// stars, which a race shows through its countdown.
+    /// </summary>
+    const float FigureHeight = -16;
+
     public static SceneObject Build()
     {
         var canvas = Canvas.Create("Countdown", sortOrder: 2);
-        var figure = canvas.Label("3", Styles.Hero.Sized(200)).Named("Figure").Sized(520, 260).At(0, 60);
+        var figure = canvas.Label("3", Styles.Hero.Sized(200)).Named("Figure").Sized(520, 260).At(0, FigureHeight);
         figure.ShowsLater = "GO";
         var pop = new Animator(
             new AnimatorState("Still", 0, _ => Pose(figure, 0)),

@@ -17,6 +17,9 @@ public static class TabBar
     const float NarrowWidth = 170;
     const float WideWidth = 250;
     const float IconSize = 50;
+
+    /// <summary>Canvas units: the letters of an unselected tab's own caption, smaller than the selected one's.</summary>
+    const float NarrowCaptionSize = 20;
     const float Gap = 8;
 
     /// <summary>The order of the bar's children, which the tutorials count on.</summary>
@@ -84,6 +87,9 @@ public static class TabBar
                 verticalScrollAreaParent = page.Object,
             }
         );
+        var caption = button.Label(name, Styles.Caption.Sized(NarrowCaptionSize)).Named("Caption");
+        caption.Pin(Anchor.Bottom, 0, 18);
+        button.Object.Add(new CaptionWhileNarrow(tab, caption.Object));
         return (tab, button.Object);
     }
 }

@@ -98,15 +98,15 @@ public static class TourLevels
         button.Icon(Icons.Tick, 30).Named(LevelsController.Yellow).Pin(Anchor.TopRight, -22, -22).Hidden();
         var veil = button.Decoration(LevelsController.LockImage, Skins.Card(Hue.Navy)).Faded(0.6f);
         veil.Icon(Icons.Lock, 32).Pin(Anchor.TopRight, -24, -26);
-        VideoOffer(button, controller);
+        VideoOffer(button, controller, level);
         return button.Object;
     }
 
     /// <summary>
     /// The offer of the next course for a video, over the whole of its locked button, so that a click anywhere on the
-    /// course starts the video.
+    /// course starts the video. It keeps the course's number, so that the player sees which course it opens.
     /// </summary>
-    static void VideoOffer(Widget button, LevelsController controller)
+    static void VideoOffer(Widget button, LevelsController controller, int level)
     {
         var offer = button.BlankButton(
             LevelsController.WatchAdButton,
@@ -115,8 +115,9 @@ public static class TourLevels
             CardWidth,
             CardHeight
         );
-        offer.Icon(Symbols.Video, 34).At(-34, 0);
-        offer.Label("Unlock", Styles.Label.Sized(24)).Sized(80, 34).At(22, 0).Fit();
+        offer.Label($"{level + 1}", Styles.Label.Sized(36)).Sized(90, 40).Pin(Anchor.Top, 0, -24).Fit();
+        offer.Icon(Symbols.Video, 30).At(-34, -22);
+        offer.Label("Unlock", Styles.Label.Sized(24)).Sized(80, 34).At(22, -22).Fit();
         offer.Object.SetActive(false);
     }
 

@@ -275,45 +275,30 @@ public static class TruckEffects
             }
         );
 
-    /// <summary>A small flash and a spray of gold sparks where the truck has taken a coin.</summary>
+    /// <summary>A spray of gold sparks where the truck has taken a coin.</summary>
     public static SceneObject CoinSparkle() =>
         OneShot(
             "CoinSparkle",
-            0.8f,
+            0.6f,
             new ParticleEmitter
             {
                 Style = new ParticleStyle
                 {
                     Additive = true,
                     Shape = ParticleShape.Disc,
-                    StartSize = 0.28f,
+                    StartSize = 0.3f,
                     EndSize = 0.06f,
                     Speed = 3.5f,
                     Spread = 180,
                     Radius = 0.3f,
                     Gravity = -1,
                     Drag = 2,
-                    MaxParticles = 20,
+                    MaxParticles = 16,
                 },
                 Colors = new ColorRamp(Color.Hex(0xFFF1A8), Color.Hex(0xFFC21F), Color.Hex(0xFF8A00, 0)),
-                Burst = 20,
+                Burst = 16,
                 Rate = 0,
                 Lifetime = 0.5f,
-            },
-            new ParticleEmitter
-            {
-                Style = new ParticleStyle
-                {
-                    Additive = true,
-                    StartSize = 0.8f,
-                    EndSize = 2,
-                    Speed = 0,
-                    MaxParticles = 1,
-                },
-                Colors = ColorRamp.Fading(Color.Hex(0xFFD23F, 0.8f)),
-                Burst = 1,
-                Rate = 0,
-                Lifetime = 0.25f,
             }
         );
 

@@ -63,29 +63,62 @@ sealed class SceneryMerger
     const int Workers = 4;
 
     /// <summary>
-    /// The chunks of some pieces. A course's scenery is merged before its first picture, which waits for it, so the
-    /// chunks are built on several cores, each worker with a merger of its own; they come in the order of their cells.
+    /// The chunks that some pieces make, each with the box that will hold it and the triangles that it takes, in the
+    /// order of their cells; none is built yet. Planning is quick: it only deals the pieces out.
     /// </summary>
-    public static SceneryChunk[] Merge(List<SceneryPiece> pieces)
+    public static List<ChunkPlan> Plan(List<SceneryPiece> pieces)
     {
         var sorter = new SceneryMerger();
         foreach (var piece in pieces)
             sorter.Sort(piece);
-        var work = sorter.shares.ToArray();
-        var chunks = new SceneryChunk[work.Length];
+        return [.. sorter.shares.Select(pair => new ChunkPlan(pair.Key, pair.Value, BoundsOf(pair.Value)))];
+    }
+
+    /// <summary>
+    /// Builds chunks at once on several cores, each worker with a merger of its own: for a picture that waits for
+    /// them, such as the first of a course.
+    /// </summary>
+    public static void BuildAll(List<ChunkPlan> plans) =>
         Parallel.For(
             0,
-            work.Length,
+            plans.Count,
             new ParallelOptions { MaxDegreeOfParallelism = Workers },
             () => new SceneryMerger(),
             (index, _, merger) =>
             {
-                chunks[index] = merger.Build(work[index].Key, work[index].Value);
+                plans[index].Build(merger);
                 return merger;
             },
             _ => { }
         );
-        return chunks;
+
+    /// <summary>
+    /// A box that holds the triangles of some shares once merged: the transformed boxes of whole pieces, which may be
+    /// larger than the merged corners' own, and the corners themselves of the parts of long meshes.
+    /// </summary>
+    static Bounds BoundsOf(List<Share> chunkShares)
+    {
+        Bounds? bounds = null;
+        foreach (var share in chunkShares)
+        {
+            var mesh = share.Piece.Mesh;
+            var box =
+                share.IndexCount == mesh.Indices.Length
+                    ? mesh.Bounds.Transformed(share.Piece.Matrix)
+                    : CornersBounds(share);
+            bounds = bounds is { } sum ? sum.Including(box.Min).Including(box.Max) : box;
+        }
+        return bounds ?? default;
+    }
+
+    static Bounds CornersBounds(in Share share)
+    {
+        var mesh = share.Piece.Mesh;
+        var first = Vector3.Transform(mesh.Vertices[mesh.Indices[share.FirstIndex]].Position, share.Piece.Matrix);
+        var bounds = new Bounds(first, first);
+        foreach (int index in mesh.Indices.Slice(share.FirstIndex, share.IndexCount))
+            bounds = bounds.Including(Vector3.Transform(mesh.Vertices[index].Position, share.Piece.Matrix));
+        return bounds;
     }
 
     static Cell CellAt(Vector3 point)
@@ -147,7 +180,8 @@ sealed class SceneryMerger
         (CollectionsMarshal.GetValueRefOrAddDefault(shares, key, out _) ??= []).Add(share);
     }
 
-    SceneryChunk Build(ChunkKey key, List<Share> chunkShares)
+    /// <summary>Merges a chunk's shares into its mesh, with the mesh's coarse copies.</summary>
+    public SceneryChunk Build(ChunkKey key, List<Share> chunkShares)
     {
         vertices.Clear();
         indices.Clear();
@@ -158,27 +192,17 @@ sealed class SceneryMerger
             shareEnds.Add(indices.Count);
         }
         float radius = JudgedRadius(key);
-        Vertex[] shape = [.. vertices];
-        int[] triangles = [.. indices];
-        var mesh = Mesh.Over(shape, triangles, shapeOnlyForDrawing: true);
-        var copies = float.IsFinite(radius)
-            ? new CoarseCopies(mesh, shape, triangles, [.. shareEnds], radius * CoarseCellPerRadius)
-            : null;
-        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range, 2 * radius * JudgedShare)
+        var (coarse, skips) = float.IsFinite(radius)
+            ? Coarser(vertices, indices, shareEnds, radius * CoarseCellPerRadius, level: 0)
+            : (null, 0);
+        var mesh = new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
         {
-            Copies = copies,
+            ShapeOnlyForDrawing = true,
+            Coarse = coarse,
+            CoarseSkips = skips,
         };
+        return new SceneryChunk(mesh, key.Material, key.CastsShadows, key.Range, 2 * radius * JudgedShare);
     }
-
-    /// <summary>The coarse copies of a chunk's full shape; see <see cref="Coarser"/>.</summary>
-    /// <param name="ends">Where the indices of each piece end.</param>
-    /// <param name="cell">Metres along the side of a cell of the first copy's grid.</param>
-    public (Mesh? Copy, int Skips) CoarseCopiesOf(
-        ReadOnlySpan<Vertex> shape,
-        ReadOnlySpan<int> triangles,
-        ReadOnlySpan<int> ends,
-        float cell
-    ) => Coarser(shape, triangles, ends, cell, level: 0);
 
     /// <summary>
     /// Metres: the radius by which a chunk is judged small in the picture, and its coarse copies' grids are sized. That
@@ -206,9 +230,9 @@ sealed class SceneryMerger
     /// <param name="cell">Metres along the side of a cell of the grid that this copy snaps to.</param>
     /// <param name="level">0 for the first coarse copy.</param>
     (Mesh? Copy, int Skips) Coarser(
-        ReadOnlySpan<Vertex> fromVertices,
-        ReadOnlySpan<int> fromIndices,
-        ReadOnlySpan<int> ends,
+        List<Vertex> fromVertices,
+        List<int> fromIndices,
+        List<int> ends,
         float cell,
         int level
     )
@@ -220,22 +244,22 @@ sealed class SceneryMerger
         int start = 0;
         foreach (int end in ends)
         {
-            clusters.Append(fromVertices, fromIndices[start..end], cell, to.Vertices, to.Indices);
+            clusters.Append(
+                fromVertices,
+                CollectionsMarshal.AsSpan(fromIndices)[start..end],
+                cell,
+                to.Vertices,
+                to.Indices
+            );
             to.Ends.Add(to.Indices.Count);
             start = end;
         }
-        if (to.Indices.Count >= fromIndices.Length * CoarseAtMost)
+        if (to.Indices.Count >= fromIndices.Count * CoarseAtMost)
         {
             var (next, skips) = Coarser(fromVertices, fromIndices, ends, cell * 2, level + 1);
             return next is null ? (null, 0) : (next, skips + 1);
         }
-        var (coarser, coarserSkips) = Coarser(
-            CollectionsMarshal.AsSpan(to.Vertices),
-            CollectionsMarshal.AsSpan(to.Indices),
-            CollectionsMarshal.AsSpan(to.Ends),
-            cell * 2,
-            level + 1
-        );
+        var (coarser, coarserSkips) = Coarser(to.Vertices, to.Indices, to.Ends, cell * 2, level + 1);
         var copy = new Mesh(CollectionsMarshal.AsSpan(to.Vertices), CollectionsMarshal.AsSpan(to.Indices))
         {
             ShapeOnlyForDrawing = true,
@@ -269,12 +293,12 @@ sealed class SceneryMerger
             indices.Reverse(firstMerged, share.IndexCount);
     }
 
-    readonly record struct Cell(int Column, int Band, float Size);
+    internal readonly record struct Cell(int Column, int Band, float Size);
 
-    readonly record struct ChunkKey(Cell Cell, float Range, Material Material, bool CastsShadows);
+    internal readonly record struct ChunkKey(Cell Cell, float Range, Material Material, bool CastsShadows);
 
     /// <summary>The triangles of a piece that belong to one chunk.</summary>
-    readonly record struct Share(SceneryPiece Piece, int FirstIndex, int IndexCount);
+    internal readonly record struct Share(SceneryPiece Piece, int FirstIndex, int IndexCount);
 
     /// <summary>A coarse copy's corners and triangles, and where each piece's triangles end.</summary>
     sealed class CoarseShape

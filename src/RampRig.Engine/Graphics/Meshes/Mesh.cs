@@ -17,20 +17,23 @@ public sealed class Mesh
 
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Store(vertices, indices);
 
-    /// <summary>A mesh of arrays that it takes over rather than copies, for a builder that keeps reading them.</summary>
-    Mesh(Vertex[] vertices, int[] indices)
-    {
-        (this.vertices, this.indices, vertexCount, indexCount) = (vertices, indices, vertices.Length, indices.Length);
-        triangleCount = indexCount / 3;
-        Bounds = BoundsOf(vertices);
-    }
-
     /// <summary>
-    /// A mesh whose shape is these arrays themselves: the caller may go on reading them after the mesh has let go of
-    /// its shape (see <see cref="ReleaseShape"/>), and must not change them.
+    /// A mesh of arrays that it takes over rather than copies, for a builder that hands over a shape of its own
+    /// making: a copy of a course's looks would hold them twice at the height of its loading.
     /// </summary>
-    internal static Mesh Over(Vertex[] vertices, int[] indices, bool shapeOnlyForDrawing) =>
-        new(vertices, indices) { ShapeOnlyForDrawing = shapeOnlyForDrawing };
+    internal static Mesh Adopting(Vertex[] vertices, int[] indices, Mesh? coarse, bool coarseCastsShadows)
+    {
+        var mesh = new Mesh { Coarse = coarse, CoarseCastsShadows = coarseCastsShadows };
+        (mesh.vertices, mesh.indices, mesh.vertexCount, mesh.indexCount) = (
+            vertices,
+            indices,
+            vertices.Length,
+            indices.Length
+        );
+        mesh.triangleCount = indices.Length / 3;
+        mesh.Bounds = BoundsOf(vertices);
+        return mesh;
+    }
 
     /// <summary>An empty mesh with room for shapes of up to these sizes, which <see cref="Replace"/> then fills without allocating.</summary>
     public Mesh(int vertexRoom, int indexRoom) => (vertices, indices) = (new Vertex[vertexRoom], new int[indexRoom]);
@@ -50,36 +53,14 @@ public sealed class Mesh
     /// A plainer stand-in of the same shape and colours with fewer triangles, or null: drawn in this mesh's place where
     /// it is small in the picture. It may have a stand-in of its own, for where it is half as large again.
     /// </summary>
-    public Mesh? Coarse
-    {
-        get => Volatile.Read(ref coarse);
-        init => coarse = value;
-    }
-
-    Mesh? coarse;
+    public Mesh? Coarse { get; init; }
 
     /// <summary>
     /// Halvings of the size in the picture that the <see cref="Coarse"/> stand-in waits for beyond the one that each
     /// stand-in waits for: more than 0 where it is as coarse as a later stand-in would be, as the ones between saved
     /// too little to be kept.
     /// </summary>
-    public int CoarseSkips
-    {
-        get => coarseSkips;
-        init => coarseSkips = value;
-    }
-
-    int coarseSkips;
-
-    /// <summary>
-    /// Gives a mesh that had none its <see cref="Coarse"/> stand-in, built after the mesh: from another thread too,
-    /// as whoever reads the stand-in sees its skips with it.
-    /// </summary>
-    internal void TakeCoarse(Mesh? standIn, int skips)
-    {
-        coarseSkips = skips;
-        Volatile.Write(ref coarse, standIn);
-    }
+    public int CoarseSkips { get; init; }
 
     /// <summary>
     /// Whether the coarsest of the stand-ins also stands in for this mesh in the shadow maps wherever it is, as one that lies

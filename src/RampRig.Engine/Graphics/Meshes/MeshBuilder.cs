@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace RampRig.Engine.Graphics;
 
 /// <summary>
@@ -9,8 +7,8 @@ namespace RampRig.Engine.Graphics;
 /// </summary>
 public sealed class MeshBuilder(int seed = 1)
 {
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
+    readonly GrowingStore<Vertex> vertices = new();
+    readonly GrowingStore<int> indices = new();
     Matrix4x4 placement = Matrix4x4.Identity;
     bool mirrored;
     uint noise = (uint)seed * 0x9E3779B9 | 1;
@@ -137,15 +135,19 @@ public sealed class MeshBuilder(int seed = 1)
     /// shadow.
     /// </param>
     public Mesh Build(Mesh? coarse = null) =>
-        new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
-        {
-            Coarse = coarse,
-            CoarseCastsShadows = coarse != null,
-        };
+        Mesh.Adopting(vertices.ToArray(), indices.ToArray(), coarse, coarseCastsShadows: coarse != null);
 
-    /// <summary>Gives an existing mesh the faces built so far; with <see cref="Clear"/>, for a shape that changes.</summary>
-    public void BuildInto(Mesh mesh) =>
-        mesh.Replace(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    /// <summary>
+    /// Gives an existing mesh the faces built so far; with <see cref="Clear"/>, for a shape that changes, which
+    /// allocates nothing while it fits the builder's first block.
+    /// </summary>
+    public void BuildInto(Mesh mesh)
+    {
+        if (vertices.IsOneBlock && indices.IsOneBlock)
+            mesh.Replace(vertices.OneBlock, indices.OneBlock);
+        else
+            mesh.Replace(vertices.ToArray(), indices.ToArray());
+    }
 
     /// <summary>Drops the faces, and keeps the paint and the placement.</summary>
     public void Clear()

@@ -37,7 +37,7 @@ sealed class VertexClusters
     /// <param name="indices">Three to a triangle, into <paramref name="vertices"/>.</param>
     /// <param name="cell">Metres along each side of a cell.</param>
     public void Append(
-        ReadOnlySpan<Vertex> vertices,
+        List<Vertex> vertices,
         ReadOnlySpan<int> indices,
         float cell,
         List<Vertex> toVertices,
@@ -45,7 +45,8 @@ sealed class VertexClusters
     )
     {
         Gather(vertices, indices, cell);
-        parts.Find(vertices, indices);
+        var corners = CollectionsMarshal.AsSpan(vertices);
+        parts.Find(corners, indices);
         kept.Clear();
         faces.Clear();
         surfaces.Clear();
@@ -54,16 +55,16 @@ sealed class VertexClusters
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             ref var surface = ref CollectionsMarshal.GetValueRefOrAddDefault(surfaces, parts.Of(i / 3), out bool seen);
             if (!seen)
-                surface.Bounds = new Bounds(vertices[a].Position, vertices[a].Position);
+                surface.Bounds = new Bounds(corners[a].Position, corners[a].Position);
             surface.Bounds = surface
-                .Bounds.Including(vertices[a].Position)
-                .Including(vertices[b].Position)
-                .Including(vertices[c].Position);
-            surface.Before += Area(vertices[a].Position, vertices[b].Position, vertices[c].Position);
+                .Bounds.Including(corners[a].Position)
+                .Including(corners[b].Position)
+                .Including(corners[c].Position);
+            surface.Before += Area(corners[a].Position, corners[b].Position, corners[c].Position);
             var (ca, cb, cc) = (
-                CellOf(vertices[a].Position, cell),
-                CellOf(vertices[b].Position, cell),
-                CellOf(vertices[c].Position, cell)
+                CellOf(corners[a].Position, cell),
+                CellOf(corners[b].Position, cell),
+                CellOf(corners[c].Position, cell)
             );
             bool keeps = ca != cb && cb != cc && cc != ca && faces.Add(Turned(ca, cb, cc));
             kept.Add(keeps);
@@ -82,10 +83,10 @@ sealed class VertexClusters
                 if (copiedIndexOf.TryAdd(index, toVertices.Count))
                     toVertices.Add(
                         whole
-                            ? vertices[index]
-                            : vertices[index] with
+                            ? corners[index]
+                            : corners[index] with
                             {
-                                Position = Middle(CellOf(vertices[index].Position, cell)),
+                                Position = Middle(CellOf(corners[index].Position, cell)),
                             }
                     );
                 toIndices.Add(copiedIndexOf[index]);
@@ -93,7 +94,7 @@ sealed class VertexClusters
         }
     }
 
-    void Gather(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, float cell)
+    void Gather(List<Vertex> vertices, ReadOnlySpan<int> indices, float cell)
     {
         cells.Clear();
         foreach (int index in indices)

@@ -37,9 +37,14 @@ public sealed partial class AdjustElementPlace
             return;
         if (amISelected && !Hub.doNotMoveTheMainCanvas)
         {
-            // Under a panel the pages take no drag, but still keep one screen apart as the window is resized.
+            // Under a panel the pages take no drag, but still keep one screen apart as the window is resized. A press
+            // that opened the panel lets go there too: its release goes to the panel, and a press still held when the
+            // panel closes would drag the page from where it began to wherever the pointer is then.
             if (IsPanelOpen())
+            {
                 ChainNeighbours();
+                ButtonDown = hasDraggedHorizontallyFirst = hasDraggedVerticallyFirst = false;
+            }
             else
                 Swipe();
         }

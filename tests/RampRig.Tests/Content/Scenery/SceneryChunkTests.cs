@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using RampRig.Content.Scenery;
 using RampRig.Content.Scenery.Desert;
 using RampRig.Engine.Graphics;
@@ -23,6 +24,27 @@ public sealed class SceneryChunkTests
         Assert.True(shortChunks > 10, $"only {shortChunks} chunks in view");
     }
 
+    /// <summary>
+    /// A picture merges only the chunks that it may draw, as merging a long road's every chunk at once held them all
+    /// at the moment of a scene's loading that holds the most memory; a worker merges the rest from the next on.
+    /// </summary>
+    [Fact]
+    public void Chunks_out_of_view_of_the_first_picture_are_merged_after_it_on_a_worker()
+    {
+        using var host = new TestStage();
+        var (scenery, lens) = Laid(host, RoadProfile.Flat(0, 4000), Side);
+        var list = new DrawList();
+
+        list.Gather(lens);
+        Assert.False(scenery.IsMerged);
+
+        list.Gather(lens);
+        var clock = Stopwatch.StartNew();
+        while (!scenery.IsMerged && clock.Elapsed < TimeSpan.FromSeconds(30))
+            Thread.Sleep(10);
+        Assert.True(scenery.IsMerged);
+    }
+
     [Fact]
     public void A_batch_handed_over_to_be_merged_keeps_only_its_water()
     {
@@ -41,18 +63,28 @@ public sealed class SceneryChunkTests
     static (int Triangles, int Chunks) DrawnAt(RoadProfile road, (Vector3 Place, Vector3 Target) view)
     {
         using var host = new TestStage();
-        var scenery = new SceneObject("Scenery").Add(new StaticScenery());
-        DesertScenery.Lay(road, seed: 8).HandOverTo(scenery);
-        var camera = new SceneObject("Camera") { Transform = { Position = view.Place } };
-        camera.Transform.LookAt(view.Target);
-        var lens = camera.Add(new Camera { FieldOfView = 50 });
-        host.Step();
-
+        var (_, lens) = Laid(host, road, view);
         var list = new DrawList();
         list.Gather(lens);
         int triangles = 0;
         foreach (var draw in list.Opaque)
             triangles += draw.Mesh.TriangleCount;
         return (triangles, list.Opaque.Length);
+    }
+
+    /// <summary>The desert along a road, and a camera that looks at it, in the stage being built.</summary>
+    static (StaticScenery Scenery, Camera Lens) Laid(
+        TestStage host,
+        RoadProfile road,
+        (Vector3 Place, Vector3 Target) view
+    )
+    {
+        var scenery = new SceneObject("Scenery").Add(new StaticScenery());
+        DesertScenery.Lay(road, seed: 8).HandOverTo(scenery);
+        var camera = new SceneObject("Camera") { Transform = { Position = view.Place } };
+        camera.Transform.LookAt(view.Target);
+        var lens = camera.Add(new Camera { FieldOfView = 50 });
+        host.Step();
+        return (scenery, lens);
     }
 }

@@ -30,7 +30,8 @@ public sealed class LevelScreenLayoutTests
         ["Career revive"] = (game, truck) => truck.Crash(),
         ["Career fail"] = (game, truck) => FailPanel(game, truck),
         ["Tour fail"] = (game, truck) => FailPanel(game, truck),
-        ["Countdown"] = (_, _) => { },
+        ["Countdown"] = (game, _) =>
+            game.RunUntil(() => game.VisibleLabels().Any(label => label.Object.Name == "Figure"), withinSeconds: 5),
     };
 
     [Theory]

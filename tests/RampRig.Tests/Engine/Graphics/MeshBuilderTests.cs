@@ -19,7 +19,15 @@ public sealed class MeshBuilderTests
         ["upright rod"] = (mesh => mesh.Rod(Vector3.Zero, Vector3.UnitY * 5, 1, sides: 4), 10),
         ["sphere"] = (mesh => mesh.Sphere(Vector3.One, 1, sides: 96), 4.18f),
         ["appended"] = (mesh => mesh.Append(new MeshBuilder().Box(Vector3.One, Vector3.One).Build()), 1),
+        // More corners than a builder keeps in one block, as a course's looks have.
+        ["thousands of small boxes"] = (ManyBoxes, 3),
     };
+
+    static void ManyBoxes(MeshBuilder mesh)
+    {
+        for (int i = 0; i < 3000; i++)
+            mesh.Box(new Vector3(i % 15, i / 15 % 15, i / 225) * 0.2f, new Vector3(0.1f));
+    }
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
 

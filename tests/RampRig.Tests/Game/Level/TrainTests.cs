@@ -103,6 +103,7 @@ public sealed class TrainTests : IDisposable
         Assert.Equal(!flatOut, game.Shows("Level Failed"));
         Assert.Equal(flatOut ? 2 : 0, game.Stage.FindAllWithTag(Tags.PassedWagon).Count);
         Assert.False(game.Shows("Revive?"));
+        Assert.Equal(!flatOut, game.Shows("A wagon got to its tunnel before you did."));
     }
 
     [Fact]

@@ -180,12 +180,29 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_opened_by_a_click_and_closed_elsewhere_leaves_the_page_where_it_was()
+    {
+        OpenMenu(MenuItems.Online);
+        var page = game.Stage.Find("OnlinePage")!.Get<RampRig.Engine.Ui.UiRect>();
+        var before = page.ScreenBounds;
+        game.Click("ChangeName");
+        game.Click("NameField");
+        game.Press(Key.Enter);
+        game.Run(0.5f);
+        Assert.False(game.CanReach("KeepName"));
+        Assert.Equal(before, page.ScreenBounds);
+        Assert.Equal(MenuItems.Online, Run.activeMainMenuItem);
+    }
+
+    [Fact]
     public void Tabs_are_chosen_by_clicks_and_by_swipes_and_the_pages_lead_on()
     {
         OpenMenu(MenuItems.Garage);
+        AssertEachTabCaptionedOnce();
         game.Click("Race");
         Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
         game.Run(0.5f);
+        AssertEachTabCaptionedOnce();
 
         var screen = game.Stage.ScreenSize;
         var middle = new Vector2(screen.X / 2, screen.Y / 2);
@@ -201,6 +218,17 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal(MenuItems.Shop, Run.activeMainMenuItem);
         game.Click("Levels");
         Assert.Equal(MenuItems.Levels, Run.activeMainMenuItem);
+    }
+
+    /// <summary>Every tab says where it leads: the selected one in the bar's caption, the others under their icons.</summary>
+    void AssertEachTabCaptionedOnce()
+    {
+        var texts = game.VisibleTexts();
+        foreach (string tab in new[] { "Garage", "Levels", "Online", "Shop" })
+            Assert.True(
+                texts.Count(text => text == tab) == 1,
+                $"\"{tab}\" shows {texts.Count(text => text == tab)} times"
+            );
     }
 
     /// <summary>Presses at a place, moves through the given offsets one frame each, and lets go.</summary>
@@ -311,5 +339,11 @@ public sealed class MenuFlowTests : IDisposable
         Assert.True(game.Shows("How to Play"));
         game.Click("InfoCanvas/Info/Panel/Close");
         Assert.False(game.Shows("How to Play"));
+        // Opened and closed by its buttons, the screen stands twice on the back stack: the back key's first press
+        // takes it off, the next skips its emptied place and offers to quit.
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("Quit Ramp Rig?"));
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("Quit Ramp Rig?"));
     }
 }

@@ -57,7 +57,9 @@ public sealed class MenuServiceTests : IDisposable
         OpenMenu();
         game.Click("Levels");
         game.Click("Tour");
-        game.Click("TourTheme0/Levels/Course2/watchAdBtn");
+        var offer = game.Reach("TourTheme0/Levels/Course2/watchAdBtn");
+        Assert.Contains("2", offer.Object.FindAllInChildren<RampRig.Engine.Ui.Text>().Select(text => text.Value));
+        game.Click(offer);
         game.Run(AdCard.VideoSeconds);
         game.Click("Collect");
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.FinalLevel(0)));

@@ -45,6 +45,30 @@ public sealed class ShopAndRatingTests : IDisposable
     }
 
     [Fact]
+    public void The_prompt_s_stars_swell_one_after_another_on_real_time_and_settle()
+    {
+        game.Preferences.SetInt(PreferenceKeys.ShowRateItSince, 10);
+        game.Hub.mSettings.showRateItAgain = 10;
+        RateIt prompt = null!;
+        game.Open(_ => prompt = RatePrompt.Build(), BuildIndex.MainMenu);
+        game.Run(1);
+        Assert.True(game.Shows("Enjoying Ramp Rig?"));
+        float Size(int star) => prompt.starIcons[star]!.Transform.LocalScale.X;
+
+        // Every occasion counted plays the stars again, also with the game's time stood still.
+        game.Stage.Clock.Scale = 0;
+        prompt.ShowRateIt();
+
+        // Each star starts 0.07 s after the one before: the third at 0.14 s, at its largest 0.1 s later.
+        game.Run(0.12f);
+        Assert.True(Size(0) > 1.1f && Size(2) < 1.01f, $"{Size(0)} {Size(2)}");
+        game.Run(0.12f);
+        Assert.InRange(Size(2), 1.45f, 1.5f);
+        game.Run(0.6f);
+        Assert.All(Enumerable.Range(0, prompt.starIcons.Length), star => Assert.Equal(1, Size(star), 3));
+    }
+
+    [Fact]
     public void The_prompt_shows_on_every_eleventh_opening_of_the_menu_until_the_player_says_never()
     {
         var shownOn = new List<int>();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
@@ -67,6 +68,13 @@ public sealed class DrivingAllocationTests
         }
         game.Step(30);
         Picture();
+        // The chunks of scenery out of view at the first picture are merged a moment later, during the countdown.
+        var clock = Stopwatch.StartNew();
+        while (!SceneryMerged(game.Stage) && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(10);
+            Picture();
+        }
         game.SetKey(Key.Right, true);
         long allocated = 0;
         for (int frame = 0; frame < Frames; frame++)
@@ -77,5 +85,15 @@ public sealed class DrivingAllocationTests
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         Assert.True(allocated <= MostBytesPerPicture * Frames, $"{allocated} bytes in {Frames} pictures");
+    }
+
+    static bool SceneryMerged(Stage stage)
+    {
+        foreach (var item in stage.AllObjects)
+        {
+            if (item.TryGet<StaticScenery>() is { IsMerged: false })
+                return false;
+        }
+        return true;
     }
 }

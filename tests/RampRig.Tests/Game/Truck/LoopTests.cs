@@ -62,6 +62,37 @@ public sealed class LoopTests
         }
     }
 
+    /// <summary>
+    /// Trucks meet a loop's top quarter at about the speed below which the gas holds a truck that rolls back. Held in
+    /// full from the first step under it, a truck a hair slower stalled there and fell back down the way in while one
+    /// a hair faster went round: the same run-up went round or not by a fiftieth of a second. With the run-ups of the
+    /// courses' loops, the stock truck goes round each at speed; from a standing start just before it, it does not.
+    /// </summary>
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(100, true)]
+    [InlineData(115, true)]
+    [InlineData(130, true)]
+    [InlineData(135, true)]
+    [InlineData(140, true)]
+    [InlineData(150, true)]
+    [InlineData(165, true)]
+    public void Goes_round_a_loop_at_speed_from_a_run_up_and_not_from_a_standstill(float runUp, bool goesRound)
+    {
+        using var rig = new TruckRig(road => road.Flat(runUp).Loop(radius: 13).Flat(300), truck: 0);
+        float slowestUpsideDown = float.PositiveInfinity;
+        DriveChecked(rig, 20, $"run-up {runUp}", until: () =>
+        {
+            if (MathF.Abs(rig.Pitch) > 150)
+                slowestUpsideDown = MathF.Min(slowestUpsideDown, rig.Speed);
+            return rig.Position.X > runUp + 60;
+        });
+        Assert.True(
+            slowestUpsideDown > 20 == goesRound,
+            $"run-up {runUp}: {slowestUpsideDown:F1} m/s at its slowest over the top"
+        );
+    }
+
     [Fact]
     public void A_truck_that_stands_still_up_on_the_way_down_gets_the_way_in_back_and_drops_to_the_road_under_it()
     {

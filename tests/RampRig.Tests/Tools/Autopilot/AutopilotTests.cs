@@ -46,6 +46,27 @@ public sealed class AutopilotTests
         Assert.Contains("truck=10 best-parts", result.ToString());
     }
 
+    /// <summary>
+    /// Crazy Ring Jump on the gas alone, whose second hoop's coins are won or lost by a fiftieth of a second: it must
+    /// end alike however many frames the game ran before the menu, as a player's menu runs for as long as they like.
+    /// </summary>
+    [Fact]
+    public void A_level_drives_alike_however_many_frames_ran_before_it_was_chosen()
+    {
+        var entry = new LevelEntry("goldengate 14", LevelWay.Career, Theme.EGoldenGate, 13);
+        var ends = Enumerable
+            .Range(0, 3)
+            .Select(frames =>
+            {
+                using var drive = new LevelDrive();
+                drive.Host.Step(frames);
+                var result = drive.Play(entry, new DriverStyle(GasOnly: true));
+                return $"{result} x={CarHealthHandler.instance!.Object.Transform.Position.X:0.00}";
+            })
+            .ToList();
+        Assert.All(ends, end => Assert.Equal(ends[0], end));
+    }
+
     [Fact]
     public void A_fall_is_a_miss_that_names_what_ended_the_run()
     {
