@@ -60,7 +60,7 @@ public static partial class CityCourses
     static CourseBuilder BasculeBridgeEscape(CourseBuilder road) =>
         road.Flat(Behind)
             .StartHere()
-            .Police(behind: 20)
+            .Police(behind: 30)
             .Flat(130)
             .Coins(6)
             .Checkpoint()
