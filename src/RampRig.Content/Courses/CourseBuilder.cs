@@ -324,6 +324,9 @@ public sealed class CourseBuilder
         return this;
     }
 
+    /// <summary>Metres ahead of where a truck is put down that the start line is painted, just clear of its nose.</summary>
+    const float StartLineAhead = 3.6f;
+
     /// <summary>Marks where a truck is put down: the placeholder that the race camera replaces.</summary>
     public CourseBuilder StartHere()
     {
@@ -348,6 +351,8 @@ public sealed class CourseBuilder
             new Vector2((floorFrom + floorTo) / 2, FloorHeight),
             new Vector2(floorTo - floorFrom, 4)
         );
+        if (root.FindChild(PlaceholderName) is not null)
+            GateLook.PaintStartLine(looks, Start + new Vector2(StartLineAhead, 0), HeightAt, RoadWidth);
         // Merged into stretches that are culled apart, so that a longer course costs a picture no more.
         root.AddChild("RoadLook").Add(new StaticScenery()).Add(looks.Build(), Matrix4x4.Identity);
         var wayPoints = root.AddChild("WayPoints");

@@ -106,6 +106,38 @@ static class GateLook
         looks.Triangle(high, low, point);
     }
 
+    /// <summary>Metres above the road's top of the start line's white band and of its black squares.</summary>
+    const float LineRaised = 0.03f,
+        LineSquaresRaised = 0.045f;
+
+    /// <summary>Metres along the road of each of the start line's squares, of which it has two rows.</summary>
+    const float LineSquare = 0.7f;
+
+    /// <summary>
+    /// A chequered line across the road's top from a point along it, where the height of the road at a distance along
+    /// it is given: a white band under two rows of black squares, every other square.
+    /// </summary>
+    public static void PaintStartLine(MeshBuilder looks, Vector2 at, Func<float, float> heightAt, float roadWidth)
+    {
+        float y = heightAt(at.X + LineSquare);
+        int columns = (int)(roadWidth / LineSquare);
+        float near = -columns * LineSquare / 2;
+        looks.Paint(Finish);
+        Stripe(looks, at.X, at.X + 2 * LineSquare, y + LineRaised, near, -near);
+        looks.Paint(Chequer);
+        for (int row = 0; row < 2; row++)
+        for (int column = row % 2; column < columns; column += 2)
+        {
+            float from = at.X + row * LineSquare;
+            float z = near + column * LineSquare;
+            Stripe(looks, from, from + LineSquare, y + LineSquaresRaised, z, z + LineSquare);
+        }
+    }
+
+    /// <summary>A flat rectangle facing up at a height, from one x to another and from one z to another.</summary>
+    static void Stripe(MeshBuilder looks, float fromX, float toX, float y, float nearZ, float farZ) =>
+        looks.Quad(new(fromX, y, nearZ), new(fromX, y, farZ), new(toX, y, farZ), new(toX, y, nearZ));
+
     /// <summary>
     /// Two rows of black squares on both broad faces of the finish's banner between its trims, every other square.
     /// </summary>

@@ -23,6 +23,7 @@ public static class TruckSheets
         [
             new("TruckHero", stage => Hero(stage, 0)),
             new("TruckBike", stage => Hero(stage, Res.ModelOf(10))),
+            new("TruckCourier", stage => Hero(stage, 7)),
             new("TruckSideView", SideView),
             new("TruckEffects", Effects),
             new("TruckSkids", stage => PullingAway(stage, Theme.ECity)),

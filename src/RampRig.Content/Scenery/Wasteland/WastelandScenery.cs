@@ -49,8 +49,13 @@ public sealed class WastelandScenery : SceneryLayout
         GroundBand(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), ground.HeightAt, EarthAt);
         GroundBand(NearMargin, 8, Terrain.Rows(edge + 14, 62, 4, 1.3f), Skirted(ground.HeightAt, edge + 14), EarthAt);
         GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), Skirted(ground.HeightAt, 58), EarthAt);
-        GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), Skirted(ground.HeightAt, 320), EarthAt);
+        // A little coarser than the desert's far ground, which nobody tells apart at this range; it pays for the
+        // start line's squares in the wasteland's heaviest picture, a race's start.
+        GroundBand(FarMargin, FarSpacing, Terrain.Rows(320, 1700, 40, 1.3f), Skirted(ground.HeightAt, 320), EarthAt);
     }
+
+    /// <summary>Metres between the columns of the far ground, from 320 m behind the road.</summary>
+    const float FarSpacing = 52;
 
     /// <summary>Burnt earth, black with soot where fires have passed and grey with drifts of ash.</summary>
     Color EarthAt(Vector3 point)

@@ -101,7 +101,7 @@ public static class Liveries
         ],
         // Night Courier
         [
-            new(TwoTone, 0x3A3F9C, Yellow, White),
+            new(Courier, 0x3A3F9C, Yellow, White),
             new(Swoosh, White, Red, Blue),
             new(Flames, Navy, Yellow, Red),
             new(Checker, Yellow, Black, White),

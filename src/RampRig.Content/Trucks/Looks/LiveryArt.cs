@@ -58,6 +58,7 @@ public sealed class LiveryArt
             LiveryPattern.Plaid => Plaid,
             LiveryPattern.Police => Police,
             LiveryPattern.SchoolBus => SchoolBus,
+            LiveryPattern.Courier => Courier,
             _ => () => { },
         };
         pattern();
@@ -361,6 +362,28 @@ public sealed class LiveryArt
         foreach (float y in new[] { Sill - 20, Belt(S / 2) + 30, frame.SideY(design.Chassis.Roof - 0.82f) })
             sketch.Flat(Rect(0, y - 7, S, 14), Accent);
         sketch.Flat(Rect(S, 0, S, 18), Accent).Flat(Rect(S, S - 18, S, 18), Accent);
+    }
+
+    /// <summary>Metres up the body at which the courier's badge stands, under the roof of the load box.</summary>
+    const float BadgeBelowRoof = 0.62f;
+
+    /// <summary>
+    /// The two tones, with a badge on the middle of the load box: a crescent moon in the accent with speed lines of
+    /// the trim trailing behind it and a star before it, as a night delivery that is always on its way.
+    /// </summary>
+    void Courier()
+    {
+        TwoTone();
+        float boxFront = design.Windows is [var first, ..] ? first.Min(point => point.X) : 0;
+        float middle = frame.SideX((design.Extent.Min.X + boxFront) / 2);
+        float y = frame.SideY(design.Extent.Max.Y - BadgeBelowRoof);
+        Unstretched(middle, y, false, badge =>
+        {
+            foreach (var (dy, length) in new[] { (-44f, 170f), (0f, 250f), (44f, 170f) })
+                badge.Flat(Paths.Box(-100 - length, dy - 10, length, 20, 10), Trim);
+            badge.Flat(Paths.Circle(0, 0, 88), Accent).Flat(Paths.Circle(34, -20, 74), Base);
+            badge.Flat(Paths.Star(128, -42, 38, 15), Accent);
+        });
     }
 
     float Next()

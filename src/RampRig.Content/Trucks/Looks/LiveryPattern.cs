@@ -47,4 +47,7 @@ public enum LiveryPattern
 
     /// <summary>Yellow with black rub rails.</summary>
     SchoolBus,
+
+    /// <summary>Two tones and a courier's badge on the side: a crescent moon that speeds along, and a star.</summary>
+    Courier,
 }
