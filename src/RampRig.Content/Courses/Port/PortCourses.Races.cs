@@ -98,7 +98,7 @@ public static partial class PortCourses
             .CratePile(ramp: 22, height: 3, crates: 3)
             .CoinArc(3, speed: 37, reach: 0.3f)
             .Flat(30)
-            .Coins(1)
+            .Coins(1, skip: 20)
             .Finish()
             .Flat(RollOut);
 

@@ -28,7 +28,7 @@ public static partial class WastelandCourses
             .Flat(60)
             .Hint(speed: 38)
             .Jump(ramp: 24, height: 4, gap: 26, landing: 12)
-            .CoinArc(4, speed: 38)
+            .CoinArc(4, speed: 38, reach: 0.5f)
             .RingOfFire(speed: 38)
             .Flat(25)
             .Flat(40)
