@@ -123,10 +123,11 @@ sealed class ChunkBuilds
 
     /// <summary>
     /// Whether the draw list may draw a chunk, or draw it into a shadow map: in range, and in view or near enough to
-    /// cast a shadow.
+    /// cast a shadow into it.
     /// </summary>
     static bool MayBeDrawn(DrawList list, ChunkPlan plan, in Bounds bounds, float distance) =>
-        distance <= plan.Range && (list.Sees(bounds) || plan.CastsShadows && distance < list.ShadowDistance);
+        distance <= plan.Range
+        && (list.Sees(bounds) || plan.CastsShadows && distance < list.ShadowDistance && list.CastsIntoView(bounds));
 
     /// <summary>Hands the worker every chunk not yet asked for, nearest to a point first.</summary>
     void AskForAll(Vector3 from)

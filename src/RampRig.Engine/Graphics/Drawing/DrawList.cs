@@ -123,7 +123,8 @@ public sealed class DrawList
     /// from the sun across the whole depth of the shadow maps, beyond which no shadow reaches. Casters beside the view,
     /// whose shadows fall away from it, are a third of all on a long course.
     /// </summary>
-    bool CastsIntoView(in Bounds bounds) => frustum.TouchesSwept(bounds, -TowardsSun * (2 * ShadowCascade.Reach));
+    internal bool CastsIntoView(in Bounds bounds) =>
+        frustum.TouchesSwept(bounds, -TowardsSun * (2 * ShadowCascade.Reach));
 
     /// <summary>
     /// The mesh that stands in for a draw in a shadow map: its coarsest stand-in where that lies within it, and
