@@ -99,7 +99,7 @@ sealed class ChunkBuilds
             var (plan, bounds) = waiting[i];
             if (plan.Built is null)
             {
-                float distance = Vector3.Distance(from, Vector3.Clamp(from, bounds.Min, bounds.Max));
+                float distance = bounds.DistanceTo(from);
                 if (!MayBeDrawn(list, plan, bounds, distance))
                     continue;
                 needed.Add(plan);
@@ -137,7 +137,7 @@ sealed class ChunkBuilds
         foreach (var (plan, bounds) in waiting)
         {
             if (plan is { Built: null, Queued: false })
-                asked.Add((Vector3.Distance(from, Vector3.Clamp(from, bounds.Min, bounds.Max)), plan));
+                asked.Add((bounds.DistanceTo(from), plan));
         }
         if (asked.Count == 0)
             return;

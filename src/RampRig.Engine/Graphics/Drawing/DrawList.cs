@@ -95,7 +95,7 @@ public sealed class DrawList
     public void Add(in MeshDraw draw, bool castsShadows, float range = float.MaxValue, float? size = null)
     {
         var bounds = draw.Mesh.Bounds.Transformed(draw.Matrix);
-        float distance = Vector3.Distance(View.Position, Vector3.Clamp(View.Position, bounds.Min, bounds.Max));
+        float distance = bounds.DistanceTo(View.Position);
         if (distance > range || draw.Mesh.TriangleCount == 0)
             return;
         bool isOpaque = draw.Material.Blend == Blend.Opaque;

@@ -20,6 +20,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             );
     }
 
+    /// <summary>Metres from a point to the nearest point of the box; 0 for a point inside it.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     /// <summary>The box that holds this one after it has been moved, turned and scaled.</summary>
