@@ -8,7 +8,6 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Truck;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools.Sheets;

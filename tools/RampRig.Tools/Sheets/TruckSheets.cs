@@ -3,7 +3,6 @@ using RampRig.Content.Scenes.Garage;
 using RampRig.Content.Trucks;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;
-using RampRig.Engine.Input;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 using RampRig.Tools.Shots;

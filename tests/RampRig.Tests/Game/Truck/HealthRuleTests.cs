@@ -2,7 +2,6 @@ using RampRig.Content.Trucks;
 using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Truck;
