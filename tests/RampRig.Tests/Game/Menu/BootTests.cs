@@ -145,9 +145,7 @@ public sealed class BootTests
     public void The_menu_opens_on_the_routed_tab_and_escape_closes_panels_before_offering_to_quit()
     {
         using var game = new TestGame();
-        game.Engine.mainMenuLaunchTo = MenuItems.Levels;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.5f);
+        game.OpenMenu(MenuItems.Levels, seconds: 0.5f);
         Assert.Equal(MenuItems.Levels, game.Engine.activeMainMenuItem);
 
         game.Click("Settings");

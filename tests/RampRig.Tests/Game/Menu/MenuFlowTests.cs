@@ -18,9 +18,7 @@ public sealed class MenuFlowTests : IDisposable
 
     void OpenMenu(MenuItems tab = MenuItems.Levels)
     {
-        Run.mainMenuLaunchTo = tab;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.3f);
+        game.OpenMenu(tab, seconds: 0.3f);
     }
 
     [Fact]
