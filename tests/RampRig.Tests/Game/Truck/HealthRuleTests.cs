@@ -24,7 +24,7 @@ public sealed class HealthRuleTests
         public void SpikesHit() => spikes++;
     }
 
-    /// <summary>A flat slab with a tag, 400 m along the road, its top 1.1 m below the origin where the truck comes down.</summary>
+    /// <summary>A flat slab with a tag, 400 m along the road, its top 1.1 m below the truck's origin.</summary>
     static void Ground(string name, string tag) =>
         new SceneObject(name) { Tag = tag }
             .With(new BoxCollider { Size = new Vector3(400, 1, 40) })

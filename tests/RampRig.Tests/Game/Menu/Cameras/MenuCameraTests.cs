@@ -7,7 +7,10 @@ using RampRig.Game.Menu;
 
 namespace RampRig.Tests.Game.Menu.Cameras;
 
-/// <summary>The menu's cameras, each in a scene of its own: the main camera's glides, the garage's, the level select's sway, and the backdrop that keeps under the camera.</summary>
+/// <summary>
+/// The menu's cameras, each in a scene of its own: the main camera's glides, the garage's, the level select's sway,
+/// and the backdrop that keeps under the camera.
+/// </summary>
 public sealed class MenuCameraTests : IDisposable
 {
     readonly TestGame game = new();

@@ -6,7 +6,7 @@ using RampRig.Game.Menu;
 
 namespace RampRig.Tests.Game.Menu.Widgets;
 
-/// <summary>The texts that follow an amount, a slider or the size that another text is given, each in a scene of its own.</summary>
+/// <summary>The texts that follow an amount, a slider or another text's size, each in a scene of its own.</summary>
 public sealed class TextWidgetTests : IDisposable
 {
     readonly TestGame game = new(options => options with { ScreenSize = new Vector2(1920, 1080) });
