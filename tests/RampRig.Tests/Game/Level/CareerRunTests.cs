@@ -88,6 +88,17 @@ public sealed class CareerRunTests : IDisposable
     }
 
     [Fact]
+    public void A_wreck_at_the_start_takes_the_targets_away_before_the_fail_screen_opens()
+    {
+        OpenWithTruck(Theme.EArizona, 3);
+        game.Hold("BRAKE", 0.2f);
+        Assert.True(TargetsDrawn(), "the targets stand at the start, and the brake leaves them");
+        truck.Crash();
+        game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 2);
+        Assert.False(TargetsDrawn());
+    }
+
+    [Fact]
     public void A_revive_in_time_drives_on_from_the_checkpoint_and_one_too_late_ends_the_run()
     {
         OpenWithTruck(Theme.EArizona, 3);
@@ -264,6 +275,8 @@ public sealed class CareerRunTests : IDisposable
         Assert.True(game.Shows(value), value);
         return game.Stage.FindAllComponents<Text>().Single(text => text.Value == value);
     }
+
+    bool TargetsDrawn() => game.DrawnWidgets().Any(widget => widget.Object.Name == "Objectives");
 
     int StarsInSight() =>
         game.Stage.FindAllComponents<StarAction>().Count(star => !star.isTrophy && star.starImg!.Alpha > 0.9f);
