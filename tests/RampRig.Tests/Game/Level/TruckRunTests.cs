@@ -90,6 +90,7 @@ public sealed class TruckRunTests : IDisposable
         Assert.True(game.Shows("Watch a video to drive on from the start, keeping the coins you took."));
 
         game.Click("Revive");
+        Assert.True(game.Shows("Watch to the end to drive on from the start"));
         game.Run(AdCard.VideoSeconds);
         game.Click("Collect");
         Assert.False(game.Shows("Revive?"));
