@@ -108,6 +108,7 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         checkpointRotation = Transform.Rotation;
         defaulconstraints = body.Constraints;
         Run.failreason = FailReason.ENone;
+        Run.runOnHold = false;
 
         healthSlider = amIPoliceCar ? null : Stage.FindWithTag(Tags.HealthSlider)?.TryGet<Slider>();
         carFire?.SetActive(false);
@@ -183,6 +184,9 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         BurnNitro(dt);
         if ((carHealth <= 0 || IsStuckOnTheRoof()) && !reachedGoal)
         {
+            // A wreck waits for the player's choice; a truck on its roof may yet roll back, until the fail screen opens.
+            if (carHealth <= 0)
+                Run.runOnHold = true;
             timeSinceDeath += dt;
             if (timeSinceDeath > DeadBeforeFailScreen && !calledFailedCanvas)
                 RunFailSequence();
@@ -316,6 +320,7 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         gameFailedScript?.ReviveButtonclicked = false;
         timeSinceDeath = 0;
         Run.failreason = FailReason.ENone;
+        Run.runOnHold = false;
         Transform.Position = new Vector3(checkpointPosition.X, checkpointPosition.Y, originalCarPosition.Z);
         Transform.Rotation = checkpointRotation;
         body.Constraints = defaulconstraints;
