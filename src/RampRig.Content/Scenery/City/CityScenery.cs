@@ -44,12 +44,14 @@ public sealed class CityScenery : SceneryLayout
     readonly FlatLand ground;
     readonly CityProps props;
     readonly List<(float From, float To)> sideStreets = [];
+    readonly StreetMarkings street;
 
     CityScenery(RoadProfile road, int seed, TimeOfDay time)
         : base(road, seed)
     {
         ground = new FlatLand(road, levelOut: 30);
         props = new CityProps(seed, night: time == TimeOfDay.Night, lampsLit: time != TimeOfDay.Day);
+        street = new StreetMarkings(StreetWidth, Median - NearPavement, MedianHalfWidth, InFront(NearPavement), seed);
     }
 
     /// <summary>
@@ -119,10 +121,21 @@ public sealed class CityScenery : SceneryLayout
             Behind(FrontLine + 1.3f),
             Behind(SideStreetDepth),
         ];
-        GroundBand(NearMargin, 2, front, HeightAt, FrontAt);
+        // The street in front between its kerbs takes its markings from a picture; the ground beyond and the near
+        // pavement are painted.
+        GroundBand(NearMargin, 2, front[..4], HeightAt, FrontAt);
+        GroundBand(NearMargin, 2, front[3..10], HeightAt, StreetShadeAt, street.Material, uvAt: street.UvAt);
+        GroundBand(NearMargin, 2, front[9..], HeightAt, FrontAt);
         GroundBand(NearMargin, 2, behind, HeightAt, BehindAt);
         GroundBand(MiddleMargin, 12, Terrain.Rows(Behind(SideStreetDepth), 400, 12, 1.25f), HeightAt, YardAt);
         GroundBand(FarMargin, 40, Terrain.Rows(395, 1750, 40, 1.3f), HeightAt, YardAt);
+    }
+
+    /// <summary>Greys from white over the street in front, which shade its picture in broad patches as wear does.</summary>
+    Color StreetShadeAt(Vector3 point)
+    {
+        float shade = 0.94f + 0.06f * SceneryNoise.At(Seed + 4, point.X / 13, point.Z / 9);
+        return new Color(shade, shade, shade);
     }
 
     Color FrontAt(Vector3 point) => IsPavement(point.X, point.Z) ? PavingAt(point) : AsphaltAt(point);
