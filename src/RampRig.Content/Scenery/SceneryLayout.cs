@@ -118,11 +118,19 @@ public abstract class SceneryLayout(RoadProfile road, int seed)
         );
 
     /// <summary>Builds a one-off mesh in world space, such as a wall that follows the road, and places it.</summary>
-    protected void Build(Action<MeshBuilder> build, bool castsShadows = false, Material? material = null, int key = 0)
+    /// <param name="uvAt">Lays the texture of <paramref name="material"/> over the mesh, each corner at its place in the picture.</param>
+    protected void Build(
+        Action<MeshBuilder> build,
+        bool castsShadows = false,
+        Material? material = null,
+        int key = 0,
+        Func<Vector3, Vector2>? uvAt = null
+    )
     {
         var mesh = new MeshBuilder(Seed * 31 + key) { Jitter = 0.02f };
         build(mesh);
-        Batch.Add(mesh.Build(), Matrix4x4.Identity, castsShadows, material);
+        var built = mesh.Build();
+        Batch.Add(uvAt is null ? built : Printed(built, uvAt), Matrix4x4.Identity, castsShadows, material);
     }
 
     protected static Mesh Pick(Mesh[] variants, ref SceneryRandom random) => variants[random.Below(variants.Length)];

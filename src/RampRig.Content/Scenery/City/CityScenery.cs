@@ -44,14 +44,20 @@ public sealed class CityScenery : SceneryLayout
     readonly FlatLand ground;
     readonly CityProps props;
     readonly List<(float From, float To)> sideStreets = [];
-    readonly StreetMarkings street;
+    readonly StreetMarkings nearGround;
 
     CityScenery(RoadProfile road, int seed, TimeOfDay time)
         : base(road, seed)
     {
         ground = new FlatLand(road, levelOut: 30);
         props = new CityProps(seed, night: time == TimeOfDay.Night, lampsLit: time != TimeOfDay.Day);
-        street = new StreetMarkings(StreetWidth, Median - NearPavement, MedianHalfWidth, InFront(NearPavement), seed);
+        nearGround = new StreetMarkings(
+            StreetWidth,
+            Median - NearPavement,
+            MedianHalfWidth,
+            InFront(NearPavement),
+            seed
+        );
     }
 
     /// <summary>
@@ -121,19 +127,25 @@ public sealed class CityScenery : SceneryLayout
             Behind(FrontLine + 1.3f),
             Behind(SideStreetDepth),
         ];
-        // The street in front between its kerbs takes its markings from a picture; the ground beyond and the near
-        // pavement are painted.
-        GroundBand(NearMargin, 2, front[..4], HeightAt, FrontAt);
-        GroundBand(NearMargin, 2, front[3..10], HeightAt, StreetShadeAt, street.Material, uvAt: street.UvAt);
-        GroundBand(NearMargin, 2, front[9..], HeightAt, FrontAt);
-        GroundBand(NearMargin, 2, behind, HeightAt, BehindAt);
+        // The ground at the scenery's nearest depth takes the street's markings from one picture; beyond it, the
+        // ground is only painted. All of it in one material, so that the markings cost a picture no more draws.
+        GroundBand(NearMargin, 2, front[..2], HeightAt, FrontAt);
+        GroundBand(NearMargin, 2, front[1..], HeightAt, NearAt, nearGround.Material, uvAt: StreetMarkings.UvAt);
+        GroundBand(NearMargin, 2, behind[..^1], HeightAt, BehindAt, nearGround.Material, uvAt: StreetMarkings.UvAt);
+        GroundBand(NearMargin, 2, behind[^2..], HeightAt, BehindAt);
         GroundBand(MiddleMargin, 12, Terrain.Rows(Behind(SideStreetDepth), 400, 12, 1.25f), HeightAt, YardAt);
         GroundBand(FarMargin, 40, Terrain.Rows(395, 1750, 40, 1.3f), HeightAt, YardAt);
     }
 
-    /// <summary>Greys from white over the street in front, which shade its picture in broad patches as wear does.</summary>
-    Color StreetShadeAt(Vector3 point)
+    /// <summary>
+    /// In front of the road: over the street between its kerbs, greys from white, which shade its picture in broad
+    /// patches as wear does; elsewhere the ground's own colours, which the picture leaves as they are.
+    /// </summary>
+    Color NearAt(Vector3 point)
     {
+        // A face's colour is taken at its nearer edge: the near pavement's lies on the near kerb's line.
+        if (!nearGround.OnTheStreet(point.Z) || point.Z >= nearGround.Near)
+            return FrontAt(point);
         float shade = 0.94f + 0.06f * SceneryNoise.At(Seed + 4, point.X / 13, point.Z / 9);
         return new Color(shade, shade, shade);
     }
@@ -219,7 +231,11 @@ public sealed class CityScenery : SceneryLayout
                     );
                 }
             },
-            key: 1
+            // In the near ground's material, where its picture is white, so that the wire, a long mesh of the
+            // nearest depth, adds no draw of its own beside the ground's.
+            material: nearGround.Material,
+            key: 1,
+            uvAt: StreetMarkings.UvAt
         );
         for (float x = from; x < To(NearMargin); x += Span)
             Stand(props.Pole, x, Behind(LaneFrom + Track + CityProps.PoleReach), 0);

@@ -118,7 +118,8 @@ public sealed class GoldenGateScenery : SceneryLayout
             uvAt: dressedStone.UvAt
         );
         // The promenade behind, paved with the same stone, which also faces the wall under it where the road runs below
-        // the land.
+        // the land, and the stone of its slope down to the water behind: all the causeway is one material, so that its
+        // stone costs a picture no more draws than plain ground.
         GroundBand(
             NearMargin,
             2,
@@ -137,7 +138,9 @@ public sealed class GoldenGateScenery : SceneryLayout
                 .. Terrain.Rows(Behind(Promenade + 0.6f), Behind(Promenade + BackSlope + 1), 0.8f, 1.3f),
             ],
             HeightAt,
-            point => point.Z < Behind(Promenade) ? GoldenGatePalette.Grass : StoneAt(point)
+            point => point.Z < Behind(Promenade) ? GoldenGatePalette.Grass : StoneAt(point),
+            dressedStone.Material,
+            uvAt: dressedStone.UvAt
         );
         Along(NearMargin, 1.6f, (int)Stream.FrontStones, (x, random) =>
         {
