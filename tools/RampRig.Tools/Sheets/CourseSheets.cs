@@ -1,8 +1,6 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Arena;
-using RampRig.Content.Courses.Arizona;
 using RampRig.Content.Courses.Kit;
-using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
