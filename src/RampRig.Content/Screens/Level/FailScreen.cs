@@ -63,15 +63,18 @@ public static class FailScreen
         if (set == ScreenSet.Tour)
         {
             var home = row.Button("Home", Hue.Blue, screen.GoToHome, width: 170, icon: Symbols.Home).Keys(Key.Escape);
-            row.Button("Skip", Hue.Purple, screen.SkipLevelbuttonListner, width: 160, icon: Symbols.Video);
-            row.Button("Restart", Hue.Green, screen.RestartBtnListner, width: 220, icon: Symbols.Restart)
+            var skip = row.Button("Skip", Hue.Purple, screen.SkipLevelbuttonListner, width: 160, icon: Symbols.Video);
+            var restart = row.Button("Restart", Hue.Green, screen.RestartBtnListner, width: 220, icon: Symbols.Restart)
                 .Keys(Key.R, Key.Enter);
+            dialog.Object.Add(new SettlesBeforeAnswering { buttons = [home, skip, restart] });
             dialog.Object.Add(new failedevent { homebtn = home.Object });
             return;
         }
-        WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).TopKeys(Key.Escape);
-        WinScreen.Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage).TopKeys(Key.G);
-        row.Button("Restart", Hue.Green, screen.Restart, width: 240, icon: Symbols.Restart).Keys(Key.R, Key.Enter);
+        var levels = WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).TopKeys(Key.Escape);
+        var garage = WinScreen.Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage).TopKeys(Key.G);
+        var again = row.Button("Restart", Hue.Green, screen.Restart, width: 240, icon: Symbols.Restart)
+            .Keys(Key.R, Key.Enter);
+        dialog.Object.Add(new SettlesBeforeAnswering { buttons = [levels, garage, again] });
         dialog.Object.Add(new failedevent());
     }
 }
