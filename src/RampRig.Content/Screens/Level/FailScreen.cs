@@ -31,7 +31,6 @@ public static class FailScreen
         var where = panel.Paragraph(ReviveWhereText.FromCheckpoint, 500, 60).Pin(Anchor.Top, 0, -206);
         where.Object.Add(new ReviveWhereText { text = where });
         var bar = panel.Bar("TimeLeft", 420, 24, Hue.Purple).Pin(Anchor.Top, 0, -262);
-        canvas.Object.Add(new ReviveCountdown { screen = screen, bar = bar });
 
         var row = dialog.Buttons();
         row.Button(
@@ -42,9 +41,17 @@ public static class FailScreen
                 icon: Symbols.Restart
             )
             .Keys(Key.R);
-        row.Button("Revive", Hue.Purple, screen.ReviveBtnListener, width: 240, icon: Symbols.Video)
+        var revive = row.Button("Revive", Hue.Purple, screen.ReviveBtnListener, width: 240, icon: Symbols.Video)
             .Keys(Key.Enter)
             .Pulsing();
+        canvas.Object.Add(
+            new ReviveCountdown
+            {
+                screen = screen,
+                bar = bar,
+                reviveButton = revive,
+            }
+        );
         return dialog;
     }
 
