@@ -225,11 +225,13 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
     }
 
     /// <summary>Lying on its roof, hardly moving: pitched more than about 119.5° either way.</summary>
-    bool IsStuckOnTheRoof()
-    {
-        float roll = MathF.Abs(Transform.Rotation.Z * 57.29578f);
-        return roll is > 35 and < 43 && body.Velocity.Length() < 1;
-    }
+    bool IsStuckOnTheRoof() => Roll is > 35 and < 43 && body.Velocity.Length() < 1;
+
+    /// <summary>
+    /// How far over the truck has pitched, as the crash rules read it: the size of its rotation's z part, scaled as
+    /// radians are to degrees. Upright it reads 0, at 119.5° of pitch 35, and upside down its top, about 40.5.
+    /// </summary>
+    float Roll => MathF.Abs(Transform.Rotation.Z * 57.29578f);
 
     /// <summary>
     /// The fail screen opens what the level calls for, and tells when it has finished. In an arena a wreck is a

@@ -1,4 +1,3 @@
-using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 
 namespace RampRig.Game.Core;

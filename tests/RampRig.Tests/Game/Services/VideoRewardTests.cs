@@ -5,7 +5,6 @@ using RampRig.Engine.Audio;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
-using RampRig.Game.Level;
 using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Services;
