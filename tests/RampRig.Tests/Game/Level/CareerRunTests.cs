@@ -88,6 +88,18 @@ public sealed class CareerRunTests : IDisposable
         Assert.False(game.Shows("Revive?"));
         Assert.True(game.Shows("Your truck was wrecked."));
 
+        // Enter or a click meant for Revive as its time ran out would land on Restart: the panel lets them pass.
+        int loads = game.Stage.Scenes.LoadCount;
+        game.Press(Key.Enter);
+        var restart = game
+            .Stage.FindAllComponents<Button>()
+            .Single(button =>
+                button.Object.Name == "Restart" && button.Object.Path.Contains(GameFailedScript.FailPanelName)
+            );
+        game.Click(restart.Rect.ScreenBounds.Centre);
+        game.Step();
+        Assert.Equal(loads, game.Stage.Scenes.LoadCount);
+        game.Run(SettlesBeforeAnswering.Seconds);
         RestartsOnR();
     }
 

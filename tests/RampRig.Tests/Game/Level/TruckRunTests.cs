@@ -71,6 +71,7 @@ public sealed class TruckRunTests : IDisposable
         game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 30);
         game.Send(InputEvent.PointerUp);
         game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 5);
+        game.Run(SettlesBeforeAnswering.Seconds);
         int loads = game.Stage.Scenes.LoadCount;
         game.Press(Key.R);
         game.RunUntil(() => game.Stage.Scenes.LoadCount > loads, withinSeconds: 1);

@@ -127,6 +127,28 @@ public sealed class MenuFlowTests : IDisposable
         game.RunUntil(() => game.SceneName == SceneNames.Loading, withinSeconds: 1);
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void A_closed_opponent_says_which_races_open_it_and_an_open_one_shows_its_races_bare(int width, int height)
+    {
+        using var sized = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        sized.Engine.mainMenuLaunchTo = MenuItems.Levels;
+        sized.Open(SceneNames.MainMenu);
+        sized.Run(0.3f);
+        sized.Click("Racing");
+        sized.Click("Opponent2");
+        Assert.True(sized.Shows("Win all 7 races against Tarvell to race Dervant."));
+        Assert.False(sized.CanReach("Race1"));
+        ScreenFit.AssertFits(sized);
+
+        sized.Levels.SetLevelOpen(Theme.ERacing, 7);
+        sized.Click("Opponent1");
+        Assert.False(sized.Shows("Win all 7 races against Tarvell to race Dervant."));
+        sized.Click("Opponent2");
+        Assert.DoesNotContain(sized.VisibleTexts(), text => text.StartsWith("Win all"));
+        Assert.True(sized.CanReach("Race1"));
+    }
+
     [Fact]
     public void A_Tour_course_stores_its_level_and_loads_its_theme_scene_with_an_owned_truck()
     {
