@@ -13,6 +13,7 @@ var root = new RootCommand("Tools for the developers of Ramp Rig.")
     ToolCommands.Record(),
     ToolCommands.RecordArenas(),
     ToolCommands.RecordRaces(),
+    ToolCommands.Sounds(),
 };
 var parsed = root.Parse(args);
 if (parsed.Errors.Count > 0)

@@ -6,7 +6,7 @@ namespace RampRig.Content.Sounds;
 /// <summary>The sounds of buttons, purchases and the countdown.</summary>
 public static class InterfaceSounds
 {
-    public static readonly SoundClip Click = SoundClip.OneShot("click", length: 0.09f, decibels: -21, wave =>
+    public static readonly SoundClip Click = SoundClip.OneShot("click", length: 0.09f, decibels: -19, wave =>
         wave.Add(Wave.Tone(0.09f, Waveform.Triangle, t => 980 - 520 * MathF.Exp(-t / 0.012f)).Decay(0.018f))
             .Add(Burst(3200, 0.003f, seed: 1), 0.4f)
     );
@@ -39,7 +39,7 @@ public static class InterfaceSounds
         wave => wave.Add(Beep("Bb3", 0.12f)).Add(Beep("F3", 0.26f), 1, at: 0.14)
     );
 
-    public static readonly SoundClip CoinCounter = SoundClip.Loop("coin-counter", length: 0.96f, decibels: -23, wave =>
+    public static readonly SoundClip CoinCounter = SoundClip.Loop("coin-counter", length: 0.96f, decibels: -21, wave =>
         wave.Scatter(16, wave.Seconds, thinning: 0, random => Clink(random.Between(2500, 3300)))
     );
 

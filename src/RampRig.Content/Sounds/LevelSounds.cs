@@ -6,7 +6,7 @@ namespace RampRig.Content.Sounds;
 /// <summary>The sounds of pickups, props and machines on a course, and of the screens that end a run.</summary>
 public static class LevelSounds
 {
-    public static readonly SoundClip Coin = SoundClip.OneShot("coin", length: 0.5f, decibels: -15, wave =>
+    public static readonly SoundClip Coin = SoundClip.OneShot("coin", length: 0.5f, decibels: -13, wave =>
         wave.Add(Clink(2640), 0.4f).Add(Chime("A5", 0.04f), 0.7f).Add(Chime("E6", 0.09f), 1, at: 0.05)
     );
 

@@ -17,7 +17,7 @@ public static class TruckSounds
     public static readonly SoundClip EngineUnderGas = SoundClip.Loop(
         "engine-under-gas",
         length: 2,
-        decibels: -19,
+        decibels: -20,
         wave => Fire(wave, firingsPerSecond: 88, pipeHertz: 132).Drive(5).Equalize(640, 7).LowPass(2400)
     );
 

@@ -52,7 +52,7 @@ public sealed class ClipTests
         Assert.Equal(5, tracks.DistinctBy(track => track.Length).Count());
         Assert.InRange(music.Max(Decibels) - music.Min(Decibels), 0, 2);
         foreach (short[] track in music)
-            Assert.All(track.Chunk(Wave.Rate * 4).SkipLast(1), part => Assert.InRange(Decibels(part), -27, -18));
+            Assert.All(track.Chunk(Wave.Rate * 4).SkipLast(1), part => Assert.InRange(Decibels(part), -30, -21));
     }
 
     /// <summary>A click is a kink: the bend across the seam must be no sharper than those just around it.</summary>
