@@ -11,8 +11,11 @@ public sealed class Mixer
     /// <summary>The peak level above which the whole mix is turned down.</summary>
     const float DuckAbove = 0.8f;
 
-    /// <summary>Per sample; the mix comes back from being turned down in about a fifth of a second.</summary>
-    const float Recovery = 1 - 1 / (0.2f * Wave.Rate);
+    /// <summary>Left and right samples alternate in the stream.</summary>
+    const int Channels = 2;
+
+    /// <summary>Per sample of either channel; the mix comes back from being turned down in about a fifth of a second.</summary>
+    const float Recovery = 1 - 1 / (0.2f * Wave.Rate * Channels);
 
     readonly ConcurrentQueue<Voice> starting = new();
     readonly List<Voice> voices = [];

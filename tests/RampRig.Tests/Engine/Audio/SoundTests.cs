@@ -98,13 +98,31 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(Hear(0.5f).Max(frame => MathF.Abs(frame.X)), 0.6f, 0.9f);
     }
 
+    [Fact]
+    public void After_a_loud_burst_the_mix_comes_back_up_over_a_fifth_of_a_second()
+    {
+        var blip = SoundClip.OneShot("blip", 0.1f, -20, wave => wave.Add(Wave.Tone(0.1f, Waveform.Sine, 300)));
+        var source = PlayAloud(new SoundSource(), alongside: blip);
+        for (int i = 0; i < 30; i++)
+            source.PlayOneShot(blip);
+        Hear(0.1f);
+
+        // The burst peaked at 31 tones' height, 4.4, and the mix falls back by a factor of e each 0.2 s until its
+        // peak is under 0.8: 0.15 s later the tone is heard at 0.8 / (4.4 / e^0.75), and a little later in full.
+        float PeakOfTone(float seconds) => Hear(seconds)[^500..].Max(frame => frame.X) / Peak;
+        Assert.InRange(PeakOfTone(0.15f), 0.3f, 0.5f);
+        Assert.Equal(1, PeakOfTone(0.3f), tolerance: 0.02f);
+    }
+
     static T Add<T>(T component)
         where T : Component => new SceneObject("Holder").Add(component);
 
-    SoundSource PlayAloud(SoundSource source)
+    /// <param name="alongside">Another clip to have ready, so that it sounds on the frame that it starts.</param>
+    SoundSource PlayAloud(SoundSource source, SoundClip? alongside = null)
     {
         Listener.Current.Mixer = new Mixer();
         tone.Prepare().Wait();
+        alongside?.Prepare().Wait();
         source.Clip = tone;
         source.Loop = source.PlayOnEnable = true;
         return Add(source);
