@@ -39,7 +39,7 @@ public static class InterfaceSounds
         wave => wave.Add(Beep("Bb3", 0.12f)).Add(Beep("F3", 0.26f), 1, at: 0.14)
     );
 
-    public static readonly SoundClip CoinCounter = SoundClip.Loop("coin-counter", length: 0.96f, decibels: -21, wave =>
+    public static readonly SoundClip CoinCounter = SoundClip.Loop("coin-counter", length: 0.96f, decibels: -20, wave =>
         wave.Scatter(16, wave.Seconds, thinning: 0, random => Clink(random.Between(2500, 3300)))
     );
 

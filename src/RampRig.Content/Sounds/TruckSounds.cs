@@ -10,14 +10,14 @@ public static class TruckSounds
     static readonly float[] Cylinders = [1, 0.5f, 0.85f, 0.9f, 0.4f, 0.95f, 0.55f, 0.7f];
 
     /// <summary>Heard at half speed while the truck stands.</summary>
-    public static readonly SoundClip EngineIdle = SoundClip.Loop("engine-idle", length: 2, decibels: -22, wave =>
+    public static readonly SoundClip EngineIdle = SoundClip.Loop("engine-idle", length: 2, decibels: -24, wave =>
         Fire(wave, firingsPerSecond: 80, pipeHertz: 150).Drive(2.2f).Equalize(520, 6).LowPass(2200)
     );
 
     public static readonly SoundClip EngineUnderGas = SoundClip.Loop(
         "engine-under-gas",
         length: 2,
-        decibels: -20,
+        decibels: -22,
         wave => Fire(wave, firingsPerSecond: 88, pipeHertz: 132).Drive(5).Equalize(640, 7).LowPass(2400)
     );
 

@@ -10,16 +10,19 @@ sealed class MixRecorder : StageSystem
 {
     readonly float[] block = new float[2 * Wave.Rate / Clock.FramesPerSecond];
     readonly List<float> heard = [];
-    readonly List<(double Seconds, string Clip)> started = [];
+    readonly List<(double Seconds, SoundClip Clip)> started = [];
     Mixer? mixer;
 
     /// <summary>Interleaved left and right, within ±1.</summary>
     public IReadOnlyList<float> Heard => heard;
 
     /// <summary>Seconds into <see cref="Heard"/> at which each clip began.</summary>
-    public IReadOnlyList<(double Seconds, string Clip)> Started => started;
+    public IReadOnlyList<(double Seconds, SoundClip Clip)> Started => started;
 
     public bool Recording { get; set; }
+
+    /// <summary>A clip kept silent wherever it plays, to hear what the mix is without it.</summary>
+    public SoundClip? Muted { get; set; }
 
     public double Seconds => heard.Count / 2.0 / Wave.Rate;
 
@@ -31,8 +34,18 @@ sealed class MixRecorder : StageSystem
         listener.SoundStarted += clip =>
         {
             if (Recording)
-                started.Add((Seconds, clip.Name));
+                started.Add((Seconds, clip));
         };
+    }
+
+    /// <summary>After the game has set its sources' volumes for the frame, and before the listener reads them.</summary>
+    protected internal override void BeforeLateFrame()
+    {
+        if (Muted is null)
+            return;
+        foreach (var source in Stage.FindAllComponents<SoundSource>(includeHidden: true))
+            if (source.Clip == Muted)
+                source.Volume = 0;
     }
 
     protected internal override void AfterFrame()

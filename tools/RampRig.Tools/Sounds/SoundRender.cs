@@ -8,9 +8,9 @@ namespace RampRig.Tools.Sounds;
 
 /// <summary>
 /// Renders what the player hears to WAV files and measures it: every clip on its own, the engine swept from idle to
-/// flat out, a race of the first Career level and a stretch of the main menu, as the mixer sums them.
+/// flat out, a race of a level and a stretch of the main menu, as the mixer sums them.
 /// </summary>
-sealed class SoundRender(string folder, TextWriter output)
+sealed class SoundRender(string folder, LevelEntry level, TextWriter output)
 {
     /// <summary>Seconds of the main menu to hear.</summary>
     const float MenuSeconds = 20;
@@ -21,8 +21,14 @@ sealed class SoundRender(string folder, TextWriter output)
     /// <summary>Seconds heard after the race's end, for its jingle.</summary>
     const float AfterTheFinish = 3;
 
-    /// <summary>Seconds around the start of a sound over which it is compared with what it sounds over.</summary>
+    /// <summary>The first Career level, which every player races first.</summary>
+    public static LevelEntry FirstLevel { get; } = new("arizona 1", LevelWay.Career, Theme.EArizona, 0);
+
+    /// <summary>Seconds over which a sound is compared with what it sounds over.</summary>
     const double Around = 0.1;
+
+    /// <summary>Seconds of a long sound in which to look for its loudest moment.</summary>
+    const float Longest = 0.5f;
 
     static readonly Type[] catalogues =
     [
@@ -108,31 +114,31 @@ sealed class SoundRender(string folder, TextWriter output)
 
     void RenderRace()
     {
-        var (full, result) = Race(music: true, effects: true);
-        var (effects, _) = Race(music: false, effects: true);
-        var (music, _) = Race(music: true, effects: false);
+        var (full, result) = Race(level, music: true, effects: true);
+        var (effects, _) = Race(level, music: false, effects: true);
+        var (music, _) = Race(level, music: true, effects: false);
         output.WriteLine($"\nrace: {result}");
         Report("race", full);
         output.WriteLine(
             $"  music alone {Level(music.Heard):0.0} dB, effects alone {Level(effects.Heard):0.0} dB over the race"
         );
-        Standouts(full, effects);
+        Standouts(full, clip => Race(level, music: true, effects: true, muted: clip).Heard);
         Spectrum.Draw(Path.Combine(folder, "race.png"), Mono(effects.Heard), topHertz: 1500);
     }
 
     void RenderMenu()
     {
-        var recorder = Menu();
-        Report("menu", recorder);
-        Standouts(recorder, recorder);
+        var menu = Menu();
+        Report("menu", menu);
+        Standouts(menu, clip => Menu(muted: clip));
     }
 
     /// <summary>The main menu from its loading, with a button pressed halfway to hear its click over the music.</summary>
-    public static MixRecorder Menu()
+    public static MixRecorder Menu(SoundClip? muted = null)
     {
         using var drive = new LevelDrive();
         var host = drive.Host;
-        var recorder = Listen(drive);
+        var recorder = Listen(drive, muted);
         host.Stage.Scenes.Load(SceneNames.MainMenu);
         host.RunUntil(() => host.Stage.Scenes.Active.Name == SceneNames.MainMenu, MenuPatience);
         recorder.Recording = true;
@@ -142,26 +148,33 @@ sealed class SoundRender(string folder, TextWriter output)
         return recorder;
     }
 
-    /// <summary>The first Career level, driven by the autopilot from its countdown to just past its finish.</summary>
-    public static (MixRecorder Heard, DriveResult Result) Race(bool music, bool effects)
+    /// <summary>A level driven by the autopilot from its countdown to just past its finish.</summary>
+    /// <param name="muted">A clip to keep silent, to hear the rest of the mix without it.</param>
+    public static (MixRecorder Heard, DriveResult Result) Race(
+        LevelEntry level,
+        bool music,
+        bool effects,
+        SoundClip? muted = null
+    )
     {
         using var drive = new LevelDrive();
         var preferences = drive.Host.Stage.Preferences;
         preferences.SetInt(PreferenceKeys.MusicToggle, music ? 1 : 0);
         preferences.SetInt(PreferenceKeys.SoundFXToggle, effects ? 1 : 0);
-        var recorder = Listen(drive);
+        var recorder = Listen(drive, muted);
         var run = GameData.data.mGameEngine;
         drive.AfterEachFrame = () => recorder.Recording |= run.isCountDownOn || run.raceStarted;
-        var result = drive.Play(new LevelEntry("arizona 1", LevelWay.Career, Theme.EArizona, 0), DriverStyle.Sharp);
+        var result = drive.Play(level, DriverStyle.Sharp);
         drive.Host.Run(AfterTheFinish);
         return (recorder, result);
     }
 
-    static MixRecorder Listen(LevelDrive drive)
+    static MixRecorder Listen(LevelDrive drive, SoundClip? muted)
     {
         drive.Host.Stage.System<Listener>();
         var recorder = drive.Host.Stage.System<MixRecorder>();
         recorder.Attach();
+        recorder.Muted = muted;
         foreach (var (_, clip) in Clips())
             clip.Prepare().Wait();
         return recorder;
@@ -177,33 +190,61 @@ sealed class SoundRender(string folder, TextWriter output)
         output.WriteLine($"  whole RMS {Level(recorder.Heard):0.0} dB; started: {Counts(recorder)}");
     }
 
-    /// <summary>How far each kind of sound rises above the rest of the mix as it starts, in dB.</summary>
-    void Standouts(MixRecorder full, MixRecorder effects)
+    /// <summary>
+    /// How far each one-shot stands above the rest of the mix, in dB: the same run is heard again without it, and
+    /// the difference is the clip alone.
+    /// </summary>
+    void Standouts(MixRecorder full, Func<SoundClip, MixRecorder> without)
     {
         output.WriteLine(
-            "  how far each effect stands above what was heard just before it (dB, mean of its playings):"
+            "  how far each one-shot stands above the rest of the mix as it plays (dB, mean of its playings):"
         );
         float[] heard = [.. full.Heard];
-        foreach (var kind in effects.Started.GroupBy(start => start.Clip))
+        foreach (var kind in full.Started.Where(start => !start.Clip.IsSeamless).GroupBy(start => start.Clip))
         {
-            var rises = kind.Select(start => Rise(heard, start.Seconds)).Where(double.IsFinite).ToList();
-            if (rises.Count > 0)
-                output.WriteLine($"    {kind.Key, -20} {rises.Average(), 6:0.0} ({rises.Count}×)");
+            float[] rest = [.. without(kind.Key).Heard];
+            var standouts = kind.Select(start => Standout(heard, rest, start.Seconds, start.Clip))
+                .Where(double.IsFinite)
+                .ToList();
+            if (standouts.Count > 0)
+                output.WriteLine(
+                    $"    {kind.Key.Name, -20} {standouts.Average(), 6:0.0} ({standouts.Count}×, least {standouts.Min():0.0})"
+                );
         }
     }
 
-    /// <summary>Decibels by which the mix is louder just after <paramref name="seconds"/> than just before.</summary>
-    public static double Rise(float[] heard, double seconds)
+    /// <summary>
+    /// Decibels by which <paramref name="clip"/>, started at <paramref name="seconds"/>, is louder than the rest of the
+    /// mix where it is loudest: the clip is what <paramref name="heard"/> has more than <paramref name="rest"/>.
+    /// </summary>
+    public static double Standout(float[] heard, float[] rest, double seconds, SoundClip clip)
     {
-        int at = 2 * Wave.SampleCount((float)seconds),
-            span = 2 * Wave.SampleCount((float)Around);
-        if (at - span < 0 || at + span > heard.Length)
+        int span = 2 * Wave.SampleCount((float)Around);
+        int at = 2 * Wave.SampleCount((float)seconds);
+        int end = Math.Min(
+            Math.Min(heard.Length, rest.Length) - span,
+            at + 2 * Wave.SampleCount(MathF.Min(clip.Length, Longest))
+        );
+        if (end < at)
             return double.NaN;
-        return Level(heard.AsSpan(at, span)) - Level(heard.AsSpan(at - span, span));
+        float[] alone = new float[span];
+        (double Clip, double Others) loudest = (double.MinValue, 0);
+        for (int from = at; from <= end; from += span / 4)
+        {
+            for (int i = 0; i < span; i++)
+                alone[i] = heard[from + i] - rest[from + i];
+            double level = Level(alone);
+            if (level > loudest.Clip)
+                loudest = (level, Level(rest.AsSpan(from, span)));
+        }
+        return loudest.Clip - loudest.Others;
     }
 
     static string Counts(MixRecorder recorder) =>
-        string.Join(", ", recorder.Started.GroupBy(start => start.Clip).Select(kind => $"{kind.Key}×{kind.Count()}"));
+        string.Join(
+            ", ",
+            recorder.Started.GroupBy(start => start.Clip).Select(kind => $"{kind.Key.Name}×{kind.Count()}")
+        );
 
     /// <summary>The RMS level, in dBFS.</summary>
     public static double Level(IReadOnlyList<float> samples) => Level([.. samples]);

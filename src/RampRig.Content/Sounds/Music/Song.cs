@@ -7,7 +7,7 @@ namespace RampRig.Content.Sounds;
 sealed record Song(string Name, int Tempo, Section[] Sections)
 {
     /// <summary>Leaves room for the effects above the music.</summary>
-    const float Decibels = -21;
+    const float Decibels = -22;
 
     /// <summary>Semitones by which each take of a doubled instrument is out of tune.</summary>
     const float DoublingDetune = 0.06f;

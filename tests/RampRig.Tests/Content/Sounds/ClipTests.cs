@@ -1,5 +1,6 @@
 using RampRig.Content.Sounds;
 using RampRig.Engine.Audio;
+using RampRig.Tools.Sounds;
 
 namespace RampRig.Tests.Content.Sounds;
 
@@ -53,6 +54,24 @@ public sealed class ClipTests
         Assert.InRange(music.Max(Decibels) - music.Min(Decibels), 0, 2);
         foreach (short[] track in music)
             Assert.All(track.Chunk(Wave.Rate * 4).SkipLast(1), part => Assert.InRange(Decibels(part), -30, -21));
+    }
+
+    public static TheoryData<string> Kinds => ["interface", "truck loops"];
+
+    /// <summary>Sounds heard in the same places, which should stand out from each other by what they are, not how loud.</summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public async Task Sounds_of_a_kind_are_within_a_few_decibels_of_each_other(string kind)
+    {
+        var clips = kind == "interface" ? InterfaceSounds.Bank() : TruckSounds.Bank();
+        var levels = new List<double>();
+        foreach (var clip in clips)
+        {
+            float[] samples = [.. (await clip.Prepare()).Select(sample => sample / (float)short.MaxValue)];
+            levels.Add(SoundFigures.Of(samples, clip.Channels, clip.IsSeamless).Loudness);
+        }
+
+        Assert.InRange(levels.Max() - levels.Min(), 0, 6);
     }
 
     /// <summary>A click is a kink: the bend across the seam must be no sharper than those just around it.</summary>

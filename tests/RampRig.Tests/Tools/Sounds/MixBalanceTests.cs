@@ -1,3 +1,4 @@
+using RampRig.Content.Sounds;
 using RampRig.Tools.Sounds;
 
 namespace RampRig.Tests.Tools.Sounds;
@@ -5,22 +6,29 @@ namespace RampRig.Tests.Tools.Sounds;
 /// <summary>What the mixer makes of a real race and of the main menu, heard as a sound device would hear them.</summary>
 public sealed class MixBalanceTests
 {
-    /// <summary>Decibels by which a sound must rise above what it plays over, so as not to be lost in it.</summary>
+    /// <summary>Decibels by which a sound must stand above what it plays over, so as not to be lost in it.</summary>
     const double HeardOver = 3;
 
     [Fact]
     public void In_a_race_the_music_sits_under_the_engine_and_coins_ring_out_over_both_without_clipping()
     {
-        var (full, result) = SoundRender.Race(music: true, effects: true);
-        var (effects, _) = SoundRender.Race(music: false, effects: true);
-        var (music, _) = SoundRender.Race(music: true, effects: false);
+        var level = SoundRender.FirstLevel;
+        var (full, result) = SoundRender.Race(level, music: true, effects: true);
+        var (effects, _) = SoundRender.Race(level, music: false, effects: true);
+        var (music, _) = SoundRender.Race(level, music: true, effects: false);
+        var (withoutCoins, _) = SoundRender.Race(level, music: true, effects: true, muted: LevelSounds.Coin);
         float[] heard = [.. full.Heard];
 
         Assert.Null(result.Failure);
         Assert.InRange(SoundRender.Level(effects.Heard) - SoundRender.Level(music.Heard), HeardOver, 12);
-        var coins = full.Started.Where(start => start.Clip == "coin").ToList();
+        var coins = full.Started.Where(start => start.Clip == LevelSounds.Coin).ToList();
         Assert.NotEmpty(coins);
-        Assert.InRange(coins.Average(coin => SoundRender.Rise(heard, coin.Seconds)), HeardOver, 15);
+        float[] rest = [.. withoutCoins.Heard];
+        Assert.InRange(
+            coins.Average(coin => SoundRender.Standout(heard, rest, coin.Seconds, coin.Clip)),
+            HeardOver,
+            15
+        );
         var figures = SoundFigures.Of(heard, channels: 2, loops: false);
         Assert.InRange(figures.LongestAtFullScale, 0, 2);
         Assert.InRange(figures.Peak, -12, -1);
@@ -30,10 +38,14 @@ public sealed class MixBalanceTests
     public void A_button_click_is_heard_over_the_menu_music()
     {
         var menu = SoundRender.Menu();
-        float[] heard = [.. menu.Heard];
+        var withoutClicks = SoundRender.Menu(muted: InterfaceSounds.Click);
 
-        var click = Assert.Single(menu.Started, start => start.Clip == "click");
-        Assert.InRange(SoundRender.Rise(heard, click.Seconds), HeardOver, 15);
-        Assert.InRange(SoundFigures.Of(heard, channels: 2, loops: false).Loudness, -30, -16);
+        var click = Assert.Single(menu.Started, start => start.Clip == InterfaceSounds.Click);
+        Assert.InRange(
+            SoundRender.Standout([.. menu.Heard], [.. withoutClicks.Heard], click.Seconds, click.Clip),
+            HeardOver,
+            15
+        );
+        Assert.InRange(SoundFigures.Of([.. menu.Heard], channels: 2, loops: false).Loudness, -30, -16);
     }
 }
