@@ -49,7 +49,7 @@ public static class LevelSounds
     );
 
     /// <summary>Flames that roar up as something rushes through them, and die down.</summary>
-    public static readonly SoundClip FireRoar = SoundClip.OneShot("fire-roar", length: 1.5f, decibels: -18, wave =>
+    public static readonly SoundClip FireRoar = SoundClip.OneShot("fire-roar", length: 1.5f, decibels: -15, wave =>
         wave.Add(Whoosh(0.7f, 250, 1800, seed: 15))
             .Add(Wave.Noise(1.5f, seed: 16).LowPass(420).Decay(0.45f, attack: 0.08f).Normalize(), 0.9f)
             .Scatter(14, 1.1f, 0.6f, random => Burst(random.Between(1500, 4000), 0.006f, random.Next()).Gain(0.3f))

@@ -48,7 +48,7 @@ public static class TruckSounds
     static readonly SoundClip[] ImpactVariants = [Impact(1, 170), Impact(2, 235), Impact(3, 140)];
 
     static SoundClip Impact(int number, float hertz) =>
-        SoundClip.OneShot($"impact-{number}", length: 0.6f, decibels: -15, wave =>
+        SoundClip.OneShot($"impact-{number}", length: 0.6f, decibels: -12, wave =>
             wave.Add(Thump(hertz / 3, 0.07f))
                 .Add(Clang(hertz, 0.09f), 0.8f)
                 .Add(Burst(1100, 0.04f, number), 0.8f)
