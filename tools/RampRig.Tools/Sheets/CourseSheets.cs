@@ -50,6 +50,16 @@ public static class CourseSheets
                 }
             );
 
+    /// <summary>The number of the school bus, the longest of the trucks, whose nose must stand clear of a start line.</summary>
+    const int SchoolBus = 4;
+
+    /// <summary>A sheet of the school bus at the start of a theme's first course, named as the theme and "BusStart".</summary>
+    public static Sheet BusAtStart(Theme theme, string word) => new($"{word}BusStart", stage =>
+        {
+            GameData.data.mPlayerDataManager.selectedCar = SchoolBus;
+            AtStart(theme, 0);
+        });
+
     /// <summary>Metres before the finish line at which the truck is put down, and metres a second it drives at.</summary>
     const float BeforeFinish = 24,
         FinishSpeed = 18;

@@ -1,6 +1,4 @@
 using RampRig.Content.Screens;
-using RampRig.Engine.Graphics;
-using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Menu;

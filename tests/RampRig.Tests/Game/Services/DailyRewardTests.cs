@@ -1,7 +1,5 @@
 using RampRig.Content.Screens;
 using RampRig.Content.Screens.Services;
-using RampRig.Engine.Graphics;
-using RampRig.Engine.Input;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;

@@ -23,7 +23,7 @@ public sealed class AccelerationTests
     }
 
     [Fact]
-    public void TheStockTruckReaches20MetresASecondInTwoAndAHalfToFourSeconds()
+    public void The_stock_truck_reaches_20_metres_a_second_in_two_and_a_half_to_four_seconds()
     {
         var (to20, _) = Sprint(bestParts: false, tyres: 0);
         Assert.InRange(to20, 2.5f, 4);
@@ -32,7 +32,7 @@ public sealed class AccelerationTests
     [Theory]
     [InlineData(0)]
     [InlineData(9)]
-    public void TheBestPartsCover400MetresAtLeastATenthSooner(int tyres)
+    public void The_best_parts_cover_400_metres_at_least_a_tenth_sooner(int tyres)
     {
         float stock = Sprint(bestParts: false, tyres).To400;
         float best = Sprint(bestParts: true, tyres).To400;

@@ -1,8 +1,4 @@
-using RampRig.Content.Screens;
-using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
-using RampRig.Engine.Ui;
-using RampRig.Game.Core;
 using RampRig.Game.Menu;
 
 namespace RampRig.Tests.Game.Menu.Cameras;

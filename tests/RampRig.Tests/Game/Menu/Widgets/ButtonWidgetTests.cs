@@ -1,7 +1,5 @@
 using RampRig.Content.Art;
 using RampRig.Content.Screens;
-using RampRig.Engine.Graphics;
-using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Menu;
 
