@@ -291,6 +291,8 @@ sealed unsafe class Renderer : IDisposable
         Gl.Clear(Gl.DepthBufferBit);
         meshes.DrawOpaque(list, surface, gpu, shadows);
         Timer?.EndPass("opaque");
+        quads.CopyDepth(list, surface);
+        Timer?.EndPass("quads");
         sky.LayBehind(surface);
         Timer?.EndPass("sky");
         meshes.DrawBlended(list, surface, gpu, shadows);
