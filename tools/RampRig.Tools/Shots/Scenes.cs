@@ -1,5 +1,4 @@
 using RampRig.Content.Scenes;
-using RampRig.Game.Core;
 
 namespace RampRig.Tools.Shots;
 

@@ -28,7 +28,8 @@ public static class FailScreen
         dialog.CloseButton(screen.ShowFailPanel);
         var panel = dialog.Panel;
         panel.Icon(Icons.Heart, 96).Pin(Anchor.Top, 0, -120);
-        panel.Paragraph("Watch a video to drive on from your last checkpoint.", 500, 60).Pin(Anchor.Top, 0, -206);
+        var where = panel.Paragraph(ReviveWhereText.FromCheckpoint, 500, 60).Pin(Anchor.Top, 0, -206);
+        where.Object.Add(new ReviveWhereText { text = where });
         var bar = panel.Bar("TimeLeft", 420, 24, Hue.Purple).Pin(Anchor.Top, 0, -262);
         canvas.Object.Add(new ReviveCountdown { screen = screen, bar = bar });
 

@@ -21,9 +21,7 @@ public sealed class OnlinePageTests : IDisposable
 
     void OpenOnline()
     {
-        game.Engine.mainMenuLaunchTo = MenuItems.Online;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.5f);
+        game.OpenMenu(MenuItems.Online, seconds: 0.5f);
     }
 
     [Fact]
@@ -306,9 +304,7 @@ public sealed class OnlinePageTests : IDisposable
     [Fact]
     public void The_arena_bubble_points_at_the_Online_tab_only_before_the_first_duel_and_goes_when_the_tab_opens()
     {
-        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.5f);
+        game.OpenMenu(MenuItems.Garage, seconds: 0.5f);
         Assert.False(game.Shows("Race other players in the arena!"), "a new game counts the first duel as driven");
 
         Rules.arenaTutorialDriven = false;

@@ -14,9 +14,7 @@ public sealed class GarageInMenuTests : IDisposable
     /// <summary>Opens the menu on its Garage tab, past the assistant's greeting.</summary>
     void OpenMenuGarage()
     {
-        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.5f);
+        game.OpenMenu(MenuItems.Garage, seconds: 0.5f);
         game.Click("AssistantOK");
     }
 

@@ -1,3 +1,6 @@
+using RampRig.Content.Screens;
+using RampRig.Engine.Audio;
+using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
@@ -18,9 +21,7 @@ public sealed class MenuFlowTests : IDisposable
 
     void OpenMenu(MenuItems tab = MenuItems.Levels)
     {
-        Run.mainMenuLaunchTo = tab;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.3f);
+        game.OpenMenu(tab, seconds: 0.3f);
     }
 
     [Fact]
@@ -345,5 +346,22 @@ public sealed class MenuFlowTests : IDisposable
         Assert.False(game.Shows("Quit Ramp Rig?"));
         game.Press(Key.Escape);
         Assert.True(game.Shows("Quit Ramp Rig?"));
+    }
+
+    [Fact]
+    public void The_menu_fits_its_own_tyres_only_where_no_part_shop_keeps_the_players()
+    {
+        game.Player.selectedTires = 2;
+        game.Open(_ => new SceneObject("Menu").With(new PartShop()).Add(new MainMenu()), BuildIndex.MainMenu);
+        Assert.Equal(2, game.Player.selectedTires);
+        game.Open(_ => new SceneObject("Menu").Add(new MainMenu()), BuildIndex.MainMenu);
+        Assert.Equal(7, game.Player.selectedTires);
+    }
+
+    sealed class PartShop : Component, IPartShop
+    {
+        public void ToggleShop(int partType) { }
+
+        public void Buy() { }
     }
 }
