@@ -16,6 +16,20 @@ sealed unsafe class QuadPass : IDisposable
     readonly Program pictures = new(ShaderProgram.FromFiles("Quad.vert", "Quad.frag", ["TEXTURED"]));
     readonly SceneDepth depth = new();
 
+    /// <summary>
+    /// Copies the depth that the soft quads fade against, as soon as the opaque meshes are drawn: what is drawn after
+    /// them writes no depth, and software GL finishes all that comes before the copy while this thread waits.
+    /// </summary>
+    public void CopyDepth(DrawList list, Surface surface)
+    {
+        var quads = list.Quads;
+        if (quads.Runs.IsEmpty)
+            return;
+        // Only the soft quads read the depth, so without them nothing is copied.
+        depth.CopyFrom(surface, quads.SoftBounds is { } soft ? PixelsAround(soft, list.View, surface) : default);
+    }
+
+    /// <summary>Draws the quads over the picture, against the depth that <see cref="CopyDepth"/> copied.</summary>
     /// <param name="near">The camera's near plane in metres, for reading the depth back as distances.</param>
     /// <param name="far">The camera's far plane in metres.</param>
     public void Draw(DrawList list, Surface surface, GpuResources gpu, float near, float far)
@@ -23,8 +37,7 @@ sealed unsafe class QuadPass : IDisposable
         var quads = list.Quads;
         if (quads.Runs.IsEmpty)
             return;
-        // Only the soft quads read the depth, so without them nothing is copied.
-        depth.CopyFrom(surface, quads.SoftBounds is { } soft ? PixelsAround(soft, list.View, surface) : default);
+        depth.Bind();
         shapes.Set(list, surface, near, far);
         pictures.Set(list, surface, near, far);
         Gl.Enable(Gl.DepthTest);

@@ -41,6 +41,12 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Main pictures drawn, whose count decides when the far shadow map is renewed.</summary>
     long pictures;
 
+    /// <summary>The main camera whose picture <see cref="Begin"/> started, for <see cref="Draw"/> to finish.</summary>
+    Camera? begun;
+
+    /// <summary>Whether the begun picture is the first of a scene that followed another; see <see cref="FollowSceneChanges"/>.</summary>
+    bool begunCollects;
+
     /// <summary>The camera for which the shadow maps were drawn last.</summary>
     Camera? lastShadowedCamera;
 
@@ -67,23 +73,48 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The programs that light meshes, one for each set of features that the scene has drawn with.</summary>
     public int LivePrograms => meshes.LivePrograms;
 
-    /// <summary>Draws a whole picture of the stage, as it stands after its last frame.</summary>
+    /// <summary>
+    /// Starts the next picture of the stage while the driver may still be filling the last one: what the main camera
+    /// sees is gathered, which takes no call to the driver, for <see cref="Draw"/> to draw. A picture of other cameras
+    /// too, or a timed one, is gathered by <see cref="Draw"/>. Whatever is handed to the driver before the last
+    /// picture is shown delays that picture, as software GL then shows it only once it has filled that work too.
+    /// </summary>
+    public void Begin(Stage stage)
+    {
+        begun = null;
+        var world = VisibleWorld.Of(stage);
+        if (Timer is not null || world.MainCamera is not { } main || DrawsIntoTextures(world))
+            return;
+        stage.MakeCurrent();
+        begunCollects = FollowSceneChanges(stage);
+        collectAfterGathering = begunCollects;
+        Gather(main, world);
+        begun = main;
+    }
+
+    /// <summary>Draws a whole picture of the stage, as it stands after its last frame, or the rest of a begun one.</summary>
     public void Draw(Stage stage, Surface screen)
     {
         stage.MakeCurrent();
         Timer?.BeginPicture();
-        bool collects = FollowSceneChanges(stage);
-        collectAfterGathering = collects;
         var world = VisibleWorld.Of(stage);
-        foreach (var camera in world.Cameras)
+        var begunCamera = begun is { } camera && camera == world.MainCamera ? camera : null;
+        begun = null;
+        bool collects = begunCamera is null ? FollowSceneChanges(stage) : begunCollects;
+        if (begunCamera is null)
+            collectAfterGathering = collects;
+        foreach (var other in world.Cameras)
         {
-            if (camera.Target is { } texture)
-                DrawCamera(camera, gpu.TargetOf(texture, Samples));
+            if (other.Target is { } texture)
+                DrawCamera(other, gpu.TargetOf(texture, Samples));
         }
         if (world.MainCamera is { } main)
         {
             var scene = ScenePictureFor(screen);
-            DrawCamera(main, gpu.TargetOf(scene).Surface, world, withFarShadows: ++pictures % 2 == 0);
+            var surface = gpu.TargetOf(scene).Surface;
+            if (main != begunCamera)
+                Gather(main, world);
+            DrawGathered(main, surface, withFarShadows: ++pictures % 2 == 0);
             copier.SmoothEdgesOnto(scene, screen);
             Timer?.EndPass("edges");
         }
@@ -94,6 +125,17 @@ sealed unsafe class Renderer : IDisposable
         // Laying out and merging the scenery left as much again, and its merged meshes now live on the card.
         if (collects)
             CollectAndGiveBack();
+    }
+
+    /// <summary>Whether any camera of the world draws into a texture, which the main camera's picture may show.</summary>
+    static bool DrawsIntoTextures(VisibleWorld world)
+    {
+        foreach (var camera in world.Cameras)
+        {
+            if (camera.Target is not null)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Fills the textures that the game grabbed in its last frame with what their cameras see now.</summary>
@@ -188,8 +230,14 @@ sealed unsafe class Renderer : IDisposable
         target.Resolve();
     }
 
-    /// <param name="withFarShadows">Whether the far shadow map must be renewed; see <see cref="ShadowMaps.Render"/>.</param>
-    void DrawCamera(Camera camera, Surface surface, VisibleWorld world, bool withFarShadows = true)
+    void DrawCamera(Camera camera, Surface surface, VisibleWorld world)
+    {
+        Gather(camera, world);
+        DrawGathered(camera, surface, withFarShadows: true);
+    }
+
+    /// <summary>Gathers what a camera sees and the screen effects that it draws with, for <see cref="DrawGathered"/>.</summary>
+    void Gather(Camera camera, VisibleWorld world)
     {
         list.Gather(camera);
         Timer?.EndPass("gather");
@@ -204,6 +252,11 @@ sealed unsafe class Renderer : IDisposable
             if (effect.Object == camera.Object)
                 effects.Add(effect);
         }
+    }
+
+    /// <param name="withFarShadows">Whether the far shadow map must be renewed; see <see cref="ShadowMaps.Render"/>.</param>
+    void DrawGathered(Camera camera, Surface surface, bool withFarShadows)
+    {
         var target = effects.Count == 0 ? null : EffectsTarget(surface);
         var sceneSurface = target?.Surface ?? surface;
         sky.Paint(list, sceneSurface);
@@ -238,6 +291,8 @@ sealed unsafe class Renderer : IDisposable
         Gl.Clear(Gl.DepthBufferBit);
         meshes.DrawOpaque(list, surface, gpu, shadows);
         Timer?.EndPass("opaque");
+        quads.CopyDepth(list, surface);
+        Timer?.EndPass("quads");
         sky.LayBehind(surface);
         Timer?.EndPass("sky");
         meshes.DrawBlended(list, surface, gpu, shadows);

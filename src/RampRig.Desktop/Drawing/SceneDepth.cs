@@ -18,7 +18,8 @@ sealed unsafe class SceneDepth : IDisposable
 
     /// <summary>
     /// Copies the depth of some of a surface, which must hold a depth and stencil buffer, and binds the surface again.
-    /// Only what is copied may be read: the rest of the copy holds what an earlier picture left.
+    /// Only what is copied may be read: the rest of the copy holds what an earlier picture left. Software GL waits
+    /// here until all that was drawn before has been filled.
     /// </summary>
     public void CopyFrom(Surface surface, PixelRectangle pixels)
     {
@@ -30,6 +31,11 @@ sealed unsafe class SceneDepth : IDisposable
         if (pixels.Width > 0 && pixels.Height > 0)
             Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, Gl.DepthBufferBit, Gl.Nearest);
         surface.Bind();
+    }
+
+    /// <summary>Binds the copy to its texture unit, for drawing that reads it.</summary>
+    public void Bind()
+    {
         Gl.ActiveTexture(Gl.Texture0 + Unit);
         Gl.BindTexture(Gl.Texture2D, texture);
     }

@@ -79,6 +79,8 @@ sealed unsafe class GameWindow : IDisposable
             int due = pacer.FramesDue(clock.Elapsed.TotalSeconds);
             if (due == 0)
             {
+                // Nothing new to draw: the last picture waits no longer.
+                ShowDrawnPicture();
                 WaitUntil(clock, pacer.NextFrameAt);
                 continue;
             }
@@ -90,8 +92,7 @@ sealed unsafe class GameWindow : IDisposable
                 Renderer.FreeDropped();
                 lastSweep = stage.Clock.FrameCount;
             }
-            ShowPicture(stage);
-            if (afterFirstPicture is not null)
+            if (DrawNextPicture(stage) && afterFirstPicture is not null)
             {
                 Log.Line(
                     $"First picture {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after start"
@@ -100,22 +101,57 @@ sealed unsafe class GameWindow : IDisposable
                 afterFirstPicture = null;
             }
         }
+        ShowDrawnPicture();
     }
 
-    /// <summary>Draws the stage as it stands, and fills its grabs. Minimised, the window shows nothing.</summary>
+    /// <summary>Draws the stage as it stands, fills its grabs and shows the picture.</summary>
     public void ShowPicture(Stage stage)
+    {
+        DrawNextPicture(stage);
+        ShowDrawnPicture();
+    }
+
+    /// <summary>
+    /// Draws the stage as it stands and fills its grabs, and shows the picture drawn before, for the next call or
+    /// <see cref="ShowDrawnPicture"/> to show this one. The last picture is shown once the game has played its frames
+    /// and gathered what the new one shows, as the driver fills that picture's last pixels meanwhile: each picture
+    /// waits for less than a frame. Minimised, the window draws nothing.
+    /// </summary>
+    /// <param name="whenShown">Work for the moment the last picture is on the screen, before this one is drawn on.</param>
+    /// <returns>Whether a picture was shown.</returns>
+    public bool DrawNextPicture(Stage stage, Action? whenShown = null)
     {
         int width = Raylib.GetRenderWidth();
         int height = Raylib.GetRenderHeight();
         if (Raylib.IsWindowMinimized() || width < 1 || height < 1)
         {
             VisibleWorld.Of(stage).Grabs.Clear();
-            return;
+            return ShowDrawnPicture();
         }
+        Renderer.Begin(stage);
+        bool shown = ShowDrawnPicture();
+        whenShown?.Invoke();
         Renderer.Draw(stage, new Surface(0, width, height, FlipsY: false));
         Renderer.FillGrabs(stage);
-        Raylib.SwapScreenBuffer();
+        // Hands the driver what it still holds of the picture, so that it fills those pixels while the game plays on.
+        Gl.Flush();
+        pictureDrawn = true;
+        return shown;
     }
+
+    /// <summary>Shows the picture that <see cref="DrawNextPicture"/> drew last, once the driver has finished it.</summary>
+    /// <returns>Whether there was one to show.</returns>
+    public bool ShowDrawnPicture()
+    {
+        if (!pictureDrawn)
+            return false;
+        Raylib.SwapScreenBuffer();
+        pictureDrawn = false;
+        return true;
+    }
+
+    /// <summary>Whether a picture has been drawn that the screen does not show yet.</summary>
+    bool pictureDrawn;
 
     public void Dispose()
     {

@@ -72,10 +72,13 @@ public sealed class DrawingFixture : IDisposable
     }
 
     /// <summary>Draws the whole picture of a stage at its screen size and reads it back.</summary>
-    public ScreenPicture Draw(Stage stage)
+    /// <param name="begun">Whether the picture is begun first, as the window begins it before it shows the last one.</param>
+    public ScreenPicture Draw(Stage stage, bool begun = false)
     {
         var size = stage.ScreenSize;
         using var target = new RenderTarget((int)size.X, (int)size.Y, samples: 0);
+        if (begun)
+            Renderer.Begin(stage);
         Renderer.Draw(stage, target.Surface);
         Renderer.FillGrabs(stage);
         var pixels = new byte[target.Width * target.Height * 4];

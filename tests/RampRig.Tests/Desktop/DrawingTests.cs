@@ -122,6 +122,28 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
         });
 
     /// <summary>
+    /// The window begins each picture before it shows the last one, and finishes it after: the picture is the same as
+    /// one drawn whole, with its soft dust and smoke, and with a screen effect.
+    /// </summary>
+    [Fact]
+    public void A_picture_begun_before_the_last_one_is_shown_is_the_picture_drawn_whole() =>
+        gl.Run(() =>
+        {
+            using var stage = DrawingFixture.StageWith("TruckEffects", size, folder.Path, frames: 45);
+            // A camera that draws into a texture has the renderer draw the whole picture at once.
+            Assert.All(VisibleWorld.Of(stage).Cameras, camera => Assert.Null(camera.Target));
+            var list = new DrawList();
+            list.Gather(Camera.Main!);
+            Assert.False(list.Quads.SoftBounds is null, "The sheet shows soft quads");
+            Assert.Equal(0, gl.Draw(stage).PixelsApartFrom(gl.Draw(stage, begun: true)));
+
+            Camera.Main!.Object.Add(new Inverting());
+            stage.StepFrame();
+            Assert.Equal(0, gl.Draw(stage).PixelsApartFrom(gl.Draw(stage, begun: true)));
+            return 0;
+        });
+
+    /// <summary>
     /// The world is drawn at one sample a pixel, so the edge of a black card turned a little against a white wall
     /// would step from black to white; smoothed, the pixels along it take the shades between.
     /// </summary>

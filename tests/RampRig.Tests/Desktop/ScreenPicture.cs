@@ -18,6 +18,15 @@ public sealed class ScreenPicture(int width, int height, byte[] rgba)
         return new Color(pixels[at] / 255f, pixels[at + 1] / 255f, pixels[at + 2] / 255f);
     }
 
+    /// <summary>How many pixels differ in any channel from those of a picture of the same size.</summary>
+    public int PixelsApartFrom(ScreenPicture other)
+    {
+        int apart = 0;
+        for (int at = 0; at < pixels.Length; at += 4)
+            apart += pixels.AsSpan(at, 4).SequenceEqual(other.pixels.AsSpan(at, 4)) ? 0 : 1;
+        return apart;
+    }
+
     /// <summary>The colour at a point given as the engine gives it: pixels from the bottom left corner.</summary>
     public Color AtScreenPoint(Vector2 point) => At((int)point.X, height - 1 - (int)point.Y);
 

@@ -61,10 +61,9 @@ static unsafe class FrameTimer
         if (step)
             stage.StepFrame();
         Raylib.PollInputEvents();
-        window.Renderer.Draw(stage, new Surface(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), FlipsY: false));
-        window.Renderer.FillGrabs(stage);
+        window.DrawNextPicture(stage);
         Gl.Finish();
-        Raylib.SwapScreenBuffer();
+        window.ShowDrawnPicture();
     }
 
     static void Report(string name, Vector2 size, Stage stage, List<double> frames, List<double> drawings)

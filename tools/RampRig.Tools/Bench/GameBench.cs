@@ -9,6 +9,7 @@ using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 using RampRig.Tools.Autopilot;
+using Raylib_cs;
 
 namespace RampRig.Tools.Bench;
 
@@ -159,16 +160,33 @@ static class GameBench
         long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         long pilotBytes = 0;
         var clock = new Stopwatch();
-        for (int frame = 0; frame < frames; frame++)
+        // The autopilot's keys go in once the last picture is on the screen, where they overlap no drawing; their
+        // time and bytes are left out.
+        var pilotTime = TimeSpan.Zero;
+        long pilotFrameBytes = 0;
+        void Steer()
         {
+            var start = clock.Elapsed;
             long beforePilot = GC.GetAllocatedBytesForCurrentThread();
             pilot.Drive();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            pilotBytes += before - beforePilot;
+            pilotFrameBytes = GC.GetAllocatedBytesForCurrentThread() - beforePilot;
+            pilotTime = clock.Elapsed - start;
+        }
+        Action steer = Steer;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            // A frame as the window plays it: the game's frame, then the last picture shown as this one is drawn,
+            // which the driver finishes while the next frame is played.
+            long atStart = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
-            FrameTimer.Picture(window, stage);
-            times[frame] = clock.Elapsed.TotalMilliseconds;
-            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+            stage.StepFrame();
+            Raylib.PollInputEvents();
+            window.DrawNextPicture(stage, whenShown: steer);
+            if (frame == frames - 1)
+                window.ShowDrawnPicture();
+            times[frame] = (clock.Elapsed - pilotTime).TotalMilliseconds;
+            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - atStart - pilotFrameBytes;
+            pilotBytes += pilotFrameBytes;
         }
         long allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore - pilotBytes) / frames;
         process.Refresh();

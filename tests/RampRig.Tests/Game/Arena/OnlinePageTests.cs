@@ -206,7 +206,9 @@ public sealed class OnlinePageTests : IDisposable
         game.Click("Open");
         Assert.False(game.Shows("Huge Safe") && game.Shows(ArenaCanvasHandler.AlreadyOpening));
         Assert.Equal(20, game.Player.notes);
-        Assert.True(game.Shows(OnlinePage.ServiceNote), string.Join("|", game.VisibleTexts()));
+        Assert.True(game.Shows(ArenaCanvasHandler.NoServiceToOpen), string.Join("|", game.VisibleTexts()));
+        game.Run(3);
+        Assert.True(game.Shows(OnlinePage.ServiceNote));
 
         game.Click("VictorySafe");
         Assert.True(game.Shows(ArenaCanvasHandler.CrownChestWait));
@@ -217,6 +219,12 @@ public sealed class OnlinePageTests : IDisposable
         Assert.True(game.Shows("4/10"));
         Assert.True(looks.keyImage.IsActive, "wins count toward the victory safe");
         Assert.False(looks.hourglasses[ChestSlotGraphics.VictorySafe]!.IsActive);
+
+        // The free safe is ready: the press is answered by the service line, which says why it does not open.
+        Rules.freeTime = now.AddSeconds(-1);
+        game.Run(3);
+        game.Click("FreeSafe");
+        Assert.True(game.Shows(ArenaCanvasHandler.NoServiceToOpen), string.Join("|", game.VisibleTexts()));
     }
 
     [Fact]
