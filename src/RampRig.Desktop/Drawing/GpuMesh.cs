@@ -1,12 +1,16 @@
 using RampRig.Desktop.OpenGl;
+using RampRig.Engine.Graphics;
 
 namespace RampRig.Desktop.Drawing;
 
-/// <summary>A mesh's copy on the graphics card: its vertex array and two buffers.</summary>
+/// <summary>
+/// A mesh's copy on the graphics card: its vertex array and two buffers, or a buffer of indices and its corners in a
+/// <see cref="VertexBlock"/> that it shares with other meshes.
+/// </summary>
 sealed unsafe class GpuMesh
 {
     readonly uint vertexArray;
-    readonly uint vertexBuffer;
+    uint vertexBuffer;
     readonly uint indexBuffer;
     nint vertexBytes;
     nint indexBytes;
@@ -28,6 +32,15 @@ sealed unsafe class GpuMesh
     public int Version { get; set; } = -1;
 
     public int IndexCount { get; private set; }
+
+    /// <summary>The block that holds the corners, or null where the mesh has a buffer of its own.</summary>
+    public VertexBlock? Block { get; private set; }
+
+    /// <summary>
+    /// The indices, counted from the <see cref="Block"/>'s first corner: kept here, as a picture copies them into the
+    /// indices of a draw of several meshes.
+    /// </summary>
+    public int[] BlockIndices { get; private set; } = [];
 
     /// <summary>Whether any corner has a sheen, glossy or glowing, which the lighting must then work out.</summary>
     public bool Sheened { get; set; }
@@ -52,8 +65,34 @@ sealed unsafe class GpuMesh
         IndexCount = indices.Length;
     }
 
+    /// <summary>Fills the buffer of indices, and puts the corners in a block that has room for them, to stay.</summary>
+    /// <param name="layout">Sets out the vertex layout from a byte offset while the vertex array is bound.</param>
+    public void UploadInto(
+        VertexBlock block,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        Action<nint> layout
+    )
+    {
+        uploads++;
+        int first = block.Take(vertices);
+        Gl.DeleteOne(Gl.DeleteBuffers, vertexBuffer);
+        vertexBuffer = 0;
+        Gl.BindVertexArray(vertexArray);
+        Gl.BindBuffer(Gl.ArrayBuffer, block.Buffer);
+        layout((nint)first * sizeof(Vertex));
+        Fill(Gl.ElementArrayBuffer, indexBuffer, indices, ref indexBytes);
+        Gl.BindVertexArray(0);
+        IndexCount = indices.Length;
+        var counted = new int[indices.Length];
+        for (int i = 0; i < counted.Length; i++)
+            counted[i] = indices[i] + first;
+        (BlockIndices, Block) = (counted, block);
+    }
+
     public void Free()
     {
+        Block?.Release();
         Gl.DeleteOne(Gl.DeleteVertexArrays, vertexArray);
         Gl.DeleteOne(Gl.DeleteBuffers, vertexBuffer);
         Gl.DeleteOne(Gl.DeleteBuffers, indexBuffer);
