@@ -140,7 +140,7 @@ static partial class ToolCommands
     {
         Directory.CreateDirectory(folder);
         int failures = 0;
-        foreach (string name in names.Length > 0 ? names : Scenes.Names.Distinct())
+        foreach (string name in names.Length > 0 ? names : ScenesAndSheets.Names.Distinct())
         {
             string path = Path.Combine(folder, $"{name}.png");
             try
@@ -161,7 +161,7 @@ static partial class ToolCommands
     {
         using var folder = new TemporaryDataFolder();
         using var stage = WholeGame.Create(DesktopStage.Options(folder.Path, size, verbose: false));
-        if (!Scenes.TryLoad(stage, name))
+        if (!ScenesAndSheets.TryLoad(stage, name))
             throw new ArgumentException($"There is no scene or sheet named \"{name}\".");
         using var sound = SoundOutput.Open(stage);
         window.Run(stage);

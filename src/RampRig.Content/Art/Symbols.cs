@@ -40,8 +40,10 @@ public static class Symbols
 
     public static Picture Gear => field ??= Shape(Cog(50, 50, 43, 31, 8)).Flat(Circle(50, 50, 14), Palette.Ink);
 
-    public static Picture Flag =>
-        field ??= Shape(Box(17, 10, 10, 81, 5) + "M27 16Q42 8 56 16T86 16V56Q70 64 56 56T27 56z");
+    public static Picture Flag => field ??= Shape(FlagPath);
+
+    /// <summary>The outline of <see cref="Flag"/>: a pole and a cloth waving from it, for pictures painted elsewhere.</summary>
+    public static string FlagPath => Box(17, 10, 10, 81, 5) + "M27 16Q42 8 56 16T86 16V56Q70 64 56 56T27 56z";
 
     public static Picture Sound =>
         field ??= Shape("M9 37H26L49 16V84L26 63H9z").InkedLine("M63 37Q71 50 63 63M77 23Q96 50 77 77", Color.White, 7);

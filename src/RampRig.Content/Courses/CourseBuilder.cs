@@ -59,6 +59,9 @@ public sealed class CourseBuilder
     readonly SceneObject root;
     readonly MeshBuilder looks = new(seed: 7);
 
+    /// <summary>Faces that show a printed picture, the gates' banners, drawn with the pictures' material.</summary>
+    readonly MeshBuilder printed = new(seed: 8) { Jitter = 0 };
+
     /// <summary>The course's root: every piece's objects are its children.</summary>
     public SceneObject Root => root;
 
@@ -354,7 +357,10 @@ public sealed class CourseBuilder
         if (root.FindChild(PlaceholderName) is not null)
             GateLook.PaintStartLine(looks, Start + new Vector2(StartLineAhead, 0), HeightAt, RoadWidth);
         // Merged into stretches that are culled apart, so that a longer course costs a picture no more.
-        root.AddChild("RoadLook").Add(new StaticScenery()).Add(looks.Build(), Matrix4x4.Identity);
+        var roadLook = root.AddChild("RoadLook").Add(new StaticScenery());
+        roadLook.Add(looks.Build(), Matrix4x4.Identity);
+        if (printed.TriangleCount > 0)
+            roadLook.Add(printed.Build(), Matrix4x4.Identity, BannerArt.Material);
         var wayPoints = root.AddChild("WayPoints");
         for (int i = 0; i < flight.Count; i++)
             wayPoints.AddChild($"WayPoint {i + 1}", flight[i]).AddChild(LookPointName, -FlightOffset);
@@ -418,7 +424,7 @@ public sealed class CourseBuilder
         var gate = Trigger(name, tag, end + new Vector2(0, GateHeight / 2), new Vector2(1, GateHeight));
         gate.Transform.Position = new Vector3(end + new Vector2(0, ReviveHeight), 0);
         gate.Get<BoxCollider>().Center = new Vector3(0, GateHeight / 2 - ReviveHeight, 0);
-        GateLook.Paint(looks, end, RoadWidth, isFinish: tag == Tags.FinishLine);
+        GateLook.Paint(looks, printed, end, RoadWidth, isFinish: tag == Tags.FinishLine);
         return this;
     }
 

@@ -3,8 +3,10 @@ using RampRig.Engine.Graphics;
 namespace RampRig.Content.Courses;
 
 /// <summary>
-/// How a gate across the road is painted: two banded posts in concrete feet, with pennants over them, and a banner
-/// between them, white and chequered black under red trims at the finish, blue under white ones at a checkpoint. Metres; the gate stands at a point of the course's plane, the road's width along z.
+/// How a gate across the road is painted: two banded posts, with pennants over them, and a banner between them whose
+/// broad faces are printed (<see cref="BannerArt"/>): chequered under red trims with its word at the finish, blue under
+/// white ones with its word between two flags at a checkpoint. Metres; the gate stands at a point of the course's
+/// plane, the road's width along z.
 /// </summary>
 static class GateLook
 {
@@ -16,30 +18,24 @@ static class GateLook
 
     const float BannerDepth = 1.8f;
 
-    /// <summary>Metres from the flat of a face that the chequers stand off it, enough never to flicker through it.</summary>
-    const float Raised = 0.02f;
-
-    const uint Finish = 0xF4F4F4;
-    const uint Checkpoint = 0x3DB2FF;
-    const uint Chequer = 0x1E1E24;
+    public const uint Finish = 0xF4F4F4;
+    public const uint Checkpoint = 0x3DB2FF;
+    public const uint Chequer = 0x1E1E24;
 
     /// <summary>The colour of a gate's post bands, trims and pennants: red at the finish, white at a checkpoint.</summary>
-    const uint FinishAccent = 0xE5322D;
+    public const uint FinishAccent = 0xE5322D;
 
-    const uint CheckpointAccent = 0xF4F4F4;
+    public const uint CheckpointAccent = 0xF4F4F4;
 
     /// <summary>Metres across a post, square as the rest of the kit is chunky.</summary>
     const float PostRadius = 0.26f;
 
     /// <summary>
     /// Bands up a post, which take turns at the accent and the gate's colour: three at the finish, two at a
-    /// checkpoint, whose plain banner has no chequers to pay for a third.
+    /// checkpoint, which is met more often in a picture.
     /// </summary>
     const int FinishPostBands = 3,
         CheckpointPostBands = 2;
-
-    /// <summary>Metres high of the strips of the accent along the banner's top and foot, on both its broad faces.</summary>
-    const float TrimHeight = 0.16f;
 
     /// <summary>The pennant atop each post, pointing down the road: metres along the road and high.</summary>
     const float PennantLength = 1.2f;
@@ -47,11 +43,18 @@ static class GateLook
     const float PennantHeight = 0.7f;
 
     /// <summary>
-    /// Paints a gate at a point of the course's plane. It costs a picture no more triangles than a plain one: square
-    /// posts without caps, a banner without the ends that the posts hide, and big chequers pay for the bands, the trims
-    /// and the pennants.
+    /// The share of a banner's printed colour that it shows whatever the light, as a lit sign does: the broad face
+    /// that the truck comes up to faces away from the sun in most lights, where its print would read dull.
     /// </summary>
-    public static void Paint(MeshBuilder looks, Vector2 foot, float roadWidth, bool isFinish)
+    const float PrintGlow = 0.4f;
+
+    /// <summary>
+    /// Paints a gate at a point of the course's plane: its posts and the banner's top and foot in the course's looks,
+    /// and the banner's two broad faces in <paramref name="printed"/>, whose material is <see cref="BannerArt.Material"/>.
+    /// Square posts without caps and a banner without the ends that the posts hide keep it cheap; the picture on the
+    /// banner costs no triangles.
+    /// </summary>
+    public static void Paint(MeshBuilder looks, MeshBuilder printed, Vector2 foot, float roadWidth, bool isFinish)
     {
         var main = Color.Hex(isFinish ? Finish : Checkpoint);
         var accent = Color.Hex(isFinish ? FinishAccent : CheckpointAccent);
@@ -66,18 +69,48 @@ static class GateLook
                 accent
             );
         var middle = new Vector3(foot + new Vector2(0, BannerHeight), 0);
+        var size = new Vector3(BannerThickness, BannerDepth, roadWidth);
         looks.Paint(main);
-        looks.Box(middle, new Vector3(BannerThickness, BannerDepth, roadWidth), hidden: BoxFaces.Front | BoxFaces.Back);
-        looks.Paint(accent);
+        looks.Box(middle, size, hidden: BoxFaces.Front | BoxFaces.Back | BoxFaces.Left | BoxFaces.Right);
+        printed.Paint(Color.White, sheen: -PrintGlow);
+        var rows = BannerArt.Rows(isFinish ? BannerArt.Kind.Finish : BannerArt.Kind.Checkpoint);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            float x = middle.X + side * (BannerThickness / 2 + Raised);
-            float near = -roadWidth / 2;
-            Square(looks, x, side, middle.Y + BannerDepth / 2 - TrimHeight, near, roadWidth, TrimHeight);
-            Square(looks, x, side, middle.Y - BannerDepth / 2, near, roadWidth, TrimHeight);
-        }
-        if (isFinish)
-            PaintChequers(looks, middle, roadWidth);
+            PrintedFace(printed, middle, size, side, rows);
+    }
+
+    /// <summary>
+    /// One broad face of a banner of a size about its middle, toward +x for a side of 1 and toward −x for −1, with its
+    /// band of the printed picture laid on it so that the picture reads from left to right to whoever faces it.
+    /// </summary>
+    static void PrintedFace(
+        MeshBuilder printed,
+        Vector3 middle,
+        Vector3 size,
+        float side,
+        (float Top, float Bottom) rows
+    )
+    {
+        float x = middle.X + side * size.X / 2;
+        var (bottom, top, near, far) = (
+            middle.Y - size.Y / 2,
+            middle.Y + size.Y / 2,
+            middle.Z - size.Z / 2,
+            middle.Z + size.Z / 2
+        );
+        // Seen from −x, the far edge of the road is on the viewer's left; seen from +x, the near one.
+        var (nearU, farU) = side > 0 ? (0f, 1f) : (1f, 0f);
+        Vector3 a = new(x, bottom, near),
+            b = new(x, top, near),
+            c = new(x, top, far),
+            d = new(x, bottom, far);
+        Vector2 ua = new(nearU, rows.Bottom),
+            ub = new(nearU, rows.Top),
+            uc = new(farU, rows.Top),
+            ud = new(farU, rows.Bottom);
+        if (side > 0)
+            printed.Face([a, b, c, d], [ua, ub, uc, ud]);
+        else
+            printed.Face([a, d, c, b], [ua, ud, uc, ub]);
     }
 
     /// <summary>
@@ -137,41 +170,4 @@ static class GateLook
     /// <summary>A flat rectangle facing up at a height, from one x to another and from one z to another.</summary>
     static void Stripe(MeshBuilder looks, float fromX, float toX, float y, float nearZ, float farZ) =>
         looks.Quad(new(fromX, y, nearZ), new(fromX, y, farZ), new(toX, y, farZ), new(toX, y, nearZ));
-
-    /// <summary>
-    /// Two rows of black squares on both broad faces of the finish's banner between its trims, every other square.
-    /// </summary>
-    static void PaintChequers(MeshBuilder looks, Vector3 middle, float roadWidth)
-    {
-        float square = (BannerDepth - 2 * TrimHeight) / 2;
-        int columns = (int)(roadWidth / square);
-        float left = -columns * square / 2;
-        looks.Paint(Chequer);
-        for (int row = 0; row < 2; row++)
-        for (int column = row % 2; column < columns; column += 2)
-        {
-            float bottom = middle.Y - BannerDepth / 2 + TrimHeight + row * square;
-            float near = middle.Z + left + column * square;
-            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-                Square(looks, middle.X + side * (BannerThickness / 2 + Raised), side, bottom, near, square, square);
-        }
-    }
-
-    /// <summary>
-    /// A rectangle facing along x, toward +x for a side of 1 and toward −x for −1, from a bottom and a near edge across
-    /// a width in z and up a height.
-    /// </summary>
-    static void Square(MeshBuilder looks, float x, float side, float bottom, float near, float width, float height)
-    {
-        var (a, b, c, d) = (
-            new Vector3(x, bottom, near),
-            new Vector3(x, bottom + height, near),
-            new Vector3(x, bottom + height, near + width),
-            new Vector3(x, bottom, near + width)
-        );
-        if (side > 0)
-            looks.Quad(a, b, c, d);
-        else
-            looks.Quad(a, d, c, b);
-    }
 }

@@ -81,15 +81,11 @@ public static class LevelCourses
     /// The ground line with a canyon under each pit, its floor deeper than the world's end, so that a truck that falls
     /// in leaves the course before it would pass through the canyon's floor.
     /// </summary>
-    static RoadProfile WithCanyons(RoadProfile line, IReadOnlyList<(float From, float To)> pits, float floor) =>
-        pits.Count == 0 ? line : line with { HeightAt = x => OverAPit(pits, x) ? floor : line.HeightAt(x) };
-
-    /// <summary>Whether an x lies over one of the pits; a plain loop, as the race camera asks it many times a frame.</summary>
-    static bool OverAPit(IReadOnlyList<(float From, float To)> pits, float x)
+    static RoadProfile WithCanyons(RoadProfile line, IReadOnlyList<(float From, float To)> pits, float floor)
     {
-        for (int i = 0; i < pits.Count; i++)
-            if (x > pits[i].From && x < pits[i].To)
-                return true;
-        return false;
+        if (pits.Count == 0)
+            return line;
+        var canyons = line with { Pits = pits };
+        return canyons with { HeightAt = x => canyons.OverAPit(x) ? floor : line.HeightAt(x) };
     }
 }

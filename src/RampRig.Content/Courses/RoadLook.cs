@@ -50,8 +50,11 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     static readonly Color hazardYellow = Color.Hex(0xF2C12E);
     static readonly Color hazardBlack = Color.Hex(0x2A2A30);
 
-    /// <summary>How much darker than the surface a loop's outer skin is, as painted steel.</summary>
-    const float LoopSideShade = 0.78f;
+    /// <summary>
+    /// A loop's outer skin: painted steel, the same in every land, as a loop is built rather than laid, and light
+    /// enough to read as a ring against the dark roads of the cities and the bay in their shade.
+    /// </summary>
+    static readonly Color loopSteel = Color.Hex(0xA7AEB6);
 
     /// <summary>How much darker every other plate of a loop's outer skin is than the one before it.</summary>
     const float LoopPlateShade = 0.82f;
@@ -143,7 +146,7 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     void PaintLoopSkin(MeshBuilder looks, Vector3 size, bool even)
     {
         var (x, y, z) = (size.X / 2, size.Y / 2, size.Z / 2);
-        var steel = Surface.Shaded(LoopSideShade);
+        var steel = loopSteel;
         looks.Paint(even ? steel : steel.Shaded(LoopPlateShade));
         looks.Quad(new(-x, -y, z), new(-x, -y, -z), new(x, -y, -z), new(x, -y, z));
         looks.Paint(even ? hazardYellow : hazardBlack);

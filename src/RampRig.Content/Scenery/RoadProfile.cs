@@ -11,6 +11,21 @@ public sealed record RoadProfile(float Start, float End, Func<float, float> Heig
 
     public float Length => End - Start;
 
+    /// <summary>
+    /// Where the ground drops into a canyon under a gap in the road, metres along from its lip to its far side; the
+    /// scenery paints a canyon's floor as rock rather than open ground.
+    /// </summary>
+    public IReadOnlyList<(float From, float To)> Pits { get; init; } = [];
+
+    /// <summary>Whether an x lies over one of the <see cref="Pits"/>; a plain loop, as the race camera asks it many times a frame.</summary>
+    public bool OverAPit(float x)
+    {
+        for (int i = 0; i < Pits.Count; i++)
+            if (x > Pits[i].From && x < Pits[i].To)
+                return true;
+        return false;
+    }
+
     public static RoadProfile Flat(float start, float end, float height = 0) => new(start, end, _ => height);
 
     /// <summary>

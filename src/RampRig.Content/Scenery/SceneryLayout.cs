@@ -35,7 +35,8 @@ public abstract class SceneryLayout(RoadProfile road, int seed)
 
     /// <summary>
     /// One band of ground along the road and a margin, in columns <paramref name="spacing"/> metres apart, through
-    /// rows at rising depths in z.
+    /// rows at rising depths in z. With <paramref name="uvAt"/>, the texture of its material is laid over it, each
+    /// corner at its place in the picture.
     /// </summary>
     protected void GroundBand(
         float margin,
@@ -44,18 +45,23 @@ public abstract class SceneryLayout(RoadProfile road, int seed)
         Func<float, float, float> heightAt,
         Func<Vector3, Color> colorAt,
         Material? material = null,
-        float jitter = 0.012f
+        float jitter = 0.012f,
+        Func<Vector3, Vector2>? uvAt = null
     )
     {
-        var mesh = new MeshBuilder(Seed + rows.Length) { Jitter = jitter }.Ground(
-            From(margin),
-            To(margin),
-            spacing,
-            rows,
-            heightAt,
-            colorAt
-        );
-        Batch.Add(mesh.Build(), Matrix4x4.Identity, castsShadows: false, material);
+        var mesh = new MeshBuilder(Seed + rows.Length) { Jitter = jitter }
+            .Ground(From(margin), To(margin), spacing, rows, heightAt, colorAt)
+            .Build();
+        Batch.Add(uvAt is null ? mesh : Printed(mesh, uvAt), Matrix4x4.Identity, castsShadows: false, material);
+    }
+
+    /// <summary>A copy of a mesh with every corner given its place in a picture laid over the world.</summary>
+    static Mesh Printed(Mesh mesh, Func<Vector3, Vector2> uvAt)
+    {
+        var vertices = mesh.Vertices.ToArray();
+        for (int i = 0; i < vertices.Length; i++)
+            vertices[i].Uv = uvAt(vertices[i].Position);
+        return new Mesh(vertices, mesh.Indices);
     }
 
     /// <summary>Metres along x of each piece of open water: long enough for few draws, short enough to be culled.</summary>
@@ -112,11 +118,19 @@ public abstract class SceneryLayout(RoadProfile road, int seed)
         );
 
     /// <summary>Builds a one-off mesh in world space, such as a wall that follows the road, and places it.</summary>
-    protected void Build(Action<MeshBuilder> build, bool castsShadows = false, Material? material = null, int key = 0)
+    /// <param name="uvAt">Lays the texture of <paramref name="material"/> over the mesh, each corner at its place in the picture.</param>
+    protected void Build(
+        Action<MeshBuilder> build,
+        bool castsShadows = false,
+        Material? material = null,
+        int key = 0,
+        Func<Vector3, Vector2>? uvAt = null
+    )
     {
         var mesh = new MeshBuilder(Seed * 31 + key) { Jitter = 0.02f };
         build(mesh);
-        Batch.Add(mesh.Build(), Matrix4x4.Identity, castsShadows, material);
+        var built = mesh.Build();
+        Batch.Add(uvAt is null ? built : Printed(built, uvAt), Matrix4x4.Identity, castsShadows, material);
     }
 
     protected static Mesh Pick(Mesh[] variants, ref SceneryRandom random) => variants[random.Below(variants.Length)];

@@ -46,7 +46,9 @@ public sealed record Handling
     public static Handling Of(int model) =>
         model switch
         {
-            Chassis.BusModel => truck with { Mass = 2600 },
+            // Pushed as hard for its weight as a truck, so that it keeps up on the flat as well as on the climbs that
+            // its drivetrain helps it up.
+            Chassis.BusModel => truck with { Mass = 2600, PowerCoeff = 0.42f },
             Chassis.BikeModel => truck with
             {
                 Mass = 1200,

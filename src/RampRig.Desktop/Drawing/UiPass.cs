@@ -13,7 +13,7 @@ sealed unsafe class UiPass : IDisposable
     readonly GpuMesh buffers = new(GpuResources.UiVertexLayout);
     int[] indices = [];
 
-    public void Draw(QuadList quads, Surface surface, GpuResources gpu)
+    public void Draw(UiQuads quads, Surface surface, GpuResources gpu)
     {
         if (quads.Batches.IsEmpty)
             return;

@@ -5,8 +5,6 @@ public sealed class PhysicsWorld : StageSystem
 {
     public const int AllLayers = ~0;
 
-    static readonly Vector3[] OnePoint = [Vector3.Zero];
-
     readonly List<Collider> colliders = [];
     readonly List<BodyMover> movers = [];
     readonly List<BodyMover> carriersFirst = new(64);
@@ -77,29 +75,6 @@ public sealed class PhysicsWorld : StageSystem
                 hits.Add(new RayHit(collider, origin + direction * distance, normal, distance));
         }
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-    }
-
-    /// <summary>
-    /// Fills <paramref name="found"/> with every collider that reaches into a ball, as for a blast that pushes all
-    /// within its reach. The order is the same in every run.
-    /// </summary>
-    /// <param name="center">In the world.</param>
-    /// <param name="radius">Metres.</param>
-    /// <param name="layers">One bit for each <see cref="SceneObject.Layer"/> that it finds.</param>
-    public void OverlapSphere(
-        Vector3 center,
-        float radius,
-        List<Collider> found,
-        int layers = AllLayers,
-        bool hitTriggers = true
-    )
-    {
-        found.Clear();
-        var ball = new Hull(center, OnePoint, MathF.Max(0, radius));
-        Grid.Find(new Aabb(center, center).Grown(ball.Radius), near);
-        foreach (var collider in near)
-            if (Sees(collider, caster: null, layers, hitTriggers) && collider.Reaches(ball))
-                found.Add(collider);
     }
 
     public override void Dispose() => Solver.Dispose();

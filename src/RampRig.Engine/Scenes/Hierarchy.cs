@@ -16,6 +16,15 @@ public static class Hierarchy
         return null;
     }
 
+    /// <summary>Whether an object lies somewhere below another, at any depth; an object is not within itself.</summary>
+    public static bool IsWithin(this SceneObject inner, SceneObject outer)
+    {
+        for (var parent = inner.Parent; parent is not null; parent = parent.Parent)
+            if (parent == outer)
+                return true;
+        return false;
+    }
+
     /// <summary>The first component of that type on this object or the nearest one above it.</summary>
     public static T? FindInParents<T>(this SceneObject start)
         where T : class => start.TryGet<T>() ?? start.Parent?.FindInParents<T>();

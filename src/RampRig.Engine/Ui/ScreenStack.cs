@@ -44,15 +44,8 @@ sealed class ScreenStack
 
     /// <summary>Whether a press on the middle of a control would reach it or something that it holds, as a list's card.</summary>
     public bool ReachesWithin(Control control) =>
-        ControlAt(control.Rect.ScreenBounds.Centre) is { } hit && (hit == control || Holds(control.Object, hit.Object));
-
-    static bool Holds(SceneObject outer, SceneObject inner)
-    {
-        for (var parent = inner.Parent; parent is not null; parent = parent.Parent)
-            if (parent == outer)
-                return true;
-        return false;
-    }
+        ControlAt(control.Rect.ScreenBounds.Centre) is { } hit
+        && (hit == control || hit.Object.IsWithin(control.Object));
 
     static bool IsShown(Canvas? canvas) =>
         canvas is null || (canvas.IsRunning && IsShown(canvas.Object.Parent?.FindInParents<Canvas>()));

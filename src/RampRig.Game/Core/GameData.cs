@@ -1,5 +1,4 @@
 using RampRig.Engine.Graphics;
-using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Game.Arenas;
 

@@ -1,5 +1,3 @@
-using RampRig.Engine.Ui;
-
 namespace RampRig.Game.Garage;
 
 /// <summary>A handle to drag across the garage, which walks the camera round the truck and springs back when let go.</summary>

@@ -33,6 +33,7 @@ public sealed class LevelFailDetectorScript : Component
         if (GameFailedScript.Of(Stage) is not { } screen || gameFailedScript?.IsVisible() == true)
             return;
         calledFailedCanvas = true;
+        Run.runOnHold = true;
         screen.canvas?.Enabled = true;
         screen.Object.FindChild(GameFailedScript.FailPanelName)?.SetActive(true);
         if (screen.Object.FindInChildren<Animator>() is { } animator)

@@ -196,8 +196,7 @@ public sealed class Tutorial : Component, ITutorialOverlay
             case BackToAction:
                 buttons.ElementAtOrDefault(0)?.Interactable = false;
                 girl4?.SetActive(true);
-                if (girl4?.FindInChildren<Image>() is { } picture)
-                    picture.Picture = sprites.ElementAtOrDefault(4) ?? picture.Picture;
+                Pose(girl4, 4);
                 girl3?.SetActive(false);
                 Say(bubbleText4, 8);
                 break;
@@ -238,8 +237,7 @@ public sealed class Tutorial : Component, ITutorialOverlay
                 girl3?.SetActive(true);
                 girl?.SetActive(false);
                 Say(bubbleText3, 12);
-                if (girl3?.FindInChildren<Image>() is { } picture)
-                    picture.Picture = sprites.ElementAtOrDefault(1) ?? picture.Picture;
+                Pose(girl3, 1);
                 arrows2.ElementAtOrDefault(1)?.SetActive(false);
                 arrows2.ElementAtOrDefault(2)?.SetActive(false);
                 if (arena.IsChestOpened(0) || arena.chestSlots[0].chest == Chest.None)
@@ -274,8 +272,7 @@ public sealed class Tutorial : Component, ITutorialOverlay
             case LetsRace:
                 nextButton?.SetActive(false);
                 Say(bubbleText3, 16);
-                if (girl3?.FindInChildren<Image>() is { } last)
-                    last.Picture = sprites.ElementAtOrDefault(4) ?? last.Picture;
+                Pose(girl3, 4);
                 arrows2.ElementAtOrDefault(4)?.SetActive(false);
                 Show(arrows2.ElementAtOrDefault(0));
                 buttons2.ElementAtOrDefault(0)?.Interactable = true;
@@ -284,6 +281,13 @@ public sealed class Tutorial : Component, ITutorialOverlay
     }
 
     void Say(Text? bubble, int line) => bubble?.Value = strings[line];
+
+    /// <summary>Shows the assistant in one of the overlay's pictures of her, where it has that many.</summary>
+    void Pose(SceneObject? assistant, int sprite)
+    {
+        if (assistant?.FindInChildren<Image>() is { } picture)
+            picture.Picture = sprites.ElementAtOrDefault(sprite) ?? picture.Picture;
+    }
 
     static void Show(SceneObject? arrow)
     {

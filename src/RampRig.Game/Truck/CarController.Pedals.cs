@@ -1,6 +1,5 @@
 using RampRig.Engine.Input;
 using RampRig.Engine.Platform;
-using RampRig.Game.Core;
 
 namespace RampRig.Game.Truck;
 

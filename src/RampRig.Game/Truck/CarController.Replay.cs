@@ -1,6 +1,5 @@
 using RampRig.Engine.Physics;
 using RampRig.Game.Arenas;
-using RampRig.Game.Core;
 
 namespace RampRig.Game.Truck;
 

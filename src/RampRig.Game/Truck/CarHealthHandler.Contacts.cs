@@ -131,10 +131,9 @@ public sealed partial class CarHealthHandler
         string other = contact.Other.Tag;
         bool crash = false;
         bool heavy = false;
-        float roll = MathF.Abs(Transform.Rotation.Z * 57.29578f);
         if (
             own == Tags.CarMainFrame
-            && roll is > 37 and < 41
+            && Roll is > 37 and < 41
             && !car.WouldBiggerWheelBeOnGround()
             && other != Tags.Ramp
         )

@@ -108,6 +108,7 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         checkpointRotation = Transform.Rotation;
         defaulconstraints = body.Constraints;
         Run.failreason = FailReason.ENone;
+        Run.runOnHold = false;
 
         healthSlider = amIPoliceCar ? null : Stage.FindWithTag(Tags.HealthSlider)?.TryGet<Slider>();
         carFire?.SetActive(false);
@@ -183,6 +184,9 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         BurnNitro(dt);
         if ((carHealth <= 0 || IsStuckOnTheRoof()) && !reachedGoal)
         {
+            // A wreck waits for the player's choice; a truck on its roof may yet roll back, until the fail screen opens.
+            if (carHealth <= 0)
+                Run.runOnHold = true;
             timeSinceDeath += dt;
             if (timeSinceDeath > DeadBeforeFailScreen && !calledFailedCanvas)
                 RunFailSequence();
@@ -221,11 +225,13 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
     }
 
     /// <summary>Lying on its roof, hardly moving: pitched more than about 119.5° either way.</summary>
-    bool IsStuckOnTheRoof()
-    {
-        float roll = MathF.Abs(Transform.Rotation.Z * 57.29578f);
-        return roll is > 35 and < 43 && body.Velocity.Length() < 1;
-    }
+    bool IsStuckOnTheRoof() => Roll is > 35 and < 43 && body.Velocity.Length() < 1;
+
+    /// <summary>
+    /// How far over the truck has pitched, as the crash rules read it: the size of its rotation's z part, scaled as
+    /// radians are to degrees. Upright it reads 0, at 119.5° of pitch 35, and upside down its top, about 40.5.
+    /// </summary>
+    float Roll => MathF.Abs(Transform.Rotation.Z * 57.29578f);
 
     /// <summary>
     /// The fail screen opens what the level calls for, and tells when it has finished. In an arena a wreck is a
@@ -314,6 +320,7 @@ public sealed partial class CarHealthHandler : Component, ISpikesHit, IStartFrom
         gameFailedScript?.ReviveButtonclicked = false;
         timeSinceDeath = 0;
         Run.failreason = FailReason.ENone;
+        Run.runOnHold = false;
         Transform.Position = new Vector3(checkpointPosition.X, checkpointPosition.Y, originalCarPosition.Z);
         Transform.Rotation = checkpointRotation;
         body.Constraints = defaulconstraints;

@@ -1,5 +1,4 @@
 using RampRig.Engine.Physics;
-using RampRig.Game.Core;
 
 namespace RampRig.Game.Truck;
 

@@ -64,7 +64,7 @@ public sealed class DrawingFixture : IDisposable
             Calendar = new SteppedCalendar(),
         };
         var stage = WholeGame.Create(options);
-        if (!Scenes.TryLoad(stage, scene))
+        if (!ScenesAndSheets.TryLoad(stage, scene))
             throw new ArgumentException(scene);
         for (int frame = 0; frame < frames; frame++)
             stage.StepFrame();

@@ -185,7 +185,7 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
             using var stage = ShowcaseStage();
             int LiveAfterLoad()
             {
-                Scenes.TryLoad(stage, "Showcase");
+                ScenesAndSheets.TryLoad(stage, "Showcase");
                 stage.StepFrame();
                 stage.StepFrame();
                 gl.Draw(stage);
@@ -213,7 +213,7 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
             int drawn = gl.Renderer.LiveGpuObjects;
             (int BeforePicture, int AfterPicture) LiveAcrossLoad()
             {
-                Scenes.TryLoad(stage, "Showcase");
+                ScenesAndSheets.TryLoad(stage, "Showcase");
                 stage.StepFrame();
                 int beforePicture = gl.Renderer.LiveGpuObjects;
                 gl.Draw(stage);
@@ -235,7 +235,7 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
             gl.Draw(stage);
             (int KeptAcrossChange, int Built, ScreenPicture Picture) Reload()
             {
-                Scenes.TryLoad(stage, "Showcase");
+                ScenesAndSheets.TryLoad(stage, "Showcase");
                 stage.StepFrame();
                 int kept = gl.Renderer.LivePrograms;
                 var picture = gl.Draw(stage);

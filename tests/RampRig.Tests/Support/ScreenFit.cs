@@ -44,7 +44,7 @@ public static class ScreenFit
         // A badge or count that stands out of its button's edge is cut off too where the button nears the screen's.
         var drawn = game.DrawnWidgets();
         foreach (var control in controls.Where(control => control is not ScrollView && Scrolled(control) is null))
-        foreach (var picture in drawn.Where(widget => widget is not Text && Within(widget.Object, control.Object)))
+        foreach (var picture in drawn.Where(widget => widget is not Text && widget.Object.IsWithin(control.Object)))
             Assert.True(Inside(bounds, picture.Rect.ScreenBounds), $"{picture.Object.Path} is cut off");
         foreach (var (one, other) in Pairs(controls))
             Assert.False(
@@ -71,7 +71,7 @@ public static class ScreenFit
         foreach (var control in controls.Where(control => control is not ScrollView))
         foreach (
             var label in labels.Where(label =>
-                !Within(label.Object, control.Object) && !Within(control.Object, label.Object)
+                !label.Object.IsWithin(control.Object) && !control.Object.IsWithin(label.Object)
             )
         )
             Assert.False(
@@ -96,7 +96,7 @@ public static class ScreenFit
                     bounds.Overlaps(other.Rect.ScreenBounds),
                     $"The key of {button.Object.Path} covers {other.Object.Path}"
                 );
-            foreach (var label in labels.Where(label => !Within(label.Object, button.Object)))
+            foreach (var label in labels.Where(label => !label.Object.IsWithin(button.Object)))
                 Assert.False(bounds.Overlaps(Ink(label)), $"The key of {button.Object.Path} covers \"{label.Value}\"");
         }
     }
@@ -124,16 +124,8 @@ public static class ScreenFit
     /// scroll view that the other is not in: only the view's own bounds matter then.
     /// </summary>
     static bool Holds(Control one, Control other) =>
-        Within(one.Object, other.Object) || Within(other.Object, one.Object) || Scrolled(one) != Scrolled(other);
+        one.Object.IsWithin(other.Object) || other.Object.IsWithin(one.Object) || Scrolled(one) != Scrolled(other);
 
     /// <summary>The scroll view that clips a control, which shows only the part of it inside the view.</summary>
     static ScrollView? Scrolled(Control control) => control.Object.Parent?.FindInParents<ScrollView>();
-
-    static bool Within(SceneObject inner, SceneObject outer)
-    {
-        for (var parent = inner.Parent; parent is not null; parent = parent.Parent)
-            if (parent == outer)
-                return true;
-        return false;
-    }
 }

@@ -86,6 +86,7 @@ public sealed class StandInTruck : Component, IStartFromCheckPoint
         failSequenceDone = false;
         Run.ResetButtons();
         Run.failreason = FailReason.ENone;
+        Run.runOnHold = false;
         Run.raceStarted = true;
         if (GameFailedScript.Of(Stage) is { } screen)
             screen.ReviveButtonclicked = false;

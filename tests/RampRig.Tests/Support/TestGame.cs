@@ -72,6 +72,14 @@ public sealed class TestGame : HeadlessHost
     /// <summary>Plays the first frame of one of the game's scenes.</summary>
     public TestGame Open(string sceneName) => PlayFirstFrame(() => Stage.Scenes.Load(sceneName));
 
+    /// <summary>Opens the menu scene on one of its tabs, as the way back from a level does, and plays on.</summary>
+    public void OpenMenu(MenuItems tab, float seconds = 0)
+    {
+        Engine.mainMenuLaunchTo = tab;
+        Open(SceneNames.MainMenu);
+        Run(seconds);
+    }
+
     /// <summary>Plays the first frame of a Career level.</summary>
     public TestGame Open(Theme theme, int level) => PlayFirstFrame(() => Stage.LoadLevel(theme, level));
 

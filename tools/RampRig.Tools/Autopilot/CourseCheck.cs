@@ -88,9 +88,12 @@ static class CourseCheck
         return misses == 0 && broken.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>A race is driven by the stock truck with the parts that its opponent is matched against.</summary>
+    /// <summary>
+    /// A race is driven with the parts that its opponent is matched against, by whichever truck: a player who has come
+    /// that far has them, and a truck is bought or tried with the parts the player has. Parts named for the drive stand.
+    /// </summary>
     static TruckSetup RacedWith(LevelEntry entry, TruckSetup truck) =>
-        truck == TruckSetup.Stock && entry is { Way: LevelWay.Career, Theme: Theme.ERacing }
-            ? TruckSetup.ForRace(entry.Level)
+        truck is { BestParts: false, Tier: 0, Parts: null } && entry is { Way: LevelWay.Career, Theme: Theme.ERacing }
+            ? TruckSetup.ForRace(entry.Level, truck.Truck)
             : truck;
 }

@@ -39,8 +39,9 @@ sealed record TruckSetup(int Truck = 0, bool BestParts = false, int Tier = 0, Pa
     /// <summary>The stock truck with the parts of a tier: the one its courses and races are laid for.</summary>
     public bool IsLaidFor => Truck == 0 && !BestParts && Parts is null;
 
-    /// <summary>The truck that a player who races an opponent has: the stock one, with parts of the opponent's tier.</summary>
-    public static TruckSetup ForRace(int level) => new(Tier: level / LevelDataManager.RacesPerOpponent);
+    /// <summary>The truck that a player who races an opponent drives, with the parts of the opponent's tier.</summary>
+    public static TruckSetup ForRace(int level, int truck = 0) =>
+        new(truck, Tier: level / LevelDataManager.RacesPerOpponent);
 
     /// <summary>Every truck, with the parts of a new game.</summary>
     public static IReadOnlyList<TruckSetup> EveryTruck { get; } =

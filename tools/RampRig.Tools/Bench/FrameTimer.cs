@@ -19,7 +19,7 @@ static unsafe class FrameTimer
     {
         using var folder = new TemporaryDataFolder();
         using var stage = WholeGame.Create(DesktopStage.Options(folder.Path, size, verbose: false) with { Seed = 1 });
-        if (!Scenes.TryLoad(stage, name))
+        if (!ScenesAndSheets.TryLoad(stage, name))
             throw new ArgumentException($"There is no scene or sheet named \"{name}\".");
         for (int frame = 0; frame < WarmUpFrames; frame++)
             Picture(window, stage);

@@ -1,4 +1,3 @@
-using RampRig.Engine.Input;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;

@@ -6,7 +6,6 @@ using RampRig.Engine.Input;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Services;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools.Sheets;

@@ -1,8 +1,6 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Arena;
-using RampRig.Content.Courses.Arizona;
 using RampRig.Content.Courses.Kit;
-using RampRig.Content.Scenery;
 using RampRig.Content.Screens.Level;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
@@ -35,9 +33,9 @@ public static class CourseSheets
             .Select(level => new Sheet($"{word}{level + 1}", stage => Build(stage, theme, level)));
 
     /// <summary>
-    /// Three sheets for each course of a theme, named as <see cref="Of"/> names them and "Start", "Approach" or
-    /// "Finish": the truck standing at its start under the countdown, driving up to its main stunt, and driving at the
-    /// finish line, in the level's own light.
+    /// Four sheets for each course of a theme, named as <see cref="Of"/> names them and "Start", "Approach",
+    /// "Checkpoint" or "Finish": the truck standing at its start under the countdown, driving up to its main stunt, to
+    /// its first checkpoint (or its finish, where it has none) and at the finish line, in the level's own light.
     /// </summary>
     public static IEnumerable<Sheet> EndsOf(Theme theme, string word) =>
         Enumerable
@@ -47,9 +45,20 @@ public static class CourseSheets
                 {
                     new($"{word}{level + 1}Start", stage => AtStart(theme, level)),
                     new($"{word}{level + 1}Approach", stage => OnTheApproach(theme, level)),
+                    new($"{word}{level + 1}Checkpoint", stage => AtGate(theme, level, "Checkpoint")),
                     new($"{word}{level + 1}Finish", stage => AtFinish(theme, level)),
                 }
             );
+
+    /// <summary>The number of the school bus, the longest of the trucks, whose nose must stand clear of a start line.</summary>
+    const int SchoolBus = 4;
+
+    /// <summary>A sheet of the school bus at the start of a theme's first course, named as the theme and "BusStart".</summary>
+    public static Sheet BusAtStart(Theme theme, string word) => new($"{word}BusStart", stage =>
+        {
+            GameData.data.mPlayerDataManager.selectedCar = SchoolBus;
+            AtStart(theme, 0);
+        });
 
     /// <summary>Metres before the finish line at which the truck is put down, and metres a second it drives at.</summary>
     const float BeforeFinish = 24,
@@ -70,10 +79,14 @@ public static class CourseSheets
         ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
     }
 
-    static void AtFinish(Theme theme, int level)
+    static void AtFinish(Theme theme, int level) => AtGate(theme, level, "FinishLine");
+
+    /// <summary>The truck driving up to the gate of a name, or to the finish line where the course has none.</summary>
+    static void AtGate(Theme theme, int level, string gate)
     {
         var course = LayLevel(theme, level);
-        DriveFrom(course.FindChild("FinishLine")!.Transform.Position - new Vector3(BeforeFinish, 0, 0));
+        var at = course.FindChild(gate) ?? course.FindChild("FinishLine")!;
+        DriveFrom(at.Transform.Position - new Vector3(BeforeFinish, 0, 0));
     }
 
     /// <summary>Metres before a course's main stunt at which the truck is put down to drive up to it.</summary>

@@ -1,4 +1,3 @@
-using RampRig.Content.Art;
 using RampRig.Content.Screens;
 using RampRig.Content.Screens.Garage;
 using RampRig.Engine.Graphics;

@@ -53,9 +53,11 @@ public static class PropSheets
         ["nitro"] = new("Nitro", new(-14, -0.8f), new(14, 0)),
     };
 
+    /// <summary>A sheet for each prop test course that has a throw above; one without has no sheet of its own.</summary>
     public static IEnumerable<Sheet> All =>
         PropTestCourses
-            .All.Select(course => new Sheet(
+            .All.Where(course => throws.ContainsKey(course.Name))
+            .Select(course => new Sheet(
                 "Prop"
                     + string.Concat(course.Name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..])),
                 stage => Build(course.Name, throws[course.Name].Road ?? course.Road)

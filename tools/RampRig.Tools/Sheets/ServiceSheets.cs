@@ -1,7 +1,6 @@
 using RampRig.Content.Scenes;
 using RampRig.Content.Screens.Services;
 using RampRig.Game.Core;
-using RampRig.Game.Menu;
 using RampRig.Game.Services;
 using RampRig.Tools.Shots;
 

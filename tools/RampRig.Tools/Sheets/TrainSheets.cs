@@ -8,7 +8,6 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Truck;
 using RampRig.Tools.Shots;
 
 namespace RampRig.Tools.Sheets;
@@ -24,20 +23,16 @@ public static class TrainSheets
             new("TrainStock", Stock),
             new("RunawayTrain", RunawayTrain),
             new("RailwayCuttingAside", CuttingAside),
-            .. new[] { 5, 6, 7 }.Select(level => new Sheet($"Arizona{level + 1}Drive", stage =>
-                Drive(stage, Theme.EArizona, level)
+            .. new[] { 5, 6, 7 }.Select(level => new Sheet($"Arizona{level + 1}Drive", _ =>
+                Drive(Theme.EArizona, level)
             )),
-            new("CopChaseDrive", stage => Drive(stage, Theme.ECopChase, 0)),
-            new("DontHitTheTrainOver", stage =>
-                Moment(stage, level: 5, raceSeconds: 9.4f, _ => new Vector3(300, 12, 0), degrees: 5)
+            new("CopChaseDrive", _ => Drive(Theme.ECopChase, 0)),
+            new("DontHitTheTrainOver", _ =>
+                Moment(level: 5, raceSeconds: 9.4f, _ => new Vector3(300, 12, 0), degrees: 5)
             ),
-            new("DontHitTheTrainAhead", stage =>
-                Moment(stage, level: 5, raceSeconds: 8, _ => new Vector3(236, 0, 0), degrees: 0)
-            ),
-            new("TrainRace", stage => AtLip(stage, level: 6, raceSeconds: 10.7f, lipX: 341.1f, degrees: 25)),
-            new("TrickyTrainJump", stage =>
-                Moment(stage, level: 7, raceSeconds: 4.3f, _ => new Vector3(96, 0, 0), degrees: 0)
-            ),
+            new("DontHitTheTrainAhead", _ => Moment(level: 5, raceSeconds: 8, _ => new Vector3(236, 0, 0), degrees: 0)),
+            new("TrainRace", _ => AtLip(level: 6, raceSeconds: 10.7f, lipX: 341.1f, degrees: 25)),
+            new("TrickyTrainJump", _ => Moment(level: 7, raceSeconds: 4.3f, _ => new Vector3(96, 0, 0), degrees: 0)),
         ];
 
     /// <summary>A locomotive with a box wagon and one with an open wagon, on two tracks, seen from ahead and aside.</summary>
@@ -63,7 +58,7 @@ public static class TrainSheets
     /// A level driven flat out from the start, as a player holding the gas drives it: pictured with
     /// <c>--frames</c> at the second of the race that is wanted.
     /// </summary>
-    static void Drive(Stage stage, Theme theme, int level)
+    static void Drive(Theme theme, int level)
     {
         var levels = GameData.data.mLevelDataManager;
         levels.CurrentTheme = theme;
@@ -100,7 +95,7 @@ public static class TrainSheets
     /// A level with its trains moved on to where a flat-out run finds them after some seconds of race, and the truck
     /// thrown along the road from a place of it at an angle in degrees.
     /// </summary>
-    static void Moment(Stage stage, int level, float raceSeconds, Func<SceneObject, Vector3> place, float degrees)
+    static void Moment(int level, float raceSeconds, Func<SceneObject, Vector3> place, float degrees)
     {
         var levels = GameData.data.mLevelDataManager;
         levels.CurrentTheme = Theme.EArizona;
@@ -117,8 +112,8 @@ public static class TrainSheets
         new SceneObject("Cue").Add(new SheetCue(() => CourseSheets.Launch(at, degrees)));
     }
 
-    static void AtLip(Stage stage, int level, float raceSeconds, float lipX, float degrees) =>
-        Moment(stage, level, raceSeconds, course => RampTopNear(course, lipX) with { Z = 0 }, degrees);
+    static void AtLip(int level, float raceSeconds, float lipX, float degrees) =>
+        Moment(level, raceSeconds, course => RampTopNear(course, lipX) with { Z = 0 }, degrees);
 
     /// <summary>The top of the ramp that ends nearest a distance along the course.</summary>
     static Vector3 RampTopNear(SceneObject course, float x) =>

@@ -3,7 +3,6 @@ using RampRig.Content.Scenes.Garage;
 using RampRig.Content.Trucks;
 using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;
-using RampRig.Engine.Input;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 using RampRig.Tools.Shots;
@@ -26,8 +25,8 @@ public static class TruckSheets
             new("TruckCourier", stage => Hero(stage, 7)),
             new("TruckSideView", SideView),
             new("TruckEffects", Effects),
-            new("TruckSkids", stage => PullingAway(stage, Theme.ECity)),
-            new("TruckDust", stage => PullingAway(stage, Theme.EArizona)),
+            new("TruckSkids", _ => PullingAway(Theme.ECity)),
+            new("TruckDust", _ => PullingAway(Theme.EArizona)),
             new("Trucks1", stage => Grid(stage, [.. Enumerable.Range(0, 6).Select(Plain)])),
             new("Trucks2", stage => Grid(stage, [.. Enumerable.Range(6, 6).Select(Plain)])),
             new("Trucks3", stage =>
@@ -81,7 +80,7 @@ public static class TruckSheets
     /// A truck pulling away, filmed by the race camera: outside the dusty themes its rear wheels lay skid marks and
     /// smoke while it is slow, in them its wheels throw up dust. Best with more frames than the usual.
     /// </summary>
-    static void PullingAway(Stage stage, Theme theme)
+    static void PullingAway(Theme theme)
     {
         Backdrop.Plain();
         AliveRun();

@@ -25,7 +25,7 @@ sealed class ShotTaker(GameWindow window, Vector2 size, int frames = ShotTaker.F
             Log = new LogSink { Error = errors.Add },
         };
         using var stage = WholeGame.Create(options);
-        if (!Scenes.TryLoad(stage, name))
+        if (!ScenesAndSheets.TryLoad(stage, name))
             throw new ArgumentException($"There is no scene or sheet named \"{name}\".");
         for (int frame = 0; frame < frames; frame++)
         {

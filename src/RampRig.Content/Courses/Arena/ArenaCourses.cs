@@ -130,13 +130,16 @@ public static class ArenaCourses
             .Hills(length: 120, height: 0.5f, count: 2)
             .Flat(100);
 
+    /// <summary>Crates in each pile, two high: a truck that meets a higher one nose down throws its top onto the cab.</summary>
+    const int CratePile = 4;
+
     /// <summary>
     /// Short and sharp: through a pile of crates and over the railway cutting where a train comes head-on below, just
     /// as the trucks fly over it. A truck that falls short meets the train.
     /// </summary>
     static CourseBuilder CratesAndTrain(CourseBuilder road) =>
         road.Flat(60)
-            .Crates(6)
+            .Crates(CratePile)
             .Flat(60)
             .RailwayCutting(ramp: 24, height: 4, gap: 18, landing: Landing, meetsAt: CratesAndTrainMeeting)
             .CoinArc(4, speed: 30)
@@ -161,11 +164,11 @@ public static class ArenaCourses
     static CourseBuilder ChallengeOnTheDocks(CourseBuilder road) =>
         road.Jump(ramp: 22, height: 4, gap: 16, landing: Landing)
             .Flat(60)
-            .Crates(6)
+            .Crates(CratePile)
             .Flat(60)
             .Seesaw()
             .Flat(60)
-            .Crates(4)
+            .Crates(CratePile)
             .Flat(60)
             .Coins(5)
             .Jump(ramp: 26, height: 5, gap: 20, landing: Landing)

@@ -386,7 +386,7 @@ public static partial class ArizonaCourses
             .Flat(110)
             .Coins(4)
             .Checkpoint()
-            .UnderRock(clearance: 11, light: CaveLight, inside: cave =>
+            .UnderRock(clearance: 11.5f, light: CaveLight, inside: cave =>
                 cave.Flat(30)
                     .Hint(speed: CaveSpeed)
                     .Jump(ramp: 24, height: 2, gap: 14, landing: 14)

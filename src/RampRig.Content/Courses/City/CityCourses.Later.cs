@@ -74,7 +74,7 @@ public static partial class CityCourses
             .Flat(30)
             .Coins(2)
             .Checkpoint()
-            .UnderOverpass(clearance: 11.5f, inside: under =>
+            .UnderOverpass(clearance: 12, inside: under =>
                 under
                     .Flat(80)
                     .Coins(2)

@@ -193,7 +193,9 @@ public static partial class RacingCourses
             .Flat(70)
             .Coins(3)
             .Hint(speed: 32)
-            .Jump(ramp: 14, height: 1.5f, gap: 18, landing: 6)
+            // Long enough for both axles to be on it as the truck leaves: off a shorter one, its back wheels throw
+            // its nose down, and a truck that lifts its nose little under the gas meets the landing's edge with it.
+            .Jump(ramp: 14, height: 2, gap: 18, landing: 6)
             .CoinArc(4, speed: 32)
             .Flat(70)
             .Coins(3)

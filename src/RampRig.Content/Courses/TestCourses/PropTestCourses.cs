@@ -41,7 +41,7 @@ public static class PropTestCourses
             )
         ),
         new("seesaw", road => Around(road, road => road.Seesaw().Flat(40))),
-        new("crates", road => Around(road, road => road.Flat(30).Crates(6))),
+        new("crates", road => Around(road, road => road.Flat(30).Crates(4))),
         new("cones", road => Around(road, road => road.Flat(50).Cones(5).Flat(30))),
         new("fireworks", road => Around(road, road => road.Flat(30).Fireworks().Flat(30))),
         new("burning-barrels", road => Around(road, road => road.Flat(60).BurningBarrels(4))),

@@ -45,8 +45,11 @@ public static partial class WastelandCourses
             .Finish()
             .Flat(RollOut);
 
-    /// <summary>Seconds of swing of the first hammer of the row at the start, and between one hammer and the next.</summary>
-    const float FirstHammerPhase = 1.5f;
+    /// <summary>
+    /// Seconds of swing of the first hammer of the row at the start, and between one hammer and the next: the row
+    /// lets through, flat out, trucks a little slower or faster than the stock one, as the bus.
+    /// </summary>
+    const float FirstHammerPhase = 1.45f;
     const float HammerBeat = 1.35f;
 
     /// <summary>

@@ -12,6 +12,9 @@ public static class CityPalette
     public static Color AsphaltLight => Color.Hex(0x6A6D73);
     public static Color Paving => Color.Hex(0xB9B3A8);
     public static Color PavingShade => Color.Hex(0xA59F95);
+
+    /// <summary>The white of the lines painted on the streets.</summary>
+    public static Color Marking => Color.Hex(0xE6E2D6);
     public static Color Kerb => Color.Hex(0xC4C0B8);
     public static Color Rail => Color.Hex(0x8E9196);
 

@@ -44,12 +44,20 @@ public sealed class CityScenery : SceneryLayout
     readonly FlatLand ground;
     readonly CityProps props;
     readonly List<(float From, float To)> sideStreets = [];
+    readonly StreetMarkings nearGround;
 
     CityScenery(RoadProfile road, int seed, TimeOfDay time)
         : base(road, seed)
     {
         ground = new FlatLand(road, levelOut: 30);
         props = new CityProps(seed, night: time == TimeOfDay.Night, lampsLit: time != TimeOfDay.Day);
+        nearGround = new StreetMarkings(
+            StreetWidth,
+            Median - NearPavement,
+            MedianHalfWidth,
+            InFront(NearPavement),
+            seed
+        );
     }
 
     /// <summary>
@@ -119,10 +127,27 @@ public sealed class CityScenery : SceneryLayout
             Behind(FrontLine + 1.3f),
             Behind(SideStreetDepth),
         ];
-        GroundBand(NearMargin, 2, front, HeightAt, FrontAt);
-        GroundBand(NearMargin, 2, behind, HeightAt, BehindAt);
+        // The ground at the scenery's nearest depth takes the street's markings from one picture; beyond it, the
+        // ground is only painted. All of it in one material, so that the markings cost a picture no more draws.
+        GroundBand(NearMargin, 2, front[..2], HeightAt, FrontAt);
+        GroundBand(NearMargin, 2, front[1..], HeightAt, NearAt, nearGround.Material, uvAt: StreetMarkings.UvAt);
+        GroundBand(NearMargin, 2, behind[..^1], HeightAt, BehindAt, nearGround.Material, uvAt: StreetMarkings.UvAt);
+        GroundBand(NearMargin, 2, behind[^2..], HeightAt, BehindAt);
         GroundBand(MiddleMargin, 12, Terrain.Rows(Behind(SideStreetDepth), 400, 12, 1.25f), HeightAt, YardAt);
         GroundBand(FarMargin, 40, Terrain.Rows(395, 1750, 40, 1.3f), HeightAt, YardAt);
+    }
+
+    /// <summary>
+    /// In front of the road: over the street between its kerbs, greys from white, which shade its picture in broad
+    /// patches as wear does; elsewhere the ground's own colours, which the picture leaves as they are.
+    /// </summary>
+    Color NearAt(Vector3 point)
+    {
+        // A face's colour is taken at its nearer edge: the near pavement's lies on the near kerb's line.
+        if (!nearGround.OnTheStreet(point.Z) || point.Z >= nearGround.Near)
+            return FrontAt(point);
+        float shade = 0.94f + 0.06f * SceneryNoise.At(Seed + 4, point.X / 13, point.Z / 9);
+        return new Color(shade, shade, shade);
     }
 
     Color FrontAt(Vector3 point) => IsPavement(point.X, point.Z) ? PavingAt(point) : AsphaltAt(point);
@@ -206,7 +231,11 @@ public sealed class CityScenery : SceneryLayout
                     );
                 }
             },
-            key: 1
+            // In the near ground's material, where its picture is white, so that the wire, a long mesh of the
+            // nearest depth, adds no draw of its own beside the ground's.
+            material: nearGround.Material,
+            key: 1,
+            uvAt: StreetMarkings.UvAt
         );
         for (float x = from; x < To(NearMargin); x += Span)
             Stand(props.Pole, x, Behind(LaneFrom + Track + CityProps.PoleReach), 0);

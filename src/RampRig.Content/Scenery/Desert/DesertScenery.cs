@@ -106,14 +106,17 @@ public sealed class DesertScenery : SceneryLayout
     const float CliffBand = 2.5f;
 
     /// <summary>
-    /// Ripples of lighter and darker sand, so that the flat ground is not one colour; on the walls of a canyon under a
-    /// jump, layered red rock as the mesas show, where sand would read as a grey slope in the wall's shade.
+    /// Ripples of lighter and darker sand, so that the flat ground is not one colour; on the walls and the floor of a
+    /// canyon under a jump, layered red rock as the mesas show, where sand would read as a plain grey slope in the shade
+    /// that the road over the canyon throws down into it.
     /// </summary>
     Color SandAt(Vector3 point)
     {
         if (
-            MathF.Abs(ground.HeightAt(point.X + CliffProbe, point.Z) - ground.HeightAt(point.X - CliffProbe, point.Z))
-            > CliffDrop
+            Road.OverAPit(point.X)
+            || MathF.Abs(
+                ground.HeightAt(point.X + CliffProbe, point.Z) - ground.HeightAt(point.X - CliffProbe, point.Z)
+            ) > CliffDrop
         )
             return RockAt(point);
         float ripple = SceneryNoise.At(Seed + 9, point.X / 11, point.Z / 6);

@@ -41,6 +41,9 @@ public sealed class GoldenGateScenery : SceneryLayout
     readonly Mesh[] stones;
     readonly Mesh lamp;
 
+    /// <summary>The granite of the promenade and its sea wall: blocks of metres along and courses of metres high.</summary>
+    readonly DressedStone dressedStone;
+
     GoldenGateScenery(RoadProfile road, int seed, TimeOfDay time)
         : base(road, seed)
     {
@@ -71,6 +74,7 @@ public sealed class GoldenGateScenery : SceneryLayout
             )
         );
         lamp = MeshVariants.Of(seed, 6, 1, (mesh, _) => mesh.LampPost(lit))[0];
+        dressedStone = new DressedStone(block: 1.6f, course: 0.8f, seed);
     }
 
     /// <summary>An object that shows the bay along a road, laid out when it is first drawn.</summary>
@@ -103,27 +107,40 @@ public sealed class GoldenGateScenery : SceneryLayout
     void LayCauseway()
     {
         float edge = Road.HalfWidth;
+        // The sea wall in front, faced with courses of granite blocks down to the water.
         GroundBand(
             NearMargin,
             2,
             [.. Terrain.Rows(-edge, InFront(FrontSlope + 1), 0.8f, 1.3f).Reverse()],
             HeightAt,
-            StoneAt
+            StoneAt,
+            dressedStone.Material,
+            uvAt: dressedStone.UvAt
+        );
+        // The promenade behind, paved with the same stone, which also faces the wall under it where the road runs below
+        // the land, and the stone of its slope down to the water behind: all the causeway is one material, so that its
+        // stone costs a picture no more draws than plain ground.
+        GroundBand(
+            NearMargin,
+            2,
+            [edge, Behind(Promenade - 0.6f)],
+            HeightAt,
+            _ => GoldenGatePalette.Promenade,
+            dressedStone.Material,
+            uvAt: dressedStone.UvAt
         );
         GroundBand(
             NearMargin,
             2,
             [
-                edge,
                 Behind(Promenade - 0.6f),
                 Behind(Promenade),
                 .. Terrain.Rows(Behind(Promenade + 0.6f), Behind(Promenade + BackSlope + 1), 0.8f, 1.3f),
             ],
             HeightAt,
-            point =>
-                point.Z < Behind(Promenade - 0.6f) ? GoldenGatePalette.Promenade
-                : point.Z < Behind(Promenade) ? GoldenGatePalette.Grass
-                : StoneAt(point)
+            point => point.Z < Behind(Promenade) ? GoldenGatePalette.Grass : StoneAt(point),
+            dressedStone.Material,
+            uvAt: dressedStone.UvAt
         );
         Along(NearMargin, 1.6f, (int)Stream.FrontStones, (x, random) =>
         {

@@ -84,7 +84,13 @@ public sealed class PortRailYard : SceneryLayout
         for (float from = From(NearMargin); from < To(NearMargin); from += TrackPiece)
         {
             float to = MathF.Min(from + TrackPiece, To(NearMargin));
-            Build(mesh => Track(mesh, from, to, z), key: (int)(from / TrackPiece));
+            // In the quay's material, as all the ground at the nearest depth, so that the track adds no draw.
+            Build(
+                mesh => Track(mesh, from, to, z),
+                material: PortScenery.Slabs.Material,
+                key: (int)(from / TrackPiece),
+                uvAt: PortScenery.Slabs.UvAt
+            );
         }
     }
 

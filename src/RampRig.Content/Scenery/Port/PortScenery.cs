@@ -27,6 +27,13 @@ public sealed class PortScenery : SceneryLayout
     readonly PortGround ground;
     readonly PortProps props;
 
+    /// <summary>
+    /// The slabs in which the quay's concrete is poured, and which panel the face of the quay's wall: one picture for
+    /// every port, so that whatever else lies at the nearest depth can share its material.
+    /// </summary>
+    public static DressedStone Slabs { get; } =
+        new(block: 6, course: 4.5f, seed: 17, joint: 0.1f, pixelsPerMetre: 20, staggered: false);
+
     PortScenery(RoadProfile road, int seed, bool lit)
         : base(road, seed)
     {
@@ -53,11 +60,35 @@ public sealed class PortScenery : SceneryLayout
 
     float QuayEdge => InFront(Apron);
 
+    /// <summary>
+    /// Metres to either side of the road within which the concrete shows its slabs: the nearest depth of the
+    /// scenery's pieces of the picture.
+    /// </summary>
+    const float SlabsReach = 32;
+
     void LayQuay()
     {
         float edge = Road.HalfWidth;
-        GroundBand(NearMargin, 3, [QuayEdge, QuayEdge + 0.35f, QuayEdge + 0.7f, -edge], ground.HeightAt, ApronAt);
-        GroundBand(NearMargin, 3, Terrain.Rows(edge, Behind(40), 2, 1.3f), ground.HeightAt, YardAt);
+        // The concrete at the scenery's nearest depth is poured in slabs, printed on it; beyond, it is only painted.
+        // All of the ground there takes the slabs' material, so that their joints cost a picture no more draws.
+        float[] yard = Terrain.Rows(edge, Behind(40), 2, 1.3f);
+        int near = Array.FindIndex(yard, z => z >= SlabsReach);
+        if (near > 0)
+            yard[near] = SlabsReach;
+        else
+            near = yard.Length - 1;
+        GroundBand(
+            NearMargin,
+            3,
+            [QuayEdge, QuayEdge + 0.35f, QuayEdge + 0.7f, -edge],
+            ground.HeightAt,
+            ApronAt,
+            Slabs.Material,
+            uvAt: Slabs.UvAt
+        );
+        GroundBand(NearMargin, 3, yard[..(near + 1)], ground.HeightAt, YardAt, Slabs.Material, uvAt: Slabs.UvAt);
+        if (near < yard.Length - 1)
+            GroundBand(NearMargin, 3, yard[near..], ground.HeightAt, YardAt);
         GroundBand(MiddleMargin, 10, Terrain.Rows(Behind(38), Behind(BasinEdge), 8, 1.25f), ground.HeightAt, YardAt);
         QuayWall(QuayEdge, NearMargin, facing: -1);
         QuayWall(Behind(BasinEdge), MiddleMargin, facing: 1);
@@ -109,7 +140,9 @@ public sealed class PortScenery : SceneryLayout
                     Face(mesh, x, x + step, tide, left, right, z, facing);
                 }
             },
-            key: facing
+            material: facing < 0 ? Slabs.Material : null,
+            key: facing,
+            uvAt: facing < 0 ? Slabs.UvAt : null
         );
     }
 

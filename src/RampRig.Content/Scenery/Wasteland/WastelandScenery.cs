@@ -13,12 +13,14 @@ public sealed class WastelandScenery : SceneryLayout
 {
     readonly DesertGround ground;
     readonly WastelandProps props;
+    readonly CrackedEarth cracked;
 
     WastelandScenery(RoadProfile road, int seed)
         : base(road, seed)
     {
         ground = new DesertGround(road, seed);
         props = new WastelandProps(seed);
+        cracked = new CrackedEarth(seed);
     }
 
     /// <summary>An object that shows the wasteland along a road, laid out when it is first drawn.</summary>
@@ -45,14 +47,35 @@ public sealed class WastelandScenery : SceneryLayout
     void LayGround()
     {
         float edge = Road.HalfWidth;
-        GroundBand(NearMargin, 6, [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()], ground.HeightAt, EarthAt);
-        GroundBand(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), ground.HeightAt, EarthAt);
-        GroundBand(NearMargin, 8, Terrain.Rows(edge + 14, 62, 4, 1.3f), Skirted(ground.HeightAt, edge + 14), EarthAt);
+        // The ground at the scenery's nearest depth is cracked into plates; farther off, where a picture's cracks
+        // would flicker, it is only painted.
+        var skirted = Skirted(ground.HeightAt, edge + 14);
+        float[] front = [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()];
+        float[] behind = Terrain.Rows(edge + 14, 62, 4, 1.3f);
+        // The row on either side nearest beyond that depth moves onto it, so that no face of either kind straddles it.
+        int nearFront = Array.FindIndex(front, z => z > -CrackedReach) - 1;
+        int nearBehind = Array.FindIndex(behind, z => z >= CrackedReach);
+        (front[nearFront], behind[nearBehind]) = (-CrackedReach, CrackedReach);
+        GroundBand(NearMargin, 6, front[..(nearFront + 1)], ground.HeightAt, EarthAt);
+        Cracked(NearMargin, 6, front[nearFront..], ground.HeightAt);
+        Cracked(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), ground.HeightAt);
+        Cracked(NearMargin, 8, behind[..(nearBehind + 1)], skirted);
+        GroundBand(NearMargin, 8, behind[nearBehind..], skirted, EarthAt);
         GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), Skirted(ground.HeightAt, 58), EarthAt);
         // A little coarser than the desert's far ground, which nobody tells apart at this range; it pays for the
         // start line's squares in the wasteland's heaviest picture, a race's start.
         GroundBand(FarMargin, FarSpacing, Terrain.Rows(320, 1700, 40, 1.3f), Skirted(ground.HeightAt, 320), EarthAt);
     }
+
+    /// <summary>
+    /// Metres to either side of the road within which its ground is cracked: the nearest depth of the scenery's pieces
+    /// of the picture, all of whose open ground is cracked, so that the cracks cost a picture no more draws.
+    /// </summary>
+    const float CrackedReach = 32;
+
+    /// <summary>A band of ground as <see cref="SceneryLayout.GroundBand"/> lays it, cracked into plates.</summary>
+    void Cracked(float margin, float spacing, float[] rows, Func<float, float, float> heightAt) =>
+        GroundBand(margin, spacing, rows, heightAt, EarthAt, cracked.Material, uvAt: CrackedEarth.UvAt);
 
     /// <summary>Metres between the columns of the far ground, from 320 m behind the road.</summary>
     const float FarSpacing = 52;

@@ -201,12 +201,18 @@ public static class PartShopPanel
             var face = cell.BlankButton("Face", Skins.Card(Hue.Slate), () => shop.SelectPart(chosen), 160, 80)
                 .Stretch(5);
             face.Icon(null, 62).Pin(Anchor.Left, 40, 0);
-            face.Label("", Styles.Label.Sized(19)).Named("State").Sized(90, 26).Pin(Anchor.Right, -52, 14).Fit();
-            face.Label("", Styles.Label.Sized(19).Colored(Palette.Gold))
+            var state = face.Label("", Styles.Label.Sized(19))
+                .Named("State")
+                .Sized(90, 26)
+                .Pin(Anchor.Right, -52, 14)
+                .Fit();
+            var level = face.Label("", Styles.Label.Sized(19).Colored(Palette.Gold))
                 .Named("Level")
                 .Sized(90, 26)
                 .Pin(Anchor.Right, -52, -14)
                 .Fit();
+            var mark = face.Icon(Icons.Note, 44).Named("ForSale").Pin(Anchor.Right, -52, 0);
+            face.Object.Add(new ForSaleMark(state, level, mark.Object));
         }
     }
 }

@@ -28,9 +28,9 @@ public static class FailScreen
         dialog.CloseButton(screen.ShowFailPanel);
         var panel = dialog.Panel;
         panel.Icon(Icons.Heart, 96).Pin(Anchor.Top, 0, -120);
-        panel.Paragraph("Watch a video to drive on from your last checkpoint.", 500, 60).Pin(Anchor.Top, 0, -206);
+        var where = panel.Paragraph(ReviveWhereText.FromCheckpoint, 500, 60).Pin(Anchor.Top, 0, -206);
+        where.Object.Add(new ReviveWhereText { text = where });
         var bar = panel.Bar("TimeLeft", 420, 24, Hue.Purple).Pin(Anchor.Top, 0, -262);
-        canvas.Object.Add(new ReviveCountdown { screen = screen, bar = bar });
 
         var row = dialog.Buttons();
         row.Button(
@@ -41,9 +41,17 @@ public static class FailScreen
                 icon: Symbols.Restart
             )
             .Keys(Key.R);
-        row.Button("Revive", Hue.Purple, screen.ReviveBtnListener, width: 240, icon: Symbols.Video)
+        var revive = row.Button("Revive", Hue.Purple, screen.ReviveBtnListener, width: 240, icon: Symbols.Video)
             .Keys(Key.Enter)
             .Pulsing();
+        canvas.Object.Add(
+            new ReviveCountdown
+            {
+                screen = screen,
+                bar = bar,
+                reviveButton = revive,
+            }
+        );
         return dialog;
     }
 
@@ -62,15 +70,18 @@ public static class FailScreen
         if (set == ScreenSet.Tour)
         {
             var home = row.Button("Home", Hue.Blue, screen.GoToHome, width: 170, icon: Symbols.Home).Keys(Key.Escape);
-            row.Button("Skip", Hue.Purple, screen.SkipLevelbuttonListner, width: 160, icon: Symbols.Video);
-            row.Button("Restart", Hue.Green, screen.RestartBtnListner, width: 220, icon: Symbols.Restart)
+            var skip = row.Button("Skip", Hue.Purple, screen.SkipLevelbuttonListner, width: 160, icon: Symbols.Video);
+            var restart = row.Button("Restart", Hue.Green, screen.RestartBtnListner, width: 220, icon: Symbols.Restart)
                 .Keys(Key.R, Key.Enter);
+            dialog.Object.Add(new SettlesBeforeAnswering { buttons = [home, skip, restart] });
             dialog.Object.Add(new failedevent { homebtn = home.Object });
             return;
         }
-        WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).TopKeys(Key.Escape);
-        WinScreen.Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage).TopKeys(Key.G);
-        row.Button("Restart", Hue.Green, screen.Restart, width: 240, icon: Symbols.Restart).Keys(Key.R, Key.Enter);
+        var levels = WinScreen.Square(row, "Levels", Symbols.List, screen.LaunchLevels).TopKeys(Key.Escape);
+        var garage = WinScreen.Square(row, "Garage", Symbols.Wrench, screen.LaunchGarage).TopKeys(Key.G);
+        var again = row.Button("Restart", Hue.Green, screen.Restart, width: 240, icon: Symbols.Restart)
+            .Keys(Key.R, Key.Enter);
+        dialog.Object.Add(new SettlesBeforeAnswering { buttons = [levels, garage, again] });
         dialog.Object.Add(new failedevent());
     }
 }

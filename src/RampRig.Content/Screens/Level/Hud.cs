@@ -15,6 +15,8 @@ public static class Hud
     const float TopRow = 48;
     const float Side = 76;
 
+    public const string RaceClockName = "RaceClock";
+
     public static GameCanvasManager Build(ScreenSet set)
     {
         string name = set == ScreenSet.Tour ? ObjectNames.GameCanvasNew : ObjectNames.GameCanvas;
@@ -48,7 +50,7 @@ public static class Hud
     {
         var clock = canvas
             .Label("0.00s", Styles.Clock)
-            .Named("RaceClock")
+            .Named(RaceClockName)
             .Sized(340, 84)
             .Pin(Anchor.Top, 0, -TopRow - 2);
         clock.Fit().Enabled = false;

@@ -1,3 +1,4 @@
+using RampRig.Engine.Ui;
 using RampRig.Game.Level;
 
 namespace RampRig.Content.Screens.Level;
@@ -11,8 +12,24 @@ public static class LevelScreens
         var hud = Hud.Build(set);
         if (set == ScreenSet.Career)
             PauseMenu.Build();
-        WinScreen.Build(set);
+        var win = WinScreen.Build(set);
         FailScreen.Build(set);
+        KeepClockClearOf(hud, win);
         return hud;
+    }
+
+    /// <summary>The race clock hides where the win screen's ribbon would cut it.</summary>
+    static void KeepClockClearOf(GameCanvasManager hud, GameSucceededScript win)
+    {
+        var clock = hud.Object.Child(Hud.RaceClockName).Get<Text>();
+        var ribbon = win.bluebg!.Child("Panel").Child("Ribbon").Get<Image>();
+        clock.Object.Add(
+            new HiddenUnderRibbon
+            {
+                text = clock,
+                screen = win.canvas,
+                ribbon = ribbon,
+            }
+        );
     }
 }

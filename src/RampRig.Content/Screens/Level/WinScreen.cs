@@ -73,23 +73,25 @@ public static class WinScreen
     static void Stars(Widget panel)
     {
         var row = panel.Area("Stars", 520, 170).At(Anchor.Top, 0, -60);
-        row.Sunburst(240, Palette.Gold with { A = 0.5f }).At(0, 0);
+        var rays = row.Sunburst(240).At(0, 0);
         Star(row, 1, -150, -14, 110);
-        Star(row, 2, 0, 10, 140);
+        var middle = Star(row, 2, 0, 10, 140);
         Star(row, 3, 150, -14, 110);
-        var trophy = row.Icon(Icons.EmptyTrophy, 150).Named("TrophySlot").At(0, 0);
-        trophy
+        var trophy = row.Icon(Icons.EmptyTrophy, 150)
+            .Named("TrophySlot")
+            .At(0, 0)
             .Icon(Icons.Trophy, 150)
             .Named("Trophy")
             .At(0, 0)
             .With(new StarAction { isTrophy = true, starNumber = 1 });
+        rays.Object.Add(new ShinesWithPrize { prizes = [middle, trophy] });
     }
 
-    static void Star(Widget row, int number, float x, float y, float size)
+    static Image Star(Widget row, int number, float x, float y, float size)
     {
         var slot = row.Icon(Icons.EmptyStar, size).Named($"StarSlot{number}").At(x, y);
         var star = slot.Icon(Icons.Star, size).Named($"Star{number}").At(0, 0);
-        star.With(new StarAction { starNumber = number, waitForAction = 0.15f * (number - 1) });
+        return star.With(new StarAction { starNumber = number, waitForAction = 0.15f * (number - 1) });
     }
 
     /// <summary>What a star asked for, small, between a row's caption and its figure.</summary>

@@ -169,7 +169,19 @@ public static class CareerLevels
             .Pin(Anchor.Top, (block - RaceGridWidth) / 2, -126 - 112);
         for (int r = 0; r < Game.Core.LevelDataManager.RacesPerOpponent; r++)
             LevelCard(races, $"Race{r + 1}", stars: 1, width: RaceWidth, height: RaceHeight);
+        OpponentLock(panel, select, (block - RaceGridWidth) / 2, -126 - 112);
         return panel.Object;
+    }
+
+    /// <summary>A plate over a closed opponent's races, whose middle is given, that says how they open.</summary>
+    static void OpponentLock(Widget panel, LevelSelect select, float x, float y)
+    {
+        const float width = RaceGridWidth - 20,
+            textWidth = width - 150;
+        var plate = panel.Plate("OpponentLock", width, 120).Faded(0.9f).Pin(Anchor.Top, x, y);
+        plate.Icon(Icons.Lock, 64).Pin(Anchor.Left, 64, 0);
+        var hint = plate.Paragraph("", textWidth, 90, Styles.Body).Pin(Anchor.Left, 120 + textWidth / 2, 0);
+        panel.Object.Add(new OpponentLockHint(select, plate.Object, hint));
     }
 
     const float HeaderWidth = 200,

@@ -16,7 +16,9 @@ public static class AdPrizes
             RewardType.TruckTrial => "Watch to the end to drive this truck for one run",
             RewardType.DoubleDailyReward => "Watch to the end to double today's reward",
             RewardType.NextLevel => "Watch to the end to open the next level",
-            RewardType.Revive => "Watch to the end to drive on from your checkpoint",
+            RewardType.Revive when GameData.data.checkpointReached =>
+                "Watch to the end to drive on from your checkpoint",
+            RewardType.Revive => "Watch to the end to drive on from the start",
             RewardType.SkipLevel => "Watch to the end to skip this level",
             _ when placement == Placements.Exchange =>
                 $"Watch to the end for {GameData.data.mArena.GetWatchingAdReward()} coins",

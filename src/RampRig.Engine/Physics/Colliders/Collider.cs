@@ -69,9 +69,6 @@ public abstract class Collider : Component
     /// <summary>Shortens <paramref name="distance"/> when a ray that starts outside meets the shape sooner.</summary>
     internal abstract bool Raycast(Vector3 origin, Vector3 direction, ref float distance, out Vector3 normal);
 
-    /// <summary>Whether some of the shape lies inside a convex shape in the world.</summary>
-    internal virtual bool Reaches(in Hull other) => Hull.Overlaps(other);
-
     /// <summary>Takes up the object's present place and body.</summary>
     internal void Place(PhysicsWorld world)
     {

@@ -3,7 +3,7 @@ using RampRig.Engine.Graphics;
 namespace RampRig.Engine.Ui;
 
 /// <summary>Makes the quads of an <see cref="Image"/>: stretched, sliced in nine or partly filled.</summary>
-sealed class ImagePainter(Atlas atlas, QuadList quads)
+sealed class ImagePainter(Atlas atlas, UiQuads quads)
 {
     /// <summary>Drawings are rasterised in sizes this many to a doubling, so a growing image needs only a few.</summary>
     const int SizesPerOctave = 4;

@@ -3,7 +3,7 @@ using RampRig.Engine.Graphics;
 namespace RampRig.Engine.Ui;
 
 /// <summary>Makes the quads of a <see cref="Text"/>: first every shadow, then every outline, then the letters.</summary>
-sealed class TextPainter(Atlas atlas, QuadList quads)
+sealed class TextPainter(Atlas atlas, UiQuads quads)
 {
     /// <summary>Letters are rasterised at twice their size, which keeps them sharp between pixels, up to this many pixels.</summary>
     const float LargestOversampled = 128;

@@ -15,7 +15,7 @@ public sealed class UiPainter
     const float PressedShade = 0.88f;
 
     readonly Atlas atlas = new();
-    readonly QuadList quads = new();
+    readonly UiQuads quads = new();
     readonly ImagePainter images;
     readonly TextPainter texts;
     readonly List<Text> found = [];
@@ -31,7 +31,7 @@ public sealed class UiPainter
     public Control? Hovered { get; private set; }
 
     /// <summary>The result is overwritten by the next call.</summary>
-    public QuadList Paint(Stage stage)
+    public UiQuads Paint(Stage stage)
     {
         var stack = stage.System<UiSystem>().Survey();
         Hovered = stack.ControlAt(stage.Input.Pointer) is { Interactable: true } control ? control : null;

@@ -25,7 +25,15 @@ public sealed partial class ArenaEndScreen
     public bool cameraAnimation;
 
     /// <summary>Step of the sequence, 1 to 5.</summary>
-    public int animationState = 1;
+    public int animationState = ShutterCloses;
+
+    // The steps of the sequence, in order: the shutter closes with a click, opens again, the photo is asked for, and
+    // it stands until its time is up; then the pass ends, and the opponent's photo follows or the sequence is done.
+    const int ShutterCloses = 1,
+        ShutterOpens = 2,
+        PhotoAskedFor = 3,
+        PhotoShows = 4,
+        PassEnds = 5;
 
     /// <summary>Real seconds that each photo stays up, and what is left of them.</summary>
     public float cameraAnimationTime = 1.2f;
@@ -68,37 +76,37 @@ public sealed partial class ArenaEndScreen
     {
         switch (animationState)
         {
-            case 1:
+            case ShutterCloses:
                 PlayCameraClickSound();
                 endFlashImage?.Object.SetActive(false);
                 // The shutter tells when it has opened again (shutterAnimation).
                 shutter?.SetActive(true);
-                animationState = 2;
+                animationState = ShutterOpens;
                 break;
-            case 2:
+            case ShutterOpens:
                 if (!animationFinished)
                     break;
                 animationFinished = false;
                 timeLeft = cameraAnimationTime;
                 shutter?.SetActive(false);
-                animationState = 3;
+                animationState = PhotoAskedFor;
                 break;
-            case 3:
+            case PhotoAskedFor:
                 if (Rules.ownSprite is null)
                     Rules.takeSelfie = true;
                 else
                     Rules.takeOpponentPicture = true;
-                animationState = 4;
+                animationState = PhotoShows;
                 break;
-            case 4:
+            case PhotoShows:
                 ShowPhoto();
                 if (timeLeft < 0)
                 {
                     endFlashImage?.Object.SetActive(false);
-                    animationState = 5;
+                    animationState = PassEnds;
                 }
                 break;
-            default:
+            default: // PassEnds, or a step out of range
                 timeLeft = cameraAnimationTime;
                 if (Rules.opponentSprite is not null || !HasOpponent)
                     cameraAnimation = opponentAnimation = false;
@@ -107,7 +115,7 @@ public sealed partial class ArenaEndScreen
                     opponentAnimation = true;
                     ghostcam?.SetActive(true);
                 }
-                animationState = 1;
+                animationState = ShutterCloses;
                 break;
         }
     }

@@ -15,6 +15,9 @@ public sealed partial class ArenaCanvasHandler
     public const string CrownChestWait = "Victory safe can be opened once every day.";
     public const string CrownChestWins = "You need 10 wins to open Victory safe.";
 
+    /// <summary>What the service line says for a while after a safe was asked to open, so that the press has an answer.</summary>
+    public const string NoServiceToOpen = "No online service is connected, so the safe stays shut.";
+
     /// <summary>Seconds of the tutorial safe's opening.</summary>
     const string TutorialOpeningTime = "15s";
 
@@ -195,7 +198,7 @@ public sealed partial class ArenaCanvasHandler
     }
 
     /// <summary>Where a spinner would wait for the backend, the line that says it needs one pops up.</summary>
-    void AskTheBackend() => Pop(serviceNote, serviceText);
+    void AskTheBackend() => Pop(serviceNote, NoServiceToOpen);
 
     /// <summary>Shows a hint; on the service line, the line says its own again a little later.</summary>
     void Pop(Text? hint, string text)

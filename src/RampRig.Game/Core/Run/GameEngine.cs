@@ -1,4 +1,3 @@
-using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 
 namespace RampRig.Game.Core;
@@ -23,6 +22,13 @@ public sealed partial class GameEngine : Component
     public float secondsSinceRaceStart;
     public float raceWinnerTime;
     public float raceLoserTime;
+
+    /// <summary>
+    /// The run waits on the player: the truck is out of it, or the fail screen stands, though a blow to the driver's
+    /// head or a truck on its roof records no fail reason. The clock stands still meanwhile, as the time spent on the
+    /// revive offer is not the drive's.
+    /// </summary>
+    public bool runOnHold;
 
     // What the run has collected.
     public int singleRunCoins;
@@ -169,6 +175,7 @@ public sealed partial class GameEngine : Component
         Player.nitroLevel = MathF.Max(0, Player.nitroLevel);
 
         raceStarted = false;
+        runOnHold = false;
         resetRacingTimers();
         ResetButtons();
         Hub.mMusicPlayer.StopMusic();
@@ -234,7 +241,7 @@ public sealed partial class GameEngine : Component
 
     void RunClock()
     {
-        if (!raceStarted || (failreason != FailReason.ENone && !IsItArenaLevel()))
+        if (!raceStarted || ((failreason != FailReason.ENone || runOnHold) && !IsItArenaLevel()))
             return;
         secondsSinceRaceStart += Clock.Delta;
         BringBackTheHud();

@@ -1,4 +1,3 @@
-using RampRig.Engine.Graphics;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 using static RampRig.Game.Garage.PartTables;

@@ -1,4 +1,3 @@
-using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;

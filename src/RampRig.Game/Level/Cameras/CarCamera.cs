@@ -2,7 +2,6 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
-using RampRig.Game.Truck;
 
 namespace RampRig.Game.Level;
 

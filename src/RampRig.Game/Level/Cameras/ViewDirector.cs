@@ -36,7 +36,7 @@ public sealed class ViewDirector : Component
     protected override void OnPhysicsStep()
     {
         float seconds = Clock.PhysicsStep;
-        var cameras = VirtualCamera.Live(Stage);
+        var cameras = VirtualCamera.Live;
         if (cameras.Count == 0)
         {
             Active = null;

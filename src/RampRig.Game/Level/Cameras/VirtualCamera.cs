@@ -37,8 +37,8 @@ public sealed class VirtualCamera : Component
     bool placed;
     ViewFloor? floor;
 
-    /// <summary>The shown virtual cameras of the stage, oldest first.</summary>
-    public static IReadOnlyList<VirtualCamera> Live(Stage stage) => live.Value ??= [];
+    /// <summary>The shown virtual cameras of the current stage, oldest first.</summary>
+    public static IReadOnlyList<VirtualCamera> Live => live.Value ??= [];
 
     /// <summary>Moves its pose on by a span of seconds, or puts it in place at once the first time after it is shown.</summary>
     public void UpdatePose(float seconds)

@@ -115,7 +115,12 @@ public sealed class GameCanvasManager : Component
             SetFlipButtons(false);
         bool intro = skipButton is { IsActive: true };
         SetGameUIButtonsAndElementsActive(controls: !intro && !Controls.useOldControls, info: !intro);
-        if (Run.pressingForwardButton && threeStarTargetInfo is { IsActive: true })
+        if (threeStarTargetInfo is not { IsActive: true })
+            return;
+        // A wreck early in the run takes the targets away, so that they never stand behind the fail screen.
+        if (Run.runOnHold || Run.failreason != FailReason.ENone)
+            threeStarTargetInfo.SetActive(false);
+        else if (Run.pressingForwardButton)
             threeStarTargetInfoScript?.DismissObjectives();
     }
 

@@ -170,6 +170,7 @@ public sealed class GameFailedScript : Component
     bool Open(FailPlan plan)
     {
         canvas!.Enabled = true;
+        Run.runOnHold = true;
         if (plan == FailPlan.ReviveThenPanel)
         {
             Child(RevivePanelName)?.SetActive(true);

@@ -1,6 +1,5 @@
 using RampRig.Engine.Animation;
 using RampRig.Engine.Ui;
-using RampRig.Game.Core;
 
 namespace RampRig.Game.Menu;
 

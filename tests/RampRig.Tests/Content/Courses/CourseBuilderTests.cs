@@ -30,6 +30,11 @@ public sealed class CourseBuilderTests : IDisposable
         Assert.Equal(42, to - from, tolerance: 0.01f);
         Assert.True(road.FloorHeight < road.End.Y, "the world ends below the road");
         Assert.Equal(road.FloorHeight, course.Child("OutOfBounds").Transform.Position.Y);
+
+        // The scenery's ground drops into a canyon under the pit, deeper than the world's end, and knows it lies there.
+        var ground = LevelCourses.GroundOf(course, road);
+        Assert.True(ground.OverAPit((from + to) / 2) && !ground.OverAPit(road.Start.X));
+        Assert.True(ground.HeightNear((from + to) / 2) < road.FloorHeight);
     }
 
     /// <summary>Each row: a jump's ramp height and gap in metres, and the camera volume that it gets, if any.</summary>

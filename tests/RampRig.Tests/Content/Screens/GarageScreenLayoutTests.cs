@@ -236,7 +236,7 @@ public sealed class GarageScreenLayoutTests
         var panel = game.Stage.Find(ObjectNames.SkinSettingPanel)!;
         // Screen y points up: the foot of the top row, in pixels from the bottom.
         float topRow = height - MenuScreens.TopBarHeight * Canvas.PixelsPerUnit(new Vector2(width, height));
-        var own = game.DrawnWidgets().Where(widget => widget.Object == panel || Within(widget.Object, panel)).ToList();
+        var own = game.DrawnWidgets().Where(widget => widget.Object == panel || widget.Object.IsWithin(panel)).ToList();
         Assert.NotEmpty(own);
         Assert.All(own, widget =>
             Assert.True(widget.Rect.ScreenBounds.Max.Y <= topRow + 0.5f, $"{widget.Object.Path} reaches the top row")
@@ -247,15 +247,7 @@ public sealed class GarageScreenLayoutTests
                 game.Stage.Find(below)!.Get<UiRect>().ScreenBounds.Overlaps(bounds),
                 $"the paint panel lies on {below}"
             );
-        foreach (var label in game.VisibleLabels().Where(label => !Within(label.Object, panel)))
+        foreach (var label in game.VisibleLabels().Where(label => !label.Object.IsWithin(panel)))
             Assert.False(ScreenFit.Ink(label).Overlaps(bounds), $"the paint panel cuts \"{label.Value}\"");
-    }
-
-    static bool Within(SceneObject inner, SceneObject outer)
-    {
-        for (var parent = inner.Parent; parent is not null; parent = parent.Parent)
-            if (parent == outer)
-                return true;
-        return false;
     }
 }

@@ -3,7 +3,6 @@ using RampRig.Content.Trucks.Looks;
 using RampRig.Engine.Graphics;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
-using RampRig.Tests.Support;
 
 namespace RampRig.Tests.Content.Trucks;
 

@@ -1,6 +1,5 @@
 using RampRig.Engine.Audio;
 using RampRig.Engine.Graphics;
-using RampRig.Tests.Support;
 
 namespace RampRig.Tests.Engine.Audio;
 

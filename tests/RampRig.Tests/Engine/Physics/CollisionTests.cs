@@ -1,5 +1,4 @@
 using RampRig.Engine.Physics;
-using RampRig.Tests.Support;
 using static RampRig.Tests.Engine.Physics.PhysicsProps;
 
 namespace RampRig.Tests.Engine.Physics;
@@ -211,28 +210,5 @@ public sealed class CollisionTests : IDisposable
             physics.Raycast(origin, down, 30, out hit, caster, ~(1 << 3), hitTriggers: false) && hit.Collider == tilted
         );
         Assert.False(physics.Raycast(origin, down, 4.4f, out _, caster));
-    }
-
-    [Fact]
-    public void A_ball_finds_what_reaches_into_it_and_no_more()
-    {
-        Road(-20, 20, _ => 0).Object.Name = "ground";
-        Road([new(-10, 10), new(0, -4.5f), new(10, 10)]).Object.Name = "valley around";
-        Block(new(3.4f, 1, 0), Vector3.One).Object.Name = "near side";
-        Block(new(3.6f, 1, 0), Vector3.One).Object.Name = "far side";
-        Block(new(2.5f, 3.5f, 0), Vector3.One).Object.Name = "near corner";
-        Block(new(2.7f, 3.7f, 0), Vector3.One).Object.Name = "far corner";
-        Block(new(-2, 1, 0), Vector3.One, trigger: true).Object.Name = "trigger";
-        var ball = Ball(new(0, 1, -3.2f));
-        ball.Object.Layer = 3;
-        game.Step();
-
-        var found = new List<Collider>();
-        string[] Names() => [.. found.Select(collider => collider.Object.Name).Order()];
-        var physics = game.Stage.Physics;
-        physics.OverlapSphere(new(0, 1, 0), 3, found);
-        Assert.Equal(["Ball", "ground", "near corner", "near side", "trigger"], Names());
-        physics.OverlapSphere(new(0, 1, 0), 3, found, layers: ~(1 << 3), hitTriggers: false);
-        Assert.Equal(["ground", "near corner", "near side"], Names());
     }
 }

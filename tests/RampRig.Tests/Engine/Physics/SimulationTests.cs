@@ -1,5 +1,4 @@
 using RampRig.Engine.Physics;
-using RampRig.Tests.Support;
 using static RampRig.Tests.Engine.Physics.PhysicsProps;
 
 namespace RampRig.Tests.Engine.Physics;

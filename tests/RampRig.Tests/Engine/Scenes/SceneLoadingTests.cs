@@ -14,7 +14,7 @@ public sealed class SceneLoadingTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void TheLastLoadOfAFrameWinsAndOnlyKeptObjectsSurviveIt()
+    public void The_last_load_of_a_frame_wins_and_only_kept_objects_survive_it()
     {
         var hub = new SceneObject("hub") { KeepAcrossLoads = true };
         new SceneObject("old");
@@ -28,7 +28,7 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
-    public void ABackgroundLoadWaitsAtItsGate()
+    public void A_background_load_waits_at_its_gate()
     {
         var load = Scenes.LoadInBackground("Canyon");
         load.AllowActivation = false;
@@ -41,7 +41,7 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
-    public void TheStageLetsGoOfAnUnloadedScene()
+    public void The_stage_lets_go_of_an_unloaded_scene()
     {
         var old = LoadAndWatch();
         LoadAndWatch();

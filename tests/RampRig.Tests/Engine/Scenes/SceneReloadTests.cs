@@ -22,7 +22,7 @@ public sealed class SceneReloadTests : IDisposable
     /// bookkeeping, as it recompiles hot code, makes a few one-off steps.
     /// </summary>
     [Fact]
-    public void LoadingAScene200TimesLeaksNothing()
+    public void Loading_a_scene_200_times_leaks_nothing()
     {
         var firstLoads = new List<WeakReference>();
         var heap = new List<long>();

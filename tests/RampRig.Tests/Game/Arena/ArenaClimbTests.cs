@@ -26,9 +26,7 @@ public sealed class ArenaClimbTests : IDisposable
     /// <summary>Races from the Online tab with the gas held or the brake, and comes back to the tab by its exit.</summary>
     int Race(Key pedal)
     {
-        game.Engine.mainMenuLaunchTo = MenuItems.Online;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.3f);
+        game.OpenMenu(MenuItems.Online, seconds: 0.3f);
         DismissRatePrompt();
         game.Click("Battle");
         game.RunUntil(() => game.SceneName == SceneNames.Arena(game.Player.arena), withinSeconds: 3);
@@ -107,9 +105,7 @@ public sealed class ArenaClimbTests : IDisposable
     {
         game.Player.trophies = 500;
         game.Player.arena = 1;
-        game.Engine.mainMenuLaunchTo = MenuItems.Online;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.3f);
+        game.OpenMenu(MenuItems.Online, seconds: 0.3f);
         game.Click("Battle");
         game.RunUntil(() => game.Engine.raceStarted, withinSeconds: 8);
         int stake = game.Player.deltaTrophies;

@@ -39,9 +39,7 @@ public sealed class ArenaPhotoTests
         using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
         game.Player.arena = arena;
         game.Player.trophies = arena == 0 ? 100 : game.Hub.mArena.arenaLimits[arena - 1] + 100;
-        game.Engine.mainMenuLaunchTo = MenuItems.Online;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.3f);
+        game.OpenMenu(MenuItems.Online, seconds: 0.3f);
         game.Click("Battle");
         game.RunUntil(() => game.SceneName == SceneNames.Arena(arena), withinSeconds: 3);
         game.RunUntil(() => game.Engine.raceStarted, withinSeconds: 5);

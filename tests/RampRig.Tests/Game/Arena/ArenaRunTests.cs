@@ -23,9 +23,7 @@ public sealed class ArenaRunTests : IDisposable
 
     void Battle()
     {
-        Run.mainMenuLaunchTo = MenuItems.Online;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.3f);
+        game.OpenMenu(MenuItems.Online, seconds: 0.3f);
         game.Click("Battle");
         game.RunUntil(() => game.SceneName == SceneNames.Arena(game.Player.arena), withinSeconds: 3);
     }

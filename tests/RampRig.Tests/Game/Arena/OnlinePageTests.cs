@@ -21,9 +21,7 @@ public sealed class OnlinePageTests : IDisposable
 
     void OpenOnline()
     {
-        game.Engine.mainMenuLaunchTo = MenuItems.Online;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.5f);
+        game.OpenMenu(MenuItems.Online, seconds: 0.5f);
     }
 
     [Fact]
@@ -208,7 +206,9 @@ public sealed class OnlinePageTests : IDisposable
         game.Click("Open");
         Assert.False(game.Shows("Huge Safe") && game.Shows(ArenaCanvasHandler.AlreadyOpening));
         Assert.Equal(20, game.Player.notes);
-        Assert.True(game.Shows(OnlinePage.ServiceNote), string.Join("|", game.VisibleTexts()));
+        Assert.True(game.Shows(ArenaCanvasHandler.NoServiceToOpen), string.Join("|", game.VisibleTexts()));
+        game.Run(3);
+        Assert.True(game.Shows(OnlinePage.ServiceNote));
 
         game.Click("VictorySafe");
         Assert.True(game.Shows(ArenaCanvasHandler.CrownChestWait));
@@ -219,6 +219,12 @@ public sealed class OnlinePageTests : IDisposable
         Assert.True(game.Shows("4/10"));
         Assert.True(looks.keyImage.IsActive, "wins count toward the victory safe");
         Assert.False(looks.hourglasses[ChestSlotGraphics.VictorySafe]!.IsActive);
+
+        // The free safe is ready: the press is answered by the service line, which says why it does not open.
+        Rules.freeTime = now.AddSeconds(-1);
+        game.Run(3);
+        game.Click("FreeSafe");
+        Assert.True(game.Shows(ArenaCanvasHandler.NoServiceToOpen), string.Join("|", game.VisibleTexts()));
     }
 
     [Fact]
@@ -306,9 +312,7 @@ public sealed class OnlinePageTests : IDisposable
     [Fact]
     public void The_arena_bubble_points_at_the_Online_tab_only_before_the_first_duel_and_goes_when_the_tab_opens()
     {
-        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.5f);
+        game.OpenMenu(MenuItems.Garage, seconds: 0.5f);
         Assert.False(game.Shows("Race other players in the arena!"), "a new game counts the first duel as driven");
 
         Rules.arenaTutorialDriven = false;

@@ -21,7 +21,7 @@ public sealed class PlayerRulesTests : IDisposable
     [InlineData(PartType.Engine, 5, new[] { 2160 }, 10)]
     [InlineData(PartType.Engine, 8, new[] { 10000 }, 9)]
     [InlineData(PartType.Tires, 3, new[] { 0 }, 20)]
-    public void UpgradesCostTheirCheckValues(int type, int part, int[] prices, int fromLevel = 0)
+    public void Upgrades_cost_their_check_values(int type, int part, int[] prices, int fromLevel = 0)
     {
         var table = Player.CarPartsLevelPrices[type];
         Assert.Equal(prices, prices.Select((_, i) => table[part, fromLevel + i]));

@@ -1,6 +1,7 @@
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
+using RampRig.Game.Menu;
 
 namespace RampRig.Tests.Game.Garage;
 
@@ -14,9 +15,7 @@ public sealed class GarageInMenuTests : IDisposable
     /// <summary>Opens the menu on its Garage tab, past the assistant's greeting.</summary>
     void OpenMenuGarage()
     {
-        game.Engine.mainMenuLaunchTo = MenuItems.Garage;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.5f);
+        game.OpenMenu(MenuItems.Garage, seconds: 0.5f);
         game.Click("AssistantOK");
     }
 
@@ -28,6 +27,16 @@ public sealed class GarageInMenuTests : IDisposable
         game.Open(SceneNames.MainMenu);
         game.Run(0.5f);
         Assert.Equal(1, game.Player.selectedTires);
+    }
+
+    [Fact]
+    public void The_menu_fits_its_own_tyres_only_where_no_part_shop_keeps_the_players()
+    {
+        game.Player.selectedTires = 2;
+        game.Open(_ => new SceneObject("Menu").With(new PartShop()).Add(new MainMenu()), BuildIndex.MainMenu);
+        Assert.Equal(2, game.Player.selectedTires);
+        game.Open(_ => new SceneObject("Menu").Add(new MainMenu()), BuildIndex.MainMenu);
+        Assert.Equal(7, game.Player.selectedTires);
     }
 
     [Fact]
@@ -80,5 +89,12 @@ public sealed class GarageInMenuTests : IDisposable
         Assert.Equal(MenuItems.Shop, game.Engine.activeMainMenuItem);
         Assert.False(game.CanReach("Part 2/Face"));
         Assert.True(game.CanReach("One"), "the Shop tab's nitro is in reach, under no panel");
+    }
+
+    sealed class PartShop : Component, IPartShop
+    {
+        public void ToggleShop(int partType) { }
+
+        public void Buy() { }
     }
 }

@@ -239,6 +239,29 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void The_card_of_the_part_for_sale_carries_a_note_where_the_others_tell_their_state()
+    {
+        OpenGarage(game);
+        game.Click("Engine");
+        Assert.Equal([false, true, false], MarksOn(1, 2, 3));
+        Assert.True(game.Shows("Locked"));
+
+        game.Click("Part 2/Face");
+        Assert.Equal([false, false, false], MarksOn(1, 2, 3));
+        game.Click("Part 1/Face");
+        Assert.Equal([false, true, false], MarksOn(1, 2, 3));
+    }
+
+    /// <summary>Whether each part's card shows its for-sale note.</summary>
+    bool[] MarksOn(params int[] parts) =>
+        [
+            .. parts.Select(part =>
+                game.Stage.FindAllComponents<Image>()
+                    .Any(image => image.Object.Path.EndsWith($"Part {part}/Face/ForSale") && image.Object.IsActive)
+            ),
+        ];
+
+    [Fact]
     public void The_chart_spans_the_types_range_and_a_preview_is_compared_with_the_fitted_part_in_colour()
     {
         Player.engineUpgradeStatus[1] = PartState.ForSale;

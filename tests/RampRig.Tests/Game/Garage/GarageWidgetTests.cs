@@ -1,5 +1,4 @@
 using RampRig.Engine.Animation;
-using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;

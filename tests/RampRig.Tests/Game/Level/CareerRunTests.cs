@@ -1,4 +1,5 @@
 using RampRig.Content.Art;
+using RampRig.Content.Screens.Level;
 using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
@@ -31,6 +32,8 @@ public sealed class CareerRunTests : IDisposable
         game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 3);
         game.Run(2);
         Assert.Equal(3, StarsInSight());
+        Assert.True(Drawn("Sunburst"), "the rays behind the middle star");
+        Assert.False(Drawn(Hud.RaceClockName), "the race clock, which the ribbon would cut");
         Assert.True(game.Shows("+1"), "the notes badge of a first three-star result");
         Assert.Contains(game.VisibleTexts(), text => text.EndsWith(" s") && text.StartsWith("0."));
         Assert.Equal(Palette.Good, Target($"goal {Run.GoalTime:0.00} s").Color);
@@ -56,6 +59,7 @@ public sealed class CareerRunTests : IDisposable
         game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 3);
         game.Run(2);
         Assert.Equal(1, StarsInSight());
+        Assert.False(Drawn("Sunburst"), "rays behind an empty slot, as if its star were earned");
         Assert.False(game.Shows("+1"));
         Assert.Equal(Palette.Bad, Target($"goal {Run.GoalTime:0.00} s").Color);
         Assert.Equal(Palette.Bad, Target("of 1").Color);
@@ -84,7 +88,30 @@ public sealed class CareerRunTests : IDisposable
         Assert.False(game.Shows("Revive?"));
         Assert.True(game.Shows("Your truck was wrecked."));
 
+        // Enter or a click meant for Revive as its time ran out would land on Restart: the panel lets them pass.
+        int loads = game.Stage.Scenes.LoadCount;
+        game.Press(Key.Enter);
+        var restart = game
+            .Stage.FindAllComponents<Button>()
+            .Single(button =>
+                button.Object.Name == "Restart" && button.Object.Path.Contains(GameFailedScript.FailPanelName)
+            );
+        game.Click(restart.Rect.ScreenBounds.Centre);
+        game.Step();
+        Assert.Equal(loads, game.Stage.Scenes.LoadCount);
+        game.Run(SettlesBeforeAnswering.Seconds);
         RestartsOnR();
+    }
+
+    [Fact]
+    public void A_wreck_at_the_start_takes_the_targets_away_before_the_fail_screen_opens()
+    {
+        OpenWithTruck(Theme.EArizona, 3);
+        game.Hold("BRAKE", 0.2f);
+        Assert.True(TargetsDrawn(), "the targets stand at the start, and the brake leaves them");
+        truck.Crash();
+        game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 2);
+        Assert.False(TargetsDrawn());
     }
 
     [Fact]
@@ -264,6 +291,12 @@ public sealed class CareerRunTests : IDisposable
         Assert.True(game.Shows(value), value);
         return game.Stage.FindAllComponents<Text>().Single(text => text.Value == value);
     }
+
+    bool TargetsDrawn() => Drawn("Objectives");
+
+    /// <summary>A picture or text of that name is on the screen and not faded out, covered or not.</summary>
+    bool Drawn(string name) =>
+        game.DrawnWidgets().OfType<Graphic>().Any(graphic => graphic.Object.Name == name && graphic.Alpha > 0.05f);
 
     int StarsInSight() =>
         game.Stage.FindAllComponents<StarAction>().Count(star => !star.isTrophy && star.starImg!.Alpha > 0.9f);

@@ -1,3 +1,4 @@
+using RampRig.Content.Screens.Level;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
@@ -37,6 +38,7 @@ public sealed class ResultScreenBackKeyTests : IDisposable
         else
             truck.Crash();
         game.RunUntil(() => game.Shows(screen), withinSeconds: 8);
+        game.Run(SettlesBeforeAnswering.Seconds);
 
         game.Press(Key.Escape);
         Assert.False(game.Shows("Paused"));

@@ -152,6 +152,24 @@ public sealed class TourRunTests : IDisposable
     }
 
     [Fact]
+    public void The_first_theme_s_offer_outlasts_the_revive_and_takes_its_button_away_when_a_video_could_no_longer_pay()
+    {
+        Play(theme: 0, level: 2, frontier: 2);
+        game.Hold("GAS", 0.3f);
+        truck.Crash();
+        game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 1.3f);
+        Assert.True(game.CanReach("Revive"));
+        var screen = GameFailedScript.Of(game.Stage)!;
+        game.RunUntil(() => screen.secondsDead >= FailPlans.ReviveLimit, withinSeconds: 4);
+        game.Step();
+        Assert.True(game.Shows("Revive?"));
+        Assert.False(game.CanReach("Revive"));
+        Assert.True(game.CanReach("Restart"));
+        Assert.Equal(0, game.Stage.FindAllComponents<Slider>().Single(bar => bar.Object.Name == "TimeLeft").Value);
+        game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 1);
+    }
+
+    [Fact]
     public void A_stored_level_out_of_range_plays_the_first_course()
     {
         Play(theme: 0, level: 23, frontier: 0);

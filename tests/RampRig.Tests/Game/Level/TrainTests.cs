@@ -206,14 +206,10 @@ public sealed class TrainTests : IDisposable
     [Fact]
     public void A_runaway_train_crushes_the_kickers_and_sweeps_the_barriers_from_the_road_behind_the_truck()
     {
-        game.Levels.CurrentTheme = Theme.EArizona;
-        game.Levels.CurrentLevel = 2;
-        game.Stage.Scenes.Load(TestCourseScene.Of(KitCourses.Named("runaway-train")!));
-        game.Step();
+        OpenTestCourse("runaway-train");
         Assert.Equal(2, game.Stage.FindAllComponents<RampCollision>().Count);
         Assert.Equal(2, game.Stage.FindAllComponents<DestroyWhenTriggeredByTrain>().Count);
-        game.SetKey(Key.Right, true);
-        game.RunUntil(() => game.Shows("Level Complete!") || Run.failreason != FailReason.ENone, withinSeconds: 40);
+        DriveFlatOutToTheEnd();
         Assert.Equal(FailReason.ENone, Run.failreason);
         game.RunUntil(() => game.Stage.FindAllComponents<DestroyWhenTriggeredByTrain>().Count == 0, withinSeconds: 20);
         Assert.Empty(game.Stage.FindAllComponents<RampCollision>());
@@ -229,10 +225,7 @@ public sealed class TrainTests : IDisposable
     [InlineData(true)]
     public void A_train_across_a_level_crossing_wrecks_a_truck_that_drives_on_and_lets_one_by_that_waits(bool waits)
     {
-        game.Levels.CurrentTheme = Theme.EArizona;
-        game.Levels.CurrentLevel = 2;
-        game.Stage.Scenes.Load(TestCourseScene.Of(KitCourses.Named("level-crossing")!));
-        game.Step();
+        OpenTestCourse("level-crossing");
         var train = game.Stage.FindWithTag(Tags.Train)!;
         Assert.True(
             train.Transform.Forward.Z < -0.99f && train.Transform.Position.Z > 100,
@@ -254,14 +247,10 @@ public sealed class TrainTests : IDisposable
     [Fact]
     public void A_police_truck_set_on_a_course_chases_the_truck_but_one_held_flat_out_wins()
     {
-        game.Levels.CurrentTheme = Theme.EArizona;
-        game.Levels.CurrentLevel = 2;
-        game.Stage.Scenes.Load(TestCourseScene.Of(KitCourses.Named("police-chase")!));
-        game.Step();
+        OpenTestCourse("police-chase");
         var police = game.Stage.FindWithTag(Tags.PoliceCar)!;
         Assert.Same(CarHealthHandler.instance!.Object, police.Get<CarController>().carToChase);
-        game.SetKey(Key.Right, true);
-        game.RunUntil(() => game.Shows("Level Complete!") || Run.failreason != FailReason.ENone, withinSeconds: 40);
+        DriveFlatOutToTheEnd();
         Assert.Equal(FailReason.ENone, Run.failreason);
         Assert.True(
             police.Transform.Position.X > 150,
@@ -278,6 +267,22 @@ public sealed class TrainTests : IDisposable
         game.SetKey(Key.Right, true);
         game.TryRunUntil(() => game.Shows("Level Complete!"), seconds);
         game.SetKey(Key.Right, false);
+        game.Step();
+    }
+
+    /// <summary>Drives with the gas held until the run is won or has failed.</summary>
+    void DriveFlatOutToTheEnd()
+    {
+        game.SetKey(Key.Right, true);
+        game.RunUntil(() => game.Shows("Level Complete!") || Run.failreason != FailReason.ENone, withinSeconds: 40);
+    }
+
+    /// <summary>One of the kit's test courses, in the place of Arizona's third level.</summary>
+    void OpenTestCourse(string name)
+    {
+        game.Levels.CurrentTheme = Theme.EArizona;
+        game.Levels.CurrentLevel = 2;
+        game.Stage.Scenes.Load(TestCourseScene.Of(KitCourses.Named(name)!));
         game.Step();
     }
 

@@ -57,6 +57,7 @@ public sealed class TruckRunTests : IDisposable
         game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 30);
         game.Send(InputEvent.PointerUp);
         Assert.Equal(FailReason.EOutOfBounds, game.Engine.failreason);
+        Assert.True(game.Shows("Watch a video to drive on from your last checkpoint."));
 
         GameFailedScript.Of(game.Stage)!.Continue();
         game.Step();
@@ -70,6 +71,7 @@ public sealed class TruckRunTests : IDisposable
         game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 30);
         game.Send(InputEvent.PointerUp);
         game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 5);
+        game.Run(SettlesBeforeAnswering.Seconds);
         int loads = game.Stage.Scenes.LoadCount;
         game.Press(Key.R);
         game.RunUntil(() => game.Stage.Scenes.LoadCount > loads, withinSeconds: 1);
@@ -86,8 +88,10 @@ public sealed class TruckRunTests : IDisposable
         game.Send(InputEvent.PointerUp);
         float clock = game.Engine.secondsSinceRaceStart;
         Assert.True(clock > 1, $"clock {clock}");
+        Assert.True(game.Shows("Watch a video to drive on from the start, keeping the coins you took."));
 
         game.Click("Revive");
+        Assert.True(game.Shows("Watch to the end to drive on from the start"));
         game.Run(AdCard.VideoSeconds);
         game.Click("Collect");
         Assert.False(game.Shows("Revive?"));
@@ -96,6 +100,40 @@ public sealed class TruckRunTests : IDisposable
         Assert.InRange(game.Engine.secondsSinceRaceStart, clock + 0.9f, clock + 1.1f);
         Assert.Contains($"{game.Engine.secondsSinceRaceStart:0.00}s", game.VisibleTexts());
         game.Send(InputEvent.PointerUp);
+    }
+
+    [Fact]
+    public void A_truck_wrecked_on_its_roof_stops_the_clock_while_the_screens_wait_and_a_revive_runs_it_on()
+    {
+        LocalAds.Install(game.Stage);
+        OpenRoad();
+        game.Hold("GAS", 1);
+        float clock = DropOnItsRoof();
+
+        game.RunUntil(() => game.Shows("Revive?"), withinSeconds: 2);
+        game.Run(2);
+        Assert.Equal(clock, game.Engine.secondsSinceRaceStart);
+        Assert.Equal($"{clock:0.00}s", HudClock());
+
+        game.Click("Revive");
+        game.Run(AdCard.VideoSeconds);
+        game.Click("Collect");
+        Assert.Equal(clock, game.Engine.secondsSinceRaceStart);
+        game.Hold("GAS", 1);
+        Assert.InRange(game.Engine.secondsSinceRaceStart, clock + 0.9f, clock + 1.1f);
+    }
+
+    [Fact]
+    public void A_wreck_left_to_the_fail_panel_shows_the_time_of_the_wreck_on_the_panel_and_the_clock()
+    {
+        OpenRoad();
+        game.Hold("GAS", 1);
+        float clock = DropOnItsRoof();
+        game.RunUntil(() => game.Shows("Level Failed"), withinSeconds: 6);
+        game.Run(1);
+        Assert.Equal(clock, game.Engine.secondsSinceRaceStart);
+        Assert.Contains($"{clock:0.00}", game.VisibleTexts());
+        Assert.Equal($"{clock:0.00}s", HudClock());
     }
 
     [Fact]
@@ -206,6 +244,24 @@ public sealed class TruckRunTests : IDisposable
         Assert.False(game.Shows("Revive?"));
         Assert.True(game.Shows("The police got to the finish first."), string.Join(", ", game.VisibleTexts()));
     }
+
+    /// <summary>
+    /// Turns the truck over above the road: the driver's head meets it first, a wreck that records no fail reason.
+    /// Returns the race clock at the wreck.
+    /// </summary>
+    float DropOnItsRoof()
+    {
+        var truck = CarHealthHandler.instance!;
+        truck.Transform.Position += new Vector3(0, 3, 0);
+        truck.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI) * truck.Transform.Rotation;
+        game.RunUntil(() => truck.carHealth <= 0, withinSeconds: 3);
+        Assert.Equal(FailReason.ENone, game.Engine.failreason);
+        game.Step();
+        return game.Engine.secondsSinceRaceStart;
+    }
+
+    /// <summary>What the HUD's race clock reads, behind whatever screen covers it.</summary>
+    string HudClock() => game.Stage.Find("RaceClock")!.Get<Text>().Value;
 
     /// <summary>A police truck that the game drives.</summary>
     static SceneObject Chaser()

@@ -1,3 +1,5 @@
+using RampRig.Content.Screens;
+using RampRig.Engine.Audio;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
@@ -145,9 +147,7 @@ public sealed class BootTests
     public void The_menu_opens_on_the_routed_tab_and_escape_closes_panels_before_offering_to_quit()
     {
         using var game = new TestGame();
-        game.Engine.mainMenuLaunchTo = MenuItems.Levels;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.5f);
+        game.OpenMenu(MenuItems.Levels, seconds: 0.5f);
         Assert.Equal(MenuItems.Levels, game.Engine.activeMainMenuItem);
 
         game.Click("Settings");
@@ -162,5 +162,30 @@ public sealed class BootTests
         game.Click("Yes");
         Assert.True(game.Stage.QuitRequested);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_progress_bar_fills_in_no_less_than_a_second_with_the_sound_off_and_then_lets_its_scene_in()
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(1920, 1080) });
+        LoadingBarScript loader = null!;
+        Text percent = null!;
+        game.Open(_ =>
+        {
+            var canvas = Canvas.Create("Loading");
+            var bar = canvas.Bar("Bar", 400);
+            bar.Max = 100;
+            percent = canvas.Label("", Styles.Label).At(0, 60);
+            loader = canvas.Object.Add(new LoadingBarScript { loadingslider = bar, loadingText = percent });
+        });
+        loader.Enabled = true;
+        Assert.Same(loader, LoadingBarScript.instance);
+        Assert.Equal(0, Listener.Current.Volume);
+        loader.LoadingAsyncFun(SceneNames.MainMenu, 0);
+        game.Run(0.5f);
+        Assert.InRange(int.Parse(percent.Value.TrimEnd('%')), 40, 60);
+        Assert.Equal("TestScene", game.SceneName);
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 1);
+        Assert.Equal(1, Listener.Current.Volume);
     }
 }

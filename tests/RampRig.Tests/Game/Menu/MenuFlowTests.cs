@@ -18,9 +18,7 @@ public sealed class MenuFlowTests : IDisposable
 
     void OpenMenu(MenuItems tab = MenuItems.Levels)
     {
-        Run.mainMenuLaunchTo = tab;
-        game.Open(SceneNames.MainMenu);
-        game.Run(0.3f);
+        game.OpenMenu(tab, seconds: 0.3f);
     }
 
     [Fact]
@@ -127,6 +125,28 @@ public sealed class MenuFlowTests : IDisposable
         Assert.Equal(OpponentCarType.ECarBlizzard + 3, Run.opponentCar);
         Assert.Equal((Theme.ERacing, 21), (game.Levels.CurrentTheme, game.Levels.CurrentLevel));
         game.RunUntil(() => game.SceneName == SceneNames.Loading, withinSeconds: 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void A_closed_opponent_says_which_races_open_it_and_an_open_one_shows_its_races_bare(int width, int height)
+    {
+        using var sized = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        sized.Engine.mainMenuLaunchTo = MenuItems.Levels;
+        sized.Open(SceneNames.MainMenu);
+        sized.Run(0.3f);
+        sized.Click("Racing");
+        sized.Click("Opponent2");
+        Assert.True(sized.Shows("Win all 7 races against Tarvell to race Dervant."));
+        Assert.False(sized.CanReach("Race1"));
+        ScreenFit.AssertFits(sized);
+
+        sized.Levels.SetLevelOpen(Theme.ERacing, 7);
+        sized.Click("Opponent1");
+        Assert.False(sized.Shows("Win all 7 races against Tarvell to race Dervant."));
+        sized.Click("Opponent2");
+        Assert.DoesNotContain(sized.VisibleTexts(), text => text.StartsWith("Win all"));
+        Assert.True(sized.CanReach("Race1"));
     }
 
     [Fact]

@@ -252,4 +252,57 @@ public sealed class OlderLevelListTests : IDisposable
         wide.Send(RampRig.Engine.Input.InputEvent.Resized(new Vector2(1600, 900)));
         Assert.Equal(0.9f, frame.AnchorMax.Y, 4);
     }
+
+    [Fact]
+    public void An_older_level_button_shows_a_theme_s_first_level_open_and_a_locked_one_without_its_title()
+    {
+        Text first = null!,
+            fifth = null!;
+        game.Open(_ =>
+        {
+            var canvas = Canvas.Create("Map");
+            first = canvas.Label("", Styles.Caption);
+            fifth = canvas.Label("", Styles.Caption);
+            canvas
+                .Object.AddChild("Port1")
+                .Add(
+                    new LevelButtonScript
+                    {
+                        levelNumber = 1,
+                        levelTheme = Theme.EPort,
+                        levelname = first,
+                    }
+                );
+            canvas
+                .Object.AddChild("Port5")
+                .Add(
+                    new LevelButtonScript
+                    {
+                        levelNumber = 5,
+                        levelTheme = Theme.EPort,
+                        levelname = fifth,
+                    }
+                );
+        });
+        var buttons = game.Stage.FindAllComponents<LevelButtonScript>();
+        Assert.Equal([false, true], buttons.Select(button => button.amILocked));
+        Assert.Equal(ThemeInfo.Of(Theme.EPort).LevelNames[0], first.Value);
+        Assert.Equal("", fifth.Value);
+        Assert.True(File.Exists(game.SavePath));
+    }
+
+    [Fact]
+    public void A_map_pointer_sinks_to_its_depth_then_climbs_back_above_its_start()
+    {
+        LevelPointerMovement pointer = null!;
+        game.Open(_ =>
+            pointer = new SceneObject("Pointer") { Transform = { Position = new(0, 10, 0) } }.Add(
+                new LevelPointerMovement()
+            )
+        );
+        game.RunUntil(() => !pointer.movingDown, withinSeconds: 3);
+        Assert.InRange(pointer.Transform.Position.Y, 6.5f, 7.5f);
+        game.RunUntil(() => pointer.movingDown, withinSeconds: 3);
+        Assert.True(pointer.Transform.Position.Y > 10);
+    }
 }

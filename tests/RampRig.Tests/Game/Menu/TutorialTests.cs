@@ -23,9 +23,7 @@ public sealed class TutorialTests : IDisposable
     public void On_a_fresh_install_no_tutorial_opens_and_the_tabs_stay_free()
     {
         game.Player.coins = 500;
-        Run.mainMenuLaunchTo = MenuItems.Online;
-        game.Open(SceneNames.MainMenu);
-        game.Run(2);
+        game.OpenMenu(MenuItems.Online, seconds: 2);
         Assert.False(Run.IsTutorialShowing);
         game.Click("Garage");
         Assert.Equal(MenuItems.Garage, Run.activeMainMenuItem);
@@ -37,9 +35,7 @@ public sealed class TutorialTests : IDisposable
         var arena = game.Hub.mArena;
         (arena.gotDataFromBackend, arena.tutorialChestSlot, arena.chestSlots[0].chest) = (true, 0, 0);
         game.Hub.mTrackDataManager.currentOpponentDrive = new PlayerDriveDataArena { dp = [new DrivePointTypeArena()] };
-        Run.mainMenuLaunchTo = MenuItems.Online;
-        game.Open(SceneNames.MainMenu);
-        game.Run(1);
+        game.OpenMenu(MenuItems.Online, seconds: 1);
         Assert.True(Run.showingArenaTutorial);
         Assert.True(game.Shows(Overlay.strings[9]));
 
@@ -71,8 +67,7 @@ public sealed class TutorialTests : IDisposable
         game.Preferences.SetInt(PreferenceKeys.AssistantIntro, greeted ? 1 : 0);
         game.Hub.mSettings.SetArenaTutorialShown();
         game.Player.coins = coins;
-        Run.mainMenuLaunchTo = MenuItems.Garage;
-        game.Open(SceneNames.MainMenu);
+        game.OpenMenu(MenuItems.Garage);
     }
 
     [Fact]

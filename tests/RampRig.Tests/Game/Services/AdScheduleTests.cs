@@ -1,8 +1,6 @@
-using RampRig.Content.Screens.Services;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
-using RampRig.Game.Level;
 using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Services;

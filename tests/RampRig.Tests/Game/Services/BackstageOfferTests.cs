@@ -1,7 +1,6 @@
 using RampRig.Content.Art;
 using RampRig.Content.Screens;
 using RampRig.Engine.Ui;
-using RampRig.Game.Core;
 using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Services;

@@ -1,3 +1,4 @@
+using RampRig.Content.Screens;
 using RampRig.Content.Screens.Services;
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
@@ -129,4 +130,24 @@ public sealed class DailyRewardTests : IDisposable
 
     void SetDate(string date) =>
         ((SteppedCalendar)game.Stage.Options.Calendar).Now = DateTimeOffset.Parse(date + "T09:30:00Z");
+
+    [Fact]
+    public void A_flying_coin_outside_the_menu_only_drifts_right_and_up_and_is_gone_after_a_second()
+    {
+        SceneObject coin = null!;
+        game.Open(_ =>
+        {
+            var canvas = Canvas.Create("Shower");
+            var shower = canvas.Area("Shower");
+            shower.Area(RampRig.Game.Services.CoinCollector.CashBarName, 50, 50).At(-600, -300);
+            var spawner = shower.Area("Spawner", 10, 10);
+            coin = spawner.Area("Coin", 20, 20).Object.With(new RampRig.Game.Services.CoinCollector());
+        });
+        var start = coin.Transform.Position;
+        game.Run(0.5f);
+        Assert.True(coin.Transform.Position.X > start.X);
+        Assert.True(coin.Transform.Position.Y > start.Y);
+        game.Run(0.6f);
+        Assert.True(coin.IsDestroyed);
+    }
 }

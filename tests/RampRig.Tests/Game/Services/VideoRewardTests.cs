@@ -5,7 +5,6 @@ using RampRig.Engine.Audio;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Garage;
-using RampRig.Game.Level;
 using RampRig.Game.Services;
 
 namespace RampRig.Tests.Game.Services;
@@ -39,7 +38,7 @@ public sealed class VideoRewardTests : IDisposable
         game.Click("Revive");
         Assert.True(Ads.IsShowing);
         Assert.True(game.Shows("Video"));
-        Assert.True(game.Shows("Watch to the end to drive on from your checkpoint"));
+        Assert.True(game.Shows("Watch to the end to drive on from the start"));
         float gameTime = game.Stage.Clock.Time;
         game.Run(10);
         Assert.Equal(gameTime, game.Stage.Clock.Time);

@@ -6,7 +6,7 @@ public sealed class ClimbTests
 {
     [Theory]
     [MemberData(nameof(Models), MemberType = typeof(EveryTruck))]
-    public void ClimbsThirtyFiveDegrees(int model)
+    public void Climbs_thirty_five_degrees(int model)
     {
         foreach (var (best, tyres) in SetUps(model))
         {

@@ -1,4 +1,3 @@
-using RampRig.Content.Screens;
 using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;

@@ -2,7 +2,6 @@ using RampRig.Content.Trucks;
 using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Truck;
@@ -25,15 +24,19 @@ public sealed class HealthRuleTests
         public void SpikesHit() => spikes++;
     }
 
+    /// <summary>A flat slab with a tag, 400 m along the road, its top 1.1 m below the truck's origin.</summary>
+    static void Ground(string name, string tag) =>
+        new SceneObject(name) { Tag = tag }
+            .With(new BoxCollider { Size = new Vector3(400, 1, 40) })
+            .Transform.Position = new Vector3(0, -1.6f, 0);
+
     /// <summary>A truck dropped upside down from two metres onto ground with a tag, its head box kept or taken off.</summary>
     static SceneObject DropOnTheRoof(TestGame game, string groundTag, bool withHead)
     {
         SceneObject? truck = null;
         game.Open(stage =>
         {
-            new SceneObject("Ground") { Tag = groundTag }
-                .With(new BoxCollider { Size = new Vector3(400, 1, 40) })
-                .Transform.Position = new Vector3(0, -1.6f, 0);
+            Ground("Ground", groundTag);
             truck = stage.Spawn(TruckTemplates.Of(0), new Vector3(0, 2, 0), Rotations.Euler(180, 90, 0));
             truck.Tag = Tags.Car;
             if (!withHead)
@@ -93,9 +96,7 @@ public sealed class HealthRuleTests
         SceneObject? truck = null;
         game.Open(stage =>
         {
-            new SceneObject("Spikes") { Tag = Tags.Spikes }
-                .With(new BoxCollider { Size = new Vector3(400, 1, 40) })
-                .Transform.Position = new Vector3(0, -1.6f, 0);
+            Ground("Spikes", Tags.Spikes);
             truck = stage.Spawn(TruckTemplates.Of(0), Vector3.Zero, Rotations.Euler(0, 90, 0));
             truck.Tag = Tags.Car;
         });
@@ -126,9 +127,7 @@ public sealed class HealthRuleTests
         SceneObject? truck = null;
         game.Open(stage =>
         {
-            new SceneObject("Spikes") { Tag = Tags.Spikes }
-                .With(new BoxCollider { Size = new Vector3(400, 1, 40) })
-                .Transform.Position = new Vector3(0, -1.6f, 0);
+            Ground("Spikes", Tags.Spikes);
             // A replayed opponent: its wreck fails no run, so its wheels go on.
             truck = stage.Spawn(
                 () =>

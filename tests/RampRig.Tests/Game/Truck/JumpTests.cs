@@ -6,7 +6,7 @@ public sealed class JumpTests
 {
     [Theory]
     [MemberData(nameof(Models), MemberType = typeof(EveryTruck))]
-    public void LandsALevelThirtyDegreeJumpOnItsWheels(int model)
+    public void Lands_a_level_thirty_degree_jump_on_its_wheels(int model)
     {
         foreach (var (best, tyres) in SetUps(model))
         {

@@ -13,7 +13,7 @@ public sealed class LoopTests
 
     [Theory]
     [MemberData(nameof(Models), MemberType = typeof(EveryTruck))]
-    public void RoundsTheLoop(int model)
+    public void Rounds_the_loop(int model)
     {
         foreach (var (best, tyres) in SetUps(model))
         {

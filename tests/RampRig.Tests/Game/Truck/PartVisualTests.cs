@@ -4,7 +4,6 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
-using RampRig.Tests.Support;
 
 namespace RampRig.Tests.Game.Truck;
 

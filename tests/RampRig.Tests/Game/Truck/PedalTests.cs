@@ -1,5 +1,3 @@
-using RampRig.Content.Courses;
-using RampRig.Content.Trucks;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Physics;

@@ -1,4 +1,3 @@
-using RampRig.Engine.Input;
 using static RampRig.Tests.Game.Truck.EveryTruck;
 
 namespace RampRig.Tests.Game.Truck;

@@ -3,7 +3,6 @@ using RampRig.Engine.Graphics;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
-using RampRig.Tests.Support;
 
 namespace RampRig.Tests.Game.Truck;
 

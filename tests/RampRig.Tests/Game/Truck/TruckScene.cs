@@ -1,7 +1,6 @@
 using RampRig.Content.Trucks;
 using RampRig.Engine.Physics;
 using RampRig.Game.Core;
-using RampRig.Tests.Support;
 
 namespace RampRig.Tests.Game.Truck;
 

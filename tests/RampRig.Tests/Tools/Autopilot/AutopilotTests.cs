@@ -47,6 +47,36 @@ public sealed class AutopilotTests
     }
 
     /// <summary>
+    /// A player races an opponent in whichever truck they have, with the parts that they have by then: the bus, a
+    /// heavy truck, takes on the last opponent of the first track with its parts, and wins.
+    /// </summary>
+    [Fact]
+    public void Every_truck_races_with_the_parts_its_opponent_is_matched_against()
+    {
+        var output = new StringWriter();
+        int code = CourseCheck.Run(["racing:43"], [DriverStyle.Sharp], [new TruckSetup(Truck: 4)], false, 1, output);
+        Assert.Equal(0, code);
+        Assert.StartsWith("racing 43 trophy=won", output.ToString());
+        Assert.Contains("truck=4 tier=6", output.ToString());
+    }
+
+    /// <summary>
+    /// The arenas' piles of crates, met at full speed by the trucks that lift their noses least under the gas and by
+    /// the bike: a pile too high throws a crate onto the cab or the rider.
+    /// </summary>
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(9, 2)]
+    [InlineData(7, 10)]
+    public void A_duel_through_the_crates_is_won_in_the_trucks_it_is_hardest_for(int arena, int truck)
+    {
+        var entry = new LevelEntry($"arena {arena}", LevelWay.Arena, Theme.EArizona, arena - 1);
+        var result = LevelDrive.Drive(entry, DriverStyle.Sharp, new TruckSetup(truck));
+        Assert.Null(result.Failure);
+        Assert.True(result.Trophy, result.ToString());
+    }
+
+    /// <summary>
     /// Crazy Ring Jump on the gas alone, whose second hoop's coins are won or lost by a fiftieth of a second: it must
     /// end alike however many frames the game ran before the menu, as a player's menu runs for as long as they like.
     /// </summary>

@@ -1,6 +1,5 @@
 using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
-using RampRig.Game.Core;
 
 namespace RampRig.Game.Menu;
 

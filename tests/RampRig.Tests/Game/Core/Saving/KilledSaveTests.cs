@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using RampRig.Game.Core;
 
 namespace RampRig.Tests.Game.Core.Saving;

@@ -1,13 +1,11 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Courses.Kit;
 using RampRig.Content.Courses.TestCourses;
-using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
-using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Game.Level.Props;
 

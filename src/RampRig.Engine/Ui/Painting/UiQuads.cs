@@ -4,7 +4,7 @@ using RampRig.Engine.Graphics;
 namespace RampRig.Engine.Ui;
 
 /// <summary>The screens of one picture as textured quads, in drawing order.</summary>
-public sealed class QuadList
+public sealed class UiQuads
 {
     /// <summary>Room for the corners of a busy screen from the start, so that a text first shown mid-race, which
     /// lengthens the list, costs that picture no growing.</summary>

@@ -2,9 +2,9 @@ using RampRig.Engine.Input;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 
-namespace RampRig.Tests.Game.Truck;
+namespace RampRig.Tests.Content.Courses;
 
-public sealed class ProvingGroundTests
+public sealed class ProvingGroundCourseTests
 {
     [Theory]
     [InlineData(false)]

@@ -1,10 +1,9 @@
 using RampRig.Content.Scenes;
-using RampRig.Game.Core;
 
 namespace RampRig.Tools.Shots;
 
 /// <summary>Everything that can be shown by name: the game's scenes, then the sheets.</summary>
-public static class Scenes
+public static class ScenesAndSheets
 {
     /// <summary>The names of all, in the order of the game's scene list, then the sheets'.</summary>
     public static IEnumerable<string> Names =>

@@ -3,13 +3,14 @@ using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
 using RampRig.Game.Core;
+using RampRig.Tests.Game.Truck;
 
-namespace RampRig.Tests.Game.Truck;
+namespace RampRig.Tests.Game.Level.Cameras;
 
 public sealed class RaceCameraTests
 {
     [Fact]
-    public void KeepsTheTruckAndTheRoadAheadInViewAtEverySpeedWithoutJudder()
+    public void Keeps_the_truck_and_the_road_ahead_in_view_at_every_speed_without_judder()
     {
         using var rig = new TruckRig(
             road => road.Flat(300).Jump(ramp: 30, height: 8, gap: 25, landing: 10).Flat(200).Loop(radius: 13).Flat(800),
@@ -58,7 +59,7 @@ public sealed class RaceCameraTests
     }
 
     [Fact]
-    public void GlidesInFromHighAheadThenSitsBehindAndBesideAStandingTruck()
+    public void Glides_in_from_high_ahead_then_sits_behind_and_beside_a_standing_truck()
     {
         using var rig = new TruckRig(road => road.Flat(300));
         var camera = rig.Game.Stage.FindComponent<RampRig.Game.Level.CarCamera>()!;
