@@ -3,10 +3,7 @@ using RampRig.Engine.Graphics;
 
 namespace RampRig.Desktop.Drawing;
 
-/// <summary>
-/// Draws the lit meshes of a picture: the opaque ones nearest first, those without shadows before the rest, then the
-/// blended ones farthest first.
-/// </summary>
+/// <summary>Draws the lit meshes of a picture: the opaque ones nearest first, then the blended ones farthest first.</summary>
 sealed unsafe class MeshPass : IDisposable
 {
     /// <summary>
@@ -37,12 +34,6 @@ sealed unsafe class MeshPass : IDisposable
     /// <summary>Programs built and not yet dropped.</summary>
     public int LivePrograms => programs.Count(program => program is not null);
 
-    /// <summary>
-    /// Draws the opaque meshes: first those that take no shadows, and then the rest, each nearest first. A draw whose
-    /// program reads a shadow map waits on this thread until the driver has filled both maps, and the draws without,
-    /// mostly the far scenery, are sorted meanwhile; they lie mostly above and behind the near ground, so drawing them
-    /// sooner costs few hidden pixels.
-    /// </summary>
     public void DrawOpaque(DrawList list, Surface surface, GpuResources gpu, ShadowMaps shadows)
     {
         Prepare(list, surface, shadows);
@@ -51,22 +42,10 @@ sealed unsafe class MeshPass : IDisposable
         var draws = list.Opaque;
         batches.Gather(draws, gpu);
         int unsent = 0;
-        DrawOpaque(draws, gpu, shadowed: false, ref unsent);
-        DrawOpaque(draws, gpu, shadowed: true, ref unsent);
-    }
-
-    /// <summary>The opaque draws that take shadows, or those that take none.</summary>
-    /// <param name="unsent">Triangles drawn since the last were sent on.</param>
-    void DrawOpaque(ReadOnlySpan<MeshDraw> draws, GpuResources gpu, bool shadowed, ref int unsent)
-    {
-        const SceneFeatures shadows = SceneFeatures.NearShadows | SceneFeatures.FarShadows;
         for (int i = 0; i < draws.Length; i++)
         {
             ref readonly var draw = ref draws[i];
             var features = batches.FeaturesOf(i);
-            bool takesShadows = (features & shadows) != 0;
-            if (takesShadows != shadowed)
-                continue;
             if (!batches.Batched(i, out var block, out int firstIndex, out int indexCount))
             {
                 Draw(draw, gpu, features);
