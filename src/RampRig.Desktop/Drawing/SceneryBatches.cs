@@ -35,8 +35,11 @@ sealed unsafe class SceneryBatches : IDisposable
     /// <summary>For each draw of the picture: what it needs of its program.</summary>
     SceneFeatures[] featuresOf = new SceneFeatures[256];
 
-    /// <summary>The indices of every batch, laid end to end, as the picture's buffer takes them.</summary>
-    int[] indices = new int[1 << 16];
+    /// <summary>
+    /// The indices of every batch, laid end to end, as the picture's buffer takes them: from the start with room for
+    /// more than the busiest course's view holds (about 150,000), so that a drive never grows it.
+    /// </summary>
+    int[] indices = new int[1 << 18];
 
     /// <summary>What a draw needs of its program; see <see cref="Gather"/>.</summary>
     public SceneFeatures FeaturesOf(int draw) => featuresOf[draw];
