@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using RampRig.Desktop.OpenGl;
 using RampRig.Engine.Graphics;
 
@@ -38,9 +39,13 @@ sealed unsafe class GpuMesh
 
     /// <summary>
     /// The indices, counted from the <see cref="Block"/>'s first corner: kept here, as a picture copies them into the
-    /// indices of a draw of several meshes.
+    /// indices of a draw of several meshes. They lie on the C library's heap beside the driver's own copies, as the
+    /// meshes of a drive's new chunks come one after another and would otherwise keep the collector busy.
     /// </summary>
-    public int[] BlockIndices { get; private set; } = [];
+    public ReadOnlySpan<int> BlockIndices => new(blockIndices, blockIndexCount);
+
+    int* blockIndices;
+    int blockIndexCount;
 
     /// <summary>Whether any corner has a sheen, glossy or glowing, which the lighting must then work out.</summary>
     public bool Sheened { get; set; }
@@ -84,15 +89,19 @@ sealed unsafe class GpuMesh
         Fill(Gl.ElementArrayBuffer, indexBuffer, indices, ref indexBytes);
         Gl.BindVertexArray(0);
         IndexCount = indices.Length;
-        var counted = new int[indices.Length];
-        for (int i = 0; i < counted.Length; i++)
-            counted[i] = indices[i] + first;
-        (BlockIndices, Block) = (counted, block);
+        blockIndices = (int*)NativeMemory.Alloc((nuint)indices.Length, sizeof(int));
+        blockIndexCount = indices.Length;
+        for (int i = 0; i < indices.Length; i++)
+            blockIndices[i] = indices[i] + first;
+        Block = block;
     }
 
     public void Free()
     {
         Block?.Release();
+        NativeMemory.Free(blockIndices);
+        blockIndices = null;
+        blockIndexCount = 0;
         Gl.DeleteOne(Gl.DeleteVertexArrays, vertexArray);
         Gl.DeleteOne(Gl.DeleteBuffers, vertexBuffer);
         Gl.DeleteOne(Gl.DeleteBuffers, indexBuffer);
