@@ -15,11 +15,22 @@ sealed unsafe class GpuResources : IDisposable
     readonly Texture white = new(1, 1, static pixels => pixels.AsSpan().Fill(255));
     readonly SharedCorners corners = new();
 
+    /// <summary>The block that takes the corners of the next merged scenery mesh; see <see cref="VertexBlock"/>.</summary>
+    VertexBlock? block;
+
     /// <summary>Vertex arrays, buffers, textures and targets that the game's objects hold on the card.</summary>
     public int LiveObjects => meshes.Count + textures.Count;
 
     /// <summary>The mesh's buffers, bound and up to date.</summary>
     public GpuMesh Bind(Mesh mesh)
+    {
+        var copy = Ready(mesh);
+        copy.Bind();
+        return copy;
+    }
+
+    /// <summary>The mesh's buffers, up to date.</summary>
+    public GpuMesh Ready(Mesh mesh)
     {
         var copy = meshes[mesh];
         if (copy.Version != mesh.Version || copy.Version < 0)
@@ -29,7 +40,7 @@ sealed unsafe class GpuResources : IDisposable
             if (copy.Faceted && copy.Version < 0)
             {
                 corners.Lay(mesh.Vertices, mesh.Indices);
-                copy.Upload(corners.Vertices, corners.Indices);
+                Upload(copy, corners.Vertices, corners.Indices, shared: mesh.ShapeOnlyForDrawing);
                 corners.Sent();
             }
             else
@@ -38,8 +49,26 @@ sealed unsafe class GpuResources : IDisposable
             copy.Version = mesh.Version;
             mesh.ReleaseShape();
         }
-        copy.Bind();
         return copy;
+    }
+
+    /// <summary>
+    /// Fills a mesh's buffers; with its corners in the open block, where it is merged scenery that never changes and
+    /// not too large, so that pictures can draw it together with its neighbours.
+    /// </summary>
+    void Upload(GpuMesh copy, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool shared)
+    {
+        if (!shared || vertices.Length > VertexBlock.LargestMesh)
+        {
+            copy.Upload(vertices, indices);
+            return;
+        }
+        if (block is null || !block.Fits(vertices.Length))
+        {
+            block?.Close();
+            block = new VertexBlock(VertexLayoutFrom);
+        }
+        copy.UploadInto(block, vertices, indices, VertexLayoutFrom);
     }
 
     static bool HasSheen(ReadOnlySpan<Vertex> vertices)
@@ -84,16 +113,20 @@ sealed unsafe class GpuResources : IDisposable
     {
         meshes.FreeAll();
         textures.FreeAll();
+        block?.Close();
+        block = null;
     }
 
-    /// <summary>The 28 bytes of a <see cref="Vertex"/>: position, normal and sheen, uv, colour.</summary>
-    static void VertexLayout()
+    static void VertexLayout() => VertexLayoutFrom(0);
+
+    /// <summary>The 28 bytes of a <see cref="Vertex"/>, from a byte offset on: position, normal and sheen, uv, colour.</summary>
+    static void VertexLayoutFrom(nint start)
     {
         const int stride = 28;
-        Attribute(0, 3, Gl.Float, normalised: false, stride, 0);
-        Attribute(1, 4, Gl.Byte, normalised: true, stride, 12);
-        Attribute(2, 2, Gl.Float, normalised: false, stride, 16);
-        Attribute(3, 4, Gl.UnsignedByte, normalised: true, stride, 24);
+        Attribute(0, 3, Gl.Float, normalised: false, stride, start);
+        Attribute(1, 4, Gl.Byte, normalised: true, stride, start + 12);
+        Attribute(2, 2, Gl.Float, normalised: false, stride, start + 16);
+        Attribute(3, 4, Gl.UnsignedByte, normalised: true, stride, start + 24);
     }
 
     /// <summary>The 20 bytes of a <see cref="UiVertex"/>: position, uv, colour.</summary>
@@ -105,7 +138,7 @@ sealed unsafe class GpuResources : IDisposable
         Attribute(2, 4, Gl.UnsignedByte, normalised: true, stride, 16);
     }
 
-    static void Attribute(uint location, int count, uint type, bool normalised, int stride, int offset)
+    static void Attribute(uint location, int count, uint type, bool normalised, int stride, nint offset)
     {
         Gl.VertexAttribPointer(location, count, type, normalised ? (byte)1 : (byte)0, stride, offset);
         Gl.EnableVertexAttribArray(location);

@@ -21,6 +21,9 @@ sealed unsafe class MeshPass : IDisposable
     ShadowMaps? shadows;
     SceneProgram? inUse;
 
+    /// <summary>The opaque draws of a picture that are drawn together.</summary>
+    readonly SceneryBatches batches = new();
+
     /// <summary>
     /// Triangles after which the opaque meshes drawn so far are sent on. Software GL shades and sorts the triangles on
     /// this thread and fills pixels on its own threads only once a batch is sent, so sending the nearest meshes early
@@ -36,11 +39,25 @@ sealed unsafe class MeshPass : IDisposable
         Prepare(list, surface, shadows);
         Gl.DepthMask(1);
         Gl.Disable(Gl.Blend);
+        var draws = list.Opaque;
+        batches.Gather(draws, gpu);
         int unsent = 0;
-        foreach (ref readonly var draw in list.Opaque)
+        for (int i = 0; i < draws.Length; i++)
         {
-            Draw(draw, gpu);
-            unsent += draw.Mesh.TriangleCount;
+            ref readonly var draw = ref draws[i];
+            var features = batches.FeaturesOf(i);
+            if (!batches.Batched(i, out var block, out int firstIndex, out int indexCount))
+            {
+                Draw(draw, gpu, features);
+                unsent += draw.Mesh.TriangleCount;
+            }
+            else if (block is not null)
+            {
+                SetUp(draw, gpu, features);
+                batches.Bind(block);
+                Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, (nint)firstIndex * sizeof(int));
+                unsent += indexCount / 3;
+            }
             if (unsent >= TrianglesPerBatch)
             {
                 Gl.Flush();
@@ -62,7 +79,7 @@ sealed unsafe class MeshPass : IDisposable
                 Gl.BlendFuncSeparate(Gl.SrcAlpha, Gl.One, Gl.Zero, Gl.One);
             else
                 Gl.BlendFuncSeparate(Gl.SrcAlpha, Gl.OneMinusSrcAlpha, Gl.One, Gl.OneMinusSrcAlpha);
-            Draw(draw, gpu);
+            Draw(draw, gpu, SceneProgram.For(draw, gpu.Ready(draw.Mesh)));
         }
         Gl.DepthMask(1);
     }
@@ -75,12 +92,18 @@ sealed unsafe class MeshPass : IDisposable
     /// </summary>
     public void DropPrograms()
     {
-        Dispose();
+        FreePrograms();
         Array.Clear(programs);
         inUse = null;
     }
 
     public void Dispose()
+    {
+        FreePrograms();
+        batches.Dispose();
+    }
+
+    void FreePrograms()
     {
         foreach (var program in programs)
             program?.Dispose();
@@ -96,7 +119,15 @@ sealed unsafe class MeshPass : IDisposable
         maps.Bind();
     }
 
-    void Draw(in MeshDraw draw, GpuResources gpu)
+    void Draw(in MeshDraw draw, GpuResources gpu, SceneFeatures features)
+    {
+        SetUp(draw, gpu, features);
+        var mesh = gpu.Bind(draw.Mesh);
+        Gl.DrawElements(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, 0);
+    }
+
+    /// <summary>Sets the faces drawn, the texture, the program and its uniforms for a draw.</summary>
+    void SetUp(in MeshDraw draw, GpuResources gpu, SceneFeatures features)
     {
         var material = draw.Material;
         if (material.DoubleSided)
@@ -104,10 +135,7 @@ sealed unsafe class MeshPass : IDisposable
         else
             Gl.Enable(Gl.CullFace);
         gpu.Bind(material.Texture, unit: 0);
-        var mesh = gpu.Bind(draw.Mesh);
-        var program = ProgramFor(SceneProgram.For(draw, mesh));
-        program.SetDraw(draw);
-        Gl.DrawElements(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, 0);
+        ProgramFor(features).SetDraw(draw);
     }
 
     /// <summary>The program for a draw, in use and holding the pass's view, light and shadows.</summary>

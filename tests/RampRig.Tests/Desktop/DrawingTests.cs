@@ -292,6 +292,44 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
         });
 
     [Fact]
+    public void Merged_scenery_drawn_in_batches_looks_as_its_pieces_drawn_one_by_one() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            // Nothing else moves between the pictures.
+            stage.Clock.Scale = 0;
+            // Boxes in many colours across the view, over several of the scenery's cells, near and far.
+            var boxes = Enumerable
+                .Range(0, 40)
+                .Select(i =>
+                    (
+                        Mesh: new MeshBuilder()
+                            .Paint(Color.Hex(0x204080u + (uint)i * 0x0B1703u))
+                            .Box(Vector3.Zero, new Vector3(1.5f, 1.5f + i % 3, 1.5f))
+                            .Build(),
+                        Place: new Vector3((i % 9 - 4) * (1 + i / 4f), 1.5f + i % 4, 2 + i * i / 4f)
+                    )
+                )
+                .ToArray();
+            var without = gl.Draw(stage);
+            var merged = new SceneObject("Merged boxes").Add(new StaticScenery());
+            foreach (var (mesh, place) in boxes)
+                merged.Add(mesh, Matrix4x4.CreateTranslation(place));
+            stage.StepFrame();
+            var batched = gl.Draw(stage);
+            merged.Object.SetActive(false);
+            foreach (var (mesh, place) in boxes)
+                new SceneObject("Box") { Transform = { Position = place } }.AddMesh(mesh);
+            stage.StepFrame();
+            var alone = gl.Draw(stage);
+
+            Assert.InRange(without.ShareDarkerIn(alone, step: 0.1f) + alone.ShareDarkerIn(without, 0.1f), 0.02f, 1);
+            Assert.InRange(batched.ShareDarkerIn(alone, step: 0.1f), 0, 0.001f);
+            Assert.InRange(alone.ShareDarkerIn(batched, step: 0.1f), 0, 0.001f);
+            return 0;
+        });
+
+    [Fact]
     public void Words_new_to_the_interface_after_its_first_picture_are_painted_onto_its_atlas() =>
         gl.Run(() =>
         {

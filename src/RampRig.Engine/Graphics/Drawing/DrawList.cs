@@ -103,7 +103,8 @@ public sealed class DrawList
         float pixels = across * pixelsPerSlope / distance;
         if (frustum.Touches(bounds))
         {
-            var shown = Shown(draw, pixels) with { Shadows = ShadowsOn(bounds) };
+            float depth = NearestDepthOf(bounds);
+            var shown = Shown(draw, pixels * ContrastThroughHaze(depth)) with { Shadows = ShadowsOn(bounds, depth) };
             if (isOpaque)
                 opaque.Add(shown with { Distance = distance });
             else
@@ -150,9 +151,9 @@ public sealed class DrawList
     /// The maps whose shadows may fall on some of a box. A picture shades whatever the sharp map covers from it and
     /// the rest, out to the shadow distance, from the coarse one.
     /// </summary>
-    ShadowMapsUsed ShadowsOn(in Bounds bounds)
+    /// <param name="nearestDepth">Metres ahead of the camera of the box's nearest point.</param>
+    ShadowMapsUsed ShadowsOn(in Bounds bounds, float nearestDepth)
     {
-        float nearestDepth = View.DepthOf(bounds.Center) - Vector3.Dot(bounds.Size / 2, Vector3.Abs(View.Forward));
         if (ShadowDistance == 0 || nearestDepth >= ShadowDistance)
             return ShadowMapsUsed.None;
         var push = new Vector3(ShadowPushTexels * nearShadows.TexelSize);
@@ -160,6 +161,23 @@ public sealed class DrawList
         if (!nearShadows.Volume.Touches(pushed))
             return ShadowMapsUsed.Far;
         return nearShadows.Shades(pushed) ? ShadowMapsUsed.Near : ShadowMapsUsed.Near | ShadowMapsUsed.Far;
+    }
+
+    /// <summary>Metres ahead of the camera of a box's nearest point.</summary>
+    float NearestDepthOf(in Bounds bounds) =>
+        View.DepthOf(bounds.Center) - Vector3.Dot(bounds.Size / 2, Vector3.Abs(View.Forward));
+
+    /// <summary>
+    /// The share of a surface's own contrast that the haze leaves at a depth, from 1 before the haze begins to 0 where
+    /// it hides all, as the lit meshes' shader hazes it. A coarse stand-in differs from its mesh by as little less as the
+    /// haze takes, so a mesh seen through it is judged smaller by as much: far scenery, most of it deep in the haze,
+    /// then takes its coarser stand-ins sooner and costs fewer triangles, and the picture shows no more of the change.
+    /// </summary>
+    /// <param name="depth">Metres ahead of the camera of the nearest point, which the haze covers least.</param>
+    float ContrastThroughHaze(float depth)
+    {
+        float through = Math.Clamp((depth - Sky.HazeStart) / MathF.Max(Sky.HazeEnd - Sky.HazeStart, 1), 0, 1);
+        return 1 - through * (2 - through);
     }
 
     /// <summary>

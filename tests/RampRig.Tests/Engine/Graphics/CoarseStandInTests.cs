@@ -59,6 +59,26 @@ public sealed class CoarseStandInTests
         Assert.All(casters, draw => Assert.Equal(castCoarse ? coarsest : skipping, draw.Mesh));
     }
 
+    /// <summary>
+    /// Haze takes a mesh's contrast, and with it what its stand-ins would lose: the thicker the haze at its depth, the
+    /// sooner a stand-in is drawn, while the shadows, which no haze covers, are cast as in clear air.
+    /// </summary>
+    /// <param name="hazeEnd">Metres at which the haze, from the camera on, hides all: at 20 m one of 200 m leaves the
+    /// ball 81 % of its contrast, one of 60 m 46 % and one of 25 m 5 %.</param>
+    [Theory]
+    [InlineData(200, 0)]
+    [InlineData(60, 1)]
+    [InlineData(25, 2)]
+    public void Haze_makes_a_mesh_take_its_stand_ins_sooner_but_not_its_shadow(float hazeEnd, int drawn)
+    {
+        using var host = new TestStage();
+        Atmosphere.Create(Sky.Day with { HazeStart = 0, HazeEnd = hazeEnd });
+        var list = Picture(host, fine, metres: 20);
+
+        Assert.Equal(new[] { fine, coarse, coarsest }[drawn], Assert.Single(list.Opaque.ToArray()).Mesh);
+        Assert.All(list.NearCasters.ToArray(), draw => Assert.Equal(coarsest, draw.Mesh));
+    }
+
     [Fact]
     public void A_mesh_without_a_stand_in_is_drawn_and_casts_as_itself_at_any_size()
     {
