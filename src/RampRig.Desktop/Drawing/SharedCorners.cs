@@ -135,8 +135,8 @@ sealed class SharedCorners
     }
 
     /// <summary>
-    /// Lets go of what was laid once it is on the card; the room is kept for the next mesh only where it is small, as
-    /// the largest merged scenery would otherwise hold megabytes for the rest of the game.
+    /// Lets go of what was laid once it is on the card; the room that a large mesh took is given back down to what
+    /// most meshes need, as the largest merged scenery would otherwise hold megabytes for the rest of the game.
     /// </summary>
     public void Sent()
     {
@@ -146,11 +146,13 @@ sealed class SharedCorners
         indices.Clear();
         if (!large)
             return;
-        vertices.Capacity = 0;
-        indices.Capacity = 0;
-        firstAt.TrimExcess();
-        nextAt.Capacity = 0;
-        claimed.Capacity = 0;
+        // Back to the room that most meshes need, not to none, so that the next mesh laid, perhaps in the middle of a
+        // drive, need not grow it again.
+        vertices.Capacity = KeptRoom;
+        indices.Capacity = 3 * KeptRoom;
+        firstAt.TrimExcess(KeptRoom);
+        nextAt.Capacity = KeptRoom;
+        claimed.Capacity = KeptRoom;
     }
 
     void Clear(bool keepLaid = false)

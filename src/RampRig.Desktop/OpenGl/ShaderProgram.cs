@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using RampRig.Engine.Graphics;
 using Color = RampRig.Engine.Graphics.Color;
@@ -10,6 +11,10 @@ sealed unsafe class ShaderProgram : IDisposable
     readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(string vertexCode, string fragmentCode)
+        : this([Encoding.UTF8.GetBytes(vertexCode)], [Encoding.UTF8.GetBytes(fragmentCode)]) { }
+
+    /// <summary>A program from each shader's source in pieces, which are joined in order.</summary>
+    ShaderProgram(ReadOnlySpan<byte[]> vertexCode, ReadOnlySpan<byte[]> fragmentCode)
     {
         uint vertex = Compile(Gl.VertexShader, vertexCode);
         uint fragment = Compile(Gl.FragmentShader, fragmentCode);
@@ -29,7 +34,7 @@ sealed unsafe class ShaderProgram : IDisposable
 
     /// <summary>A program made of two of the shader files that ship with the drawing.</summary>
     public static ShaderProgram FromFiles(string vertexName, string fragmentName) =>
-        new(ShaderFiles.Read(vertexName), ShaderFiles.Read(fragmentName));
+        FromFiles(vertexName, fragmentName, []);
 
     /// <summary>A program of two shader files, each built with some names defined, as <c>#ifdef</c> asks of them.</summary>
     /// <param name="sharedName">A file of code that both shaders use, which goes after the defines in each.</param>
@@ -40,20 +45,16 @@ sealed unsafe class ShaderProgram : IDisposable
         string? sharedName = null
     )
     {
-        var lines = string.Concat(defines.Select(name => $"#define {name}\n"));
-        if (sharedName is not null)
-            lines += ShaderFiles.Read(sharedName) + "\n";
+        // A scene may first need a program in the middle of a drive, so its source is put together from pieces read
+        // once, and only the defines' few bytes are made anew.
+        var lines = Encoding.UTF8.GetBytes(string.Concat(defines.Select(name => $"#define {name}\n")));
+        var shared = sharedName is null ? [] : ShaderFiles.Source(sharedName).Whole;
+        var vertex = ShaderFiles.Source(vertexName);
+        var fragment = ShaderFiles.Source(fragmentName);
         return new(
-            WithDefines(ShaderFiles.Read(vertexName), lines),
-            WithDefines(ShaderFiles.Read(fragmentName), lines)
+            [vertex.VersionLine, lines, shared, vertex.Rest],
+            [fragment.VersionLine, lines, shared, fragment.Rest]
         );
-    }
-
-    /// <summary>The defines go right after the version line, which must come first.</summary>
-    static string WithDefines(string code, string lines)
-    {
-        int afterVersion = code.IndexOf('\n') + 1;
-        return code.Insert(afterVersion, lines);
     }
 
     public void Use() => Gl.UseProgram(Id);
@@ -65,7 +66,8 @@ sealed unsafe class ShaderProgram : IDisposable
         {
             if (locations.TryGetValue(name, out int location))
                 return location;
-            var bytes = Encoding.ASCII.GetBytes(name + "\0");
+            Span<byte> bytes = stackalloc byte[name.Length + 1];
+            bytes[Encoding.ASCII.GetBytes(name, bytes)] = 0;
             fixed (byte* text = bytes)
                 location = Gl.GetUniformLocation(Id, text);
             return locations[name] = location;
@@ -101,15 +103,26 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => Gl.DeleteProgram(Id);
 
-    static uint Compile(uint kind, string code)
+    static uint Compile(uint kind, ReadOnlySpan<byte[]> pieces)
     {
         uint shader = Gl.CreateShader(kind);
-        var bytes = Encoding.UTF8.GetBytes(code);
-        fixed (byte* text = bytes)
+        int length = 0;
+        foreach (var piece in pieces)
+            length += piece.Length;
+        byte* text = (byte*)NativeMemory.Alloc((nuint)length);
+        try
         {
-            int length = bytes.Length;
-            byte* first = text;
-            Gl.ShaderSource(shader, 1, &first, &length);
+            var rest = new Span<byte>(text, length);
+            foreach (var piece in pieces)
+            {
+                piece.CopyTo(rest);
+                rest = rest[piece.Length..];
+            }
+            Gl.ShaderSource(shader, 1, &text, &length);
+        }
+        finally
+        {
+            NativeMemory.Free(text);
         }
         Gl.CompileShader(shader);
         int compiled;
