@@ -355,7 +355,10 @@ public sealed class CourseBuilder
             new Vector2(floorTo - floorFrom, 4)
         );
         if (root.FindChild(PlaceholderName) is not null)
+        {
             GateLook.PaintStartLine(looks, Start + new Vector2(StartLineAhead, 0), HeightAt, RoadWidth);
+            WallBehindTheRoad();
+        }
         // Merged into stretches that are culled apart, so that a longer course costs a picture no more.
         var roadLook = root.AddChild("RoadLook").Add(new StaticScenery());
         roadLook.Add(looks.Build(), Matrix4x4.Identity);
@@ -365,6 +368,28 @@ public sealed class CourseBuilder
         for (int i = 0; i < flight.Count; i++)
             wayPoints.AddChild($"WayPoint {i + 1}", flight[i]).AddChild(LookPointName, -FlightOffset);
         return root;
+    }
+
+    /// <summary>
+    /// Metres: the wall that closes the road's back end, how high it rises over the road, how far back it leans, and
+    /// the length of its top.
+    /// </summary>
+    const float WallHeight = 2.8f;
+    const float WallLean = 0.5f;
+    const float WallTop = 40;
+
+    /// <summary>
+    /// A wall up from the road's first point, higher than a truck's wheels, with a long top behind it, so that a truck
+    /// that reverses off its start backs into it rather than off the road's end into the void below.
+    /// </summary>
+    void WallBehindTheRoad()
+    {
+        var first = surface[0];
+        var crest = first + new Vector2(-WallLean, WallHeight);
+        // A structure: the land beside it stays level and the race camera's view floor does not rise over it, so
+        // that the camera, which trails a reversing truck, looks over the wall at it.
+        Road(crest, first, Tags.Untagged).Object.Add(new Structure());
+        Road(crest - new Vector2(WallTop, 0), crest, Tags.Untagged).Object.Add(new Structure());
     }
 
     /// <summary>Starts a piece: <see cref="Coins"/> spreads its coins from here to the road's end.</summary>

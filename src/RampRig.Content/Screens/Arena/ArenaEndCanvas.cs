@@ -17,6 +17,12 @@ public static class ArenaEndCanvas
     const float PhotoWidth = 280;
     const float PhotoHeight = PhotoWidth / PhotoFrame.Shape;
 
+    /// <summary>Where the player's column stands from the panel's middle, in canvas units; the opponent's mirrors it.</summary>
+    const float PlayerX = -205;
+
+    /// <summary>A bonus chip's width: two side by side fill the player's column and no more.</summary>
+    const float BonusWidth = 174;
+
     public static SceneObject Build()
     {
         var canvas = Canvas.Create("ArenaFinished", sortOrder: 3);
@@ -62,10 +68,15 @@ public static class ArenaEndCanvas
         screen.deltaTrophiesText = trophy.Label("+0", Styles.Hero.Sized(52)).Named("TrophyChange").At(Anchor.Left, 120);
         SafeWon(panel, screen);
 
-        (screen.player1Plate, screen.player1Text, screen.player1Time, screen.testi) = Driver(panel, "You", -205);
-        (screen.player2Plate, screen.player2Text, screen.player2Time, screen.testi2) = Driver(panel, "Opponent", 205);
+        (screen.player1Plate, screen.player1Text, screen.player1Time, screen.testi) = Driver(panel, "You", PlayerX);
+        (screen.player2Plate, screen.player2Text, screen.player2Time, screen.testi2) = Driver(
+            panel,
+            "Opponent",
+            -PlayerX
+        );
 
-        var bonuses = panel.Row("Bonuses", spacing: 24).At(Anchor.Top, 0, -496);
+        // Under the player's own column: the bonuses are theirs, and a row across both columns read as the opponent's.
+        var bonuses = panel.Row("Bonuses", spacing: 12).At(Anchor.Top, PlayerX, -496);
         screen.victoryUI = bonuses.Object;
         screen.winBonus = Bonus(bonuses, "WinBonus");
         screen.flipBonus = Bonus(bonuses, "FlipBonus");
@@ -126,8 +137,8 @@ public static class ArenaEndCanvas
 
     static Text Bonus(Widget row, string name)
     {
-        var plate = row.Plate(name, 240, 50);
-        plate.Icon(Icons.Coin, 40).Pin(Anchor.Left, 30, 0);
-        return plate.Label("", Styles.Label.Sized(24)).Fit(170, 36).At(Anchor.Left, 56);
+        var plate = row.Plate(name, BonusWidth, 50);
+        plate.Icon(Icons.Coin, 34).Pin(Anchor.Left, 24, 0);
+        return plate.Label("", Styles.Label.Sized(22)).Fit(BonusWidth - 54, 34).At(Anchor.Left, 44);
     }
 }

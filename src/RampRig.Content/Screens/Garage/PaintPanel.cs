@@ -43,8 +43,15 @@ public static class PaintPanel
 
         var foot = panel.Row("Foot", spacing: 20).Pin(Anchor.Bottom, 0, 40);
         shop.purchasePaintText = foot.Label("Cost: -", Styles.Label.Sized(26)).Sized(160, 40).Fit();
-        foot.Button("Buy", Hue.Green, shop.HandleSkinPurchase, width: 180, icon: Icons.Note, height: 56)
-            .Named("BuyPaint");
+        shop.buyPaintButton = foot.Button(
+            "Buy",
+            Hue.Green,
+            shop.HandleSkinPurchase,
+            width: 180,
+            icon: Icons.Note,
+            height: 56
+        );
+        shop.buyPaintButton.Named("BuyPaint");
         panel.Object.SetActive(false);
         return shop;
     }

@@ -89,21 +89,33 @@ public static class Hud
         text.Tagged(Tags.CheckpointText).With(new CheckpointTextScript());
     }
 
-    /// <summary>The three stars of the level, shown as it starts.</summary>
+    /// <summary>
+    /// The three stars of the level, shown as it starts: at the top right, under the pause button, as the race camera
+    /// frames the standing truck left of the middle with the road ahead of it on the right.
+    /// </summary>
     static Image Objectives(Canvas canvas)
     {
-        var plate = canvas.Plate("Objectives", 430, 176).Pin(Anchor.Top, 0, -206);
-        plate.Label("Three stars:", Styles.Label.Sized(26)).Pin(Anchor.Top, 0, -24).With(new ThreeStarGuideText());
-        var rows = plate.Column("Rows", spacing: 4, width: 390).At(Anchor.Top, 0, -48);
+        // Canvas units; kept low enough that at 4:3 it ends above the cab's roof.
+        const float width = 400,
+            height = 164,
+            margin = 20,
+            top = 96;
+        var plate = canvas
+            .Plate("Objectives", width, height)
+            .Pin(Anchor.TopRight, -margin - width / 2, -top - height / 2);
+        plate.Label("Three stars:", Styles.Label.Sized(26)).Pin(Anchor.Top, 0, -22).With(new ThreeStarGuideText());
+        var rows = plate.Column("Rows", spacing: 2, width: ObjectiveWidth).At(Anchor.Top, 0, -44);
         Objective(rows, "Reach the finish");
         Objective(rows, "Collect every coin");
         Objective(rows, "").With(new UpdateLevelTimeThreeStars());
         return plate.With(new StartObjectivesFade());
     }
 
+    const float ObjectiveWidth = 370;
+
     static Text Objective(Widget rows, string text)
     {
-        var row = rows.Area("Objective", 390, 36);
+        var row = rows.Area("Objective", ObjectiveWidth, 36);
         row.Icon(Icons.Star, 32).Pin(Anchor.Left, 20);
         return row.Label(text, Styles.Body).Stretch(46, 0, 0, 0).Aligned(Anchor.Left).Fit();
     }

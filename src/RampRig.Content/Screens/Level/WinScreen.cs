@@ -127,6 +127,7 @@ public static class WinScreen
         row.Button("Home", Hue.Blue, screen.GoToHome, width: 180, icon: Symbols.Home).Keys(Key.Escape);
         row.Button("Restart", Hue.Orange, screen.RestartBtnListner, width: 200, icon: Symbols.Restart).Keys(Key.R);
         var next = row.Button("Next", Hue.Green, screen.NextBtnListner, width: 220, icon: Symbols.Play).Keys(Key.Enter);
+        next.Object.Add(new NextCaption { text = next.Object.Child("Text").Get<Text>() });
         screen.nextLevelButton = next.Object;
     }
 

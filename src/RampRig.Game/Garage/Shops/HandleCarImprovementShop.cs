@@ -29,6 +29,9 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
     public SceneObject? selfPanel;
     public SceneObject[] paintButtons = [];
     public Text? purchasePaintText;
+
+    /// <summary>The paint panel's buy button: it answers only while the paint tried on is one still to buy.</summary>
+    public Button? buyPaintButton;
     public GarageHandlerScript? GarageHandlerItem;
     public bool isThisTutorialShop;
 
@@ -58,7 +61,7 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
         foreach (var button in paintButtons)
             button.SetActive(true);
         Run.skinWhenLaunched = Player.GetSkinValue();
-        purchasePaintText?.Value = "Cost: -";
+        ShowPaintPrice(null);
         UpdateShopType();
         Panel.SetActive(true);
         Run.backStack.Push(Panel);
@@ -120,11 +123,18 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
             return;
         Player.SetSkin(truck, SkinNumber);
         bool owned = IsOwned(truck, SkinNumber);
-        purchasePaintText?.Value = owned ? "Cost: -" : $"Cost: {Player.GetSkinCostNotes(SkinNumber)}";
+        ShowPaintPrice(owned ? null : Player.GetSkinCostNotes(SkinNumber));
         if (!owned)
             return;
         Run.skinWhenLaunched = SkinNumber;
         LocalDataManager.Instance.Save();
+    }
+
+    /// <summary>The price in notes of the paint tried on, or none for one owned, which there is nothing to buy of.</summary>
+    void ShowPaintPrice(int? notes)
+    {
+        purchasePaintText?.Value = notes is { } price ? $"Cost: {price}" : "Cost: -";
+        buyPaintButton?.Interactable = notes is not null;
     }
 
     /// <summary>The paint panel's buy button: buys the paint that is tried on.</summary>
@@ -145,7 +155,7 @@ public sealed class HandleCarImprovementShop : Component, IPaintPanel
         Player.SetSkin(truck, paint);
         Run.skinWhenLaunched = paint;
         Player.skinsAvailable[truck][paint] = true;
-        purchasePaintText?.Value = "Cost: -";
+        ShowPaintPrice(null);
         LocalDataManager.Instance.Save();
     }
 

@@ -68,6 +68,9 @@ public sealed class GameSucceededScript : Component
         set => modulous.Value = value;
     }
 
+    /// <summary>Whether Tour's Next opens the menu on its garage: after the courses of even index (1st, 3rd, 5th …).</summary>
+    public static bool NextOpensGarage => GameManager.instance is { currentLevel: var level } && level % 2 == 0;
+
     static GameData Hub => GameData.data;
     static GameEngine Run => Hub.mGameEngine;
     static LevelDataManager Levels => Hub.mLevelDataManager;
@@ -221,9 +224,9 @@ public sealed class GameSucceededScript : Component
             return;
         }
         RaiseHudUnderLoadingPanel();
-        int level = tour.currentLevel;
+        bool toGarage = NextOpensGarage;
         tour.Next();
-        if (level % 2 == 0)
+        if (toGarage)
         {
             Stage.Scenes.LoadInBackground(BuildIndex.MainMenu);
             isThisModulousLevel = true;

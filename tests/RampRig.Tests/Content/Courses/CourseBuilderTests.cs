@@ -12,6 +12,36 @@ public sealed class CourseBuilderTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>
+    /// A truck that reverses off the start at full throttle backs into the wall at the road's back end and stands on
+    /// the road, whole, rather than falling off it: on plain starts and on the decks of the bridge and the ships.
+    /// </summary>
+    [Theory]
+    [InlineData(Theme.EArizona, 0)]
+    [InlineData(Theme.ECity, 0)]
+    [InlineData(Theme.EGoldenGate, 5)]
+    [InlineData(Theme.EGoldenGate, 12)]
+    [InlineData(Theme.EApocalypse, 0)]
+    [InlineData(Theme.ERacing, 0)]
+    [InlineData(Theme.ECopChase, 0)]
+    public void Reversing_off_the_start_meets_a_wall_and_not_a_fall(Theme theme, int level)
+    {
+        game.Open(theme, level);
+        game.Run(1);
+        var truck = game.Stage.FindWithTag(Tags.Car)!;
+        var start = truck.Transform.Position;
+        game.SetKey(RampRig.Engine.Input.Key.Left, true);
+        game.Run(7);
+        game.SetKey(RampRig.Engine.Input.Key.Left, false);
+        game.Run(2);
+        var stood = truck.Transform.Position;
+        Assert.True(game.Engine is { failreason: FailReason.ENone, runOnHold: false }, $"the run ended at {stood}");
+        Assert.True(
+            stood.Y > start.Y - 1 && stood.X > start.X - 80 && stood.X < start.X - 20,
+            $"from {start} the truck reversed to {stood}"
+        );
+    }
+
     [Fact]
     public void A_course_yields_its_fly_through_from_start_to_finish_and_its_pits_above_the_floor()
     {

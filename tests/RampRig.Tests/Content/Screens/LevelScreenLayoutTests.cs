@@ -1,5 +1,8 @@
 using RampRig.Content.Screens.Level;
+using RampRig.Content.Trucks;
+using RampRig.Engine.Graphics;
 using RampRig.Engine.Input;
+using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
@@ -100,6 +103,50 @@ public sealed class LevelScreenLayoutTests
     }
 
     static Rect Bounds(SceneObject row) => row.Get<UiRect>().ScreenBounds;
+
+    /// <summary>
+    /// The targets shown as a Career level starts stand clear of the truck's cab, through the camera's glide in from
+    /// ahead and while the truck stands at the start, at every window shape.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void The_targets_at_the_start_leave_the_cab_in_sight(int width, int height)
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        foreach (var (theme, level) in new[] { (Theme.EArizona, 2), (Theme.EPort, 0) })
+        {
+            game.Open(theme, level);
+            var head = game.Stage.FindWithTag(Tags.Car)!.Child(TruckParts.Head).Get<BoxCollider>();
+            var box = new Bounds(head.Center - head.Size / 2, head.Center + head.Size / 2);
+            int seen = 0;
+            for (int frame = 0; frame < 4 * 60; frame++)
+            {
+                game.Step();
+                var targets = game.DrawnWidgets()
+                    .OfType<Graphic>()
+                    .SingleOrDefault(graphic => graphic.Object.Name == "Objectives" && graphic.Alpha > 0.05f);
+                if (targets is null)
+                    continue;
+                seen++;
+                var cab = Spans(Camera.Main!, box, head.Transform.DrawnMatrix);
+                Assert.False(
+                    targets.Rect.ScreenBounds.Overlaps(cab),
+                    $"{theme} {level + 1}: the targets cover the cab at {cab}, {frame} frames in"
+                );
+            }
+            Assert.True(seen > 60, $"{theme} {level + 1}: the targets showed for {seen} frames");
+        }
+    }
+
+    /// <summary>The rectangle of the screen that a box, placed by a matrix, is seen in.</summary>
+    static Rect Spans(Camera camera, Bounds box, Matrix4x4 place)
+    {
+        var seen = box.Corners().Select(corner => camera.WorldToScreen(Vector3.Transform(corner, place))).ToList();
+        return new Rect(
+            new Vector2(seen.Min(at => at.X), seen.Min(at => at.Y)),
+            new Vector2(seen.Max(at => at.X), seen.Max(at => at.Y))
+        );
+    }
 
     static void Open(TestGame game, string screen)
     {

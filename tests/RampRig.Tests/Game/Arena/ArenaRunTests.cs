@@ -72,6 +72,14 @@ public sealed class ArenaRunTests : IDisposable
         // The opponent who crashed halfway is shown a hair behind the winner, not at the time of its wreck.
         float behind = Seconds(screen.player2Time!) - Seconds(screen.player1Time!);
         Assert.InRange(behind, 0, 0.0115f);
+        // Both bonuses stand under the player's column, so that neither reads as the opponent's.
+        float player = screen.player1Plate!.Rect.ScreenBounds.Centre.X;
+        float rival = screen.player2Plate!.Rect.ScreenBounds.Centre.X;
+        foreach (var bonus in new[] { screen.winBonus!, screen.flipBonus! })
+            Assert.True(
+                ScreenFit.Ink(bonus).Max.X < (player + rival) / 2,
+                $"\"{bonus.Value}\" reaches under the opponent's column"
+            );
     }
 
     static float Seconds(Text time) =>

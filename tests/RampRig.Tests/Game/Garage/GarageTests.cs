@@ -56,10 +56,12 @@ public sealed class GarageTests : IDisposable
         game.Click("Close");
 
         game.Click("Paint");
+        Assert.False(game.CanReach("BuyPaint"), "Buy answers for the paint already worn");
         game.Click("Paint 0-1");
         Assert.True(game.Shows("Cost: 10"));
         game.Click("BuyPaint");
         Assert.Equal(150, Player.notes);
+        Assert.False(game.CanReach("BuyPaint"), "Buy answers for the paint just bought");
         Assert.Equal(1, Player.GetSkinValue());
         game.Click("Close");
         Assert.Equal(1, Player.GetSkinValue());

@@ -17,6 +17,10 @@ public sealed class TourRunTests : IDisposable
 
     GameManager Tour => GameManager.instance!;
 
+    /// <summary>What the win screen's Next button says, as shown.</summary>
+    string NextButtonCaption() =>
+        Assert.Single(game.VisibleLabels(), label => label.Object.Parent?.Name == "Next").Value;
+
     [Fact]
     public void A_win_is_scored_on_its_own_course_moves_the_frontier_on_and_Next_drives_the_next_course()
     {
@@ -34,6 +38,7 @@ public sealed class TourRunTests : IDisposable
         Assert.Equal(3, game.Levels.GetLevelStars(Theme.EArizona, 3));
         Assert.Equal(0, game.Levels.GetLevelStars(Theme.ECity, 7));
         Assert.Equal(["Theme_1Level_04__Start", "PlayerSelected_ 1", "Theme_1Level_04__Win"], events.Sent);
+        Assert.Equal(NextCaption.ToNextCourse, NextButtonCaption());
 
         game.Press(Key.Enter);
         game.RunUntil(() => GameManager.instance?.currentLevel == 4, withinSeconds: 2);
@@ -59,6 +64,7 @@ public sealed class TourRunTests : IDisposable
         Play(theme: 1, level: 4, frontier: 4);
         truck.Finish();
         game.RunUntil(() => game.Shows("Level Complete!"), withinSeconds: 3);
+        Assert.Equal(NextCaption.ToGarage, NextButtonCaption());
         game.Click("Next");
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, withinSeconds: 2);
         Assert.True(GameSucceededScript.isThisModulousLevel);
