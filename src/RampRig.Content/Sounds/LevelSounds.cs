@@ -20,10 +20,6 @@ public static class LevelSounds
                 .Echo(0.11f, 0.3f)
     );
 
-    public static readonly SoundClip Flip = SoundClip.OneShot("flip", length: 0.9f, decibels: -18, wave =>
-        wave.Add(Whoosh(0.25f, 400, 3000, seed: 2)).Run("G5 B5 D6 G6", 0.055f, note => Chime(note), at: 0.1f)
-    );
-
     public static readonly SoundClip CrateShatter = SoundClip.OneShot(
         "crate-shatter",
         length: 0.8f,
@@ -70,25 +66,6 @@ public static class LevelSounds
     /// <summary>The mean pitch is a whole number of cycles per loop, so the wail meets itself.</summary>
     public static readonly SoundClip Siren = SoundClip.Loop("siren", length: 2, decibels: -23, wave =>
         wave.Add(Wave.Tone(wave.Seconds, Waveform.Square, t => 900 + 280 * Wobble(t, 0.5f))).LowPass(2100)
-    );
-
-    /// <summary>Swells for the 0.75 s that the bolt slides before it strikes.</summary>
-    public static readonly SoundClip BoltSlide = SoundClip.OneShot("bolt-slide", length: 0.78f, decibels: -21, wave =>
-        wave.Add(Wave.Noise(0.78f, seed: 7).Sweep(FilterKind.BandPass, t => 700 + 1900 * t, 9))
-            .Add(Wave.Noise(0.78f, seed: 8).LowPass(300), 0.8f)
-            .Shape(t => t * t * (1 + 0.3f * Wobble(t, 31)))
-    );
-
-    public static readonly SoundClip BoltImpact = SoundClip.OneShot("bolt-impact", length: 1.4f, decibels: -15, wave =>
-        wave.Add(Thump(50, 0.12f)).Add(Clang(245, 0.22f)).Add(Burst(2000, 0.02f, seed: 9)).Reverberate(0.9f, 0.25f)
-    );
-
-    /// <summary>A star being stamped onto the win screen.</summary>
-    public static readonly SoundClip Star = SoundClip.OneShot("star", length: 1.1f, decibels: -17, wave =>
-        wave.Add(Thump(85, 0.05f))
-            .Add(Burst(5000, 0.05f, seed: 10), 0.25f)
-            .Run("C6 G6 C7", gap: 0.03f, note => Chime(note, 0.17f).Gain(0.55f))
-            .Reverberate(0.8f, 0.25f)
     );
 
     public static readonly SoundClip CameraShutter = SoundClip.OneShot(
