@@ -58,10 +58,10 @@ public sealed class DressedStone
         int jointPixels = Math.Max(1, (int)MathF.Round(joint * pixelsPerMetre));
         int width = Blocks * blockPixels;
         int height = Blocks * coursePixels;
-        return new Texture(width, height, pixels =>
-        {
-            for (int y = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
+        return Texture.Painted(
+            width,
+            height,
+            (x, y) =>
             {
                 int course = y / coursePixels;
                 int along = (x + (staggered ? course * blockPixels / 2 : 0)) % width;
@@ -72,9 +72,9 @@ public sealed class DressedStone
                     : 1
                         - BlockSpread * new SceneryRandom(seed, course, block).Next()
                         - Grain * new SceneryRandom(seed + 1, x, y).Next();
-                var color = new Color(shade, shade, shade);
-                BitConverter.GetBytes(color.Packed).CopyTo(pixels, (y * width + x) * 4);
-            }
-        }) { Repeats = true };
+                return new Color(shade, shade, shade);
+            },
+            repeats: true
+        );
     }
 }

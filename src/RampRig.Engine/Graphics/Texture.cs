@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace RampRig.Engine.Graphics;
 
 /// <summary>
@@ -10,6 +12,19 @@ namespace RampRig.Engine.Graphics;
 public class Texture(int width, int height, Action<byte[]>? paint = null)
 {
     byte[]? pixels;
+
+    /// <summary>
+    /// A texture whose every pixel is worked out on its own from its column and row, counted from the top left, when
+    /// the pixels are first read.
+    /// </summary>
+    public static Texture Painted(int width, int height, Func<int, int, Color> colorAt, bool repeats = false) =>
+        new(width, height, pixels =>
+        {
+            var packed = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+            for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+                packed[y * width + x] = colorAt(x, y).Packed;
+        }) { Repeats = repeats };
 
     public int Width { get; } = width;
     public int Height { get; } = height;

@@ -61,16 +61,16 @@ sealed class StreetMarkings
     {
         int across = (int)(2 * Reach * AcrossPixels);
         int along = (int)(Repeat * AlongPixels);
-        return new Texture(along, across, pixels =>
-        {
-            for (int y = 0; y < across; y++)
-            for (int x = 0; x < along; x++)
+        return Texture.Painted(
+            along,
+            across,
+            (x, y) =>
             {
                 float z = Reach - (y + 0.5f) / AcrossPixels;
-                var color = OnTheStreet(z) ? ColorAt((x + 0.5f) / AlongPixels, Near - z, seed, x, y) : Color.White;
-                BitConverter.GetBytes(color.Packed).CopyTo(pixels, (y * along + x) * 4);
-            }
-        }) { Repeats = true };
+                return OnTheStreet(z) ? ColorAt((x + 0.5f) / AlongPixels, Near - z, seed, x, y) : Color.White;
+            },
+            repeats: true
+        );
     }
 
     /// <summary>The colour of the street at metres along it and across it from the near kerb.</summary>

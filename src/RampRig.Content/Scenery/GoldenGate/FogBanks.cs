@@ -82,18 +82,13 @@ public static class FogBanks
     static Texture Puff()
     {
         const int Size = 32;
-        return new Texture(Size, Size, pixels =>
+        return Texture.Painted(Size, Size, (x, y) =>
         {
-            for (int y = 0; y < Size; y++)
-            for (int x = 0; x < Size; x++)
-            {
-                float dx = (x + 0.5f) / Size * 2 - 1;
-                float dy = (y + 0.5f) / Size * 2 - 1;
-                float r = MathF.Sqrt(dx * dx + dy * dy * (dy < 0 ? 0.6f : 1));
-                float fade = MathF.Max(0, 1 - r);
-                var color = new Color(1, 1, 1, fade * fade * (3 - 2 * fade));
-                BitConverter.GetBytes(color.Packed).CopyTo(pixels, (y * Size + x) * 4);
-            }
+            float dx = (x + 0.5f) / Size * 2 - 1;
+            float dy = (y + 0.5f) / Size * 2 - 1;
+            float r = MathF.Sqrt(dx * dx + dy * dy * (dy < 0 ? 0.6f : 1));
+            float fade = MathF.Max(0, 1 - r);
+            return new Color(1, 1, 1, fade * fade * (3 - 2 * fade));
         });
     }
 }

@@ -38,10 +38,10 @@ sealed class CrackedEarth
             var random = new SceneryRandom(seed, i);
             centres[i] = new Vector2(random.Range(0, Pixels), random.Range(0, Pixels));
         }
-        return new Texture(Pixels, Pixels, pixels =>
-        {
-            for (int y = 0; y < Pixels; y++)
-            for (int x = 0; x < Pixels; x++)
+        return Texture.Painted(
+            Pixels,
+            Pixels,
+            (x, y) =>
             {
                 var (nearest, plate, second) = NearestTwo(centres, new Vector2(x + 0.5f, y + 0.5f));
                 // Halfway between two centres the distances to both are equal: the crack runs there.
@@ -49,10 +49,10 @@ sealed class CrackedEarth
                     second - nearest < CrackWidth
                         ? CrackShade
                         : 1 - PlateSpread * new SceneryRandom(seed + 1, plate).Next();
-                var color = new Color(shade, shade, shade);
-                BitConverter.GetBytes(color.Packed).CopyTo(pixels, (y * Pixels + x) * 4);
-            }
-        }) { Repeats = true };
+                return new Color(shade, shade, shade);
+            },
+            repeats: true
+        );
     }
 
     /// <summary>

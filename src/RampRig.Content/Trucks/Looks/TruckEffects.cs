@@ -463,14 +463,15 @@ public static class TruckEffects
     }
 
     /// <summary>Rows of lug prints across the mark, one row per repeat of the texture along it.</summary>
-    static Texture TreadPrint() => new(16, 16, pixels =>
-        {
-            for (int y = 0; y < 16; y++)
-            for (int x = 0; x < 16; x++)
+    static Texture TreadPrint() =>
+        Texture.Painted(
+            16,
+            16,
+            (x, y) =>
             {
                 bool lug = (y + (x < 8 ? 0 : 8)) % 16 < 8 && x % 8 is > 0 and < 7;
-                var color = new Color(1, 1, 1, lug ? 1 : 0.55f);
-                BitConverter.GetBytes(color.Packed).CopyTo(pixels, (y * 16 + x) * 4);
-            }
-        }) { Repeats = true };
+                return new Color(1, 1, 1, lug ? 1 : 0.55f);
+            },
+            repeats: true
+        );
 }

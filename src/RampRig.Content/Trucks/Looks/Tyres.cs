@@ -364,16 +364,17 @@ public static class Tyres
     }
 
     /// <summary>Dark rubber with steel links that cross it, one diamond per lug.</summary>
-    static Texture ChainTexture() => new(32, 32, pixels =>
-        {
-            for (int y = 0; y < 32; y++)
-            for (int x = 0; x < 32; x++)
+    static Texture ChainTexture() =>
+        Texture.Painted(
+            32,
+            32,
+            (x, y) =>
             {
                 int a = Math.Abs((x + y) % 32 - 16),
                     b = Math.Abs((x - y + 32) % 32 - 16);
                 bool link = a < 3 || b < 3 || y < 2;
-                var color = link ? Color.Hex((x + y) % 6 < 3 ? 0xC8CDD6u : 0x8C93A0u) : Color.Hex(Rubber);
-                Array.Copy(BitConverter.GetBytes(color.Packed), 0, pixels, (y * 32 + x) * 4, 4);
-            }
-        }) { Repeats = true };
+                return link ? Color.Hex((x + y) % 6 < 3 ? 0xC8CDD6u : 0x8C93A0u) : Color.Hex(Rubber);
+            },
+            repeats: true
+        );
 }
