@@ -15,6 +15,13 @@ public abstract class SceneryLayout(RoadProfile road, int seed)
     protected const float MiddleMargin = 450;
     protected const float FarMargin = 1800;
 
+    /// <summary>
+    /// Metres to either side of the road's middle within which ground is printed with a picture: the nearest depth of
+    /// the scenery's pieces of the picture, all of whose open ground takes the print's material, so that the print
+    /// costs a picture no more draws.
+    /// </summary>
+    public const float PrintedReach = 32;
+
     protected RoadProfile Road { get; } = road;
     protected int Seed { get; } = seed;
     protected SceneryBatch Batch { get; } = new();

@@ -15,11 +15,8 @@ sealed class StreetMarkings
     const float Repeat = 8,
         Dash = 3;
 
-    /// <summary>
-    /// Metres to either side of the road's middle that the picture covers: the nearest depth of the scenery's pieces of
-    /// the picture, all of whose open ground takes it, so that it costs a picture no more draws.
-    /// </summary>
-    public const float Reach = 32;
+    /// <summary>Metres to either side of the road's middle that the picture covers.</summary>
+    const float Reach = SceneryLayout.PrintedReach;
 
     /// <summary>Pixels along the picture per metre of street, and across it per metre.</summary>
     const float AlongPixels = 8,

@@ -60,21 +60,15 @@ public sealed class PortScenery : SceneryLayout
 
     float QuayEdge => InFront(Apron);
 
-    /// <summary>
-    /// Metres to either side of the road within which the concrete shows its slabs: the nearest depth of the
-    /// scenery's pieces of the picture.
-    /// </summary>
-    const float SlabsReach = 32;
-
     void LayQuay()
     {
         float edge = Road.HalfWidth;
         // The concrete at the scenery's nearest depth is poured in slabs, printed on it; beyond, it is only painted.
         // All of the ground there takes the slabs' material, so that their joints cost a picture no more draws.
         float[] yard = Terrain.Rows(edge, Behind(40), 2, 1.3f);
-        int near = Array.FindIndex(yard, z => z >= SlabsReach);
+        int near = Array.FindIndex(yard, z => z >= PrintedReach);
         if (near > 0)
-            yard[near] = SlabsReach;
+            yard[near] = PrintedReach;
         else
             near = yard.Length - 1;
         GroundBand(

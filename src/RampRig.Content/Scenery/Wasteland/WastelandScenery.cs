@@ -53,9 +53,9 @@ public sealed class WastelandScenery : SceneryLayout
         float[] front = [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()];
         float[] behind = Terrain.Rows(edge + 14, 62, 4, 1.3f);
         // The row on either side nearest beyond that depth moves onto it, so that no face of either kind straddles it.
-        int nearFront = Array.FindIndex(front, z => z > -CrackedReach) - 1;
-        int nearBehind = Array.FindIndex(behind, z => z >= CrackedReach);
-        (front[nearFront], behind[nearBehind]) = (-CrackedReach, CrackedReach);
+        int nearFront = Array.FindIndex(front, z => z > -PrintedReach) - 1;
+        int nearBehind = Array.FindIndex(behind, z => z >= PrintedReach);
+        (front[nearFront], behind[nearBehind]) = (-PrintedReach, PrintedReach);
         GroundBand(NearMargin, 6, front[..(nearFront + 1)], ground.HeightAt, EarthAt);
         Cracked(NearMargin, 6, front[nearFront..], ground.HeightAt);
         Cracked(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), ground.HeightAt);
@@ -66,12 +66,6 @@ public sealed class WastelandScenery : SceneryLayout
         // start line's squares in the wasteland's heaviest picture, a race's start.
         GroundBand(FarMargin, FarSpacing, Terrain.Rows(320, 1700, 40, 1.3f), Skirted(ground.HeightAt, 320), EarthAt);
     }
-
-    /// <summary>
-    /// Metres to either side of the road within which its ground is cracked: the nearest depth of the scenery's pieces
-    /// of the picture, all of whose open ground is cracked, so that the cracks cost a picture no more draws.
-    /// </summary>
-    const float CrackedReach = 32;
 
     /// <summary>A band of ground as <see cref="SceneryLayout.GroundBand"/> lays it, cracked into plates.</summary>
     void Cracked(float margin, float spacing, float[] rows, Func<float, float, float> heightAt) =>
