@@ -289,7 +289,7 @@ sealed unsafe class Renderer : IDisposable
         surface.Bind();
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBufferBit);
-        meshes.DrawOpaque(list, surface, gpu, shadows);
+        meshes.DrawOpaque(list, surface, gpu, shadows, camera.Near);
         Timer?.EndPass("opaque");
         quads.CopyDepth(list, surface);
         Timer?.EndPass("quads");
