@@ -59,13 +59,34 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     /// <summary>How much darker every other plate of a loop's outer skin is than the one before it.</summary>
     const float LoopPlateShade = 0.82f;
 
+    /// <summary>The concrete of the wall that closes the road's back end, the same in every land.</summary>
+    static readonly Color wallConcrete = Color.Hex(0xB7B1A5);
+
+    /// <summary>Metres along the wall's top from one joint between its blocks to the next, and across a joint.</summary>
+    const float WallBlockLength = 2.5f;
+
+    const float WallJointWidth = 0.12f;
+
+    /// <summary>How much darker every other block of the wall's top is than the one before it.</summary>
+    const float WallBlockShade = 0.9f;
+
+    /// <summary>Metres across each yellow and each black band of the wall's face, and across the bands along its top.</summary>
+    const float WallBandWidth = 1.4f;
+
+    const float WallEdgeWidth = 0.5f;
+
     /// <summary>
     /// Paints one slab of road, a box of <paramref name="size"/>: a ramp with planks, the road and a loop with the
-    /// land's markings, a loop's sides also banded. <paramref name="number"/> counts the course's slabs, so that
-    /// neighbours in a loop take turns at yellow and black.
+    /// land's markings, a loop's sides also banded, the back end's wall as a built stop. <paramref name="number"/>
+    /// counts the course's slabs, so that neighbours in a loop take turns at yellow and black.
     /// </summary>
     public void Paint(MeshBuilder looks, Vector3 size, SlabKind kind, int number)
     {
+        if (kind is SlabKind.WallFace or SlabKind.WallTop)
+        {
+            PaintWall(looks, size, kind);
+            return;
+        }
         looks.Paint(kind == SlabKind.Ramp ? Ramp : Surface);
         if (kind == SlabKind.Loop)
         {
@@ -135,6 +156,56 @@ public sealed record RoadLook(Color Surface, Color Ramp)
                     middle - RailWidth / 2,
                     middle + RailWidth / 2
                 );
+        }
+    }
+
+    /// <summary>
+    /// The wall that closes the road's back end, which a truck backing off its start meets: its face toward the road
+    /// in upright yellow and black bands, and its long top in concrete blocks with a banded strip along each edge, so
+    /// that it reads as a stop that was built there and not as more road.
+    /// </summary>
+    static void PaintWall(MeshBuilder looks, Vector3 size, SlabKind kind)
+    {
+        var (halfLength, top, halfWidth) = (size.X / 2, size.Y / 2, size.Z / 2);
+        if (kind == SlabKind.WallFace)
+        {
+            looks.Paint(hazardBlack);
+            looks.Box(Vector3.Zero, size);
+            looks.Paint(hazardYellow);
+            for (float z = -halfWidth; z < halfWidth; z += 2 * WallBandWidth)
+                Stripe(looks, -halfLength, halfLength, top, z, MathF.Min(z + WallBandWidth, halfWidth));
+            return;
+        }
+        looks.Paint(wallConcrete);
+        looks.Box(Vector3.Zero, size, hidden: BoxFaces.Top | BoxFaces.Bottom);
+        bool even = true;
+        for (float x = -halfLength; x < halfLength; x += WallBlockLength, even = !even)
+        {
+            looks.Paint(even ? wallConcrete : wallConcrete.Shaded(WallBlockShade));
+            float to = MathF.Min(x + WallBlockLength, halfLength);
+            looks.Quad(
+                new(x, top, -halfWidth),
+                new(x, top, halfWidth),
+                new(to, top, halfWidth),
+                new(to, top, -halfWidth)
+            );
+        }
+        looks.Paint(wallConcrete.Shaded(0.62f));
+        CrossLines(looks, size, WallBlockLength, WallJointWidth, clear: WallBlockLength / 2, -halfWidth, halfWidth);
+        for (float x = -halfLength + WallBlockLength; x < halfLength - WallBlockLength / 2; x += WallBlockLength)
+            SideQuad(
+                looks,
+                -1,
+                new(x - WallJointWidth / 2, -top, -halfWidth - Raised),
+                new(x + WallJointWidth / 2, top, -halfWidth - Raised)
+            );
+        foreach (float edge in (ReadOnlySpan<float>)[-halfWidth, halfWidth - WallEdgeWidth])
+        {
+            looks.Paint(hazardBlack);
+            Stripe(looks, -halfLength, halfLength, top, edge, edge + WallEdgeWidth);
+            looks.Paint(hazardYellow);
+            for (float x = halfLength; x > -halfLength; x -= 2 * WallBandWidth)
+                Stripe(looks, MathF.Max(x - WallBandWidth, -halfLength), x, top + Raised, edge, edge + WallEdgeWidth);
         }
     }
 
