@@ -1,3 +1,4 @@
+using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 
 namespace RampRig.Content.Courses;
@@ -9,7 +10,7 @@ namespace RampRig.Content.Courses;
 public sealed record RoadLook(Color Surface, Color Ramp)
 {
     /// <summary>Packed sand and wooden ramps, as in the desert.</summary>
-    public static RoadLook Sand { get; } = new(Color.Hex(0xD9A567), Color.Hex(0xC9873F));
+    public static RoadLook Sand { get; } = new(Color.Hex(0xD9A567), Color.Hex(0xC9873F)) { Ruts = Color.Hex(0xC08a52) };
 
     /// <summary>A raised kerb of this colour along both edges of the road; none when null.</summary>
     public Color? Kerb { get; init; }
@@ -25,6 +26,30 @@ public sealed record RoadLook(Color Surface, Color Ramp)
 
     /// <summary>Seams across the surface, this many metres apart, as slabs of concrete show; none at 0.</summary>
     public float Seams { get; init; }
+
+    /// <summary>Two wheel tracks of this colour worn along the trucks' lane, as a dirt road shows; none when null.</summary>
+    public Color? Ruts { get; init; }
+
+    /// <summary>Patches of this colour where the surface was mended, about one in every 25 m; none when null.</summary>
+    public Color? Patches { get; init; }
+
+    /// <summary>Metres from the lane's middle to the middle of each wheel track, and across a track.</summary>
+    const float RutOffset = 1.6f;
+
+    const float RutWidth = 0.9f;
+
+    /// <summary>
+    /// Metres along and across a patch, at the most; metres of slab that may hold one patch, and the share of those
+    /// stretches that do.
+    /// </summary>
+    const float PatchLength = 4.5f;
+
+    const float PatchWidth = 3.2f;
+    const float PatchStretch = 10;
+    const float PatchChance = 0.4f;
+
+    /// <summary>The stream of <see cref="SceneryRandom"/> that places the patches.</summary>
+    const int PatchStream = 0x9A7C;
 
     /// <summary>Metres the markings stand above the surface, enough never to flicker through it.</summary>
     const float Raised = 0.02f;
@@ -122,6 +147,49 @@ public sealed record RoadLook(Color Surface, Color Ramp)
         {
             looks.Paint(Surface.Shaded(0.82f));
             CrossLines(looks, size, Seams, width: 0.1f, clear: 0.2f, -halfWidth, halfWidth);
+        }
+        if (Ruts is { } ruts)
+        {
+            looks.Paint(ruts);
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                Stripe(
+                    looks,
+                    -halfLength,
+                    halfLength,
+                    top,
+                    side * RutOffset - RutWidth / 2,
+                    side * RutOffset + RutWidth / 2
+                );
+        }
+        if (Patches is { } patches)
+            PaintPatches(looks, size, patches, number);
+    }
+
+    /// <summary>
+    /// Mended patches on some stretches of a slab, each an uneven four-sided shape at a place drawn from the slab's
+    /// number and the stretch, so that the same course always shows the same patches.
+    /// </summary>
+    static void PaintPatches(MeshBuilder looks, Vector3 size, Color color, int number)
+    {
+        looks.Paint(color);
+        float halfLength = size.X / 2,
+            y = size.Y / 2 + Raised;
+        int stretches = (int)(size.X / PatchStretch);
+        for (int stretch = 0; stretch < stretches; stretch++)
+        {
+            var random = new SceneryRandom(number, PatchStream, stretch);
+            if (!random.Chance(PatchChance))
+                continue;
+            float length = random.Range(0.5f, 1) * PatchLength,
+                width = random.Range(0.4f, 1) * PatchWidth;
+            float x = -halfLength + stretch * PatchStretch + random.Range(0, PatchStretch - length),
+                z = random.Range(-size.Z / 2 + 1, size.Z / 2 - 1 - width);
+            looks.Quad(
+                new(x + random.Range(0, 0.8f), y, z + random.Range(0, 0.5f)),
+                new(x + random.Range(0, 0.8f), y, z + width - random.Range(0, 0.5f)),
+                new(x + length - random.Range(0, 0.8f), y, z + width - random.Range(0, 0.5f)),
+                new(x + length - random.Range(0, 0.8f), y, z + random.Range(0, 0.5f))
+            );
         }
     }
 

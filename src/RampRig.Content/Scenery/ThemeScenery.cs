@@ -82,7 +82,12 @@ public static class ThemeScenery
     static readonly Land Wasteland = new(
         [TimeOfDay.Day, TimeOfDay.Sunset, TimeOfDay.Overcast, TimeOfDay.Night, TimeOfDay.Sunset],
         WastelandSkies.For,
-        new RoadLook(Color.Hex(0x5A524C), Color.Hex(0x9A5A3A)) { Seams = 7 },
+        new RoadLook(Color.Hex(0x5A524C), Color.Hex(0x9A5A3A))
+        {
+            Seams = 7,
+            CentreLine = Color.Hex(0x8E8060),
+            Patches = Color.Hex(0x3F3A36),
+        },
         (road, seed, _, parent) => WastelandScenery.Create(road, seed, parent),
         (road, seed, _) => WastelandScenery.Lay(road, seed)
     );
