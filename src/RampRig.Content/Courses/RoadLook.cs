@@ -21,6 +21,9 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     /// <summary>A dashed line down the middle of the road; none when null.</summary>
     public Color? CentreLine { get; init; }
 
+    /// <summary>Metres between two dashes of the centre line: wider where the line has worn away in places.</summary>
+    public float DashGap { get; init; } = 4;
+
     /// <summary>A painted line this far in from the near edge of the road, as a quay has along its brink; none when null.</summary>
     public Color? EdgeLine { get; init; }
 
@@ -39,6 +42,12 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     const float RutWidth = 0.9f;
 
     /// <summary>
+    /// Metres of slab below which it shows no tracks: the many short slabs of a rounded crest, where the tracks would
+    /// cost a picture hundreds of triangles and the eye does not miss them.
+    /// </summary>
+    const float RutsFrom = 4;
+
+    /// <summary>
     /// Metres along and across a patch, at the most; metres of slab that may hold one patch, and the share of those
     /// stretches that do.
     /// </summary>
@@ -46,7 +55,7 @@ public sealed record RoadLook(Color Surface, Color Ramp)
 
     const float PatchWidth = 3.2f;
     const float PatchStretch = 10;
-    const float PatchChance = 0.4f;
+    const float PatchChance = 0.3f;
 
     /// <summary>The stream of <see cref="SceneryRandom"/> that places the patches.</summary>
     const int PatchStream = 0x9A7C;
@@ -56,7 +65,6 @@ public sealed record RoadLook(Color Surface, Color Ramp)
 
     const float KerbHeight = 0.14f;
     const float DashLength = 3;
-    const float DashGap = 4;
 
     /// <summary>Metres from one joint of a ramp's planks to the next, across the way up.</summary>
     const float PlankWidth = 0.75f;
@@ -148,7 +156,7 @@ public sealed record RoadLook(Color Surface, Color Ramp)
             looks.Paint(Surface.Shaded(0.82f));
             CrossLines(looks, size, Seams, width: 0.1f, clear: 0.2f, -halfWidth, halfWidth);
         }
-        if (Ruts is { } ruts)
+        if (Ruts is { } ruts && size.X >= RutsFrom)
         {
             looks.Paint(ruts);
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])

@@ -86,6 +86,7 @@ public static class ThemeScenery
         {
             Seams = 7,
             CentreLine = Color.Hex(0x8E8060),
+            DashGap = 11,
             Patches = Color.Hex(0x3F3A36),
         },
         (road, seed, _, parent) => WastelandScenery.Create(road, seed, parent),
