@@ -389,8 +389,8 @@ public sealed class CourseBuilder
         var crest = first + new Vector2(-WallLean, WallHeight);
         // A structure: the land beside it stays level and the race camera's view floor does not rise over it, so
         // that the camera, which trails a reversing truck, looks over the wall at it.
-        Road(crest, first, Tags.Untagged).Object.Add(new Structure());
-        Road(crest - new Vector2(WallTop, 0), crest, Tags.Untagged).Object.Add(new Structure());
+        Road(crest, first, Tags.Untagged, SlabKind.WallFace).Object.Add(new Structure());
+        Road(crest - new Vector2(WallTop, 0), crest, Tags.Untagged, SlabKind.WallTop).Object.Add(new Structure());
     }
 
     /// <summary>Starts a piece: <see cref="Coins"/> spreads its coins from here to the road's end.</summary>
