@@ -7,7 +7,7 @@ using RampRig.Game.Core;
 using RampRig.Game.Garage;
 using RampRig.Game.Services;
 
-namespace RampRig.Tests.Game.Services;
+namespace RampRig.Tests.Game.Services.Ads;
 
 /// <summary>Rewarded videos on the game's own ad cards, each asked for by the button that owns its reward.</summary>
 public sealed class VideoRewardTests : IDisposable

@@ -4,7 +4,7 @@ using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 
-namespace RampRig.Tests.Game.Truck;
+namespace RampRig.Tests.Game.Truck.Effects;
 
 /// <summary>Flames, smoke, glows, police lights and the bike's rider, driven by the gas and the flip buttons.</summary>
 public sealed class TruckEffectTests

@@ -3,7 +3,7 @@ using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Services;
 
-namespace RampRig.Tests.Game.Services;
+namespace RampRig.Tests.Game.Services.Ads;
 
 /// <summary>When interstitials and the banner come, by the device's ad tier and the game's own timing.</summary>
 public sealed class AdScheduleTests : IDisposable

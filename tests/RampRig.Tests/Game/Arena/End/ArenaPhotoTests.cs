@@ -4,7 +4,7 @@ using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 
-namespace RampRig.Tests.Game.Arena;
+namespace RampRig.Tests.Game.Arena.End;
 
 /// <summary>The photo finish of real duels: each photo shows its whole truck, large, on its road, in every arena.</summary>
 public sealed class ArenaPhotoTests

@@ -5,7 +5,7 @@ using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 
-namespace RampRig.Tests.Game.Truck;
+namespace RampRig.Tests.Game.Truck.Visuals;
 
 /// <summary>The truck shows the parts it drives with, as the player, the garage or a wreck would see them.</summary>
 public sealed class PartVisualTests

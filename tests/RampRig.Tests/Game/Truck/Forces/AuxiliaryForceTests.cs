@@ -2,7 +2,7 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Physics;
 using RampRig.Game.Truck;
 
-namespace RampRig.Tests.Game.Truck;
+namespace RampRig.Tests.Game.Truck.Forces;
 
 public sealed class AuxiliaryForceTests
 {

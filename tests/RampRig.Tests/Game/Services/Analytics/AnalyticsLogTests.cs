@@ -2,7 +2,7 @@ using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Services;
 
-namespace RampRig.Tests.Game.Services;
+namespace RampRig.Tests.Game.Services.Analytics;
 
 /// <summary>The analytics events, kept by name in a size-limited file of the data folder.</summary>
 public sealed class AnalyticsLogTests : IDisposable
@@ -61,6 +61,6 @@ public sealed class AnalyticsLogTests : IDisposable
     static void Start(IAnalyticsService service)
     {
         service.SetCollectionEnabled(true);
-        Analytics.Service = service;
+        RampRig.Game.Services.Analytics.Service = service;
     }
 }

@@ -2,7 +2,7 @@ using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Game.Services;
 
-namespace RampRig.Tests.Game.Services;
+namespace RampRig.Tests.Game.Services.Opponents;
 
 public sealed class OpponentFeedTests : IDisposable
 {

@@ -3,7 +3,7 @@ using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 
-namespace RampRig.Tests.Game.Arena;
+namespace RampRig.Tests.Game.Arena.Developer;
 
 /// <summary>The arena's developer panels and the online tab's waiting widgets, in the scene that holds them.</summary>
 public sealed class ArenaDeveloperTests : IDisposable

@@ -4,7 +4,7 @@ using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Truck;
 
-namespace RampRig.Tests.Game.Truck;
+namespace RampRig.Tests.Game.Truck.Prototypes;
 
 public sealed class PrototypeTests
 {

@@ -1,7 +1,7 @@
 using RampRig.Game.Core;
 using RampRig.Game.Services;
 
-namespace RampRig.Tests.Game.Services;
+namespace RampRig.Tests.Game.Services.Ads;
 
 /// <summary>The ad manager's own rules, on a service that tells what it was asked.</summary>
 public sealed class AdManagerTests : IDisposable

@@ -1,6 +1,6 @@
 using RampRig.Game.Services;
 
-namespace RampRig.Tests.Game.Services;
+namespace RampRig.Tests.Game.Services.Bundles;
 
 public sealed class BundleCacheTests : IDisposable
 {

@@ -5,7 +5,7 @@ using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Services;
 
-namespace RampRig.Tests.Game.Services;
+namespace RampRig.Tests.Game.Services.DailyRewards;
 
 /// <summary>The daily prize: one a calendar day, a week of seven, paid whole however its panel is left.</summary>
 public sealed class DailyRewardTests : IDisposable

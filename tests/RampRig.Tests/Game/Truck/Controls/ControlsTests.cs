@@ -4,7 +4,7 @@ using RampRig.Game.Core;
 using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
-namespace RampRig.Tests.Game.Truck;
+namespace RampRig.Tests.Game.Truck.Controls;
 
 public sealed class ControlsTests
 {

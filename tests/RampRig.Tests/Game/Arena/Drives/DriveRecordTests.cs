@@ -1,6 +1,6 @@
 using RampRig.Game.Arenas;
 
-namespace RampRig.Tests.Game.Arena;
+namespace RampRig.Tests.Game.Arena.Drives;
 
 public sealed class DriveRecordTests
 {
