@@ -3,7 +3,7 @@ using RampRig.Engine.Input;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 
-namespace RampRig.Tests.Game.Core;
+namespace RampRig.Tests.Game.Core.Run;
 
 public sealed class MenuRoutingTests : IDisposable
 {

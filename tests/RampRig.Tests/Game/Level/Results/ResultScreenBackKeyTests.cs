@@ -3,7 +3,7 @@ using RampRig.Engine.Input;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 
-namespace RampRig.Tests.Game.Level;
+namespace RampRig.Tests.Game.Level.Results;
 
 /// <summary>Escape on a result screen does what its way back does: Career's Levels button, Tour's Home button.</summary>
 public sealed class ResultScreenBackKeyTests : IDisposable

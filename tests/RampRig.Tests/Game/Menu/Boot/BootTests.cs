@@ -6,7 +6,7 @@ using RampRig.Game.Core;
 using RampRig.Game.Menu;
 using RampRig.Game.Services;
 
-namespace RampRig.Tests.Game.Menu;
+namespace RampRig.Tests.Game.Menu.Boot;
 
 /// <summary>The way into the game: the consent question once, the splash once per start, then the menu.</summary>
 public sealed class BootTests

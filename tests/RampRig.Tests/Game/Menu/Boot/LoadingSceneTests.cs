@@ -2,7 +2,7 @@ using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Menu;
 
-namespace RampRig.Tests.Game.Menu;
+namespace RampRig.Tests.Game.Menu.Boot;
 
 /// <summary>The loading scene between Career's screens: its caption, its music, and the very first launch.</summary>
 public sealed class LoadingSceneTests : IDisposable

@@ -1,7 +1,7 @@
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 
-namespace RampRig.Tests.Game.Core;
+namespace RampRig.Tests.Game.Core.Run;
 
 public sealed class RunRulesTests : IDisposable
 {

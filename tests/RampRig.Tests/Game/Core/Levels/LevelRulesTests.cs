@@ -1,6 +1,6 @@
 using RampRig.Game.Core;
 
-namespace RampRig.Tests.Game.Core;
+namespace RampRig.Tests.Game.Core.Levels;
 
 public sealed class LevelRulesTests : IDisposable
 {

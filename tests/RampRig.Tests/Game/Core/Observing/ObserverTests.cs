@@ -1,6 +1,6 @@
 using RampRig.Game.Core;
 
-namespace RampRig.Tests.Game.Core;
+namespace RampRig.Tests.Game.Core.Observing;
 
 public sealed class ObserverTests
 {

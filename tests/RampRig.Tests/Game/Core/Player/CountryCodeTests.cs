@@ -1,7 +1,7 @@
 using RampRig.Engine.Platform;
 using RampRig.Game.Core;
 
-namespace RampRig.Tests.Game.Core;
+namespace RampRig.Tests.Game.Core.Player;
 
 public sealed class CountryCodeTests : IDisposable
 {

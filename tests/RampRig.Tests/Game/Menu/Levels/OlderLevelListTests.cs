@@ -3,7 +3,7 @@ using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 using RampRig.Game.Menu;
 
-namespace RampRig.Tests.Game.Menu;
+namespace RampRig.Tests.Game.Menu.Levels;
 
 /// <summary>The older level list's parts that a scene may attach, in scenes of their own.</summary>
 public sealed class OlderLevelListTests : IDisposable

@@ -3,7 +3,7 @@ using RampRig.Engine.Audio;
 using RampRig.Engine.Ui;
 using RampRig.Game.Core;
 
-namespace RampRig.Tests.Game.Core;
+namespace RampRig.Tests.Game.Core.Sound;
 
 public sealed class SoundSettingsTests : IDisposable
 {
