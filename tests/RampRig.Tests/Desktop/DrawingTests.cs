@@ -1,6 +1,5 @@
 using RampRig.Desktop.Drawing;
 using RampRig.Engine.Graphics;
-using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Tools.Sheets;
 using RampRig.Tools.Shots;

@@ -23,10 +23,10 @@ public static class Showcase
     /// <summary>The banner's colour, which the window test looks for.</summary>
     public static readonly Color BannerColor = Color.Hex(0x22DD44);
 
-    public static void Build(Stage stage) => Build(stage, Sky.Day);
+    public static void Build(Stage stage) => Build(Sky.Day);
 
     /// <param name="withMonitor">Whether a second camera draws into a texture, which costs a second picture.</param>
-    public static void Build(Stage stage, Sky sky, bool withMonitor = true)
+    public static void Build(Sky sky, bool withMonitor = true)
     {
         Backdrop.Plain(sky);
         Backdrop.Camera(new Vector3(0, 1.6f, 6), distance: 13, height: 2.6f, fieldOfView: 50);
