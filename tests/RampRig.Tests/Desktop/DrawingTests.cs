@@ -1,7 +1,6 @@
 using RampRig.Desktop.Drawing;
 using RampRig.Desktop.OpenGl;
 using RampRig.Engine.Graphics;
-using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Tools.Sheets;
 using RampRig.Tools.Shots;
@@ -193,7 +192,8 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
             wall.AddMesh(mesh, Material.Glowing);
             stage.StepFrame();
             var red = gl.Draw(stage).At((int)size.X / 2, (int)size.Y / 2);
-            new MeshBuilder().Paint(0x00FF00).Box(Vector3.Zero, new Vector3(3, 3, 0.2f)).BuildInto(mesh);
+            var greenWall = new MeshBuilder().Paint(0x00FF00).Box(Vector3.Zero, new Vector3(3, 3, 0.2f)).Build();
+            mesh.Replace(greenWall.Vertices, greenWall.Indices);
             var green = gl.Draw(stage).At((int)size.X / 2, (int)size.Y / 2);
 
             Assert.True(red.R > 0.8f && red.G < 0.2f, $"{red}");
