@@ -387,11 +387,24 @@ public sealed class CourseBuilder
     {
         var first = surface[0];
         var crest = first + new Vector2(-WallLean, WallHeight);
-        // A structure: the land beside it stays level and the race camera's view floor does not rise over it, so
-        // that the camera, which trails a reversing truck, looks over the wall at it.
+        // A structure: the land beside it stays level. The race camera's view floor takes its top from BackWall.
         Road(crest, first, Tags.Untagged, SlabKind.WallFace).Object.Add(new Structure());
         Road(crest - new Vector2(WallTop, 0), crest, Tags.Untagged, SlabKind.WallTop).Object.Add(new Structure());
+        BackWall = (crest.X - WallTop, crest.X, crest.Y);
     }
+
+    /// <summary>Metres: where the top of the wall behind the start runs along x, and its height; none without a start.</summary>
+    public (float From, float To, float Height)? BackWall { get; private set; }
+
+    /// <summary>
+    /// A ground line raised to the top of the wall behind the start, for the race camera to keep above: trailing a
+    /// truck that reverses into the wall, it rises over the lip and looks down at the truck, rather than stand behind
+    /// the wall with the truck out of sight.
+    /// </summary>
+    public Func<float, float> OverBackWall(Func<float, float> ground) =>
+        BackWall is not { } wall
+            ? ground
+            : x => x >= wall.From && x <= wall.To ? MathF.Max(ground(x), wall.Height) : ground(x);
 
     /// <summary>Starts a piece: <see cref="Coins"/> spreads its coins from here to the road's end.</summary>
     public void BeginPiece() => pieceFrom = surface.Count - 1;
