@@ -372,10 +372,11 @@ public sealed class CourseBuilder
 
     /// <summary>
     /// Metres: the wall that closes the road's back end, how high it rises over the road, how far back it leans, and
-    /// the length of its top.
+    /// the length of its top. It leans forward, over the road: a truck that backs into a face leaning away climbs it
+    /// and drives off along its top, and under a lip it stays on the road.
     /// </summary>
     const float WallHeight = 2.8f;
-    const float WallLean = 0.5f;
+    const float WallLean = -0.6f;
     const float WallTop = 40;
 
     /// <summary>
