@@ -372,10 +372,11 @@ public sealed class CourseBuilder
 
     /// <summary>
     /// Metres: the wall that closes the road's back end, how high it rises over the road, how far back it leans, and
-    /// the length of its top.
+    /// the length of its top. It leans forward, over the road: a truck that backs into a face leaning away climbs it
+    /// and drives off along its top, and under a lip it stays on the road.
     /// </summary>
     const float WallHeight = 2.8f;
-    const float WallLean = 0.5f;
+    const float WallLean = -0.6f;
     const float WallTop = 40;
 
     /// <summary>
@@ -388,8 +389,8 @@ public sealed class CourseBuilder
         var crest = first + new Vector2(-WallLean, WallHeight);
         // A structure: the land beside it stays level and the race camera's view floor does not rise over it, so
         // that the camera, which trails a reversing truck, looks over the wall at it.
-        Road(crest, first, Tags.Untagged).Object.Add(new Structure());
-        Road(crest - new Vector2(WallTop, 0), crest, Tags.Untagged).Object.Add(new Structure());
+        Road(crest, first, Tags.Untagged, SlabKind.WallFace).Object.Add(new Structure());
+        Road(crest - new Vector2(WallTop, 0), crest, Tags.Untagged, SlabKind.WallTop).Object.Add(new Structure());
     }
 
     /// <summary>Starts a piece: <see cref="Coins"/> spreads its coins from here to the road's end.</summary>

@@ -1,4 +1,5 @@
 using RampRig.Desktop.Drawing;
+using RampRig.Desktop.OpenGl;
 using RampRig.Engine.Graphics;
 using RampRig.Engine.Ui;
 using RampRig.Tools.Sheets;
@@ -197,6 +198,20 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
 
             Assert.True(red.R > 0.8f && red.G < 0.2f, $"{red}");
             Assert.True(green.G > 0.8f && green.R < 0.2f, $"{green}");
+            return 0;
+        });
+
+    [Fact]
+    public void A_texture_new_to_the_card_leaves_the_shadow_maps_bound_where_they_were() =>
+        gl.Run(() =>
+        {
+            using var gpu = new GpuResources();
+            // The far map's unit is left in use, as the lit meshes' pass leaves it once it has bound the maps.
+            gpu.Bind(new Texture(2, 2), ShadowMaps.FarUnit);
+            uint map = Gl.TextureBoundTo(ShadowMaps.FarUnit);
+            gpu.Bind(new Texture(4, 4, static pixels => pixels.AsSpan().Fill(90)), unit: 0);
+
+            Assert.Equal(map, Gl.TextureBoundTo(ShadowMaps.FarUnit));
             return 0;
         });
 

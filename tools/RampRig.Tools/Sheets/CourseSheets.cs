@@ -60,6 +60,41 @@ public static class CourseSheets
             AtStart(theme, 0);
         });
 
+    /// <summary>
+    /// A sheet of the player's truck backing up to the wall that closes the road behind a theme's first start, named
+    /// as the theme and "WallBehind": the view of a driver who reverses off the line.
+    /// </summary>
+    public static Sheet WallBehind(Theme theme, string word) => new($"{word}WallBehind", stage =>
+        {
+            var course = LayLevel(theme, 0);
+            var line = course.Child(CourseBuilder.PlaceholderName).Transform;
+            float x = course
+                .FindAllInChildren<BoxCollider>()
+                .Where(slab => !slab.IsTrigger)
+                .Min(slab => slab.Transform.Position.X);
+            line.Position = line.Position with
+            {
+                X = x + ClearOfTheWall,
+                Y = HeightOfRoad(course, x + ClearOfTheWall) + TruckClearance,
+            };
+            ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
+            new SceneObject("Cue").Add(
+                new SheetCue(() =>
+                {
+                    HideTheCountdown();
+                    GameData.data.mGameEngine.pressingBackwardButton = true;
+                    if (CarHealthHandler.instance is { } truck)
+                        truck.Get<Body>().Velocity = new Vector3(-BackingSpeed, 0, 0);
+                })
+            );
+        });
+
+    /// <summary>Metres from the wall behind a start to where a truck is put down to back up to it.</summary>
+    const float ClearOfTheWall = 30;
+
+    /// <summary>Metres a second at which it backs up.</summary>
+    const float BackingSpeed = 5;
+
     /// <summary>Metres before the finish line at which the truck is put down, and metres a second it drives at.</summary>
     const float BeforeFinish = 24,
         FinishSpeed = 18;

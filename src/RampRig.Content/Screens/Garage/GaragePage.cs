@@ -70,7 +70,14 @@ public static class GaragePage
         int before = panels.Object.Children.Count;
         garage.garageShop = PartShopPanel.Build(panels, garage);
         var paint = PaintPanel.Build(panels, garage);
-        page.With(new HiddenWhileCovered(truckInfo, paint.Object));
+        page.With(new HiddenWhilePanelOpen(truckInfo, paint.Object));
+        panels.Object.Add(
+            new TruckBesidePanel(
+                paint.Object.Get<UiRect>(),
+                page.Object.FindChild("PreviousTruck")!.Get<UiRect>(),
+                trucks
+            )
+        );
         var magnet = MagnetPanel.Build(panels, garage);
         garage.shopElements = [null, magnet.Object, paint.Object];
         garage.shopElementsNoNitro = garage.shopElements;

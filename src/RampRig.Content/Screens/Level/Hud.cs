@@ -108,8 +108,14 @@ public static class Hud
         Objective(rows, "Reach the finish");
         Objective(rows, "Collect every coin");
         Objective(rows, "").With(new UpdateLevelTimeThreeStars());
-        return plate.With(new StartObjectivesFade());
+        return plate.With(new StartObjectivesFade { showUntil = TargetsSeconds });
     }
+
+    /// <summary>
+    /// Game seconds from the level's load for which the targets stand, unless the gas takes them first: the race
+    /// camera spends the first two sweeping in to the truck, and a player needs a few more to read them after.
+    /// </summary>
+    const float TargetsSeconds = 7;
 
     const float ObjectiveWidth = 370;
 

@@ -111,7 +111,10 @@ public sealed partial class GameEngine
         Hub.mArena.SetOpponent();
     }
 
-    /// <summary>Closes the newest open panel, and tells whether there was one. With none, the exit dialog answers.</summary>
+    /// <summary>
+    /// Closes the newest open panel, and tells whether there was one. With none, the assistant's bubble closes if the
+    /// garage shows it, as it lies over that page, and otherwise the exit dialog answers.
+    /// </summary>
     bool GoBack()
     {
         Feedback.Click();
@@ -126,6 +129,11 @@ public sealed partial class GameEngine
                 panel.TryGet<IPaintPanel>()?.HideShopItem();
             panel.TryGet<IPartShop>()?.ToggleShop(GarageShopClosed);
             panel.SetActive(false);
+            return true;
+        }
+        if (activeMainMenuItem == MenuItems.Garage && SpeakingAssistant is { } speaking)
+        {
+            speaking.DismissAssistant();
             return true;
         }
         exitHandler?.ToggleCanvas();

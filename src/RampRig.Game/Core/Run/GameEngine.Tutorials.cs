@@ -89,8 +89,13 @@ public sealed partial class GameEngine
         set;
     }
 
-    bool AssistantSpeaks() =>
-        (assistant ??= Stage.FindComponent<IAssistant>() as Component) is IAssistant { IsShown: true };
+    /// <summary>The menu's assistant while her bubble is in sight, else null.</summary>
+    IAssistant? SpeakingAssistant =>
+        (assistant ??= Stage.FindComponent<IAssistant>() as Component) is IAssistant { IsShown: true } speaking
+            ? speaking
+            : null;
+
+    bool AssistantSpeaks() => SpeakingAssistant is not null;
 
     /// <summary>Counts down while the tab is on show, and tells when the count has run out.</summary>
     bool TabWaitedFor(int tab, ref float secondsLeft)

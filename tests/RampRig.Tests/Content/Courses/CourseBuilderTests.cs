@@ -14,7 +14,8 @@ public sealed class CourseBuilderTests : IDisposable
 
     /// <summary>
     /// A truck that reverses off the start at full throttle backs into the wall at the road's back end and stands on
-    /// the road, whole, rather than falling off it: on plain starts and on the decks of the bridge and the ships.
+    /// the road before it, whole, rather than falling off it or climbing onto the wall's top: on plain starts and on the
+    /// decks of the bridge and the ships.
     /// </summary>
     [Theory]
     [InlineData(Theme.EArizona, 0)]
@@ -37,7 +38,7 @@ public sealed class CourseBuilderTests : IDisposable
         var stood = truck.Transform.Position;
         Assert.True(game.Engine is { failreason: FailReason.ENone, runOnHold: false }, $"the run ended at {stood}");
         Assert.True(
-            stood.Y > start.Y - 1 && stood.X > start.X - 80 && stood.X < start.X - 20,
+            stood.Y > start.Y - 1 && stood.Y < start.Y + 1 && stood.X > start.X - 41 && stood.X < start.X - 20,
             $"from {start} the truck reversed to {stood}"
         );
     }

@@ -250,4 +250,54 @@ public sealed class GarageScreenLayoutTests
         foreach (var label in game.VisibleLabels().Where(label => !label.Object.IsWithin(panel)))
             Assert.False(ScreenFit.Ink(label).Overlaps(bounds), $"the paint panel cuts \"{label.Value}\"");
     }
+
+    /// <summary>
+    /// A paint is tried on where it can be seen: while the paint panel is open the truck stands whole beside it, and
+    /// when it closes the view comes back to the menu's own.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
+    public void The_truck_moves_over_beside_the_paint_panel_and_back_when_it_closes(int width, int height)
+    {
+        using var game = new TestGame(options => options with { ScreenSize = new Vector2(width, height) });
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
+        game.OpenMenu(MenuItems.Garage, seconds: 1);
+        var camera = Camera.Main!;
+        float ownView = camera.FieldOfView;
+        var (left, right) = TruckOnScreen(game);
+        Assert.True(right - left > width / 4f, "the truck stands large on the stand");
+
+        game.Click("Paint");
+        game.Click("Paint 0-2");
+        game.Run(1);
+        var panel = game.Stage.Find(ObjectNames.SkinSettingPanel)!.Get<UiRect>().ScreenBounds;
+        var (paintedLeft, paintedRight) = TruckOnScreen(game);
+        Assert.True(paintedLeft >= -1, $"the truck's tail leaves the screen at {paintedLeft}");
+        Assert.True(
+            paintedRight <= panel.Min.X + 1,
+            $"the truck reaches {paintedRight}, under the panel from {panel.Min.X}"
+        );
+        Assert.True(paintedRight - paintedLeft > width / 5f, "the truck is still large enough to see its paint");
+        Assert.False(game.Shows("Rumbler"), "the truck's card gives it room");
+
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Equal(ownView, camera.FieldOfView, 2);
+        Assert.Equal((left + right) / 2, TruckMiddle(game), width / 20f);
+        Assert.True(game.Shows("Rumbler"));
+    }
+
+    /// <summary>Pixels from the screen's left edge to the ends of the box about the truck on show.</summary>
+    static (float Left, float Right) TruckOnScreen(TestGame game)
+    {
+        var truck = game.Stage.FindAllWithTag(Tags.Car).Single(truck => truck.IsActive);
+        var xs = ShownBounds.Of(truck)!.Value.Corners().Select(corner => Camera.Main!.WorldToScreen(corner).X).ToList();
+        return (xs.Min(), xs.Max());
+    }
+
+    static float TruckMiddle(TestGame game)
+    {
+        var (left, right) = TruckOnScreen(game);
+        return (left + right) / 2;
+    }
 }

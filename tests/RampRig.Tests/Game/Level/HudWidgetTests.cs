@@ -59,10 +59,10 @@ public sealed class HudWidgetTests : IDisposable
 
     /// <summary>The level opened at its first frame: its goal time is 46 s.</summary>
     [Theory]
-    [InlineData(false, 3.4f, true)]
-    [InlineData(false, 4.2f, false)]
+    [InlineData(false, 6.9f, true)]
+    [InlineData(false, 7.7f, false)]
     [InlineData(true, 1.8f, false)]
-    public void The_level_s_targets_show_as_it_starts_and_fade_at_their_time_or_at_the_first_gas(
+    public void The_level_s_targets_stand_while_the_camera_sweeps_in_and_after_and_fade_at_their_time_or_at_the_first_gas(
         bool gas,
         float at,
         bool shown
@@ -75,7 +75,7 @@ public sealed class HudWidgetTests : IDisposable
         game.Run(at - 1 - (gas ? 0.2f : 0));
         Assert.Equal(shown, game.Shows("*Complete level in 46s"));
         Assert.Equal(shown, game.Shows("Three stars:"));
-        game.Run(5.5f - at);
+        game.Run(8.5f - at);
         Assert.False(game.Stage.Find("Objectives")?.IsActive ?? false);
     }
 

@@ -345,8 +345,26 @@ public sealed class MenuFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_closes_the_assistants_greeting_and_an_open_panel_over_it_before_it_offers_to_quit()
+    {
+        const string greeting = "Hi! I'm Verisha! I will give you some tips along the way. Let's get started!";
+        OpenMenu(MenuItems.Garage);
+        Assert.True(game.Shows(greeting));
+        game.Click("Settings");
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("Settings"));
+        Assert.True(game.Shows(greeting), "the panel on top closes first");
+        game.Press(Key.Escape);
+        Assert.False(game.Shows(greeting));
+        Assert.False(game.Shows("Quit Ramp Rig?"));
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("Quit Ramp Rig?"));
+    }
+
+    [Fact]
     public void The_info_screen_lists_the_controls_and_opens_again_after_the_back_key_closed_it()
     {
+        game.Preferences.SetInt(PreferenceKeys.AssistantIntro, 1);
         OpenMenu(MenuItems.Garage);
         game.Click("Info");
         Assert.True(game.Shows("How to Play"));
