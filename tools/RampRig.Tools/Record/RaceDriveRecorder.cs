@@ -1,4 +1,5 @@
 using System.Globalization;
+using RampRig.Engine.Platform;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Tools.Autopilot;
@@ -156,8 +157,8 @@ static class RaceDriveRecorder
         if (best is not { } chosen)
             return ($"{last}: no pace between {Number(floor)} s and the opponent before, at {Number(before)} s", null);
         string path = Path.Combine(folder, DriveName(opponent, track) + ".drive");
-        File.WriteAllBytes(path + ".tmp", DriveFile.Write(chosen.Record));
-        File.Move(path + ".tmp", path, overwrite: true);
+        if (!SafeFile.TryWrite(path, DriveFile.Write(chosen.Record)))
+            return ($"{chosen.Line}: {path} could not be written", null);
         return ($"{chosen.Line} {path}", chosen.Seconds);
     }
 
