@@ -258,9 +258,9 @@ public sealed class CourseBuilder
         }
         end = bottom;
         AddLoopFeet(from, path);
-        Gate("LoopTop", center + new Vector2(0, radius * 0.7f), new Vector2(3, radius * 0.6f), wayOut, wayIn).bottom =
-            bottom.Y;
-        Gate("LoopExit", bottom + new Vector2(radius + 8, 2), new Vector2(2, 4), wayIn, wayOut);
+        var top = Gate("LoopTop", center + new Vector2(0, radius * 0.7f), new Vector2(3, radius * 0.6f), wayOut, wayIn);
+        top.bottom = bottom.Y;
+        Gate("LoopExit", bottom + new Vector2(radius + 8, 2), new Vector2(2, 4), wayIn, wayOut).top = top;
         return this;
     }
 

@@ -43,6 +43,10 @@ public sealed record Handling
     /// <summary>Factor on the inertia that the body's shape gives: more makes the truck slower to pitch.</summary>
     public float InertiaFactor { get; init; } = 2;
 
+    /// <summary>The ice-cream van and the big rig, trucks 11 and 12 of the garage.</summary>
+    const int IceCreamVanModel = 14,
+        BigRigModel = 15;
+
     public static Handling Of(int model) =>
         model switch
         {
@@ -57,6 +61,10 @@ public sealed record Handling
                 CenterOfMassAhead = 0.4f,
                 InertiaFactor = 3,
             },
+            // The drivetrain lifts their noses under the gas half again as hard as a truck's. Held down as lightly as a
+            // truck, they spent the push on wheelies and lost a tenth of the races to a stock truck's opponents on
+            // the parts that a new game gives, which a player who buys one of them may still have.
+            IceCreamVanModel or BigRigModel => truck with { Stabilize = -15000 },
             TruckTemplates.PoliceModel => truck with { Mass = 1500 },
             _ => truck,
         };

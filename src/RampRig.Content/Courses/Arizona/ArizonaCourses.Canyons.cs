@@ -42,7 +42,7 @@ public static partial class ArizonaCourses
             .Coins(4)
             .Flat(40)
             .Hint(speed: 44)
-            .Jump(ramp: 20, height: 3, gap: 18, landing: 14)
+            .Jump(ramp: 20, height: 4, gap: 18, landing: 14)
             .CoinArc(3, speed: 45)
             .Flat(25)
             .Flat(35)

@@ -33,6 +33,12 @@ public sealed class LoopGate : Component
     /// <summary>For the gate at a loop's top, the height of the loop's bottom in metres; null for the other gate.</summary>
     public float? bottom;
 
+    /// <summary>For the gate where a truck leaves the loop, the gate at its top.</summary>
+    public LoopGate? top;
+
+    /// <summary>For the top gate: the player's truck has passed it and not yet left the loop.</summary>
+    bool playerRound;
+
     Transform? watched;
     Vector3 stoodAt;
     float stoodFor;
@@ -43,6 +49,15 @@ public sealed class LoopGate : Component
         // player would put the way in back across the way down as the player comes down it.
         if (other.Owner.TryGet<CarController>() is null || other.Owner.Tag == Tags.GhostCar)
             return;
+        bool player = other.Owner.Tag == Tags.Car;
+        if (bottom is not null)
+            playerRound |= player;
+        else if (top is not null && !player && top.playerRound)
+            // An opponent ahead leaves the loop while the player is still coming down behind it: the way in, put
+            // back now, would stand across the way down in front of the player. The player puts it back instead.
+            return;
+        else if (top is not null && player)
+            top.playerRound = false;
         Swap(open: opens, shut: closes);
         if (bottom is not null)
             (watched, stoodAt, stoodFor) = (other.Owner.Transform, other.Owner.Transform.Position, 0);
@@ -64,7 +79,7 @@ public sealed class LoopGate : Component
         else if ((stoodFor += Clock.Delta) >= StuckSeconds && now.Y > floor + UpOnTheLoop)
         {
             Swap(open: closes, shut: opens);
-            watched = null;
+            (watched, playerRound) = (null, false);
         }
     }
 

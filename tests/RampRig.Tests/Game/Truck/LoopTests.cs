@@ -1,6 +1,7 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Trucks;
 using RampRig.Engine.Input;
+using RampRig.Engine.Physics;
 using RampRig.Game.Core;
 using RampRig.Game.Level;
 using static RampRig.Tests.Game.Truck.EveryTruck;
@@ -139,5 +140,43 @@ public sealed class LoopTests
 
         rig.Body.IsKinematic = false;
         Assert.True(rig.Until(() => rig.Position.Y < bottom + 2, 3), $"the truck stayed at {rig.Position}");
+    }
+
+    /// <summary>
+    /// An opponent ahead that leaves the loop while the player's truck is still on the way down leaves the way in shut:
+    /// put back then, it stood across the way down and wrecked the truck coming down behind. The player's own exit
+    /// puts it back.
+    /// </summary>
+    [Fact]
+    public void An_opponent_leaving_the_loop_ahead_leaves_the_way_in_shut_until_the_player_is_out()
+    {
+        using var rig = new TruckRig(road => road.Flat(35).Loop(radius: 14).Flat(60).Finish().Flat(100), truck: 2);
+        rig.Play(1);
+        var gates = rig.Game.Stage.FindAllComponents<LoopGate>().ToList();
+        var top = gates.Single(gate => gate.bottom is not null);
+        var exit = gates.Single(gate => gate.bottom is null);
+        var opponent = rig.Game.Stage.Spawn(
+            () =>
+            {
+                var ghost = TruckTemplates.Of(0)();
+                ghost.Tag = Tags.GhostCar;
+                ghost.Get<Body>().IsKinematic = true;
+                return ghost;
+            },
+            new Vector3(0, -50, 4)
+        );
+
+        rig.Body.IsKinematic = true;
+        rig.Truck.Transform.Position = top.Transform.Position;
+        rig.Play(0.1f);
+        Assert.All(top.closes, road => Assert.False(road.Enabled, "the way in shuts as the player goes over the top"));
+
+        opponent.Transform.Position = exit.Transform.Position with { Z = 4 };
+        rig.Play(0.1f);
+        Assert.All(top.closes, road => Assert.False(road.Enabled, "the opponent put the way in back"));
+
+        rig.Truck.Transform.Position = exit.Transform.Position;
+        rig.Play(0.1f);
+        Assert.All(top.closes, road => Assert.True(road.Enabled, "the player's exit puts the way in back"));
     }
 }

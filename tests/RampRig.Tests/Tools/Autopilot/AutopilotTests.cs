@@ -61,6 +61,23 @@ public sealed class AutopilotTests
     }
 
     /// <summary>
+    /// A player who buys the ice-cream van or the big rig and never a part races the late opponents on the parts that
+    /// a new game gives; the stock truck on those parts wins the tightest of those races by a fifth of a second, and
+    /// so do they.
+    /// </summary>
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void A_bought_truck_on_a_new_game_s_parts_wins_the_tightest_late_race(int truck)
+    {
+        var output = new StringWriter();
+        var parts = new TruckSetup(Truck: truck, Parts: PartSet.TryParse("0:0,0:0,0:0,0"));
+        int code = CourseCheck.Run(["racing:43"], [DriverStyle.Sharp], [parts], false, 1, output);
+        Assert.True(code == 0, output.ToString());
+        Assert.StartsWith("racing 43 trophy=won", output.ToString());
+    }
+
+    /// <summary>
     /// The arenas' piles of crates, met at full speed by the trucks that lift their noses least under the gas and by
     /// the bike: a pile too high throws a crate onto the cab or the rider.
     /// </summary>
