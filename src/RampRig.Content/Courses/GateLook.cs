@@ -165,6 +165,43 @@ static class GateLook
             float z = near + column * LineSquare;
             Stripe(looks, from, from + LineSquare, y + LineSquaresRaised, z, z + LineSquare);
         }
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            StartFlag(looks, new Vector3(at.X + LineSquare, y, side * (roadWidth / 2 - FlagInset)));
+    }
+
+    /// <summary>
+    /// Metres: how far in from the road's edge each flag of the start line stands, how high its pole rises, and the
+    /// size of its flag, which flies from the pole's top in two rows of two squares.
+    /// </summary>
+    const float FlagInset = 0.4f,
+        FlagPoleHeight = 2.8f,
+        FlagLength = 1.1f,
+        FlagDepth = 0.74f;
+
+    /// <summary>
+    /// A chequered flag on a white pole at one end of the start line, standing at a point on the road, so that the
+    /// line reads as a start from afar where its squares lie too flat to see. It flies back and out from the road, so
+    /// that it shows its face both to the camera behind a truck at the start and to the one beside it.
+    /// </summary>
+    static void StartFlag(MeshBuilder looks, Vector3 foot)
+    {
+        var top = foot + new Vector3(0, FlagPoleHeight, 0);
+        var flies = Vector3.Normalize(new Vector3(-1, 0, 1.6f * MathF.Sign(foot.Z)));
+        var (along, down) = (flies * FlagLength / 2, new Vector3(0, -FlagDepth / 2, 0));
+        looks.Paint(Finish);
+        looks.Rod(foot, top, 0.06f, sides: 4, caps: false);
+        for (int row = 0; row < 2; row++)
+        for (int column = 0; column < 2; column++)
+        {
+            looks.Paint((row + column) % 2 == 0 ? Chequer : Finish);
+            var corner = top + column * along + row * down;
+            Vector3 a = corner,
+                b = corner + along,
+                c = corner + along + down,
+                d = corner + down;
+            looks.Quad(a, b, c, d);
+            looks.Quad(d, c, b, a);
+        }
     }
 
     /// <summary>A flat rectangle facing up at a height, from one x to another and from one z to another.</summary>

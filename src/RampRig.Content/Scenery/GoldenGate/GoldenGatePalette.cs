@@ -22,6 +22,7 @@ public static class GoldenGatePalette
     public static Color DryGrassShade => Color.Hex(0xA88F58);
     public static Color Scrub => Color.Hex(0x5F7A48);
     public static Color Cypress => Color.Hex(0x3F5E3A);
+    public static Color CypressCrown => Color.Hex(0x587D45);
     public static Color Iron => Color.Hex(0x3A3D40);
     public static Color Lamp => Color.Hex(0xFFE3A8);
     public static Color Sail => Color.Hex(0xF2EFE6);

@@ -138,15 +138,16 @@ public static class GoldenGateShapes
             return mesh;
         }
 
-        /// <summary>A tall, dark cypress.</summary>
+        /// <summary>A tall, dark cypress, its crown lighter where the sun catches the young growth.</summary>
         public MeshBuilder Cypress(float height)
         {
             mesh.Paint(GoldenGatePalette.Iron.Shaded(1.4f))
                 .Rod(Vector3.Zero, new Vector3(0, height * 0.2f, 0), 0.15f, sides: 4);
-            mesh.Paint(GoldenGatePalette.Cypress);
+            // The profile's last segment, from 0.7 of the height up, is the crown.
             return mesh.Lathe(
                 Outline.Of(0, height * 0.12f, height * 0.17f, height * 0.3f, height * 0.15f, height * 0.7f, 0, height),
-                sides: 6
+                sides: 6,
+                colorAt: (segment, _) => segment == 2 ? GoldenGatePalette.CypressCrown : GoldenGatePalette.Cypress
             );
         }
 
