@@ -1,3 +1,4 @@
+using RampRig.Content.Scenery;
 using RampRig.Engine.Graphics;
 
 namespace RampRig.Content.Courses;
@@ -9,7 +10,7 @@ namespace RampRig.Content.Courses;
 public sealed record RoadLook(Color Surface, Color Ramp)
 {
     /// <summary>Packed sand and wooden ramps, as in the desert.</summary>
-    public static RoadLook Sand { get; } = new(Color.Hex(0xD9A567), Color.Hex(0xC9873F));
+    public static RoadLook Sand { get; } = new(Color.Hex(0xD9A567), Color.Hex(0xC9873F)) { Ruts = Color.Hex(0xC08a52) };
 
     /// <summary>A raised kerb of this colour along both edges of the road; none when null.</summary>
     public Color? Kerb { get; init; }
@@ -20,18 +21,50 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     /// <summary>A dashed line down the middle of the road; none when null.</summary>
     public Color? CentreLine { get; init; }
 
+    /// <summary>Metres between two dashes of the centre line: wider where the line has worn away in places.</summary>
+    public float DashGap { get; init; } = 4;
+
     /// <summary>A painted line this far in from the near edge of the road, as a quay has along its brink; none when null.</summary>
     public Color? EdgeLine { get; init; }
 
     /// <summary>Seams across the surface, this many metres apart, as slabs of concrete show; none at 0.</summary>
     public float Seams { get; init; }
 
+    /// <summary>Two wheel tracks of this colour worn along the trucks' lane, as a dirt road shows; none when null.</summary>
+    public Color? Ruts { get; init; }
+
+    /// <summary>Patches of this colour where the surface was mended, about one in every 25 m; none when null.</summary>
+    public Color? Patches { get; init; }
+
+    /// <summary>Metres from the lane's middle to the middle of each wheel track, and across a track.</summary>
+    const float RutOffset = 1.6f;
+
+    const float RutWidth = 0.9f;
+
+    /// <summary>
+    /// Metres of slab below which it shows no tracks: the many short slabs of a rounded crest, where the tracks would
+    /// cost a picture hundreds of triangles and the eye does not miss them.
+    /// </summary>
+    const float RutsFrom = 4;
+
+    /// <summary>
+    /// Metres along and across a patch, at the most; metres of slab that may hold one patch, and the share of those
+    /// stretches that do.
+    /// </summary>
+    const float PatchLength = 4.5f;
+
+    const float PatchWidth = 3.2f;
+    const float PatchStretch = 10;
+    const float PatchChance = 0.3f;
+
+    /// <summary>The stream of <see cref="SceneryRandom"/> that places the patches.</summary>
+    const int PatchStream = 0x9A7C;
+
     /// <summary>Metres the markings stand above the surface, enough never to flicker through it.</summary>
     const float Raised = 0.02f;
 
     const float KerbHeight = 0.14f;
     const float DashLength = 3;
-    const float DashGap = 4;
 
     /// <summary>Metres from one joint of a ramp's planks to the next, across the way up.</summary>
     const float PlankWidth = 0.75f;
@@ -59,13 +92,34 @@ public sealed record RoadLook(Color Surface, Color Ramp)
     /// <summary>How much darker every other plate of a loop's outer skin is than the one before it.</summary>
     const float LoopPlateShade = 0.82f;
 
+    /// <summary>The concrete of the wall that closes the road's back end, the same in every land.</summary>
+    static readonly Color wallConcrete = Color.Hex(0xB7B1A5);
+
+    /// <summary>Metres along the wall's top from one joint between its blocks to the next, and across a joint.</summary>
+    const float WallBlockLength = 2.5f;
+
+    const float WallJointWidth = 0.12f;
+
+    /// <summary>How much darker every other block of the wall's top is than the one before it.</summary>
+    const float WallBlockShade = 0.9f;
+
+    /// <summary>Metres across each yellow and each black band of the wall's face, and across the bands along its top.</summary>
+    const float WallBandWidth = 1.4f;
+
+    const float WallEdgeWidth = 0.5f;
+
     /// <summary>
     /// Paints one slab of road, a box of <paramref name="size"/>: a ramp with planks, the road and a loop with the
-    /// land's markings, a loop's sides also banded. <paramref name="number"/> counts the course's slabs, so that
-    /// neighbours in a loop take turns at yellow and black.
+    /// land's markings, a loop's sides also banded, the back end's wall as a built stop. <paramref name="number"/>
+    /// counts the course's slabs, so that neighbours in a loop take turns at yellow and black.
     /// </summary>
     public void Paint(MeshBuilder looks, Vector3 size, SlabKind kind, int number)
     {
+        if (kind is SlabKind.WallFace or SlabKind.WallTop)
+        {
+            PaintWall(looks, size, kind);
+            return;
+        }
         looks.Paint(kind == SlabKind.Ramp ? Ramp : Surface);
         if (kind == SlabKind.Loop)
         {
@@ -102,6 +156,49 @@ public sealed record RoadLook(Color Surface, Color Ramp)
             looks.Paint(Surface.Shaded(0.82f));
             CrossLines(looks, size, Seams, width: 0.1f, clear: 0.2f, -halfWidth, halfWidth);
         }
+        if (Ruts is { } ruts && size.X >= RutsFrom)
+        {
+            looks.Paint(ruts);
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                Stripe(
+                    looks,
+                    -halfLength,
+                    halfLength,
+                    top,
+                    side * RutOffset - RutWidth / 2,
+                    side * RutOffset + RutWidth / 2
+                );
+        }
+        if (Patches is { } patches)
+            PaintPatches(looks, size, patches, number);
+    }
+
+    /// <summary>
+    /// Mended patches on some stretches of a slab, each an uneven four-sided shape at a place drawn from the slab's
+    /// number and the stretch, so that the same course always shows the same patches.
+    /// </summary>
+    static void PaintPatches(MeshBuilder looks, Vector3 size, Color color, int number)
+    {
+        looks.Paint(color);
+        float halfLength = size.X / 2,
+            y = size.Y / 2 + Raised;
+        int stretches = (int)(size.X / PatchStretch);
+        for (int stretch = 0; stretch < stretches; stretch++)
+        {
+            var random = new SceneryRandom(number, PatchStream, stretch);
+            if (!random.Chance(PatchChance))
+                continue;
+            float length = random.Range(0.5f, 1) * PatchLength,
+                width = random.Range(0.4f, 1) * PatchWidth;
+            float x = -halfLength + stretch * PatchStretch + random.Range(0, PatchStretch - length),
+                z = random.Range(-size.Z / 2 + 1, size.Z / 2 - 1 - width);
+            looks.Quad(
+                new(x + random.Range(0, 0.8f), y, z + random.Range(0, 0.5f)),
+                new(x + random.Range(0, 0.8f), y, z + width - random.Range(0, 0.5f)),
+                new(x + length - random.Range(0, 0.8f), y, z + width - random.Range(0, 0.5f)),
+                new(x + length - random.Range(0, 0.8f), y, z + random.Range(0, 0.5f))
+            );
+        }
     }
 
     /// <summary>
@@ -135,6 +232,58 @@ public sealed record RoadLook(Color Surface, Color Ramp)
                     middle - RailWidth / 2,
                     middle + RailWidth / 2
                 );
+        }
+    }
+
+    /// <summary>
+    /// The wall that closes the road's back end, which a truck backing off its start meets: its face toward the road
+    /// in upright yellow and black bands, and its long top in concrete blocks with a banded strip along each edge, so
+    /// that it reads as a stop that was built there and not as more road.
+    /// </summary>
+    static void PaintWall(MeshBuilder looks, Vector3 size, SlabKind kind)
+    {
+        var (halfLength, top, halfWidth) = (size.X / 2, size.Y / 2, size.Z / 2);
+        if (kind == SlabKind.WallFace)
+        {
+            looks.Paint(wallConcrete);
+            looks.Box(Vector3.Zero, size);
+            looks.Paint(hazardBlack);
+            Stripe(looks, -halfLength, halfLength, top, -halfWidth, halfWidth);
+            looks.Paint(hazardYellow);
+            for (float z = -halfWidth; z < halfWidth; z += 2 * WallBandWidth)
+                Stripe(looks, -halfLength, halfLength, top + Raised, z, MathF.Min(z + WallBandWidth, halfWidth));
+            return;
+        }
+        looks.Paint(wallConcrete);
+        looks.Box(Vector3.Zero, size, hidden: BoxFaces.Top | BoxFaces.Bottom);
+        bool even = true;
+        for (float x = -halfLength; x < halfLength; x += WallBlockLength, even = !even)
+        {
+            looks.Paint(even ? wallConcrete : wallConcrete.Shaded(WallBlockShade));
+            float to = MathF.Min(x + WallBlockLength, halfLength);
+            looks.Quad(
+                new(x, top, -halfWidth),
+                new(x, top, halfWidth),
+                new(to, top, halfWidth),
+                new(to, top, -halfWidth)
+            );
+        }
+        looks.Paint(wallConcrete.Shaded(0.62f));
+        CrossLines(looks, size, WallBlockLength, WallJointWidth, clear: WallBlockLength / 2, -halfWidth, halfWidth);
+        for (float x = -halfLength + WallBlockLength; x < halfLength - WallBlockLength / 2; x += WallBlockLength)
+            SideQuad(
+                looks,
+                -1,
+                new(x - WallJointWidth / 2, -top, -halfWidth - Raised),
+                new(x + WallJointWidth / 2, top, -halfWidth - Raised)
+            );
+        foreach (float edge in (ReadOnlySpan<float>)[-halfWidth, halfWidth - WallEdgeWidth])
+        {
+            looks.Paint(hazardBlack);
+            Stripe(looks, -halfLength, halfLength, top, edge, edge + WallEdgeWidth);
+            looks.Paint(hazardYellow);
+            for (float x = halfLength; x > -halfLength; x -= 2 * WallBandWidth)
+                Stripe(looks, MathF.Max(x - WallBandWidth, -halfLength), x, top + Raised, edge, edge + WallEdgeWidth);
         }
     }
 

@@ -11,4 +11,10 @@ public enum SlabKind
 
     /// <summary>A stretch of a loop: banded along its edges, so that the ring reads as a built thing.</summary>
     Loop,
+
+    /// <summary>The face of the wall that closes the road's back end: banded yellow and black, as a built stop is.</summary>
+    WallFace,
+
+    /// <summary>The long top of that wall: concrete blocks laid end to end, banded along both edges.</summary>
+    WallTop,
 }

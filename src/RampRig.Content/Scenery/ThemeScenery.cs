@@ -43,16 +43,22 @@ public static class ThemeScenery
         (road, seed, _) => DesertScenery.Lay(road, seed, withRoadSurface: false)
     );
 
-    /// <summary>The port, its road a concrete quay with a yellow line along its brink.</summary>
+    /// <summary>The port, its road a concrete quay with a yellow line along its brink, worn and stained by traffic.</summary>
     static readonly Land Port = new(
         [TimeOfDay.Day, TimeOfDay.Sunset, TimeOfDay.Day, TimeOfDay.Overcast, TimeOfDay.Day, TimeOfDay.Night],
         PortSkies.For,
-        new RoadLook(Color.Hex(0xC4BEB2), Color.Hex(0xB9803F)) { EdgeLine = Color.Hex(0xD6B449), Seams = 6 },
+        new RoadLook(Color.Hex(0xA9A59D), Color.Hex(0xB9803F))
+        {
+            EdgeLine = Color.Hex(0xD6B449),
+            Seams = 6,
+            Ruts = Color.Hex(0x99958D),
+            Patches = Color.Hex(0x8C8881),
+        },
         PortScenery.Create,
         PortScenery.Lay
     );
 
-    /// <summary>The city, its road asphalt between kerbs.</summary>
+    /// <summary>The city, its road asphalt between kerbs, mended in patches.</summary>
     static readonly Land City = new(
         [TimeOfDay.Day, TimeOfDay.Night, TimeOfDay.Sunset, TimeOfDay.Day, TimeOfDay.Overcast, TimeOfDay.Night],
         CitySkies.For,
@@ -60,12 +66,13 @@ public static class ThemeScenery
         {
             Kerb = Color.Hex(0xC4C0B8),
             CentreLine = Color.Hex(0xE6E2D6),
+            Patches = Color.Hex(0x4C4F55),
         },
         CityScenery.Create,
         CityScenery.Lay
     );
 
-    /// <summary>The bay, its road asphalt between granite kerbs with a yellow line down the middle.</summary>
+    /// <summary>The bay, its road asphalt between granite kerbs with a yellow line down the middle, mended in patches.</summary>
     static readonly Land GoldenGate = new(
         [TimeOfDay.Day, TimeOfDay.Overcast, TimeOfDay.Sunset, TimeOfDay.Day, TimeOfDay.Night, TimeOfDay.Overcast],
         GoldenGateSkies.For,
@@ -73,6 +80,7 @@ public static class ThemeScenery
         {
             Kerb = Color.Hex(0xA9A49A),
             CentreLine = Color.Hex(0xDDBE4E),
+            Patches = Color.Hex(0x515358),
         },
         GoldenGateScenery.Create,
         GoldenGateScenery.Lay
@@ -82,7 +90,13 @@ public static class ThemeScenery
     static readonly Land Wasteland = new(
         [TimeOfDay.Day, TimeOfDay.Sunset, TimeOfDay.Overcast, TimeOfDay.Night, TimeOfDay.Sunset],
         WastelandSkies.For,
-        new RoadLook(Color.Hex(0x5A524C), Color.Hex(0x9A5A3A)) { Seams = 7 },
+        new RoadLook(Color.Hex(0x5A524C), Color.Hex(0x9A5A3A))
+        {
+            Seams = 7,
+            CentreLine = Color.Hex(0x8E8060),
+            DashGap = 11,
+            Patches = Color.Hex(0x3F3A36),
+        },
         (road, seed, _, parent) => WastelandScenery.Create(road, seed, parent),
         (road, seed, _) => WastelandScenery.Lay(road, seed)
     );

@@ -85,13 +85,14 @@ sealed unsafe class GpuResources : IDisposable
     public void Bind(Texture? texture, int unit)
     {
         texture ??= white;
+        // First, as making the card's copy and filling it bind it to the unit in use, which may hold a shadow map.
+        Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
         var copy = textures[texture];
         if (copy.Version != texture.Version)
         {
             copy.Upload(texture);
             texture.ReleasePixels();
         }
-        Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
         Gl.BindTexture(Gl.Texture2D, copy.Id);
     }
 

@@ -20,6 +20,7 @@ static unsafe class Gl
     public const uint LinkStatus = 0x8B82;
     public const uint Texture2D = 0x0DE1;
     public const uint Texture0 = 0x84C0;
+    public const uint TextureBinding2D = 0x8069;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
     public const uint DepthComponent = 0x1902;
@@ -248,6 +249,20 @@ static unsafe class Gl
 
     public static string Text(uint name) =>
         GetString == null ? "" : System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)GetString(name)) ?? "";
+
+    public static int GetInteger(uint name)
+    {
+        int value;
+        GetIntegerv(name, &value);
+        return value;
+    }
+
+    /// <summary>The 2D texture bound to a texture unit, which is left in use.</summary>
+    public static uint TextureBoundTo(int unit)
+    {
+        ActiveTexture(Texture0 + (uint)unit);
+        return (uint)GetInteger(TextureBinding2D);
+    }
 
     public static uint GenOne(delegate* unmanaged<int, uint*, void> generate)
     {

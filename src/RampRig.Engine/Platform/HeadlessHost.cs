@@ -75,8 +75,7 @@ public class HeadlessHost(Stage stage) : IDisposable
     /// <summary>Presses at one place, moves evenly to another over a span of real time, and lets go.</summary>
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.2f)
     {
-        Stage.Input.Post(InputEvent.PointerMoved(from));
-        Send(InputEvent.PointerDown);
+        PressDown(from);
         int frames = FramesIn(seconds);
         for (int frame = 1; frame <= frames; frame++)
             Send(InputEvent.PointerMoved(Vector2.Lerp(from, to, (float)frame / frames)));
@@ -84,6 +83,13 @@ public class HeadlessHost(Stage stage) : IDisposable
     }
 
     /// <summary>Posts an event and plays the frame that sees it.</summary>
+    /// <summary>Puts the pointer down at a place on the screen and leaves it there.</summary>
+    public void PressDown(Vector2 place)
+    {
+        Stage.Input.Post(InputEvent.PointerMoved(place));
+        Send(InputEvent.PointerDown);
+    }
+
     public void Send(InputEvent inputEvent)
     {
         Stage.Input.Post(inputEvent);

@@ -83,12 +83,7 @@ public static class ScreenDriver
     }
 
     /// <summary>Puts the pointer down on a control and leaves it there.</summary>
-    public static void PressDown(this HeadlessHost host, Control control)
-    {
-        var place = host.PlaceOf(control);
-        host.Stage.Input.Post(InputEvent.PointerMoved(place));
-        host.Send(InputEvent.PointerDown);
-    }
+    public static void PressDown(this HeadlessHost host, Control control) => host.PressDown(host.PlaceOf(control));
 
     /// <summary>Drags from the middle of a control by some pixels.</summary>
     public static void Drag(this HeadlessHost host, string name, Vector2 pixels, float seconds = 0.2f)

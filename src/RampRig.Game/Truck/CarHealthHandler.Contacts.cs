@@ -127,38 +127,34 @@ public sealed partial class CarHealthHandler
     /// <summary>Rolling onto the roof, a train or an out-of-bounds wall: a crash; a barrel or a steel track: a heavy one.</summary>
     void Crash(in Contact contact)
     {
-        string own = contact.Own.Tag;
         string other = contact.Other.Tag;
         bool crash = false;
         bool heavy = false;
-        if (
-            own == Tags.CarMainFrame
-            && Roll is > 37 and < 41
-            && !car.WouldBiggerWheelBeOnGround()
-            && other != Tags.Ramp
-        )
+        if (LandsOnItsRoof(contact.Own.Tag, other))
         {
             body.Constraints = Freeze.None;
             crash = true;
         }
-        if (other == Tags.CableCar)
-            Log.Line("Cablecar hit!");
-        if (other == Tags.ExplodingBarrel)
+        switch (other)
         {
-            contact.Other.Enabled = false;
-            heavy = true;
-        }
-        if (other == Tags.Train)
-        {
-            body.Constraints = Freeze.None;
-            crash = true;
-        }
-        else if (other == Tags.OutOfBounds)
-            crash = true;
-        if (other == Tags.SteelTrack)
-        {
-            body.Constraints = Freeze.None;
-            heavy = true;
+            case Tags.CableCar:
+                Log.Line("Cablecar hit!");
+                break;
+            case Tags.ExplodingBarrel:
+                contact.Other.Enabled = false;
+                heavy = true;
+                break;
+            case Tags.Train:
+                body.Constraints = Freeze.None;
+                crash = true;
+                break;
+            case Tags.OutOfBounds:
+                crash = true;
+                break;
+            case Tags.SteelTrack:
+                body.Constraints = Freeze.None;
+                heavy = true;
+                break;
         }
         if (crash || heavy)
         {
@@ -174,4 +170,11 @@ public sealed partial class CarHealthHandler
         }
         ShowHealth();
     }
+
+    /// <summary>
+    /// The frame meets anything but a ramp while the truck lies rolled over, where not even its biggest tyres, on their
+    /// full travel, would reach the ground.
+    /// </summary>
+    bool LandsOnItsRoof(string own, string other) =>
+        own == Tags.CarMainFrame && Roll is > 37 and < 41 && !car.WouldBiggerWheelBeOnGround() && other != Tags.Ramp;
 }

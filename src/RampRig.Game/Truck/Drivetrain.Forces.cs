@@ -29,28 +29,9 @@ public sealed partial class Drivetrain
     void Push(float basePush, float direction, bool nitroBurns, float dt)
     {
         var engine = Run;
-        var velocity = body.Velocity;
-        float rollingBack = RollsBack(velocity);
-        if (rollingBack > 0 && (engine.pressingForwardButton || engine.pressingNitroButton))
-            body.Velocity = velocity *= Maths.Lerp(1, 0.94f, rollingBack);
-        if (direction >= 0)
-        {
-            if (userForward && rollingBack > 0 && velocity.Y is > -2 and < 2)
-                body.Velocity = velocity *= Maths.Lerp(1, 0.9f, rollingBack);
-        }
-        else
-        {
-            if (userBackward && velocity.X > 0)
-                body.Velocity = velocity *= 0.94f;
-            else
-                Log.Line("Normal Brake!!");
-            float vx = velocity.X;
-            float grip =
-                vx is > -2 and <= 0 ? 20 + 10 * vx
-                : vx is > 0 and <= 2 ? 20 - 10 * vx
-                : 0;
-            basePush *= 3 + grip;
-        }
+        var velocity = SlowAgainstThePedals(direction);
+        if (direction < 0)
+            basePush *= 3 + BrakeGrip(velocity.X);
 
         var player = Hub.mPlayerDataManager;
         bool arena = engine.IsItArenaLevel();
@@ -70,14 +51,60 @@ public sealed partial class Drivetrain
 
         if (speed >= cap && !nitroBurns && arena)
             return;
-        float engineShare = 0.5f + 0.5f * (PlayerDataManager.MaxPartValue - raw) / PlayerDataManager.MaxPartValue;
+        float along =
+            basePush
+            * PushShare(raw, speed, cap, arena)
+            * kerroin2
+            * powerCoeff
+            * (1.5f * kerroin * value + 4)
+            * 40
+            * dt
+            * GetTheUpPowerCoeff();
+        body.AddRelativeForce(new Vector3(0, 0, along));
+    }
+
+    /// <summary>
+    /// Slows a truck that rolls back while the gas is held, the more on the level when the player holds it, and one
+    /// that still goes forward while the player brakes; its velocity after.
+    /// </summary>
+    Vector3 SlowAgainstThePedals(float direction)
+    {
+        var engine = Run;
+        var velocity = body.Velocity;
+        float rollingBack = RollsBack(velocity);
+        if (rollingBack > 0 && (engine.pressingForwardButton || engine.pressingNitroButton))
+            body.Velocity = velocity *= Maths.Lerp(1, 0.94f, rollingBack);
+        if (direction >= 0)
+        {
+            if (userForward && rollingBack > 0 && velocity.Y is > -2 and < 2)
+                body.Velocity = velocity *= Maths.Lerp(1, 0.9f, rollingBack);
+        }
+        else if (userBackward && velocity.X > 0)
+            body.Velocity = velocity *= 0.94f;
+        else
+            Log.Line("Normal Brake!!");
+        return velocity;
+    }
+
+    /// <summary>What the brake's push gains near a standstill, by the speed along x: 20 at rest, none from 2 m/s.</summary>
+    static float BrakeGrip(float vx) =>
+        vx is > -2 and <= 0 ? 20 + 10 * vx
+        : vx is > 0 and <= 2 ? 20 - 10 * vx
+        : 0;
+
+    /// <summary>
+    /// The share of the push that is given: the larger of the engine's share, which a weaker engine part keeps more
+    /// of, and the speed's, which shrinks toward the speed cap (all of it in an arena); less for a truck under a tonne.
+    /// </summary>
+    float PushShare(float engineValue, float speed, float cap, bool arena)
+    {
+        float engineShare =
+            0.5f + 0.5f * (PlayerDataManager.MaxPartValue - engineValue) / PlayerDataManager.MaxPartValue;
         float speedShare = arena ? 1 : 0.5f + 0.5f * (cap - speed) / cap;
         float share = MathF.Max(speedShare, engineShare);
         if (body.Mass < 1000)
             share *= body.Mass / 1000;
-        float along =
-            basePush * share * kerroin2 * powerCoeff * (1.5f * kerroin * value + 4) * 40 * dt * GetTheUpPowerCoeff();
-        body.AddRelativeForce(new Vector3(0, 0, along));
+        return share;
     }
 
     /// <summary>

@@ -246,11 +246,21 @@ public sealed partial class Wheel : Component, ITireChanger
         }
         var player = Hub.mPlayerDataManager;
         var record = OpponentRecord;
-        float tyre = record is null ? player.GetTireValue() : player.GetTireValue(PartOf(record.w));
+        FitParts(
+            record is null ? player.GetTireValue() : player.GetTireValue(PartOf(record.w)),
+            record is null ? player.GetSuspensionValue() : player.GetSuspensionValue(PartOf(record.s))
+        );
+    }
+
+    /// <summary>
+    /// Fits the parts' values: the tyre's grows the radius, the travel and the model by 30 % of it, and the
+    /// suspension's adds half of itself to the factor on the suspension force.
+    /// </summary>
+    void FitParts(float tyre, float suspension)
+    {
         radius *= 1 + 0.3f * tyre;
         suspensionTravel *= 1 + 0.3f * tyre;
         Transform.LocalScale += new Vector3(0.3f * tyre);
-        float suspension = record is null ? player.GetSuspensionValue() : player.GetSuspensionValue(PartOf(record.s));
         suspensioForceScaler = 1 + 0.5f * suspension;
     }
 
@@ -263,11 +273,7 @@ public sealed partial class Wheel : Component, ITireChanger
         if (amIBikeWheel)
             return;
         var player = Hub.mPlayerDataManager;
-        float tyre = player.GetTireValue();
-        radius *= 1 + 0.3f * tyre;
-        suspensionTravel *= 1 + 0.3f * tyre;
-        Transform.LocalScale += new Vector3(0.3f * tyre);
-        suspensioForceScaler = 1 + 0.5f * player.GetSuspensionValue();
+        FitParts(player.GetTireValue(), player.GetSuspensionValue());
     }
 
     /// <summary>With neither pedal, the wheel reports no slip and stops turning at walking pace.</summary>

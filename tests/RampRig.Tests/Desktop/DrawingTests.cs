@@ -1,6 +1,6 @@
 using RampRig.Desktop.Drawing;
+using RampRig.Desktop.OpenGl;
 using RampRig.Engine.Graphics;
-using RampRig.Engine.Platform;
 using RampRig.Engine.Ui;
 using RampRig.Tools.Sheets;
 using RampRig.Tools.Shots;
@@ -192,11 +192,26 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
             wall.AddMesh(mesh, Material.Glowing);
             stage.StepFrame();
             var red = gl.Draw(stage).At((int)size.X / 2, (int)size.Y / 2);
-            new MeshBuilder().Paint(0x00FF00).Box(Vector3.Zero, new Vector3(3, 3, 0.2f)).BuildInto(mesh);
+            var greenWall = new MeshBuilder().Paint(0x00FF00).Box(Vector3.Zero, new Vector3(3, 3, 0.2f)).Build();
+            mesh.Replace(greenWall.Vertices, greenWall.Indices);
             var green = gl.Draw(stage).At((int)size.X / 2, (int)size.Y / 2);
 
             Assert.True(red.R > 0.8f && red.G < 0.2f, $"{red}");
             Assert.True(green.G > 0.8f && green.R < 0.2f, $"{green}");
+            return 0;
+        });
+
+    [Fact]
+    public void A_texture_new_to_the_card_leaves_the_shadow_maps_bound_where_they_were() =>
+        gl.Run(() =>
+        {
+            using var gpu = new GpuResources();
+            // The far map's unit is left in use, as the lit meshes' pass leaves it once it has bound the maps.
+            gpu.Bind(new Texture(2, 2), ShadowMaps.FarUnit);
+            uint map = Gl.TextureBoundTo(ShadowMaps.FarUnit);
+            gpu.Bind(new Texture(4, 4, static pixels => pixels.AsSpan().Fill(90)), unit: 0);
+
+            Assert.Equal(map, Gl.TextureBoundTo(ShadowMaps.FarUnit));
             return 0;
         });
 

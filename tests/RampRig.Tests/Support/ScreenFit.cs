@@ -39,6 +39,17 @@ public static class ScreenFit
         var controls = game.ReachableControls();
         if (withControls)
             Assert.NotEmpty(controls);
+        AssertControlsFit(game, bounds, controls);
+        var labels = game.VisibleLabels();
+        float smallest = (screen.X, screen.Y) == SmallestWindow ? SmallestLettersInSmallestWindow : SmallestLetters;
+        AssertLabelsFit(bounds, labels, smallest);
+        AssertLabelsClearOfControls(controls, labels);
+        AssertKeysStandClear(controls, labels);
+    }
+
+    /// <summary>Every control, and every picture on one, lies on the screen, and no two controls overlap.</summary>
+    static void AssertControlsFit(HeadlessHost game, Rect bounds, List<Control> controls)
+    {
         foreach (var control in controls.Where(control => control is not ScrollView))
             Assert.True(Inside(bounds, control.Rect.ScreenBounds), $"{control.Object.Path} is cut off");
         // A badge or count that stands out of its button's edge is cut off too where the button nears the screen's.
@@ -51,9 +62,11 @@ public static class ScreenFit
                 one.Rect.ScreenBounds.Overlaps(other.Rect.ScreenBounds) && !Holds(one, other),
                 $"{one.Object.Path} overlaps {other.Object.Path}"
             );
+    }
 
-        var labels = game.VisibleLabels();
-        float smallest = (screen.X, screen.Y) == SmallestWindow ? SmallestLettersInSmallestWindow : SmallestLetters;
+    /// <summary>Every text lies on the screen and within its box, at a readable size, and clear of every other.</summary>
+    static void AssertLabelsFit(Rect bounds, List<Text> labels, float smallest)
+    {
         foreach (var label in labels)
         {
             Assert.True(Inside(bounds, Ink(label)), $"\"{label.Value}\" is cut off");
@@ -67,7 +80,11 @@ public static class ScreenFit
             Assert.True(Inside(label.Rect.ScreenBounds, Ink(label)), $"\"{label.Value}\" spills out of its box");
         foreach (var (one, other) in Pairs(labels))
             Assert.False(Ink(one).Overlaps(Ink(other)), $"\"{one.Value}\" overlaps \"{other.Value}\"");
-        // A text that runs partly under a button is cut by its face; one wholly on it is its caption.
+    }
+
+    /// <summary>A text that runs partly under a button is cut by its face; one wholly on it is its caption.</summary>
+    static void AssertLabelsClearOfControls(List<Control> controls, List<Text> labels)
+    {
         foreach (var control in controls.Where(control => control is not ScrollView))
         foreach (
             var label in labels.Where(label =>
@@ -80,7 +97,6 @@ public static class ScreenFit
                     && !Inside(control.Rect.ScreenBounds, Ink(label)),
                 $"\"{label.Value}\" runs under {control.Object.Path}"
             );
-        AssertKeysStandClear(controls, labels);
     }
 
     /// <summary>The key shown on a button covers no other control and no text but its own.</summary>

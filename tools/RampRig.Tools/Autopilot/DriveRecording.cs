@@ -1,3 +1,4 @@
+using RampRig.Engine.Platform;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 
@@ -24,9 +25,8 @@ static class DriveRecording
         var record = GameData.data.mTrackDataManager.SendDataToBank();
         if (record.dp is not { Count: > 0 })
             return (result, null, "the level keeps no record of the drive: only races and arenas do");
-        string temporary = path + ".tmp";
-        File.WriteAllBytes(temporary, DriveFile.Write(record));
-        File.Move(temporary, path, overwrite: true);
+        if (!SafeFile.TryWrite(path, DriveFile.Write(record)))
+            return (result, null, $"{path} could not be written");
         return (result, record, null);
     }
 }

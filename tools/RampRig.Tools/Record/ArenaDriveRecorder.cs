@@ -1,3 +1,5 @@
+using System.Text;
+using RampRig.Engine.Platform;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Tools.Autopilot;
@@ -45,9 +47,8 @@ static class ArenaDriveRecorder
         int failed = 0;
         Parallel.ForEach(takes, new ParallelOptions { MaxDegreeOfParallelism = jobs }, take =>
         {
-            string line = RecordTake(folder, take.arena, take.take, take.drivers)
-                ?? $"arena {take.arena + 1} take {take.take + 1}: no driver won";
-            if (line.EndsWith("no driver won"))
+            var (line, recorded) = RecordTake(folder, take.arena, take.take, take.drivers);
+            if (!recorded)
                 Interlocked.Increment(ref failed);
             lock (report)
                 report(line);
@@ -55,10 +56,16 @@ static class ArenaDriveRecorder
         return failed;
     }
 
-    const string NoneWon = "no driver won";
-
-    /// <summary>One take, by the first of its drivers who wins; what the last one did when none does.</summary>
-    static string RecordTake(string folder, int arena, int take, (OpponentIdentity Identity, int Seed)[] drivers)
+    /// <summary>
+    /// One take, by the first of its drivers who wins, and whether its drive was written; what the last driver did when
+    /// none wins.
+    /// </summary>
+    static (string Line, bool Recorded) RecordTake(
+        string folder,
+        int arena,
+        int take,
+        (OpponentIdentity Identity, int Seed)[] drivers
+    )
     {
         string last = "";
         foreach (var (identity, seed) in drivers)
@@ -78,10 +85,9 @@ static class ArenaDriveRecorder
             drives.trophies = identity.Trophies;
             var record = drives.SendDataToBank();
             string path = Path.Combine(folder, FileName(arena, take));
-            File.WriteAllText(path + ".tmp", DriveJson.Write(record));
-            File.Move(path + ".tmp", path, overwrite: true);
-            return $"{result} truck={identity.Truck} driver=\"{identity.Name}\" {path}";
+            bool written = SafeFile.TryWrite(path, Encoding.UTF8.GetBytes(DriveJson.Write(record)));
+            return ($"{result} truck={identity.Truck} driver=\"{identity.Name}\" {path}", written);
         }
-        return $"arena {arena + 1} take {take + 1}: {NoneWon}; the last: {last}";
+        return ($"arena {arena + 1} take {take + 1}: no driver won; the last: {last}", false);
     }
 }

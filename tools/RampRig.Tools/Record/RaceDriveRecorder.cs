@@ -1,4 +1,5 @@
 using System.Globalization;
+using RampRig.Engine.Platform;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
 using RampRig.Tools.Autopilot;
@@ -36,7 +37,7 @@ static class RaceDriveRecorder
     /// The times at which a driver with a pace on the grid reacts, in seconds: a later driver is slower at another
     /// place, which fills the gaps between the times of the paces.
     /// </summary>
-    static readonly float[] GridLates = [0, 0.1f, 0.2f];
+    static readonly float[] GridLates = [0, 0.05f, 0.1f, 0.15f, 0.2f];
 
     /// <summary>Seconds from its target within which an opponent's time ends the search on the grid.</summary>
     const float CloseEnough = 0.1f;
@@ -156,8 +157,8 @@ static class RaceDriveRecorder
         if (best is not { } chosen)
             return ($"{last}: no pace between {Number(floor)} s and the opponent before, at {Number(before)} s", null);
         string path = Path.Combine(folder, DriveName(opponent, track) + ".drive");
-        File.WriteAllBytes(path + ".tmp", DriveFile.Write(chosen.Record));
-        File.Move(path + ".tmp", path, overwrite: true);
+        if (!SafeFile.TryWrite(path, DriveFile.Write(chosen.Record)))
+            return ($"{chosen.Line}: {path} could not be written", null);
         return ($"{chosen.Line} {path}", chosen.Seconds);
     }
 

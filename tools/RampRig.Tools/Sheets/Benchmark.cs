@@ -10,7 +10,7 @@ public static class Benchmark
 {
     public static void Build(Stage stage)
     {
-        Showcase.Build(stage, Sky.Day, withMonitor: false);
+        Showcase.Build(Sky.Day, withMonitor: false);
         var random = new Random(21);
         var field = new SceneObject("Field").Add(new StaticScenery());
         for (int i = 0; i < 640; i++)

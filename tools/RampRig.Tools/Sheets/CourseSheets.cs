@@ -60,6 +60,42 @@ public static class CourseSheets
             AtStart(theme, 0);
         });
 
+    /// <summary>
+    /// A sheet of the player's truck backing up to the wall that closes the road behind a theme's first start, named
+    /// as the theme and "WallBehind": the view of a driver who reverses off the line. Not for a race, whose countdown
+    /// holds the truck.
+    /// </summary>
+    public static Sheet WallBehind(Theme theme, string word) => new($"{word}WallBehind", stage =>
+        {
+            var course = LayLevel(theme, 0);
+            var line = course.Child(CourseBuilder.PlaceholderName).Transform;
+            float x = course
+                .FindAllInChildren<BoxCollider>()
+                .Where(slab => !slab.IsTrigger)
+                .Min(slab => slab.Transform.Position.X);
+            line.Position = line.Position with
+            {
+                X = x + ClearOfTheWall,
+                Y = HeightOfRoad(course, x + ClearOfTheWall) + TruckClearance,
+            };
+            ProvingGround.AddRaceCamera().Get<CarCamera>().startWithCameraDrive = false;
+            new SceneObject("Cue").Add(
+                new SheetCue(() =>
+                {
+                    HideTheCountdown();
+                    GameData.data.mGameEngine.pressingBackwardButton = true;
+                    if (CarHealthHandler.instance is { } truck)
+                        truck.Get<Body>().Velocity = new Vector3(-BackingSpeed, 0, 0);
+                })
+            );
+        });
+
+    /// <summary>Metres from the wall behind a start to where a truck is put down to back up to it.</summary>
+    const float ClearOfTheWall = 30;
+
+    /// <summary>Metres a second at which it backs up.</summary>
+    const float BackingSpeed = 5;
+
     /// <summary>Metres before the finish line at which the truck is put down, and metres a second it drives at.</summary>
     const float BeforeFinish = 24,
         FinishSpeed = 18;
@@ -153,92 +189,14 @@ public static class CourseSheets
             {
                 Launch((lip, velocity));
                 if (marked is null)
-                    BringTheOncomingTrain(stage, lip);
+                    StuntTrains.BringTheOncomingTrain(stage, lip);
                 else
                 {
-                    BringTheCuttingTrains(course, lip);
-                    BringTheCrossingTrain(stage, lip);
+                    StuntTrains.BringTheCuttingTrains(course, lip);
+                    StuntTrains.BringTheCrossingTrain(stage, lip);
                 }
             })
         );
-    }
-
-    /// <summary>Metres past a lip at which an oncoming train's locomotive is put, so that it runs under the flight.</summary>
-    const float TrainUnderFlight = 20;
-
-    /// <summary>
-    /// Moves the train that comes head-on through the cutting under a lip, if there is one, to where it passes under
-    /// the truck's flight by the time of the picture: in a run it meets the truck seconds after the start, when a
-    /// truck driven well is over its cutting.
-    /// </summary>
-    static void BringTheOncomingTrain(Stage stage, Vector3 lip)
-    {
-        var train = stage
-            .FindAllWithTag(Tags.Train)
-            .Where(train => train.Transform.Forward.X < -0.5f && train.Transform.Position.X > lip.X)
-            .MinBy(train => train.Transform.Position.X);
-        if (train is null)
-            return;
-        train.Transform.Position = train.Transform.Position with { X = lip.X + TrainUnderFlight };
-        train.Transform.SkipInterpolation();
-    }
-
-    /// <summary>Metres past a marked stunt within which the trains of its cuttings are brought under it.</summary>
-    const float CuttingsAhead = 70;
-
-    /// <summary>Metres from the foot of a cutting's kicker to its lip, about: its kickers are 3 to 8 m high.</summary>
-    const float KickerRun = 10;
-
-    /// <summary>
-    /// Moves the train of each cutting that a marked stunt leaps to where it runs through its cutting by the time of
-    /// the picture. Each cutting lays its crossing sign's lamps and then its train, so the course's children pair them.
-    /// </summary>
-    static void BringTheCuttingTrains(SceneObject course, Vector3 from)
-    {
-        SceneObject? lamps = null;
-        foreach (var child in course.Children)
-        {
-            if (child.Name == TrainPieces.CrossingLampsName)
-                lamps = child;
-            else if (lamps is not null && child.Tag == Tags.Train && child.Transform.Forward.X < -0.5f)
-            {
-                float lip = lamps.Transform.Position.X + TrainPieces.SignBeforeKicker + KickerRun;
-                if (lip > from.X && lip < from.X + CuttingsAhead)
-                {
-                    child.Transform.Position = child.Transform.Position with { X = lip + TrainUnderFlight };
-                    child.Transform.SkipInterpolation();
-                }
-                lamps = null;
-            }
-        }
-    }
-
-    /// <summary>
-    /// Metres past a marked stunt within which a train that crosses the road is brought onto it; metres across the
-    /// road, away from the camera, at which its locomotive stands in the picture, its wagons on the road or beyond it;
-    /// and metres that it runs between being put there and the picture.
-    /// </summary>
-    const float CrossingAhead = 40,
-        CrossingLocomotive = 4,
-        CrossingRunBeforePicture = 12;
-
-    /// <summary>Moves a train that runs across the road just ahead of a marked stunt onto the road, as it crosses it.</summary>
-    static void BringTheCrossingTrain(Stage stage, Vector3 from)
-    {
-        var train = stage
-            .FindAllWithTag(Tags.Train)
-            .FirstOrDefault(train =>
-                MathF.Abs(train.Transform.Forward.Z) > 0.5f
-                && train.Transform.Position.X > from.X
-                && train.Transform.Position.X < from.X + CrossingAhead
-            );
-        if (train is null)
-            return;
-        train.Transform.Position = train.Transform.Position with
-        {
-            Z = CrossingLocomotive - train.Transform.Forward.Z * CrossingRunBeforePicture,
-        };
-        train.Transform.SkipInterpolation();
     }
 
     /// <summary>Where the course's mark of its main stunt sends the truck from, and at what velocity; none without a mark.</summary>

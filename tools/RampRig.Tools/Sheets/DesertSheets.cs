@@ -17,7 +17,7 @@ public static class DesertSheets
     public static void ProvingGroundIn(TimeOfDay time) => ProvingGroundScene.Lay().ShowSky(time);
 
     /// <summary>The desert beside a hilly road, from where the race camera stands, with nothing on the screen.</summary>
-    public static void FromTheRace(Stage stage)
+    public static void FromTheRace()
     {
         Atmosphere.Create(DesertSkies.For(TimeOfDay.Day));
         DesertScenery.Create(Hills, seed: 3);

@@ -23,18 +23,21 @@ public static class Showcase
     /// <summary>The banner's colour, which the window test looks for.</summary>
     public static readonly Color BannerColor = Color.Hex(0x22DD44);
 
-    public static void Build(Stage stage) => Build(stage, Sky.Day);
+    public static void Build(Stage stage) => Build(Sky.Day);
 
     /// <param name="withMonitor">Whether a second camera draws into a texture, which costs a second picture.</param>
-    public static void Build(Stage stage, Sky sky, bool withMonitor = true)
+    public static void Build(Sky sky, bool withMonitor = true)
     {
         Backdrop.Plain(sky);
         Backdrop.Camera(new Vector3(0, 1.6f, 6), distance: 13, height: 2.6f, fieldOfView: 50);
         Road();
         Mesas();
-        Props();
+        ScatteredProps();
+        Surfaces();
         Crates();
-        Effects();
+        Dust();
+        Sparks();
+        Sign();
         if (withMonitor)
             Monitor();
         Panel();
@@ -72,7 +75,8 @@ public static class Showcase
         }
     }
 
-    static void Props()
+    /// <summary>Cacti and rocks strewn over the sand.</summary>
+    static void ScatteredProps()
     {
         var cactus = new MeshBuilder(seed: 11).Paint(0x4E9A3A);
         cactus.Rod(Vector3.Zero, new Vector3(0, 3.2f, 0), 0.32f, sides: 7);
@@ -89,7 +93,11 @@ public static class Showcase
             var place = new Vector3(-40 + 80 * random.NextSingle(), 0, 12 + 60 * random.NextSingle());
             Place(i % 3 == 0 ? rock : cactusMesh, place, 360 * random.NextSingle(), Material.Matte);
         }
+    }
 
+    /// <summary>One thing of each surface: glossy, metal, glowing, glass, two-sided and water.</summary>
+    static void Surfaces()
+    {
         Place(
             new MeshBuilder().Paint(0x2F6FE0).Sphere(Vector3.Zero, 0.9f, sides: 16).Build(),
             new(-3, 0.9f, 5),
@@ -159,7 +167,8 @@ public static class Showcase
         }
     }
 
-    static void Effects()
+    /// <summary>Soft dust blown up off the road.</summary>
+    static void Dust()
     {
         var dust = new SceneObject("Dust");
         dust.Transform.Position = new Vector3(-2, 0.2f, 6.5f);
@@ -181,6 +190,11 @@ public static class Showcase
                 },
             }
         );
+    }
+
+    /// <summary>Sparks that shower from the lamp, with a glow about it.</summary>
+    static void Sparks()
+    {
         var sparks = new SceneObject("Sparks");
         sparks.Transform.Position = new Vector3(1.8f, 2.35f, 4);
         sparks.Transform.Rotation = Rotations.Looking(Vector3.UnitY);
@@ -214,6 +228,11 @@ public static class Showcase
                 FacesCamera = true,
             }
         );
+    }
+
+    /// <summary>Text in the world, above the road.</summary>
+    static void Sign()
+    {
         var sign = new SceneObject("Sign");
         sign.Transform.Position = new Vector3(-2, 3.6f, 8);
         sign.Add(new WorldText(Styles.Hero.Sized(64), metresPerEm: 0.9f)).Value = "RAMP RIG";

@@ -16,12 +16,6 @@ sealed class GrowingStore<T>
 
     public int Count { get; private set; }
 
-    /// <summary>The items, where they fit in one block, as they would for a shape that changes from frame to frame.</summary>
-    public bool IsOneBlock => blocks.Count <= 1;
-
-    /// <summary>The items of a store that <see cref="IsOneBlock"/>.</summary>
-    public ReadOnlySpan<T> OneBlock => blocks.Count == 0 ? [] : blocks[0].AsSpan(0, lastCount);
-
     public void Add(T item)
     {
         if (blocks.Count == 0 || lastCount == blocks[^1].Length && !Grow())
@@ -58,13 +52,5 @@ sealed class GrowingStore<T>
         var items = new T[Count];
         CopyTo(items);
         return items;
-    }
-
-    /// <summary>Empties the store, and keeps its first block for what comes next.</summary>
-    public void Clear()
-    {
-        if (blocks.Count > 1)
-            blocks.RemoveRange(1, blocks.Count - 1);
-        (lastCount, Count) = (0, 0);
     }
 }

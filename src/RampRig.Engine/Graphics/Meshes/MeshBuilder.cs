@@ -137,25 +137,6 @@ public sealed class MeshBuilder(int seed = 1)
     public Mesh Build(Mesh? coarse = null) =>
         Mesh.Adopting(vertices.ToArray(), indices.ToArray(), coarse, coarseCastsShadows: coarse != null);
 
-    /// <summary>
-    /// Gives an existing mesh the faces built so far; with <see cref="Clear"/>, for a shape that changes, which
-    /// allocates nothing while it fits the builder's first block.
-    /// </summary>
-    public void BuildInto(Mesh mesh)
-    {
-        if (vertices.IsOneBlock && indices.IsOneBlock)
-            mesh.Replace(vertices.OneBlock, indices.OneBlock);
-        else
-            mesh.Replace(vertices.ToArray(), indices.ToArray());
-    }
-
-    /// <summary>Drops the faces, and keeps the paint and the placement.</summary>
-    public void Clear()
-    {
-        vertices.Clear();
-        indices.Clear();
-    }
-
     /// <summary>Points out of the front of a face, and is twice as long as its area.</summary>
     internal static Vector3 AreaNormal(ReadOnlySpan<Vector3> corners)
     {

@@ -1,7 +1,6 @@
 using RampRig.Content.Props;
 using RampRig.Content.Scenery;
 using RampRig.Content.Scenery.Desert;
-using RampRig.Engine.Graphics;
 
 namespace RampRig.Tests.Content.Scenery;
 

@@ -1,6 +1,5 @@
 using RampRig.Content.Scenery;
 using RampRig.Content.Scenery.Port;
-using RampRig.Engine.Graphics;
 
 namespace RampRig.Tests.Content.Scenery;
 

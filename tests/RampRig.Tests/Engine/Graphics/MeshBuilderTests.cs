@@ -58,13 +58,12 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void A_rebuilt_mesh_takes_the_new_shape_and_a_new_version()
+    public void A_mesh_given_a_new_shape_takes_its_bounds_and_a_new_version()
     {
-        var builder = new MeshBuilder().Box(Vector3.Zero, new Vector3(8));
-        var mesh = builder.Build();
+        var mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(8)).Build();
+        var triangle = new MeshBuilder().Triangle(Vector3.UnitX, Vector3.UnitY, Vector3.One).Build();
 
-        builder.Clear();
-        builder.Triangle(Vector3.UnitX, Vector3.UnitY, Vector3.One).BuildInto(mesh);
+        mesh.Replace(triangle.Vertices, triangle.Indices);
 
         Assert.Equal((1, 1), (mesh.TriangleCount, mesh.Version));
         Assert.Equal(new Bounds(Vector3.Zero, Vector3.One), mesh.Bounds);

@@ -146,8 +146,11 @@ public sealed class OnlinePageTests : IDisposable
     public void Safe_timers_show_the_two_largest_units(int hours, int minutes, int seconds, string shown) =>
         Assert.Equal(shown, ChestTimer.Left(new TimeSpan(hours, minutes, seconds)));
 
-    [Fact]
-    public void Safes_in_the_row_show_their_time_and_menus_and_ask_for_the_service_where_it_would_open_them()
+    /// <summary>
+    /// Opens the page on a row of a Huge Safe that opens in 3 hours and a second, a Big one waiting to start and an
+    /// opened one, with the fourth slot empty.
+    /// </summary>
+    (ChestSlotGraphics Looks, DateTime Now) OpenOnThreeSafes()
     {
         OpenOnline();
         var now = game.Stage.Now.DateTime;
@@ -170,12 +173,18 @@ public sealed class OnlinePageTests : IDisposable
             opens = now.AddSeconds(-5),
         };
         game.Step();
+        return (game.Stage.FindComponent<ChestSlotGraphics>()!, now);
+    }
+
+    [Fact]
+    public void Safes_in_the_row_show_their_kind_their_time_and_whether_they_are_opening()
+    {
+        var (looks, _) = OpenOnThreeSafes();
         Assert.True(game.Shows("Huge Safe"), string.Join("|", game.VisibleTexts()));
         Assert.True(game.Shows("03h 00m"), string.Join("|", game.VisibleTexts()));
         Assert.True(game.Shows("12h"), string.Join("|", game.VisibleTexts()));
 
         // By slot: opening with its hourglass, waiting to start, opened, and empty.
-        var looks = game.Stage.FindComponent<ChestSlotGraphics>()!;
         Assert.Equal(
             [(true, 1, true), (true, 0, false), (true, 2, false), (false, 0, false)],
             Enumerable
@@ -192,7 +201,12 @@ public sealed class OnlinePageTests : IDisposable
         Assert.NotEqual(Color.Clear, looks.emptySlots[3]!.Color);
         Assert.True(looks.hourglasses[ChestSlotGraphics.VictorySafe]!.IsActive, "no victory safe yet: it waits");
         Assert.False(looks.keyImage!.IsActive);
+    }
 
+    [Fact]
+    public void A_safe_s_menu_offers_to_open_it_for_notes_and_asks_for_the_service_that_would_open_it()
+    {
+        OpenOnThreeSafes();
         // Another safe is opening, so the closed one offers to open for notes.
         game.Click("Safe2");
         Assert.True(game.Shows(ArenaCanvasHandler.AnotherOpening), string.Join("|", game.VisibleTexts()));
@@ -209,7 +223,12 @@ public sealed class OnlinePageTests : IDisposable
         Assert.True(game.Shows(ArenaCanvasHandler.NoServiceToOpen), string.Join("|", game.VisibleTexts()));
         game.Run(3);
         Assert.True(game.Shows(OnlinePage.ServiceNote));
+    }
 
+    [Fact]
+    public void The_victory_safe_waits_for_its_day_and_then_counts_the_wins_toward_its_key()
+    {
+        var (looks, now) = OpenOnThreeSafes();
         game.Click("VictorySafe");
         Assert.True(game.Shows(ArenaCanvasHandler.CrownChestWait));
         Rules.crownChestTime = now.AddDays(-1);
@@ -217,8 +236,18 @@ public sealed class OnlinePageTests : IDisposable
         game.Click("VictorySafe");
         Assert.True(game.Shows(ArenaCanvasHandler.CrownChestWins));
         Assert.True(game.Shows("4/10"));
-        Assert.True(looks.keyImage.IsActive, "wins count toward the victory safe");
+        Assert.True(looks.keyImage!.IsActive, "wins count toward the victory safe");
         Assert.False(looks.hourglasses[ChestSlotGraphics.VictorySafe]!.IsActive);
+    }
+
+    [Fact]
+    public void A_free_safe_not_yet_ready_says_how_often_one_opens_and_a_ready_one_says_why_it_stays_shut()
+    {
+        var (_, now) = OpenOnThreeSafes();
+        Rules.freeTime = now.AddHours(1);
+        game.Click("FreeSafe");
+        Assert.True(game.Shows(ArenaCanvasHandler.FreeChestHint), string.Join("|", game.VisibleTexts()));
+        Assert.False(game.Shows(ArenaCanvasHandler.NoServiceToOpen));
 
         // The free safe is ready: the press is answered by the service line, which says why it does not open.
         Rules.freeTime = now.AddSeconds(-1);

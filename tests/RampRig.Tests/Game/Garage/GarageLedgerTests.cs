@@ -42,7 +42,7 @@ public sealed class GarageLedgerTests
                 using var game = new TestGame();
                 game.Player.coins = coins;
                 game.Player.notes = notes;
-                GarageTests.OpenGarage(game);
+                GarageShowroom.Open(game);
                 foreach (int pick in clicks)
                 {
                     // Each click goes to one of the controls in reach, as a player's would.

@@ -17,20 +17,12 @@ public sealed class GarageTests : IDisposable
 
     PlayerDataManager Player => game.Player;
 
-    /// <summary>Opens the showroom with both pages, as the menu scene would show the Garage tab.</summary>
-    internal static GarageHandlerScript OpenGarage(TestGame game)
-    {
-        game.Open(stage => GarageStage.Build(stage), BuildIndex.MainMenu, SceneNames.MainMenu);
-        game.Run(0.5f);
-        return GarageHandlerScript.instance!;
-    }
-
     [Fact]
     public void What_is_bought_in_the_garage_is_on_the_truck_of_the_next_level_and_after_a_restart()
     {
         Player.coins = 1000;
         Player.notes = 200;
-        OpenGarage(game);
+        GarageShowroom.Open(game);
 
         game.Click("Engine");
         Assert.True(game.Shows("Engine 1"));
@@ -105,12 +97,12 @@ public sealed class GarageTests : IDisposable
     {
         Player.notes = 100;
         Player.carsOpen[1] = true;
-        var garage = OpenGarage(game);
+        var garage = GarageShowroom.Open(game);
         game.Click("NextTruck");
         garage.Object.SetActive(false);
         garage.Object.SetActive(true);
         game = game.Restart();
-        Assert.Equal(1, OpenGarage(game).selectedCar);
+        Assert.Equal(1, GarageShowroom.Open(game).selectedCar);
 
         garage = GarageHandlerScript.instance!;
         game.Click("NextTruck");
@@ -126,7 +118,7 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(2, Player.selectedCar);
         game = game.Restart();
         Assert.Equal(2, Player.selectedCar);
-        OpenGarage(game);
+        GarageShowroom.Open(game);
         Assert.Equal(2, GarageHandlerScript.instance!.selectedCar);
     }
 
@@ -138,7 +130,7 @@ public sealed class GarageTests : IDisposable
     {
         Player.carsOpen[2] = true;
         game.Preferences.SetInt(PreferenceKeys.SelectedPlayer, stored);
-        Assert.Equal(shown, OpenGarage(game).selectedCar);
+        Assert.Equal(shown, GarageShowroom.Open(game).selectedCar);
     }
 
     [Fact]
@@ -146,7 +138,7 @@ public sealed class GarageTests : IDisposable
     {
         Player.coins = 10;
         Player.notes = 5;
-        OpenGarage(game);
+        GarageShowroom.Open(game);
 
         game.Click("Engine");
         var price = game.VisibleLabels().Single(label => label.Value == $"{Player.CarPartsLevelPrices[0][0, 0]}");
@@ -226,7 +218,7 @@ public sealed class GarageTests : IDisposable
         Player.engineUpgradeStatus[engine] = engineLevel;
         Player.selectedEngine = engine;
         Player.exhaustUpgradeStatus[exhaust] = exhaustLevel;
-        OpenGarage(game);
+        GarageShowroom.Open(game);
         game.Click("Exhaust");
         game.Click($"Part {exhaust + 1}/Face");
 
@@ -243,7 +235,7 @@ public sealed class GarageTests : IDisposable
     [Fact]
     public void The_card_of_the_part_for_sale_carries_a_note_where_the_others_tell_their_state()
     {
-        OpenGarage(game);
+        GarageShowroom.Open(game);
         game.Click("Engine");
         Assert.Equal([false, true, false], MarksOn(1, 2, 3));
         Assert.True(game.Shows("Locked"));
@@ -269,7 +261,7 @@ public sealed class GarageTests : IDisposable
         Player.engineUpgradeStatus[1] = PartState.ForSale;
         Player.engineUpgradeStatus[2] = 0;
         Player.selectedEngine = 2;
-        OpenGarage(game);
+        GarageShowroom.Open(game);
         game.Click("Engine");
         game.Click("Part 2/Face");
         // Both now and at the top level, part 2 has 45 HP less than the fitted part 3.
@@ -296,7 +288,7 @@ public sealed class GarageTests : IDisposable
     [Fact]
     public void The_carousel_wraps_both_ways_locks_the_buses_paint_and_turns_only_for_a_drag_from_the_middle()
     {
-        var garage = OpenGarage(game);
+        var garage = GarageShowroom.Open(game);
         game.Click("PreviousTruck");
         Assert.Equal(garage.carObjects.Length - 1, Player.selectedCar);
         game.Click("NextTruck");

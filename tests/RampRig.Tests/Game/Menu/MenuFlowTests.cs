@@ -254,8 +254,7 @@ public sealed class MenuFlowTests : IDisposable
     /// <summary>Presses at a place, moves through the given offsets one frame each, and lets go.</summary>
     void Swipe(Vector2 from, params Vector2[] offsets)
     {
-        game.Stage.Input.Post(InputEvent.PointerMoved(from));
-        game.Send(InputEvent.PointerDown);
+        game.PressDown(from);
         foreach (var offset in offsets)
             game.Send(InputEvent.PointerMoved(from + offset));
         game.Send(InputEvent.PointerUp);
@@ -296,8 +295,7 @@ public sealed class MenuFlowTests : IDisposable
         game.Run(0.5f);
         var page = game.Stage.FindAllComponents<AdjustElementPlace>().Single(tab => tab.amISelected).theCanvasToOpen!;
         var middle = game.Stage.ScreenSize / 2;
-        game.Stage.Input.Post(InputEvent.PointerMoved(middle));
-        game.Send(InputEvent.PointerDown);
+        game.PressDown(middle);
         game.Send(InputEvent.PointerMoved(middle - new Vector2(40, 0)));
         Assert.Equal(0, page.AnchoredPosition.X, 3);
         game.Send(InputEvent.PointerMoved(middle - new Vector2(100, 0)));

@@ -105,25 +105,26 @@ public sealed class DrivetrainRuleTests
         Assert.Equal((1, 2), (drivetrain.forwardFlips, drivetrain.backFlips));
     }
 
-    [Fact]
-    public void The_spare_entry_points_do_as_their_names_say()
+    [Theory]
+    [InlineData(-30, 0.25f)]
+    [InlineData(30, 0)]
+    [InlineData(-150, 0.5f)]
+    public void The_share_up_to_a_loop_is_half_the_nose_s_climb_none_nose_down_and_half_upside_down(
+        float pitch,
+        float share
+    )
     {
         using var game = new TestGame();
         var truck = TruckScene.Open(game);
-        var drivetrain = truck.Get<Drivetrain>();
+        truck.Transform.Rotation = Rotations.Euler(pitch, 90, 0);
+        Assert.Equal(share, truck.Get<Drivetrain>().GetTheValueUpToLoop(), 0.001f);
+    }
 
-        Assert.Equal(9, Drivetrain.Sqr(3));
-        Assert.Equal(
-            (2f, 3f, 2f),
-            (Drivetrain.Closer(0, 2, 3), Drivetrain.Closer(4, 2, 3), Drivetrain.Closer(2.5f, 2, 3))
-        );
-        truck.Transform.Rotation = Rotations.Euler(-30, 90, 0);
-        Assert.Equal(0.25f, drivetrain.GetTheValueUpToLoop(), 0.001f);
-        truck.Transform.Rotation = Rotations.Euler(30, 90, 0);
-        Assert.Equal(0, drivetrain.GetTheValueUpToLoop());
-        truck.Transform.Rotation = Rotations.Euler(-150, 90, 0);
-        Assert.Equal(0.5f, drivetrain.GetTheValueUpToLoop());
-
+    [Fact]
+    public void Gears_shift_one_at_a_time_and_stop_at_either_end()
+    {
+        using var game = new TestGame();
+        var drivetrain = TruckScene.Open(game).Get<Drivetrain>();
         drivetrain.gear = drivetrain.gearRatios.Length - 1;
         drivetrain.ShiftUp();
         Assert.Equal(drivetrain.gearRatios.Length - 1, drivetrain.gear);
@@ -132,21 +133,26 @@ public sealed class DrivetrainRuleTests
         Assert.Equal(0, drivetrain.gear);
         drivetrain.ShiftUp();
         Assert.Equal(1, drivetrain.gear);
+    }
 
-        game.Hub.mSettings.shadowsOn = true;
-        RenderSettings.Current.ShadowDistance = 0;
-        drivetrain.LateStart();
-        Assert.True(RenderSettings.Current.ShadowDistance > 0);
-
-        var controller = truck.Get<CarController>();
+    [Fact]
+    public void The_truck_is_in_an_elevator_while_it_is_inside_any_of_its_volumes()
+    {
+        using var game = new TestGame();
+        var controller = TruckScene.Open(game).Get<CarController>();
         controller.ChangeStatus(2);
         controller.ChangeStatus(-1);
         Assert.True(controller.inElevator);
         controller.ChangeStatus(-1);
         Assert.False(controller.inElevator);
-        controller.gas = true;
-        Assert.True(controller.ghostGivingGas());
+    }
 
+    [Fact]
+    public void A_replayed_truck_slows_for_a_point_it_would_pass_too_soon_and_speeds_up_for_one_out_of_reach()
+    {
+        using var game = new TestGame();
+        var truck = TruckScene.Open(game);
+        var controller = truck.Get<CarController>();
         var body = truck.Get<Body>();
         body.Velocity = new Vector3(10, 0, 0);
         var place = truck.Transform.Position;
@@ -154,6 +160,28 @@ public sealed class DrivetrainRuleTests
         Assert.Equal(8.5f, body.Velocity.X, 0.01f);
         controller.CalculateVelocity(new Vector2(place.X + 50, place.Y), 1);
         Assert.Equal(8.5f * 1.15f, body.Velocity.X, 0.01f);
+    }
+
+    [Fact]
+    public void The_spare_entry_points_do_as_their_names_say()
+    {
+        using var game = new TestGame();
+        var truck = TruckScene.Open(game);
+
+        Assert.Equal(9, Drivetrain.Sqr(3));
+        Assert.Equal(
+            (2f, 3f, 2f),
+            (Drivetrain.Closer(0, 2, 3), Drivetrain.Closer(4, 2, 3), Drivetrain.Closer(2.5f, 2, 3))
+        );
+
+        game.Hub.mSettings.shadowsOn = true;
+        RenderSettings.Current.ShadowDistance = 0;
+        truck.Get<Drivetrain>().LateStart();
+        Assert.True(RenderSettings.Current.ShadowDistance > 0);
+
+        var controller = truck.Get<CarController>();
+        controller.gas = true;
+        Assert.True(controller.ghostGivingGas());
     }
 
     [Fact]

@@ -84,14 +84,12 @@ public sealed class PedalTests
         Assert.True(rig.Speed < 0.5f, "the keys drove the truck while the older controls were on");
         rig.Release(Key.Right);
 
-        rig.Game.Stage.Input.Post(InputEvent.PointerMoved(new Vector2(size.X * 0.8f, size.Y / 2)));
-        rig.Game.Send(InputEvent.PointerDown);
+        rig.Game.PressDown(new Vector2(size.X * 0.8f, size.Y / 2));
         Assert.True(rig.Until(() => rig.Speed > 15, 6), "pressing the right half did not drive");
         Assert.True(rig.Run.pressingForwardButton);
 
         rig.Game.Send(InputEvent.PointerUp);
-        rig.Game.Stage.Input.Post(InputEvent.PointerMoved(new Vector2(size.X * 0.2f, size.Y / 2)));
-        rig.Game.Send(InputEvent.PointerDown);
+        rig.Game.PressDown(new Vector2(size.X * 0.2f, size.Y / 2));
         Assert.True(rig.Run.pressingBackwardButton);
         Assert.True(rig.Until(() => rig.Speed < 1, 4), $"still {rig.Speed:F1} m/s pressing the left half");
         rig.Game.Send(InputEvent.PointerUp);
@@ -109,8 +107,7 @@ public sealed class PedalTests
             }
         );
         var size = rig.Game.Stage.Input.ScreenSize;
-        rig.Game.Stage.Input.Post(InputEvent.PointerMoved(new Vector2(size.X * 0.8f, size.Y / 2)));
-        rig.Game.Send(InputEvent.PointerDown);
+        rig.Game.PressDown(new Vector2(size.X * 0.8f, size.Y / 2));
         rig.Play(1);
         Assert.True(rig.Controller.startWithFullscreenForward);
         Assert.True(rig.Speed < 0.5f && rig.Controller.KeepStillUntilStart, "the truck moved before the start");
@@ -138,8 +135,7 @@ public sealed class PedalTests
         Assert.Same(Camera.Main, rig.Controller.playerCamera);
         Assert.True(rig.Controller.playerCamera!.SortsBlendedByDepth);
         var size = rig.Game.Stage.Input.ScreenSize;
-        rig.Game.Stage.Input.Post(InputEvent.PointerMoved(new Vector2(size.X * 0.8f, size.Y / 2)));
-        rig.Game.Send(InputEvent.PointerDown);
+        rig.Game.PressDown(new Vector2(size.X * 0.8f, size.Y / 2));
         rig.Play(3);
         var eye = rig.Controller.playerCamera!.Transform.Position;
         Assert.Equal(rig.Position.X + 6, eye.X, 0.5f);

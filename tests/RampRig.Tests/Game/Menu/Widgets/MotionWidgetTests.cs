@@ -183,8 +183,7 @@ public sealed class MotionWidgetTests : IDisposable
         var rect = button.Get<UiRect>();
         var size = rect.Size;
         var middle = rect.ScreenBounds.Centre;
-        game.Stage.Input.Post(InputEvent.PointerMoved(middle));
-        game.Send(InputEvent.PointerDown);
+        game.PressDown(middle);
         Assert.Equal(size * 0.8f, rect.Size);
         game.Send(InputEvent.PointerDown);
         Assert.Equal(size * 0.8f, rect.Size);
