@@ -61,6 +61,7 @@ public static class ArenaEndCanvas
         screen.visibleUI = dialog.Object;
         screen.titleText = dialog.Title;
         var panel = dialog.Panel;
+        panel.With(new RibbonOfResult(screen, dialog.Title.Object.Parent!.Get<Image>()));
 
         var trophy = panel.Area("Trophy", 200, 120).At(Anchor.Top, 0, -60);
         screen.shine = trophy.Sunburst(200, Palette.Gold with { A = 0.5f }).Object;

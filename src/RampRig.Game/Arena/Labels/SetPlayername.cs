@@ -17,6 +17,12 @@ public sealed class SetPlayername : Component
     const float Height = 2.8f;
     const float OpponentHeight = 5.2f;
 
+    /// <summary>
+    /// Canvas units under the screen's top edge that the HUD's top row takes, with the race clock; a name that would
+    /// float up there, as the opponent's does while the camera stands close during the countdown, keeps below it.
+    /// </summary>
+    public float topRowDepth = 100;
+
     public Text? theTextMesh;
 
     /// <summary>Rides over the replayed opponent rather than the player.</summary>
@@ -49,6 +55,8 @@ public sealed class SetPlayername : Component
         );
         theTextMesh.Enabled = seen.Z > 0;
         float pixelsPerUnit = Canvas.PixelsPerUnit(Stage.ScreenSize);
-        theTextMesh.Rect.AnchoredPosition = new Vector2(seen.X, seen.Y) / pixelsPerUnit;
+        float highest = Stage.ScreenSize.Y / pixelsPerUnit - topRowDepth - theTextMesh.Rect.Size.Y / 2;
+        var place = new Vector2(seen.X, seen.Y) / pixelsPerUnit;
+        theTextMesh.Rect.AnchoredPosition = place with { Y = MathF.Min(place.Y, highest) };
     }
 }

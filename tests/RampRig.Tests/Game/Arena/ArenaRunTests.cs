@@ -136,6 +136,30 @@ public sealed class ArenaRunTests : IDisposable
         ScreenFit.AssertFits(game);
     }
 
+    /// <summary>While the camera stands close in the countdown and sweeps out as the race starts, neither name floats up over the race clock.</summary>
+    [Fact]
+    public void The_names_over_the_trucks_keep_below_the_race_clock()
+    {
+        Battle();
+        var clock = game.Stage.Find(RampRig.Content.Screens.Level.Hud.RaceClockName)!.Get<Text>();
+        string[] names = ["PlayerLabel", "OpponentLabel"];
+        for (int frame = 0; frame < 6 * 60; frame++)
+        {
+            if (frame == 4 * 60)
+                game.SetKey(Key.Right, true);
+            game.Step();
+            foreach (string name in names)
+            {
+                var label = game.Stage.Find(name)!.Get<Text>();
+                if (label.Enabled && label.Value != "" && clock.Object.IsActive)
+                    Assert.False(
+                        ScreenFit.Ink(label).Overlaps(ScreenFit.Ink(clock)),
+                        $"\"{label.Value}\" stands on the clock at frame {frame}"
+                    );
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(ScreenFit.SizeCases), MemberType = typeof(ScreenFit))]
     public void The_result_of_a_victory_that_wins_a_safe_fits_the_screen(int width, int height)
