@@ -85,6 +85,15 @@ public sealed class CourseBuilder
     readonly List<Vector3> flight = [];
     readonly List<(float From, float To)> pits = [];
 
+    /// <summary>The coins laid so far, which a loop laid after them lifts where its way in climbs under them.</summary>
+    readonly List<SceneObject> coins = [];
+
+    /// <summary>
+    /// The feet of the loops laid so far, point by point from left to right: the way in until it stands upright, and
+    /// the way out from where it does. Coins over them hang above the loop's road rather than the road beneath it.
+    /// </summary>
+    readonly List<List<Vector2>> loopFeet = [];
+
     public CourseBuilder(SceneObject root, Vector2 start = default)
     {
         this.root = root;
@@ -248,10 +257,39 @@ public sealed class CourseBuilder
             }
         }
         end = bottom;
+        AddLoopFeet(from, path);
         Gate("LoopTop", center + new Vector2(0, radius * 0.7f), new Vector2(3, radius * 0.6f), wayOut, wayIn).bottom =
             bottom.Y;
         Gate("LoopExit", bottom + new Vector2(radius + 8, 2), new Vector2(2, 4), wayIn, wayOut);
         return this;
+    }
+
+    /// <summary>Keeps a loop's two feet, and lifts the coins already laid over them to hang above its road.</summary>
+    void AddLoopFeet(Vector2 from, List<(Vector2 Point, float Degrees)> path)
+    {
+        loopFeet.Add([.. path.Where(each => each.Degrees <= 90).Select(each => from + each.Point)]);
+        loopFeet.Add([.. path.Where(each => each.Degrees >= 270).Select(each => from + each.Point)]);
+        foreach (var coin in coins)
+        {
+            var at = coin.Transform.Position;
+            float lifted = CoinGround(at.X) + CoinHeight;
+            if (at.Y < lifted)
+                coin.Transform.Position = at with { Y = lifted };
+        }
+    }
+
+    /// <summary>The height of the road under a coin: the top of a loop's foot where one rises over the road.</summary>
+    float CoinGround(float x)
+    {
+        float ground = HeightAt(x);
+        foreach (var foot in loopFeet)
+            for (int i = 1; i < foot.Count; i++)
+                if (x >= foot[i - 1].X && x <= foot[i].X && foot[i].X > foot[i - 1].X)
+                    ground = MathF.Max(
+                        ground,
+                        float.Lerp(foot[i - 1].Y, foot[i].Y, (x - foot[i - 1].X) / (foot[i].X - foot[i - 1].X))
+                    );
+        return ground;
     }
 
     /// <summary>A stretch of spikes on the road: a wheel that touches them ends the run.</summary>
@@ -296,7 +334,7 @@ public sealed class CourseBuilder
         for (int i = 0; i < count; i++)
         {
             float x = from + length * (i + 0.5f) / count;
-            PlaceCoin(new Vector2(x, HeightAt(x) + CoinHeight + lift));
+            PlaceCoin(new Vector2(x, CoinGround(x) + CoinHeight + lift));
         }
         return this;
     }
@@ -387,11 +425,24 @@ public sealed class CourseBuilder
     {
         var first = surface[0];
         var crest = first + new Vector2(-WallLean, WallHeight);
-        // A structure: the land beside it stays level and the race camera's view floor does not rise over it, so
-        // that the camera, which trails a reversing truck, looks over the wall at it.
+        // A structure: the land beside it stays level. The race camera's view floor takes its top from BackWall.
         Road(crest, first, Tags.Untagged, SlabKind.WallFace).Object.Add(new Structure());
         Road(crest - new Vector2(WallTop, 0), crest, Tags.Untagged, SlabKind.WallTop).Object.Add(new Structure());
+        BackWall = (crest.X - WallTop, crest.X, crest.Y);
     }
+
+    /// <summary>Metres: where the top of the wall behind the start runs along x, and its height; none without a start.</summary>
+    public (float From, float To, float Height)? BackWall { get; private set; }
+
+    /// <summary>
+    /// A ground line raised to the top of the wall behind the start, for the race camera to keep above: trailing a
+    /// truck that reverses into the wall, it rises over the lip and looks down at the truck, rather than stand behind
+    /// the wall with the truck out of sight.
+    /// </summary>
+    public Func<float, float> OverBackWall(Func<float, float> ground) =>
+        BackWall is not { } wall
+            ? ground
+            : x => x >= wall.From && x <= wall.To ? MathF.Max(ground(x), wall.Height) : ground(x);
 
     /// <summary>Starts a piece: <see cref="Coins"/> spreads its coins from here to the road's end.</summary>
     public void BeginPiece() => pieceFrom = surface.Count - 1;
@@ -415,7 +466,7 @@ public sealed class CourseBuilder
         return end.Y;
     }
 
-    public void PlaceCoin(Vector2 at) => Coin.Create(new Vector3(at, 0), root);
+    public void PlaceCoin(Vector2 at) => coins.Add(Coin.Create(new Vector3(at, 0), root));
 
     /// <summary>Extends the road in a straight slab to a point, which becomes its end.</summary>
     public CourseBuilder Segment(Vector2 to, string tag)

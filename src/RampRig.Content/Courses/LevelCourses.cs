@@ -64,7 +64,7 @@ public static class LevelCourses
         var road = describe(new CourseBuilder(root) { RoadLook = land.Road });
         road.Build();
         var ground = GroundOf(root, road);
-        root.Add(new ViewFloor { heightAt = ground.HeightNear });
+        root.Add(new ViewFloor { heightAt = road.OverBackWall(ground.HeightNear) });
         land.Create(ground, seed, time, root);
         Atmosphere.Create(land.SkyFor(time), root);
         return root;

@@ -245,11 +245,13 @@ public sealed record RoadLook(Color Surface, Color Ramp)
         var (halfLength, top, halfWidth) = (size.X / 2, size.Y / 2, size.Z / 2);
         if (kind == SlabKind.WallFace)
         {
-            looks.Paint(hazardBlack);
+            looks.Paint(wallConcrete);
             looks.Box(Vector3.Zero, size);
+            looks.Paint(hazardBlack);
+            Stripe(looks, -halfLength, halfLength, top, -halfWidth, halfWidth);
             looks.Paint(hazardYellow);
             for (float z = -halfWidth; z < halfWidth; z += 2 * WallBandWidth)
-                Stripe(looks, -halfLength, halfLength, top, z, MathF.Min(z + WallBandWidth, halfWidth));
+                Stripe(looks, -halfLength, halfLength, top + Raised, z, MathF.Min(z + WallBandWidth, halfWidth));
             return;
         }
         looks.Paint(wallConcrete);

@@ -100,6 +100,19 @@ public abstract class SceneryLayout(RoadProfile road, int seed)
     }
 
     /// <summary>
+    /// Where the rows of ground in front of the road (rising toward it) and behind it part into printed and painted
+    /// ground: the row on either side nearest beyond <see cref="PrintedReach"/> moves onto it, so that no face of
+    /// either kind straddles it. The printed rows are <c>front[nearFront..]</c> and <c>behind[..(nearBehind + 1)]</c>.
+    /// </summary>
+    protected static (int NearFront, int NearBehind) PartAtPrintedReach(float[] front, float[] behind)
+    {
+        int nearFront = Array.FindIndex(front, z => z > -PrintedReach) - 1;
+        int nearBehind = Array.FindIndex(behind, z => z >= PrintedReach);
+        (front[nearFront], behind[nearBehind]) = (-PrintedReach, PrintedReach);
+        return (nearFront, nearBehind);
+    }
+
+    /// <summary>
     /// The ground of a band that starts a little under the finer band in front of it, so that no gap opens between
     /// them where the finer band follows bumps that the coarser one cannot.
     /// </summary>

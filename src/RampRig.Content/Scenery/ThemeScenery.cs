@@ -47,12 +47,12 @@ public static class ThemeScenery
     static readonly Land Port = new(
         [TimeOfDay.Day, TimeOfDay.Sunset, TimeOfDay.Day, TimeOfDay.Overcast, TimeOfDay.Day, TimeOfDay.Night],
         PortSkies.For,
-        new RoadLook(Color.Hex(0xC4BEB2), Color.Hex(0xB9803F))
+        new RoadLook(Color.Hex(0xA9A59D), Color.Hex(0xB9803F))
         {
             EdgeLine = Color.Hex(0xD6B449),
             Seams = 6,
-            Ruts = Color.Hex(0xB2ACA1),
-            Patches = Color.Hex(0xA29D94),
+            Ruts = Color.Hex(0x99958D),
+            Patches = Color.Hex(0x8C8881),
         },
         PortScenery.Create,
         PortScenery.Lay

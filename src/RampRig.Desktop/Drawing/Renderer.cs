@@ -44,6 +44,9 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The main camera whose picture <see cref="Begin"/> started, for <see cref="Draw"/> to finish.</summary>
     Camera? begun;
 
+    /// <summary>The interface that <see cref="Begin"/> painted, and the stage it belongs to, for <see cref="Draw"/> to draw.</summary>
+    (Stage Stage, UiQuads Quads)? painted;
+
     /// <summary>Whether the begun picture is the first of a scene that followed another; see <see cref="FollowSceneChanges"/>.</summary>
     bool begunCollects;
 
@@ -74,16 +77,21 @@ sealed unsafe class Renderer : IDisposable
     public int LivePrograms => meshes.LivePrograms;
 
     /// <summary>
-    /// Starts the next picture of the stage while the driver may still be filling the last one: what the main camera
-    /// sees is gathered, which takes no call to the driver, for <see cref="Draw"/> to draw. A picture of other cameras
-    /// too, or a timed one, is gathered by <see cref="Draw"/>. Whatever is handed to the driver before the last
+    /// Starts the next picture of the stage while the driver may still be filling the last one: the interface is
+    /// painted and what the main camera sees is gathered, neither of which takes a call to the driver, for
+    /// <see cref="Draw"/> to draw. A picture of other cameras too is gathered by <see cref="Draw"/>, and a timed one is
+    /// wholly begun there. Whatever is handed to the driver before the last
     /// picture is shown delays that picture, as software GL then shows it only once it has filled that work too.
     /// </summary>
     public void Begin(Stage stage)
     {
         begun = null;
+        painted = null;
+        if (Timer is not null)
+            return;
+        painted = (stage, painter.Paint(stage));
         var world = VisibleWorld.Of(stage);
-        if (Timer is not null || world.MainCamera is not { } main || DrawsIntoTextures(world))
+        if (world.MainCamera is not { } main || DrawsIntoTextures(world))
             return;
         stage.MakeCurrent();
         begunCollects = FollowSceneChanges(stage);
@@ -120,7 +128,10 @@ sealed unsafe class Renderer : IDisposable
         }
         else
             Clear(screen, Backdrop);
-        ui.Draw(painter.Paint(stage), screen, gpu);
+        var interfaceQuads =
+            painted is ({ } paintedStage, var quads) && paintedStage == stage ? quads : painter.Paint(stage);
+        painted = null;
+        ui.Draw(interfaceQuads, screen, gpu);
         Timer?.EndPass("interface");
         // Laying out and merging the scenery left as much again, and its merged meshes now live on the card.
         if (collects)
@@ -289,7 +300,7 @@ sealed unsafe class Renderer : IDisposable
         surface.Bind();
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBufferBit);
-        meshes.DrawOpaque(list, surface, gpu, shadows);
+        meshes.DrawOpaque(list, surface, gpu, shadows, camera.Near);
         Timer?.EndPass("opaque");
         quads.CopyDepth(list, surface);
         Timer?.EndPass("quads");

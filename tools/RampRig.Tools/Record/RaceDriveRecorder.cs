@@ -37,7 +37,7 @@ static class RaceDriveRecorder
     /// The times at which a driver with a pace on the grid reacts, in seconds: a later driver is slower at another
     /// place, which fills the gaps between the times of the paces.
     /// </summary>
-    static readonly float[] GridLates = [0, 0.1f, 0.2f];
+    static readonly float[] GridLates = [0, 0.05f, 0.1f, 0.15f, 0.2f];
 
     /// <summary>Seconds from its target within which an opponent's time ends the search on the grid.</summary>
     const float CloseEnough = 0.1f;

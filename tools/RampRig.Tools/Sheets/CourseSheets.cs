@@ -62,7 +62,8 @@ public static class CourseSheets
 
     /// <summary>
     /// A sheet of the player's truck backing up to the wall that closes the road behind a theme's first start, named
-    /// as the theme and "WallBehind": the view of a driver who reverses off the line.
+    /// as the theme and "WallBehind": the view of a driver who reverses off the line. Not for a race, whose countdown
+    /// holds the truck.
     /// </summary>
     public static Sheet WallBehind(Theme theme, string word) => new($"{word}WallBehind", stage =>
         {

@@ -48,7 +48,6 @@ public static class SheetList
         CourseSheets.WallBehind(Theme.ECity, "City"),
         CourseSheets.WallBehind(Theme.ECopChase, "CopChase"),
         CourseSheets.WallBehind(Theme.EGoldenGate, "GoldenGate"),
-        CourseSheets.WallBehind(Theme.ERacing, "RacingTrack"),
         CourseSheets.WallBehind(Theme.EApocalypse, "Wasteland"),
         .. PropSheets.All,
         .. TrainSheets.All,

@@ -26,7 +26,7 @@ public static partial class ArizonaCourses
             .Checkpoint()
             .Flat(80)
             .Jump(ramp: 28, height: 6, gap: 36, landing: 10)
-            .CoinArc(6, speed: 49)
+            .CoinArc(6, speed: 51)
             .Flat(70)
             .Coins(3, skip: 40)
             .Checkpoint()

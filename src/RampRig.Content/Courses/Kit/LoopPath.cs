@@ -1,20 +1,22 @@
 namespace RampRig.Content.Courses.Kit;
 
 /// <summary>
-/// The road of a loop: a circle that the road eases into and out of. On a bare circle the road's bend starts all at
-/// once, so a truck's nose meets a wall that its tail has not yet felt and its bump stops take the blow; here the bend
-/// grows evenly along an easing curve, over which the truck tips back and its springs take up the load a little at a
-/// time, and the way out mirrors the way in.
+/// The road of a loop: a circle at the top that the road eases into and out of, a teardrop. On a bare circle the road's
+/// bend starts all at once, so a truck's nose meets a wall that its tail has not yet felt and its bump stops take the
+/// blow; here the bend grows evenly along an easing curve, over which the truck tips back and its springs take up the
+/// load a little at a time, and the way out mirrors the way in.
 /// </summary>
 /// <remarks>
-/// The easing curves lie under the circle's sides, so the loop is as wide as its circle and stands a little taller. The
-/// way in starts on the road half the loop's reach before the circle's bottom, and the way out lands on it as far
-/// after, so the road on either side keeps its place.
+/// The easing curves turn the road past the upright before the circle takes over, as a loop for stunt riders is built:
+/// a fast, light two-wheeler that met the circle after only an eighth of a turn pressed its front spring through its
+/// travel and lost a sixth of its speed on the bump stop. The loop is therefore wider than its circle at its foot, and
+/// taller. The way in starts on the road half the loop's reach before the bottom of the circle, and the way out lands
+/// on it as far after, so the road on either side keeps its place.
 /// </remarks>
 public static class LoopPath
 {
     /// <summary>Degrees of the turn that each easing curve makes before the circle takes over.</summary>
-    public const float EasedDegrees = 45;
+    public const float EasedDegrees = 105;
 
     /// <summary>Metres of road between the points of the integration.</summary>
     const float Step = 0.05f;

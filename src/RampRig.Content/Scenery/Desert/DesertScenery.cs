@@ -13,12 +13,14 @@ public sealed class DesertScenery : SceneryLayout
 
     readonly DesertGround ground;
     readonly DesertProps props;
+    readonly SandRipples ripples;
 
     DesertScenery(RoadProfile road, int seed)
         : base(road, seed)
     {
         ground = new DesertGround(road, seed);
         props = new DesertProps(seed);
+        ripples = new SandRipples(seed);
     }
 
     /// <summary>
@@ -79,21 +81,33 @@ public sealed class DesertScenery : SceneryLayout
     void LayGround()
     {
         float edge = Road.HalfWidth;
-        // In front of the road and just behind it the ground is fine; farther back, ever coarser.
-        GroundBand(NearMargin, 6, [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()], skirted: false);
-        GroundBand(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), skirted: false);
-        GroundBand(NearMargin, 8, Terrain.Rows(edge + 14, 62, 4, 1.3f), skirted: true);
-        GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), skirted: true);
-        GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), skirted: true);
+        // In front of the road and just behind it the ground is fine; farther back, ever coarser. At the scenery's
+        // nearest depth it is printed with ripples; farther off, where a picture's ripples would flicker, it is only
+        // painted.
+        float[] front = [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()];
+        float[] behind = Terrain.Rows(edge + 14, 62, 4, 1.3f);
+        var skirted = Skirted(ground.HeightAt, behind[0]);
+        var (nearFront, nearBehind) = PartAtPrintedReach(front, behind);
+        GroundBand(NearMargin, 6, front[..(nearFront + 1)], ground.HeightAt);
+        Rippled(NearMargin, 6, front[nearFront..], ground.HeightAt);
+        Rippled(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), ground.HeightAt);
+        Rippled(NearMargin, 8, behind[..(nearBehind + 1)], skirted);
+        GroundBand(NearMargin, 8, behind[nearBehind..], skirted);
+        GroundBand(MiddleMargin, 16, Terrain.Rows(58, 330, 10, 1.2f), Skirted(ground.HeightAt, 58));
+        GroundBand(FarMargin, 48, Terrain.Rows(320, 1700, 40, 1.3f), Skirted(ground.HeightAt, 320));
     }
 
     /// <summary>
-    /// One band of ground, in columns <paramref name="spacing"/> metres apart. A skirted band starts a little under
-    /// the finer one in front of it, so that no gap opens between them where the finer band follows bumps that the
-    /// coarser one cannot.
+    /// One band of ground, in columns <paramref name="spacing"/> metres apart, painted with the sand's colours. A
+    /// skirted band starts a little under the finer one in front of it, so that no gap opens between them where the
+    /// finer band follows bumps that the coarser one cannot.
     /// </summary>
-    void GroundBand(float margin, float spacing, float[] rows, bool skirted) =>
-        GroundBand(margin, spacing, rows, skirted ? Skirted(ground.HeightAt, rows[0]) : ground.HeightAt, SandAt);
+    void GroundBand(float margin, float spacing, float[] rows, Func<float, float, float> heightAt) =>
+        GroundBand(margin, spacing, rows, heightAt, SandAt);
+
+    /// <summary>A band of ground painted as the others are, and printed with ripples.</summary>
+    void Rippled(float margin, float spacing, float[] rows, Func<float, float, float> heightAt) =>
+        GroundBand(margin, spacing, rows, heightAt, SandAt, ripples.Material, uvAt: SandRipples.UvAt);
 
     /// <summary>
     /// Metres along the road to either side of a face's middle at which the ground is looked at to tell a cliff, and

@@ -52,10 +52,7 @@ public sealed class WastelandScenery : SceneryLayout
         var skirted = Skirted(ground.HeightAt, edge + 14);
         float[] front = [.. Terrain.Rows(-edge, -90, 2, 1.5f).Reverse()];
         float[] behind = Terrain.Rows(edge + 14, 62, 4, 1.3f);
-        // The row on either side nearest beyond that depth moves onto it, so that no face of either kind straddles it.
-        int nearFront = Array.FindIndex(front, z => z > -PrintedReach) - 1;
-        int nearBehind = Array.FindIndex(behind, z => z >= PrintedReach);
-        (front[nearFront], behind[nearBehind]) = (-PrintedReach, PrintedReach);
+        var (nearFront, nearBehind) = PartAtPrintedReach(front, behind);
         GroundBand(NearMargin, 6, front[..(nearFront + 1)], ground.HeightAt, EarthAt);
         Cracked(NearMargin, 6, front[nearFront..], ground.HeightAt);
         Cracked(NearMargin, 5, Terrain.Rows(edge, edge + 16, 2, 1.3f), ground.HeightAt);

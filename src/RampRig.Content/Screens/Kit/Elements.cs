@@ -50,7 +50,7 @@ public static class Elements
             return area.Object.Add(new Text(style, text));
         }
 
-        /// <summary>Sentences that wrap in a box, and shrink if they must.</summary>
+        /// <summary>Sentences that wrap in a box in even lines, and shrink if they must.</summary>
         public Text Paragraph(string text, float width, float height, TextStyle? style = null) =>
             parent
                 .Area("Text", width, height)
@@ -58,6 +58,7 @@ public static class Elements
                     new Text(style ?? Styles.Body, text)
                     {
                         Wraps = true,
+                        Balanced = true,
                         BestFit = true,
                         MinFontSize = Styles.Smallest,
                     }

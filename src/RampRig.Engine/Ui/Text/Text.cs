@@ -13,7 +13,7 @@ public sealed class Text : Graphic
     char[] characters = [];
     int length;
     string? asString = "";
-    (TextStyle?, Vector2, bool, float, float) laidOutFor;
+    (TextStyle?, Vector2, bool, float, float, bool) laidOutFor;
 
     public Text(TextStyle style, string value = "") => (Style, Value) = (style, value);
 
@@ -57,6 +57,9 @@ public sealed class Text : Graphic
     /// <summary>Whether lines break between words at the rectangle's width.</summary>
     public bool Wraps { get; set; }
 
+    /// <summary>Whether wrapped lines are made as even as their number allows, rather than filled one by one.</summary>
+    public bool Balanced { get; set; }
+
     /// <summary>Where the lines sit in the rectangle; see <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
@@ -78,9 +81,9 @@ public sealed class Text : Graphic
         get
         {
             float smallest = BestFit ? MinFontSize : FontSize;
-            var wanted = (Style, Rect.Size, Wraps, smallest, FontSize);
+            var wanted = (Style, Rect.Size, Wraps, smallest, FontSize, Balanced);
             if (laidOutFor != wanted)
-                layout.Fit(Characters, Style.Font, Rect.Size, Wraps, smallest, FontSize);
+                layout.Fit(Characters, Style.Font, Rect.Size, Wraps, smallest, FontSize, Balanced);
             laidOutFor = wanted;
             return layout;
         }

@@ -13,9 +13,24 @@ sealed class TextLayout
 
     /// <summary>
     /// Lays text out at the largest whole size between two limits at which it fits the box, or at the smallest
-    /// when it never does.
+    /// when it never does; balanced, its wrapped lines are then made as even as their number allows.
     /// </summary>
-    public void Fit(ReadOnlySpan<char> text, Font font, Vector2 box, bool wraps, float smallest, float largest)
+    public void Fit(
+        ReadOnlySpan<char> text,
+        Font font,
+        Vector2 box,
+        bool wraps,
+        float smallest,
+        float largest,
+        bool balanced = false
+    )
+    {
+        FitSize(text, font, box, wraps, smallest, largest);
+        if (balanced && wraps)
+            Balance(text, font);
+    }
+
+    void FitSize(ReadOnlySpan<char> text, Font font, Vector2 box, bool wraps, float smallest, float largest)
     {
         float lineWidth = wraps ? box.X : float.PositiveInfinity;
         Break(text, font, largest, lineWidth);
@@ -34,6 +49,29 @@ sealed class TextLayout
     }
 
     bool Fits(Vector2 box) => Extent.X <= box.X && Extent.Y <= box.Y;
+
+    /// <summary>Halvings of the search for the narrowest even lines; the last leaves them within a hundredth of it.</summary>
+    const int BalanceSteps = 8;
+
+    /// <summary>
+    /// Breaks the lines again at the narrowest width that keeps their number, so that a word or two are not left
+    /// alone on the last line.
+    /// </summary>
+    void Balance(ReadOnlySpan<char> text, Font font)
+    {
+        int count = Lines.Count;
+        if (count < 2)
+            return;
+        float narrow = Extent.X / count,
+            wide = Extent.X;
+        for (int step = 0; step < BalanceSteps; step++)
+        {
+            float width = (narrow + wide) / 2;
+            Break(text, font, Size, width);
+            (narrow, wide) = Lines.Count == count ? (narrow, width) : (width, wide);
+        }
+        Break(text, font, Size, wide);
+    }
 
     void Break(ReadOnlySpan<char> text, Font font, float size, float lineWidth)
     {

@@ -120,6 +120,8 @@ public sealed class GameCanvasManager : Component
         // A wreck early in the run takes the targets away, so that they never stand behind the fail screen.
         if (Run.runOnHold || Run.failreason != FailReason.ENone)
             threeStarTargetInfo.SetActive(false);
+        else if (intro)
+            threeStarTargetInfoScript?.CountFromNow();
         else if (Run.pressingForwardButton)
             threeStarTargetInfoScript?.DismissObjectives();
     }

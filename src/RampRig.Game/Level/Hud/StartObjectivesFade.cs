@@ -33,6 +33,16 @@ public sealed class StartObjectivesFade : Component
             Object.SetActive(false);
     }
 
+    /// <summary>
+    /// Counts their time from now on, as while a fly-over of the course shows: they stand for their full time once the
+    /// road is the player's. A fade that has begun goes on.
+    /// </summary>
+    public void CountFromNow()
+    {
+        if (!startedTransition)
+            loadedAt = Clock.Time;
+    }
+
     /// <summary>Fades them at once; they still go only at the usual time.</summary>
     public void DismissObjectives()
     {

@@ -1,4 +1,5 @@
 using RampRig.Engine.Physics;
+using RampRig.Game.Core;
 using RampRig.Game.Truck;
 
 namespace RampRig.Game.Level;
@@ -38,7 +39,9 @@ public sealed class LoopGate : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.TryGet<CarController>() is null)
+        // A replayed opponent follows its recorded path and meets no road: were it to pass the gates, one ahead of the
+        // player would put the way in back across the way down as the player comes down it.
+        if (other.Owner.TryGet<CarController>() is null || other.Owner.Tag == Tags.GhostCar)
             return;
         Swap(open: opens, shut: closes);
         if (bottom is not null)

@@ -33,6 +33,7 @@ public sealed class CourseBuilderTests : IDisposable
         var start = truck.Transform.Position;
         game.SetKey(RampRig.Engine.Input.Key.Left, true);
         game.Run(7);
+        AssertSeenOverTheWall(truck, start);
         game.SetKey(RampRig.Engine.Input.Key.Left, false);
         game.Run(2);
         var stood = truck.Transform.Position;
@@ -41,6 +42,22 @@ public sealed class CourseBuilderTests : IDisposable
             stood.Y > start.Y - 1 && stood.Y < start.Y + 1 && stood.X > start.X - 41 && stood.X < start.X - 20,
             $"from {start} the truck reversed to {stood}"
         );
+    }
+
+    /// <summary>
+    /// The race camera, which trails the reversing truck, either stands before the wall or looks down over its lip at
+    /// the truck: its line of sight to the truck's middle passes above the lip, 39.4 m behind the start and 1.8 m over
+    /// the height at which the truck stood there.
+    /// </summary>
+    void AssertSeenOverTheWall(SceneObject truck, Vector3 start)
+    {
+        var eye = RampRig.Engine.Graphics.Camera.Main!.Transform.Position;
+        var seen = truck.Transform.Position;
+        float lip = start.X - 39.4f;
+        if (eye.X >= lip)
+            return;
+        float sight = float.Lerp(eye.Y, seen.Y, (lip - eye.X) / (seen.X - eye.X));
+        Assert.True(sight > start.Y + 1.8f, $"the camera at {eye} looks at the truck at {seen} through the wall");
     }
 
     [Fact]

@@ -20,4 +20,27 @@ public sealed class TextTests
         Assert.Equal("12.5 s", text.Value);
         Assert.Single(game.Errors);
     }
+
+    /// <summary>
+    /// Balanced, a text that wraps onto two lines splits them evenly instead of leaving its last word alone, and keeps
+    /// its number of lines and its size; a text on one line is left as it is.
+    /// </summary>
+    [Theory]
+    [InlineData("Z and X turn the truck in the air.", 252, 0.7f)]
+    [InlineData("Short of coins?", 252, 1)]
+    public void Balanced_lines_share_out_their_words_without_taking_another_line(string words, float width, float most)
+    {
+        using var game = new TestGame();
+        var canvas = Canvas.Create("Screen");
+        Text Laid(bool balanced)
+        {
+            var text = canvas.Paragraph(words, width, 60, Styles.Note);
+            text.Balanced = balanced;
+            return text;
+        }
+        var (filled, even) = (Laid(false), Laid(true));
+        Assert.Equal(filled.Extent.Y, even.Extent.Y, 3);
+        Assert.Equal(filled.UsedFontSize, even.UsedFontSize);
+        Assert.InRange(even.Extent.X, filled.Extent.X * 0.3f, filled.Extent.X * most + 0.01f);
+    }
 }

@@ -48,6 +48,23 @@ public sealed class TourRunTests : IDisposable
     }
 
     [Fact]
+    public void The_course_s_targets_stand_through_the_fly_over_and_their_full_time_after_it()
+    {
+        game.Preferences.SetInt(PreferenceKeys.CurrentTheme, 0);
+        game.Preferences.SetInt(PreferenceKeys.Level, 0);
+        game.Open(SceneNames.Tour[0]);
+        truck = StandInTruck.Place(game.Stage);
+        game.Run(8);
+        Assert.True(game.CanReach("Skip"), "the fly-over still shows");
+        Assert.True(game.Shows("Three stars:"));
+        game.Click("Skip");
+        game.Run(6.5f);
+        Assert.True(game.Shows("Three stars:"));
+        game.Run(1.5f);
+        Assert.False(game.Shows("Three stars:"));
+    }
+
+    [Fact]
     public void Home_from_a_Tour_course_comes_back_to_Tour_s_list()
     {
         Play(theme: 1, level: 2, frontier: 2);

@@ -1,6 +1,7 @@
 using RampRig.Content.Courses;
 using RampRig.Content.Trucks;
 using RampRig.Engine.Input;
+using RampRig.Game.Core;
 using RampRig.Game.Level;
 using static RampRig.Tests.Game.Truck.EveryTruck;
 
@@ -8,9 +9,6 @@ namespace RampRig.Tests.Game.Truck;
 
 public sealed class LoopTests
 {
-    public static TheoryData<int> ModelsOnFourWheels =>
-        [.. Enumerable.Range(0, Chassis.ModelCount + 1).Where(model => model != Chassis.BikeModel)];
-
     [Theory]
     [MemberData(nameof(Models), MemberType = typeof(EveryTruck))]
     public void Rounds_the_loop(int model)
@@ -32,10 +30,12 @@ public sealed class LoopTests
 
     /// <summary>
     /// A truck whose nose met the loop's bend all at once struck the road with its bump stops and lost 2 to 6 m/s of
-    /// the speed that the climb leaves it. The bike still does, being thrown into the bend at 50 m/s on its two springs.
+    /// the speed that the climb leaves it. The bike, which meets the bend at 50 m/s with 62 % of its weight on its
+    /// front spring, lost 7 to 9 m/s where the bend grew to the circle's over an eighth of a turn; it still loses a
+    /// little more than a truck.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ModelsOnFourWheels))]
+    [MemberData(nameof(Models), MemberType = typeof(EveryTruck))]
     public void Rolls_into_a_loop_keeping_the_speed_that_the_climb_leaves_it(int model)
     {
         foreach (var (best, tyres) in SetUps(model))
@@ -58,8 +58,27 @@ public sealed class LoopTests
                 least = MathF.Min(least, level);
                 return rig.Pitch > 80;
             });
-            Assert.True(entry - least < 2.5f, $"{what}: came in at {entry:F1} m/s and lost {entry - least:F1}");
+            float allowed = model == Chassis.BikeModel ? 3.5f : 2.5f;
+            Assert.True(entry - least < allowed, $"{what}: came in at {entry:F1} m/s and lost {entry - least:F1}");
         }
+    }
+
+    /// <summary>
+    /// Coins laid along the road up to a loop and on from its bottom hang above its road where its feet rise over the
+    /// road, and not under it: a truck that goes round takes every one.
+    /// </summary>
+    [Fact]
+    public void Takes_the_coins_laid_up_to_a_loop_and_on_from_it()
+    {
+        using var rig = new TruckRig(
+            road => road.Flat(130).Flat(30).Coins(10).Loop(radius: 13).Flat(30).Coins(10).Flat(100),
+            truck: 0
+        );
+        int laid = rig.Game.Stage.FindAllWithTag(Tags.Dollar).Count();
+        DriveChecked(rig, 20, "stock truck", until: () => rig.Position.X > 250);
+        var left = rig.Game.Stage.FindAllWithTag(Tags.Dollar).Select(coin => coin.Transform.Position.X).ToList();
+        Assert.Equal(20, laid);
+        Assert.True(left.Count == 0, $"coins left at x {string.Join(", ", left.Select(x => x.ToString("F0")))}");
     }
 
     /// <summary>

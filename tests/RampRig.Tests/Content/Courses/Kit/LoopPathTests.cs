@@ -31,10 +31,12 @@ public sealed class LoopPathTests
         Assert.Equal(360, turns.Sum() + Turn(0, headings[0]) + Turn(headings[^1], 0), tolerance: 0.5f);
         Assert.Equal(0, points[^1].Y, tolerance: 0.05f);
         Assert.True(points[^1].X > 0, "the way out lands beyond the way in");
-        // As wide as its circle, and no more than a tenth taller.
+        // A teardrop: its foot wider than its circle and no more than twice as wide, and about a quarter taller. The
+        // way in never reaches back behind where it leaves the road, so the road before the loop is not crossed.
         float width = points.Max(point => point.X) - points.Min(point => point.X);
-        Assert.Equal(2 * radius, width, tolerance: 0.1f);
-        Assert.InRange(points.Max(point => point.Y), 2 * radius, 2.2f * radius);
+        Assert.InRange(width, 2 * radius, 4 * radius);
+        Assert.InRange(points.Min(point => point.X), -0.01f, 0.01f);
+        Assert.InRange(points.Max(point => point.Y), 2 * radius, 2.6f * radius);
         Assert.Equal(0, path[0].Degrees);
         Assert.Equal(360, path[^1].Degrees, tolerance: 0.01f);
     }
