@@ -254,34 +254,40 @@ public sealed partial class Drivetrain : Component
         {
             if (tilting)
                 direction = 0;
-            factor = car switch
-            {
-                1 => 0.5f,
-                2 => 0.6f,
-                4 => 1,
-                >= 0 and <= 9 => 0.7f,
-                _ => 1,
-            };
+            factor = GasLift(car);
         }
         else
         {
             if (tilting)
                 direction = 4 * tilt.Raw;
-            factor =
-                0.5f
-                * car switch
-                {
-                    1 => 0.5f,
-                    2 => 0.6f,
-                    3 or 5 => 0.7f,
-                    4 => 1,
-                    0 or >= 6 and <= 9 => 0.95f,
-                    _ => 1,
-                };
+            factor = 0.5f * BrakeDip(car);
         }
         if (!automaticAirControl)
             body.AddTorque(
                 torqueToStabilize + new Vector3(0, 0, 10 * effort * factor * 0.85f * direction * 11 * 40 * dt)
             );
     }
+
+    /// <summary>How strongly the gas lifts the nose of a truck on the ground, by its number.</summary>
+    static float GasLift(int truck) =>
+        truck switch
+        {
+            1 => 0.5f,
+            2 => 0.6f,
+            4 => 1,
+            >= 0 and <= 9 => 0.7f,
+            _ => 1,
+        };
+
+    /// <summary>How strongly the brake dips the nose of a truck on the ground, by its number, before it is halved.</summary>
+    static float BrakeDip(int truck) =>
+        truck switch
+        {
+            1 => 0.5f,
+            2 => 0.6f,
+            3 or 5 => 0.7f,
+            4 => 1,
+            0 or >= 6 and <= 9 => 0.95f,
+            _ => 1,
+        };
 }
