@@ -7,5 +7,4 @@ public sealed record PhysicsMaterial(float Friction, float Bounciness = 0)
 {
     public static readonly PhysicsMaterial Default = new(0.6f);
     public static readonly PhysicsMaterial Rubber = new(1, 0.9f);
-    public static readonly PhysicsMaterial Slippery = new(0);
 }

@@ -58,7 +58,7 @@ public sealed class BodyTests : IDisposable
         var crate = Crate(new(0, 0.8f, 0), new(5, 0, 5));
         crate.Transform.Euler = new(0, 90, 0);
         crate.Constraints = (Freeze)106;
-        crate.Get<Collider>().Material = floor.Material = PhysicsMaterial.Slippery;
+        crate.Get<Collider>().Material = floor.Material = Slippery;
         crate.AngularVelocity = new(3, 3, 0);
         game.Run(3);
 

@@ -44,9 +44,9 @@ public sealed class CollisionTests : IDisposable
     [InlineData(120)]
     public void A_box_slides_over_a_mesh_s_inner_edges_without_catching(float speed)
     {
-        Road(990, 1400, _ => 0).Material = PhysicsMaterial.Slippery;
+        Road(990, 1400, _ => 0).Material = Slippery;
         var crate = Crate(new(1000, 0.5f, 0.2f), new(speed, 0, 0));
-        crate.Get<Collider>().Material = PhysicsMaterial.Slippery;
+        crate.Get<Collider>().Material = Slippery;
         game.Run(3);
         Near(new(speed, 0, 0), crate.Velocity, 0.02f);
         Near(Vector3.UnitY, crate.Transform.Up, 0.01f);
@@ -55,9 +55,9 @@ public sealed class CollisionTests : IDisposable
     [Fact]
     public void A_box_keeps_its_energy_over_hills_and_valleys()
     {
-        Road(-10, 300, x => MathF.Cos(x / 12) - 1).Material = PhysicsMaterial.Slippery;
+        Road(-10, 300, x => MathF.Cos(x / 12) - 1).Material = Slippery;
         var crate = Crate(new(0, 0.5f, 0), new(20, 0, 0));
-        crate.Get<Collider>().Material = PhysicsMaterial.Slippery;
+        crate.Get<Collider>().Material = Slippery;
         game.RunUntil(() => crate.Transform.Position.X > 24 * MathF.PI * 3);
         Near(new(20, 0, 0), crate.Velocity, 1);
     }

@@ -5,6 +5,9 @@ namespace RampRig.Tests.Engine.Physics;
 /// <summary>Small things to drop, throw and hit, made on the current stage.</summary>
 static class PhysicsProps
 {
+    /// <summary>A surface without friction, for a test of what slides unslowed.</summary>
+    public static readonly PhysicsMaterial Slippery = new(Friction: 0);
+
     public static BoxCollider Block(Vector3 at, Vector3 size, bool trigger = false, SceneObject? parent = null) =>
         new SceneObject("Block", parent) { Transform = { Position = at } }.Add(
             new BoxCollider { Size = size, IsTrigger = trigger }
