@@ -46,11 +46,15 @@ public sealed class TruckBesidePanel(UiRect panel, UiRect leftEdge, SceneObject[
         turn *= Share;
         float halfHeight = MathF.Tan(ownFieldOfView * MathF.PI / 360) / scale;
         camera.FieldOfView = MathF.Atan(halfHeight) * 360 / MathF.PI;
+        // About its own up, a positive angle turns the camera to its right.
         setRotation = ownRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, -turn);
         camera.Transform.Rotation = setRotation;
     }
 
-    /// <summary>The share of its width at which the truck is drawn and the radians by which the camera turns.</summary>
+    /// <summary>
+    /// The share of its width at which the truck is drawn, and the radians by which the camera turns to its left, which
+    /// draws what it sees further right; a negative turn moves the truck left.
+    /// </summary>
     (float Scale, float Turn) Framing()
     {
         camera!.FieldOfView = ownFieldOfView;
@@ -72,7 +76,6 @@ public sealed class TruckBesidePanel(UiRect panel, UiRect leftEdge, SceneObject[
         float middle = screen.X / 2 + ((left + right) / 2 - screen.X / 2) * scale;
         float shift = (roomLeft + roomRight) / 2 - middle;
         float halfHeight = MathF.Tan(ownFieldOfView * MathF.PI / 360) / scale;
-        // Turning the camera to its left, a positive turn about its up, draws what it sees further right.
         return (scale, MathF.Atan(shift / (screen.Y / 2) * halfHeight));
     }
 }
