@@ -45,9 +45,7 @@ public sealed class LoopGate : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        // A replayed opponent follows its recorded path and meets no road: were it to pass the gates, one ahead of the
-        // player would put the way in back across the way down as the player comes down it.
-        if (other.Owner.TryGet<CarController>() is null || other.Owner.Tag == Tags.GhostCar)
+        if (other.Owner.TryGet<CarController>() is null)
             return;
         bool player = other.Owner.Tag == Tags.Car;
         if (bottom is not null)

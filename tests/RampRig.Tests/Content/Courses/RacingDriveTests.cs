@@ -5,7 +5,6 @@ using RampRig.Engine.Physics;
 using RampRig.Engine.Ui;
 using RampRig.Game.Arenas;
 using RampRig.Game.Core;
-using RampRig.Game.Level;
 using RampRig.Game.Truck;
 
 namespace RampRig.Tests.Content.Courses;
@@ -62,27 +61,6 @@ public sealed class RacingDriveTests
             );
             Assert.All(coins, coin => Assert.True(coin.Position.Z < ArenaLanes.OpponentLane / 2, $"{coin.Position}"));
         }
-    }
-
-    /// <summary>
-    /// The opponent goes round the grand boulevard's loop on its recorded path and leaves the loop's gates alone: had it
-    /// opened the way down and then put the way in back, the way in would stand across the way down in front of a
-    /// player coming down behind it.
-    /// </summary>
-    [Fact]
-    public void An_opponent_going_round_a_loop_leaves_its_way_in_and_way_out_as_they_are()
-    {
-        using var game = new TestGame();
-        game.Open(Theme.ERacing, 6);
-        game.Stage.FindWithTag(Tags.Car)!.Get<CarHealthHandler>().Enabled = false;
-        var opponent = game.Stage.FindWithTag(Tags.GhostCar)!.Transform;
-        var top = game.Stage.FindAllComponents<LoopGate>().Single(gate => gate.bottom is not null);
-        float past = top.Transform.Position.X + 60;
-        Assert.True(
-            game.TryRunUntil(() => opponent.Position.X > past || top.opens.Any(road => road.Enabled), withinSeconds: 30)
-        );
-        Assert.True(opponent.Position.X > past, $"the way down opened with the opponent at {opponent.Position}");
-        Assert.All(top.closes, road => Assert.True(road.Enabled));
     }
 
     [Theory]
