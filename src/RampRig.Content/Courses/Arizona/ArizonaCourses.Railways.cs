@@ -145,7 +145,7 @@ public static partial class ArizonaCourses
             .Coins(3)
             .Checkpoint()
             .Flat(60)
-            .Hint(speed: 48)
+            .Hint(speed: 52)
             .Jump(ramp: 26, height: 5, gap: 32, landing: 10)
             .CoinArc(5, speed: 46)
             .Flat(100)
