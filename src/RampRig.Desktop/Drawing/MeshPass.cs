@@ -24,8 +24,6 @@ sealed unsafe class MeshPass : IDisposable
     /// <summary>The opaque draws of a picture that are drawn together.</summary>
     readonly SceneryBatches batches = new();
 
-    readonly OpaqueOrder order = new();
-
     /// <summary>
     /// Triangles after which the opaque meshes drawn so far are sent on. Software GL shades and sorts the triangles on
     /// this thread and fills pixels on its own threads only once a batch is sent, so sending the nearest meshes early
@@ -36,9 +34,7 @@ sealed unsafe class MeshPass : IDisposable
     /// <summary>Programs built and not yet dropped.</summary>
     public int LivePrograms => programs.Count(program => program is not null);
 
-    /// <summary>Draws the opaque meshes, nearest first, except where <see cref="OpaqueOrder"/> sends some sooner.</summary>
-    /// <param name="near">Metres to the camera's near plane.</param>
-    public void DrawOpaque(DrawList list, Surface surface, GpuResources gpu, ShadowMaps shadows, float near)
+    public void DrawOpaque(DrawList list, Surface surface, GpuResources gpu, ShadowMaps shadows)
     {
         Prepare(list, surface, shadows);
         Gl.DepthMask(1);
@@ -46,44 +42,27 @@ sealed unsafe class MeshPass : IDisposable
         var draws = list.Opaque;
         batches.Gather(draws, gpu);
         int unsent = 0;
-        var arranged = order.Arrange(draws, batches, list.View.Position, near);
-        if (order.Ahead > 0)
+        for (int i = 0; i < draws.Length; i++)
         {
-            // One step of the depth buffer nearer, for the draws sent ahead to win the ties that they won before.
-            Gl.Enable(Gl.PolygonOffsetFill);
-            Gl.PolygonOffset(0, -1);
-        }
-        for (int n = 0; n < arranged.Length; n++)
-        {
-            if (n == order.Ahead)
-                Gl.Disable(Gl.PolygonOffsetFill);
-            DrawOpaque(draws, arranged[n], gpu, ref unsent);
-        }
-        Gl.Disable(Gl.PolygonOffsetFill);
-    }
-
-    /// <summary>Draws an opaque draw, or the batch that it is the first of.</summary>
-    /// <param name="unsent">Triangles drawn since the last were sent on.</param>
-    void DrawOpaque(ReadOnlySpan<MeshDraw> draws, int i, GpuResources gpu, ref int unsent)
-    {
-        ref readonly var draw = ref draws[i];
-        var features = batches.FeaturesOf(i);
-        if (!batches.Batched(i, out var block, out int firstIndex, out int indexCount))
-        {
-            Draw(draw, gpu, features);
-            unsent += draw.Mesh.TriangleCount;
-        }
-        else if (block is not null)
-        {
-            SetUp(draw, gpu, features);
-            batches.Bind(block);
-            Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, (nint)firstIndex * sizeof(int));
-            unsent += indexCount / 3;
-        }
-        if (unsent >= TrianglesPerBatch)
-        {
-            Gl.Flush();
-            unsent = 0;
+            ref readonly var draw = ref draws[i];
+            var features = batches.FeaturesOf(i);
+            if (!batches.Batched(i, out var block, out int firstIndex, out int indexCount))
+            {
+                Draw(draw, gpu, features);
+                unsent += draw.Mesh.TriangleCount;
+            }
+            else if (block is not null)
+            {
+                SetUp(draw, gpu, features);
+                batches.Bind(block);
+                Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, (nint)firstIndex * sizeof(int));
+                unsent += indexCount / 3;
+            }
+            if (unsent >= TrianglesPerBatch)
+            {
+                Gl.Flush();
+                unsent = 0;
+            }
         }
     }
 

@@ -300,7 +300,7 @@ sealed unsafe class Renderer : IDisposable
         surface.Bind();
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBufferBit);
-        meshes.DrawOpaque(list, surface, gpu, shadows, camera.Near);
+        meshes.DrawOpaque(list, surface, gpu, shadows);
         Timer?.EndPass("opaque");
         quads.CopyDepth(list, surface);
         Timer?.EndPass("quads");

@@ -44,9 +44,6 @@ sealed unsafe class SceneryBatches : IDisposable
     /// <summary>What a draw needs of its program; see <see cref="Gather"/>.</summary>
     public SceneFeatures FeaturesOf(int draw) => featuresOf[draw];
 
-    /// <summary>The first draw of a draw's batch, whose place the batch is drawn at, or the draw itself if drawn alone.</summary>
-    public int FirstOfBatch(int draw) => batchOf[draw] < 0 ? draw : batches[batchOf[draw]].FirstDraw;
-
     /// <summary>
     /// Sorts a picture's opaque draws into batches and sends the batches' indices to the card. Draws that would make a
     /// batch of one are left to be drawn alone.
