@@ -53,6 +53,12 @@ sealed unsafe class GpuMesh
     /// <summary>Whether each triangle's looks are its own, on its last corner; see <see cref="SharedCorners"/>.</summary>
     public bool Faceted { get; set; }
 
+    /// <summary>
+    /// Whether the mesh is closed, so that a shadow map may leave out its faces turned from the sun; see
+    /// <see cref="ClosedShape"/>. Null until a map first draws it.
+    /// </summary>
+    public bool? Closed { get; set; }
+
     /// <summary>How often the buffers were filled: a mesh that changes twice is taken to change often.</summary>
     int uploads;
 

@@ -36,8 +36,9 @@ sealed unsafe class ShadowMaps : IDisposable
         Gl.DepthFunc(Gl.Less);
         Gl.DepthMask(1);
         Gl.Disable(Gl.Blend);
-        // Thin sheets and open shapes cast from both sides.
         Gl.Disable(Gl.CullFace);
+        // A map is drawn the right way up, where a face turned to the sun runs clockwise; see Surface.
+        Gl.FrontFace(Gl.Cw);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeBias, UnitBias);
         Render(near, list.NearShadows, list.NearCasters, gpu);
@@ -72,12 +73,27 @@ sealed unsafe class ShadowMaps : IDisposable
         Gl.Clear(Gl.DepthBufferBit);
         ShaderProgram.Set(program["toClip"], cascade.ToClip);
         int model = program["model"];
+        bool culling = false;
         foreach (ref readonly var draw in casters)
         {
             ShaderProgram.Set(model, draw.Matrix);
             var mesh = gpu.Bind(draw.Mesh);
+            // Thin sheets and open shapes cast from both sides. A closed one casts from its faces turned to the sun
+            // alone, which cover all that its faces turned away do, and nearer: the software driver throws those away
+            // before it sets them up and sorts them, which is most of what a cast triangle costs.
+            bool closed = draw.Mesh.Version == 0 && (mesh.Closed ??= ClosedShape.Holds(draw.Mesh));
+            if (closed != culling)
+            {
+                if (closed)
+                    Gl.Enable(Gl.CullFace);
+                else
+                    Gl.Disable(Gl.CullFace);
+                culling = closed;
+            }
             Gl.DrawElements(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, 0);
         }
+        if (culling)
+            Gl.Disable(Gl.CullFace);
     }
 
     /// <summary>A depth texture that answers "lit or not" when sampled with a depth to compare.</summary>

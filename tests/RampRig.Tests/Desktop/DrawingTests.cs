@@ -345,6 +345,48 @@ public sealed class DrawingTests(DrawingFixture gl) : IDisposable
         });
 
     [Fact]
+    public void Closed_casters_that_leave_out_their_faces_turned_from_the_sun_cast_the_shadows_of_the_whole() =>
+        gl.Run(() =>
+        {
+            using var stage = ShowcaseStage();
+            stage.Clock.Scale = 0;
+            var bare = gl.Draw(stage);
+            // Parts turned every way, as a truck's are: closed boxes, and open sheets, which cast from both sides.
+            var parts = Enumerable
+                .Range(0, 60)
+                .Select(i =>
+                {
+                    var shape = new MeshBuilder().Paint(Color.Hex(0x806040u + (uint)i * 0x030507u));
+                    var mesh = (
+                        i % 3 == 0
+                            ? shape.Quad(new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1))
+                            : shape.Box(Vector3.Zero, new Vector3(0.4f + i % 4 * 0.2f, 0.6f, 0.3f))
+                    ).Build();
+                    var place = new Vector3((i % 10 - 5) * 1.6f, 1.2f + i / 10 * 0.7f, 5 + i % 7);
+                    var part = new SceneObject("Part")
+                    {
+                        Transform = { Position = place, Euler = new Vector3(i * 37 % 360, i * 53 % 360, i * 11) },
+                    };
+                    part.AddMesh(mesh);
+                    return mesh;
+                })
+                .ToArray();
+            stage.StepFrame();
+            var culled = gl.Draw(stage);
+            // A mesh that has changed may change again, and casts from both sides.
+            foreach (var mesh in parts)
+                mesh.Replace(mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+            stage.StepFrame();
+            var whole = gl.Draw(stage);
+
+            Assert.InRange(bare.ShareDarkerIn(whole, step: 0.12f), 0.01f, 1);
+            // A few texels at the parts' outlines, where a face turned away met a steeper one, may fall either way; with
+            // the sunlit faces left out instead, three times as many pixels move.
+            Assert.InRange(culled.PixelsApartFrom(whole), 0, size.X * size.Y / 1000);
+            return 0;
+        });
+
+    [Fact]
     public void Words_new_to_the_interface_after_its_first_picture_are_painted_onto_its_atlas() =>
         gl.Run(() =>
         {

@@ -17,7 +17,12 @@ public sealed class DrawList
     /// </summary>
     const float CoarseBelowPixels = 40;
 
-    readonly List<MeshDraw> opaque = new(RoomForDraws);
+    List<MeshDraw> opaque = new(RoomForDraws);
+
+    /// <summary>The opaque draws in their drawing order, while they are sorted; see <see cref="SortOpaque"/>.</summary>
+    List<MeshDraw> sortedOpaque = new(RoomForDraws);
+
+    DrawOrder[] opaqueOrder = new DrawOrder[RoomForDraws];
     readonly List<MeshDraw> blended = new(RoomForDraws);
     readonly List<MeshDraw> nearCasters = new(RoomForDraws);
     readonly List<MeshDraw> farCasters = new(RoomForDraws);
@@ -70,12 +75,35 @@ public sealed class DrawList
             if (camera.Sees(drawable))
                 drawable.Draw(this);
         }
-        opaque.Sort(
-            static (a, b) =>
-                DrawnLater(a).CompareTo(DrawnLater(b)) is var order and not 0 ? order : a.Distance.CompareTo(b.Distance)
-        );
+        SortOpaque();
         blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Quads.Finish();
+    }
+
+    /// <summary>Where an opaque draw goes in the drawing order: after the rest or not, then nearest first.</summary>
+    readonly record struct DrawOrder(bool Later, float Distance, int Draw);
+
+    /// <summary>
+    /// Puts the opaque draws in their drawing order. Their keys are sorted rather than the draws, which are large to
+    /// move about, and the draws are then copied once in that order: the same sort meets the same keys, so the order
+    /// is the one that sorting the draws themselves gave, also among draws at one distance.
+    /// </summary>
+    void SortOpaque()
+    {
+        var draws = CollectionsMarshal.AsSpan(opaque);
+        if (opaqueOrder.Length < draws.Length)
+            opaqueOrder = new DrawOrder[draws.Length * 2];
+        var order = opaqueOrder.AsSpan(0, draws.Length);
+        for (int i = 0; i < draws.Length; i++)
+            order[i] = new DrawOrder(DrawnLater(draws[i]), draws[i].Distance, i);
+        order.Sort(
+            static (a, b) =>
+                a.Later.CompareTo(b.Later) is var later and not 0 ? later : a.Distance.CompareTo(b.Distance)
+        );
+        foreach (var place in order)
+            sortedOpaque.Add(draws[place.Draw]);
+        (opaque, sortedOpaque) = (sortedOpaque, opaque);
+        sortedOpaque.Clear();
     }
 
     /// <summary>
