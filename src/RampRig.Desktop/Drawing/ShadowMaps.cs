@@ -12,6 +12,7 @@ sealed unsafe class ShadowMaps : IDisposable
     const float UnitBias = 2;
 
     readonly ShaderProgram program = ShaderProgram.FromFiles("Shadow.vert", "Shadow.frag");
+    readonly ClosedShape closedShape = new();
     readonly Map near = new();
     readonly Map far = new();
 
@@ -81,7 +82,7 @@ sealed unsafe class ShadowMaps : IDisposable
             // Thin sheets and open shapes cast from both sides. A closed one casts from its faces turned to the sun
             // alone, which cover all that its faces turned away do, and nearer: the software driver throws those away
             // before it sets them up and sorts them, which is most of what a cast triangle costs.
-            bool closed = draw.Mesh.Version == 0 && (mesh.Closed ??= ClosedShape.Holds(draw.Mesh));
+            bool closed = draw.Mesh.Version == 0 && (mesh.Closed ??= closedShape.Holds(draw.Mesh));
             if (closed != culling)
             {
                 if (closed)

@@ -13,7 +13,20 @@ public sealed class ClosedShapeTests
     [InlineData("box with a face turned inside out", false)]
     [InlineData("box with a fin", false)]
     public void A_mesh_is_closed_when_each_edge_between_two_places_is_met_once_each_way(string shape, bool closed) =>
-        Assert.Equal(closed, ClosedShape.Holds(Build(shape)));
+        Assert.Equal(closed, new ClosedShape().Holds(Build(shape)));
+
+    /// <summary>A shadow map first meets a mesh in the middle of a drive, whose frames must not feed the collector.</summary>
+    [Fact]
+    public void Looking_at_a_mesh_allocates_nothing()
+    {
+        var shape = new ClosedShape();
+        var (small, large) = (Build("box"), Build("bevelled box and sphere"));
+        shape.Holds(small);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bool closed = shape.Holds(large) && shape.Holds(small);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(closed);
+    }
 
     static Mesh Build(string shape)
     {
