@@ -5,18 +5,8 @@ using RampRig.Game.Garage;
 namespace RampRig.Tests.Game.Garage;
 
 /// <summary>What the garage's panels share, Esc on every cross and the shop panel's scale, and the older truck picker.</summary>
-public sealed class GaragePanelTests : IDisposable
+public sealed class GaragePanelTests : ShowroomTests
 {
-    TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
-    PlayerDataManager Player => game.Player;
-
-    GarageHandlerScript OpenGarage(bool greeted = true) => GarageShowroom.Open(game, greeted);
-
-    void OpenList(string tab) => GarageShowroom.OpenList(game, tab);
-
     [Fact]
     public void The_preference_key_picker_wraps_and_unlocks_with_exactly_its_price()
     {

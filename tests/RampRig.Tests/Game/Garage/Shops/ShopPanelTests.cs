@@ -6,16 +6,8 @@ using RampRig.Game.Garage;
 namespace RampRig.Tests.Game.Garage.Shops;
 
 /// <summary>The garage's item panels: the magnet, paint and nitro, and the older nitro slider.</summary>
-public sealed class ShopPanelTests : IDisposable
+public sealed class ShopPanelTests : ShowroomTests
 {
-    TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
-    PlayerDataManager Player => game.Player;
-
-    GarageHandlerScript OpenGarage(bool greeted = true) => GarageShowroom.Open(game, greeted);
-
     [Fact]
     public void The_magnet_rises_by_200_coins_a_level_and_stops_at_Max_Magnet()
     {

@@ -6,16 +6,8 @@ using RampRig.Game.Garage;
 namespace RampRig.Tests.Game.Garage.Suggestions;
 
 /// <summary>The garage's suggestions: the badges on what the player can afford, and the assistant's greeting, tips and consent dialog.</summary>
-public sealed class SuggestionTests : IDisposable
+public sealed class SuggestionTests : ShowroomTests
 {
-    TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
-    PlayerDataManager Player => game.Player;
-
-    GarageHandlerScript OpenGarage(bool greeted = true) => GarageShowroom.Open(game, greeted);
-
     [Theory]
     [InlineData(390, 2, false)]
     [InlineData(390, 5, true)]

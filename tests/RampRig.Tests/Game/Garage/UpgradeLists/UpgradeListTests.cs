@@ -5,18 +5,8 @@ using RampRig.Game.Garage;
 namespace RampRig.Tests.Game.Garage.UpgradeLists;
 
 /// <summary>The list-style upgrade panels: their rows and figures, the exhausts' graph, and the notes that pay what the coins miss.</summary>
-public sealed class UpgradeListTests : IDisposable
+public sealed class UpgradeListTests : ShowroomTests
 {
-    TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
-    PlayerDataManager Player => game.Player;
-
-    GarageHandlerScript OpenGarage(bool greeted = true) => GarageShowroom.Open(game, greeted);
-
-    void OpenList(string tab) => GarageShowroom.OpenList(game, tab);
-
     [Fact]
     public void A_raise_that_the_coins_miss_and_the_notes_cover_opens_the_notes_dialog_which_pays_only_what_it_can()
     {
